@@ -77,6 +77,14 @@ public static class Zipper
         using var decompressor = new BZip2InputStream(new MemoryStream(packed, HeaderSize, packed.Length - HeaderSize));
         var content = new byte[length];
         decompressor.ReadAtLeast(content, length, throwOnEndOfStream: false);
+
+        // The checksum is only compared at the end of the stream.
+        for (int read = length; decompressor.ReadByte() >= 0; read++)
+        {
+            if (read >= MaxLength)
+                throw new InvalidDataException("The packed text does not end.");
+        }
+
         return content;
     }
 }

@@ -1,5 +1,9 @@
-// Prices and player parameters are the vocabulary of nearly every feature.
+// Prices, player parameters and the session that holds them are the vocabulary of nearly every feature.
 global using Flickdisc.Foundation.Parameters;
 global using Flickdisc.Protocol;
 global using Flickdisc.Protocol.Goods;
 global using Flickdisc.Protocol.Storage;
+global using Flickdisc.Shell.Session;
+
+// System.IO has a MatchType too.
+global using MatchType = Flickdisc.Shell.Session.MatchType;
