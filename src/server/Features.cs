@@ -1,0 +1,20 @@
+namespace Flickdisc.Server;
+
+/// <summary>The list of everything that the server is made of.</summary>
+static class Features
+{
+    public static IServiceCollection AddFeatures(this IServiceCollection services, ServerOptions options) => services
+        .AddSingleton(options)
+        .AddSingleton(options.Time)
+        .AddSingleton(_ => new Database(options.DataFolder, options.Time))
+
+        .AddEndpoints<Accounts.GuestEndpoints>()
+        .AddEndpoints<Accounts.ProfileEndpoints>()
+
+        .AddEndpoints<Storage.ParameterEndpoints>()
+        .AddEndpoints<Storage.BalanceEndpoints>()
+        .AddEndpoints<Storage.CloudSaveEndpoints>();
+
+    static IServiceCollection AddEndpoints<T>(this IServiceCollection services) where T : class, IEndpoints =>
+        services.AddSingleton<IEndpoints, T>();
+}

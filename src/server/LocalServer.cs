@@ -1,0 +1,79 @@
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+
+namespace Flickdisc.Server;
+
+/// <summary>The backend, the hub and the relay, running inside this process on one database file.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
+
+    readonly WebApplication app;
+
+    LocalServer(WebApplication app)
+    {
+        this.app = app;
+        BaseUri = new Uri(app.Urls.First());
+    }
+
+    /// <summary>The root address, with the port that was actually bound.</summary>
+    public Uri BaseUri { get; }
+
+    public IServiceProvider Services => app.Services;
+
+    public Database Database => Services.GetRequiredService<Database>();
+
+    /// <summary>Opens the database and returns once the server accepts requests.</summary>
+    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    {
+        var app = Build(options);
+        try
+        {
+            await app.StartAsync().ConfigureAwait(false);
+            return new LocalServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    static WebApplication Build(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.Services
+            .Configure<KestrelServerOptions>(kestrel => kestrel.AddServerHeader = false)
+            .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout)
+            .AddSingleton<IHostLifetime, OwnedLifetime>()
+            .AddRoutingCore()
+            .AddFeatures(options);
+
+        // The framework's own lines quote request addresses, and the hub's address holds the session token.
+        builder.Logging.AddFilter("Microsoft", LogLevel.Error);
+        options.Logging?.Invoke(builder.Logging);
+
+        var app = builder.Build();
+        app.UseWebSockets();
+
+        var api = new Api(app);
+        foreach (var endpoints in app.Services.GetServices<IEndpoints>())
+            endpoints.Map(api);
+        api.RefuseUnknownRoutes();
+        return app;
+    }
+
+    /// <summary>Leaves Ctrl+C and the console to whoever started the server.</summary>
+    sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

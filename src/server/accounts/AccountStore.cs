@@ -1,0 +1,79 @@
+using Flickdisc.Server.Storage;
+
+namespace Flickdisc.Server.Accounts;
+
+/// <summary>The accounts and the identities that lead to them.</summary>
+public readonly struct AccountStore(Transaction tx)
+{
+    public const string GuestNickname = "Guest";
+    public const int MaxNicknameLength = 64;
+
+    /// <summary>The columns that make an <see cref="Account"/>.</summary>
+    public const string Columns = "accounts.id, nickname, is_guest, avatar_version";
+
+    public Account? Find(int id) => tx.First<Account>($"SELECT {Columns} FROM accounts WHERE id = @id", new { id });
+
+    public Account Get(int id) => Find(id) ?? throw Refusal.NotFound("There is no such player.");
+
+    public Account? FindByIdentity(string provider, string subject) => tx.First<Account>(
+        $"SELECT {Columns} FROM identities JOIN accounts ON id = user_id WHERE provider = @provider AND subject = @subject",
+        new { provider, subject });
+
+    /// <summary>The newest account that this device made and that is still a guest.</summary>
+    public Account? FindGuest(string deviceId) => tx.First<Account>(
+        $"SELECT {Columns} FROM accounts WHERE device_hash = @hash AND is_guest ORDER BY id DESC",
+        new { hash = Secrets.Digest(deviceId) });
+
+    public Account CreateGuest(string deviceId) => Insert(GuestNickname, Secrets.Digest(deviceId));
+
+    /// <summary>Makes a registered account; without a nickname it is called by its user name.</summary>
+    public Account Create(string? nickname, string provider, string subject) =>
+        Register(Insert(GuestNickname, deviceHash: null).Id, nickname, provider, subject);
+
+    /// <summary>Attaches an identity to an account, which from then on is no guest and no longer opens by its device.</summary>
+    public Account Register(int id, string? nickname, string provider, string subject)
+    {
+        if (tx.Execute("INSERT OR IGNORE INTO identities VALUES (@provider, @subject, @id)", new { provider, subject, id }) == 0)
+            throw Refusal.BadRequest("Duplicate identity: it belongs to another account.");
+
+        var account = Get(id);
+        tx.Execute("UPDATE accounts SET is_guest = 0, device_hash = NULL WHERE id = @id", new { id });
+        if (string.IsNullOrWhiteSpace(nickname))
+            nickname = account.Nickname == GuestNickname ? account.Username : account.Nickname;
+        return Rename(id, nickname);
+    }
+
+    public Account Rename(int id, string nickname)
+    {
+        tx.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname = nickname.Trim() });
+        return Get(id);
+    }
+
+    /// <summary>The stored result of <see cref="Secrets.HashPassword"/>; null for an account without a password.</summary>
+    public string? PasswordHash(int id) => tx.First<string>("SELECT password_hash FROM accounts WHERE id = @id", new { id });
+
+    public void SetPasswordHash(int id, string hash) =>
+        tx.Execute("UPDATE accounts SET password_hash = @hash WHERE id = @id", new { id, hash });
+
+    Account Insert(string nickname, byte[]? deviceHash)
+    {
+        var isGuest = deviceHash is not null;
+        var id = tx.First<int>(
+            """
+            INSERT INTO accounts (nickname, is_guest, device_hash, created_at)
+            VALUES (@nickname, @isGuest, @deviceHash, @Now) RETURNING id
+            """,
+            new { nickname, isGuest, deviceHash, tx.Now });
+
+        // The game offers the registration reward to players with this flag.
+        if (isGuest)
+            tx.Parameters(id).Set(ParameterNameEnum.IGNU, true);
+        return new Account { Id = id, Nickname = nickname, IsGuest = isGuest };
+    }
+}
+
+/// <summary>Reaches the accounts from a transaction.</summary>
+public static class AccountStoreAccess
+{
+    public static AccountStore Accounts(this Transaction tx) => new(tx);
+}

@@ -1,0 +1,37 @@
+using System.Security.Cryptography;
+using Flickdisc.Protocol.Accounts;
+
+namespace Flickdisc.Server.Accounts;
+
+/// <summary>Issues session tokens and tells whose they are.</summary>
+public static class Sessions
+{
+    const int TokenLength = 48;
+
+    /// <summary>Makes a new token for the player; only its hash is kept.</summary>
+    public static string IssueToken(this Transaction tx, int userId)
+    {
+        var token = RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
+        tx.Execute("INSERT INTO sessions VALUES (@hash, @userId)", new { hash = Secrets.Digest(token), userId });
+        return token;
+    }
+
+    /// <summary>The player that a token belongs to; null for a missing or unknown one.</summary>
+    public static int? Identify(this Database database, string? token) => string.IsNullOrEmpty(token)
+        ? null
+        : database.Read(tx => tx.First<int?>(
+            "SELECT user_id FROM sessions WHERE token_hash = @hash", new { hash = Secrets.Digest(token) }));
+
+    /// <summary>Opens a session and answers with the profile that carries its token.</summary>
+    public static Reply SignIn(this Transaction tx, Account account, Call call) => account.Profile(call, tx.IssueToken(account.Id));
+
+    /// <summary>Answers with the account's profile.</summary>
+    public static Reply Profile(this Account account, Call call, string? token = null) => Reply.Ok(new UserModel
+    {
+        Id = account.Id,
+        Nickname = account.Nickname,
+        Username = account.Username,
+        Avatar = account.AvatarUrl(call.Origin),
+        SecretKey = token,
+    });
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace Flickdisc.Server.Http;
+
+/// <summary>One request: who sent it, and its values by name, whether they came in the route, the query or the body.</summary>
+public sealed class Call(HttpRequest request, int? userId, JToken? body)
+{
+    const int DefaultMaxLength = 256;
+
+    /// <summary>The player that the session token belongs to.</summary>
+    public int UserId => userId ?? throw new InvalidOperationException("A route that is open to anyone has no caller.");
+
+    /// <summary>The server's root as this client addressed it, for the links in an answer.</summary>
+    public Uri Origin => new($"{request.Scheme}://{request.Host}/");
+
+    public JToken? Body => body;
+
+    public Page Page => new(OptionalInt("pageindex") ?? 0, OptionalInt("pagesize") ?? Page.DefaultSize);
+
+    /// <summary>A member of the body, in any letter case; null when it is absent or null.</summary>
+    public JToken? Json(string name) =>
+        (body as JObject)?.GetValue(name, StringComparison.OrdinalIgnoreCase) is { Type: not JTokenType.Null } value ? value : null;
+
+    public string Text(string name, int maxLength = DefaultMaxLength) => OptionalText(name, maxLength) ?? throw Missing(name);
+
+    /// <summary>The value as text; null when it is absent or empty.</summary>
+    public string? OptionalText(string name, int maxLength = DefaultMaxLength)
+    {
+        var text = request.RouteValues[name] as string ?? Json(name) switch
+        {
+            null => request.Query[name].ToString(),
+            JValue value => value.ToString(CultureInfo.InvariantCulture),
+            _ => throw Refusal.BadRequest($"{name} must be a plain value."),
+        };
+
+        if (text.Length > maxLength)
+            throw Refusal.BadRequest($"{name} is too long.");
+        return text.Length == 0 ? null : text;
+    }
+
+    public int Int(string name) => OptionalInt(name) ?? throw Missing(name);
+
+    public int? OptionalInt(string name) => Parsed<int>(name);
+
+    public long? OptionalLong(string name) => Parsed<long>(name);
+
+    public bool? OptionalFlag(string name) => Parsed<bool>(name);
+
+    // Clients write an absent number as the word "null".
+    T? Parsed<T>(string name) where T : struct, IParsable<T> => OptionalText(name) switch
+    {
+        null or "null" => null,
+        var text when T.TryParse(text, CultureInfo.InvariantCulture, out var value) => value,
+        _ => throw Refusal.BadRequest($"{name} is not valid."),
+    };
+
+    static Refusal Missing(string name) => Refusal.BadRequest($"{name} is missing.");
+}

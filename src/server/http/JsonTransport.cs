@@ -1,0 +1,57 @@
+using System.Text;
+using Microsoft.AspNetCore.Http.Features;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Flickdisc.Server.Http;
+
+/// <summary>Reads request bodies and writes answers as JSON.</summary>
+public static class JsonTransport
+{
+    /// <summary>Room for the largest honest body, an avatar picture in Base64.</summary>
+    public const int MaxBodyBytes = 1 << 20;
+
+    /// <summary>Parses JSON, leaving texts that look like dates as they are.</summary>
+    public static JToken Parse(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var token = JToken.Load(reader);
+        return reader.Read() ? throw new JsonReaderException("There is more text after the value.") : token;
+    }
+
+    public static Task WriteJson(this HttpResponse response, object? value)
+    {
+        var bytes = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(value));
+        response.ContentType = "application/json; charset=utf-8";
+        response.ContentLength = bytes.Length;
+        return response.Body.WriteAsync(bytes).AsTask();
+    }
+
+    internal static async ValueTask<JToken?> ReadJson(this HttpRequest request)
+    {
+        if (!HttpMethods.IsPost(request.Method))
+            return null;
+
+        // Refused here rather than by the web server, which would drop the connection before the envelope is read.
+        if (request.ContentLength > MaxBodyBytes)
+            throw TooLarge();
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = MaxBodyBytes;
+
+        try
+        {
+            using var reader = new StreamReader(request.Body, Encoding.UTF8);
+            var text = await reader.ReadToEndAsync(request.HttpContext.RequestAborted);
+            return text.Length == 0 ? null : Parse(text);
+        }
+        catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw TooLarge();
+        }
+        catch (JsonException)
+        {
+            throw Refusal.BadRequest("The body is not valid JSON.");
+        }
+    }
+
+    static Refusal TooLarge() => new(StatusCodes.Status413PayloadTooLarge, "The body is too large.");
+}

@@ -1,0 +1,107 @@
+using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Flickdisc.Server.Sqlite;
+
+/// <summary>The server's one SQLite file: writers take turns, readers run beside them on a snapshot.</summary>
+public sealed class Database : IDisposable
+{
+    public const string FileName = "flickdisc.db";
+
+    readonly string connectionString;
+    readonly TimeProvider time;
+    readonly SqliteConnection writer;
+    readonly Lock writing = new();
+    readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+
+    static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
+
+    public Database(string folder, TimeProvider time)
+    {
+        Directory.CreateDirectory(folder);
+        this.time = time;
+        connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder, FileName),
+            Pooling = false,
+            ForeignKeys = true,
+        }.ToString();
+
+        // With a write-ahead log at this level a commit survives the death of the process without waiting for the disk.
+        writer = Open();
+        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        Write(CreateTables);
+    }
+
+    /// <summary>Runs the work as one transaction, committed before this returns; an exception undoes all of it.</summary>
+    public T Write<T>(Func<Transaction, T> work)
+    {
+        Transaction transaction;
+        T result;
+        lock (writing)
+        {
+            using var scope = writer.BeginTransaction();
+            transaction = new Transaction(scope, time.GetUtcNow().ToUnixTimeSeconds());
+            result = work(transaction);
+            scope.Commit();
+        }
+
+        transaction.RunAfterCommit();
+        return result;
+    }
+
+    /// <inheritdoc cref="Write{T}"/>
+    public void Write(Action<Transaction> work) => Write(transaction =>
+    {
+        work(transaction);
+        return true;
+    });
+
+    /// <summary>Runs the work on one consistent, read-only view of the data.</summary>
+    public T Read<T>(Func<Transaction, T> work)
+    {
+        var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        try
+        {
+            using var scope = reader.BeginTransaction(deferred: true);
+            return work(new Transaction(scope, time.GetUtcNow().ToUnixTimeSeconds()));
+        }
+        finally
+        {
+            idleReaders.Add(reader);
+        }
+    }
+
+    public void Dispose()
+    {
+        while (idleReaders.TryTake(out var reader))
+            reader.Dispose();
+        lock (writing)
+            writer.Dispose();
+    }
+
+    SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(connectionString);
+        connection.Open();
+        return connection;
+    }
+
+    SqliteConnection OpenReader()
+    {
+        var reader = Open();
+        reader.Execute("PRAGMA query_only = ON");
+        return reader;
+    }
+
+    static void CreateTables(Transaction transaction)
+    {
+        var assembly = typeof(Database).Assembly;
+        foreach (var name in assembly.GetManifestResourceNames().Where(name => name.EndsWith(".sql", StringComparison.Ordinal)))
+        {
+            using var schema = new StreamReader(assembly.GetManifestResourceStream(name)!);
+            transaction.Execute(schema.ReadToEnd());
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Flickdisc.Server.Storage;
+
+/// <summary>One player's parameters; those that belong to an event are read and written for the given event.</summary>
+public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
+{
+    public const int NoEvent = 0;
+
+    /// <summary>The stored value, or the default.</summary>
+    public T Get<T>(ParameterNameEnum code) => Get<T>(ParameterDefinition.Of(code));
+
+    public void Set<T>(ParameterNameEnum code, T value) => Write(ParameterDefinition.Of(code), JsonConvert.SerializeObject(value));
+
+    /// <summary>Adds to a 32-bit counter, stopping at its limits, and returns the new count.</summary>
+    public int Add(ParameterNameEnum code, int amount = 1)
+    {
+        var count = int.CreateSaturating(Get<long>(code) + amount);
+        Set(code, count);
+        return count;
+    }
+
+    /// <summary>The values of a list of ids, such as the owned teams.</summary>
+    public int[] Ids(ParameterNameEnum code) => [.. Get<ListItem<int>[]>(code).Select(item => item.V)];
+
+    public PlayerTeamData Team(int id) => JsonConvert.DeserializeObject<PlayerTeamData>(Get<string>(ParameterDefinition.OfTeam(id)))!;
+
+    public void SetTeam(PlayerTeamData team) =>
+        Write(ParameterDefinition.OfTeam(team.id), JsonConvert.ToString(JsonConvert.SerializeObject(team)));
+
+    /// <summary>Answers a fetch: 200 with each stored value, 201 with the default of each that was never written.</summary>
+    public ParameterResponseClass[] Fetch(IEnumerable<ParameterDefinition> wanted)
+    {
+        var stored = tx.Rows<(string Name, string Json)>(
+            "SELECT name, value FROM parameters WHERE user_id = @userId AND event_id IN (@NoEvent, @eventId)",
+            new { userId, NoEvent, eventId }).ToDictionary();
+        return [.. wanted.Select(definition => Describe(definition, stored.GetValueOrDefault(definition.Name)))];
+    }
+
+    /// <summary>Stores a client's update and answers with the new value; a value of the wrong kind is refused.</summary>
+    public ParameterResponseClass Apply(ParameterUpdate update)
+    {
+        var definition = update.Definition;
+        var value = update.Operation switch
+        {
+            ParameterOperationEnum.Replace => update.Value,
+            ParameterOperationEnum.Increase => Shift(definition, update.Value, 1),
+            _ => Shift(definition, update.Value, -1),
+        };
+        if (value is null || !definition.Accepts(value))
+            throw Refusal.BadRequest($"The value does not fit {definition.Name}.");
+
+        var json = value.ToString(Formatting.None);
+        Write(definition, json);
+        return Describe(definition, json);
+    }
+
+    JValue? Shift(ParameterDefinition definition, JToken amount, int sign) => (Get<JToken>(definition), amount) switch
+    {
+        (JValue { Value: long current }, JValue { Value: long step }) =>
+            new JValue(long.CreateSaturating(current + (Int128)step * sign)),
+        (JValue { Value: long or double } current, JValue { Value: long or double }) =>
+            new JValue((double)current + (double)amount * sign),
+        _ => null,
+    };
+
+    T Get<T>(ParameterDefinition definition) => JsonTransport.Parse(tx.First<string>(
+        "SELECT value FROM parameters WHERE user_id = @userId AND event_id = @scope AND name = @Name",
+        new { userId, scope = ScopeOf(definition), definition.Name }) ?? definition.DefaultJson).ToObject<T>()!;
+
+    void Write(ParameterDefinition definition, string json) => tx.Execute(
+        "REPLACE INTO parameters VALUES (@userId, @scope, @Name, @json)",
+        new { userId, scope = ScopeOf(definition), definition.Name, json });
+
+    int ScopeOf(ParameterDefinition definition)
+    {
+        if (!definition.BelongsToEvent)
+            return NoEvent;
+        return eventId != NoEvent ? eventId : throw Refusal.BadRequest($"{definition.Name} needs an event.");
+    }
+
+    static ParameterResponseClass Describe(ParameterDefinition definition, string? storedJson) => new()
+    {
+        Status = storedJson is null ? StatusCodes.Status201Created : StatusCodes.Status200OK,
+        Data = new JRaw($$"""
+            {"Parameter":"{{definition.Name}}","Value":{{storedJson ?? definition.DefaultJson}},"DefaultValue":{{definition.DefaultJson}}}
+            """),
+    };
+}
+
+/// <summary>Reaches a player's parameters from a transaction.</summary>
+public static class PlayerParametersAccess
+{
+    public static PlayerParameters Parameters(this Transaction tx, int userId, int eventId = PlayerParameters.NoEvent) =>
+        new(tx, userId, eventId);
+
+    /// <summary>Stores a client's batch of updates, each for its own event.</summary>
+    public static ParameterResponseClass[] Apply(this Transaction tx, int userId, IEnumerable<ParameterUpdate> updates) =>
+        [.. updates.Select(update => tx.Parameters(userId, update.EventId).Apply(update))];
+}
