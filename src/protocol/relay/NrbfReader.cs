@@ -1,0 +1,44 @@
+using System.Formats.Nrbf;
+using System.Numerics;
+using System.Runtime.Serialization;
+
+namespace Flickdisc.Protocol.Relay;
+
+/// <summary>Reads the records of <see cref="NrbfWriter"/> from a peer's bytes; anything else is null and builds no object.</summary>
+public static class NrbfReader
+{
+    const int MaxBodies = 2 * Shot.DiscsPerSide + 1;
+
+    public static Vector3? ReadVector(byte[] image) => Read(image, ToVector);
+
+    public static Vector3[]? ReadFormation(byte[] image) => Read(image, root =>
+    {
+        if (root is not ClassRecord { TypeName.FullName: NrbfWriter.FormationClass } formation
+            || Member(formation, NrbfWriter.PositionMember) is not SZArrayRecord<SerializationRecord> { Length: <= MaxBodies } array)
+            return null;
+
+        Vector3[] positions = [.. array.GetArray().Select(ToVector).OfType<Vector3>()];
+        return positions.Length == array.Length ? positions : null;
+    });
+
+    static T? Read<T>(byte[] image, Func<SerializationRecord, T?> convert)
+    {
+        try
+        {
+            return convert(NrbfDecoder.Decode(new MemoryStream(image)));
+        }
+        catch (Exception error) when (error is SerializationException or IOException or NotSupportedException
+                                          or ArgumentException or InvalidOperationException or FormatException)
+        {
+            return default;
+        }
+    }
+
+    static Vector3? ToVector(SerializationRecord? record) =>
+        record is ClassRecord { TypeName.FullName: NrbfWriter.VectorClass } vector
+        && (Member(vector, "x"), Member(vector, "y"), Member(vector, "z")) is (float x, float y, float z)
+            ? new Vector3(x, y, z)
+            : null;
+
+    static object? Member(ClassRecord record, string name) => record.HasMember(name) ? record.GetRawValue(name) : null;
+}

@@ -1,0 +1,103 @@
+using System.Formats.Nrbf;
+using System.Numerics;
+
+namespace Flickdisc.Protocol.Relay;
+
+/// <summary>Writes the two MS-NRBF records that travel in turn events: a vector, and a formation of vectors.</summary>
+public static class NrbfWriter
+{
+    internal const string VectorClass = "SerializableVector3";
+    internal const string FormationClass = "Formation";
+    internal const string PositionMember = "position";
+
+    const string Library = "Flickdisc.Game";
+    const int RootId = 1, LibraryId = 2, ArrayId = 3, FirstElementId = 4;
+    const byte PrimitiveMember = 0, ClassMember = 4, SinglePrimitive = 11, SingleDimension = 0;
+
+    public static byte[] Write(Vector3 vector) => Image(writer =>
+    {
+        DescribeVector(writer, RootId);
+        WriteMembers(writer, vector);
+    });
+
+    public static byte[] Write(IReadOnlyList<Vector3> formation) => Image(writer =>
+    {
+        Begin(writer, SerializationRecordType.ClassWithMembersAndTypes, RootId);
+        writer.Write(FormationClass);
+        writer.Write(1);
+        writer.Write(PositionMember);
+        WriteClassType(writer, VectorClass + "[]");
+        writer.Write(LibraryId);
+        Begin(writer, SerializationRecordType.MemberReference, ArrayId);
+
+        Begin(writer, SerializationRecordType.BinaryArray, ArrayId);
+        writer.Write(SingleDimension);
+        writer.Write(1);
+        writer.Write(formation.Count);
+        WriteClassType(writer, VectorClass);
+        for (var i = 0; i < formation.Count; i++)
+        {
+            // Only the first element describes the class; the others point at that description.
+            if (i == 0)
+            {
+                DescribeVector(writer, FirstElementId);
+            }
+            else
+            {
+                Begin(writer, SerializationRecordType.ClassWithId, FirstElementId + i);
+                writer.Write(FirstElementId);
+            }
+
+            WriteMembers(writer, formation[i]);
+        }
+    });
+
+    static byte[] Image(Action<BinaryWriter> writeRoot)
+    {
+        const int NoHeader = -1, MajorVersion = 1, MinorVersion = 0;
+
+        using var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        Begin(writer, SerializationRecordType.SerializedStreamHeader, RootId);
+        writer.Write(NoHeader);
+        writer.Write(MajorVersion);
+        writer.Write(MinorVersion);
+        Begin(writer, SerializationRecordType.BinaryLibrary, LibraryId);
+        writer.Write(Library);
+        writeRoot(writer);
+        writer.Write((byte)SerializationRecordType.MessageEnd);
+        return stream.ToArray();
+    }
+
+    static void Begin(BinaryWriter writer, SerializationRecordType type, int id)
+    {
+        writer.Write((byte)type);
+        writer.Write(id);
+    }
+
+    static void WriteClassType(BinaryWriter writer, string name)
+    {
+        writer.Write(ClassMember);
+        writer.Write(name);
+        writer.Write(LibraryId);
+    }
+
+    static void DescribeVector(BinaryWriter writer, int id)
+    {
+        Begin(writer, SerializationRecordType.ClassWithMembersAndTypes, id);
+        writer.Write(VectorClass);
+        writer.Write(3);
+        writer.Write("x");
+        writer.Write("y");
+        writer.Write("z");
+        writer.Write([PrimitiveMember, PrimitiveMember, PrimitiveMember, SinglePrimitive, SinglePrimitive, SinglePrimitive]);
+        writer.Write(LibraryId);
+    }
+
+    static void WriteMembers(BinaryWriter writer, Vector3 vector)
+    {
+        writer.Write(vector.X);
+        writer.Write(vector.Y);
+        writer.Write(vector.Z);
+    }
+}

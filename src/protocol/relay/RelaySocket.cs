@@ -1,0 +1,112 @@
+using System.Net.WebSockets;
+using System.Threading.Channels;
+
+namespace Flickdisc.Protocol.Relay;
+
+/// <summary>Frames over a WebSocket, for either end: sending never blocks, and both directions keep their order.</summary>
+public sealed class RelaySocket : IDisposable
+{
+    public const string Path = "/relay";
+
+    /// <summary>The largest frame that the relay takes from a client, in bytes.</summary>
+    public const int MaxClientFrame = 8 * 1024;
+
+    /// <summary>The largest frame that a client takes from the relay, in bytes.</summary>
+    public const int MaxRelayFrame = 1024 * 1024;
+
+    public static readonly TimeSpan KeepAliveInterval = TimeSpan.FromSeconds(3);
+    public static readonly TimeSpan KeepAliveTimeout = TimeSpan.FromSeconds(10);
+
+    const int MaxUnsentFrames = 512;
+
+    readonly WebSocket socket;
+    readonly int maxFrame;
+    readonly Channel<byte[]> unsent =
+        Channel.CreateBounded<byte[]>(new BoundedChannelOptions(MaxUnsentFrames) { SingleReader = true });
+
+    byte[] buffer = new byte[512];
+
+    public RelaySocket(WebSocket socket, int maxFrame)
+    {
+        this.socket = socket;
+        this.maxFrame = maxFrame;
+        _ = PumpAsync();
+    }
+
+    public static async Task<RelaySocket> ConnectAsync(Uri address, CancellationToken cancel = default)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.KeepAliveInterval = KeepAliveInterval;
+        socket.Options.KeepAliveTimeout = KeepAliveTimeout;
+        await socket.ConnectAsync(address, cancel).ConfigureAwait(false);
+        return new RelaySocket(socket, MaxRelayFrame);
+    }
+
+    /// <summary>The relay's WebSocket address on the server that answers at an HTTP address.</summary>
+    public static Uri AddressOf(Uri server) =>
+        new UriBuilder(server.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", server.Host, server.Port, Path).Uri;
+
+    public void Send(RelayFrame frame) => Send(FrameCodec.Encode(frame));
+
+    /// <summary>Queues an encoded frame. An end that has stopped reading is cut off instead of buffered for ever.</summary>
+    public void Send(byte[] frame)
+    {
+        if (!unsent.Writer.TryWrite(frame))
+            Dispose();
+    }
+
+    /// <summary>The next well-formed frame, or null once the connection is over. An oversized frame ends it.</summary>
+    public async ValueTask<RelayFrame?> ReceiveAsync(CancellationToken cancel = default)
+    {
+        try
+        {
+            var length = 0;
+            while (length < maxFrame)
+            {
+                if (length == buffer.Length)
+                    Array.Resize(ref buffer, Math.Min(maxFrame, length * 2));
+
+                var received = await socket.ReceiveAsync(buffer.AsMemory(length), cancel).ConfigureAwait(false);
+                if (received.MessageType == WebSocketMessageType.Close)
+                    return null;
+
+                length += received.Count;
+                if (!received.EndOfMessage)
+                    continue;
+                if (FrameCodec.Decode(buffer.AsMemory(0, length)) is { } frame)
+                    return frame;
+                length = 0;
+            }
+
+            return null;
+        }
+        catch (Exception error) when (IsConnectionLoss(error))
+        {
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        unsent.Writer.TryComplete();
+        socket.Abort();
+        socket.Dispose();
+    }
+
+    /// <summary>Tells the failures that only mean "the other end is gone" from faults of our own.</summary>
+    public static bool IsConnectionLoss(Exception error) =>
+        error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
+
+    async Task PumpAsync()
+    {
+        try
+        {
+            await foreach (var frame in unsent.Reader.ReadAllAsync().ConfigureAwait(false))
+                await socket.SendAsync(frame, WebSocketMessageType.Binary, true, CancellationToken.None).ConfigureAwait(false);
+        }
+        catch (Exception error) when (IsConnectionLoss(error))
+        {
+            Dispose();
+        }
+    }
+}

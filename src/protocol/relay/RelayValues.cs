@@ -1,0 +1,71 @@
+using System.Buffers;
+using MessagePack;
+
+namespace Flickdisc.Protocol.Relay;
+
+/// <summary>Packs the relay's few value types as MessagePack so that each arrives as the type it was sent as.</summary>
+static class RelayValues
+{
+    const int MaxDepth = 8;
+
+    public static void Write(ref MessagePackWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null: writer.WriteNil(); break;
+            case int number: writer.Write(number); break;
+            case float number: writer.Write(number); break;
+            case bool flag: writer.Write(flag); break;
+            case string text: writer.Write(text); break;
+            case byte[] bytes: writer.Write(bytes); break;
+            case RelayTable table:
+                writer.WriteMapHeader(table.Count);
+                foreach (var (key, item) in table)
+                {
+                    writer.Write(key);
+                    Write(ref writer, item);
+                }
+
+                break;
+            case object?[] list:
+                writer.WriteArrayHeader(list.Length);
+                foreach (var item in list)
+                    Write(ref writer, item);
+                break;
+            default: throw new ArgumentException($"The relay cannot carry a {value.GetType().Name}.", nameof(value));
+        }
+    }
+
+    public static object? Read(ref MessagePackReader reader, int depth = 0) => reader.NextMessagePackType switch
+    {
+        _ when depth > MaxDepth => throw Malformed(),
+        MessagePackType.Nil when reader.TryReadNil() => null,
+        MessagePackType.Integer => reader.ReadInt32(),
+        MessagePackType.Float => reader.ReadSingle(),
+        MessagePackType.Boolean => reader.ReadBoolean(),
+        MessagePackType.String => reader.ReadString(),
+        MessagePackType.Binary => reader.ReadBytes()!.Value.ToArray(),
+        MessagePackType.Map => ReadTable(ref reader, depth),
+        MessagePackType.Array => ReadList(ref reader, depth),
+        _ => throw Malformed(),
+    };
+
+    static RelayTable ReadTable(ref MessagePackReader reader, int depth)
+    {
+        var table = new RelayTable();
+        for (var left = reader.ReadMapHeader(); left > 0; left--)
+            table[reader.ReadString() ?? throw Malformed()] = Read(ref reader, depth + 1) ?? throw Malformed();
+        return table;
+    }
+
+    static object?[] ReadList(ref MessagePackReader reader, int depth)
+    {
+        // The reader refuses a length that the remaining bytes could not hold.
+        var list = new object?[reader.ReadArrayHeader()];
+        for (var i = 0; i < list.Length; i++)
+            list[i] = Read(ref reader, depth + 1);
+        return list;
+    }
+
+    static MessagePackSerializationException Malformed() => new("Not a relay value.");
+}
