@@ -1,0 +1,60 @@
+using Newtonsoft.Json;
+
+namespace Flickdisc.Editions;
+
+/// <summary>The addresses, keys and switches of an installation; all point at the local server until a file changes them.</summary>
+public sealed class Deployment
+{
+    /// <summary>The optional file in the data folder that overrides any of these settings by name.</summary>
+    public const string FileName = "deployment.json";
+
+    public static Deployment Current { get; set; } = new();
+
+    /// <summary>The root of the server that stands behind every address not set here; it always ends in a slash.</summary>
+    public string ServerUrl { get; set => field = value.TrimEnd('/') + "/"; } = "http://127.0.0.1:5080/";
+
+    /// <summary>The edition of a player for whom none is stored, which registration and logout fall back to.</summary>
+    public MarketName DefaultEdition { get; set; } = MarketName.CafeBazaar;
+
+    /// <summary>The families that have servers of their own.</summary>
+    public Dictionary<ServerFamily, ServerAddresses> Servers { get; } = [];
+
+    /// <summary>The game's eight-digit id at the backend.</summary>
+    public int GameID { get; set; } = 48151623;
+
+    /// <summary>The game's name in the app stores.</summary>
+    public string ProductName { get; set; } = "Flickdisc";
+
+    public string GeolocationUrl { get => field ?? ServerUrl + "geo/json"; set; }
+
+    public string TermsUrl { get => field ?? ServerUrl + "pages/terms"; set; }
+
+    public string PrivacyUrl { get => field ?? ServerUrl + "pages/privacy"; set; }
+
+    /// <summary>The root of the partner link service that hears of installations.</summary>
+    public string ReferralUrl { get => field ?? ServerUrl + "referrals"; set; }
+
+    public string ReferralAppKey { get; set; } = "flickdisc";
+
+    public string ReferralChannel { get; set; } = "desktop";
+
+    /// <summary>The campaign text that the stand-in store reports for this installation; null when there is none.</summary>
+    public string? InstallReferrer { get; set; }
+
+    /// <summary>The switches, addresses and account for trying the game against test servers.</summary>
+    public TestSettings Test { get; } = new();
+
+    /// <summary>Reads the settings of a data folder, on top of the server and the edition that the host has chosen.</summary>
+    public static Deployment Load(string dataFolder, string serverUrl, MarketName? edition = null)
+    {
+        var deployment = new Deployment { ServerUrl = serverUrl };
+        var path = Path.Combine(dataFolder, FileName);
+        if (File.Exists(path))
+            JsonConvert.PopulateObject(File.ReadAllText(path), deployment);
+        if (edition is { } chosen)
+            deployment.DefaultEdition = chosen;
+        return deployment;
+    }
+
+    public ServerAddresses AddressesOf(ServerFamily family) => Servers.GetValueOrDefault(family) ?? ServerAddresses.Below(ServerUrl);
+}

@@ -1,0 +1,8 @@
+namespace Flickdisc.Editions.Store;
+
+/// <summary>The packs that the bank sells for money.</summary>
+public sealed class BankData
+{
+    public List<BankItemData> MoneyPacksData = [];
+    public List<BankItemData> MedalsPacksData = [];
+}
