@@ -1,8 +1,13 @@
 using System.CommandLine;
 using Flickdisc.Art;
+using Flickdisc.Art.Pitches;
 
 var draw = new Command("draw", "Writes every generated picture under assets/art.");
-draw.SetAction(_ => Repository.SaveArt("Backdrops/stadium", NightStadium.Draw()));
+draw.SetAction(_ =>
+{
+    Repository.SaveArt("Backdrops/stadium", NightStadium.Draw());
+    PitchPicture.SaveAll();
+});
 
 var folder = new Argument<string>("folder") { Description = "A folder under assets/art, such as Icons." };
 var output = new Argument<FileInfo>("output") { Description = "The PNG file to write." };

@@ -8,6 +8,8 @@ public static class PitchShape
 
     public const float EndLineZ = 1.58f;
 
+    public const float minigameGoalSize = 0.3f;
+
     static readonly PitchVector[] FirstHalf =
     [
         new(0.87f, -1.46f), new(0.87f, 1.46f), new(0.75f, EndLineZ), new(0.292f, EndLineZ), new(0.262f, 1.61f),
@@ -17,6 +19,21 @@ public static class PitchShape
     /// <summary>The twenty corners; wall i runs from corner i to the next. Corners 3 to 8 form the away goal.</summary>
     public static IReadOnlyList<PitchVector> Corners { get; } =
         [.. FirstHalf, .. FirstHalf.Select(corner => new PitchVector(2 * AxisX - corner.X, -corner.Z))];
+
+    /// <summary>The wall that shuts the home goal in the minigame.</summary>
+    public static LineRow HomeGoalLine { get; } = new(new LineHelper(Corners[13], Corners[18]));
+
+    /// <summary>The outline with the away goal's posts moved to a mouth of this width.</summary>
+    public static PitchVector[] WithAwayGoalWidth(float width)
+    {
+        var inwards = new PitchVector((Corners[4].X - Corners[7].X - width) / 2, 0);
+        return [.. Corners.Select((corner, i) => i switch
+        {
+            >= 3 and <= 5 => corner - inwards,
+            >= 6 and <= 8 => corner + inwards,
+            _ => corner,
+        })];
+    }
 
     public static LineRow[] Walls() => Walls(Corners);
 
