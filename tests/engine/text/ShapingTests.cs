@@ -50,7 +50,7 @@ public sealed class ShapingTests
     [Fact]
     public void A_left_to_right_sentence_turns_only_the_words_that_it_quotes() => Assert.Equal(
         Shaped("invite (W H) to 2 games, W!"),
-        PersianRenderer.Shape(Written("invite (H W) to 2 games, W!"), NumberMode.English, rightToLeft: false).Text.TrimStart('\0'));
+        PersianRenderer.Shape(Written("invite (H W) to 2 games, W!"), NumberMode.English, false).Text.TrimStart('\0'));
 
     [Theory]
     [InlineData(NumberMode.PersianMode1, "\u0661\u0662\u0663 \uFE8F")]
@@ -73,7 +73,8 @@ public sealed class ShapingTests
     [InlineData("ك", "\uFED9")]
     [InlineData("دب", "ب\uFEA9")]
     [InlineData("ب ab ۱۲ د\r\nx\n", "د ab ۱۲ ب\nx")]
-    public void Prepared_texts_are_joined_and_reversed(string text, string expected) => Assert.Equal(expected, Fa.faConvert(text));
+    public void Prepared_texts_are_joined_and_reversed(string text, string expected) =>
+        Assert.Equal(expected, Fa.faConvert(text));
 
     static string Render(string text) => PersianRenderer.RenderStrForTextMesh(text, NumberMode.English);
 
