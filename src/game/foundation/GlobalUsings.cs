@@ -1,4 +1,5 @@
 // Prices, player parameters and the session that holds them are the vocabulary of nearly every feature.
+global using Flickdisc.Foundation;
 global using Flickdisc.Foundation.Parameters;
 global using Flickdisc.Protocol;
 global using Flickdisc.Protocol.Goods;

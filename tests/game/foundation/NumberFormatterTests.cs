@@ -1,5 +1,3 @@
-using Flickdisc.Foundation;
-
 namespace Flickdisc.Tests.Foundation;
 
 public sealed class NumberFormatterTests
