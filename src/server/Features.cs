@@ -11,6 +11,13 @@ static class Features
         .AddEndpoints<Accounts.GuestEndpoints>()
         .AddEndpoints<Accounts.ProfileEndpoints>()
 
+        .AddSingleton<SignIn.SmsOutbox>()
+        .AddSingleton<SignIn.SignInCodes>()
+        .AddEndpoints<SignIn.PhoneEndpoints>()
+        .AddEndpoints<SignIn.GoogleEndpoints>()
+        .AddEndpoints<SignIn.LauncherEndpoints>()
+        .AddEndpoints<SignIn.ReferralEndpoints>()
+
         .AddEndpoints<Storage.ParameterEndpoints>()
         .AddEndpoints<Storage.BalanceEndpoints>()
         .AddEndpoints<Storage.CloudSaveEndpoints>();

@@ -17,6 +17,9 @@ public sealed record ServerOptions
     /// <summary>Lets clients set their own balances and scores, as the developer tools do.</summary>
     public bool Development { get; init; }
 
+    /// <summary>The one number that a password opens, and only in development mode.</summary>
+    public (string Phone, string Password)? TestAccount { get; init; }
+
     /// <summary>Adds log outputs; without any the server is silent.</summary>
     public Action<ILoggingBuilder>? Logging { get; init; }
 }

@@ -16,11 +16,17 @@ public sealed class TestServer : IAsyncDisposable
 
     public long Now => Time.GetUtcNow().ToUnixTimeSeconds();
 
-    public static async Task<TestServer> Start(bool development = false)
+    public static async Task<TestServer> Start(bool development = false, (string Phone, string Password)? testAccount = null)
     {
         var test = new TestServer();
         var folder = Directory.CreateTempSubdirectory("flickdisc-").FullName;
-        test.options = new ServerOptions { DataFolder = folder, Time = test.Time, Development = development };
+        test.options = new ServerOptions
+        {
+            DataFolder = folder,
+            Time = test.Time,
+            Development = development,
+            TestAccount = testAccount,
+        };
         test.Server = await LocalServer.StartAsync(test.options);
         return test;
     }

@@ -16,6 +16,9 @@ public static class Sessions
         return token;
     }
 
+    public static void RevokeTokens(this Transaction tx, int userId) =>
+        tx.Execute("DELETE FROM sessions WHERE user_id = @userId", new { userId });
+
     /// <summary>The player that a token belongs to; null for a missing or unknown one.</summary>
     public static int? Identify(this Database database, string? token) => string.IsNullOrEmpty(token)
         ? null

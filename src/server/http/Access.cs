@@ -9,6 +9,9 @@ public enum Access
     /// <summary>Everybody; a token is not looked at.</summary>
     Anyone,
 
+    /// <summary>Everybody; a valid token tells who is calling, and any other is ignored.</summary>
+    AnyoneOrPlayer,
+
     /// <summary>A player, and only while the server runs in development mode.</summary>
     Developer,
 }

@@ -64,6 +64,8 @@ public sealed class Api
     {
         if (access == Access.Anyone)
             return null;
+        if (access == Access.AnyoneOrPlayer)
+            return database.Identify(token);
 
         var userId = database.Identify(token) ?? throw Refusal.Unauthorized("The session token is missing or wrong.");
         if (access == Access.Developer && !options.Development)

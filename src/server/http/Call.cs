@@ -11,6 +11,9 @@ public sealed class Call(HttpRequest request, int? userId, JToken? body)
     /// <summary>The player that the session token belongs to.</summary>
     public int UserId => userId ?? throw new InvalidOperationException("A route that is open to anyone has no caller.");
 
+    /// <summary>The caller of a route that players and strangers share; null for a stranger.</summary>
+    public int? OptionalUserId => userId;
+
     /// <summary>The server's root as this client addressed it, for the links in an answer.</summary>
     public Uri Origin => new($"{request.Scheme}://{request.Host}/");
 

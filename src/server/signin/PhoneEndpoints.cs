@@ -1,0 +1,108 @@
+using System.Security.Cryptography;
+using Flickdisc.Protocol.Accounts;
+using Flickdisc.Server.Accounts;
+
+namespace Flickdisc.Server.SignIn;
+
+/// <summary>Registers and signs in players by a code sent to their number.</summary>
+/// <remarks>The password that a registration carries is the same for everybody, so it is never kept.</remarks>
+sealed class PhoneEndpoints(Database database, SignInCodes codes, ServerOptions options) : IEndpoints
+{
+    public void Map(Api api)
+    {
+        api.Core.Post("user/register", Register, Access.Anyone);
+        api.Core.Post("user/makeready", MakeReady, Access.AnyoneOrPlayer);
+        api.Core.Post("user/upgradeguest", UpgradeGuest);
+        foreach (var route in (string[])["user/resetpassword", "user/resendregistercode", "user/resendguestcode"])
+            api.Core.Post(route, RenewCode, Access.Anyone);
+        foreach (var route in (string[])["otp/requestcode", "centralize/otprequest"])
+            api.Core.Post(route, RequestCode, Access.Anyone);
+
+        api.Core.Post("user/verify", call => SignIn(call, call.Text("ActivitionCode")), Access.AnyoneOrPlayer);
+        api.Core.Post("otp/confrimcode", call => SignIn(call, call.Text("Code")), Access.AnyoneOrPlayer);
+        api.Core.Post("user/login", Login, Access.AnyoneOrPlayer);
+        api.Core.Post("user/verifyguest", VerifyGuest);
+    }
+
+    static Account? AccountOf(Transaction tx, Contact contact) => tx.Accounts().FindByIdentity(Contact.Provider, contact.Key);
+
+    static Contact Unregistered(Transaction tx, Contact contact) =>
+        AccountOf(tx, contact) is null ? contact : throw SignInRefusals.AlreadyRegistered();
+
+    static void RequireGuest(Transaction tx, Call call)
+    {
+        if (!tx.IsGuest(call.UserId))
+            throw SignInRefusals.NotAGuest();
+    }
+
+    // No account is made until the code comes back, so typing somebody's number reserves nothing.
+    Reply Register(Call call) => database.Write(tx =>
+    {
+        codes.Send(tx, Unregistered(tx, Contact.Of(call)));
+        return Reply.Ok(new UserModel());
+    });
+
+    Reply MakeReady(Call call) =>
+        database.Write(tx => tx.SignIn(tx.Enrol(call, Contact.Provider, Unregistered(tx, Contact.Of(call)).Key), call));
+
+    Reply UpgradeGuest(Call call) => database.Write(tx =>
+    {
+        RequireGuest(tx, call);
+        codes.Send(tx, Unregistered(tx, Contact.Of(call)));
+        return Reply.Done;
+    });
+
+    Reply RenewCode(Call call) => database.Write(tx =>
+    {
+        var contact = Contact.Of(call);
+        if (AccountOf(tx, contact) is null && !SignInCodes.IsPending(tx, contact))
+            throw SignInRefusals.UnknownContact();
+
+        codes.Send(tx, contact);
+        return Reply.Done;
+    });
+
+    Reply RequestCode(Call call) => database.Write(tx =>
+    {
+        codes.Send(tx, Contact.Of(call));
+        return Reply.Ok(call.OptionalText("RequestId") ?? Guid.NewGuid().ToString("N"));
+    });
+
+    Reply Login(Call call)
+    {
+        var contact = Contact.Of(call);
+        var password = call.Text("Password");
+        return IsTestAccount(contact, password) ? database.Write(tx => Open(tx, call, contact)) : SignIn(call, password);
+    }
+
+    Reply SignIn(Call call, string code)
+    {
+        var contact = Contact.Of(call);
+        return codes.Redeem(contact, code, tx => Open(tx, call, contact));
+    }
+
+    Reply VerifyGuest(Call call)
+    {
+        var contact = Contact.Of(call);
+        return codes.Redeem(contact, call.Text("ActivitionCode"), tx =>
+        {
+            RequireGuest(tx, call);
+            return tx.Enrol(call, Contact.Provider, Unregistered(tx, contact).Key).Profile(call);
+        });
+    }
+
+    static Reply Open(Transaction tx, Call call, Contact contact)
+    {
+        if (AccountOf(tx, contact) is not { } account)
+            return tx.SignIn(tx.Enrol(call, Contact.Provider, contact.Key), call);
+
+        // The number's owner has proved it now; whoever signed in by merely typing it loses the account.
+        tx.RevokeTokens(account.Id);
+        return tx.SignIn(account, call);
+    }
+
+    bool IsTestAccount(Contact contact, string password) =>
+        options is { Development: true, TestAccount: { } test }
+        && Contact.Parse(test.Phone)?.Key == contact.Key
+        && CryptographicOperations.FixedTimeEquals(Secrets.Digest(password), Secrets.Digest(test.Password));
+}

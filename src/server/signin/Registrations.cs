@@ -1,0 +1,15 @@
+using Flickdisc.Server.Accounts;
+
+namespace Flickdisc.Server.SignIn;
+
+/// <summary>Gives a new identity its account.</summary>
+static class Registrations
+{
+    public static bool IsGuest(this Transaction tx, int? userId) => userId is { } id && tx.Accounts().Get(id).IsGuest;
+
+    /// <summary>A caller who plays as a guest keeps that account and all in it; anyone else gets a new one.</summary>
+    public static Account Enrol(this Transaction tx, Call call, string provider, string subject, string? nickname = null) =>
+        tx.IsGuest(call.OptionalUserId)
+            ? tx.Accounts().Register(call.UserId, nickname, provider, subject)
+            : tx.Accounts().Create(nickname, provider, subject);
+}

@@ -1,0 +1,118 @@
+using Flickdisc.Protocol.Accounts;
+using Flickdisc.Server.SignIn;
+
+namespace Flickdisc.Server.Tests.SignIn;
+
+public sealed class PhoneSignInTests
+{
+    const string Phone = "09121234567";
+    const string Password = "123456";
+    const string WrongCode = "SRV-UserActivationCodeIsNotValid";
+    const string ExpiredCode = "SRV-UserActivationCodeExpired";
+
+    [Theory]
+    [InlineData("user/register", "user/verify", "ActivitionCode")]
+    [InlineData("user/register", "user/login", "Password")]
+    [InlineData("otp/requestcode", "otp/confrimcode", "Code")]
+    [InlineData("otp/requestcode", "user/verify", "ActivitionCode")]
+    public async Task ACodeSignsInOnceWhicheverRequestSentIt(string request, string confirm, string codeKey)
+    {
+        await using var server = await TestServer.Start();
+        Assert.Equal(200, (await server.Stranger().Post(request, new { Phone, Password })).status);
+        var body = new Dictionary<string, string> { ["Phone"] = Phone, [codeKey] = LastCode(server) };
+
+        var profile = (await server.Stranger().Post(confirm, body)).As<UserModel>();
+
+        Assert.Equal(profile.Id, (await server.Stranger(profile.SecretKey).Get("user/me")).As<UserModel>().Id);
+        Assert.Equal(WrongCode, (await server.Stranger().Post(confirm, body)).message);
+    }
+
+    [Fact]
+    public async Task ACodeEndsWithItsTimeItsTriesOrItsSuccessor()
+    {
+        await using var server = await TestServer.Start();
+        async Task<string?> Try(string Code) => (await server.Stranger().Post("otp/confrimcode", new { Phone, Code })).message;
+        async Task<string> Request(string route)
+        {
+            Assert.Equal(200, (await server.Stranger().Post(route, new { Phone })).status);
+            return LastCode(server);
+        }
+
+        var stale = await Request("user/register");
+        server.Time.Advance(TimeSpan.FromSeconds(SignInCodes.LifetimeSeconds));
+        Assert.Equal(ExpiredCode, await Try(stale));
+
+        var guessed = await Request("user/resetpassword");
+        for (var i = 0; i < SignInCodes.MaxTries; i++)
+            Assert.Equal(WrongCode, await Try("guess"));
+        Assert.Equal(ExpiredCode, await Try(guessed));
+
+        var replaced = await Request("user/resetpassword");
+        var latest = await Request("user/resetpassword");
+        Assert.Equal(WrongCode, await Try(replaced));
+        Assert.Equal("", await Try(latest));
+    }
+
+    [Fact]
+    public async Task ANumberGetsOnlySoManyCodesAnHour()
+    {
+        await using var server = await TestServer.Start();
+        async Task<int> Request() => (await server.Stranger().Post("otp/requestcode", new { Phone })).status;
+        for (var i = 0; i < SmsOutbox.MaxMessagesPerContact; i++)
+            Assert.Equal(200, await Request());
+
+        Assert.Equal(429, await Request());
+        server.Time.Advance(TimeSpan.FromSeconds(SmsOutbox.KeptSeconds));
+        Assert.Equal(200, await Request());
+    }
+
+    [Fact]
+    public async Task TypingANumberTakesNothingFromItsAccountUntilTheCodeIsUsed()
+    {
+        await using var server = await TestServer.Start();
+        var first = (await server.Stranger().Post("user/makeready", new { Phone, Password })).As<UserModel>();
+        var firstDevice = server.Stranger(first.SecretKey);
+
+        // The same number without its leading zero.
+        var again = new { Phone = Phone[1..], Password };
+        Assert.Equal(400, (await server.Stranger().Post("user/makeready", again)).status);
+        Assert.Equal(400, (await server.Stranger().Post("user/register", again)).status);
+        Assert.Equal(200, (await server.Stranger().Post("user/resetpassword", again)).status);
+        Assert.Equal(401, (await server.Stranger().Post("user/login", again)).status);
+        Assert.Equal(200, (await firstDevice.Get("user/me")).status);
+
+        var second = (await server.Stranger().Post("user/login", new { Phone, Password = LastCode(server) })).As<UserModel>();
+        Assert.Equal(first.Id, second.Id);
+        Assert.Equal(401, (await firstDevice.Get("user/me")).status);
+    }
+
+    [Fact]
+    public async Task AnUnverifiedNumberOnAGuestNeitherGrantsNorReservesItsAccount()
+    {
+        await using var server = await TestServer.Start();
+        var squatter = (await server.Stranger().Post("user/guestlogin", new { GuestDeviceId = "a", Phone })).As<UserModel>();
+        Assert.Equal(200, (await server.Stranger(squatter.SecretKey).Post("user/upgradeguest", new { Phone, Password })).status);
+
+        var owner = await server.Guest("b");
+        Assert.Equal(200, (await owner.Post("user/upgradeguest", new { Phone, Password })).status);
+        var upgraded = (await owner.Post("user/verifyguest", new { Phone, ActivitionCode = LastCode(server) })).As<UserModel>();
+
+        Assert.Equal(owner.Id, upgraded.Id);
+        Assert.Equal(200, (await owner.Get("user/me")).status);
+        Assert.Equal(404, (await server.Stranger().Post("user/recoverguest", new { GuestDeviceId = "b" })).status);
+        Assert.Equal(400, (await server.Stranger(squatter.SecretKey).Post("user/upgradeguest", new { Phone, Password })).status);
+    }
+
+    [Theory]
+    [InlineData(true, Phone, 200)]
+    [InlineData(true, "09351234567", 401)]
+    [InlineData(false, Phone, 401)]
+    public async Task OnlyTheTestAccountInDevelopmentModeOpensByPassword(bool development, string number, int status)
+    {
+        await using var server = await TestServer.Start(development, (Phone, Password));
+
+        Assert.Equal(status, (await server.Stranger().Post("user/login", new { Phone = number, Password })).status);
+    }
+
+    static string LastCode(TestServer server) => server.Server.Database.Read(SmsOutbox.Read)[^1].Text.Split(' ')[^1];
+}
