@@ -23,7 +23,7 @@ public abstract class IParameter(ParameterNameEnum parameter, bool isJson)
     [JsonProperty] object? Value { get; set; }
 
     /// <summary>The wire name.</summary>
-    [JsonProperty] public string Parameter { get; private protected init; } = parameter.ToString();
+    [JsonProperty(Order = 1)] public string Parameter { get; private protected init; } = parameter.ToString();
 
     /// <summary>The wire names that a fetch of this parameter asks for.</summary>
     internal abstract IEnumerable<string> FetchNames { get; }
