@@ -1,0 +1,26 @@
+using Flickdisc.Match.Physics;
+using Flickdisc.Match.Rules;
+
+namespace Flickdisc.Match.Computer;
+
+/// <summary>The places that the computer plays towards. It defends the goal at positive z.</summary>
+public static class Landmarks
+{
+    /// <summary>How far inside the posts the computer aims, so that the ball fits past them.</summary>
+    const float PostClearance = 0.09f;
+
+    public static PitchVector leftGoalPostPosition { get; } = new(GoalMouths.goalLeftX + PostClearance, GoalMouths.goalHomeZ);
+
+    public static PitchVector rightGoalPostPosition { get; } = new(GoalMouths.goalRightX - PostClearance, GoalMouths.goalHomeZ);
+
+    public static PitchVector BotLeftGoalPostPosition { get; } = new(GoalMouths.goalLeftX, PitchShape.EndLineZ);
+
+    public static PitchVector BotRightGoalPostPosition { get; } = new(GoalMouths.goalRightX, PitchShape.EndLineZ);
+
+    /// <summary>The side walls, which the ball is cleared towards when there is neither a shot nor a place to defend.</summary>
+    public static IReadOnlyList<LineHelper> DefenceLine { get; } =
+    [
+        new(PitchShape.Corners[0], PitchShape.Corners[1]),
+        new(PitchShape.Corners[11], PitchShape.Corners[10]),
+    ];
+}
