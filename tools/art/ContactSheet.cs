@@ -1,22 +1,23 @@
+using Flickdisc.Protocol;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Flickdisc.Art;
 
-/// <summary>Lays the pictures of a folder out in a captioned grid, drawn as the game draws them.</summary>
+/// <summary>Lays pictures out in a captioned grid, drawn as the game draws them.</summary>
 static class ContactSheet
 {
     const int Width = 1800;
     const int Gap = 14;
     const int Caption = 18;
 
-    public static void Save(string folder, FileInfo output, int size)
+    public static void Save(string pattern, FileInfo output, int size)
     {
-        var files = Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        var files = Directory.GetFiles(ArtFolder.PathOf(""), pattern + ".svg").Order(StringComparer.Ordinal).ToList();
         var columns = Math.Max(1, (Width - Gap) / (size + Gap));
         var rowHeight = size + Caption + Gap;
         using var surface = SKSurface.Create(new SKImageInfo(Width, (files.Count + columns - 1) / columns * rowHeight + Gap));
-        using var typeface = SKTypeface.FromFile(Repository.Font);
+        using var typeface = SKTypeface.FromFile(Path.Combine(ContentFolder.Root, "assets", "fonts", "Vazirmatn-Medium.ttf"));
         using var font = new SKFont(typeface, 12);
         using var ink = new SKPaint { Color = SKColors.White };
         surface.Canvas.Clear(SKColor.Parse("#1b376a"));
@@ -26,6 +27,8 @@ static class ContactSheet
             var cell = SKRect.Create(Gap + index % columns * (size + Gap), Gap + index / columns * rowHeight, size, size);
             DrawFitted(surface.Canvas, file, cell);
             var name = Path.GetFileNameWithoutExtension(file);
+            font.ScaleX = 1;
+            font.ScaleX = Math.Min(1, (size + Gap / 2f) / font.MeasureText(name));
             surface.Canvas.DrawText(name, cell.MidX, cell.Bottom + Caption - 3, SKTextAlign.Center, font, ink);
         }
 

@@ -6,6 +6,10 @@ static class Markup
     public static string Document(string viewBox, params IEnumerable<string> parts) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}">{Lines(parts)}</svg>""";
 
+    /// <summary>A round picture of radius 64 about the origin, as a disc wears it.</summary>
+    public static string Roundel(params IEnumerable<string> parts) => Document(
+        "-64 -64 128 128", """<clipPath id="face"><circle r="64"/></clipPath>""", Group("clip-path=\"url(#face)\"", parts));
+
     public static string Group(string attributes, params IEnumerable<string> parts) => $"<g {attributes}>{Lines(parts)}</g>";
 
     public static string Placed(double x, double y, double scale, params IEnumerable<string> parts) =>
@@ -29,7 +33,8 @@ static class Markup
 
     /// <summary>A gradient from top to bottom.</summary>
     public static string Fade(string id, string top, string bottom, double topOpacity = 1, double bottomOpacity = 1) =>
-        $"""<linearGradient id="{id}" x2="0" y2="1">{Stop(0, top, topOpacity)}{Stop(1, bottom, bottomOpacity)}</linearGradient>""";
+        $"""<linearGradient id="{id}" x2="0" y2="1">"""
+        + $"{Stop(0, top, topOpacity)}{Stop(1, bottom, bottomOpacity)}</linearGradient>";
 
     /// <summary>A gradient from the centre outwards.</summary>
     public static string Halo(string id, string colour, double centreOpacity, double edgeOpacity = 0) =>

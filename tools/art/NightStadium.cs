@@ -12,6 +12,7 @@ static class NightStadium
     const int Balcony = 590;
     const int Boards = 790;
     const int Grass = 826;
+    const string CentreCircle = "M760 1090a520 120 0 1 0 1040 0a520 120 0 1 0-1040 0";
 
     static readonly string[] Shirts = ["#4db4ff", "#1c6fe0", "#e6efff", "#ffd45e", "#e8504a", "#7d5be0", "#2f5aa8"];
     static readonly string[] Adverts = ["#1c6fe0", "#5b34c9", "#1f9e45", "#c9820c", "#c23038"];
@@ -48,7 +49,8 @@ static class NightStadium
 
     static string Curve(double level) => $"M0 {Bend(0, level):0}Q{Middle} {Control(level):0} {Width} {Bend(0, level):0}";
 
-    static string Band(double top, double bottom) => $"{Curve(top)}V{Bend(0, bottom):0}Q{Middle} {Control(bottom):0} 0 {Bend(0, bottom):0}z";
+    static string Band(double top, double bottom) =>
+        $"{Curve(top)}V{Bend(0, bottom):0}Q{Middle} {Control(bottom):0} 0 {Bend(0, bottom):0}z";
 
     static string Glint(double x, double y, double radius) => Circle(x, y, radius, "url(#flare)");
 
@@ -80,7 +82,7 @@ static class NightStadium
         $"""<clipPath id="grass"><path d="{Curve(Grass)}V{Height}H0z"/></clipPath>""",
         Group("clip-path=\"url(#grass)\"", Enumerable.Range(-7, 14).Select(stripe =>
             Shape($"M{Middle + stripe * 200} {Grass}h100L{Middle + stripe * 640 + 320} {Height}h-320z", "#fff", 0.06))),
-        Line($"{Curve(Grass + 30)}M{Middle} {Grass + 30}V{Height}M760 1090a520 120 0 1 0 1040 0a520 120 0 1 0-1040 0", "#fff", 6, 0.3),
+        Line($"{Curve(Grass + 30)}M{Middle} {Grass + 30}V{Height}{CentreCircle}", "#fff", 6, 0.3),
         Oval(Middle, 1000, 2200, 420, "url(#flood)", 0.4),
     ];
 
@@ -88,7 +90,7 @@ static class NightStadium
     {
         var (left, right) = (index * 160 + 2, index * 160 + 158);
         return Shape(
-            $"M{left} {Bend(left, Boards):0} {right} {Bend(right, Boards):0}V{Bend(right, Grass):0}L{left} {Bend(left, Grass):0}z",
+            $"M{left} {Bend(left, Grass):0}V{Bend(left, Boards):0}L{right} {Bend(right, Boards):0}V{Bend(right, Grass):0}z",
             Adverts[index % Adverts.Length], 0.6);
     }
 

@@ -1,20 +1,23 @@
 using System.CommandLine;
 using Flickdisc.Art;
+using Flickdisc.Art.People;
 using Flickdisc.Art.Pitches;
+using Flickdisc.Art.Teams;
+using Flickdisc.Club.Upgrades;
+using Flickdisc.Protocol;
 
 var draw = new Command("draw", "Writes every generated picture under assets/art.");
-draw.SetAction(_ =>
-{
-    Repository.SaveArt("Backdrops/stadium", NightStadium.Draw());
-    PitchPicture.SaveAll();
-});
+draw.SetAction(_ => ArtFolder.Save(
+    [("Backdrops/stadium", NightStadium.Draw()), .. PitchPicture.All(), .. Emblems.All(), .. Cast.All()]));
 
-var folder = new Argument<string>("folder") { Description = "A folder under assets/art, such as Icons." };
+var upgrades = new Command("upgrades", "Writes the teams' upgrade files from the catalogue.");
+upgrades.SetAction(_ => UpgradeGenerator.DeSerializeJson(ContentFolder.Data("teams/TeamsUpdate")));
+
+var pictures = new Argument<string>("pictures") { Description = "A pattern under assets/art, such as Flags/*_Home." };
 var output = new Argument<FileInfo>("output") { Description = "The PNG file to write." };
 var size = new Option<int>("--size") { Description = "The side of one picture in pixels.", DefaultValueFactory = _ => 112 };
-var sheet = new Command("sheet", "Draws all pictures of a folder side by side.") { folder, output, size };
-sheet.SetAction(line =>
-    ContactSheet.Save(Repository.Art(line.GetRequiredValue(folder)), line.GetRequiredValue(output), line.GetValue(size)));
+var sheet = new Command("sheet", "Draws pictures side by side on a contact sheet.") { pictures, output, size };
+sheet.SetAction(line => ContactSheet.Save(line.GetRequiredValue(pictures), line.GetRequiredValue(output), line.GetValue(size)));
 
-return new RootCommand("Generates the families of pictures and shows them on contact sheets.") { draw, sheet }
+return new RootCommand("Generates the families of pictures and the teams' upgrade files.") { draw, upgrades, sheet }
     .Parse(args).Invoke();

@@ -10,11 +10,8 @@ static class PitchPicture
     const int EndLine = (int)(PitchShape.EndLineZ * Unit);
     const int GoalLine = 805;
 
-    public static void SaveAll()
-    {
-        foreach (var ground in Ground.All)
-            Repository.SaveArt($"SoccerFields/{ground.Name}_HR", Draw(ground));
-    }
+    public static IEnumerable<(string Name, string Svg)> All() =>
+        Ground.All.Select(ground => ($"SoccerFields/{ground.Name}_HR", Draw(ground)));
 
     static string Draw(Ground ground)
     {
