@@ -7,7 +7,7 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Club;
 
-public class TeamContentTests
+public sealed class TeamContentTests
 {
     static readonly List<TeamData> Teams = TeamsList.Read();
 

@@ -5,7 +5,7 @@ using static Flickdisc.Club.Teams.UpgradeItemsEnum;
 
 namespace Flickdisc.Tests.Club;
 
-public class UpgradeTests
+public sealed class UpgradeTests
 {
     static TeamData Team(float aim, float force, float time) =>
         new() { aim = aim, force = force, time = time, economy = new("team0099v00", null, EconomyType.Coin, 1) };
