@@ -1,1 +1,1 @@
-return 0;
+return await Flickdisc.Server.Commands.ServerCommands.Create().Parse(args).InvokeAsync();

@@ -10,4 +10,7 @@ public static class FriendHub
 
     /// <summary>The list of pending friend requests.</summary>
     public const string FriendRequestReceived = "OnFriendRequestReceived";
+
+    /// <summary>The text entries of a push message, for a device that has no push service to bring them.</summary>
+    public const string PushReceived = "OnPushReceived";
 }

@@ -5,8 +5,6 @@ namespace Flickdisc.Server.Accounts;
 /// <summary>One player's account.</summary>
 public sealed record Account
 {
-    const string UsernamePrefix = "player";
-
     public int Id { get; init; }
 
     public string Nickname { get; init; } = "";
@@ -16,13 +14,12 @@ public sealed record Account
     /// <summary>Rises with each uploaded picture; 0 while there is none.</summary>
     public int AvatarVersion { get; init; }
 
-    /// <summary>The public name that friend requests are addressed to; it gives away no phone number or address.</summary>
-    public string Username => FormattableString.Invariant($"{UsernamePrefix}{Id}");
+    /// <summary>The name that friend lists show and requests are addressed to; the number makes it unique.</summary>
+    public string Username => FormattableString.Invariant($"{Nickname}#{Id}");
 
-    /// <summary>The account id that a user name stands for.</summary>
+    /// <summary>The account id that a user name stands for; only its number counts, so it outlives a change of nickname.</summary>
     public static int? IdOf(string username) =>
-        username.StartsWith(UsernamePrefix, StringComparison.OrdinalIgnoreCase)
-        && int.TryParse(username.AsSpan(UsernamePrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+        int.TryParse(username.AsSpan(username.LastIndexOf('#') + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
             ? id
             : null;
 

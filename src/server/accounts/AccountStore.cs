@@ -26,7 +26,7 @@ public readonly struct AccountStore(Transaction tx)
 
     public Account CreateGuest(string deviceId) => Insert(GuestNickname, Secrets.Digest(deviceId));
 
-    /// <summary>Makes a registered account; without a nickname it is called by its user name.</summary>
+    /// <summary>Makes a registered account; without a nickname it keeps the guest's, which the game lets a player change.</summary>
     public Account Create(string? nickname, string provider, string subject) =>
         Register(Insert(GuestNickname, deviceHash: null).Id, nickname, provider, subject);
 
@@ -36,11 +36,8 @@ public readonly struct AccountStore(Transaction tx)
         if (tx.Execute("INSERT OR IGNORE INTO identities VALUES (@provider, @subject, @id)", new { provider, subject, id }) == 0)
             throw Refusal.BadRequest("Duplicate identity: it belongs to another account.");
 
-        var account = Get(id);
         tx.Execute("UPDATE accounts SET is_guest = 0, device_hash = NULL WHERE id = @id", new { id });
-        if (string.IsNullOrWhiteSpace(nickname))
-            nickname = account.Nickname == GuestNickname ? account.Username : account.Nickname;
-        return Rename(id, nickname);
+        return string.IsNullOrWhiteSpace(nickname) ? Get(id) : Rename(id, nickname);
     }
 
     public Account Rename(int id, string nickname)

@@ -5,6 +5,8 @@ namespace Flickdisc.Server.Accounts;
 /// <summary>Reads and changes the caller's profile, and serves uploaded pictures.</summary>
 sealed class ProfileEndpoints(Database database) : IEndpoints
 {
+    const int MinNicknameLength = 3;
+
     public void Map(Api api)
     {
         api.Core.Get("user/me", call => database.Read(tx => tx.Accounts().Get(call.UserId)).Profile(call));
@@ -16,13 +18,16 @@ sealed class ProfileEndpoints(Database database) : IEndpoints
     Reply UpdateProfile(Call call)
     {
         var nickname = call.OptionalText("Nickname", AccountStore.MaxNicknameLength);
+        if (nickname?.Trim().Length < MinNicknameLength)
+            throw Refusal.BadRequest("SRV-ParameterMinLength");
+
         var passwordHash = call.OptionalText("OldPassword") is { } oldPassword ? NewPasswordHash(call, oldPassword) : null;
         return database.Write(tx =>
         {
             var accounts = tx.Accounts();
             if (passwordHash is not null)
                 accounts.SetPasswordHash(call.UserId, passwordHash);
-            if (!string.IsNullOrWhiteSpace(nickname))
+            if (nickname is not null)
                 accounts.Rename(call.UserId, nickname);
             return accounts.Get(call.UserId).Profile(call);
         });

@@ -1,0 +1,85 @@
+using System.CommandLine;
+using Flickdisc.Server.Accounts;
+
+namespace Flickdisc.Server.Commands;
+
+/// <summary>The server program's command line: serving, and the operator's few commands, which work beside a running server.</summary>
+public static class ServerCommands
+{
+    static readonly Option<string> DataFolder = new("--data")
+    {
+        Description = "The folder of the database.",
+        DefaultValueFactory = _ => "server-data",
+        Recursive = true,
+    };
+
+    public static RootCommand Create()
+    {
+        var urls = new Option<string>("--urls")
+        {
+            Description = "The addresses to listen on, separated by semicolons.",
+            DefaultValueFactory = _ => "http://127.0.0.1:5080",
+        };
+        var development = new Option<bool>("--development") { Description = "Let clients set their own balances and scores." };
+
+        var root = new RootCommand("Flickdisc's backend, hub and relay.") { DataFolder, urls, development, GrantCommand() };
+        root.SetAction((parsed, stop) => Serve(
+            new ServerOptions
+            {
+                DataFolder = parsed.GetRequiredValue(DataFolder),
+                Urls = parsed.GetRequiredValue(urls),
+                Development = parsed.GetValue(development),
+                Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true),
+            },
+            parsed.InvocationConfiguration.Output,
+            stop));
+        return root;
+    }
+
+    static async Task Serve(ServerOptions options, TextWriter output, CancellationToken stop)
+    {
+        await using var server = await LocalServer.StartAsync(options);
+        await output.WriteLineAsync($"Listening on {server.BaseUri}");
+        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    static Command GrantCommand()
+    {
+        var player = new Argument<string>("player") { Description = "The ID on the player's profile, or only its number." };
+        var coins = new Option<long>("--coins") { Description = "Coins to add." };
+        var medals = new Option<long>("--medals") { Description = "Medals to add." };
+        var videos = new Option<long>("--videos") { Description = "Video credits to add." };
+        var level = new Option<int?>("--level") { Description = "The level to set." };
+
+        return new Command("grant", "Give a player a balance or a level.") { player, coins, medals, videos, level }
+            .Running((parsed, tx) =>
+            {
+                var grant = new Grant(parsed.GetValue(coins), parsed.GetValue(medals), parsed.GetValue(videos), parsed.GetValue(level));
+                return [grant.ApplyTo(tx, Account.IdOf(parsed.GetRequiredValue(player)) ?? 0)];
+            });
+    }
+
+    /// <summary>Runs the work as one transaction and prints its lines, or the reason why it was refused.</summary>
+    static Command Running(this Command command, Func<ParseResult, Transaction, List<string>> work)
+    {
+        command.SetAction(parsed =>
+        {
+            var folder = parsed.GetRequiredValue(DataFolder);
+            try
+            {
+                if (!File.Exists(Path.Combine(folder, Database.FileName)))
+                    throw Refusal.NotFound($"There is no database in {folder}; name its folder with --data.");
+
+                using var database = new Database(folder, TimeProvider.System);
+                database.Write(tx => work(parsed, tx)).ForEach(parsed.InvocationConfiguration.Output.WriteLine);
+                return 0;
+            }
+            catch (Refusal refusal)
+            {
+                parsed.InvocationConfiguration.Error.WriteLine(refusal.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+}

@@ -1,0 +1,96 @@
+using Flickdisc.Server.Accounts;
+
+namespace Flickdisc.Server.Hub;
+
+/// <summary>The server's half of the classic SignalR protocol, over server-sent events or long polling.</summary>
+sealed class HubEndpoints(Database database, PlayerHub hub, IHostApplicationLifetime lifetime) : IEndpoints
+{
+    const string Path = "/hub/signalr";
+    const string Initialized = """{"C":"0","S":1,"M":[]}""";
+
+    // These pace a socket against the client library's own timers, so they run on real time.
+    static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan PollGap = TimeSpan.FromSeconds(10);
+
+    public void Map(Api api)
+    {
+        Route("negotiate", (http, _) => Negotiate(http));
+        Route("connect", (http, userId) => Listen(http, userId, isNew: true));
+        Route("reconnect", (http, userId) => Listen(http, userId, isNew: false));
+        Route("poll", (http, userId) => Listen(http, userId, isNew: false));
+        Route("start", (http, _) => http.Response.WriteJson(new { Response = "started" }));
+        Route("ping", (http, _) => http.Response.WriteJson(new { Response = "pong" }));
+        Route("abort", Abort);
+
+        void Route(string step, Func<HttpContext, int, Task> handler) => api.Raw.Map($"{Path}/{step}", http =>
+            database.Identify(http.Request.Query["SecretKey"]) is { } userId
+                ? handler(http, userId)
+                : Results.Unauthorized().ExecuteAsync(http));
+    }
+
+    static Task Negotiate(HttpContext http)
+    {
+        var id = Guid.NewGuid().ToString();
+        return http.Response.WriteJson(new
+        {
+            Url = Path,
+            ConnectionId = id,
+            ConnectionToken = id,
+            ProtocolVersion = "1.5",
+            TryWebSockets = false,
+            KeepAliveTimeout = 3 * KeepAlive.TotalSeconds,
+            DisconnectTimeout = 120,
+            ConnectionTimeout = 110,
+            TransportConnectTimeout = 20,
+            LongPollDelay = 0,
+        });
+    }
+
+    async Task Listen(HttpContext http, int userId, bool isNew)
+    {
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, lifetime.ApplicationStopping);
+        var isStream = http.Request.Query["transport"] == "serverSentEvents";
+        var listener = hub.Attach(userId, ConnectionId(http));
+        try
+        {
+            await (isStream ? Stream(http.Response, listener, isNew, ending.Token) : Poll(http.Response, listener, isNew, ending.Token));
+        }
+        finally
+        {
+            hub.Detach(listener, isStream || ending.IsCancellationRequested ? TimeSpan.Zero : PollGap);
+        }
+    }
+
+    static async Task Stream(HttpResponse response, HubListener listener, bool isNew, CancellationToken ending)
+    {
+        response.ContentType = "text/event-stream";
+        response.Headers.CacheControl = "no-cache";
+        await Send("initialized");
+        if (isNew)
+            await Send(Initialized);
+
+        while (!ending.IsCancellationRequested && !listener.IsClosed)
+        {
+            var events = await listener.Receive(KeepAlive, ending);
+            await Send(events.Count == 0 ? "{}" : Batch(events));
+        }
+
+        Task Send(string data) => response.WriteAsync($"data: {data}\n\n", CancellationToken.None);
+    }
+
+    static async Task Poll(HttpResponse response, HubListener listener, bool isNew, CancellationToken ending)
+    {
+        response.ContentType = "application/json";
+        await response.WriteAsync(isNew ? Initialized : Batch(await listener.Receive(KeepAlive, ending)), CancellationToken.None);
+    }
+
+    Task Abort(HttpContext http, int userId)
+    {
+        hub.Close(userId, ConnectionId(http));
+        return Task.CompletedTask;
+    }
+
+    static string ConnectionId(HttpContext http) => http.Request.Query["connectionToken"].ToString();
+
+    static string Batch(List<string> events) => $$"""{"C":"0","M":[{{string.Join(',', events)}}]}""";
+}
