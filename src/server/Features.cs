@@ -20,7 +20,17 @@ static class Features
 
         .AddEndpoints<Storage.ParameterEndpoints>()
         .AddEndpoints<Storage.BalanceEndpoints>()
-        .AddEndpoints<Storage.CloudSaveEndpoints>();
+        .AddEndpoints<Storage.CloudSaveEndpoints>()
+
+        .AddSingleton<Settings.LocalizationFile>()
+        .AddSingleton<Settings.SettingsPackages>()
+        .AddEndpoints<Settings.SettingsEndpoints>()
+
+        .AddSingleton<Goods.Shop>()
+        .AddEndpoints<Goods.GoodEndpoints>()
+
+        .AddSingleton<Hub.PlayerHub>()
+        .AddEndpoints<Hub.HubEndpoints>();
 
     static IServiceCollection AddEndpoints<T>(this IServiceCollection services) where T : class, IEndpoints =>
         services.AddSingleton<IEndpoints, T>();

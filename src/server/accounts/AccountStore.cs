@@ -1,3 +1,4 @@
+using Flickdisc.Server.Goods;
 using Flickdisc.Server.Storage;
 
 namespace Flickdisc.Server.Accounts;
@@ -36,7 +37,8 @@ public readonly struct AccountStore(Transaction tx)
         if (tx.Execute("INSERT OR IGNORE INTO identities VALUES (@provider, @subject, @id)", new { provider, subject, id }) == 0)
             throw Refusal.BadRequest("Duplicate identity: it belongs to another account.");
 
-        tx.Execute("UPDATE accounts SET is_guest = 0, device_hash = NULL WHERE id = @id", new { id });
+        if (tx.Execute("UPDATE accounts SET is_guest = 0, device_hash = NULL WHERE id = @id AND is_guest", new { id }) > 0)
+            tx.Dues(id).OweRegistrationReward();
         return string.IsNullOrWhiteSpace(nickname) ? Get(id) : Rename(id, nickname);
     }
 

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.Globalization;
 using Flickdisc.Server.Accounts;
+using Flickdisc.Server.SignIn;
 
 namespace Flickdisc.Server.Commands;
 
@@ -22,7 +24,10 @@ public static class ServerCommands
         };
         var development = new Option<bool>("--development") { Description = "Let clients set their own balances and scores." };
 
-        var root = new RootCommand("Flickdisc's backend, hub and relay.") { DataFolder, urls, development, GrantCommand() };
+        var root = new RootCommand("Flickdisc's backend, hub and relay.")
+        {
+            DataFolder, urls, development, GrantCommand(), OutboxCommand(),
+        };
         root.SetAction((parsed, stop) => Serve(
             new ServerOptions
             {
@@ -58,6 +63,11 @@ public static class ServerCommands
                 return [grant.ApplyTo(tx, Account.IdOf(parsed.GetRequiredValue(player)) ?? 0)];
             });
     }
+
+    static Command OutboxCommand() => new Command("outbox", "Show the last hour's text messages, with their sign-in codes.")
+        .Running((_, tx) => SmsOutbox.Read(tx).ConvertAll(message => $"{Clock(message.SentAt)}  {message.Recipient}  {message.Text}"));
+
+    static string Clock(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("u", CultureInfo.InvariantCulture);
 
     /// <summary>Runs the work as one transaction and prints its lines, or the reason why it was refused.</summary>
     static Command Running(this Command command, Func<ParseResult, Transaction, List<string>> work)

@@ -36,7 +36,7 @@ static class Catalogues
 
     /// <summary>The steps of every team's upgrade tracks; there are thousands, in a file for each team.</summary>
     public static IEnumerable<Ware> UpgradeSteps() =>
-        Directory.EnumerateFiles(ContentFolder.Data("teams"), "teamupdate.*", SearchOption.AllDirectories)
+        Directory.EnumerateFiles(ContentFolder.Data("teams/TeamsUpdate"), "teamupdate.*")
             .SelectMany(file => Prices(file, "updates.*.upgradableItem[*].economies[0]"))
             .Select(Ware.Item);
 
