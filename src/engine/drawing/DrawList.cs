@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Flickdisc.Engine.Drawing;
+
+/// <summary>The visible widgets and hitboxes of the last frame, back to front; drawing and hit testing both read it.</summary>
+public static class DrawList
+{
+    const float Invisible = 0.004f;
+
+    // Shadows and outlines reach a little beyond a widget's rectangle.
+    const float CullMargin = 48;
+
+    static readonly List<Item> Items = [];
+    static readonly Painter Painter = new();
+
+    /// <summary>Every listed component with the part of the canvas where it can be seen.</summary>
+    public static IEnumerable<(Component Component, Rect Area)> Visible =>
+        Items.Select(item => (item.Component, Area: Rect.Centred(item.Component.Node.Size).Transformed(item.Place.Matrix).Intersect(item.Place.Clip)))
+            .Where(entry => !entry.Area.IsEmpty);
+
+    /// <summary>The topmost hitbox under a point of the canvas.</summary>
+    public static Hitbox? HitTest(Vector2 point)
+    {
+        for (var i = Items.Count - 1; i >= 0; i--)
+        {
+            var item = Items[i];
+            if (item.Component is Hitbox { IsActiveAndEnabled: true } hitbox && item.Place.Clip.Contains(point)
+                && Matrix3x2.Invert(item.Place.Matrix, out var inverse) && hitbox.Contains(Vector2.Transform(point, inverse)))
+                return hitbox;
+        }
+
+        return null;
+    }
+
+    internal static void Rebuild()
+    {
+        Items.Clear();
+        var root = new Place(Matrix3x2.CreateTranslation(Screen.Size / 2), new(default, Screen.Size), 1, Shade.None, 0, Localization.IsRightToLeft);
+        Collect(Stage.Scene, root);
+        Collect(Stage.Persistent, root);
+    }
+
+    internal static void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        Painter.Canvas = canvas;
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
+        {
+            if (item.Component is not Widget { IsActiveAndEnabled: true } widget)
+                continue;
+
+            var saved = canvas.Save();
+            Prepare(canvas, item.Place);
+            Log.Guard(static widget => widget.Draw(Painter), widget);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    static void Prepare(SKCanvas canvas, in Place place)
+    {
+        canvas.Scale(Screen.PixelScale);
+        if (place.Clip.Size != Screen.Size)
+            canvas.ClipRect(place.Clip);
+
+        var m = place.Matrix;
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+        // A node that pops or shrinks keeps the raster that it has at rest.
+        var scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        Painter.PixelScale = Screen.PixelScale * (scale < 1.2f ? 1 : scale);
+        (Painter.Alpha, Painter.Shade, Painter.IsMirrored) = (place.Alpha, place.Shade, place.IsMirrored);
+    }
+
+    static void Collect(Node node, Place place)
+    {
+        place.Alpha *= Math.Min(node.Alpha, 1);
+        if (place.Alpha < Invisible)
+            return;
+
+        place.IsMirrored &= !node.KeepsDirection;
+        place.Shade = node.Shade > place.Shade ? node.Shade : place.Shade;
+        var bounds = Rect.Centred(node.Size).Transformed(place.Matrix);
+        var panel = node.GetComponent<Panel>();
+        if (panel?.Depth is { } depth)
+            (place.Depth, place.Clip) = (depth, new(default, Screen.Size));
+
+        var inView = node.Size == default || !bounds.Grown(CullMargin).Intersect(place.Clip).IsEmpty;
+        foreach (var component in node.ComponentList)
+        {
+            if (inView && component is Widget or Hitbox && component.IsActiveAndEnabled)
+                Insert(new Item(component, place));
+        }
+
+        if (panel is { Clips: true })
+            place.Clip = place.Clip.Intersect(bounds);
+        foreach (var child in node.ChildList)
+        {
+            if (child.ActiveSelf)
+                Collect(child, place with { Matrix = child.LocalMatrix(node.Size, place.IsMirrored) * place.Matrix });
+        }
+    }
+
+    static void Insert(in Item item)
+    {
+        var index = Items.Count;
+        while (index > 0 && Items[index - 1].Place.Depth > item.Place.Depth)
+            index--;
+        Items.Insert(index, item);
+    }
+
+    record struct Place(Matrix3x2 Matrix, Rect Clip, float Alpha, Shade Shade, int Depth, bool IsMirrored);
+
+    readonly record struct Item(Component Component, Place Place);
+}

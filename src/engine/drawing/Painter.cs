@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Flickdisc.Engine.Drawing;
+
+/// <summary>What a widget draws with: the canvas in its node's space, and paints that carry the inherited alpha and shade.</summary>
+public sealed class Painter
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> Filters = [];
+    const int MostFilters = 512;
+
+    readonly SKPaint paint = new();
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+
+    /// <summary>Window pixels to a unit of the node's space.</summary>
+    public float PixelScale { get; internal set; }
+
+    public bool IsMirrored { get; internal set; }
+
+    internal float Alpha { get; set; }
+    internal Shade Shade { get; set; }
+
+    /// <summary>The shared paint, set up to fill; valid until the next paint is asked for.</summary>
+    public SKPaint Fill(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha(color.A * Alpha);
+        if (Shade != Shade.None)
+            paint.ColorFilter = Filter(SKColors.White);
+        return paint;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color);
+        paint.IsStroke = true;
+        paint.StrokeWidth = width;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeCap = SKStrokeCap.Round;
+        return paint;
+    }
+
+    /// <summary>A paint that multiplies an image or a shader by <paramref name="tint"/>.</summary>
+    public SKPaint Tint(Color tint)
+    {
+        Fill(Color.White.WithAlpha(tint.A));
+        SKColor opaque = tint.WithAlpha(1);
+        if (opaque != SKColors.White)
+            paint.ColorFilter = Filter(opaque);
+        return paint;
+    }
+
+    public void Draw(Picture picture, Rect area, Color tint)
+    {
+        var pixels = Vector2.Abs(area.Size) * PixelScale;
+        Canvas.DrawImage(picture.ImageFor(pixels), area, Smooth, Tint(tint));
+    }
+
+    SKColorFilter Filter(SKColor tint)
+    {
+        if (Filters.TryGetValue((tint, Shade), out var filter))
+            return filter;
+
+        // A colour tween asks for a new tint every frame.
+        if (Filters.Count >= MostFilters)
+            Filters.Clear();
+        return Filters[(tint, Shade)] = SKColorFilter.CreateColorMatrix(Matrix(tint, Shade));
+    }
+
+    static float[] Matrix(SKColor tint, Shade shade)
+    {
+        var gain = shade switch { Shade.Lit => 1.12f, Shade.Dark => 0.84f, _ => 1 };
+        var lift = shade == Shade.Lit ? 0.03f : 0;
+        var (r, g, b) = (gain * tint.Red / 255, gain * tint.Green / 255, gain * tint.Blue / 255);
+        if (shade != Shade.Grey)
+            return [r, 0, 0, 0, lift, 0, g, 0, 0, lift, 0, 0, b, 0, lift, 0, 0, 0, 1, 0];
+
+        (r, g, b) = (r * 0.24f, g * 0.44f, b * 0.1f);
+        return [r, g, b, 0, 0, r, g, b, 0, 0.02f, r, g, b, 0, 0.08f, 0, 0, 0, 1, 0];
+    }
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Flickdisc.Engine.Drawing;
+
+/// <summary>Something a sprite can show: vector art, rasterised once per size, or a bitmap.</summary>
+public sealed class Picture
+{
+    const int LongestSide = 4096;
+    const int SizesPerDoubling = 4;
+    const float SmallestScale = 1f / 256;
+
+    readonly SKPicture? drawing;
+    readonly SKImage? bitmap;
+
+    internal Picture(string name, SKPicture drawing) =>
+        (Name, this.drawing, Size) = (name, drawing, new(drawing.CullRect.Width, drawing.CullRect.Height));
+
+    Picture(string name, SKImage bitmap) => (Name, this.bitmap, Size) = (name, bitmap, new(bitmap.Width, bitmap.Height));
+
+    public string Name { get; }
+
+    /// <summary>The natural size, which gives the proportions.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Reads a PNG, JPEG or WebP image; null if the bytes are none of these or the image is implausibly large.</summary>
+    public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "")
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+            return null;
+
+        using var pixels = SKBitmap.Decode(codec);
+        return pixels is null ? null : new Picture(name, SKImage.FromBitmap(pixels));
+    }
+
+    /// <summary>A picture drawn by code, from (0, 0) to <paramref name="size"/>.</summary>
+    public static Picture Record(string name, Vector2 size, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return new Picture(name, recorder.EndRecording());
+    }
+
+    /// <summary>The picture as a PNG file of its natural size.</summary>
+    public byte[] ToPng()
+    {
+        using var data = ImageFor(Size).Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>An image of at least this many pixels, owned by the cache.</summary>
+    public SKImage ImageFor(Vector2 pixels)
+    {
+        if (bitmap is not null)
+            return bitmap;
+
+        // Sizes come in steps, so that a picture that grows or shrinks is not drawn anew in every frame.
+        var scale = Math.Max(Math.Max(pixels.X / Size.X, pixels.Y / Size.Y), SmallestScale);
+        var step = (int)MathF.Ceiling(MathF.Log2(scale) * SizesPerDoubling - 0.01f);
+        return RasterCache.Find(this, step) ?? RasterCache.Add(this, step, Rasterise(MathF.Pow(2, (float)step / SizesPerDoubling)));
+    }
+
+    SKImage Rasterise(float scale)
+    {
+        scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.Translate(-drawing!.CullRect.Left, -drawing.CullRect.Top);
+        surface.Canvas.DrawPicture(drawing);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Flickdisc.Engine.Hosting;
+
+/// <summary>The running application, as game code sees it.</summary>
+public static class App
+{
+    static IHost? host;
+
+    /// <summary>Raised once, before the scene is torn down.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>Raised with false when the window loses the focus, and with true when it regains it.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool QuitRequested { get; private set; }
+    public static string AssetFolder => Host.AssetFolder;
+    public static string DataFolder => Host.DataFolder;
+    public static DateTimeOffset UtcNow => Host.Clock.GetUtcNow();
+
+    public static string Clipboard
+    {
+        get => Host.Clipboard;
+        set => Host.Clipboard = value;
+    }
+
+    public static bool HasFocus
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Log.Guard(focused => FocusChanged?.Invoke(focused), value);
+        }
+    } = true;
+
+    static IHost Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a page in the browser; anything but an http or https address is refused.</summary>
+    public static bool OpenUrl(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+        {
+            Log.Warning("Only http and https addresses are opened.");
+            return false;
+        }
+
+        Host.OpenUrl(url);
+        return true;
+    }
+
+    internal static void Start(IHost newHost) => (host, QuitRequested) = (newHost, false);
+
+    internal static void Stop()
+    {
+        Log.Guard(() => Quitting?.Invoke());
+        (Quitting, FocusChanged) = (null, null);
+    }
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Flickdisc.Engine.Hosting;
+
+/// <summary>The order of one frame, which a host calls.</summary>
+public static class GameLoop
+{
+    public static void Start(IHost host)
+    {
+        Directory.CreateDirectory(host.DataFolder);
+        App.Start(host);
+        Time.Reset();
+        SettingsStore.Open(host.DataFolder);
+    }
+
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Stage.LoadPending();
+        Updates.StartPending();
+        MainThread.RunPosted();
+        RunFixedSteps();
+        Input.Dispatch();
+        Updates.Frame.Run();
+        Scheduler.Resume(Wait.Phase.Update);
+        Tween.StepAll();
+        Updates.Late.Run();
+        Stage.DestroyDoomed();
+        Updates.StartPending();
+        LayoutPass.Run();
+        Scheduler.Resume(Wait.Phase.EndOfFrame);
+        DrawList.Rebuild();
+        SettingsStore.Save();
+    }
+
+    /// <summary>Draws the last frame onto a canvas of the window's pixel size.</summary>
+    public static void Draw(SKCanvas canvas) => DrawList.Draw(canvas);
+
+    public static void Stop()
+    {
+        App.Stop();
+        Stage.Clear();
+        Scheduler.Clear();
+        Tween.KillAll();
+        MainThread.Clear();
+        Input.Reset();
+        DrawList.Rebuild();
+        SettingsStore.Save();
+    }
+
+    static void RunFixedSteps()
+    {
+        var frameDelta = Time.Delta;
+        Time.Delta = Time.FixedStep;
+        while (Time.TakeFixedStep())
+        {
+            Updates.Fixed.Run();
+            Scheduler.Resume(Wait.Phase.FixedStep);
+        }
+
+        Time.Delta = frameDelta;
+    }
+}

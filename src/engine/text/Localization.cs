@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Flickdisc.Engine.Text;
+
+/// <summary>The texts of the interface by key, in the current language.</summary>
+public static class Localization
+{
+    public const string DefaultLanguage = "English";
+    const string DirectionKey = "Language_Direction";
+
+    static readonly List<string> Columns = [];
+    static readonly Dictionary<string, Dictionary<string, string>> Rows = [];
+
+    /// <summary>Raised when the language or the table has changed.</summary>
+    public static event Action? Changed;
+
+    /// <summary>The name of the table's column in use.</summary>
+    public static string Language
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            Announce();
+        }
+    } = DefaultLanguage;
+
+    public static IReadOnlyList<string> Languages => Columns;
+    public static bool IsRightToLeft { get; private set; }
+
+    /// <summary>Texts for the keys that must be answered even when no table could be read.</summary>
+    public static Func<string, string?>? Fallback { get; set; }
+
+    /// <summary>Rises with every change, so that a label can tell that its text is stale.</summary>
+    internal static int Version { get; private set; }
+
+    public static bool Exists(string key) => Rows.ContainsKey(key);
+
+    /// <summary>The text of a key; a missing key is logged as an error and stands for itself.</summary>
+    public static string Get(string? key, bool warnIfMissing = true)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+        if ((Find(key) ?? Fallback?.Invoke(key)) is { } text)
+            return text;
+
+        if (warnIfMissing)
+            Log.Error($"Missing text: {key}");
+        return key;
+    }
+
+    public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
+
+    /// <summary>A key's text in each of <see cref="Languages"/>, in their order.</summary>
+    public static IReadOnlyList<string> Row(string key) =>
+        [.. Columns.Select(language => Rows.GetValueOrDefault(key)?.GetValueOrDefault(language) ?? language)];
+
+    /// <summary>Replaces the table with the CSV files of a folder.</summary>
+    public static void LoadFolder(string folder)
+    {
+        Columns.Clear();
+        Rows.Clear();
+        foreach (var file in Directory.EnumerateFiles(folder, "*.csv").Order(StringComparer.Ordinal))
+            Merge(Csv.Parse(File.ReadAllText(file)));
+        Announce();
+    }
+
+    /// <summary>Lays a newer table over the current one; false, with nothing changed, if the text is not a table.</summary>
+    public static bool LoadCsv(string csv)
+    {
+        var table = Csv.Parse(csv);
+        if (table is not [["KEY", _, ..], _, ..])
+            return false;
+
+        Merge(table);
+        Announce();
+        return true;
+    }
+
+    static string? Find(string key) =>
+        Rows.TryGetValue(key, out var row) ? row.GetValueOrDefault(Language) ?? row.GetValueOrDefault(DefaultLanguage) : null;
+
+    static void Merge(List<string[]> table)
+    {
+        var languages = table[0][1..];
+        Columns.AddRange([.. languages.Except(Columns)]);
+        foreach (var cells in table.Skip(1))
+        {
+            if (!Rows.TryGetValue(cells[0], out var row))
+                Rows[cells[0]] = row = [];
+            foreach (var (language, text) in languages.Zip(cells.Skip(1)))
+                row[language] = text.Replace("\\n", "\n");
+        }
+    }
+
+    static void Announce()
+    {
+        Version++;
+        IsRightToLeft = Find(DirectionKey) is not (null or "LTR");
+        Changed?.Invoke();
+    }
+}

@@ -1,0 +1,168 @@
+using SkiaSharp;
+
+namespace Flickdisc.Engine.Widgets;
+
+/// <summary>How a picture meets a rectangle of other proportions.</summary>
+public enum SpriteFit
+{
+    /// <summary>Whole and undistorted, as large as fits.</summary>
+    Contain,
+
+    /// <summary>Undistorted, cropped to leave no gap.</summary>
+    Cover,
+
+    Stretch,
+
+    /// <summary>Repeated at its natural size, shifted by <see cref="Sprite.UvOffset"/>.</summary>
+    Tile,
+
+    /// <summary>Stretched between corners of <see cref="Sprite.SliceBorder"/> that keep their size.</summary>
+    Slice,
+}
+
+/// <summary>The way in which a sprite's fill amount uncovers it.</summary>
+public enum FillDirection
+{
+    Horizontal,
+    Vertical,
+    Radial,
+}
+
+/// <summary>Shows a picture, tinted by <see cref="Widget.Color"/>.</summary>
+public sealed class Sprite(string? art = null) : Widget
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    // Art is read when it is first drawn, so building a scene parses none of what stays hidden.
+    string? pendingName = Checked(art);
+
+    public Picture? Picture
+    {
+        get
+        {
+            if (pendingName is { } name)
+                Picture = Art.Load(name);
+            return field;
+        }
+        set => (field, pendingName) = (value, null);
+    }
+
+    /// <summary>The name of the shipped art that is shown; null or empty shows nothing.</summary>
+    public string? SpriteName
+    {
+        get => pendingName ?? Picture?.Name;
+        set
+        {
+            Picture = null;
+            pendingName = Checked(value);
+        }
+    }
+
+    public SpriteFit Fit { get; set; }
+    public float FillAmount { get; set; } = 1;
+    public FillDirection FillDirection { get; set; }
+
+    /// <summary>The shift of a tiled picture, in whole pictures.</summary>
+    public Vector2 UvOffset { get; set; }
+
+    public float SliceBorder { get; set; }
+
+    /// <summary>Rounds the corners of the node's rectangle; half the side makes a circle.</summary>
+    public float CornerRadius { get; set; }
+
+    /// <summary>Turns the picture round in right-to-left languages, as an arrow must be.</summary>
+    public bool Directional { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Picture is not { } picture || FillAmount <= 0 || Area.IsEmpty)
+            return;
+
+        Clip(painter);
+        if (Directional && painter.IsMirrored)
+            painter.Canvas.Scale(-1, 1);
+
+        var ratio = Node.Size / picture.Size;
+        switch (Fit)
+        {
+            case SpriteFit.Tile:
+                DrawTiles(painter, picture);
+                break;
+            case SpriteFit.Slice:
+                DrawSlices(painter, picture);
+                break;
+            case SpriteFit.Stretch:
+                painter.Draw(picture, Area, Color);
+                break;
+            default:
+                var scale = Fit == SpriteFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+                painter.Draw(picture, Rect.Centred(picture.Size * scale), Color);
+                break;
+        }
+    }
+
+    static string? Checked(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        if (Art.Exists(name))
+            return name;
+
+        Log.Error($"Missing picture: {name}");
+        return null;
+    }
+
+    void Clip(Painter painter)
+    {
+        if (CornerRadius > 0)
+        {
+            using var outline = new SKRoundRect(Area, CornerRadius);
+            painter.Canvas.ClipRoundRect(outline, antialias: true);
+        }
+        else if (Fit is SpriteFit.Cover or SpriteFit.Tile)
+        {
+            painter.Canvas.ClipRect(Area);
+        }
+
+        if (FillAmount < 1)
+            ClipToFill(painter);
+    }
+
+    void ClipToFill(Painter painter)
+    {
+        if (FillDirection == FillDirection.Radial)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(0, 0);
+            builder.ArcTo(Area.Grown(Node.Size.Length()), -90, 360 * FillAmount, forceMoveTo: false);
+            using var wedge = builder.Detach();
+            painter.Canvas.ClipPath(wedge, antialias: true);
+            return;
+        }
+
+        var hidden = Node.Size * (1 - FillAmount);
+        var shift = FillDirection == FillDirection.Vertical ? new Vector2(0, hidden.Y) : new(painter.IsMirrored ? hidden.X : -hidden.X, 0);
+        painter.Canvas.ClipRect(Area.Moved(shift));
+    }
+
+    void DrawTiles(Painter painter, Picture picture)
+    {
+        var image = picture.ImageFor(picture.Size * painter.PixelScale);
+        var origin = Area.Min - UvOffset * picture.Size;
+        var matrix = SKMatrix.CreateScaleTranslation(picture.Size.X / image.Width, picture.Size.Y / image.Height, origin.X, origin.Y);
+        using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, matrix);
+        var paint = painter.Tint(Color);
+        paint.Shader = tiles;
+        painter.Canvas.DrawRect(Area, paint);
+    }
+
+    void DrawSlices(Painter painter, Picture picture)
+    {
+        var image = picture.ImageFor(picture.Size * painter.PixelScale);
+        var density = image.Width / picture.Size.X;
+        var border = (int)(SliceBorder * density);
+        var centre = new SKRectI(border, border, image.Width - border, image.Height - border);
+        painter.Canvas.Scale(1 / density);
+        painter.Canvas.DrawImageNinePatch(image, centre, Rect.Centred(Node.Size * density), SKFilterMode.Linear, painter.Tint(Color));
+    }
+}
