@@ -1,0 +1,13 @@
+global using System.Numerics;
+global using Flickdisc.Engine.Audio;
+global using Flickdisc.Engine.Drawing;
+global using Flickdisc.Engine.Hosting;
+global using Flickdisc.Engine.Interaction;
+global using Flickdisc.Engine.Layout;
+global using Flickdisc.Engine.Text;
+global using Flickdisc.Engine.Timing;
+global using Flickdisc.Engine.Tree;
+global using Flickdisc.Engine.Tweening;
+global using Flickdisc.Engine.Widgets;
+global using Flickdisc.Foundation;
+global using Flickdisc.Theming;
