@@ -4,4 +4,6 @@ namespace Flickdisc.Platform;
 public static class PlatformServices
 {
     public static IPushService Push { get; set; } = new LocalPushService();
+
+    public static INotificationService Notifications { get; set; } = new RecordedNotifications();
 }

@@ -1,11 +1,10 @@
+using Flickdisc.Club.Coaches;
+
 namespace Flickdisc.Shell.Session;
 
 /// <summary>Which player parameters each step of a session reads and writes.</summary>
 static class PlayerProgress
 {
-    /// <summary>The coach id of a player who has none.</summary>
-    public const int NoCoach = -1;
-
     const int FreeChatPack = 4;
     static readonly int[] StarterTeams = [0, 37];
     static readonly int[] StarterFormations = [0, 1];
@@ -38,7 +37,7 @@ static class PlayerProgress
         p.Experience.LocalValue = previous.Experience.LocalValue;
         p.GoogleImage.LocalValue = previous.GoogleImage.LocalValue;
 
-        p.CoachId.LocalValue = NoCoach;
+        p.CoachId.LocalValue = CoachData.None;
         p.DeviceId.LocalValue = deviceId;
         p.GameVersion.LocalValue = gameVersion;
         p.ChatPackages.LocalValue = Owned(FreeChatPack);

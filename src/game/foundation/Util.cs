@@ -1,0 +1,17 @@
+namespace Flickdisc.Foundation;
+
+/// <summary>Texts and files by plain name: shipped resources, files of the data folder and settings without an edition prefix.</summary>
+public static class Util
+{
+    public static string ReadFileFromResources(string name) => File.ReadAllText(ContentFolder.Data($"{name}.json"));
+
+    /// <summary>Exports a text below the data folder, never over the shipped one.</summary>
+    public static void WriteFileToResources(string name, string content) =>
+        AtomicFile.Write(Path.Combine(App.DataFolder, "Resources", $"{name.Replace('\\', '/')}.txt"), content);
+
+    public static byte[] ReadByteFromStream(string name) => File.ReadAllBytes(Path.Combine(App.DataFolder, name));
+
+    public static string Get(string key) => SettingsStore.GetString(key);
+
+    public static void Write(string key, string content) => SettingsStore.SetString(key, content);
+}

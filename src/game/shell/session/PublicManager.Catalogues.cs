@@ -1,0 +1,36 @@
+using Flickdisc.Club.Coaches;
+using Flickdisc.Club.Rewards;
+using Flickdisc.Editions;
+using Flickdisc.Editions.Store;
+using Flickdisc.Online.Matches;
+using Flickdisc.Social.Chat;
+using Newtonsoft.Json;
+
+namespace Flickdisc.Shell.Session;
+
+public sealed partial class PublicManager
+{
+    public List<CoachData> CoachesData = [];
+    public List<DailyRewardData> DailyRewardsData = [];
+    public List<MatchData> OneMatcheData = [];
+
+    // The edition and its store fill these.
+    public List<ChatData> ChatsData = [];
+    public List<RewardGoodsData> RewardGoods = [];
+    public BankData? BanksData;
+
+    /// <summary>The experience needed within each level; empty until the server has sent it.</summary>
+    public Dictionary<int, int> LevelXPTable = [];
+
+    /// <summary>The special good with one of the ids that <see cref="RewardGoodsData"/> names.</summary>
+    public RewardGoodsData GetRewardGood(int id) => RewardGoods.Single(good => good.Id == id);
+
+    public void LoadCoachesData() => CoachesData = Catalogue.Load<CoachData>(Catalogue.Coaches);
+
+    public void LoadDailyRewardData() => DailyRewardsData = Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
+
+    public void LoadChatsData() => ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
+
+    public void LoadLevelXPTable(string? tableSTR) =>
+        LevelXPTable = JsonConvert.DeserializeObject<Dictionary<int, int>>(tableSTR ?? "") ?? [];
+}
