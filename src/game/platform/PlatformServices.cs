@@ -6,4 +6,11 @@ public static class PlatformServices
     public static IPushService Push { get; set; } = new LocalPushService();
 
     public static INotificationService Notifications { get; set; } = new RecordedNotifications();
+
+    public static IEventAnalytics EventAnalytics { get; set; } = new FileAnalytics("events.jsonl");
+
+    public static IGameAnalytics GameAnalytics { get; set; } = new FileAnalytics("game.jsonl");
+
+    /// <summary>Whether the game runs on a PC rather than a phone.</summary>
+    public static bool IsPcPlayer { get; set; } = OperatingSystem.IsWindows() || OperatingSystem.IsLinux();
 }
