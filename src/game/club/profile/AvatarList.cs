@@ -1,9 +1,13 @@
+using Flickdisc.Editions;
+
 namespace Flickdisc.Club.Profile;
 
 /// <summary>The avatars that the edition offers; an avatar id is a position in this list.</summary>
 public static class AvatarList
 {
     public static List<string> AvatarName { get; set; } = [];
+
+    public static void Initialize() => Market.mymarket.AvatarInitialization();
 
     /// <summary>The art of an avatar; an id from an edition with a longer list gets the first avatar.</summary>
     public static string PictureOf(int id) => "Flags/" + (AvatarName.ElementAtOrDefault(id) ?? "Avatar_Player_0");

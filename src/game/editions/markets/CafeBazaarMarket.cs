@@ -1,0 +1,15 @@
+namespace Flickdisc.Editions.Markets;
+
+/// <summary>The edition sold through Cafe Bazaar, and the default one.</summary>
+public class CafeBazaarMarket : StoreMarket
+{
+    public override MarketName _MarketName => MarketName.CafeBazaar;
+
+    public override string FCMTopic => "brastows";
+
+    protected override ServerFamily Family => ServerFamily.CafeBazaar;
+
+    protected override char RoomPrefix => 'C';
+
+    public override string NimbraKit_RequestOTPCode() => "Brastow";
+}
