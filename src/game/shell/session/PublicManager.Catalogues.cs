@@ -14,13 +14,15 @@ public sealed partial class PublicManager
     public List<DailyRewardData> DailyRewardsData = [];
     public List<MatchData> OneMatcheData = [];
 
-    // The edition and its store fill these.
-    public List<ChatData> ChatsData = [];
-    public List<RewardGoodsData> RewardGoods = [];
+    /// <summary>Filled by the store.</summary>
     public BankData? BanksData;
 
     /// <summary>The experience needed within each level; empty until the server has sent it.</summary>
     public Dictionary<int, int> LevelXPTable = [];
+
+    public List<ChatData> ChatsData => Market.mymarket.ChatsData;
+
+    public List<RewardGoodsData> RewardGoods => Market.mymarket.RewardGoods;
 
     /// <summary>The special good with one of the ids that <see cref="RewardGoodsData"/> names.</summary>
     public RewardGoodsData GetRewardGood(int id) => RewardGoods.Single(good => good.Id == id);
@@ -29,7 +31,7 @@ public sealed partial class PublicManager
 
     public void LoadDailyRewardData() => DailyRewardsData = Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
 
-    public void LoadChatsData() => ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
+    public void LoadChatsData() => Market.mymarket.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
 
     public void LoadLevelXPTable(string? tableSTR) =>
         LevelXPTable = JsonConvert.DeserializeObject<Dictionary<int, int>>(tableSTR ?? "") ?? [];
