@@ -1,0 +1,22 @@
+using Flickdisc.Editions;
+using Flickdisc.Match.Formations;
+
+namespace Flickdisc.Club.Formations;
+
+/// <summary>The catalogue of formations.</summary>
+public static class FormationsList
+{
+    static Dictionary<int, FormationData>? formations;
+
+    /// <summary>The formations by id, in catalogue order.</summary>
+    public static IReadOnlyDictionary<int, FormationData> Formations => formations ??= Read();
+
+    public static IReadOnlyList<FormationData> formationsList => [.. Formations.Values];
+
+    public static void Intialize() => formations = Read();
+
+    /// <summary>The positions of a formation; null for an id that is not in the catalogue.</summary>
+    public static Formation? GetFormation(int id) => Formations.GetValueOrDefault(id)?.form;
+
+    static Dictionary<int, FormationData> Read() => Catalogue.Read<Dictionary<int, FormationData>>(Catalogue.Formations);
+}
