@@ -1,0 +1,80 @@
+using Flickdisc.Backend.Requests;
+using Flickdisc.Backend.Secrets;
+using Flickdisc.Editions;
+using Flickdisc.Protocol.Accounts;
+using Newtonsoft.Json;
+
+namespace Flickdisc.Backend;
+
+public sealed partial class NimbraKit
+{
+    public const string PREFS_SECRET_KEY = "game_secret_key";
+    public const string PREFS_PROFILE_DATA = "user_profile_data";
+    public const string PREFS_CLOUD_DATA = "game_cloud_date";
+    public const string PREFS_USER_ID = "nimbra_current_user_id";
+
+    const string LanguageKey = "Language";
+
+    public bool isAuthenticated => GetAuthToken().Length > 0;
+
+    /// <summary>The session token, or an empty text when nobody is signed in.</summary>
+    public string GetAuthToken() => SecretStore.Read(PREFS_SECRET_KEY) ?? "";
+
+    public void UpdateUserToken(string token)
+    {
+        SecretStore.Write(PREFS_SECRET_KEY, token);
+        RefreshHeaders();
+    }
+
+    /// <summary>Stores a profile that the backend returned; one without a token keeps the stored token.</summary>
+    public void UpdateProfileData(UserModel profile)
+    {
+        if (!string.IsNullOrEmpty(profile.SecretKey))
+            UpdateUserToken(profile.SecretKey);
+
+        profile.SecretKey = null;
+        Prefs.SetInt(Market.GetKeyByMarket(PREFS_USER_ID), profile.Id);
+        Prefs.SetString(Market.GetKeyByMarket(PREFS_PROFILE_DATA), JsonConvert.SerializeObject(profile));
+        Prefs.Save();
+
+        var pushTokenKey = Market.GetKeyByMarket(PendingPushToken);
+        if (Prefs.HasKey(pushTokenKey))
+            UpdateFcmToken(Prefs.GetString(pushTokenKey));
+    }
+
+    public UserModel? getLocalProfileData() => isAuthenticated && Prefs.HasKey(Market.GetKeyByMarket(PREFS_USER_ID))
+        ? JsonConvert.DeserializeObject<UserModel>(Prefs.GetString(Market.GetKeyByMarket(PREFS_PROFILE_DATA)))
+        : null;
+
+    /// <summary>Forgets the player on this device: every setting but the language, and their cached files.</summary>
+    public void LogOut()
+    {
+        var language = Prefs.GetString(Market.GetKeyByMarket(LanguageKey));
+        Market.DeleteAllPlayerPrefsByMarket();
+        Prefs.SetString(Market.GetKeyByMarket(LanguageKey), language);
+        Prefs.Save();
+        RefreshHeaders();
+
+        File.Delete(Path.Combine(App.DataFolder, "GameRepo.bfp"));
+        File.Delete(Path.Combine(App.DataFolder, "GoogleAvatar.png"));
+        var events = Path.Combine(App.DataFolder, "events");
+        if (Directory.Exists(events))
+            Directory.Delete(events, recursive: true);
+    }
+
+    public bool SaveAsLocalCloudModel(object serializable)
+    {
+        SecretStore.Write(PREFS_CLOUD_DATA, JsonConvert.SerializeObject(serializable));
+        return true;
+    }
+
+    public string? getLocalCloudData() => SecretStore.Read(PREFS_CLOUD_DATA);
+
+    public T? getLocalCloudModel<T>() => getLocalCloudData() is { } json ? JsonConvert.DeserializeObject<T>(json) : default;
+
+    static void RefreshHeaders()
+    {
+        RequestHelper.Instance!.Init();
+        RequestHelper.Instance.InitPredictionHeaders();
+    }
+}
