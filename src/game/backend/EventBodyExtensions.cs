@@ -1,4 +1,3 @@
-using Flickdisc.Protocol.Goods;
 using Flickdisc.Protocol.Social;
 
 namespace Flickdisc.Backend;

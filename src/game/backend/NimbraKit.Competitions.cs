@@ -1,6 +1,5 @@
 using Flickdisc.Backend.Requests;
 using Flickdisc.Editions;
-using Flickdisc.Protocol.Goods;
 using Flickdisc.Protocol.Predictions;
 
 namespace Flickdisc.Backend;

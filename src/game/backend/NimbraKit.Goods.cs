@@ -1,5 +1,3 @@
-using Flickdisc.Protocol.Goods;
-
 namespace Flickdisc.Backend;
 
 public sealed partial class NimbraKit

@@ -1,6 +1,6 @@
 using Flickdisc.Backend.Requests;
 using Flickdisc.Editions;
-using Flickdisc.Protocol.Storage;
+using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Backend;
 
@@ -86,7 +86,7 @@ public sealed partial class NimbraKit
         GetFile(Market.mymarket.GetTimeByLocalServer, callback, autoFire, forceRetry, isVirtual);
 
     public RequestClass<IpClass>? GetIP(NimbraGenericCallback<IpClass>? callback, bool autoFire = true, bool forceRetry = true) =>
-        GetFile(GeolocationUrl, callback, autoFire, forceRetry, isVirtual: true);
+        GetFile(Deployment.Current.GeolocationUrl, callback, autoFire, forceRetry, isVirtual: true);
 
     /// <summary>Fetches settings packages: one set of keys, as a rule "packageName" alone, for each.</summary>
     public RequestClass<T>? GetSettings<T>(

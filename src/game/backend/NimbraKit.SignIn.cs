@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Backend.Secrets;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Backend;
@@ -71,7 +70,7 @@ public sealed partial class NimbraKit
         Post("user/steamlogin")
             .AddParam("SteamId", steamId)
             .AddParam("Nickname", nickname)
-            .AddParam("GameKey", BackendSettings.Current.GameKey)
+            .AddParam("GameKey", GameKey)
             .AddParamIfGiven("SourcePlatform", sourcePlatform)
             .AddParamIfGiven("SourceChannel", sourceChannel)
             .AddParamIfGiven("SourcePlatformVersion", sourceVersion)
@@ -84,7 +83,7 @@ public sealed partial class NimbraKit
         Post("user/varnoklogin")
             .AddParam("VarnokId", varnokId)
             .AddParam("Nickname", nickname)
-            .AddParam("GameKey", BackendSettings.Current.GameKey)
+            .AddParam("GameKey", GameKey)
             .AddParamIfGiven("SourcePlatform", sourcePlatform)
             .AddParamIfGiven("SourceChannel", sourceChannel)
             .AddParamIfGiven("SourcePlatformVersion", sourceVersion)

@@ -1,5 +1,5 @@
+using System.Globalization;
 using Flickdisc.Backend.Requests;
-using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
 using Flickdisc.Platform;
 
@@ -19,7 +19,9 @@ public sealed partial class NimbraKit : Singleton<NimbraKit>
     /// <summary>How every operation reports; <paramref name="code"/> is the backend's status, or -1 if none came.</summary>
     public delegate void NimbraGenericCallback<in T>(bool status, T? response, string message, int code);
 
-    public int GameID { get; init; } = BackendSettings.Current.GameId;
+    public int GameID => Deployment.Current.GameID;
+
+    string GameKey => GameID.ToString(CultureInfo.InvariantCulture);
 
     protected override void OnWake()
     {

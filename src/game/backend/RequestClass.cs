@@ -1,6 +1,5 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend.Requests;
-using Flickdisc.Protocol;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Backend;

@@ -1,5 +1,3 @@
-using Flickdisc.Protocol;
-
 namespace Flickdisc.Backend;
 
 /// <summary>Points to post to a leaderboard parameter.</summary>

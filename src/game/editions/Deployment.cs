@@ -22,6 +22,11 @@ public sealed class Deployment
     /// <summary>The game's eight-digit id at the backend.</summary>
     public int GameID { get; set; } = 48151623;
 
+    /// <summary>With the game id as the password, these two key the stored token and cloud save.</summary>
+    public string CipherSalt { get; set; } = "Qm4$vR2k";
+
+    public string CipherVector { get; set; } = "Hd7$Lq2xTz9#Ve4$";
+
     /// <summary>The game's name in the app stores.</summary>
     public string ProductName { get; set; } = "Flickdisc";
 

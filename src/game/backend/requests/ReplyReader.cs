@@ -1,4 +1,3 @@
-using Flickdisc.Protocol;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

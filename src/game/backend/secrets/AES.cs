@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using Flickdisc.Editions;
 
 namespace Flickdisc.Backend.Secrets;
 
@@ -10,7 +11,7 @@ public static class AES
     const int Iterations = 1000;
     const int KeyBytes = 32;
 
-    static string GamePassword => BackendSettings.Current.GameId.ToString(CultureInfo.InvariantCulture);
+    static string GamePassword => Deployment.Current.GameID.ToString(CultureInfo.InvariantCulture);
 
     public static string Encrypt(string plainText) => Encrypt(plainText, GamePassword);
 
@@ -23,7 +24,7 @@ public static class AES
     public static byte[] EncryptToBytes(byte[] plainBytes, string password, string? salt = null, string? initialVector = null)
     {
         using var cipher = CreateCipher(password, salt);
-        return cipher.EncryptCbc(plainBytes, BytesOf(initialVector, BackendSettings.Current.InitVector), PaddingMode.Zeros);
+        return cipher.EncryptCbc(plainBytes, BytesOf(initialVector, Deployment.Current.CipherVector), PaddingMode.Zeros);
     }
 
     public static string Decrypt(string cipherText) => Decrypt(cipherText, GamePassword);
@@ -35,7 +36,7 @@ public static class AES
     public static string Decrypt(byte[] cipherBytes, string password, string? salt = null, string? initialVector = null)
     {
         using var cipher = CreateCipher(password, salt);
-        var plainBytes = cipher.DecryptCbc(cipherBytes, BytesOf(initialVector, BackendSettings.Current.InitVector), PaddingMode.Zeros);
+        var plainBytes = cipher.DecryptCbc(cipherBytes, BytesOf(initialVector, Deployment.Current.CipherVector), PaddingMode.Zeros);
         return Encoding.UTF8.GetString(plainBytes).TrimEnd('\0');
     }
 
@@ -43,7 +44,7 @@ public static class AES
     {
         var cipher = Aes.Create();
         cipher.Key = Rfc2898DeriveBytes.Pbkdf2(
-            password, BytesOf(salt, BackendSettings.Current.Salt), Iterations, HashAlgorithmName.SHA1, KeyBytes);
+            password, BytesOf(salt, Deployment.Current.CipherSalt), Iterations, HashAlgorithmName.SHA1, KeyBytes);
         return cipher;
     }
 
