@@ -33,26 +33,26 @@ public sealed partial class NimbraKit
             UpdateUserToken(profile.SecretKey);
 
         profile.SecretKey = null;
-        Prefs.SetInt(Market.GetKeyByMarket(PREFS_USER_ID), profile.Id);
-        Prefs.SetString(Market.GetKeyByMarket(PREFS_PROFILE_DATA), JsonConvert.SerializeObject(profile));
-        Prefs.Save();
+        SettingsStore.SetInt(Market.GetKeyByMarket(PREFS_USER_ID), profile.Id);
+        SettingsStore.SetString(Market.GetKeyByMarket(PREFS_PROFILE_DATA), JsonConvert.SerializeObject(profile));
+        SettingsStore.Save();
 
         var pushTokenKey = Market.GetKeyByMarket(PendingPushToken);
-        if (Prefs.HasKey(pushTokenKey))
-            UpdateFcmToken(Prefs.GetString(pushTokenKey));
+        if (SettingsStore.HasKey(pushTokenKey))
+            UpdateFcmToken(SettingsStore.GetString(pushTokenKey));
     }
 
-    public UserModel? getLocalProfileData() => isAuthenticated && Prefs.HasKey(Market.GetKeyByMarket(PREFS_USER_ID))
-        ? JsonConvert.DeserializeObject<UserModel>(Prefs.GetString(Market.GetKeyByMarket(PREFS_PROFILE_DATA)))
+    public UserModel? getLocalProfileData() => isAuthenticated && SettingsStore.HasKey(Market.GetKeyByMarket(PREFS_USER_ID))
+        ? JsonConvert.DeserializeObject<UserModel>(SettingsStore.GetString(Market.GetKeyByMarket(PREFS_PROFILE_DATA)))
         : null;
 
     /// <summary>Forgets the player on this device: every setting but the language, and their cached files.</summary>
     public void LogOut()
     {
-        var language = Prefs.GetString(Market.GetKeyByMarket(LanguageKey));
+        var language = SettingsStore.GetString(Market.GetKeyByMarket(LanguageKey));
         Market.DeleteAllPlayerPrefsByMarket();
-        Prefs.SetString(Market.GetKeyByMarket(LanguageKey), language);
-        Prefs.Save();
+        SettingsStore.SetString(Market.GetKeyByMarket(LanguageKey), language);
+        SettingsStore.Save();
         RefreshHeaders();
 
         File.Delete(Path.Combine(App.DataFolder, "GameRepo.bfp"));
@@ -74,7 +74,7 @@ public sealed partial class NimbraKit
 
     static void RefreshHeaders()
     {
-        RequestHelper.Instance!.Init();
+        RequestHelper.Instance.Init();
         RequestHelper.Instance.InitPredictionHeaders();
     }
 }

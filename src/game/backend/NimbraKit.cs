@@ -25,6 +25,7 @@ public sealed partial class NimbraKit : Singleton<NimbraKit>
 
     protected override void OnWake()
     {
+        base.OnWake();
         if (Instance != this)
             Node.Destroy();
         else if (GameID == NotConfigured)
@@ -55,7 +56,7 @@ public sealed partial class NimbraKit : Singleton<NimbraKit>
         if (isAuthenticated)
             Market.mymarket.UpdateFcm_token();
         else
-            Prefs.SetString(Market.GetKeyByMarket(PendingPushToken), token);
+            SettingsStore.SetString(Market.GetKeyByMarket(PendingPushToken), token);
     }
 
     static RequestBuilder Get(string path, NimbraServer server = NimbraServer.Core) => Post(path, server).Method(Verb.GET);

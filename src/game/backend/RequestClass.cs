@@ -9,8 +9,6 @@ public sealed class RequestClass<T>(
     Verb verb, string address, List<OrderedDictionary<string, object?>> parameterSets, OrderedDictionary<string, string> headerSet,
     bool isListParameters) : IRequest(verb, address, parameterSets, headerSet, isListParameters)
 {
-    const int HttpOk = 200;
-
     public required RequestCallback<T> reqCallback { get; init; }
 
     /// <summary>The envelope of the last reply; null when the exchange failed or has not been read.</summary>
@@ -41,7 +39,7 @@ public sealed class RequestClass<T>(
             return null;
         }
 
-        if (exchange.Code != HttpOk)
+        if (exchange.Code != WebExchange.Ok)
         {
             Log.Error($"Response Code : {exchange.Code}");
             Log.Error($"Server side error url={LoggedUrl}");

@@ -65,7 +65,7 @@ public sealed class SignalRController : SingletonList<SignalRController>
 
     static Dictionary<string, string> Query()
     {
-        var token = NimbraKit.Instance!.GetAuthToken();
+        var token = NimbraKit.Instance.GetAuthToken();
         if (token.Length == 0)
             Log.Error("SignalR secertKey is null");
 

@@ -19,7 +19,7 @@ public sealed class RequestBuilder : IBuilder
     {
         url = BaseUrl(server);
         var isPrediction = server == NimbraServer.Prediction;
-        headers = new(isPrediction ? RequestHelper.Instance!.PredictionHeaders : RequestHelper.Instance!.Headers);
+        headers = new(isPrediction ? RequestHelper.Instance.PredictionHeaders : RequestHelper.Instance.Headers);
         if (!isPrediction)
             headers.Add(HeaderName.RequestId, Guid.NewGuid().ToString());
     }

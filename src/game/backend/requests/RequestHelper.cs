@@ -19,7 +19,8 @@ public sealed class RequestHelper : Singleton<RequestHelper>
 
     protected override void OnWake()
     {
-        if (Prefs.HasKey(LegacyToken))
+        base.OnWake();
+        if (SettingsStore.HasKey(LegacyToken))
             CopyPelorinToCafePlayerPrefs();
 
         if (Instance != this)
@@ -43,14 +44,14 @@ public sealed class RequestHelper : Singleton<RequestHelper>
     /// <summary>Moves the settings of the older key scheme into the current one.</summary>
     public static void CopyPelorinToCafePlayerPrefs()
     {
-        foreach (var name in Prefs.GetString(LegacyPrefix + KeyList, KeyList).Split(','))
-            Prefs.SetString(CurrentPrefix + name, Prefs.GetString(LegacyPrefix + name));
+        foreach (var name in SettingsStore.GetString(LegacyPrefix + KeyList, KeyList).Split(','))
+            SettingsStore.SetString(CurrentPrefix + name, SettingsStore.GetString(LegacyPrefix + name));
 
-        Prefs.SetInt(CurrentPrefix + "market", (int)MarketName.CafeBazaar);
+        SettingsStore.SetInt(CurrentPrefix + "market", (int)MarketName.CafeBazaar);
 
         // The old token is what triggers the move; left in place, it would bring stale values back at every start.
-        Prefs.DeleteKey(LegacyToken);
-        Prefs.Save();
+        SettingsStore.DeleteKey(LegacyToken);
+        SettingsStore.Save();
     }
 
     static OrderedDictionary<string, string> DefaultHeaders(string tokenHeader)

@@ -6,6 +6,8 @@ namespace Flickdisc.Backend.Requests;
 /// <summary>How one HTTP exchange ended: with a code and a body, or with the <see cref="Error"/> of the transport.</summary>
 public sealed record WebExchange(int Code, byte[] Body, string? Error, bool TimedOut, long ElapsedMilliseconds)
 {
+    public const int Ok = 200;
+
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
     /// <summary>Runs one exchange off the main thread. It never throws, and ends at the limit at the latest.</summary>

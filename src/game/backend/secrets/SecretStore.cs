@@ -11,14 +11,14 @@ static class SecretStore
 
     public static void Write(string name, string plainText)
     {
-        Prefs.SetString(Market.GetKeyByMarket(name), AES.Encrypt(plainText));
-        Prefs.Save();
+        SettingsStore.SetString(Market.GetKeyByMarket(name), AES.Encrypt(plainText));
+        SettingsStore.Save();
     }
 
     /// <summary>The plain text of an entry; null when it is missing, empty or damaged.</summary>
     public static string? Read(string name)
     {
-        var stored = Prefs.GetString(Market.GetKeyByMarket(name));
+        var stored = SettingsStore.GetString(Market.GetKeyByMarket(name));
         if (stored != lastRead.Stored)
             lastRead = (stored, Decrypt(name, stored));
 

@@ -25,7 +25,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     // An engine that is started again in the same process finds the instance of its own run.
     protected override void OnWake() => applicationIsQuitting = false;
 
-    protected override void OnDestroy() => applicationIsQuitting = true;
+    // A duplicate that removes itself leaves the first instance serving.
+    protected override void OnDestroy() => applicationIsQuitting |= instance is null || instance == this;
 
     static T? Search()
     {
