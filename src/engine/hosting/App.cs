@@ -11,6 +11,9 @@ public static class App
     /// <summary>Raised with false when the window loses the focus, and with true when it regains it.</summary>
     public static event Action<bool>? FocusChanged;
 
+    /// <summary>The game's version as players and the backend see it: a decimal number.</summary>
+    public static string Version { get; set; } = "1.0";
+
     public static int TargetFrameRate { get; set; } = 60;
     public static bool QuitRequested { get; private set; }
     public static string AssetFolder => Host.AssetFolder;

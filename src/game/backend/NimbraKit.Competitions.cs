@@ -37,7 +37,7 @@ public sealed partial class NimbraKit
     public RequestClass<string>? PredictionAuthenticate(
         NimbraGenericCallback<string>? callback, bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
         Post("user/sync", NimbraServer.Prediction)
-            .AddParam("Provider", Market.mymarket.NimbraKit_RequestOTPCode)
+            .AddParam("Provider", Market.mymarket.NimbraKit_RequestOTPCode())
             .Build(autoFire, forceRetry, isVirtual, callback);
 
     public RequestClass<string>? PredictedSubmit(

@@ -66,6 +66,7 @@ public abstract partial class Market
         market.Init();
         Store(marketname);
         market.IsInitialized = true;
+        market.UpdateFcm_token();
         return market;
     }
 

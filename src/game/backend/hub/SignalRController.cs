@@ -1,6 +1,7 @@
 using Flickdisc.Backend.Requests;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
+using Flickdisc.Platform;
 using Flickdisc.Protocol.Social;
 using Microsoft.AspNet.SignalR.Client;
 using Microsoft.AspNet.SignalR.Client.Http;
@@ -38,10 +39,11 @@ public sealed class SignalRController : SingletonList<SignalRController>
             return;
         }
 
-        hubConnection = new HubConnection(signalRServerUrl.TrimEnd('/') + "/signalr", Query(), useDefaultUrl: false);
+        hubConnection = new HubConnection(signalRServerUrl, Query());
         var hub = new HubProxy(hubConnection, FriendHub.Name);
         hub.Subscribe(FriendHub.FriendDataReceived, arguments => FriendDataReceived?.Invoke(arguments));
         hub.Subscribe(FriendHub.FriendRequestReceived, arguments => FriendRequestReceived?.Invoke(arguments));
+        hub.Subscribe(FriendHub.PushReceived, DeliverPush);
         keeper = StartRoutine(KeepConnected(hubConnection, signalRServerUrl));
         Log.Info("-----------------SignalR Inited");
     }
@@ -63,6 +65,13 @@ public sealed class SignalRController : SingletonList<SignalRController>
         base.OnDestroy();
     }
 
+    // A desktop has no push service, so the server sends its push messages this way.
+    static void DeliverPush(IList<JToken> arguments)
+    {
+        if (PlatformServices.Push is LocalPushService push && arguments is [JObject entries, ..])
+            push.Deliver(entries.ToObject<Dictionary<string, string>>()!);
+    }
+
     static Dictionary<string, string> Query()
     {
         var token = NimbraKit.Instance.GetAuthToken();
@@ -70,7 +79,7 @@ public sealed class SignalRController : SingletonList<SignalRController>
             Log.Error("SignalR secertKey is null");
 
         // The hub client joins the values into its addresses as they are.
-        return new()
+        return new Dictionary<string, string>
         {
             ["version"] = "1.0",
             [HeaderName.DeviceId] = Uri.EscapeDataString(DeviceIdentity.Id),
