@@ -1,4 +1,6 @@
 using Flickdisc.Editions;
+using Flickdisc.Match;
+using Flickdisc.Shell.Session;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Club.Teams;
@@ -29,6 +31,16 @@ public sealed class TeamData : GoodEconomy
     /// <summary>The emblem worn against the same team; a nation has only its flag.</summary>
     [JsonIgnore]
     public string AwayEmblem => Emblem("_Away");
+
+    /// <summary>The player owns the team.</summary>
+    [JsonIgnore]
+    public bool IsOpen => MyClub.Player.TeamsData.Contains(id);
+
+    [JsonIgnore]
+    public bool selected => id == MyClub.Player.SelectedTeam.LocalValue;
+
+    public bool SelectdForSide(Side side) =>
+        side == Side.HomeTeam ? selected : id == PublicManager.Instance.AwayData.SelectedTeamId;
 
     public bool IsInLeague(LeagueType league) => category.Contains(league);
 

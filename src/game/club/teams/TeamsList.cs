@@ -1,14 +1,30 @@
+using Flickdisc.Editions;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Club.Teams;
 
 /// <summary>The catalogue of teams, and the leagues that they are listed in.</summary>
-public static partial class TeamsList
+public static class TeamsList
 {
     const string Resource = "TeamsList";
 
-    /// <summary>Every team, at the position of its id; empty until <c>Intialize</c>.</summary>
-    public static List<TeamData> Teams { get; set; } = [];
+    /// <summary>Every team, at the position of its id; empty until <see cref="Intialize"/>.</summary>
+    public static List<TeamData> Teams { get; private set; } = [];
+
+    /// <summary>One league for each type, whether the edition shows it or not.</summary>
+    public static List<LeagueData> leagues { get; private set; } = [];
+
+    public static void Intialize()
+    {
+        Teams = Read();
+        Economy.RegisterEconomies(Teams);
+        var shown = LeagueData.ShownIn(Market.mymarket._MarketName);
+        leagues =
+        [
+            .. Enum.GetValues<LeagueType>().Select(type =>
+                new LeagueData(type, SortTeams(Teams.Where(team => team.IsInLeague(type))), shown.Contains(type))),
+        ];
+    }
 
     /// <summary>Reads the catalogue without making it the current one.</summary>
     public static List<TeamData> Read() => JsonConvert.DeserializeObject<List<TeamData>>(LoadTeamsList(Resource))!;
@@ -17,7 +33,14 @@ public static partial class TeamsList
 
     public static TeamData? GetTeamData(int id) => Teams.Find(team => team.id == id);
 
+    /// <summary>The team with an id, or the first team for an id that only another version of the game knows.</summary>
+    public static TeamData GetTeamOrStarter(int id) => GetTeamData(id) ?? Teams[0];
+
     public static bool IsInLeague(LeagueType league, int id) => GetTeamData(id)?.IsInLeague(league) ?? false;
+
+    /// <summary>Any other team of a league; the given one if the league has no other.</summary>
+    public static int RandomLeagueTeam(LeagueType league, int id) =>
+        Teams.FindAll(team => team.id != id && team.IsInLeague(league)) is { Count: > 0 } others ? Rng.Pick(others).id : id;
 
     /// <summary>The teams sold for coins, then the others, each by rising price.</summary>
     public static List<TeamData> SortTeams(IEnumerable<TeamData> teams) =>
