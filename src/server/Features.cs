@@ -18,6 +18,9 @@ static class Features
         .AddEndpoints<SignIn.LauncherEndpoints>()
         .AddEndpoints<SignIn.ReferralEndpoints>()
 
+        .AddSingleton<Referee.Accounting.MatchDesk>()
+        .AddEndpoints<Relay.RelayEndpoints>()
+
         .AddEndpoints<Storage.ParameterEndpoints>()
         .AddEndpoints<Storage.BalanceEndpoints>()
         .AddEndpoints<Storage.CloudSaveEndpoints>()

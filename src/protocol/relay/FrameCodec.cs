@@ -24,7 +24,8 @@ public static class FrameCodec
             var reader = new MessagePackReader(bytes);
             return RelayValues.Read(ref reader) is object?[] fields && reader.End ? FromFields(fields) : null;
         }
-        catch (Exception error) when (error is MessagePackSerializationException or EndOfStreamException or OverflowException)
+        catch (Exception error) when (error is MessagePackSerializationException or EndOfStreamException
+                                          or OverflowException or ArgumentOutOfRangeException)
         {
             return null;
         }
@@ -41,14 +42,14 @@ public static class FrameCodec
         Rejoin rejoin => ["rejoin", rejoin.Name],
         Leave => ["leave"],
         FindFriends find => ["find", find.UserIds],
-        PlayerProperties set => ["player", set.Changes, set.Actor],
+        PlayerProperties set => ["player", set.Changes],
         RoomProperties set => ["room", set.Changes],
         LobbyJoined => ["lobby"],
         LobbyUpdate(var rooms, var s) =>
             ["rooms", Rows(rooms, room => [room.Name, room.Properties]), s.Players, s.PlayersInRooms, s.Rooms],
         RoomJoined(var room, var actor) => ["joined", room.Name, room.Properties, actor],
         Refused refused => ["refused", (int)refused.Request, refused.Reason],
-        FriendList list => ["friends", Rows(list.Friends, friend => [friend.UserId, friend.IsOnline, friend.IsInRoom])],
+        FriendList list => ["friends", Rows(list.Friends, friend => [friend.UserId, friend.IsOnline, friend.Room])],
         _ => throw new ArgumentOutOfRangeException(nameof(frame)),
     };
 
@@ -71,7 +72,7 @@ public static class FrameCodec
         ["rejoin", string name] => new Rejoin(name),
         ["leave"] => new Leave(),
         ["find", object?[] userIds] => new FindFriends([.. userIds.OfType<string>()]),
-        ["player", RelayTable changes, int actor] => new PlayerProperties(changes, actor),
+        ["player", RelayTable changes] => new PlayerProperties(changes),
         ["room", RelayTable changes] => new RoomProperties(changes),
         ["lobby"] => new LobbyJoined(),
         ["rooms", object?[] rooms, int players, int playersInRooms, int roomCount] =>
@@ -88,5 +89,5 @@ public static class FrameCodec
         row is object?[] and [string name, RelayTable properties] ? new(name, properties) : null;
 
     static FriendInfo? ToFriend(object? row) =>
-        row is object?[] and [string userId, bool online, bool inRoom] ? new(userId, online, inRoom) : null;
+        row is object?[] and [string userId, bool online, string room] ? new(userId, online, room) : null;
 }

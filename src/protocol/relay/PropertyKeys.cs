@@ -9,7 +9,7 @@ public static class PlayerKeys
     public const string IsGuest = "igp";
     public const string AppVersion = "bvp";
 
-    /// <summary>A secret: it recovers a guest's account, so the relay shows it to nobody.</summary>
+    /// <summary>A secret: it recovers a guest's account.</summary>
     public const string DeviceId = "di";
     public const string Formation = "fid";
     public const string Team = "sti";

@@ -26,8 +26,8 @@ public abstract record RelayFrame
     /// <summary>A turn event, either way. <paramref name="Sender"/> is set by the relay: an actor, or 0 for the referee.</summary>
     public sealed record Event(byte Code, object? Content = null, int Sender = 0) : RelayFrame;
 
-    /// <summary>Changed properties of a player, either way. <paramref name="Actor"/> is set by the relay.</summary>
-    public sealed record PlayerProperties(RelayTable Changes, int Actor = 0) : RelayFrame;
+    /// <summary>Changed properties of the sender. Only the referee reads them; no other player ever sees them.</summary>
+    public sealed record PlayerProperties(RelayTable Changes) : RelayFrame;
 
     /// <summary>Changed properties of the room, either way.</summary>
     public sealed record RoomProperties(RelayTable Changes) : RelayFrame;
@@ -52,8 +52,11 @@ public enum RelayRequest { Hello, JoinRandom, CreateRoom, JoinRoom, Rejoin }
 /// <summary>A room as clients see it; the lobby's list shows only the properties named at its creation.</summary>
 public sealed record RoomInfo(string Name, RelayTable Properties);
 
-/// <summary>Where a friend is right now.</summary>
-public sealed record FriendInfo(string UserId, bool IsOnline, bool IsInRoom);
+/// <summary>Where a friend is right now; <paramref name="Room"/> is empty outside a room.</summary>
+public sealed record FriendInfo(string UserId, bool IsOnline, string Room)
+{
+    public bool IsInRoom => Room.Length > 0;
+}
 
 /// <summary>How busy the relay is.</summary>
 public sealed record RelayStatistics(int Players, int PlayersInRooms, int Rooms)

@@ -1,4 +1,4 @@
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Protocol.Storage;
 
 /// <summary>The curves that turn popularity into winnings and levels.</summary>
 public static class Popularity

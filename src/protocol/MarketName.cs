@@ -1,4 +1,4 @@
-namespace Flickdisc.Editions;
+namespace Flickdisc.Protocol;
 
 /// <summary>The editions of the game; the number is stored, and the name is part of settings records and text keys.</summary>
 public enum MarketName

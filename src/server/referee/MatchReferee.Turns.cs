@@ -1,0 +1,124 @@
+using Flickdisc.Protocol.Relay;
+using static Flickdisc.Protocol.Relay.TurnEvents;
+using static Flickdisc.Protocol.Relay.TurnKeys;
+
+namespace Flickdisc.Server.Referee;
+
+// Naming the shooter, passing on what the other side may see, and judging what the shot came to.
+public sealed partial class MatchReferee
+{
+    /// <summary>The computer takes longer than this to aim and shoot, so a faster report repeats the one before.</summary>
+    static readonly TimeSpan ShortestComputerTurn = TimeSpan.FromSeconds(0.25);
+
+    Turn turn = null!;
+    int lastShotId;
+
+    /// <summary>A turn of this match has been named, so leaving it now loses it.</summary>
+    bool hasKickedOff;
+
+    void OpenTurn(Seat shooter, bool isKickoff)
+    {
+        (phase, hasKickedOff) = (Phase.Turn, true);
+        turn = new Turn(shooter, isKickoff, now);
+        turn.Reporter.OwesAnswer = true;
+        RenewPatience();
+        foreach (var seat in People)
+            TellTurn(seat);
+    }
+
+    void TellTurn(Seat seat)
+    {
+        seat.TurnsTold++;
+        if (seat == turn.Shooter)
+            Send(seat, EvNewStateForShooter, new RelayTable { [IsMyTurnPropKey] = true, [FoulStatePropKey] = turn.IsKickoff });
+        else if (turn.Shooter.IsComputer)
+            Send(seat, EvBotShootRequest, new RelayTable { [FoulStatePropKey] = turn.IsKickoff });
+        else
+            Send(seat, EvNewStateForOpponent, new RelayTable());
+    }
+
+    void PassAim(Seat seat, object? content)
+    {
+        if (seat == turn.Shooter && content is RelayTable aim
+            && aim.Int(AgentIdPropKey) is { } index && Shot.IsOwnDisc(index + 1, seat.Card.IsStarter)
+            && aim.Float(MoveScalePropKey) is { } scale)
+        {
+            Send(seat.Opponent, EvMove, from: seat, content: new RelayTable
+            {
+                [AgentIdPropKey] = index,
+                [MoveScalePropKey] = scale,
+                [MoveAnglePropKey] = aim.Float(MoveAnglePropKey) ?? 0f,
+                [MoveSelectedStatePropKey] = aim.Bool(MoveSelectedStatePropKey) ?? false,
+            });
+        }
+    }
+
+    void PassChat(Seat seat, object? content)
+    {
+        string[] keys = [ChatIdPropKey, ChatPackIdPropKey, ChatTypePropKey];
+        if (content is RelayTable chat && keys.All(key => chat.Int(key) is not null))
+            Send(seat.Opponent, EvEmoji, new RelayTable(keys.ToDictionary(key => key, key => chat[key])), seat);
+    }
+
+    void PassShot(Seat seat, object? content)
+    {
+        if (seat != turn.Shooter || !seat.OwesAnswer || turn.Shot is not null || AgainstComputer)
+            return;
+        if (content is not RelayTable table || Shot.Read(table, seat.Card.IsStarter) is not { } shot)
+            return;
+
+        turn.Shot = shot.ToContent();
+        turn.Shot[CashShootFoulStatePropKey] = turn.IsKickoff;
+        turn.Shot[ShootIdPropKey] = ++lastShotId;
+        seat.Opponent.OwesAnswer = true;
+        RenewPatience();
+        Send(seat.Opponent, EvShoot, turn.Shot, seat);
+    }
+
+    void OnShotReported(Seat seat, object? content)
+    {
+        if (seat != turn.Reporter || !seat.OwesAnswer || content is not RelayTable report)
+            return;
+        if (report.Bool(IsGoalPropKey) is not { } isGoal || report.Bool(IsOwnGoalPropKey) is not { } isOwnGoal)
+            return;
+        if (AgainstComputer && (turn.Shooter.IsComputer ? now - turn.OpenedAt < ShortestComputerTurn : !turn.IsDelivered))
+            return;
+
+        var timedOut = report.ContainsKey(IsTimeOutPropKey);
+        var wasShot = AgainstComputer ? !timedOut : turn.Shot is not null;
+        if (!wasShot && !timedOut && !hasAskedAgain)
+            return;
+
+        seat.OwesAnswer = false;
+        turn.Result = !wasShot ? ShotResult.Nothing
+            : report.ContainsKey(FoulStatePropKey) ? ShotResult.Foul
+            : !isGoal ? ShotResult.Nothing
+            : isOwnGoal ? ShotResult.OwnGoal
+            : ShotResult.Goal;
+    }
+
+    void CloseTurn()
+    {
+        var (shooter, result) = (turn.Shooter, turn.Result);
+        var scorer = result switch { ShotResult.Goal => shooter, ShotResult.OwnGoal => shooter.Opponent, _ => null };
+        if (scorer is not null)
+            scorer.Goals++;
+
+        if (scorer is not null && (isGoldenGoal || (rules.Duration is null && scorer.Goals >= rules.GoalsToWin)))
+            Finish(winner: scorer);
+        else if (IsFullTime)
+            DecideAtFullTime();
+
+        if (phase != Phase.Turn)
+            return;
+
+        if (result == ShotResult.Nothing)
+        {
+            OpenTurn(shooter.Opponent, isKickoff: false);
+            return;
+        }
+
+        kickoffTaker = result == ShotResult.OwnGoal ? shooter : shooter.Opponent;
+        Ask(Phase.Reforming);
+    }
+}

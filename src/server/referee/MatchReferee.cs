@@ -1,0 +1,117 @@
+using static Flickdisc.Protocol.Relay.TurnEvents;
+
+namespace Flickdisc.Server.Referee;
+
+/// <summary>
+/// Referees the matches of one room, as a state machine from a signal and the time to orders. The clients simulate the shots
+/// and report what came of them, so it needs no physics.
+/// </summary>
+public sealed partial class MatchReferee(MatchRules rules)
+{
+    enum Phase { Gathering, Loading, Checking, Turn, Reforming, Settling, RematchOffered, Over }
+
+    readonly List<Seat> seats = [];
+    List<Order> orders = [];
+    Phase phase;
+    TimeSpan now;
+
+    /// <summary>When the present phase stops waiting.</summary>
+    TimeSpan? patienceEnds;
+
+    /// <summary>One player sits here and a second may enter.</summary>
+    public bool IsWaitingForPlayer => phase == Phase.Gathering && seats is [{ IsPresent: true }];
+
+    public bool IsOver => phase is Phase.RematchOffered or Phase.Over;
+
+    /// <summary>When <see cref="Signal.TimePassed"/> is next due; null when only a player can move things on.</summary>
+    public TimeSpan? Deadline
+    {
+        get
+        {
+            TimeSpan?[] deadlines = AnyoneAway ? [.. seats.Select(SeatHeldUntil)] : [patienceEnds, FullTimeAt];
+            return deadlines.Min();
+        }
+    }
+
+    IEnumerable<Seat> People => seats.Where(seat => !seat.IsComputer);
+
+    bool AnyoneAway => seats.Exists(seat => seat.AwaySince is not null);
+
+    bool AgainstComputer => seats.Exists(seat => seat.IsComputer);
+
+    public IReadOnlyList<Order> Handle(Signal signal, TimeSpan time)
+    {
+        (now, orders) = (time, []);
+        switch (signal)
+        {
+            case Signal.Entered(var actor, var contestant): OnEntered(new Seat(actor, contestant)); break;
+            case Signal.Raised(var actor, var code, var content): OnRaised(SeatOf(actor), code, content); break;
+            case Signal.FormationChosen(var actor, var formationId): SeatOf(actor).FormationId = formationId; break;
+            case Signal.Dropped(var actor): OnDropped(SeatOf(actor)); break;
+            case Signal.Returned(var actor, var properties): OnReturned(SeatOf(actor), properties); break;
+            case Signal.Left(var actor): OnLeft(SeatOf(actor)); break;
+            case Signal.TimePassed: OnTimePassed(); break;
+            case Signal.Settled(var earnings): OnSettled(earnings); break;
+            case Signal.RematchChecked(var allowed): OnRematchChecked(allowed); break;
+        }
+
+        if (!AnyoneAway && !seats.Exists(seat => seat.OwesAnswer))
+            Advance();
+        RunOrStopClock();
+        return orders;
+    }
+
+    /// <summary>An event counts only in its own phase and from the side whose turn it is to send it; all else is dropped.</summary>
+    void OnRaised(Seat seat, byte code, object? content)
+    {
+        switch (phase, code)
+        {
+            case (Phase.Gathering, _): break;
+            case (_, EvSceneIsLoaded): OnSceneLoaded(seat); break;
+            case (_, EvEmoji): PassChat(seat, content); break;
+            case (Phase.Checking, EvCheckStarter) or (Phase.Reforming, EvReformCheck): seat.OwesAnswer = false; break;
+            case (Phase.Turn, EvNewStateDelivered) when seat == turn.Shooter: turn.IsDelivered = true; break;
+            case (Phase.Turn, EvMove): PassAim(seat, content); break;
+            case (Phase.Turn, EvShoot): PassShot(seat, content); break;
+            case (Phase.Turn, EvShootResult): OnShotReported(seat, content); break;
+            case (Phase.Turn, EvNewStateRequest) when seat != turn.Reporter: seat.OwesAnswer = false; break;
+            case (Phase.RematchOffered, EvRematchRequest): OnRematchWanted(seat); break;
+            case (Phase.RematchOffered, EvSendAcceptRematchRequest) when seat.Opponent.WantsRematch: OnRematchWanted(seat); break;
+            case (Phase.RematchOffered, EvSendRejectRematchRequest): WithdrawRematch(); break;
+            case (_, EvLeaveRoom) when IsInPlay: Forfeit(seat); break;
+        }
+    }
+
+    /// <summary>Everybody is here and has answered.</summary>
+    void Advance()
+    {
+        switch (phase)
+        {
+            case Phase.Loading: Ask(Phase.Checking); break;
+            case Phase.Checking or Phase.Reforming: OpenTurn(kickoffTaker, isKickoff: true); break;
+            case Phase.Turn: CloseTurn(); break;
+        }
+    }
+
+    void OnTimePassed()
+    {
+        if (seats.Find(seat => SeatHeldUntil(seat) <= now) is { } absent)
+            OnLeft(absent);
+        else if (AnyoneAway)
+            return;
+        else if (FullTimeAt <= now)
+            OnClockRanOut();
+        else if (patienceEnds <= now)
+            OnPatienceEnded();
+    }
+
+    Seat SeatOf(int actor) => seats.First(seat => seat.Actor == actor);
+
+    void Send(Seat to, byte code, object? content = null, Seat? from = null)
+    {
+        if (to.IsPresent && !to.IsComputer)
+            orders.Add(new Order.Send(to.Actor, code, content, from?.Actor ?? 0));
+    }
+
+    void SendToAll(byte code, object? content = null) => seats.ForEach(seat => Send(seat, code, content));
+}

@@ -1,0 +1,16 @@
+namespace Flickdisc.Server.Referee;
+
+/// <summary>Something that the referee wants done.</summary>
+public abstract record Order
+{
+    /// <summary>Send an event to a player; <paramref name="Sender"/> is the actor whose event is passed on, if any.</summary>
+    public sealed record Send(int Actor, byte Code, object? Content = null, int Sender = 0) : Order;
+
+    /// <summary>The seat is no longer held.</summary>
+    public sealed record Release(int Actor) : Order;
+
+    public sealed record Settle(MatchOutcome Outcome) : Order;
+
+    /// <summary>Find out whether all of them may play this match again.</summary>
+    public sealed record CheckRematch(IReadOnlyList<Contestant> Contestants) : Order;
+}

@@ -1,0 +1,42 @@
+using Flickdisc.Protocol.Relay;
+
+namespace Flickdisc.Server.Referee;
+
+/// <summary>What the referee knows of one side.</summary>
+sealed class Seat(int actor, Contestant contestant)
+{
+    public int Actor => actor;
+
+    public Contestant Contestant => contestant;
+
+    public PlayerCard Card { get; set; } = contestant.Card;
+
+    public Seat Opponent { get; set; } = null!;
+
+    public bool IsComputer => Card.IsBot;
+
+    public int FormationId { get; set; } = contestant.Card.SelectedFormationId;
+
+    public int Goals { get; set; }
+
+    /// <summary>Play cannot go on until this client has answered what it was last asked.</summary>
+    public bool OwesAnswer { get; set; }
+
+    public TimeSpan? AwaySince { get; set; }
+
+    public bool IsGone { get; set; }
+
+    public bool IsPresent => AwaySince is null && !IsGone;
+
+    /// <summary>The match ended because this side left or fell silent.</summary>
+    public bool HasQuit { get; set; }
+
+    /// <summary>The client has its field open; before that it would drop a result.</summary>
+    public bool HasLoaded { get; set; }
+
+    public int TurnsTold { get; set; }
+
+    public bool WantsRematch { get; set; }
+
+    public RelayTable? Result { get; set; }
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Server.Accounts;
+using Flickdisc.Server.Storage;
+using static Flickdisc.Protocol.Storage.ParameterNameEnum;
+
+namespace Flickdisc.Server.Referee.Accounting;
+
+/// <summary>The referee's dealings with the database: who may play a match, and what it earned them.</summary>
+public sealed class MatchDesk(Database database, ILogger<MatchDesk> logger)
+{
+    public Admission Admit(int userId, RelayTable properties, string roomName, RoomOptions room) =>
+        Try(tx => Admit(tx, userId, properties, FriendlyRoom.IsFriendly(roomName), room))
+        ?? new Admission.Refused(KickReason.ServerFault);
+
+    /// <summary>Whether all of them may play a rematch.</summary>
+    public bool AdmitAgain(MatchTerms terms, IReadOnlyList<Contestant> contestants) => Try(tx =>
+    {
+        if (contestants.Any(contestant => Obstacle(tx, contestant.UserId, terms) is not null))
+            return false;
+
+        foreach (var contestant in contestants)
+            ForgetLastResult(tx, contestant.UserId);
+        return true;
+    });
+
+    /// <summary>Stores the result for all players or for none; null in the second case.</summary>
+    public IReadOnlyDictionary<int, Earnings>? Settle(MatchTerms terms, MatchOutcome outcome) =>
+        Try(tx => outcome.Players.ToDictionary(player => player.Contestant.UserId, player => Settlement.Apply(tx, terms, player)));
+
+    static Admission Admit(Transaction tx, int userId, RelayTable properties, bool isFriendly, RoomOptions room)
+    {
+        var player = tx.Parameters(userId);
+        if (!float.TryParse(properties.Text(PlayerKeys.AppVersion), CultureInfo.InvariantCulture, out var version))
+            return new Admission.Refused(KickReason.UnsupportedVersion);
+        if (version < MatchCatalogue.GameVersion)
+            return new Admission.Refused(KickReason.OldVersion);
+        if (properties.Int(PlayerKeys.Edition) is not { } edition || !Enum.IsDefined((MarketName)edition))
+            return new Admission.Refused(KickReason.BadProperties);
+        if (properties.Int(PlayerKeys.Team) is not { } teamId || !player.Ids(TS).Contains(teamId))
+            return new Admission.Refused(KickReason.BadProperties);
+        if (player.Get<string?>(DeviceId) is { Length: > 0 } device && device != properties.Text(PlayerKeys.DeviceId))
+            return new Admission.Refused(KickReason.OtherDevice);
+        if (TermsOf(room) is not { } terms || terms.MatchId != properties.Int(PlayerKeys.MatchId))
+            return new Admission.Refused(KickReason.UnknownMatch);
+        if (!isFriendly && player.Get<int>(LVL) < terms.RequiredLevel)
+            return new Admission.Refused(KickReason.LevelTooLow);
+        if (Obstacle(tx, userId, terms) is { } obstacle)
+            return new Admission.Refused(obstacle);
+
+        ForgetLastResult(tx, userId);
+        var card = PlayerCards.Of(tx.Accounts().Get(userId), player, properties, teamId);
+        var computer = terms.AllowsComputer && !isFriendly && properties.Bool(PlayerKeys.IsBotActive) == true
+            ? PlayerCards.ComputerFor(card, userId, properties.Int(PlayerKeys.BotClub) ?? 0)
+            : null;
+        return new Admission.Granted(new Contestant(userId, $"{(MarketName)edition}", card, computer), terms);
+    }
+
+    static MatchTerms? TermsOf(RoomOptions room) =>
+        room.Plugin is RoomOptions.GoalCountPlugin or RoomOptions.TimePlugin && room.Properties.Int(RoomKeys.Match) is { } matchId
+            ? MatchCatalogue.TermsOf(matchId)
+            : null;
+
+    /// <summary>What keeps a player out of a match, whether it is a first one or a rematch.</summary>
+    static KickReason? Obstacle(Transaction tx, int userId, MatchTerms terms) =>
+        tx.Wallet(userId)[terms.Currency] < terms.Fee ? KickReason.NotEnoughFunds : null;
+
+    /// <summary>A client that finds its room gone looks the result up here, and must not find the match before.</summary>
+    static void ForgetLastResult(Transaction tx, int userId) => tx.Parameters(userId).Set(LMS, (int)Verdict.Canceled);
+
+    /// <summary>A fault here must not take the room down with it: its players are still owed an answer.</summary>
+    T? Try<T>(Func<Transaction, T> work)
+    {
+        try
+        {
+            return database.Write(work);
+        }
+        catch (Exception error)
+        {
+            logger.LogError(error, "A match's transaction failed and was undone.");
+            return default;
+        }
+    }
+}

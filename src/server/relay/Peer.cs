@@ -1,0 +1,132 @@
+using Flickdisc.Protocol.Relay;
+using static Flickdisc.Protocol.Relay.RelayFrame;
+
+namespace Flickdisc.Server.Relay;
+
+/// <summary>One signed-in connection. Its frames are handled one at a time, in order.</summary>
+sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
+{
+    const int MaxProperties = 32;
+
+    byte[]? lastLobbyUpdate;
+
+    /// <summary>The filter of the search that has just found no room.</summary>
+    Predicate<RelayTable>? unmetFilter;
+
+    public int UserId => userId;
+
+    public string UserIdText { get; } = FormattableString.Invariant($"{userId}");
+
+    public RelayTable Properties { get; } = [];
+
+    /// <summary>Set and cleared by the room, which checks for itself that a caller still sits in it.</summary>
+    public Room? Room { get; set; }
+
+    public void Send(RelayFrame frame) => socket.Send(frame);
+
+    public void Disconnect() => socket.Dispose();
+
+    public void OnConnected()
+    {
+        lobby.Add(this);
+        Send(new LobbyJoined());
+    }
+
+    public void OnDisconnected()
+    {
+        Room?.Drop(this);
+        lobby.Remove(this);
+    }
+
+    public void Handle(RelayFrame frame)
+    {
+        switch (frame)
+        {
+            case Event turnEvent: Room?.Raise(this, turnEvent); break;
+            case Ping: AnswerPing(); break;
+            case JoinRandom(var filter) when Room is null: JoinByFilter(filter); break;
+            case CreateRoom(var name, var options) when Room is null: Create(name, options); break;
+            case JoinRoom(var name) when Room is null: JoinByName(name); break;
+            case Rejoin(var name) when Room is null: TakeSeatBack(name); break;
+            case JoinRandom: Refuse(RelayRequest.JoinRandom, "Leave the room first."); break;
+            case CreateRoom: Refuse(RelayRequest.CreateRoom, "Leave the room first."); break;
+            case JoinRoom: Refuse(RelayRequest.JoinRoom, "Leave the room first."); break;
+            case Leave: Room?.Leave(this); break;
+            case PlayerProperties(var changes): SetProperties(changes); break;
+            case RoomProperties(var changes): Room?.SetProperties(this, changes); break;
+            case FindFriends(var userIds): Send(new FriendList(lobby.Locate(userIds))); break;
+        }
+    }
+
+    void AnswerPing()
+    {
+        if (Room is null && lobby.Update() is var update && update != lastLobbyUpdate)
+            socket.Send(lastLobbyUpdate = update);
+        Send(new Ping());
+    }
+
+    void SetProperties(RelayTable changes)
+    {
+        if (Properties.Keys.Union(changes.Keys).Count() > MaxProperties)
+            return;
+
+        Properties.Merge(changes);
+        if (changes.Int(PlayerKeys.Formation) is { } formationId)
+            Room?.ChooseFormation(this, formationId);
+    }
+
+    void JoinByFilter(string text)
+    {
+        unmetFilter = null;
+        if (LobbyFilter.Parse(text) is not { } filter)
+        {
+            Refuse(RelayRequest.JoinRandom, "The filter cannot be read.");
+        }
+        else if (!Enter(() => lobby.Claim(filter, this)))
+        {
+            unmetFilter = filter;
+            Refuse(RelayRequest.JoinRandom, "No room passes the filter.");
+        }
+    }
+
+    void Create(string name, RoomOptions options)
+    {
+        // Two players who search at the same moment both find nothing; looking once more lets them meet all the same.
+        var filter = name.Length == 0 ? unmetFilter : null;
+        unmetFilter = null;
+        var mayCreate = !FriendlyRoom.IsFriendly(name) || FriendlyRoom.IsHost(name, UserIdText);
+        if (!mayCreate || !Enter(() => lobby.ClaimOrOpen(filter, this, name, options)))
+            Refuse(RelayRequest.CreateRoom, "The name is taken.");
+    }
+
+    void JoinByName(string name)
+    {
+        var mayJoin = !FriendlyRoom.IsFriendly(name) || FriendlyRoom.IsGuest(name, UserIdText);
+        GiveUpIdleSeat();
+        if (!mayJoin || lobby.Find(name)?.TryEnter(this) != true)
+            Refuse(RelayRequest.JoinRoom, "The room is full or gone.");
+    }
+
+    void TakeSeatBack(string name)
+    {
+        if (lobby.Find(name)?.TryRejoin(this) != true)
+            Refuse(RelayRequest.Rejoin, "The seat is no longer held.");
+    }
+
+    /// <summary>A room can fill or close between being picked and being entered; then the next is picked.</summary>
+    bool Enter(Func<Room?> pick)
+    {
+        GiveUpIdleSeat();
+        while (pick() is { } room)
+        {
+            if (room.TryEnter(this))
+                return true;
+        }
+
+        return false;
+    }
+
+    void GiveUpIdleSeat() => lobby.Seats.RoomOf(userId)?.ReleaseIfIdle(userId);
+
+    void Refuse(RelayRequest request, string reason) => Send(new Refused(request, reason));
+}

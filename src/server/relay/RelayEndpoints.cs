@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Server.Accounts;
+using Flickdisc.Server.Referee.Accounting;
+
+namespace Flickdisc.Server.Relay;
+
+/// <summary>The relay's WebSocket: checks who is calling, then hands the connection's frames to its <see cref="Peer"/>.</summary>
+sealed class RelayEndpoints(Database database, MatchDesk desk, TimeProvider time, IHostApplicationLifetime lifetime) : IEndpoints
+{
+    static readonly TimeSpan HelloTimeout = TimeSpan.FromSeconds(30);
+
+    readonly ConcurrentDictionary<(string Version, string Name), Lobby> lobbies = [];
+    readonly SeatRegister seats = new();
+
+    public void Map(Api api) => api.Raw.Map(RelaySocket.Path, Serve);
+
+    async Task Serve(HttpContext http)
+    {
+        if (!http.WebSockets.IsWebSocketRequest)
+        {
+            http.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+
+        var webSocket = await http.WebSockets.AcceptWebSocketAsync(new WebSocketAcceptContext
+        {
+            KeepAliveInterval = RelaySocket.KeepAliveInterval,
+            KeepAliveTimeout = RelaySocket.KeepAliveTimeout,
+        });
+        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame);
+        using var shutdown = lifetime.ApplicationStopping.Register(socket.Dispose);
+        if (await Greet(socket) is not { } peer)
+            return;
+
+        try
+        {
+            peer.OnConnected();
+            while (await socket.ReceiveAsync() is { } frame)
+                peer.Handle(frame);
+        }
+        finally
+        {
+            // Players are not to blame for the server going down, so their matches are dropped unsettled.
+            if (lifetime.ApplicationStopping.IsCancellationRequested)
+                peer.Room?.Discard();
+            peer.OnDisconnected();
+        }
+    }
+
+    async Task<Peer?> Greet(RelaySocket socket)
+    {
+        using var patience = new CancellationTokenSource(HelloTimeout);
+        if (await socket.ReceiveAsync(patience.Token) is not RelayFrame.Hello hello)
+            return null;
+        if (database.Identify(hello.Token) is not { } userId || userId.ToString(CultureInfo.InvariantCulture) != hello.UserId)
+            return null;
+
+        return new Peer(userId, socket, lobbies.GetOrAdd((hello.GameVersion, hello.Lobby), _ => new Lobby(seats, desk, time)));
+    }
+}

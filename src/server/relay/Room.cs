@@ -1,0 +1,133 @@
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Server.Referee;
+using Flickdisc.Server.Referee.Accounting;
+
+namespace Flickdisc.Server.Relay;
+
+/// <summary>Two seats and their referee: tells the referee what the players and the clock do, and carries out its orders.</summary>
+sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDesk desk, TimeProvider time)
+{
+    const int MaxProperties = 16;
+
+    readonly Lock gate = new();
+    readonly List<Member> members = [];
+    readonly RelayTable properties = new(options.Properties);
+    readonly long openedAt = time.GetTimestamp();
+
+    // Both come with the first player.
+    MatchTerms terms = null!;
+    MatchReferee referee = null!;
+
+    ITimer? alarm;
+    TimeSpan? alarmAt;
+    bool isOpen;
+    bool isClosed;
+
+    public string Name => name;
+
+    public bool IsVisible => options.IsVisible && !FriendlyRoom.IsFriendly(name);
+
+    /// <summary>The room as the lobby shows it, which never changes.</summary>
+    public RoomInfo Listing { get; } = new(name, new(options.Properties.IntersectBy(options.LobbyProperties, entry => entry.Key)));
+
+    public void Raise(Peer peer, RelayFrame.Event raised) => Tell(peer, actor => new Signal.Raised(actor, raised.Code, raised.Content));
+
+    public void ChooseFormation(Peer peer, int formationId) => Tell(peer, actor => new Signal.FormationChosen(actor, formationId));
+
+    public void SetProperties(Peer peer, RelayTable changes)
+    {
+        lock (gate)
+        {
+            // What the room was created with is what the players agreed to play for.
+            if (MemberOf(peer) is null || changes.Keys.Any(options.Properties.ContainsKey)
+                || properties.Keys.Union(changes.Keys).Count() > MaxProperties)
+                return;
+
+            properties.Merge(changes);
+            members.ForEach(member => member.Peer?.Send(new RelayFrame.RoomProperties(changes)));
+        }
+    }
+
+    /// <summary>Ends the room at once, with no result for anybody.</summary>
+    public void Discard()
+    {
+        lock (gate)
+        {
+            while (members is [var member, ..])
+                Unseat(member);
+        }
+    }
+
+    Member? MemberOf(Peer peer) => members.Find(member => member.Peer == peer);
+
+    void Tell(Peer peer, Func<int, Signal> signalOf)
+    {
+        lock (gate)
+        {
+            if (MemberOf(peer) is { } member)
+                Tell(signalOf(member.Actor));
+        }
+    }
+
+    void Tell(Signal signal)
+    {
+        foreach (var order in referee.Handle(signal, time.GetElapsedTime(openedAt)))
+            CarryOut(order);
+        if (isClosed)
+            return;
+
+        if (isOpen != referee.IsWaitingForPlayer)
+            lobby.SetOpen(this, isOpen = !isOpen);
+        if (alarmAt != referee.Deadline)
+            SetAlarm(referee.Deadline);
+    }
+
+    void CarryOut(Order order)
+    {
+        switch (order)
+        {
+            case Order.Send(var actor, var code, var content, var sender):
+                members.Find(member => member.Actor == actor)?.Peer?.Send(new RelayFrame.Event(code, content, sender));
+                break;
+            case Order.Release(var actor):
+                members.FindAll(member => member.Actor == actor).ForEach(Unseat);
+                break;
+            case Order.Settle(var outcome):
+                Tell(new Signal.Settled(desk.Settle(terms, outcome)));
+                break;
+            case Order.CheckRematch(var contestants):
+                Tell(new Signal.RematchChecked(desk.AdmitAgain(terms, contestants)));
+                break;
+        }
+    }
+
+    void SetAlarm(TimeSpan? deadline)
+    {
+        alarmAt = deadline;
+        alarm?.Dispose();
+        alarm = deadline - time.GetElapsedTime(openedAt) is { } wait
+            ? time.CreateTimer(_ => OnAlarm(), null, wait > TimeSpan.Zero ? wait : TimeSpan.Zero, Timeout.InfiniteTimeSpan)
+            : null;
+    }
+
+    void OnAlarm()
+    {
+        lock (gate)
+        {
+            // A timer may ring a moment early; forgetting its time has it set again.
+            alarmAt = null;
+            if (!isClosed)
+                Tell(new Signal.TimePassed());
+        }
+    }
+
+    /// <summary>A seat; it has no connection while its player is away.</summary>
+    sealed class Member(int actor, int userId)
+    {
+        public int Actor => actor;
+
+        public int UserId => userId;
+
+        public Peer? Peer { get; set; }
+    }
+}

@@ -1,0 +1,49 @@
+using CsCheck;
+using Flickdisc.Protocol.Relay;
+
+namespace Flickdisc.Protocol.Tests.Relay;
+
+public sealed class FrameCodecTests
+{
+    static readonly RelayTable Content = new()
+    {
+        ["int"] = 0,
+        ["float"] = 0f,
+        ["bool"] = true,
+        ["text"] = "گل",
+        ["bytes"] = new byte[] { 1, 2 },
+        ["table"] = new RelayTable { ["ms"] = -1f },
+    };
+
+    [Fact]
+    public void Values_arrive_as_the_types_they_were_sent_as()
+    {
+        var frame = FrameCodec.Decode(FrameCodec.Encode(new RelayFrame.Event(200, Content, Sender: 2)));
+
+        var received = Assert.IsType<RelayFrame.Event>(frame);
+        Assert.Equal((200, 2), (received.Code, received.Sender));
+        var table = Assert.IsType<RelayTable>(received.Content);
+        Assert.Equal(Content.Values.Select(value => value.GetType()), table.Values.Select(value => value.GetType()));
+        Assert.Equivalent(Content, table, strict: true);
+    }
+
+    [Fact]
+    public void Damaged_bytes_never_throw()
+    {
+        var sound = FrameCodec.Encode(new RelayFrame.CreateRoom("room", new RoomOptions { Properties = Content }));
+        Gen.Select(Gen.Int[0, sound.Length - 1], Gen.Byte, Gen.Byte.Array).Sample((index, value, noise) =>
+        {
+            FrameCodec.Decode((byte[])[.. sound[..index], value, .. sound[(index + 1)..]]);
+            FrameCodec.Decode(noise);
+            Assert.Null(FrameCodec.Decode(sound.AsMemory(0, index)));
+        }, iter: 5000);
+    }
+
+    [Fact]
+    public void Endless_nesting_and_false_lengths_are_refused()
+    {
+        const byte ListOfOne = 0x91, HugeList = 0xDD;
+        Assert.Null(FrameCodec.Decode(Enumerable.Repeat(ListOfOne, 100_000).ToArray()));
+        Assert.Null(FrameCodec.Decode(new byte[] { HugeList, 0x7F, 0xFF, 0xFF, 0xFF }));
+    }
+}
