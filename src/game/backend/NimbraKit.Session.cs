@@ -53,8 +53,13 @@ public sealed partial class NimbraKit
         Market.DeleteAllPlayerPrefsByMarket();
         SettingsStore.SetString(Market.GetKeyByMarket(LanguageKey), language);
         SettingsStore.Save();
-        RefreshHeaders();
+        DropSessionLeftovers();
+    }
 
+    /// <summary>Takes a deleted token out of the headers, and deletes the files that were cached for its player.</summary>
+    public static void DropSessionLeftovers()
+    {
+        RefreshHeaders();
         File.Delete(Path.Combine(App.DataFolder, "GameRepo.bfp"));
         File.Delete(Path.Combine(App.DataFolder, "GoogleAvatar.png"));
         var events = Path.Combine(App.DataFolder, "events");

@@ -32,6 +32,9 @@ public sealed class Deployment
 
     public string GeolocationUrl { get => field ?? ServerUrl + "geo/json"; set; }
 
+    /// <summary>The page of a public time service; null when none is to be asked.</summary>
+    public string? TimeServiceUrl { get; set; }
+
     public string TermsUrl { get => field ?? ServerUrl + "pages/terms"; set; }
 
     public string PrivacyUrl { get => field ?? ServerUrl + "pages/privacy"; set; }

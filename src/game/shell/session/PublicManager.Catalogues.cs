@@ -33,6 +33,12 @@ public sealed partial class PublicManager
 
     public void LoadChatsData() => Market.mymarket.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
 
+    public void LoadOneMatchchesData()
+    {
+        OneMatcheData = JsonConvert.DeserializeObject<List<MatchData>>(Market.mymarket.LoadOneMatchchesData())!;
+        Economy.RegisterEconomies(OneMatcheData);
+    }
+
     public void LoadLevelXPTable(string? tableSTR) =>
         LevelXPTable = JsonConvert.DeserializeObject<Dictionary<int, int>>(tableSTR ?? "") ?? [];
 }

@@ -1,3 +1,6 @@
+using Flickdisc.Backend;
+using Flickdisc.Club.Formations;
+using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
@@ -11,6 +14,7 @@ namespace Flickdisc.Shell.Session;
 public sealed partial class PublicManager : Component
 {
     const int FrameRate = 45;
+    const string PhoneNumberKey = "PHONE_NUMBER";
 
     /// <summary>The session; it is the first thing that wakes under the persistent root.</summary>
     public static PublicManager Instance { get; private set; } = null!;
@@ -19,6 +23,7 @@ public sealed partial class PublicManager : Component
     public ParameterPlayerDataClass Parameters2 = new();
 
     public SourcesStruct Sources;
+    public UserSettings setting = new();
 
     /// <summary>The edition's settings; none until the server has answered once.</summary>
     public versionData? versionData;
@@ -94,6 +99,19 @@ public sealed partial class PublicManager : Component
         }
     } = [];
 
+    public string PhoneNumber
+    {
+        get => SettingsStore.GetString(Market.GetKeyByMarket(PhoneNumberKey));
+        set
+        {
+            SettingsStore.SetString(Market.GetKeyByMarket(PhoneNumberKey), value);
+            SettingsStore.Save();
+        }
+    }
+
+    /// <summary>Takes up the profile that the backend client has stored.</summary>
+    public void Sub_GetCloudData() => ProfileData = NimbraKit.Instance.getLocalProfileData();
+
     public void OnReferrerReceived(Referrer referrer) => installReferrer = new()
     {
         google_ad_id = referrer.google_ad_id,
@@ -110,6 +128,9 @@ public sealed partial class PublicManager : Component
         Log.Enabled = logState;
         LoadCoachesData();
         LoadDailyRewardData();
+        LoadOneMatchchesData();
+        TeamsList.Intialize();
+        FormationsList.Intialize();
     }
 
     protected override void OnDestroy() => Instance = null!;

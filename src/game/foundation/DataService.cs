@@ -1,0 +1,45 @@
+using Flickdisc.Editions;
+
+namespace Flickdisc.Foundation;
+
+/// <summary>Copies the shipped database, if the build has one, into the data folder on the first start.</summary>
+public sealed class DataService : Singleton<DataService>
+{
+    const string PREFS_DB_CREATED = "nimbra_db_created";
+    const string DatabaseName = "db";
+
+    public static void CreateConnection(string name)
+    {
+        if (string.IsNullOrEmpty(name))
+            throw new ArgumentException("DB name not set!", nameof(name));
+
+        string path = Path.Combine(App.DataFolder, name);
+        if (File.Exists(path))
+            return;
+
+        try
+        {
+            AtomicFile.Write(path, File.ReadAllBytes(ContentFolder.Data(name)));
+            Log.Info("Database written");
+        }
+        catch (IOException)
+        {
+            // An empty file would pass for the database and never be replaced.
+            Log.Info("Database not in Persistent path");
+        }
+    }
+
+    public static void CreateDB() => SettingsStore.SetInt(Market.GetKeyByMarket(PREFS_DB_CREATED), 1);
+
+    protected override void OnStart()
+    {
+        if (Instance != this)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        CreateConnection(DatabaseName);
+        CreateDB();
+    }
+}

@@ -1,0 +1,44 @@
+using Flickdisc.Backend;
+using Newtonsoft.Json;
+
+namespace Flickdisc.Foundation.Parameters;
+
+/// <summary>Moves player parameters between the device and the backend; a batch is confirmed and applied whole or not at all.</summary>
+public static partial class ParameterHelper
+{
+    /// <summary>Fetches parameters at once or, without <paramref name="autoFire"/>, returns the request for a bundle.</summary>
+    public static IRequest? GetParameters(
+        Action<bool>? callback, int eventId, bool autoFire, bool forceRetry, params IParameter[] parameters) =>
+        NimbraKit.Instance.GetParameters(
+            OnReply(callback, parameters), IParameter.EventIdText(eventId), ConvertParamsToString(parameters), autoFire, forceRetry);
+
+    /// <summary>Fills the given parameters with another player's values.</summary>
+    public static void GetParametersById(int userId, Action<bool> callback, string? eventId, params IParameter[] parameters) =>
+        NimbraKit.Instance.GetUserParameterById(userId, OnReply(callback, parameters), eventId, ConvertParamsToString(parameters));
+
+    /// <summary>Posts staged parameters.</summary>
+    public static void UpdateParameters(Action<bool> callback, bool updateLocal, params IParameter[] parameters) =>
+        NimbraKit.Instance.PostParameters(OnReply(callback, updateLocal ? parameters : []), parameters);
+
+    static NimbraKit.NimbraGenericCallback<ParameterResponseClass[]> OnReply(Action<bool>? callback, IParameter[] toUpdate) =>
+        (answered, replies, _, _) =>
+        {
+            bool confirmed = answered && replies is not null && CheckResponse(replies) && TryUpdateLocal(replies, toUpdate);
+            callback?.Invoke(confirmed);
+        };
+
+    // Whoever waits for the batch must hear of a value that cannot be read, or would wait for ever.
+    static bool TryUpdateLocal(ParameterResponseClass[] replies, IParameter[] parameters)
+    {
+        try
+        {
+            UpdateLocal(replies, parameters);
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or FormatException or ArgumentException or OverflowException)
+        {
+            Log.Warning($"A player parameter cannot be read: {e.Message}");
+            return false;
+        }
+    }
+}

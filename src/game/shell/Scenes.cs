@@ -1,0 +1,13 @@
+namespace Flickdisc.Shell;
+
+/// <summary>The names of the game's scenes.</summary>
+public static class Scenes
+{
+    /// <summary>Start-up, terms and login.</summary>
+    public const string Start = "publish start";
+
+    /// <summary>The menu and the match field.</summary>
+    public const string Main = "Publish Merged";
+
+    public const string Tutorial = "Tutorial";
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Flickdisc.Shell.Startup;
+
+/// <summary>The server's text table, cached in the data folder and laid over the shipped texts.</summary>
+public static class DownloadedTexts
+{
+    const string VersionKey = "LocalizationVersion";
+
+    static string FilePath => Path.Combine(App.DataFolder, "localization.txt");
+
+    public static bool IsOlderThan(int serverVersion)
+    {
+        int.TryParse(Localization.Get(VersionKey, warnIfMissing: false), CultureInfo.InvariantCulture, out int version);
+        return !File.Exists(FilePath) || version < serverVersion;
+    }
+
+    /// <summary>Shows and caches a downloaded table; false, with the old one kept, when it is damaged.</summary>
+    public static bool TryInstall(string packed)
+    {
+        try
+        {
+            string table = Zipper.UnzipString(packed);
+            if (!Localization.LoadCsv(table))
+                return false;
+
+            AtomicFile.Write(FilePath, table);
+            return true;
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Warning(e.Message);
+            return false;
+        }
+    }
+}
