@@ -1,0 +1,45 @@
+namespace Flickdisc.Shell.Prompts;
+
+public sealed partial class PromptContorller
+{
+    Action<bool>? NoInternetcallback;
+
+    public void ShowNews() => Open(PanelNamesEnum.News);
+
+    public void ShowFriendRequests() => Open(PanelNamesEnum.FriendRequest);
+
+    public void ShowInviteRows() => Open(PanelNamesEnum.InviteRow);
+
+    public void ShowDailyuRewardHelp() => Open(PanelNamesEnum.DailyRewardPanel);
+
+    public void ShowMissionRules() => Open(PanelNamesEnum.MissionRulesPopup);
+
+    public void ShowInviteInfo() => Open(PanelNamesEnum.InviteInfoPopup);
+
+    public void ShowSetInviteCode() => Open(PanelNamesEnum.SetInviteCodePopup);
+
+    public void ShowSpecialOffer() => Open(PanelNamesEnum.SpecialOffer);
+
+    /// <param name="callback">Gets true to try again, false to go on without the server.</param>
+    public void ShowNoInternet(Action<bool> callback)
+    {
+        NoInternetcallback = callback;
+        PreparePanel(PanelNamesEnum.NoInternet);
+        Show();
+    }
+
+    public void Retry() => AnswerNoInternet(true);
+
+    public void DontTry() => AnswerNoInternet(false);
+
+    public void RegisterCancel() => Hide();
+
+    void AnswerNoInternet(bool retry)
+    {
+        if (NoInternetcallback is not { } callback)
+            return;
+        NoInternetcallback = null;
+        if (!OpensAnother(() => callback(retry)))
+            Hide();
+    }
+}

@@ -1,0 +1,48 @@
+using static Flickdisc.Shell.Prompts.PromptContorller;
+
+namespace Flickdisc.Shell.Prompts;
+
+/// <summary>Builds the prompt panel, closed, with every sub-panel.</summary>
+public static class PromptLayout
+{
+    const float Padding = 56;
+
+    static readonly float TextWidth = Theme.DialogSize.X - 2 * Padding;
+
+    public static Node Build(out PromptContorller prompts)
+    {
+        prompts = new PromptContorller();
+        prompts.Panels[PanelNamesEnum.NoInternet] = NoInternet(prompts);
+        prompts.Panels[PanelNamesEnum.SpecialOffer] = SpecialOffer(prompts);
+        prompts.Panels[PanelNamesEnum.MinigameTutorial] = MinigamePromptsLayout.Tutorial(prompts);
+        prompts.Panels[PanelNamesEnum.MinigamePrize] = MinigamePromptsLayout.Prize(prompts);
+
+        return Kit.Group("prompts panel", Backdrop("BackSprite").As(out prompts.BackSprite))
+            .Add([.. prompts.Panels.Values.Select(panel => panel.Inactive())])
+            .Fading().AtDepth(Theme.Depth.Prompt).With(prompts, prompts.Activator).Inactive();
+    }
+
+    /// <summary>A sub-panel's card: a column that is as tall as its content.</summary>
+    public static Node Card(string name, params ReadOnlySpan<Node> content) =>
+        Kit.Column(name, content).Spaced(Theme.Margin).Padded(Padding, Padding).Wide(Theme.DialogSize.X).Boxed(Look.Panel).Popping();
+
+    /// <summary>A dimmed screen, for the sub-panels that bring their own.</summary>
+    public static Node Backdrop(string name, params ReadOnlySpan<Node> content) =>
+        Kit.Group(name, content).Boxed(Look.Scrim).Blocking();
+
+    /// <summary>A paragraph as wide as a card.</summary>
+    public static Node Paragraph(string key) => Kit.Text(key).Wide(TextWidth).Tinted(Theme.Muted);
+
+    static Node NoInternet(PromptContorller prompts) => Card("NoInternetPanel",
+        Kit.Icon("wifi-off", 150),
+        Kit.Title("NoInternetTitle"),
+        Paragraph("NoInternetText"),
+        Kit.Row("Buttons",
+            Kit.Button("Retry", prompts.Retry).Wide(380),
+            Kit.Button("DontTry", prompts.DontTry, Look.Quiet).Wide(380)).Spaced(Theme.Margin));
+
+    static Node SpecialOffer(PromptContorller prompts) => Card("SpecialOfferPanel",
+        Kit.Icon("gift", 150),
+        Paragraph("NoSpecialOffer"),
+        Kit.Button("Ok", prompts.Hide));
+}
