@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using System.Text;
+using Flickdisc.Desktop;
+using Flickdisc.Drive;
+
+Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+var seed = new Option<int?>("--seed") { Description = "Makes the game's random numbers, and the monkey's, repeatable." };
+var command = new GameCommand("Plays Flickdisc without a window, from commands on standard input; \"help\" lists them.") { seed };
+return command.Run(args, (options, parsed) =>
+{
+    using var driver = new Driver(options, parsed.GetValue(seed));
+    while (Console.ReadLine() is { } line)
+    {
+        if (line.Trim() is not ("" or ['#', ..]))
+            Console.WriteLine(driver.Execute(line));
+    }
+
+    return driver.HasFailed ? 1 : 0;
+});

@@ -43,6 +43,8 @@ public static class App
 
     public static void Quit() => QuitRequested = true;
 
+    public static void CancelQuit() => QuitRequested = false;
+
     /// <summary>Opens a page in the browser; anything but an http or https address is refused.</summary>
     public static bool OpenUrl(string? address)
     {

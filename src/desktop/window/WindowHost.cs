@@ -1,0 +1,96 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Flickdisc.Engine.Hosting;
+using Raylib_cs;
+
+namespace Flickdisc.Desktop.Window;
+
+/// <summary>Runs the engine in a resizable window, on the wall clock, with the machine's mouse, keys and speakers.</summary>
+public sealed class WindowHost : IHost, IDisposable
+{
+    const int OpeningWidth = 1280;
+    const int OpeningHeight = 720;
+
+    readonly WindowSurface surface;
+    readonly Speaker speaker;
+    long lastFrame = Stopwatch.GetTimestamp();
+
+    public WindowHost(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        OpenWindow();
+        surface = new WindowSurface();
+        speaker = new Speaker();
+        GameLoop.Start(this);
+    }
+
+    public string AssetFolder => GameRun.AssetFolder;
+    public string DataFolder { get; }
+    public TimeProvider Clock => TimeProvider.System;
+    public bool IsOpen => !Raylib.WindowShouldClose() && !App.QuitRequested;
+
+    /// <summary>What the last frame took to update and draw, without the wait for the next.</summary>
+    public TimeSpan FrameCost { get; private set; }
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public void OpenUrl(Uri url)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(url.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"No browser could be opened: {exception.Message}");
+        }
+    }
+
+    public void Frame()
+    {
+        var began = Stopwatch.GetTimestamp();
+        var seconds = (float)Stopwatch.GetElapsedTime(lastFrame, began).TotalSeconds;
+        lastFrame = began;
+
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        App.HasFocus = Raylib.IsWindowFocused();
+        WindowInput.Feed();
+        GameLoop.Step(seconds);
+        surface.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.SwapScreenBuffer();
+        FrameCost = Stopwatch.GetElapsedTime(began);
+
+        var spare = TimeSpan.FromSeconds(1.0 / App.TargetFrameRate) - FrameCost;
+        if (spare > TimeSpan.Zero)
+            Raylib.WaitTime(spare.TotalSeconds);
+        Raylib.PollInputEvents();
+    }
+
+    public void Dispose()
+    {
+        GameLoop.Stop();
+        speaker.Dispose();
+        surface.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void OpenWindow()
+    {
+        // The window library does not survive a missing display, so ask first.
+        if (OperatingSystem.IsLinux() && !XDisplay.CanOpen())
+            throw new StartException("There is no display to open a window on. Set DISPLAY, or use tools/drive, which needs none.");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(OpeningWidth, OpeningHeight, "Flickdisc");
+        if (!Raylib.IsWindowReady())
+            throw new StartException("A window with OpenGL 3.3 could not be opened.");
+
+        Raylib.SetWindowMinSize(OpeningWidth / 2, OpeningHeight / 2);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+}

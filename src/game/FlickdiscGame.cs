@@ -1,0 +1,20 @@
+using Flickdisc.Protocol;
+
+namespace Flickdisc;
+
+/// <summary>Starts the game on a running engine.</summary>
+public static class FlickdiscGame
+{
+    /// <param name="scene">The scene to open; the start screen if null.</param>
+    /// <param name="language">A column of the text table to switch to and remember; the stored one if null.</param>
+    public static void Start(string? scene = null, string? language = null)
+    {
+        Localization.LoadFolder(ContentFolder.Data("localization"));
+        Language.Install(language);
+        foreach (var (name, build) in SceneList.All)
+            Stage.Register(name, build);
+
+        Stage.Persistent.Add(PersistentLayout.Build());
+        Stage.Load(scene ?? SceneList.Start);
+    }
+}

@@ -1,0 +1,99 @@
+using Flickdisc.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Flickdisc.Drive;
+
+/// <summary>The real game on the headless host, and the commands that play it.</summary>
+public sealed partial class Driver : IDisposable
+{
+    readonly GameRun run;
+    readonly HeadlessHost host;
+    readonly FakeTimeProvider? virtualClock;
+    readonly Random random;
+
+    public Driver(GameOptions options, int? seed)
+    {
+        // A shared server has its own clock, and other players who live by it.
+        virtualClock = options.Server is null ? new FakeTimeProvider(DateTimeOffset.UtcNow) : null;
+        var clock = virtualClock ?? TimeProvider.System;
+        random = new Random(seed ?? Random.Shared.Next());
+        Rng.Seed(random.Next());
+        Log.Written += NoteFault;
+        run = new GameRun(options, clock);
+        host = new HeadlessHost(GameRun.AssetFolder, options.DataFolder, clock, virtualClock is null ? null : virtualClock.Advance)
+        {
+            RealTime = virtualClock is null,
+        };
+        run.Begin();
+        host.Step();
+    }
+
+    /// <summary>Whether a command failed, the game threw, or it asked for a text, picture or sound that does not exist.</summary>
+    public bool HasFailed { get; private set; }
+
+    /// <summary>Each command's usage, whose first word is its name, and what it does; a result follows the "ok".</summary>
+    IEnumerable<(string Usage, Func<Arguments, string?> Run)> Commands =>
+    [
+        ("wait SECONDS", Does(Wait)),
+        ("until TARGET [SECONDS]", Does(Until)),
+        ("gone TARGET [SECONDS]", Does(Gone)),
+        ("click TARGET", Does(Click)),
+        ("reveal TARGET", Does(Reveal)),
+        ("drag X1 Y1 X2 Y2", Does(Drag)),
+        ("press X Y", Does(Press)),
+        ("move X Y", Does(Move)),
+        ("release", Does(_ => Release())),
+        ("wheel TARGET NOTCHES", Does(Wheel)),
+        ("key NAME", Does(PressKey)),
+        ("finger down|up", Does(SecondFinger)),
+        ("type TEXT", Does(Type)),
+        ("monkey COUNT", Does(Monkey)),
+        ("screen", _ => ScreenReport.Json()),
+        ("picture FILE", Does(SavePicture)),
+        ("resize WIDTH HEIGHT", Does(Resize)),
+        ("scene", _ => App.QuitRequested ? "quit" : Stage.SceneName),
+        ("clipboard", _ => App.Clipboard.ReplaceLineEndings(" ")),
+        ("opened", _ => string.Join(' ', host.OpenedUrls)),
+        ("clock SECONDS", Does(MoveClock)),
+        ("help", _ => string.Join("; ", Commands.Select(command => command.Usage))),
+    ];
+
+    /// <summary>Runs one line and gives its one-line answer.</summary>
+    public string Execute(string line)
+    {
+        try
+        {
+            var arguments = new Arguments(line);
+            var name = arguments.Word();
+            var command = Commands.FirstOrDefault(known => known.Usage.Split(' ')[0] == name).Run
+                ?? throw new CommandException($"unknown command \"{name}\"");
+            return $"ok {command(arguments)}".TrimEnd();
+        }
+        catch (Exception exception) when (exception is CommandException or IOException or UnauthorizedAccessException)
+        {
+            HasFailed = true;
+            return $"error {exception.Message}";
+        }
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        run.Dispose();
+        Log.Written -= NoteFault;
+    }
+
+    static Func<Arguments, string?> Does(Action<Arguments> action) => arguments =>
+    {
+        action(arguments);
+        return null;
+    };
+
+    void NoteFault(LogEntry entry) =>
+        HasFailed |= entry.Kind == LogKind.Exception || (entry.Kind == LogKind.Error && entry.Message.StartsWith("Missing "));
+
+    /// <summary>Moves the time of day, the built-in server's too, without playing the frames between.</summary>
+    void MoveClock(Arguments arguments) =>
+        (virtualClock ?? throw new CommandException("another server's clock cannot be moved"))
+            .Advance(TimeSpan.FromSeconds(Math.Max(arguments.Number(), 0)));
+}
