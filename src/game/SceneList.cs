@@ -1,4 +1,4 @@
-using Flickdisc.DevTools.Gallery;
+using Flickdisc.Devtools.Gallery;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc;

@@ -1,7 +1,7 @@
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Widgets.Frames;
 
-namespace Flickdisc.DevTools.Gallery;
+namespace Flickdisc.Devtools.Gallery;
 
 /// <summary>Builds the scene that shows every widget, on one tab for each family.</summary>
 public static class GalleryLayout
@@ -30,7 +30,7 @@ public static class GalleryLayout
 
         var languages = Kit.DropDown("Language", out var picker, index => Language.Choose(Localization.Languages[index]));
         picker.Items = Localization.Row(Language.NamesKey);
-        picker.SelectedIndex = Localization.Languages.ToList().IndexOf(Localization.Language);
+        picker.SelectedIndex = Language.CurrentColumn;
         return Kit.Group("Gallery", Kit.Backdrop(), tabs, body, languages.Right(80).Top(44));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Editions;
 
 namespace Flickdisc.Foundation;
 
@@ -12,7 +13,10 @@ public static class Language
     /// <summary>The key of the row that holds each language's own name.</summary>
     public const string NamesKey = "Language";
 
-    static string StoreKey => "CafeBazaar_Language";
+    /// <summary>The place of the current language among the text table's columns, or -1.</summary>
+    public static int CurrentColumn => Localization.Languages.ToList().IndexOf(Localization.Language);
+
+    static string StoreKey => Market.GetKeyByMarket("Language");
 
     /// <summary>Connects the engine's texts to the game's fonts, and applies a given language or else the stored one.</summary>
     public static void Install(string? chosen)
