@@ -6,12 +6,8 @@ public static class LayoutPass
     /// <summary>Lays out one branch now, for code that must measure it before the end of the frame.</summary>
     public static void Run(Node node)
     {
-        var room = (node.Parent?.Size ?? Screen.Size) - node.Inset;
-        if ((node.Stretch & Axes.X) != 0)
-            node.Width = room.X;
-        if ((node.Stretch & Axes.Y) != 0)
-            node.Height = room.Y;
-
+        if (node.Stretch != Axes.None)
+            Stretch(node);
         foreach (var child in node.ChildList)
         {
             if (child.ActiveSelf)
@@ -29,5 +25,15 @@ public static class LayoutPass
     {
         Log.Guard(Run, Stage.Scene);
         Log.Guard(Run, Stage.Persistent);
+    }
+
+    static void Stretch(Node node)
+    {
+        var padding = node.Parent?.GetComponent<Stack>()?.Padding ?? default;
+        var room = (node.Parent?.Size ?? Screen.Size) - node.Inset - 2 * padding;
+        if ((node.Stretch & Axes.X) != 0)
+            node.Width = room.X;
+        if ((node.Stretch & Axes.Y) != 0)
+            node.Height = room.Y;
     }
 }

@@ -31,7 +31,7 @@ public sealed class Stack(Axes axis) : Component, ILayout
             if (!child.ActiveSelf)
                 continue;
 
-            child.Anchor *= Across;
+            child.Anchor = ((child.Stretch & ~axis) != 0 ? new Vector2(0.5f) : child.Anchor) * Across;
             child.Placement = cursor + Padding * (Vector2.One - 2 * child.Anchor) * Across;
             cursor += (child.Size + new Vector2(Spacing)) * Along;
         }

@@ -1,4 +1,5 @@
 using Flickdisc.Editions;
+using Flickdisc.Editions.Markets;
 
 namespace Flickdisc.Foundation;
 
