@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Flickdisc.Editions;
+using Flickdisc.Protocol;
 using Flickdisc.Foundation;
 
 namespace Flickdisc.Desktop;

@@ -1,4 +1,4 @@
-using Flickdisc.Editions;
+using Flickdisc.Protocol;
 
 namespace Flickdisc.Desktop;
 
