@@ -35,7 +35,7 @@ public sealed class GameRun : IDisposable
     public void Begin()
     {
         var address = (options.Server ?? Server!.BaseUri).ToString();
-        Deployment.Current = Explain($"{Deployment.FileName} cannot be read", () => Deployment.Load(options.DataFolder, address, options.Edition));
+        Explain($"{Deployment.FileName} cannot be read", () => Market.Configure(address, options.Edition));
         FlickdiscGame.Start(options.Scene, options.Language);
     }
 
@@ -45,6 +45,12 @@ public sealed class GameRun : IDisposable
         if (starting is { IsCompletedSuccessfully: true })
             starting.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
     }
+
+    static void Explain(string failure, Action step) => Explain(failure, () =>
+    {
+        step();
+        return true;
+    });
 
     static T Explain<T>(string failure, Func<T> step)
     {

@@ -1,4 +1,5 @@
-using Flickdisc.Protocol;
+using Flickdisc.Shell;
+using Flickdisc.Shell.Startup;
 
 namespace Flickdisc;
 
@@ -10,11 +11,12 @@ public static class FlickdiscGame
     public static void Start(string? scene = null, string? language = null)
     {
         Localization.LoadFolder(ContentFolder.Data("localization"));
+        DownloadedTexts.LoadCached();
         Language.Install(language);
         foreach (var (name, build) in SceneList.All)
             Stage.Register(name, build);
 
         Stage.Persistent.Add(PersistentLayout.Build());
-        Stage.Load(scene ?? SceneList.Start);
+        Stage.Load(scene ?? Scenes.Start);
     }
 }

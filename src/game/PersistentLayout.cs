@@ -1,4 +1,5 @@
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Startup;
 
 namespace Flickdisc;
 
@@ -12,6 +13,7 @@ public static class PersistentLayout
         return Kit.Group("Root",
             new Node("Fonts").With(new LanguageSpecificTextureDB()),
             new Node("InstanceManager").With(new InstanceManager()),
+            ServicesLayout.Build(),
             overlay);
     }
 }

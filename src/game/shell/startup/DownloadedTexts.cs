@@ -9,6 +9,13 @@ public static class DownloadedTexts
 
     static string FilePath => Path.Combine(App.DataFolder, "localization.txt");
 
+    /// <summary>A damaged file is ignored; it then has no version, so the next check replaces it.</summary>
+    public static void LoadCached()
+    {
+        if (File.Exists(FilePath))
+            Localization.LoadCsv(File.ReadAllText(FilePath));
+    }
+
     public static bool IsOlderThan(int serverVersion)
     {
         int.TryParse(Localization.Get(VersionKey, warnIfMissing: false), CultureInfo.InvariantCulture, out int version);

@@ -1,0 +1,17 @@
+using Flickdisc.Backend;
+using Flickdisc.Backend.Hub;
+using Flickdisc.Backend.Requests;
+
+namespace Flickdisc.Shell.Startup;
+
+/// <summary>Builds the session and the services that start-up needs, in the order in which they must wake.</summary>
+public static class ServicesLayout
+{
+    public static Node Build() => new Node("Services").Add(
+        new Node("Log").With(new logReceiver()),
+        new Node("Session").With(new PublicManager()),
+        new Node("Backend").With(new RequestHelper(), new ServerAccess(), new NimbraKit()),
+        new Node("Hub").With(new SignalRController()),
+        new Node("Database").With(new DataService()),
+        new Node("CheckVersion").With(new CheckVersion()));
+}

@@ -1,0 +1,13 @@
+using Flickdisc.Shell.Audio;
+
+namespace Flickdisc.Shell.Startup;
+
+/// <summary>Runs the start-up check whenever the start scene opens.</summary>
+public sealed class StartScreen : Component
+{
+    protected override void OnStart()
+    {
+        AudioManager.instance.musicToggle(PublicManager.Instance.setting.Load().MusicMute);
+        CheckVersion.Instance.StartCheckVersion();
+    }
+}
