@@ -1,0 +1,104 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Club;
+
+namespace Flickdisc.Match;
+
+public sealed partial class PlayersController
+{
+    /// <summary>The winner's actor number of a drawn match.</summary>
+    public const int DrawActor = 0;
+
+    /// <summary>The winner's actor number of a canceled match.</summary>
+    public const int CanceledActor = -1;
+
+    public GameState gameState;
+    public bool isGameOver;
+
+    /// <summary>Golden goal has been announced.</summary>
+    public bool isHaldrinStarted;
+
+    /// <summary>The local player's actor number in the relay's room.</summary>
+    public int LocalActor;
+
+    /// <summary>The length in seconds of a timed online match.</summary>
+    public float gameTimeDuration;
+
+    float gameStateParameter;
+
+    public float GameTimer => gameTimeDuration - Timer;
+
+    /// <summary>Ends an online match. Without <paramref name="checkgameState"/> the caller has set the state.</summary>
+    public void CheckByNetwork(int winnerActorId, bool isOpponentLeft, bool isRematchActive, bool checkgameState)
+    {
+        if (isOpponentLeft)
+            OnOpponentLeaveEvent?.Invoke();
+        if (checkgameState)
+        {
+            gameState = winnerActorId switch
+            {
+                DrawActor => GameState.GameDraw,
+                CanceledActor => GameState.Canceled,
+                _ => winnerActorId == LocalActor ? GameState.Player1Win : GameState.Player2Win,
+            };
+        }
+
+        foreach (var body in players)
+            body.Stop();
+        CheckGameState();
+    }
+
+    public void OnHaldrinStarted()
+    {
+        isHaldrinStarted = true;
+        AnalyticController.OnHaldrinStart();
+        OnGoldenGoalStartedEvent?.Invoke();
+    }
+
+    void OnCheckGameState()
+    {
+        if (gameState != GameState.Idle)
+            return;
+        OnCheckGameStateEvent?.Invoke(gameStateParameter);
+        if (gameState != GameState.Idle)
+            CheckGameState();
+    }
+
+    void CheckByGoalCountReach(float target) => gameState =
+        Team1Goals == target ? GameState.Player1Win : Team2Goals == target ? GameState.Player2Win : GameState.Idle;
+
+    /// <summary>Has the result announced at the next still step, which after a goal on one device follows the re-form.</summary>
+    void CheckGameState()
+    {
+        Log.Info(gameState.ToString());
+        if (MatchMode.IsOnline && gameState is GameState.Player1Win or GameState.Player2Win)
+            ReportResult(won: gameState == GameState.Player1Win);
+        OnStoppedEvent -= OnGameOver;
+        OnStoppedEvent += OnGameOver;
+    }
+
+    void OnGameOver()
+    {
+        OnStoppedEvent -= OnGameOver;
+        isGameOver = true;
+        Deselect();
+        OnGameOverEvent?.Invoke();
+        var result = gameState switch
+        {
+            GameState.Player2Win when MatchMode.IsOnline => OnLooserEvent,
+            GameState.Player1Win or GameState.Player2Win => OnWinnerEvent,
+            GameState.GameDraw => OnDrawEvent,
+            GameState.Canceled => OnMatchCanceledEvent,
+            _ => null,
+        };
+        result?.Invoke();
+    }
+
+    void ReportResult(bool won)
+    {
+        var team = formations.Team1.Data;
+        var powers = FormattableString.Invariant($"Aim_{team.aim} Force_{team.force} Time_{team.time}");
+        AnalyticController.TeamResult(MyClub.Team.TeamName, won, powers);
+        if (MyClub.Coach is { } coach)
+            AnalyticController.AgentResult(coach.Name, won);
+    }
+}

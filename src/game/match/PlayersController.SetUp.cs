@@ -1,0 +1,135 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Match;
+
+public sealed partial class PlayersController
+{
+    const int OfflineMatchId = 9;
+    const int MinigameMatchId = 8;
+    const int OfflineGoalsToWin = 2;
+    const float ShortestFirstTurn = 17;
+    const float LongestFirstTurn = 30;
+
+    /// <summary>Held false by everything that a minigame shot must wait for.</summary>
+    public ExtendedBool canShootMinigame = new();
+
+    bool subscribed;
+
+    /// <summary>No minigame shot has been made since the set-up.</summary>
+    public bool minigameFirstRound { get; set; }
+
+    /// <summary>Turns the controller into the match that the session describes. Running it again adds no handler twice.</summary>
+    public void SetUpMatch()
+    {
+        if (!MatchMode.IsOnline && !MatchMode.IsTutorial)
+            MatchMode.Data.id = MatchMode.IsMinigame ? MinigameMatchId : OfflineMatchId;
+
+        if (!subscribed)
+        {
+            subscribed = true;
+            OnShootEvent += Shoot;
+            SubscribeSounds(AudioManager.instance);
+            SubscribeRules();
+        }
+
+        if (!MatchMode.IsOnline)
+        {
+            PlayerTurn = true;
+            isMyTurn = MatchMode.IsOffline && Rng.Range(0, 2) == 0;
+            if (MatchMode.IsTutorial)
+                return;
+            OpenFirstTurn();
+        }
+        else if (!MatchMode.IsTutorial && MatchMode.Type != MatchType.Tournament && MatchMode.Data.IsTimeBase)
+        {
+            gameTimeDuration = MatchMode.Data.MatchTime;
+            AnalyticController.OnTimeBasedGameStart();
+        }
+
+        NewGameSarted();
+        weatherCamera.Show(MatchMode.Data.Weather);
+        if (!MatchMode.IsMinigame)
+            AudioManager.instance.OnStartGameSound();
+        LoaingPanel.Instance.HideLoading();
+    }
+
+    /// <summary>Resets the field for a match, a rematch or a round of the minigame.</summary>
+    public void NewGameSarted()
+    {
+        timeReseted = true;
+        (Team1Goals, Team2Goals) = (0, 0);
+        (playerSelected, isHaldrinStarted, isGameOver) = (false, false, false);
+        gameState = GameState.Idle;
+        if (MatchMode.IsMinigame)
+            (isMyTurn, PlayerTurn) = (false, true);
+
+        // An online match waits for the relay to name the first shooter.
+        uiActiveated = !MatchMode.IsOnline;
+        formations.GoInPosTeams();
+    }
+
+    void OpenFirstTurn()
+    {
+        if (MatchMode.IsMinigame)
+        {
+            canShootMinigame = new();
+            minigameFirstRound = true;
+        }
+
+        StartTurnClock(MatchMode.IsMinigame
+            ? MinigameTurnSeconds
+            : Math.Clamp(formations[SideOnTurn].Data.time, ShortestFirstTurn, LongestFirstTurn));
+        ActivateSideOnTurn();
+    }
+
+    void SubscribeRules()
+    {
+        if (!MatchMode.IsTutorial)
+            OnGoldenGoalStartedEvent += gameHUD.ChangeTextTOHaldrin;
+        if (MatchMode.IsOnline)
+            return;
+
+        if (!MatchMode.IsTutorial)
+            formations.OnReformFinished += ReformBall;
+        OnStoppedEvent += ChangeTimer;
+        if (MatchMode.IsOffline)
+        {
+            gameStateParameter = OfflineGoalsToWin;
+            OnCheckGameStateEvent += CheckByGoalCountReach;
+            OnStoppedEvent += OnCheckGameState;
+        }
+    }
+
+    void SubscribeSounds(AudioManager audio)
+    {
+        OnPuckCollidePuckEvent += audio.OnPuckCollideSound;
+        OnBallCollidePuckEvent += audio.OnBallCollideSound;
+        OnPuckCollideWallEvent += audio.OnPuckCollideWallEvent;
+        OnPuckCollideGoalPostEvent += audio.OnPuckCollideToGoalPostsSound;
+        OnBallCollideOwnGoalPostEvent += audio.OnBallCollideToOwnGoalPostsSound;
+        OnBallCollideOpponentGoalPostEvent += audio.OnBallCollideToGoalPostsSound;
+        OnBallCollideWallEvent += audio.OnBallCollideWallSound;
+        OnGoalEvent += audio.OnGoalSound;
+        OnGameOverEvent += audio.StopCorutine;
+        if (!PublicManager.Instance.Parameters2.isTutorialDone.LocalValue)
+            return;
+
+        OnShootEvent += audio.onStopNearEndSound;
+        OnFoulEvent += audio.OnFoulSound;
+        OnTurnChangedEvent += audio.OnChangeTurnSound;
+        OnGoldenGoalStartedEvent += audio.OnHaldrinStartedSound;
+        OnOpponentLeaveEvent += audio.OnDissconnectSound;
+        OnWinnerEvent += audio.OnWinerSound;
+        OnTimeNearEndEvent += audio.OnTimeNearEndSound;
+        OnTimePassedEvent += audio.OnTimePassedSound;
+        OnErosionActivateEvent += audio.OnErosionAnnoencerSound;
+        if (!MatchMode.IsOnline || MatchMode.IsTutorial)
+            return;
+
+        OnGoalLooserEvent += audio.OnGoalLoserSound;
+        OnGoalShooterEvent += audio.OnGoalShooterSound;
+        OnLooserEvent += audio.OnLoserSound;
+    }
+}

@@ -1,0 +1,31 @@
+using Flickdisc.Match.Bodies;
+using Flickdisc.Match.Field;
+using Flickdisc.Match.Hud;
+using Flickdisc.Match.Formations;
+
+namespace Flickdisc.Match;
+
+/// <summary>Builds the whole field of a match: pitch, bodies, weather and display.</summary>
+public static class SoccerField
+{
+    /// <summary>The part of the stadium that the pitch pictures show, in pitch units.</summary>
+    static readonly Vector2 LandSize = new(6, 3.2f);
+
+    /// <summary>The field, inactive. Activating it starts the match that the session describes.</summary>
+    public static Node Build()
+    {
+        var match = new PlayersController { formations = new FormationManager() };
+        var camera = new Camera { UnitsPerWorldUnit = PitchSpace.Unit };
+        var land = new Sprite { Fit = SpriteFit.Stretch };
+
+        // Components are enabled in this order, so the controller comes last: its set-up finds everything else ready.
+        return new Node(nameof(SoccerField)).Fill().Inactive().With(new OnMatchActivated(match)).Add(
+            new Node("Pitch").With(camera, new CameraManager(camera)).Add(
+                new Node("Land").Sized(LandSize * PitchSpace.Unit).With(land, new SetLandSprites(land)),
+                BodiesLayout.Build(match),
+                Sparks.Build(out match.sparks)),
+            WeatherOverlay.Build(out match.weatherCamera),
+            GameHUDLayout.Build(match),
+            new Node("Controller").With(match.formations, match));
+    }
+}

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Flickdisc.Match.Aiming;
+
+/// <summary>The body of the aim arrow, pointing right; its tip reddens as the shot gets harder.</summary>
+public sealed class ArrowShape : Widget
+{
+    const float HeadLength = 42;
+    const float HeadOverhang = 12;
+    const float RootHalfWidth = 8;
+
+    static readonly Color Gentle = Color.Hex(0xffe27a);
+    static readonly Color Fierce = Color.Hex(0xff3b2e);
+
+    /// <summary>From 0 to 1 at full force.</summary>
+    public float Power { get; set; }
+
+    protected override void Draw(Painter painter)
+    {
+        var (root, tip, shaft) = (Area.Min.X, Area.Max.X, Area.Max.Y - 4);
+        var (neck, barb) = (tip - HeadLength, Area.Max.Y + HeadOverhang);
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(
+        [
+            new(root, -RootHalfWidth), new(neck, -shaft), new(neck - 4, -barb), new(tip, 0),
+            new(neck - 4, barb), new(neck, shaft), new(root, RootHalfWidth),
+        ]);
+        using var outline = builder.Detach();
+        using var heat = SKShader.CreateLinearGradient(
+            new(root, 0), new(tip, 0), new SKColor[] { Gentle, Color.Lerp(Gentle, Fierce, Power) }, SKShaderTileMode.Clamp);
+
+        var fill = painter.Fill(Color);
+        fill.Shader = heat;
+        painter.Canvas.DrawPath(outline, fill);
+        painter.Canvas.DrawPath(outline, painter.Stroke(Color, 3));
+    }
+}

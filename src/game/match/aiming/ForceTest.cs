@@ -1,0 +1,115 @@
+using Flickdisc.Match.Physics;
+using Flickdisc.Match.Rules;
+
+namespace Flickdisc.Match.Aiming;
+
+/// <summary>Turns a drag on one disc into an aim, and its release into a shot.</summary>
+public sealed class ForceTest(PlayersController controller, Player body) : Component
+{
+    /// <summary>The disc that this component drives.</summary>
+    public readonly Player ball = body;
+
+    /// <summary>The ring that shows that the disc may be picked.</summary>
+    public Node marbelRooter = null!;
+
+    /// <summary>The arrow's length in canvas units.</summary>
+    public float arrowScale;
+
+    /// <summary>The direction from the disc to the finger, in degrees anticlockwise from the screen's right.</summary>
+    public float alpha;
+
+    public bool Selected
+    {
+        get;
+        set
+        {
+            controller.playerSelected = field = value;
+            if (value)
+                controller.selectedPuck = this;
+            else
+                ShowArrow(false);
+        }
+    }
+
+    bool IsOnTurn => (Side)ball.TeamId == controller.SideOnTurn;
+
+    /// <summary>The computer selects its discs as a finger does, so a gesture must not reach them.</summary>
+    bool ComputerHasTurn => MatchMode.AgainstBot && !MatchMode.IsTutorial
+        && (MatchMode.IsOffline ? controller.isMyTurn : !controller.PlayerTurn);
+
+    bool MinigameHoldsShot => MatchMode.IsMinigame && !controller.canShootMinigame.Value;
+
+    bool MayBePicked => MatchMode.IsTutorial || (IsOnTurn && controller is { InPos: true, uiActiveated: true, PlayerTurn: true });
+
+    public void TouchStart(Gesture gesture)
+    {
+        if (controller.playerSelected || ComputerHasTurn || !MayBePicked)
+            return;
+
+        arrowScale = 0;
+        if (!controller.PlayersStopped || controller.gameState != GameState.Idle)
+            return;
+
+        controller.ArrowController.OnDragStart(ball.Position, ball.aimLevel);
+        Selected = true;
+    }
+
+    public void touchDown(Gesture gesture)
+    {
+        if (!Selected || ComputerHasTurn || MinigameHoldsShot)
+            return;
+
+        // The length follows the change of the finger's distance, so it does not matter where on the disc the drag began.
+        var pull = gesture.Position - Node.WorldPosition;
+        var earlier = pull - gesture.DeltaPosition;
+        arrowScale = Math.Clamp(arrowScale + pull.Length() - earlier.Length(), 0, ShotPower.arrowMaxScale);
+        alpha = float.RadiansToDegrees(MathF.Atan2(pull.Y, -pull.X)) + 180;
+
+        ShowArrow(arrowScale > ArrowController.ShortestArrow);
+        controller.ArrowController.OnDraged(alpha, arrowScale);
+    }
+
+    /// <summary>Shoots, or drops an aim that is too short. Letting the button go lifts every finger at once.</summary>
+    public void TouchUp(Gesture gesture)
+    {
+        if (!Selected || ComputerHasTurn)
+            return;
+
+        Selected = false;
+        if (arrowScale >= ArrowController.ShortestArrow)
+            controller.OnShoot();
+    }
+
+    protected override void OnWake()
+    {
+        var hitbox = Node.Require<Hitbox>();
+        hitbox.Pressed += TouchStart;
+        hitbox.Dragged += touchDown;
+        hitbox.Released += TouchUp;
+    }
+
+    protected override void OnEnable()
+    {
+        controller.OnStoppedEvent += EnableSelecable;
+        controller.OnMoveEvent += DisableSelectable;
+        Selected = false;
+        arrowScale = 0;
+    }
+
+    protected override void OnDisable()
+    {
+        controller.OnStoppedEvent -= EnableSelecable;
+        controller.OnMoveEvent -= DisableSelectable;
+    }
+
+    void ShowArrow(bool shown)
+    {
+        controller.ShowCanSelect = !shown;
+        controller.ArrowController.Visible = shown;
+    }
+
+    void EnableSelecable() => marbelRooter.SetActive(IsOnTurn && !MinigameHoldsShot
+        && controller is { InPos: true, ShowCanSelect: true, uiActiveated: true, gameState: GameState.Idle });
+
+    void DisableSelectable() => marbelRooter.SetActive(false);
+}

@@ -1,0 +1,50 @@
+using Flickdisc.Match.Field;
+using Flickdisc.Match.Physics;
+
+namespace Flickdisc.Match.Bodies;
+
+/// <summary>Draws a body between its last two steps: a disc's emblem spins, the ball rolls, and a fast body leaves a trail.</summary>
+public sealed class BodyView(Player body) : Component
+{
+    const float TrailSpeed = 0.9f;
+    const float TrailSpacing = 9;
+
+    /// <summary>Carries the pictures, which are kept the right way round in a mirrored view.</summary>
+    public Node Face = null!;
+
+    /// <summary>A disc's emblem; the ball has none.</summary>
+    public Sprite? puck;
+
+    /// <summary>A disc's rim, whose colour tells the sides apart when both wear one flag.</summary>
+    public Sprite? Rim;
+
+    /// <summary>A disc's cover of rain or snow.</summary>
+    public Sprite? Coat;
+
+    public RollingBall? Leather;
+    public Particles? Trail;
+
+    public Player Body => body;
+
+    protected override void OnEnable() => Node.Position = PitchSpace.ToNode(body.Position);
+
+    protected override void LateUpdate()
+    {
+        var place = PitchSpace.ToNode(PitchVector.Lerp(body.PreviousPosition, body.Position, Time.StepFraction));
+        var (shift, upright) = (place - Node.Position, PitchSpace.Upright);
+        (Node.Position, Face.Scale) = (place, upright);
+
+        var turn = body.aspeed * Time.Delta * upright.X;
+        puck?.Node.Rotation += turn;
+        Leather?.Roll(shift * upright, turn);
+        if (Trail is not null && body.Speed.Length() > TrailSpeed)
+            LeaveTrail(Trail, place, shift);
+    }
+
+    static void LeaveTrail(Particles trail, Vector2 place, Vector2 shift)
+    {
+        var puffs = MathF.Ceiling(shift.Length() / TrailSpacing);
+        for (var i = 0; i < puffs; i++)
+            trail.Emit(1, place - shift * (i / puffs));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Flickdisc.Match.Field;
+
+/// <summary>Prepares teams and formations when the field is shown. It sits on the field's root, so it runs before the set-up.</summary>
+public sealed class OnMatchActivated(PlayersController match) : Component
+{
+    protected override void OnEnable()
+    {
+        match.teams.Init();
+        match.formations.Init();
+    }
+}

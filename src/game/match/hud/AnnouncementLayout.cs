@@ -1,0 +1,50 @@
+namespace Flickdisc.Match.Hud;
+
+/// <summary>Builds the banners that announce goals, fouls and results.</summary>
+static class AnnouncementLayout
+{
+    const float RibbonHeight = 290;
+    const float HeadlineSize = 150;
+    const float ShortSeconds = 1.9f;
+    const float ResultSeconds = 2.6f;
+
+    public static Node Build(GameHUDContorller hud) => Kit.Group("Announcements",
+        Banner("goal", out hud.goal, "GoalPrompt", Look.Blue, "ball", ShortSeconds).Festive(),
+        Banner("foulGoal", out hud.foulGoal, "FoulPrompt", Look.Red, "whistle", ShortSeconds, statusKey: "FoulReason"),
+        Banner("Winner", out hud.Winner, "WinPrompt", Look.Violet, "trophy", ResultSeconds).Festive(),
+        Banner("Loser", out hud.Loser, "FullTime", Look.Quiet, "whistle", ResultSeconds),
+        Banner("DisconnetPromp", out hud.DisconnetPromp, "OpponentGone", Look.Quiet, "wifi-off", ShortSeconds));
+
+    static Node Banner(
+        string name, out Announcement banner, string key, BoxStyle colours, string icon, float seconds, string? statusKey = null)
+    {
+        banner = new Announcement(seconds);
+        var node = Kit.Group(name,
+            Kit.Box("Ribbon", new(colours.Top.WithAlpha(0.92f), colours.Lip.WithAlpha(0.92f)),
+                Edge().Top(),
+                Edge().Bottom(),
+                Kit.Icon(icon, 170).At(-640, 0),
+                Kit.Icon(icon, 170).At(640, 0),
+                Kit.Heading(out banner.Status).Named("Status").OneLine().Sized(1000, 60).Bottom(22))
+                .FillX().Tall(RibbonHeight).As(out banner.Ribbon),
+            Kit.Text(key, HeadlineSize, bold: true).Tinted(Theme.Gold).Outlined(12).OneLine().Sized(1040, 210).At(0, -18)
+                .Get(out banner.Headline));
+        banner.Status.Key = statusKey;
+        return node.With(banner).Inactive();
+    }
+
+    static Node Edge() => Kit.Box("Edge", new(Theme.Gold, Theme.Amber)).FillX().Tall(7);
+
+    static Node Festive(this Node banner)
+    {
+        var confetti = banner.Require<Announcement>().Confetti = new Particles
+        {
+            Picture = Art.Load("Match/confetti"), Lifetime = (1.2f, 1.9f), Speed = (350, 1050), Direction = (215, 325),
+            Size = (16, 30), Spin = (-540, 540), Gravity = new(0, 1100),
+            Colors = [Theme.Gold, Theme.Red, Theme.Blue, Theme.Green, Theme.Text, Theme.Violet],
+        };
+        banner.Add(new Node("Confetti").Sized(1100, 40).With(confetti));
+        banner.Children[^1].SiblingIndex = 1;
+        return banner;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Flickdisc.Match.Hud;
+
+public sealed partial class GameHUDContorller
+{
+    const float ToastSeconds = 1;
+
+    public Announcement goal = null!;
+    public Announcement foulGoal = null!;
+    public Announcement Winner = null!;
+
+    /// <summary>Announces a loss, a draw or a canceled match.</summary>
+    public Announcement Loser = null!;
+
+    public Announcement DisconnetPromp = null!;
+
+    /// <summary>The toast.</summary>
+    public Node prompt = null!;
+
+    /// <summary>The result that is announced once the winning goal has been.</summary>
+    Announcement? waitingResult;
+
+    public void ShowGoalPrompt()
+    {
+        goal.Status.Text = match.ownGoal ? Localization.Get("OwnGoal") : "";
+        goal.Play();
+    }
+
+    public void ShowFoulGoalPrompt() => foulGoal.Play();
+
+    public void ShowWinnerPrompt()
+    {
+        Log.Info("Winner");
+        if (MatchMode.IsTutorial)
+            return;
+
+        // On one device either side's win comes here, the computer's too.
+        var team1Won = match.gameState == GameState.Player1Win;
+        Winner.Celebrates = team1Won || !MatchMode.AgainstBot;
+        Winner.Headline.Key = Winner.Celebrates ? "WinPrompt" : "FullTime";
+        ShowResult(Winner, Wins((team1Won ? Team1 : Team2).NameText.Text));
+    }
+
+    public void ShowLoserPromp()
+    {
+        Log.Info("Looser");
+        ShowResult(Loser, Wins(PublicManager.Instance.AwayData.NickName));
+    }
+
+    public void ShowDrawPrompt()
+    {
+        Log.Info("Draw");
+        ShowResult(Loser, Localization.Get("MatchDraw"));
+    }
+
+    public void ShowMatchCanceldPrompt()
+    {
+        Log.Info("canceld");
+        ShowResult(Loser, Localization.Get("MatchCanceled"));
+    }
+
+    public void ShowOpponentDisconnectPromp() => DisconnetPromp.Play();
+
+    public void ShowDisconnectPrompt() => ShowPrompt($"{PublicManager.Instance.AwayData.NickName} Disconnect ");
+
+    /// <summary>Shows a toast for a second.</summary>
+    public void ShowPrompt(string text)
+    {
+        prompt.Require<Label>().Text = text;
+        prompt.Open();
+        Invoke(HidePrompt, ToastSeconds);
+    }
+
+    public void HidePrompt() => prompt.Close();
+
+    static string Wins(string? name) => $" {name} {Localization.Get("win")}.";
+
+    void ShowResult(Announcement result, string status)
+    {
+        result.Status.Text = status;
+        waitingResult = result;
+        if (!goal.IsPlaying)
+            PlayWaitingResult();
+    }
+
+    void PlayWaitingResult()
+    {
+        waitingResult?.Play();
+        waitingResult = null;
+    }
+}

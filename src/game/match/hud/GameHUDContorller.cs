@@ -1,0 +1,125 @@
+using System.Globalization;
+using Flickdisc.Club;
+using Flickdisc.Club.Profile;
+
+namespace Flickdisc.Match.Hud;
+
+/// <summary>The display of a match: names, score, turn bars and the stake, its announcements, and the ways out.</summary>
+public sealed partial class GameHUDContorller(PlayersController match) : Component
+{
+    const float ScrambleSeconds = 0.5f;
+    const float FlashSeconds = 0.1f;
+
+    static readonly Color FlashColour = new(1, 1, 0);
+    static readonly float[] FlashDelays = [0.5f, 0.6f, 0.7f, 0.8f, 0.8f, 0.9f, 1, 1.1f];
+
+    /// <summary>The left of the scoreboard: the home side on one device, the local player online.</summary>
+    public readonly SidePanel Team1 = new();
+
+    public readonly SidePanel Team2 = new();
+
+    /// <summary>Everything that the minigame does without.</summary>
+    public Node hud = null!;
+
+    /// <summary>The goal target, the game clock or the word that golden goal has begun.</summary>
+    public Label GameData = null!;
+
+    public Node ExitButton = null!;
+    public Node Stake = null!;
+    public Label WinnerGift = null!;
+    public Sprite WinnerGiftSprite = null!;
+
+    public void ShowScore(int team1, int team2) => (Team1.Goals.Text, Team2.Goals.Text) = (Number(team1), Number(team2));
+
+    /// <summary>Runs the bar of the side on turn and empties the other.</summary>
+    public void ShowTurnTime(bool isTeam1, float remaining, float allowance)
+    {
+        (isTeam1 ? Team1 : Team2).ShowTime(remaining, allowance);
+        (isTeam1 ? Team2 : Team1).ShowWaiting();
+    }
+
+    public void ShowGameClock(float seconds) =>
+        GameData.Text = TimeSpan.FromSeconds(Math.Max((int)seconds, 0)).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+
+    public void UpdatePlayerTimers()
+    {
+        if (!MatchMode.IsTutorial && !MatchMode.IsOnline)
+            ShowTurnTime(!match.isMyTurn, match.RemainingSecondsInTurn, match.PlayerTimeToShoot);
+    }
+
+    /// <summary>Announces golden goal.</summary>
+    public void ChangeTextTOHaldrin()
+    {
+        GameData.ScrambleTo(Localization.Get("Haldrin"), ScrambleSeconds);
+        StartRoutine(Flash(GameData.Color));
+    }
+
+    protected override void OnWake()
+    {
+        match.OnGoalEvent += ShowGoalPrompt;
+        match.OnFoulEvent += ShowFoulGoalPrompt;
+        match.OnStoppedEvent += UpdatePlayerTimers;
+        match.OnWinnerEvent += ShowWinnerPrompt;
+        match.OnDrawEvent += ShowDrawPrompt;
+        match.OnLooserEvent += ShowLoserPromp;
+        match.OnMatchCanceledEvent += ShowMatchCanceldPrompt;
+        goal.EndAction += PlayWaitingResult;
+        Winner.EndAction += showGameover;
+        Loser.EndAction += showGameover;
+    }
+
+    protected override void OnEnable()
+    {
+        ExitButton.SetActive(!MatchMode.IsTutorial);
+        hud.SetActive(!MatchMode.IsMinigame && !MatchMode.IsTutorial);
+        if (!hud.ActiveSelf)
+            return;
+
+        ShowPlayers();
+        ShowTerms();
+        Team1.ShowWaiting();
+        Team2.ShowWaiting();
+    }
+
+    static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    void ShowPlayers()
+    {
+        var session = PublicManager.Instance;
+        Team1.NameText.Text = MatchMode.IsOnline ? session.ProfileData?.Nickname ?? "" : $"{Localization.Get("Player")} 1";
+        Team2.NameText.Text = session.AwayData.NickName ?? "";
+        (Team1.Level.Text, Team2.Level.Text) = (Number(MyClub.Player.Level.LocalValue), Number(session.AwayData.Level));
+        Team1.LevelBadge.SetActive(MatchMode.IsOnline);
+        Team2.LevelBadge.SetActive(MatchMode.IsOnline);
+        if (!MatchMode.IsOnline)
+        {
+            Team1.Avatar.SpriteName = Team2.Avatar.SpriteName = AvatarList.PictureOf(0);
+            return;
+        }
+
+        Team1.Avatar.ShowMyAvatar();
+        Team2.Avatar.ShowAvatarOf(session.AwayData);
+    }
+
+    void ShowTerms()
+    {
+        var (data, fee) = (MatchMode.Data, MatchMode.Data.economy);
+        Stake.SetActive(MatchMode.IsOnline && MatchMode.Type != MatchType.Tournament);
+        WinnerGift.Text = Number(2L * fee.price);
+        WinnerGiftSprite.SpriteName = fee.sourceType == EconomyType.Medal ? "Icons/medal" : "Icons/coin";
+        if (MatchMode.IsOnline && data.IsTimeBase)
+            ShowGameClock(data.MatchTime);
+        else
+            GameData.Text = Localization.Format("GoalsWin", data.GoalsToWin);
+    }
+
+    IEnumerable<Wait> Flash(Color resting)
+    {
+        foreach (var (step, delay) in FlashDelays.Index())
+        {
+            yield return Wait.Seconds(delay);
+            GameData.TintTo(step % 2 == 0 ? FlashColour : resting, FlashSeconds);
+            yield return Wait.Seconds(FlashSeconds);
+        }
+    }
+}
