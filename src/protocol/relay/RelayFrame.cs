@@ -4,7 +4,11 @@ namespace Flickdisc.Protocol.Relay;
 public abstract record RelayFrame
 {
     /// <summary>A client's first frame. Only clients that name the same version and lobby meet.</summary>
-    public sealed record Hello(string UserId, string Token, string GameVersion, string Lobby) : RelayFrame;
+    public sealed record Hello(string UserId, string Token, string GameVersion, string Lobby) : RelayFrame
+    {
+        /// <summary>Leaves the token out, should a hello ever be logged.</summary>
+        public override string ToString() => $"Hello from {UserId}";
+    }
 
     /// <summary>The heartbeat. The relay echoes it after everything that earlier frames caused.</summary>
     public sealed record Ping : RelayFrame;
@@ -47,7 +51,7 @@ public abstract record RelayFrame
 }
 
 /// <summary>The requests that the relay can refuse.</summary>
-public enum RelayRequest { Hello, JoinRandom, CreateRoom, JoinRoom, Rejoin }
+public enum RelayRequest { JoinRandom, CreateRoom, JoinRoom, Rejoin }
 
 /// <summary>A room as clients see it; the lobby's list shows only the properties named at its creation.</summary>
 public sealed record RoomInfo(string Name, RelayTable Properties);

@@ -19,6 +19,8 @@ public sealed class RelaySocket : IDisposable
 
     const int MaxUnsentFrames = 512;
 
+    static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
+
     readonly WebSocket socket;
     readonly int maxFrame;
     readonly Channel<byte[]> unsent =
@@ -33,13 +35,21 @@ public sealed class RelaySocket : IDisposable
         _ = PumpAsync();
     }
 
-    public static async Task<RelaySocket> ConnectAsync(Uri address, CancellationToken cancel = default)
+    /// <summary>A client's socket, or null when the relay cannot be reached.</summary>
+    public static async Task<RelaySocket?> TryConnectAsync(Uri address, HttpMessageInvoker http)
     {
-        var socket = new ClientWebSocket();
-        socket.Options.KeepAliveInterval = KeepAliveInterval;
-        socket.Options.KeepAliveTimeout = KeepAliveTimeout;
-        await socket.ConnectAsync(address, cancel).ConfigureAwait(false);
-        return new RelaySocket(socket, MaxRelayFrame);
+        var socket = new ClientWebSocket { Options = { KeepAliveInterval = KeepAliveInterval, KeepAliveTimeout = KeepAliveTimeout } };
+        try
+        {
+            using var patience = new CancellationTokenSource(ConnectTimeout);
+            await socket.ConnectAsync(address, http, patience.Token).ConfigureAwait(false);
+            return new RelaySocket(socket, MaxRelayFrame);
+        }
+        catch (Exception error) when (IsConnectionLoss(error))
+        {
+            socket.Dispose();
+            return null;
+        }
     }
 
     /// <summary>The relay's WebSocket address on the server that answers at an HTTP address.</summary>
@@ -94,7 +104,7 @@ public sealed class RelaySocket : IDisposable
     }
 
     /// <summary>Tells the failures that only mean "the other end is gone" from faults of our own.</summary>
-    public static bool IsConnectionLoss(Exception error) =>
+    static bool IsConnectionLoss(Exception error) =>
         error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
 
     async Task PumpAsync()

@@ -16,10 +16,13 @@ public sealed class RelayPlayer(TestClient account, RelaySocket socket) : IDispo
 
     public static RoomOptions Stadium(int matchId) => new() { Properties = { [RoomKeys.Match] = matchId }, LobbyProperties = [RoomKeys.Match] };
 
+    public static async Task<RelaySocket> Open(TestServer test) =>
+        (await RelaySocket.TryConnectAsync(RelaySocket.AddressOf(test.Server.BaseUri), TestClient.Http))!;
+
     public static async Task<RelayPlayer> Connect(TestServer test, TestClient? account = null, RelayTable? properties = null)
     {
         account ??= await test.Guest();
-        var player = new RelayPlayer(account, await RelaySocket.ConnectAsync(RelaySocket.AddressOf(test.Server.BaseUri)));
+        var player = new RelayPlayer(account, await Open(test));
         player.Send(new Hello($"{account.Id}", account.Token!, "v4.0", "gameLobby"));
         player.Send(new PlayerProperties(new RelayTable { ["btp"] = 5, ["bvp"] = "1.0", ["sti"] = 0, ["gi"] = 0, ["di"] = "secret" }));
         player.Send(new PlayerProperties(properties ?? []));

@@ -26,7 +26,7 @@ public sealed class RelayTests : IAsyncLifetime
     {
         foreach (var token in new[] { "", away.Account.Token! })
         {
-            using var socket = await RelaySocket.ConnectAsync(RelaySocket.AddressOf(test.Server.BaseUri));
+            using var socket = await Open(test);
             socket.Send(new Hello($"{home.Account.Id}", token, "v4.0", "gameLobby"));
             Assert.Null(await socket.ReceiveAsync());
         }

@@ -1,0 +1,108 @@
+using Flickdisc.Match;
+using Flickdisc.Online.Relay;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Shell.Audio;
+
+namespace Flickdisc.Online;
+
+/// <summary>The online match as this client sees it: finds the room, and carries out what the referee's events mean.</summary>
+public sealed partial class NetworkManager : Component
+{
+    /// <summary>The least seconds between two aim events.</summary>
+    public const float SendMoveOffset = 0.1f;
+
+    public readonly NetworkTimer GameTimer = new();
+
+    /// <summary>The shots that were replayed in this match.</summary>
+    public readonly List<int> ShootedIds = [];
+
+    float nextAimAt;
+
+    public NetworkManager() => Instance = this;
+
+    /// <summary>Answers a friend lookup, with one entry for each id in the order asked.</summary>
+    public event Action<IReadOnlyList<FriendInfo>>? OnUpdatedRelayFriendList;
+
+    public static NetworkManager Instance { get; private set; } = null!;
+
+    /// <summary>The player has a seat in a match that is not over, so a drop is answered by a rejoin.</summary>
+    public static bool IsJoined { get; set; }
+
+    public static OpponentDataClass OpponentInfo { get; private set; } = new();
+
+    /// <summary>The local player may shoot.</summary>
+    public static bool PlayerTurn { get; set; }
+
+    /// <summary>The shot of this turn is a kickoff, from which scoring is a foul.</summary>
+    public static bool FoulState { get; set; }
+
+    public static bool GameFinished { get; set; }
+
+    /// <summary>The next turn begins a rematch.</summary>
+    public static bool Rematch { get; set; }
+
+    /// <summary>The formation that the local side takes at a re-form.</summary>
+    public static int playerFromation { get; private set; }
+
+    public static int opponentFormation { get; private set; }
+
+    static RelayClient Relay => RelayClient.Instance;
+
+    static PublicManager Session => PublicManager.Instance;
+
+    /// <summary>The relay client, the manager and their clocks, to be kept for the whole run.</summary>
+    public static Node Build(RelayConnectionCtrl connection)
+    {
+        var manager = new NetworkManager();
+        NetworkTimer.Instance = new NetworkTimer();
+        return new Node("Online").With(new RelayClient(), manager, connection, NetworkTimer.Instance, manager.GameTimer);
+    }
+
+    /// <summary>Streams the local player's aim, no more often than <see cref="SendMoveOffset"/> allows.</summary>
+    public void SendAim(int discIndex, float angle, float scale)
+    {
+        if (Time.Now < nextAimAt)
+            return;
+
+        nextAimAt = Time.Now + SendMoveOffset;
+        NetworkTurnManager.SendPlayerMoves(selected: true, angle, discIndex, scale);
+    }
+
+    /// <summary>Forgets the last match or search.</summary>
+    public void ResetCallBacks(bool isInEnd)
+    {
+        ForgetMatch();
+        if (isInEnd)
+            AudioManager.instance.onStopMatchMakeSound();
+    }
+
+    protected override void OnWake()
+    {
+        ForgetMatch();
+        Relay.JoinedRoom += OnJoinedRoom;
+        Relay.RequestFailed += OnRequestFailed;
+        Relay.FriendListUpdated += friends => OnUpdatedRelayFriendList?.Invoke(friends);
+    }
+
+    void ForgetMatch()
+    {
+        (IsJoined, PlayerTurn, GameFinished, Rematch, NetworkTurnManager.Isbot) = (false, false, false, false, false);
+        OpponentInfo = new();
+        ShootedIds.Clear();
+        NetworkTimer.Instance.StopTimer();
+        GameTimer.StopTimer();
+    }
+
+    void OnJoinedRoom()
+    {
+        Log.Info($"Joined the room {Relay.Room?.Name}");
+        IsJoined = true;
+    }
+
+    void OnRequestFailed(RelayRequest request, string reason)
+    {
+        Log.Info($"{request} failed: {reason}");
+        if (request == RelayRequest.JoinRandom && !IsJoined)
+            CreateNewMatchRoom();
+    }
+}

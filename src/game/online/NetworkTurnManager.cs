@@ -1,0 +1,89 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Match;
+using Flickdisc.Match.Formations;
+using Flickdisc.Online.Relay;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Social.Chat;
+using static Flickdisc.Protocol.Relay.TurnEvents;
+using static Flickdisc.Protocol.Relay.TurnKeys;
+
+namespace Flickdisc.Online;
+
+/// <summary>Raises the turn events that this client sends, and hands those it receives to the <see cref="NetworkManager"/>.</summary>
+public static partial class NetworkTurnManager
+{
+    /// <summary>The opponent is the computer, which runs on this device, so nobody needs to see shots or aims.</summary>
+    public static bool Isbot { get; set; }
+
+    /// <summary>Sends a flick of the disc with this number.</summary>
+    public static void SendShoot(int id, Vector3 velocity)
+    {
+        if (!Isbot)
+            Raise(EvShoot, new Shot(id, velocity).ToContent());
+    }
+
+    /// <summary>Sends the aim at the disc with this index; a scale of -1 says that the finger was lifted.</summary>
+    public static void SendPlayerMoves(bool selected, float angle, int id, float scale)
+    {
+        if (Isbot)
+            return;
+
+        Raise(EvMove, new RelayTable
+        {
+            [AgentIdPropKey] = id,
+            [MoveAnglePropKey] = angle,
+            [MoveScalePropKey] = scale,
+            [MoveSelectedStatePropKey] = selected,
+        });
+    }
+
+    public static void SendShootResult(bool isGoal, bool isFoul, bool isOwnGoal, bool isTimeOut)
+    {
+        var result = new RelayTable { [IsGoalPropKey] = isGoal, [IsOwnGoalPropKey] = isOwnGoal };
+        if (isFoul)
+            result[FoulStatePropKey] = 1;
+        if (isTimeOut)
+            result[IsTimeOutPropKey] = 1;
+        Raise(EvShootResult, result);
+    }
+
+    public static void SendTurnTimeIsPassed() => SendShootResult(isGoal: false, isFoul: false, isOwnGoal: false, isTimeOut: true);
+
+    public static void SendCurrentStatusToServer(Formation formation, Side side) => Raise(EvSendCurrentStatusToServer, new RelayTable
+    {
+        [FiledStatePropKey] = NrbfWriter.Write(Array.ConvertAll(formation.position, place => place.GetPosition())),
+        [SidePropKey] = (int)side,
+    });
+
+    public static void SendEmoji(int packId, int id, ChatTypeEnum chatType)
+    {
+        Raise(EvEmoji, new RelayTable { [ChatIdPropKey] = id, [ChatPackIdPropKey] = packId, [ChatTypePropKey] = (int)chatType });
+        AnalyticController.SentEmojiReport(chatType.ToString(), packId, id);
+    }
+
+    /// <summary>Picks the formation that this side takes at the next re-form.</summary>
+    public static void SendNewFormation(int formationId) =>
+        RelayClient.Instance.SetPlayerProperties(new RelayTable { [PlayerKeys.Formation] = formationId });
+
+    public static void SendNewStateRequest() => Raise(EvNewStateRequest);
+
+    public static void SendNewStateDelivered() => Raise(EvNewStateDelivered);
+
+    public static void SendMatchSceneLoaded() => Raise(EvSceneIsLoaded);
+
+    public static void SendCheckStarterDelivery() => Raise(EvCheckStarter);
+
+    public static void SendReformCheckAnswer() => Raise(EvReformCheck);
+
+    public static void SendRematchRequest() => Raise(EvRematchRequest);
+
+    public static void SendAcceptRematchRequest() => Raise(EvSendAcceptRematchRequest);
+
+    public static void SendRejectRematchRequest() => Raise(EvSendRejectRematchRequest);
+
+    public static void SendLeaveRoomRequest() => Raise(EvLeaveRoom);
+
+    public static void SendTorTimeFinished() => Raise(EvTorTimeFinished);
+
+    static void Raise(byte code, object? content = null) => RelayClient.Instance.RaiseEvent(code, content);
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+using Flickdisc.Backend;
+using Flickdisc.Editions;
+using Flickdisc.Online.Relay;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Online;
+
+/// <summary>Keeps an online player connected to the relay, and gets them back into their room after a drop.</summary>
+public sealed class RelayConnectionCtrl : Component
+{
+    public const string GameLobbyName = "gameLobby";
+
+    /// <summary>Only clients that give the same version meet.</summary>
+    public const string GameVersion = "v4.0";
+
+    public const int AutoReconnectLimit = 3;
+
+    /// <summary>Attempts since the last successful connection.</summary>
+    public int ReconnectCount { get; private set; }
+
+    /// <summary>A drop is to be answered by reconnecting.</summary>
+    public bool CheckReconnect { get; private set; }
+
+    public bool Connecting { get; private set; }
+
+    static RelayClient Relay => RelayClient.Instance;
+
+    public void Connect()
+    {
+        if (PublicManager.Instance is not { IsOnlineUser: true, ProfileData: { } profile })
+        {
+            Log.Info("User is in offline mode");
+            return;
+        }
+
+        if (Connecting)
+            return;
+
+        (CheckReconnect, Connecting) = (true, true);
+        var userId = profile.Id.ToString(CultureInfo.InvariantCulture);
+        Relay.Connect(
+            RelaySocket.AddressOf(new Uri(Market.mymarket.CoreBaseUrl)),
+            new RelayFrame.Hello(userId, NimbraKit.Instance.GetAuthToken(), GameVersion, GameLobbyName));
+    }
+
+    public void Disconnect()
+    {
+        (CheckReconnect, ReconnectCount) = (false, 0);
+        Relay.Disconnect();
+    }
+
+    protected override void OnWake()
+    {
+        Relay.JoinedLobby += OnConnected;
+        Relay.JoinedRoom += OnConnected;
+        Relay.Disconnected += OnDisconnectedFromRelay;
+    }
+
+    void OnConnected()
+    {
+        // The lobby is also joined on leaving a match, when the overlay belongs to the fetch of the player's data.
+        if (Connecting || ReconnectCount > 0)
+            LoaingPanel.Instance.HideLoading();
+        (ReconnectCount, Connecting) = (0, false);
+    }
+
+    void OnDisconnectedFromRelay()
+    {
+        Connecting = false;
+        StartReconnecting();
+    }
+
+    void StartReconnecting()
+    {
+        Log.Info($"CheckReconnect={CheckReconnect}");
+        if (!CheckReconnect)
+            return;
+
+        if (ReconnectCount < AutoReconnectLimit)
+        {
+            if (ReconnectCount++ == 1)
+                LoaingPanel.Instance.ShowLoading();
+            Reconnect();
+            return;
+        }
+
+        LoaingPanel.Instance.HideLoading();
+        Log.Info("Try again message");
+    }
+
+    void Reconnect()
+    {
+        Log.Info(NetworkManager.IsJoined ? "Reconnect to room" : "Reconnect to lobby");
+        if (NetworkManager.IsJoined)
+            Relay.ReconnectAndRejoin();
+        else
+            Connect();
+    }
+}
