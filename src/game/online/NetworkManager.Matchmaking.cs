@@ -44,7 +44,7 @@ public sealed partial class NetworkManager
         {
             [PlayerKeys.Nickname] = Session.ProfileData?.Nickname ?? "",
             [PlayerKeys.UserName] = Session.ProfileData?.Username ?? "",
-            [PlayerKeys.Edition] = (int)Market.mymarket.marketName,
+            [PlayerKeys.Edition] = (int)Market.mymarket._MarketName,
             [PlayerKeys.AppVersion] = App.Version,
             [PlayerKeys.DeviceId] = DeviceIdentity.Id,
             [PlayerKeys.Formation] = player.SelectedFormation.LocalValue,

@@ -64,6 +64,14 @@ public sealed partial class RelayClient
 
     void EnterRoom(RoomJoined joined)
     {
+        // The player gave the seat up while the rejoin was on its way.
+        if (state == State.Rejoining && joined.Room.Name != lastRoomName)
+        {
+            state = State.Connecting;
+            connection!.Send(new Leave());
+            return;
+        }
+
         (state, Room, ActorNumber, lastRoomName) = (State.Ready, joined.Room, joined.Actor, joined.Room.Name);
         JoinedRoom?.Invoke();
     }

@@ -4,6 +4,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
+using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
@@ -23,6 +24,8 @@ public sealed partial class PublicManager : Component
     public ParameterPlayerDataClass Parameters2 = new();
 
     public SourcesStruct Sources;
+
+    public readonly RelayConnectionCtrl RelayConnectionCtrl = new();
     public UserSettings setting = new();
 
     /// <summary>The edition's settings; none until the server has answered once.</summary>
@@ -131,6 +134,7 @@ public sealed partial class PublicManager : Component
         LoadOneMatchchesData();
         TeamsList.Intialize();
         FormationsList.Intialize();
+        Node.Add(NetworkManager.Build(RelayConnectionCtrl));
     }
 
     protected override void OnDestroy() => Instance = null!;
