@@ -1,9 +1,16 @@
+using Flickdisc.Platform.Store;
+using Flickdisc.Platform.Video;
+
 namespace Flickdisc.Platform;
 
 /// <summary>The services of the device and its stores, each a local stand-in until a host puts another in its place.</summary>
 public static class PlatformServices
 {
     public static IPushService Push { get; set; } = new LocalPushService();
+
+    public static IStoreBilling Store { get; set; } = new PracticeStore();
+
+    public static IVideoAdNetwork VideoAds { get; set; } = new HouseVideoNetwork();
 
     public static INotificationService Notifications { get; set; } = new RecordedNotifications();
 

@@ -7,20 +7,9 @@ namespace Flickdisc.Server.Goods;
 /// <param name="Deliver">Null for an item, which the parameters of the order hand over.</param>
 public sealed record Ware(Economy Economy, GoodType Type, Action<Transaction, Order>? Deliver = null)
 {
-    const int DiscountPercent = 10;
-    const int MaxCoinDiscount = 1000;
-    const int MaxOtherDiscount = 3;
-
     public string Key => Economy.goodKey!;
 
-    public int PriceFor(Order order)
-    {
-        if (!order.UseDiscount || Economy.price == 0)
-            return Economy.price;
-
-        var cap = Economy.sourceType == EconomyType.Coin ? MaxCoinDiscount : MaxOtherDiscount;
-        return Economy.price - Math.Clamp(Economy.price * DiscountPercent / 100, 1, cap);
-    }
+    public int PriceFor(Order order) => order.UseDiscount ? VideoDiscount.PriceOf(Economy) : Economy.price;
 
     public static Ware Item(Economy economy) => new(economy, GoodType.Src2Param);
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Flickdisc.Editions.Store;
 
 /// <summary>The packs that the bank sells for money.</summary>
@@ -5,4 +7,7 @@ public sealed class BankData
 {
     public List<BankItemData> MoneyPacksData = [];
     public List<BankItemData> MedalsPacksData = [];
+
+    [JsonIgnore]
+    public IEnumerable<BankItemData> Packs => MoneyPacksData.Concat(MedalsPacksData);
 }

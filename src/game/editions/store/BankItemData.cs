@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Flickdisc.Editions.Store;
 
 /// <summary>One coin or medal pack of the bank.</summary>
@@ -8,4 +10,11 @@ public sealed class BankItemData : GoodEconomy
 
     /// <summary>The bonus on a coin pack, in percent.</summary>
     public int promotion;
+
+    /// <summary>What the pack credits: its amount with the bonus.</summary>
+    [JsonIgnore]
+    public long Total => economy.currency + (long)economy.currency * promotion / 100;
+
+    [JsonIgnore]
+    public string Banner => $"Bank/{(economy.destinationType == EconomyType.Coin ? "Bank" : "Medal")}_Banner_Pack{id + 1}";
 }

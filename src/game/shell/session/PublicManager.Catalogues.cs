@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
@@ -23,6 +24,9 @@ public sealed partial class PublicManager
     public List<ChatData> ChatsData => Market.mymarket.ChatsData;
 
     public List<RewardGoodsData> RewardGoods => Market.mymarket.RewardGoods;
+
+    /// <summary>The stadium's billboards, read on first use.</summary>
+    public ADSData? AdsData => field ??= ADSData.Load();
 
     /// <summary>The special good with one of the ids that <see cref="RewardGoodsData"/> names.</summary>
     public RewardGoodsData GetRewardGood(int id) => RewardGoods.Single(good => good.Id == id);
