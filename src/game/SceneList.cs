@@ -1,4 +1,5 @@
 using Flickdisc.Devtools.Gallery;
+using Flickdisc.Devtools.Pitches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Startup;
 
@@ -12,5 +13,6 @@ public static class SceneList
         [Scenes.Start] = StartScreenLayout.Build,
 
         ["Gallery"] = GalleryLayout.Build,
+        ["Match"] = PitchPickerLayout.Build,
     };
 }

@@ -25,7 +25,7 @@ static class PitchPicture
         return Document("-1500 -800 3000 1600",
         [
             .. Stands.Draw(ground),
-            Fade("rail", "#f4f8ff", "#8794ab"), Halo("light", "#fff", 0.13), Halo("edge", "#02130a", 0, 0.5),
+            Fade("rail", "#f4f8ff", "#8794ab"), Halo("light", "#fff", 0.13), Halo("edge", "#02130a", 0, 0.34),
             Box(-868, -518, 1736, 1036, ground.Apron, 46),
             $"""<rect x="-868" y="-518" width="1736" height="1036" rx="46" fill="none" stroke="{ground.Trim}" """
                 + """stroke-width="3" opacity=".55"/>""",
@@ -35,9 +35,9 @@ static class PitchPicture
             Group("clip-path=\"url(#walls)\"",
             [
                 .. Turf(ground),
+                Oval(0, 0, 1700, 1100, "url(#light)"), Oval(0, 0, 3000, 2100, "url(#edge)"),
                 .. Markings(ground),
                 .. ends.Select(turn => Group($"transform=\"rotate({turn})\"", End(ground, mouth))),
-                Oval(0, 0, 1700, 1100, "url(#light)"), Oval(0, 0, 3000, 2100, "url(#edge)"),
                 .. new[] { 44, 28, 14 }.Select(width => Line(walls, "#000", width, 0.09)),
             ]),
         ]);
@@ -88,6 +88,6 @@ static class PitchPicture
             yield break;
 
         yield return Line($"M{EndLine + 20} -250H540V250H{EndLine + 20}M540-92a112 112 0 0 0 0 184", "#fff", 5, 0.8);
-        yield return Circle(610, 0, 6, "#fff", 0.8);
+        yield return Circle(584, 0, 6, "#fff", 0.8);
     }
 }

@@ -11,7 +11,7 @@ static class Stands
     const int BlockRows = 5;
     const int Aisle = 30;
 
-    static readonly string[] Heads = ["#2a1c14", "#4a2f1c", "#15151c", "#c79a54", "#d9a87e"];
+    static readonly string[] Heads = ["#f2c29b", "#c98d5e", "#8a5a36", "#e0b65c", "#d9a87e"];
 
     public static IEnumerable<string> Draw(Ground ground) =>
     [
@@ -24,7 +24,7 @@ static class Stands
 
     /// <summary>A wedge of seats that widens away from the pitch until it meets its neighbours.</summary>
     static string Stand(int turn, int front, int corner) => Group($"transform=\"rotate({turn}) translate(0 {front})\"",
-        Shape($"M{10 - corner} 0H{corner - 10}l700 700H{-corner - 690}z", "url(#fans)", 0.62));
+        Shape($"M{10 - corner} 0H{corner - 10}l700 700H{-corner - 690}z", "url(#fans)", 0.56));
 
     static string Block(string[] shirts)
     {
@@ -37,7 +37,7 @@ static class Stands
             {
                 var (x, y) = (Aisle / 2 + Seat / 2 + seat * Seat + random.Next(-2, 3), row * Row + 18 + random.Next(-2, 3));
                 if (random.Next(9) > 0)
-                    parts.Add(Oval(x, y + 2, 22, 14, shirts[random.Next(shirts.Length)]) + Circle(x, y - 2, 6, Heads[random.Next(5)]));
+                    parts.Add(Oval(x, y + 2, 23, 15, shirts[random.Next(shirts.Length)]) + Circle(x, y - 1, 6.5, Heads[random.Next(5)]));
             }
         }
 

@@ -103,10 +103,10 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
 
     void ShowTerms()
     {
-        var (data, fee) = (MatchMode.Data, MatchMode.Data.economy);
+        var data = MatchMode.Data;
         Stake.SetActive(MatchMode.IsOnline && MatchMode.Type != MatchType.Tournament);
-        WinnerGift.Text = Number(2L * fee.price);
-        WinnerGiftSprite.SpriteName = fee.sourceType == EconomyType.Medal ? "Icons/medal" : "Icons/coin";
+        WinnerGift.Text = Number(2L * (data.economy?.price ?? 0));
+        WinnerGiftSprite.SpriteName = data.economy?.sourceType == EconomyType.Medal ? "Icons/medal" : "Icons/coin";
         if (MatchMode.IsOnline && data.IsTimeBase)
             ShowGameClock(data.MatchTime);
         else

@@ -1,0 +1,32 @@
+using Flickdisc.Backend.Secrets;
+using Flickdisc.Club.Profile;
+using Flickdisc.Match;
+using Flickdisc.Online.Matches;
+
+namespace Flickdisc.Devtools.Pitches;
+
+/// <summary>Opens a match on one device with any pitch and weather, which a free match never offers.</summary>
+public sealed class PitchPicker : Component
+{
+    public Node Menu = null!;
+    public Node Field = null!;
+
+    public string Land { get; set; } = "Offline";
+
+    public WeatherEnum Weather { get; set; }
+
+    public void Play(bool againstComputer)
+    {
+        var session = PublicManager.Instance;
+        session.IsOnlineUser = false;
+        session.Parameters2 = PlayerProgress.Offline(session.Parameters2, DeviceIdentity.Id, App.Version);
+        session.Parameters2.isTutorialDone.LocalValue = true;
+        AvatarList.Initialize();
+
+        (session.matchType, session.isBot) = (MatchType.Offline, againstComputer);
+        session.AwayData = new OpponentDataClass(session.Parameters2);
+        session.matchData = new MatchData { Name = Land, StadiumLand = Land, Weather = Weather };
+        Menu.SetActive(false);
+        Field.SetActive(true);
+    }
+}

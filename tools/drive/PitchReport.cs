@@ -1,0 +1,25 @@
+using Flickdisc.Match;
+using Flickdisc.Match.Bodies;
+
+namespace Flickdisc.Drive;
+
+/// <summary>A disc or the ball, on the pitch and on the canvas.</summary>
+public sealed record BodyReport(int Number, float X, float Z, float Mass, float ScreenX, float ScreenY);
+
+/// <summary>The state of the match on screen.</summary>
+/// <param name="Score">As the scoreboard shows it, from the left.</param>
+/// <param name="MyTurn">The side on the left of the screen may shoot.</param>
+public sealed record PitchReport(BodyReport[] Bodies, int[] Score, bool MyTurn, bool AtRest)
+{
+    public static PitchReport Of(PlayersController match) => new(
+        [.. Stage.FindAll<BodyView>().Select(Describe)],
+        [match.Team1Goals, match.Team2Goals],
+        match is { uiActiveated: true, gameState: GameState.Idle } && match.SideOnTurn == MatchMode.MySide,
+        match is { InPos: true, PlayersStopped: true, ShootStart: false } && (match.formations.BothInPosition || MatchMode.IsTutorial));
+
+    static BodyReport Describe(BodyView view)
+    {
+        var (body, onCanvas) = (view.Body, view.Node.WorldPosition);
+        return new(body.Number, body.Position.X, body.Position.Z, body.Mass, onCanvas.X, onCanvas.Y);
+    }
+}
