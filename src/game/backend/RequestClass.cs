@@ -1,6 +1,5 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend.Requests;
-using Newtonsoft.Json;
 
 namespace Flickdisc.Backend;
 
@@ -55,7 +54,7 @@ public sealed class RequestClass<T>(
         {
             return isVirtual ? ReplyReader.ReadBare<T>(exchange) : ReplyReader.ReadEnvelope<T>(exchange.Text);
         }
-        catch (JsonException failure)
+        catch (Exception failure)
         {
             Log.Error($"Catch error: | {typeof(T).Name} | {failure.Message}");
             return null;

@@ -65,7 +65,7 @@ public sealed class ServerAccess : Component
         }
 
         foreach (var request in bundle.Requests.FindAll(request => !request.isDone))
-            request.SetResponse();
+            Log.Guard(request.SetResponse);
 
         if (bundle.HasFollowUp)
             SendBatchRequest(bundle.ChildRBC);
