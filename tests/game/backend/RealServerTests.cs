@@ -21,14 +21,14 @@ public sealed class RealServerTests : ClientAndServerTest
         var guest = SignInAsGuest();
         var token = Backend.GetAuthToken();
         var player = new ParameterPlayerDataClass();
-        var coach = PublicManager.Instance.CoachesData.First(each => each.economy is { sourceType: EconomyType.Coin, price: <= 1000 });
+        var coach = PublicManager.Instance.CoachesData.MinBy(each => each.economy.price)!;
 
-        Assert.Equal(404, Client.Call<long>(done => Backend.GetSourceValue(CurrencyKey.Coin, done)).Code);
-        Client.Succeed<string>(done => Backend.SourceReplace(CurrencyKey.Coin, 1000, "start", done));
+        Assert.Equal(404, Client.Call<long>(done => Backend.GetSourceValue(CurrencyKey.Medal, done)).Code);
+        Client.Succeed<string>(done => Backend.SourceReplace(CurrencyKey.Medal, 5, "start", done));
         Client.Succeed<ParameterResponseClass[]>(done => Backend.PostParameters(done, [player.AvatarId.SetUpdateValue(7)]));
         var bought = Client.Succeed<GoodBuyResult>(
             done => Backend.BuyGood(coach.economy.goodKey!, useDiscount: false, done, [player.CoachId.SetUpdateValue(3)]));
-        Assert.Equal(1000 - coach.economy.price, bought.sourceCash);
+        Assert.Equal(5 - coach.economy.price, bought.sourceCash);
         AssertHubDelivers(guest.Id);
         Assert.DoesNotContain(Client.Logged, entry => entry.Message.Contains(token) || entry.Message.Contains(DeviceIdentity.Id));
 
@@ -36,7 +36,7 @@ public sealed class RealServerTests : ClientAndServerTest
 
         Assert.Equal(guest.Id, Backend.getLocalProfileData()?.Id);
         Assert.Equal(guest.Id, Client.Succeed<UserModel>(done => Backend.FetchProfileData(done)).Id);
-        Assert.Equal(bought.sourceCash, Balance(CurrencyKey.Coin));
+        Assert.Equal(bought.sourceCash, Balance(CurrencyKey.Medal));
         ParameterHelper.UpdateLocal(
             Client.Succeed<ParameterResponseClass[]>(
                 done => Backend.GetParameters(done, null, ParameterHelper.ConvertParamsToString(player.AvatarId, player.CoachId))),

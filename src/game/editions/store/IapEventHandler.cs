@@ -1,0 +1,130 @@
+using System.Globalization;
+using Flickdisc.Platform;
+using Flickdisc.Platform.Store;
+using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Editions.Store;
+
+/// <summary>The purchase controller of the app stores: it has the store take the payment and the backend credit it.</summary>
+public sealed class IapEventHandler : StoreEventHandler<string>
+{
+    readonly IapStoreHandler storeHandler;
+
+    /// <summary>The purchase that the store is asking the player to pay; its sheet shows one at a time.</summary>
+    Purchase? atStore;
+
+    public IapEventHandler() => storeHandler = new IapStoreHandler(this, PlatformServices.Store);
+
+    public static MinigameGoods MinigameGoods { get; private set; } = new();
+
+    /// <summary>The price of removing the ads, which the store sells as the ticket pack.</summary>
+    public static Economy RemoveAdsEconomy { get; private set; } = new();
+
+    public override void InitStore()
+    {
+        LoadBankData();
+        LoadMiniGameBankData();
+        LoadRemoveAdsEconomy();
+
+        var ticket = MinigameGoods.ticket;
+        storeHandler.InitializePurchasing(
+        [
+            .. PublicManager.Instance.BanksData!.Packs.Select(pack => Product(pack.economy, pack.Banner, pack.Total)),
+            Product(ticket, "Icons/ticket", ticket.currency),
+        ]);
+
+        static StoreProduct Product(Economy economy, string picture, long amount) =>
+            new(economy.StoreProductId!, picture, amount, economy.price);
+    }
+
+    public override bool IsStoreInitialized() => storeHandler.IsInitialized;
+
+    /// <summary>Has the backend credit a receipt. The store keeps it, and delivers it again, until that has succeeded.</summary>
+    public void onMarketPurchase(StoreReceipt receipt)
+    {
+        AudioManager.instance.onPurchasedSound();
+        if (ClaimPurchase(receipt.productId) is not { } purchase)
+            return;
+
+        purchase.PurchaseToken = receipt.purchaseToken;
+        var userId = PublicManager.Instance.ProfileData?.Id.ToString(CultureInfo.InvariantCulture) ?? "";
+        onMarketPurchase(new PurchaseLog(
+            userId, receipt.productId, purchase.Economy.price, purchase.Economy.currency, receipt.orderId, receipt.purchaseToken));
+        BuyFromServer(purchase);
+    }
+
+    /// <summary>Ends the purchase that is at the store, if there is one.</summary>
+    public void purchasedFailed(StoreFailure failure)
+    {
+        if (atStore is not { } purchase)
+            return;
+
+        atStore = null;
+        LoaingPanel.Instance.HideLoading();
+        purchase.FailWithError();
+        if (failure == StoreFailure.Unknown)
+            onUnexpectedStoreError((int)failure);
+        else if (failure == StoreFailure.UserCancelled)
+            onMarketPurchaseCancelled(purchase.Economy.goodKey!);
+    }
+
+    protected override void BuyFromMarket(Purchase purchase)
+    {
+        if (atStore is not null)
+        {
+            purchase.FailWithError();
+            return;
+        }
+
+        atStore = purchase;
+        var productId = purchase.Economy.StoreProductId ?? "";
+        onMarketPurchaseStarted(productId);
+        storeHandler.BuyProductID(productId, payload);
+    }
+
+    protected override void BuyFromServer(Purchase purchase)
+    {
+        Log.Info($"BuyFromServer goodKey={purchase.Economy.goodKey}");
+        onItemPurchaseStarted(purchase.Economy.goodKey!);
+        BuyGood(purchase, credited =>
+        {
+            Log.Info($"BuyFromServer BuyGood status={credited}");
+            if (!credited)
+                return;
+
+            if (purchase.PurchaseToken is { } token)
+                storeHandler.Complete(token);
+            onItemPurchased(purchase.Economy);
+        });
+    }
+
+    protected override void LoadBankData()
+    {
+        var bank = Catalogue.Read<BankData>(Catalogue.Bank);
+        PublicManager.Instance.BanksData = bank;
+        Economy.RegisterEconomies(bank.Packs);
+    }
+
+    protected override void LoadMiniGameBankData()
+    {
+        MinigameGoods = Catalogue.Read<MinigameGoods>(Catalogue.MinigameGoods);
+        Economy.RegisterEconomy(MinigameGoods.ticket);
+    }
+
+    protected override void LoadRemoveAdsEconomy() => RemoveAdsEconomy = MinigameGoods.ticket;
+
+    /// <summary>The purchase that a receipt pays for: the one at the store, or else one left over from an earlier run.</summary>
+    Purchase? ClaimPurchase(string productId)
+    {
+        if (atStore is { } purchase && purchase.Economy.StoreProductId == productId)
+        {
+            atStore = null;
+            return purchase;
+        }
+
+        var economy = Economy.economies.GetValueOrDefault(productId);
+        Log.Info($"GOOGLE REPURCHASE : {productId}{(economy is null ? " Not found" : "")}");
+        return economy is null ? null : new Purchase(economy) { IsRedelivered = true };
+    }
+}

@@ -1,0 +1,103 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Backend;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Editions.Store;
+
+public abstract partial class PurchaseController
+{
+    /// <summary>Has the backend take the payment and grant the good; the callback hears whether it did.</summary>
+    protected static void BuyGood(Purchase purchase, Action<bool> afterPurchaseCallBack)
+    {
+        var buyStatus = false;
+        var request = NimbraKit.Instance.BuyGood(
+            purchase.Economy.goodKey ?? "", purchase.UseDiscount,
+            (status, result, _, _) => buyStatus = status && result is not null && Apply(purchase, result),
+            purchase.SetParameters, purchase.PurchaseToken, purchase.MyClubId, autoFire: false);
+
+        var bundle = new RequestBundleClass();
+        bundle.Put(purchase.GetParameters.Length == 0 ? request : ParameterHelper.GetParameters(
+            fetched => bundle.PutIntoChild(fetched ? request : null), IParameter.NoEvent, autoFire: false, forceRetry: true,
+            purchase.GetParameters));
+
+        bundle.Callback = (delivered, _) =>
+        {
+            if (purchase.IsRedelivered)
+                afterPurchaseCallBack(delivered && buyStatus);
+            else if (delivered)
+                Conclude(purchase, buyStatus, afterPurchaseCallBack);
+            else
+                OfferRetry(purchase, bundle, afterPurchaseCallBack);
+        };
+        ServerAccess.Instance.SendBatchRequest(bundle);
+    }
+
+    /// <summary>Takes the new totals and parameters from the reply; false when a parameter was not confirmed.</summary>
+    static bool Apply(Purchase purchase, GoodBuyResult result)
+    {
+        AnalyticController.BuyGoodReport(purchase.Economy);
+        UpdateSource(purchase.Economy.sourceType, result.sourceCash);
+        UpdateSource(purchase.Economy.destinationType, result.destinationCash);
+        if (result.data is null)
+            return true;
+
+        if (!ParameterHelper.CheckResponse(result.data))
+        {
+            Log.Error("Some Parameters Not Updated!");
+            return false;
+        }
+
+        ParameterHelper.UpdateLocal(result.data, purchase.SetParameters);
+        return true;
+    }
+
+    static void UpdateSource(EconomyType currency, long total)
+    {
+        if (total != GoodBuyResult.Unchanged && currency is EconomyType.Coin or EconomyType.Medal or EconomyType.VideoAds)
+            PublicManager.Instance.Sources[currency] = total;
+    }
+
+    static void Conclude(Purchase purchase, bool buyStatus, Action<bool> afterPurchaseCallBack)
+    {
+        LoaingPanel.Instance.HideLoading();
+        if (!buyStatus)
+        {
+            Log.Error("BuyGoodMainRequestCallBack Error");
+            Question.Ask("HaveProblem", DialogBoxButton.OkCancel, ok =>
+            {
+                afterPurchaseCallBack(false);
+                if (ok)
+                    purchase.FailWithError();
+                else
+                    purchase.Fail();
+            });
+            return;
+        }
+
+        purchase.ItemPurchasedCallback?.Invoke(true);
+        afterPurchaseCallBack(true);
+        if (purchase.MessageBoxType != EconomyMessageBoxType.Silence)
+        {
+            var message = purchase.MessageBoxType == EconomyMessageBoxType.Purchase ? "SuccessBuy" : "SuccessUpgrade";
+            DialogBoxUI.Show(Localization.Get(message), DialogBoxButton.Ok);
+        }
+    }
+
+    static void OfferRetry(Purchase purchase, RequestBundleClass bundle, Action<bool> afterPurchaseCallBack)
+    {
+        LoaingPanel.Instance.HideLoading();
+        Question.Ask("HaveProblem", DialogBoxButton.OkCancel, retry =>
+        {
+            if (retry)
+            {
+                LoaingPanel.Instance.ShowLoading();
+                ServerAccess.Instance.SendBatchRequest(bundle);
+                return;
+            }
+
+            afterPurchaseCallBack(false);
+            purchase.Fail();
+        });
+    }
+}

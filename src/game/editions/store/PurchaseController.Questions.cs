@@ -1,0 +1,108 @@
+using System.Globalization;
+using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Editions.Store;
+
+public abstract partial class PurchaseController
+{
+    /// <summary>The player, short of this currency, has asked for the bank.</summary>
+    public static event Action<EconomyType>? BankRequested;
+
+    /// <summary>Whether the balance covers the price; when it does not, the player is told what they can do.</summary>
+    bool CheckPaidTemp(Purchase purchase)
+    {
+        var economy = purchase.Economy;
+        switch (economy.sourceType)
+        {
+            case EconomyType.Free or EconomyType.Store:
+                return true;
+            case not (EconomyType.Coin or EconomyType.Medal or EconomyType.VideoAds):
+                purchase.Fail();
+                return false;
+        }
+
+        var balance = PublicManager.Instance.Sources[economy.sourceType];
+        if (balance >= economy.price)
+            return true;
+
+        if (economy.sourceType != EconomyType.VideoAds && balance >= VideoDiscount.PriceOf(economy))
+            OfferDiscount(purchase);
+        else
+            TellShortage(purchase);
+        return false;
+    }
+
+    void Confirm(Purchase purchase)
+    {
+        var economy = purchase.Economy;
+        var text = Localization.Get(purchase.MessageBoxType == EconomyMessageBoxType.Purchase ? "BuyQuestion" : "UpgradeQuestion");
+        var question = new Question(yes => Decide(purchase, yes));
+        if (economy.sourceType == EconomyType.Store)
+        {
+            DialogBoxUI.Show(text, DialogBoxButton.YesNo, question.Answer);
+        }
+        else
+        {
+            DialogBoxUI.ShowPurchasePopUp(
+                text, Digits(economy.price), Digits(VideoDiscount.MarginOf(economy)), Digits(VideoDiscount.PriceOf(economy)),
+                economy.sourceType == EconomyType.Coin, question.Answer, () => TakeDiscount(purchase, question));
+        }
+
+        question.AwaitAnswer();
+    }
+
+    void OfferDiscount(Purchase purchase)
+    {
+        var question = new Question(_ => Decide(purchase, goAhead: false));
+        DialogBoxUI.ShowNotEnoughMoneyOnlyVideoAd(
+            Digits(VideoDiscount.PriceOf(purchase.Economy)), purchase.Economy.sourceType == EconomyType.Coin, question.Answer,
+            () => TakeDiscount(purchase, question));
+        question.AwaitAnswer();
+    }
+
+    void TakeDiscount(Purchase purchase, Question question)
+    {
+        if (!question.Withdraw())
+            return;
+
+        purchase.UseDiscount = true;
+        Decide(purchase, goAhead: true);
+    }
+
+    void Decide(Purchase purchase, bool goAhead)
+    {
+        if (goAhead)
+            Buy(purchase);
+        else
+            LoaingPanel.Instance.HideLoading();
+
+        purchase.MessageBoxCallback?.Invoke(goAhead);
+    }
+
+    void TellShortage(Purchase purchase)
+    {
+        var currency = purchase.Economy.sourceType;
+        var hasBank = Market.mymarket._MarketName is not (MarketName.Pelorin or MarketName.UAESorvane);
+        var (message, buttons) = (currency, hasBank) switch
+        {
+            (EconomyType.Coin, true) => ("NotEnoughFund", DialogBoxButton.YesNo),
+            (EconomyType.Coin, false) => ("NotEnoughFundWithoutBank", DialogBoxButton.Ok),
+            (EconomyType.Medal, true) => ("NotEnoughSkill", DialogBoxButton.OkCancel),
+            (EconomyType.Medal, false) => ("NotEnoughSkillWithoutBank", DialogBoxButton.Ok),
+            (_, true) => ("NotEnoughVideoAds", DialogBoxButton.OkCancel),
+            (_, false) => ("NotEnoughVideoAdsWithoutBank", DialogBoxButton.OkCancel),
+        };
+
+        AudioManager.instance.onPurchaseErrorSound();
+        Question.Ask(message, buttons, yes =>
+        {
+            Decide(purchase, goAhead: false);
+            if (yes && hasBank)
+                BankRequested?.Invoke(currency);
+        });
+    }
+
+    static string Digits(int amount) => amount.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,38 @@
+using Flickdisc.Backend;
+using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Editions.Store;
+
+/// <summary>A purchase controller that hears the events of a store whose items are named by <typeparamref name="TItem"/>.</summary>
+public abstract class StoreEventHandler<TItem> : PurchaseController
+{
+    public virtual void onBillingSupported() => Log.Info("onBillingSupported");
+
+    public virtual void onBillingNotSupported() => Log.Info("onBillingNotSupported");
+
+    protected virtual void onMarketPurchaseStarted(TItem item) => Log.Info($"onMarketPurchaseStarted: {item}");
+
+    protected virtual void onItemPurchaseStarted(TItem item) => Log.Info($"onItemPurchaseStarted: {item}");
+
+    protected virtual void onMarketPurchase(PurchaseLog log)
+    {
+        Log.Info($"onMarketPurchase {log}");
+        NimbraKit.Instance.SendInAppLog(log.userID, log.itemID, log.price, log.currency, log.orderId, log.purchaseToken);
+    }
+
+    protected virtual void onItemPurchased(Economy pack)
+    {
+        AudioManager.instance.onPurchasedSound();
+        var way = pack.sourceType == EconomyType.Store ? "Market" : "PurchaseWithVirtualItem";
+        Log.Info($"<color=orange> bought {pack.goodKey} with {way}</color>");
+    }
+
+    protected virtual void onMarketPurchaseCancelled(TItem item)
+    {
+        Log.Info($"onMarketPurchaseCancelled: {item}");
+        LoaingPanel.Instance.HideLoading();
+    }
+
+    protected virtual void onUnexpectedStoreError(int errorCode) => Log.Warning($"onUnexpectedStoreError Error Code: {errorCode}");
+}
