@@ -1,4 +1,5 @@
 using Flickdisc.Ads.Analytics;
+using Flickdisc.Ads.Video;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Shell.Dialogs;
@@ -50,7 +51,7 @@ public sealed partial class DialogBoxUI
     public void OnVideoAdClick()
     {
         LoaingPanel.Instance.ShowLoading();
-        OnVideoFailed();
+        VideoAdController.ShowRewarded(OnVideoShown, OnClosed: null, OnVideoFailed, VideoAdCallback);
     }
 
     public void VideoAdCallback() => videoAdCallback?.Invoke();
