@@ -11,6 +11,9 @@ public static class Screen
     /// <summary>Window pixels to a canvas unit.</summary>
     public static float PixelScale { get; private set; } = 1;
 
+    /// <summary>The game's wish that the display should not sleep, for a host that has a say in it.</summary>
+    public static bool KeepsAwake { get; set; }
+
     public static float Width => Size.X;
     public static float Height => Size.Y;
 

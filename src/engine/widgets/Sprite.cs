@@ -65,6 +65,9 @@ public sealed class Sprite(string? art = null) : Widget
     /// <summary>The shift of a tiled picture, in whole pictures.</summary>
     public Vector2 UvOffset { get; set; }
 
+    /// <summary>How many tiles take the room of one at the picture's natural size.</summary>
+    public Vector2 TileDensity { get; set; } = Vector2.One;
+
     public float SliceBorder { get; set; }
 
     /// <summary>Rounds the corners of the node's rectangle; half the side makes a circle.</summary>
@@ -148,8 +151,9 @@ public sealed class Sprite(string? art = null) : Widget
     void DrawTiles(Painter painter, Picture picture)
     {
         var image = picture.ImageFor(picture.Size * painter.PixelScale);
-        var origin = Area.Min - UvOffset * picture.Size;
-        var matrix = SKMatrix.CreateScaleTranslation(picture.Size.X / image.Width, picture.Size.Y / image.Height, origin.X, origin.Y);
+        var tile = picture.Size / TileDensity;
+        var origin = Area.Min - UvOffset * tile;
+        var matrix = SKMatrix.CreateScaleTranslation(tile.X / image.Width, tile.Y / image.Height, origin.X, origin.Y);
         using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, matrix);
         var paint = painter.Tint(Color);
         paint.Shader = tiles;

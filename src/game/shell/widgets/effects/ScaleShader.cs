@@ -1,0 +1,7 @@
+namespace Flickdisc.Shell.Widgets.Effects;
+
+/// <summary>Tells the tiled picture on its node the node's scale, so that the tiles keep their size while the node grows.</summary>
+public sealed class ScaleShader : Component
+{
+    protected override void Update() => Node.GetComponent<Sprite>()?.TileDensity = Node.Scale;
+}
