@@ -33,9 +33,16 @@ public sealed class GameCommand : RootCommand
     readonly Option<bool> development = new("--development") { Description = "Let developer tools change balances on the built-in server." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the whole log, not only errors." };
 
+    readonly Option<string[]> launcher = new("--launcher")
+    {
+        Description = "What the Varnok launcher passes: two words of its own, then USER, or USER:TICKET for a --server.",
+        HelpName = "A B SESSION",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     public GameCommand(string description) : base(description)
     {
-        foreach (var option in (Option[])[data, server, edition, language, scene, development, verbose])
+        foreach (var option in (Option[])[data, server, edition, language, scene, launcher, development, verbose])
             Options.Add(option);
     }
 
@@ -94,6 +101,7 @@ public sealed class GameCommand : RootCommand
         parsed.GetValue(scene))
     {
         Development = parsed.GetValue(development),
+        LauncherArguments = parsed.GetValue(launcher) ?? [],
         Verbose = parsed.GetValue(verbose),
     };
 }

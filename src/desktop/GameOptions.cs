@@ -9,6 +9,9 @@ public sealed record GameOptions(string DataFolder, Uri? Server = null, MarketNa
     /// <summary>Runs the built-in server in development mode.</summary>
     public bool Development { get; init; }
 
+    /// <summary>What the PC launcher passed to the game.</summary>
+    public IReadOnlyList<string> LauncherArguments { get; init; } = [];
+
     /// <summary>Prints every log line, not only the errors.</summary>
     public bool Verbose { get; init; }
 }

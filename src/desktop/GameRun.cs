@@ -1,8 +1,13 @@
 using Flickdisc.Editions;
 using Flickdisc.Engine.Hosting;
+using Flickdisc.Platform;
+using Flickdisc.Platform.Device;
+using Flickdisc.Platform.SignIn;
 using Flickdisc.Protocol;
 using Flickdisc.Server;
+using Flickdisc.Server.SignIn;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Desktop;
@@ -36,6 +41,8 @@ public sealed class GameRun : IDisposable
     {
         var address = (options.Server ?? Server!.BaseUri).ToString();
         Explain($"{Deployment.FileName} cannot be read", () => Market.Configure(address, options.Edition));
+        Deployment.Current.Test.IsDevelopment |= options.Development;
+        ConnectStandIns(Server);
         FlickdiscGame.Start(options.Scene, options.Language);
     }
 
@@ -62,6 +69,17 @@ public sealed class GameRun : IDisposable
         {
             throw new StartException($"{failure}: {exception.Message}", exception);
         }
+    }
+
+    /// <summary>With the built-in server, its text messages show on screen and it vouches for the launcher's user.</summary>
+    void ConnectStandIns(LocalServer? server)
+    {
+        var inbox = new OnScreenSmsInbox();
+        PlatformServices.Sms = inbox;
+        PlatformServices.Launcher = new CommandLineLauncher(
+            options.LauncherArguments, server is null ? null : user => server.Database.Write(tx => tx.IssueLauncherTicket(user)));
+        if (server is not null)
+            server.Services.GetRequiredService<SmsOutbox>().Sent += message => inbox.Deliver(message.Text);
     }
 
     void Print(LogEntry entry)

@@ -1,3 +1,4 @@
+using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Startup;
 
@@ -14,6 +15,7 @@ public static class PersistentLayout
             new Node("Fonts").With(new LanguageSpecificTextureDB()),
             new Node("InstanceManager").With(new InstanceManager()),
             ServicesLayout.Build(),
+            LoginLayout.Build(),
             overlay);
     }
 }

@@ -1,6 +1,7 @@
 using Flickdisc.Backend.Requests;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
+using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
 using Newtonsoft.Json;
 
@@ -61,7 +62,7 @@ public sealed partial class NimbraKit
     {
         RefreshHeaders();
         File.Delete(Path.Combine(App.DataFolder, "GameRepo.bfp"));
-        File.Delete(Path.Combine(App.DataFolder, "GoogleAvatar.png"));
+        File.Delete(LoginAgentController.GoogleImagePath);
         var events = Path.Combine(App.DataFolder, "events");
         if (Directory.Exists(events))
             Directory.Delete(events, recursive: true);

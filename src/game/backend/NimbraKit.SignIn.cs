@@ -1,4 +1,4 @@
-using System.Globalization;
+using Flickdisc.Editions;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Backend;
@@ -77,11 +77,12 @@ public sealed partial class NimbraKit
             .Build(autoFire, forceRetry, isVirtual, callback, UpdateProfileData);
 
     public RequestClass<UserModel>? VarnokLogin(
-        string varnokId, string nickname, NimbraGenericCallback<UserModel>? callback, string? sourcePlatform = null,
-        string? sourceChannel = null, string? sourceVersion = null,
+        string varnokId, string? ticket, string nickname, NimbraGenericCallback<UserModel>? callback,
+        string? sourcePlatform = null, string? sourceChannel = null, string? sourceVersion = null,
         bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
         Post("user/varnoklogin")
             .AddParam("VarnokId", varnokId)
+            .AddParamIfGiven("Ticket", ticket)
             .AddParam("Nickname", nickname)
             .AddParam("GameKey", GameKey)
             .AddParamIfGiven("SourcePlatform", sourcePlatform)
@@ -98,7 +99,7 @@ public sealed partial class NimbraKit
         if (!string.IsNullOrEmpty(sourceChannel))
         {
             builder.AddParam("SourceChannel", sourceChannel)
-                .AddParam("SourcePlatformVersion", (int)Math.Round(decimal.Parse(App.Version, CultureInfo.InvariantCulture) * 100))
+                .AddParam("SourcePlatformVersion", AppVersion.Number)
                 .AddParam("SourcePlatform", "android");
         }
 

@@ -1,4 +1,7 @@
+using Flickdisc.Backend;
 using Flickdisc.Editions;
+using Flickdisc.Editions.Login;
+using Flickdisc.Editions.Phone;
 
 namespace Flickdisc.Devtools;
 
@@ -16,4 +19,12 @@ public static class TestPhone
     public static string PanelUrl_test => Settings.PanelUrl;
 
     static TestSettings Settings => Deployment.Current.Test;
+
+    /// <summary>Signs the typed number in with the test password; after a refusal, start-up asks for a login again.</summary>
+    public static void NimbraKitLoginForce() => NimbraKit.Instance.Login(
+        IntegratedLogin.Instance.GetPhoneNumber(), Pass, (_, _, _, _) =>
+        {
+            LoginAgentController.Instance.HideLogin();
+            PublicManager.Instance.AfterUpdateCheck(GetEventType.Forced);
+        });
 }

@@ -35,6 +35,9 @@ public sealed class Deployment
     /// <summary>The page of a public time service; null when none is to be asked.</summary>
     public string? TimeServiceUrl { get; set; }
 
+    /// <summary>A game's page in the store, lacking only the game's name at its end.</summary>
+    public string StorePageUrl { get => field ?? ServerUrl + "pages/store?id="; set; }
+
     public string TermsUrl { get => field ?? ServerUrl + "pages/terms"; set; }
 
     public string PrivacyUrl { get => field ?? ServerUrl + "pages/privacy"; set; }

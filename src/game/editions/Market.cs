@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Protocol.Accounts;
 
@@ -93,9 +94,7 @@ public abstract partial class Market
     /// <summary>Whether the stored session belongs to the account that the edition was started for.</summary>
     public virtual bool IsMarketReadyForServer() => true;
 
-    protected virtual void Init()
-    {
-    }
+    protected virtual void Init() => AnalyticController.init();
 
     static void Store(MarketName edition)
     {

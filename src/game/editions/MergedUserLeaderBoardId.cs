@@ -1,7 +1,7 @@
 namespace Flickdisc.Editions;
 
 /// <summary>The ids of one event's leaderboard in each of the four edition titles.</summary>
-public sealed class MergedUserLeaderBoardId
+public sealed record MergedUserLeaderBoardId
 {
     public int trelVantorId;
     public int leagueVantorId;

@@ -12,6 +12,9 @@ public sealed class TestSettings
     /// <summary>The test account's password, which registrations also carry. It must never be logged.</summary>
     public string Pass { get; set; } = "";
 
+    /// <summary>Whether this is a developer's run, whose install referral goes to the link service's test path.</summary>
+    public bool IsDevelopment { get; set; }
+
     /// <summary>Whether to use the test servers; it stays off while they have no address.</summary>
     public bool UseServers { get => field && Url.Length > 0 && PanelUrl.Length > 0; set; }
 

@@ -1,3 +1,5 @@
+using Flickdisc.Platform.Device;
+using Flickdisc.Platform.SignIn;
 using Flickdisc.Platform.Store;
 using Flickdisc.Platform.Video;
 
@@ -11,6 +13,18 @@ public static class PlatformServices
     public static IStoreBilling Store { get; set; } = new PracticeStore();
 
     public static IVideoAdNetwork VideoAds { get; set; } = new HouseVideoNetwork();
+
+    public static IGoogleSignIn GoogleSignIn { get; set; } = new AccountPicker();
+
+    public static ILauncher Launcher { get; set; } = new CommandLineLauncher([]);
+
+    public static ISmsInbox Sms { get; set; } = new OnScreenSmsInbox();
+
+    public static IOperatorLookup Operators { get; set; } = new OfflineOperatorLookup();
+
+    public static IInstallReferrerService InstallReferrer { get; set; } = new ConfiguredInstallReferrer();
+
+    public static IAdvertisingId AdvertisingId { get; set; } = new StoredAdvertisingId();
 
     public static INotificationService Notifications { get; set; } = new RecordedNotifications();
 

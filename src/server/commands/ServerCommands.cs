@@ -26,7 +26,7 @@ public static class ServerCommands
 
         var root = new RootCommand("Flickdisc's backend, hub and relay.")
         {
-            DataFolder, urls, development, GrantCommand(), OutboxCommand(),
+            DataFolder, urls, development, GrantCommand(), OutboxCommand(), TicketCommand(),
         };
         root.SetAction((parsed, stop) => Serve(
             new ServerOptions
@@ -66,6 +66,13 @@ public static class ServerCommands
 
     static Command OutboxCommand() => new Command("outbox", "Show the last hour's text messages, with their sign-in codes.")
         .Running((_, tx) => SmsOutbox.Read(tx).ConvertAll(message => $"{Clock(message.SentAt)}  {message.Recipient}  {message.Text}"));
+
+    static Command TicketCommand()
+    {
+        var user = new Argument<string>("user") { Description = "The player's id at the launcher." };
+        return new Command("ticket", "Print a day's launcher session for the game's --launcher option.") { user }
+            .Running((parsed, tx) => [$"{parsed.GetRequiredValue(user)}:{tx.IssueLauncherTicket(parsed.GetRequiredValue(user))}"]);
+    }
 
     static string Clock(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("u", CultureInfo.InvariantCulture);
 

@@ -1,3 +1,5 @@
+using Flickdisc.Shell.Dialogs;
+
 namespace Flickdisc.Editions.Markets;
 
 /// <summary>The edition sold through Cafe Bazaar, and the default one.</summary>
@@ -12,4 +14,10 @@ public class CafeBazaarMarket : StoreMarket
     protected override char RoomPrefix => 'C';
 
     public override string NimbraKit_RequestOTPCode() => "Brastow";
+
+    protected override void OpenRatingPage()
+    {
+        if (!App.OpenUrl(StorePage))
+            Ask("NoBazzar", DialogBoxButton.Ok);
+    }
 }

@@ -1,4 +1,5 @@
 using Flickdisc.Club.Profile;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Markets;
 
@@ -29,4 +30,14 @@ public sealed class DravonMarket : RegistrationMarket
         .. AvatarClubs.Select(club => $"{club}_Home"),
         .. Enumerable.Repeat(Portrait(0), SpareAvatars),
     ];
+
+    // This edition is in no store.
+    public override void RateUs()
+    {
+    }
+
+    public override void StoreEventHandler_checkPaidTemp(string key1, string key2, DialogBoxButton type, EconomyType Etype) =>
+        OfferBank(key1, type, Etype);
+
+    protected override MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId) => ids with { trelVantorId = ownId };
 }

@@ -1,3 +1,5 @@
+using Flickdisc.Shell.Loading;
+
 namespace Flickdisc.Editions.Markets;
 
 /// <summary>The operator edition of the League Vantor Zeb title.</summary>
@@ -12,4 +14,21 @@ public sealed class PelorTrelMarket : RegistrationMarket
     protected override char RoomPrefix => 'Z';
 
     public override string NimbraKit_RequestOTPCode() => "LeagueVantor_Zeb";
+
+    public override void SMSReader_MessageReceived(string code, TextInput codeBox) => codeBox.Value = code;
+
+    // This edition has no resend; its player goes back and enters the number again.
+    public override void ResendActiveCode()
+    {
+        LoaingPanel.Instance.HideLoading();
+        PhonePages.ActiveLoginPage();
+    }
+
+    // Its club boards come without prompts.
+    public override void LeaderBoardController_GGetClubsLeaderBoardCallback(bool hasClub, Action openEventWelcome)
+    {
+    }
+
+    protected override MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId) =>
+        ids with { leagueVantorZebId = ownId };
 }

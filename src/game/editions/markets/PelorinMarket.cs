@@ -1,8 +1,17 @@
+using Flickdisc.Backend;
+using Flickdisc.Editions.Login;
+using Flickdisc.Editions.Referral;
+using Flickdisc.Online.Matches;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
 namespace Flickdisc.Editions.Markets;
 
 /// <summary>The operator edition whose players sign in with a one-time code.</summary>
 public class PelorinMarket : Market
 {
+    const int FirstResendSeconds = 300;
+
     public override MarketName _MarketName => MarketName.Pelorin;
 
     public override string FCMTopic => "leaguevantor";
@@ -11,5 +20,53 @@ public class PelorinMarket : Market
 
     protected override char RoomPrefix => 'P';
 
+    /// <summary>The language that the backend is to write its message in; null leaves that to the backend.</summary>
+    protected virtual string? LanguageId => null;
+
+    /// <summary>The platform and the channel that a resend names; the backend's reports tell these spellings apart.</summary>
+    protected virtual (string Platform, string Channel) ResendSource => ("android", "Original");
+
     public override string NimbraKit_RequestOTPCode() => "LeagueVantor";
+
+    public override void LoginProcessWithNimbra()
+    {
+        LoaingPanel.Instance.ShowLoading();
+        if (!TryTestLogin())
+            RequestCode(requestId: "", ("Android", "Original"), RequestOTPCallback);
+    }
+
+    public override void ResendActiveCode() => RequestCode(PhonePages.requestId, ResendSource, PhonePages.ResendActiveCodeCallback);
+
+    public override void Sub_VerifyCode()
+    {
+        LoaingPanel.Instance.ShowLoading();
+        var source = LoginSource.Of(PublicManager.Instance.installReferrer, channelWithoutReferral: null);
+        NimbraKit.Instance.ConfirmOTPCode(
+            Agent.username, TypedCode, Agent.LoginCallback, LanguageId, "android", source.Channel, source.Version);
+    }
+
+    public override void SMSReader_MessageReceived(string code, TextInput codeBox) => codeBox.Value = code;
+
+    public override void MatchRow_PlayMatch(MatchData Data) => Ask("NotEnoughFundWithoutBank", DialogBoxButton.Ok);
+
+    protected override MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId) =>
+        ids with { leagueVantorId = ownId };
+
+    protected virtual void RequestOTPCallback(bool status, string? response, string message, int code)
+    {
+        if (!status)
+        {
+            LoginMessage.Show(message);
+            return;
+        }
+
+        PhonePages.requestId = response ?? "";
+        PhonePages.ShowCodePage(FirstResendSeconds);
+    }
+
+    void RequestCode(string requestId, (string Platform, string Channel) from, NimbraKit.NimbraGenericCallback<string> callback)
+    {
+        var source = LoginSource.Of(PublicManager.Instance.installReferrer, from.Channel);
+        NimbraKit.Instance.RequestOTPCode(Agent.username, requestId, callback, LanguageId, from.Platform, source.Channel, source.Version);
+    }
 }

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Analytics;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Editions.Markets;
@@ -14,4 +15,31 @@ public class SteamMarket : CafeBazaarMarket
     protected override bool IsInternational => true;
 
     public override IpClass GetValidMarketIP(IpClass? ipInfo) => ipInfo ?? FallbackLocations.NewJersey();
+
+    public override void LoginByMarket()
+    {
+        AnalyticController.RegisterSuccesssReport();
+        AnalyticController.OperatorReport("steam");
+        if (CreateMarket(DoInit: true) is SteamMarket initialised)
+            initialised.SignInAtStart();
+        else
+            mymarket.LoginByMarket();
+    }
+
+    public override void GetAvatarFromMarket(Action<byte[]?> callback) => callback(null);
+
+    public override void GoForUpdate() => App.OpenUrl(PublicManager.Instance.versionData?.ForceUpdateUrl);
+
+    // A PC has no store page to rate the game on.
+    public override void RateUs()
+    {
+    }
+
+    // The PC editions do not start the analytics.
+    protected override void Init()
+    {
+    }
+
+    /// <summary>With no sign-in of its own, this edition offers those of the store edition.</summary>
+    protected virtual void SignInAtStart() => showLoginRegister();
 }

@@ -1,8 +1,17 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Editions.Login;
+using Flickdisc.Editions.Phone;
+using Flickdisc.Protocol.Accounts;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Startup;
+
 namespace Flickdisc.Editions.Markets;
 
 /// <summary>The Gulf edition, for players in the United Arab Emirates and Qatar.</summary>
 public sealed class UaeSorvaneMarket : PelorinMarket
 {
+    const int RegisterOnTheWeb = 205;
+
     public override MarketName _MarketName => MarketName.UAESorvane;
 
     public override string FCMTopic => "Haldrin";
@@ -10,4 +19,75 @@ public sealed class UaeSorvaneMarket : PelorinMarket
     protected override ServerFamily Family => ServerFamily.Arabic;
 
     protected override bool IsInternational => true;
+
+    protected override string StorePage => Deployment.Current.StorePageUrl + "net.marrowby.haldrin";
+
+    protected override string LanguageId => Language.LanguageByServerId();
+
+    protected override (string Platform, string Channel) ResendSource => ("Android", "original");
+
+    static versionData? Settings => PublicManager.Instance.versionData;
+
+    static string? Country => CheckVersion.Instance.playerIpInfo?.countryCode;
+
+    static GulfNumbers Numbers => GulfNumbers.Of(Country);
+
+    /// <summary>The leagues in the order of the teams screen, the player's own country first.</summary>
+    public static string[] LeagueOrder(string? country) =>
+    [
+        "Owned",
+        .. country == FallbackLocations.QatarCode ? ["QNBStarsLeague", "UAE"] : (string[])["UAE", "QNBStarsLeague"],
+        "National", "LaLiga", "UEFAChampionsLeague", "PremierLeague",
+    ];
+
+    public override IpClass GetValidMarketIP(IpClass? ipInfo)
+    {
+        if (ipInfo is { countryCode: FallbackLocations.UaeCode or FallbackLocations.QatarCode })
+            return ipInfo;
+
+        var defaultsToUae = FallbackLocations.UaeCode.Equals(Settings?.DefaultIP, StringComparison.OrdinalIgnoreCase);
+        return defaultsToUae ? FallbackLocations.Uae() : FallbackLocations.Qatar();
+    }
+
+    public override void ResortTeamsList(IReadOnlyList<Node> leagues)
+    {
+        var ordered = LeagueOrder(Country).SelectMany(name => leagues.Where(row => row.Name == name));
+        foreach (var (position, row) in ordered.Index())
+            row.SiblingIndex = position;
+    }
+
+    public override void ShowRegisterInMenu() => Agent.ShowTypesPage();
+
+    public override string NormalisePhone(string typed) => Numbers.Normalise(typed);
+
+    public override int PhoneInputLimit(string typed) => Numbers.InputLimit(typed);
+
+    public override string? OperatorOf(string phone) => Numbers.IsComplete(phone) ? Numbers.OperatorCode : null;
+
+    public override bool PlaysAsGuest(string operatorCode) => Settings?.GuestOperator?.Contains(operatorCode.ToLowerInvariant()) == true;
+
+    protected override void RequestOTPCallback(bool status, string? response, string message, int code)
+    {
+        LoaingPanel.Instance.HideLoading();
+        AnalyticController.LogEvent(status ? AnalyticsEvents.CountPageOTP : message);
+        if (status && code == RegisterOnTheWeb)
+        {
+            PhonePages.requestId = "";
+            Agent.waitingForWebRegisteration = true;
+            App.OpenUrl(response);
+        }
+        else if (status)
+        {
+            PhonePages.requestId = response ?? "";
+            PhonePages.ShowCodePage();
+        }
+        else if (Settings?.ErrorToGuest?.Contains(message) == true)
+        {
+            LoginByGuest.Login(Agent.username);
+        }
+        else
+        {
+            LoginMessage.Show(message);
+        }
+    }
 }

@@ -1,7 +1,61 @@
+using Flickdisc.Backend;
+using Flickdisc.Editions.Login;
+using Flickdisc.Platform;
+using Flickdisc.Platform.SignIn;
+using Flickdisc.Protocol.Accounts;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
 namespace Flickdisc.Editions.Markets;
 
 /// <summary>The PC edition that a launcher starts, and whose player the launcher names.</summary>
 public sealed class VarnokMarket : SteamMarket
 {
+    /// <summary>The unprefixed key of the launcher id that signed in last.</summary>
+    public const string LastLoginKey = "LastLoginID";
+
+    LauncherSession? launcher;
+
     public override MarketName _MarketName => MarketName.Varnok;
+
+    /// <summary>The player's id at the launcher; empty when the launcher did not start the game.</summary>
+    public string IduserVarnok => launcher?.UserId ?? "";
+
+    public override bool IsMarketReadyForServer() =>
+        IduserVarnok.Length > 0 && IduserVarnok == SettingsStore.GetString(GetKeyByMarket(LastLoginKey));
+
+    public override void LoginProcessWithNimbra()
+    {
+        if (launcher is null)
+        {
+            LoginMessage.Show("RunVarnokLauncher", App.Quit);
+            return;
+        }
+
+        LoaingPanel.Instance.ShowLoading();
+        NimbraKit.Instance.VarnokLogin(
+            launcher.UserId, launcher.Ticket, GuestNickname, VarnokloginCallBack, "windows", "varnok", App.Version);
+    }
+
+    protected override void Init() => launcher = PlatformServices.Launcher.ReadSession();
+
+    protected override void SignInAtStart() => LoginProcessWithNimbra();
+
+    void VarnokloginCallBack(bool status, UserModel? response, string message, int code)
+    {
+        if (status)
+        {
+            SettingsStore.SetString(GetKeyByMarket(LastLoginKey), IduserVarnok);
+            Agent.CompleteLogin(LoginType.Varnok);
+            return;
+        }
+
+        LoginMessage.Ask(LoginMessage.Problem, DialogBoxButton.YesNo, retry =>
+        {
+            if (retry)
+                LoginProcessWithNimbra();
+            else
+                App.Quit();
+        });
+    }
 }

@@ -1,12 +1,13 @@
 using System.Buffers.Text;
 using Flickdisc.Backend;
+using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Shell.Session;
 
 public sealed partial class PublicManager
 {
-    static string AvatarPath => Path.Combine(App.DataFolder, "GoogleAvatar.png");
+    static string AvatarPath => LoginAgentController.GoogleImagePath;
 
     /// <summary>Uploads a changed account picture or downloads a missing one; the sign-in goes on whatever happens.</summary>
     void SyncAvatar(byte[]? picture, Action then)

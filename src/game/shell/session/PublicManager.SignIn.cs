@@ -2,6 +2,7 @@ using System.Net;
 using Flickdisc.Backend;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
+using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
@@ -26,6 +27,7 @@ public sealed partial class PublicManager
         {
             Language.DefaultInitialize();
             LoaingPanel.Instance.HideLoading();
+            Market.mymarket.LoginByMarket();
         }
         else
         {
@@ -61,14 +63,15 @@ public sealed partial class PublicManager
         }
 
         StartRoutine(SignalRConnct());
-        SyncAvatar(null, () => GetAllPlayerData(getfriendRequest: true, getEventType));
+        Market.mymarket.GetAvatarFromMarket(Attempt.Guard<byte[]?>(picture =>
+            SyncAvatar(picture, () => GetAllPlayerData(getfriendRequest: true, getEventType))));
     }
 
     void WipeAndRestart(string reason)
     {
         Log.Error(reason);
         Log.Info("SecretKey Key in PlayerPrefs Deleted!");
-        foreach (string key in (string[])[NimbraKit.PREFS_SECRET_KEY, "LastLoginID", "LoginType"])
+        foreach (string key in (string[])[NimbraKit.PREFS_SECRET_KEY, VarnokMarket.LastLoginKey, LoginAgentController.LoginTypeKey])
             SettingsStore.DeleteKey(Market.GetKeyByMarket(key));
 
         NimbraKit.DropSessionLeftovers();

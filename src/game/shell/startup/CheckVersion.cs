@@ -2,6 +2,7 @@ using System.Globalization;
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend;
 using Flickdisc.Editions;
+using Flickdisc.Editions.Terms;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
@@ -34,6 +35,7 @@ public sealed class CheckVersion : Component
 
     public void GoForUpdate()
     {
+        Market.mymarket.GoForUpdate();
         App.Quit();
     }
 
@@ -94,7 +96,10 @@ public sealed class CheckVersion : Component
 
     static void ShowTermsOrSignIn()
     {
-        Session.AfterUpdateCheck(GetEventType.Normal);
+        if (!NimbraKit.Instance.isAuthenticated && Stage.Find<TermsOfUse>() is { } terms)
+            terms.ShowTermsOfUse();
+        else
+            Session.AfterUpdateCheck(GetEventType.Normal);
     }
 
     /// <summary>Fetches one settings package; a reply without it is a failure.</summary>

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Requests;
+using Flickdisc.Editions.Referral;
 
 namespace Flickdisc.Shell.Startup;
 
@@ -13,5 +14,6 @@ public static class ServicesLayout
         new Node("Backend").With(new RequestHelper(), new ServerAccess(), new NimbraKit()),
         new Node("Hub").With(new SignalRController()),
         new Node("Database").With(new DataService()),
+        new Node("Referral").With(new InstallReferrer()),
         new Node("CheckVersion").With(new CheckVersion()));
 }

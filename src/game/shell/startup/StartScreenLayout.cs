@@ -1,3 +1,4 @@
+using Flickdisc.Editions.Terms;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Shell.Startup;
@@ -5,5 +6,5 @@ namespace Flickdisc.Shell.Startup;
 /// <summary>Builds the start scene.</summary>
 public static class StartScreenLayout
 {
-    public static Node Build() => LoadingLayout.StartScreen().With(new StartScreen());
+    public static Node Build() => LoadingLayout.StartScreen().Add(TermsOfUseLayout.Build()).With(new StartScreen());
 }

@@ -1,4 +1,4 @@
-namespace Flickdisc.Platform;
+namespace Flickdisc.Platform.Device;
 
 /// <summary>Tells which mobile operator a number belongs to.</summary>
 public interface IOperatorLookup

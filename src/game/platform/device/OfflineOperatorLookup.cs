@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Flickdisc.Platform;
+namespace Flickdisc.Platform.Device;
 
 /// <summary>Recognises Iranian mobile operators by the first digits of a number, without asking anyone.</summary>
 public sealed class OfflineOperatorLookup : IOperatorLookup

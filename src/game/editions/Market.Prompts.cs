@@ -1,0 +1,52 @@
+using Flickdisc.Editions.Login;
+using Flickdisc.Online.Matches;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Editions;
+
+public abstract partial class Market
+{
+    /// <summary>The unprefixed key that is set once the player has agreed to rate the game.</summary>
+    public const string RatedKey = "RateUs";
+
+    /// <summary>The game's page in the edition's store.</summary>
+    protected virtual string StorePage => Deployment.Current.StorePageUrl + Deployment.Current.ProductName;
+
+    /// <summary>Opens the page of the newer version; the game quits right afterwards.</summary>
+    public virtual void GoForUpdate() => App.OpenUrl(PublicManager.Instance.versionData?.ForceUpdateUrl);
+
+    public virtual void RateUs() => Ask("RateUs", DialogBoxButton.OkLater, () =>
+    {
+        SettingsStore.SetInt(GetKeyByMarket(RatedKey), 1);
+        SettingsStore.Save();
+        OpenRatingPage();
+    });
+
+    /// <summary>Tells the player that the entry fee of a match cannot be paid.</summary>
+    public virtual void MatchRow_PlayMatch(MatchData Data) => OfferBank("NotEnoughFund", DialogBoxButton.OkCancel, EconomyType.Coin);
+
+    /// <summary>Tells the player that funds are short: with <paramref name="key1"/> where the bank is offered, else the other.</summary>
+    public virtual void StoreEventHandler_checkPaidTemp(string key1, string key2, DialogBoxButton type, EconomyType Etype) =>
+        Ask(key2, type);
+
+    /// <summary>Prompts, below an event's club board, a player who has no club or is still a guest.</summary>
+    public virtual void LeaderBoardController_GGetClubsLeaderBoardCallback(bool hasClub, Action openEventWelcome)
+    {
+        if (!hasClub)
+            Ask("NotFanLeaderBoardPrompt", DialogBoxButton.Ok, openEventWelcome);
+        else if (LoginAgentController.IsGuest)
+            Ask("RegistrationCheck", DialogBoxButton.YesNo, () => Agent.ShowRegisterInMenu(homepage: true));
+    }
+
+    protected static void OfferBank(string key, DialogBoxButton buttons, EconomyType currency)
+    {
+        LoaingPanel.Instance.HideLoading();
+        Ask(key, buttons);
+    }
+
+    protected static void Ask(string key, DialogBoxButton buttons, Action? agreed = null) =>
+        DialogBoxUI.Show(Localization.Get(key), buttons, yes => (yes ? agreed : null)?.Invoke());
+
+    protected virtual void OpenRatingPage() => App.OpenUrl(StorePage);
+}

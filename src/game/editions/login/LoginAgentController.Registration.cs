@@ -1,0 +1,109 @@
+using System.Web;
+using Flickdisc.Backend;
+using Flickdisc.Editions.Markets;
+using Flickdisc.Editions.Phone;
+using Flickdisc.Protocol.Accounts;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Editions.Login;
+
+public sealed partial class LoginAgentController
+{
+    /// <summary>As a status, a registration was accepted; as the <see cref="registerCode"/>, the code verifies it.</summary>
+    public const int Accepted = 200;
+
+    /// <summary>As a status, the number has an account; as the <see cref="registerCode"/>, the code is its one-time password.</summary>
+    public const int AccountExists = 400;
+
+    const int Unauthorized = 401;
+
+    /// <summary>What the code page confirms: <see cref="Accepted"/> or <see cref="AccountExists"/>.</summary>
+    public int registerCode { get; set; }
+
+    /// <summary>The number that the current registration is for.</summary>
+    public string username { get; set; } = "";
+
+    /// <summary>The registration goes on in a web page, which comes back through an app link.</summary>
+    public bool waitingForWebRegisteration { get; set; }
+
+    static string TypedNumber => IntegratedLogin.Instance.GetPhoneNumber();
+
+    public void RegisterDravonCallback(bool status, UserModel? response, string message, int code)
+    {
+        registerCode = Accepted;
+        LoaingPanel.Instance.HideLoading();
+        if (!status)
+            OnRegistrationRefused(message, code);
+        else if (code == Accepted && Market.mymarket is RegistrationMarket)
+            CompleteLogin(LoginType.Phone);
+        else if (code == Accepted)
+            ForgotPassCallback(true, null, message, code);
+    }
+
+    /// <summary>The answer to a request for a code.</summary>
+    public void ForgotPassCallback(bool status, string? response, string message, int code)
+    {
+        if (!status)
+        {
+            LoginMessage.Show(message, () => ShowRegisterInMenu(ShowHomPage));
+            return;
+        }
+
+        username = TypedNumber;
+        loginByPhone.ShowCodePage();
+    }
+
+    /// <summary>The answer to a code; after a refusal the code page stays, for another try.</summary>
+    public void LoginCallback(bool status, UserModel? response, string message, int code)
+    {
+        if (!status)
+        {
+            LoginMessage.Show(message);
+            return;
+        }
+
+        PublicManager.Instance.PhoneNumber = username;
+        CompleteLogin(LoginType.Phone);
+    }
+
+    /// <summary>The answer to the code of a guest who is attaching a number.</summary>
+    public void UpgradeCallback(bool status, UserModel? response, string message, int code)
+    {
+        if (status)
+            LoginMessage.Show("RegisterSuccesful", () => LoginCallback(status, response, message, code));
+        else
+            LoginMessage.Show(message);
+    }
+
+    /// <summary>Takes a link that opened the game: one to "login" ends a web registration with its number and code.</summary>
+    public void OnAppLink(Uri link)
+    {
+        if (link.Host != "login" || !waitingForWebRegisteration)
+            return;
+
+        var query = HttpUtility.ParseQueryString(link.Query);
+        if (query.Count < 2)
+        {
+            LoginMessage.Show("HaveProblem");
+            return;
+        }
+
+        username = query[0] ?? "";
+        loginByPhone.ActivationCode.Value = query[1] ?? "";
+        Market.mymarket.Sub_VerifyCode();
+    }
+
+    void OnRegistrationRefused(string message, int code)
+    {
+        if (code is not (AccountExists or Unauthorized))
+        {
+            LoginMessage.Show(message, () => ShowRegisterInMenu(ShowHomPage));
+            return;
+        }
+
+        registerCode = AccountExists;
+        username = TypedNumber;
+        LoaingPanel.Instance.ShowLoading();
+        NimbraKit.Instance.ResetPassword(username, ForgotPassCallback);
+    }
+}

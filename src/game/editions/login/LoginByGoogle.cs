@@ -1,0 +1,55 @@
+using Flickdisc.Backend;
+using Flickdisc.Platform;
+using Flickdisc.Platform.SignIn;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Editions.Login;
+
+/// <summary>Signs in with the account that the platform's Google sign-in yields.</summary>
+public sealed class LoginByGoogle : LoginTypeClass
+{
+    public override LoginType loginType => LoginType.Google;
+
+    public static void Login()
+    {
+        Log.Info("Login by LoginByGoogle");
+        LoaingPanel.Instance.ShowLoading();
+        PlatformServices.GoogleSignIn.Authenticate(outcome =>
+        {
+            Log.Info($"Authenticate google {outcome}");
+            if (outcome == SignInOutcome.Cancelled)
+                LoaingPanel.Instance.HideLoading();
+            else if (outcome == SignInOutcome.Failed)
+                LoginMessage.Confirm(LoginMessage.Problem, DialogBoxButton.OkCancel, Login);
+            else if (PlatformServices.GoogleSignIn.Account is { Email.Length: > 0 } account)
+                LoginAtBackend(account);
+            else
+                LoginMessage.Show("CheckGooglePlayGames");
+        });
+    }
+
+    public override void LoginByCode() => Login();
+
+    static void LoginAtBackend(GoogleAccount account)
+    {
+        LoaingPanel.Instance.ShowLoading();
+        NimbraKit.Instance.LoginWithGoogle(account.Email, account.IdToken, account.DisplayName, (status, _, message, code) =>
+        {
+            Log.Info($"LoginWithGoogle {status}");
+            if (status)
+            {
+                PublicManager.Instance.EnterMiniGame = false;
+                LoginAgentController.Instance.CompleteLogin(LoginType.Google);
+            }
+            else if (code == LoginAgentController.AccountExists && message.Contains("duplicate", StringComparison.OrdinalIgnoreCase))
+            {
+                LoginAgentController.Instance.OfferToLeaveGuest(() => LoginAtBackend(account));
+            }
+            else
+            {
+                LoginMessage.Confirm(LoginMessage.Problem, DialogBoxButton.OkCancel, () => LoginAtBackend(account));
+            }
+        });
+    }
+}

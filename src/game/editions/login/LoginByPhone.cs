@@ -1,0 +1,14 @@
+namespace Flickdisc.Editions.Login;
+
+/// <summary>The button that leads to the phone pages.</summary>
+public sealed class LoginByPhone : LoginTypeClass
+{
+    public override LoginType loginType => LoginType.Phone;
+
+    public override void LoginByCode()
+    {
+        Log.Info("Login by LoginByPhone");
+        LoginAgentController.Instance.ShowPhonePage();
+        PublicManager.Instance.EnterMiniGame = false;
+    }
+}

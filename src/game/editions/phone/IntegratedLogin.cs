@@ -1,0 +1,43 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Devtools;
+using Flickdisc.Editions.Login;
+using Flickdisc.Editions.Markets;
+
+namespace Flickdisc.Editions.Phone;
+
+/// <summary>The one field in which a player types a mobile number; it checks the number as it grows.</summary>
+public sealed class IntegratedLogin(LoginByPhoneCode pages) : Component
+{
+    public LoginUIClass LoginPanel = null!;
+
+    public static IntegratedLogin Instance => LoginAgentController.Instance.loginByPhone.PhoneEntry;
+
+    /// <summary>The text as it was typed.</summary>
+    public string PhoneNumber { get; private set; } = "";
+
+    /// <summary>The number as the backend is to get it.</summary>
+    public string GetPhoneNumber() => Market.mymarket.NormalisePhone(PhoneNumber);
+
+    public void CheckPhone(string typed)
+    {
+        // The limit follows the text before this change, which is enough once the prefix stands.
+        LoginPanel.Input.CharacterLimit = Market.mymarket.PhoneInputLimit(PhoneNumber);
+        PhoneNumber = typed;
+
+        var isKnown = LoginByPhoneCode.OfflineDetectOperator(GetPhoneNumber()) is not null;
+        pages.LoginButton.Interactable = isKnown;
+        LoginPanel.Mark(isKnown);
+        if (isKnown)
+            AnalyticController.LogEvent(AnalyticsEvents.CountPageLoginValidPhone);
+    }
+
+    protected override void OnEnable()
+    {
+        pages.StopTimerCoroutine();
+        if (PublicManager.Instance.testPhone && Market.mymarket is not CafeBazaarMarket)
+            LoginPanel.Input.Value = TestPhone.phoneNumber;
+
+        CheckPhone(LoginPanel.Input.Value);
+        LoginPanel.Input.IsFocused = true;
+    }
+}

@@ -1,0 +1,113 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Editions.Login;
+using Flickdisc.Editions.Markets;
+using Flickdisc.Protocol.Accounts;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.DynaPage;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Editions.Phone;
+
+/// <summary>The two phone pages of the login panel, for the number and for the code; the edition sends their requests.</summary>
+public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Component
+{
+    public Node LoginPage = null!;
+    public Node VerifyPanel = null!;
+    public IntegratedLogin PhoneEntry = null!;
+    public Button LoginButton = null!;
+    public Node LoginBackButton = null!;
+
+    /// <summary>Skips the backend and pretends that every code was sent, for looking at the pages.</summary>
+    public bool LoginSimulator { get; set; }
+
+    /// <summary>The operator of a normalised number; null when the edition does not know the number.</summary>
+    public static DetectOperatorModel? OfflineDetectOperator(string phone) => Market.mymarket.OperatorOf(phone) is { } code
+        ? new DetectOperatorModel { Operator = code, IsRUV = code == "ruv", MSISDN = phone }
+        : null;
+
+    /// <summary>Shows the number page, with whatever was typed there.</summary>
+    public void ActiveLoginPage()
+    {
+        VerifyPanel.SetActive(false);
+        ActivationCode.Value = "";
+        LoginPage.SetActive(true);
+        agent.Dress(DynaStateType.REGISTER);
+    }
+
+    public void ResetLoginPages()
+    {
+        ResendTriesTime = 0;
+        LoginPage.SetActive(false);
+        PhoneEntry.LoginPanel.Input.Value = "";
+        ActiveLoginPage();
+        LoginBackButton.SetActive(agent.loginTypes.LoginTypeList.Count > 1);
+    }
+
+    /// <summary>The button of the number page.</summary>
+    public void Register()
+    {
+        if (PhoneEntry.PhoneNumber.Length == 0)
+            LoginMessage.Show("EnterNeededFileds");
+        else if (OfflineDetectOperator(PhoneEntry.GetPhoneNumber()) is { } detected)
+            DetectoperatorCallback(detected);
+        else
+            LoginMessage.Show(Market.mymarket is UaeSorvaneMarket ? "CheckPhoneNumberTryagain" : "EnterFilled");
+    }
+
+    /// <summary>One step back, as far as the buttons on the page allow it.</summary>
+    public void GoBack()
+    {
+        if (VerifyPanel.ActiveSelf)
+            ActivationBackButton.Node.Click();
+        else if (LoginBackButton.ActiveSelf)
+            LoginBackButton.Click();
+        else
+            Quit();
+    }
+
+    /// <summary>Gives up on signing in: back to the menu if there is one, else on as a guest.</summary>
+    public void Quit()
+    {
+        if (agent.CanReturnToMenu)
+        {
+            agent.ShowHomePage();
+            return;
+        }
+
+        var onNumberPage = LoginPage.ActiveSelf;
+        AnalyticController.LogEvent(onNumberPage ? AnalyticsEvents.CountPageLoginExitClicked : AnalyticsEvents.CountPageOTPExitClicked);
+        LoginMessage.Confirm("Login_SkipQuestion", DialogBoxButton.YesNo, () =>
+        {
+            AnalyticController.LogEvent(onNumberPage ? "CountPageLoginExitConfirmed" : AnalyticsEvents.CountPageOTPExit);
+            LoginByGuest.Login(PhoneEntry.GetPhoneNumber());
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        ResetLoginPages();
+        agent.switchtoBluredBackGround(LoginAgentController.IsInMainScene);
+    }
+
+    protected override void OnDisable() => agent.switchtoBluredBackGround(false);
+
+    void DetectoperatorCallback(DetectOperatorModel detected)
+    {
+        LoaingPanel.Instance.ShowLoading();
+        AnalyticController.LogEvent(AnalyticsEvents.LoginButttonPressed);
+        AnalyticController.OperatorReport(detected.Operator);
+        SettingsStore.SetString(Market.GetKeyByMarket("Operator"), detected.Operator);
+
+        // A registration always belongs to the default edition, whichever one was stored.
+        SettingsStore.DeleteKey(Market.GetKeyByMarket(Market.EditionKey));
+        var market = Market.CreateMarket(DoInit: true);
+        agent.username = detected.MSISDN;
+
+        if (LoginSimulator)
+            ShowCodePage();
+        else if (market.PlaysAsGuest(detected.Operator))
+            LoginByGuest.Login(detected.MSISDN);
+        else
+            market.LoginProcessWithNimbra();
+    }
+}

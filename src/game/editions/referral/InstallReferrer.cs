@@ -1,0 +1,74 @@
+using System.Net.Http.Headers;
+using Flickdisc.Platform;
+using Newtonsoft.Json;
+
+namespace Flickdisc.Editions.Referral;
+
+/// <summary>Reads where the installation came from, hands that to the session and reports it to the partner link service.</summary>
+public sealed class InstallReferrer : Component
+{
+    public const string StoreKey = "installReferrer";
+
+    static readonly TimeSpan Timeout = TimeSpan.FromSeconds(25);
+
+    static string Endpoint
+    {
+        get
+        {
+            var deployment = Deployment.Current;
+            return $"{deployment.ReferralUrl}/0/{(deployment.Test.IsDevelopment ? "test" : deployment.ReferralAppKey)}/referral";
+        }
+    }
+
+    protected override void OnStart() => StartRoutine(Report());
+
+    static string ReadAdvertisingId()
+    {
+        try
+        {
+            return PlatformServices.AdvertisingId.Read();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
+    // A client of its own: the backend's would give the partner the session token.
+    static async Task Post(string endpoint, Referrer record)
+    {
+        using var client = new HttpClient { Timeout = Timeout };
+        using var body = new StringContent(JsonConvert.SerializeObject(record), new MediaTypeHeaderValue("application/json"));
+        using var reply = await client.PostAsync(endpoint, body).ConfigureAwait(false);
+    }
+
+    static string AsJsonObject(string referrer) => $"{{\"{referrer.Replace("&", "\",\"").Replace("=", "\":\"")}\"}}";
+
+    IEnumerable<Wait> Report()
+    {
+        var reading = PlatformServices.InstallReferrer.ReadAsync();
+        yield return Wait.For(reading);
+        if (reading is not { IsCompletedSuccessfully: true, Result: { } referrer })
+            yield break;
+
+        var advertisingId = Task.Run(ReadAdvertisingId);
+        yield return Wait.For(advertisingId);
+        var record = new Referrer
+        {
+            google_ad_id = advertisingId.Result,
+            referral = referrer,
+            source_channel = Deployment.Current.ReferralChannel,
+            version_name = App.Version,
+            version_code = AppVersion.Number,
+        };
+        PublicManager.Instance.OnReferrerReceived(record);
+
+        var posting = Post(Endpoint, record);
+        yield return Wait.For(posting);
+        if (!posting.IsCompletedSuccessfully)
+            Log.Info("The install referrer could not be reported.");
+
+        SettingsStore.SetString(Market.GetKeyByMarket(StoreKey), AsJsonObject(referrer));
+        Node.Destroy();
+    }
+}
