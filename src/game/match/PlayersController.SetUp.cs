@@ -68,6 +68,10 @@ public sealed partial class PlayersController
         // An online match waits for the relay to name the first shooter.
         uiActiveated = !MatchMode.IsOnline;
         formations.GoInPosTeams();
+
+        // A rematch raises no activation, and the set-up raises its own before the sides are placed.
+        if (MatchMode.IsOffline && MatchMode.AgainstBot && !MatchMode.IsTutorial && isMyTurn)
+            botAI.DummyBrain();
     }
 
     void OpenFirstTurn()
@@ -86,6 +90,8 @@ public sealed partial class PlayersController
 
     void SubscribeRules()
     {
+        if (MatchMode.AgainstBot)
+            OnAwayActivateEvent += botAI.DummyBrain;
         if (!MatchMode.IsTutorial)
             OnGoldenGoalStartedEvent += gameHUD.ChangeTextTOHaldrin;
         if (MatchMode.IsOnline)

@@ -1,5 +1,6 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
+using Flickdisc.Match.Computer;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Hud;
 using Flickdisc.Match.Physics;
@@ -24,6 +25,7 @@ public sealed partial class PlayersController : Component
     public TeamManager teams = null!;
     public ArrowController ArrowController = null!;
     public GameHUDContorller gameHUD = null!;
+    public OpponentAI botAI = null!;
     public Sparks sparks = null!;
     public WeatherOverlay weatherCamera = null!;
 

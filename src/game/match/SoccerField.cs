@@ -1,4 +1,5 @@
 using Flickdisc.Match.Bodies;
+using Flickdisc.Match.Computer;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Hud;
 using Flickdisc.Match.Formations;
@@ -26,6 +27,6 @@ public static class SoccerField
                 Sparks.Build(out match.sparks)),
             WeatherOverlay.Build(out match.weatherCamera),
             GameHUDLayout.Build(match),
-            new Node("Controller").With(match.formations, match));
+            new Node("Controller").With(match.formations, match.botAI = new OpponentAI(match), match));
     }
 }

@@ -1,3 +1,5 @@
+using Flickdisc.Match;
+using Flickdisc.Online;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;
@@ -42,7 +44,10 @@ public sealed partial class AudioManager
 
     void Miss(SoundStruct? line)
     {
-        onPlay(line);
+        // A goal from the kickoff would have been a foul, so nothing was missed.
+        var isKickoff = MatchMode.IsOffline ? PlayersController.Instance.isFirstShoot : NetworkManager.FoulState;
+        if (!isKickoff)
+            onPlay(line);
         RingPost("BallHitToGoalPost");
     }
 

@@ -1,3 +1,4 @@
+using Flickdisc.Match.Field;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;
@@ -31,6 +32,12 @@ public sealed partial class AudioManager : Component
     public void sfxToggle(bool muted)
     {
         soundfxSoundStatus = muted;
+        if (SceneActivator.instance is not { SoccerField.ActiveSelf: true })
+            return;
+        if (muted)
+            stopAudience();
+        else
+            playAudience();
     }
 
     public void announcerToggle(bool muted) => announcerSoundStatus = muted;

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Shell.Prompts;
@@ -49,6 +50,7 @@ public sealed partial class PromptContorller : Component
         AudioManager.instance.onPopUpSournd();
         Activator.PlayForward();
         InProgress = true;
+        BannerDisplayer.Instance?.HideBottomBanner();
     }
 
     public void Hide()

@@ -7,24 +7,26 @@ using Flickdisc.Match.Rules;
 namespace Flickdisc.Bench;
 
 /// <summary>Plays the computer against random shots on a bare pitch, counting its wins and timing its decisions.</summary>
-sealed class ComputerBench(int seed)
+public sealed class ComputerSuite : ISuite
 {
+    const int Matches = 100;
     const int GoalsToWin = 2;
     const int LongestMatchTurns = 400;
 
     static readonly PitchVector[] Formation =
         [new(-0.02f, -1.327f), new(-0.469f, -0.854f), new(0.439f, -0.851f), new(-0.2f, -0.39f), new(0.165f, -0.39f)];
 
-    readonly Random random = new(seed);
-    readonly ShotPlanner planner = new(new Random(seed + 1));
+    readonly Random random = new(1);
+    readonly ShotPlanner planner = new(new Random(2));
     readonly Player[] bodies = Player.FullSet();
     readonly LineRow[] walls = PitchShape.Walls();
     readonly List<double> decisionMilliseconds = [];
 
-    public (int Wins, double DecisionP99Milliseconds) Run(int matches)
+    public IEnumerable<Figure> Measure()
     {
-        var wins = Enumerable.Range(0, matches).Count(match => ComputerWins(match % 2 == 0 ? Side.HomeTeam : Side.AwayTeam));
-        return (wins, decisionMilliseconds.Order().ElementAt(decisionMilliseconds.Count * 99 / 100));
+        var wins = Enumerable.Range(0, Matches).Count(match => ComputerWins(match % 2 == 0 ? Side.HomeTeam : Side.AwayTeam));
+        yield return new("computer: wins of 100 matches against random shots", wins, "", AtLeast: 90);
+        yield return new("computer: a decision, p99", Figure.Percentile(decisionMilliseconds, 0.99), "ms", AtMost: 10);
     }
 
     bool ComputerWins(Side shooter)
