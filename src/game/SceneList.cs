@@ -11,6 +11,7 @@ public static class SceneList
     public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>(StringComparer.OrdinalIgnoreCase)
     {
         [Scenes.Start] = StartScreenLayout.Build,
+        [Scenes.Main] = MainSceneLayout.Build,
 
         ["Gallery"] = GalleryLayout.Build,
         ["Match"] = PitchPickerLayout.Build,

@@ -1,0 +1,15 @@
+using Flickdisc.Match;
+using Flickdisc.Match.Field;
+using Flickdisc.Shell.Menu;
+
+namespace Flickdisc.Shell;
+
+/// <summary>Builds the main scene, which holds the menu and, hidden until a match begins, the field.</summary>
+public static class MainSceneLayout
+{
+    public static Node Build()
+    {
+        var roots = new SceneActivator();
+        return Kit.Group("Main", MenuLayout.Build().As(out roots.SoccerMenu), SoccerField.Build().As(out roots.SoccerField)).With(roots);
+    }
+}

@@ -1,0 +1,34 @@
+using Flickdisc.Editions.Store.Bank;
+using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Shell.Menu.Settings;
+using Flickdisc.Shell.Session;
+
+namespace Flickdisc.Shell.Menu;
+
+/// <summary>Builds the main menu, and is the one list of its pages and popups.</summary>
+public static class MenuLayout
+{
+    public static Node Build()
+    {
+        var menu = new SimpleContorller();
+        var header = new MainMenuHUDContoroller();
+        var root = Kit.Group("SoccerMenu",
+            Kit.Backdrop(),
+            Kit.Group("Shadow").Boxed(Look.Scrim).Faded(0).With(new TweenAlpha(0, 0.85f), out menu.ShadowTweener),
+            Kit.Group("panels").With(new PageStack(), out menu.Pages),
+            HomeLayout.BottomPanel(menu).As(out menu.botPanel),
+            HeaderLayout.Corner(menu, header),
+            Kit.Group("RaycastBlocker").Blocking().AtDepth(Theme.Depth.Blocker).Inactive().As(out menu.RaycastBlocker));
+
+        menu.mainPanel = menu.Pages.Add(HomeLayout.Build(menu, header).With(new SetThisLastPanel(PanelType.Home)), menu.HomePage);
+        AddPages(menu, menu.Pages);
+        return root.With(header, menu);
+    }
+
+    static void AddPages(SimpleContorller menu, PageStack pages)
+    {
+        menu.SettingPanel = pages.Add(SettingsLayout.Build(), menu.SettingClicked);
+        menu.MoneyBankPanel = pages.Add(BankLayout.Page("Bank (Money) Panel Shortcut", EconomyType.Coin), menu.SettingClicked);
+        menu.MedalBankPanel = pages.Add(BankLayout.Page("Bank (Medal) Panel Shortcut", EconomyType.Medal), menu.SettingClicked);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Flickdisc.Shell.Menu;
+
+/// <summary>Keeps the page that was opened last in front, and those beneath it out of sight until it closes.</summary>
+/// <remarks>It only watches which pages are open, so a page may be opened and closed by any trigger and the menu cannot go blank.</remarks>
+public sealed class PageStack : Component
+{
+    readonly List<Entry> pages = [];
+    readonly List<Entry> opened = [];
+    Entry? front;
+
+    /// <summary>The page in front; the home page when no other is open.</summary>
+    public Node Front => (front ?? Home).Page;
+
+    // The home page is the first that is added.
+    Entry Home => pages[0];
+
+    /// <summary>Whether a page is shown or coming in, though it may lie beneath another.</summary>
+    public static bool IsOpen(Node? page) => page is { ActiveSelf: true } && page.GetComponent<WidgetTween>() is null or { IsForward: true };
+
+    /// <param name="onFront">Runs whenever the page comes to the front, by opening or by being uncovered.</param>
+    public Node Add(Node page, Action? onFront = null)
+    {
+        var slot = Kit.Group("Page", page);
+        pages.Add(new Entry(slot, page, onFront));
+        Node.Add(slot);
+        return page;
+    }
+
+    /// <summary>Closes every page but the home page.</summary>
+    public void CloseAll() => pages.Skip(1).ToList().ForEach(entry => entry.Page.Close());
+
+    protected override void LateUpdate()
+    {
+        Track();
+        var top = opened.Count > 0 ? opened[^1] : Home;
+        if (top != front)
+            BringToFront(top);
+
+        var step = Time.UnscaledDelta / Theme.FadeSeconds;
+        foreach (var entry in pages)
+        {
+            var isCovered = entry != top && (entry == Home || opened.Contains(entry));
+            entry.Slot.Alpha = entry.Page.ActiveSelf ? Math.Clamp(entry.Slot.Alpha + (isCovered ? -step : step), 0, 1) : entry == Home ? 0 : 1;
+        }
+
+        if (Home.Slot.Alpha == 0)
+            Home.Page.SetActive(false);
+    }
+
+    void Track()
+    {
+        opened.RemoveAll(static entry => !IsOpen(entry.Page));
+        foreach (var entry in pages)
+        {
+            if (entry != Home && IsOpen(entry.Page) && !opened.Contains(entry))
+                opened.Add(entry);
+        }
+    }
+
+    void BringToFront(Entry entry)
+    {
+        front = entry;
+        entry.Slot.SiblingIndex = int.MaxValue;
+        entry.Page.SetActive(true);
+        entry.Page.GetComponent<SetThisLastPanel>()?.Remember();
+        entry.OnFront?.Invoke();
+    }
+
+    sealed class Entry(Node slot, Node page, Action? onFront)
+    {
+        public Node Slot => slot;
+        public Node Page => page;
+        public Action? OnFront => onFront;
+    }
+}

@@ -1,0 +1,82 @@
+using Flickdisc.Ads.Banners;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Startup;
+
+namespace Flickdisc.Shell.Menu;
+
+// Where the menu's buttons lead.
+public sealed partial class SimpleContorller
+{
+    public Node SettingPanel = null!;
+    public Node? OneByOnePanel;
+    public Node? EventPanel;
+    public Node? ClubPanel;
+    public Node? profilePanel;
+    public Node? friendPanel;
+    public Node? InvitePanel;
+    public Node? PredictionPanel;
+    public Node? LeaderboardPanel;
+    public Node? DailyRewardPanel;
+    public Node? MissionPanel;
+    public Node? VideoRewardPanel;
+    public Node MoneyBankPanel = null!;
+    public Node MedalBankPanel = null!;
+
+    public void OnByOneAction() => AfterTutorial(() => OneByOnePanel?.Open());
+
+    public void EventPanelAction() => AfterTutorial(() => EventPanel?.Open());
+
+    public void InvitePanelAction() => AfterTutorial(() => InvitePanel?.Open());
+
+    public void ShowFriendsPanel()
+    {
+        EnableBlocker();
+        friendPanel?.Open();
+    }
+
+    public void HideFriendsPanel() => friendPanel?.Close();
+
+    public void ShowPredictionPanel() => PredictionPanel?.Open();
+
+    public void OpenHomeTeamSelection() => PlayFreeMatch(againstComputer: true);
+
+    public void OpenTwoPlayerMatch() => PlayFreeMatch(againstComputer: false);
+
+    public void OpenMinigame()
+    {
+        Session.EnterMiniGame = false;
+        LoaingPanel.Instance.ShowLoading();
+        Session.MiniGame();
+    }
+
+    public void GoOnline()
+    {
+        Session.IsOnlineUser = true;
+        LoaingPanel.Instance.ShowLoading();
+        CheckVersion.Instance.StartCheckVersion();
+    }
+
+    /// <summary>Opens, a frame later, the bank page of the balance that is short.</summary>
+    public void ShowBank(EconomyType item) => Invoke(() => (item == EconomyType.Medal ? MedalBankPanel : MoneyBankPanel).Open(), delay: 0);
+
+    static void PlayFreeMatch(bool againstComputer)
+    {
+        LoaingPanel.Instance.ShowLoading();
+        Session.isBot = againstComputer;
+        Session.FreeMatch();
+    }
+
+    /// <summary>A player who has not finished the tutorial is taken there instead.</summary>
+    static void AfterTutorial(Action open)
+    {
+        if (Player.isTutorialDone.LocalValue)
+        {
+            open();
+            return;
+        }
+
+        BannerDisplayer.Instance?.LoadingSceneStarted();
+        LoaingPanel.Instance.ShowLoading();
+        Stage.Load(Scenes.Tutorial);
+    }
+}

@@ -1,0 +1,46 @@
+using Flickdisc.Ads.Banners;
+
+namespace Flickdisc.Shell.Menu.Settings;
+
+/// <summary>Builds the settings page and the credits that open over it.</summary>
+public static class SettingsLayout
+{
+    static readonly Vector2 CardSize = new(760, 640);
+
+    public static Node Build()
+    {
+        var settings = new GameSettings();
+        var credits = Credits();
+        return Kit.Page("Setting panel", "SettingsTitle", null,
+                Kit.Row("Cards", Sound(settings), Game(settings, credits)).Spaced(Theme.Margin).At(0, -60),
+                Kit.Caption("SettingsVersion").Get(out settings.versionData).Bottom(60))
+            .Add(credits)
+            .With(settings, new BannerObstacle());
+    }
+
+    static Node Sound(GameSettings settings) => Section("SettingsSound",
+        Line("music", "SettingsMusic", Kit.Switch("Music", out settings.Music).OnClick(settings.MusicToggle)),
+        Line("sound", "SettingsEffects", Kit.Switch("SFX", out settings.SFX).OnClick(settings.SFXToggle)),
+        Line("announcer", "SettingsAnnouncer", Kit.Switch("Announcer", out settings.Announcer).OnClick(settings.AnnouncerToggle)),
+        Line("vibration", "SettingsVibration", Kit.Switch("Vibrate", out settings.Vibrate).OnClick(settings.VibrationToggle)));
+
+    static Node Game(GameSettings settings, Node credits) => Section("SettingsGame",
+        Line("globe", "SettingsLanguage", Kit.DropDown("Language", out settings.LanguageSelection, GameSettings.ChangeLanguage).Wide(320)),
+        Line("info", "SettingsAbout", Kit.Button("SettingsCredits", look: Look.Blue).Sized(320, 84).Opens(credits)));
+
+    static Node Section(string titleKey, params ReadOnlySpan<Node> lines) => Kit.Card(titleKey, CardSize,
+        Kit.Column("Lines", [Kit.Heading(titleKey).Tinted(Theme.Gold), .. lines]).Spaced(16).Packed().Fill(Theme.Margin));
+
+    static Node Line(string icon, string key, Node control) => Kit.Box(key, Look.Row,
+        Kit.Icon(icon).Left(24),
+        Kit.Text(key, Theme.TypeBody, bold: true).OneLine().AlignStart().FillX(100, control.Width + 40).FillY(),
+        control.Right(16)).FillX().Tall(112);
+
+    static Node Credits()
+    {
+        var popup = Kit.Popup("Credits", new(1000, 720),
+            Kit.Column("Text", Kit.Picture("Brand/logo", 240), Kit.Title("GameTitle"), Kit.Text("CreditsText").Wide(860)));
+        popup.Child("Panel")!.Add(Kit.CloseButton().Closes(popup));
+        return popup;
+    }
+}

@@ -1,0 +1,53 @@
+using Flickdisc.Match;
+using Flickdisc.Match.Field;
+using Flickdisc.Online.Matches;
+using Flickdisc.Shell.Audio;
+
+namespace Flickdisc.Shell.Session;
+
+public sealed partial class PublicManager
+{
+    /// <summary>Starts a match on this device.</summary>
+    public void FreeMatch() => StartLocalMatch(MatchType.Offline);
+
+    public void MiniGame() => StartLocalMatch(MatchType.MiniGame);
+
+    /// <summary>Starts a one-by-one match on the field, without matchmaking.</summary>
+    public void OneByOne(MatchData data) =>
+        OneByOne(data.GoalsToWin, data.IsTimeBase, (int)data.MatchTime, data.economy.price, data.Weather);
+
+    /// <inheritdoc cref="OneByOne(MatchData)"/>
+    public void OneByOne(int goalsToWin, bool isTimeBase, int totalTime, int entryFee, WeatherEnum weather)
+    {
+        matchType = MatchType.OneByOne;
+        matchData = new(totalTime, goalsToWin, entryFee, isTimeBase) { Weather = weather };
+        StartMatch();
+    }
+
+    /// <summary>Switches the main scene from the menu to the field.</summary>
+    public void StartMatch()
+    {
+        Log.Info("Trying to begin a new match");
+        if (matchType is MatchType.Offline or MatchType.MiniGame)
+            MySide = Side.HomeTeam;
+
+        var audio = AudioManager.instance;
+        foreach (var music in audio.backgroundMusicPlayedSoundList.ToArray())
+            AudioManager.onStop(music, audio.backgroundMusicPlayedSoundList);
+        audio.StopCorutine();
+
+        var scene = SceneActivator.instance!;
+        scene.SoccerMenu.SetActive(false);
+        scene.SoccerField.SetActive(true);
+    }
+
+    public void loadTutorialScene() => Stage.Load(Scenes.Tutorial);
+
+    void StartLocalMatch(MatchType type)
+    {
+        matchType = type;
+        AwayData = new(Parameters2);
+        matchData = new();
+        StartMatch();
+    }
+}
