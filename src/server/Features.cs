@@ -32,9 +32,30 @@ static class Features
         .AddSingleton<Goods.Shop>()
         .AddEndpoints<Goods.GoodEndpoints>()
 
+        .AddSingleton(provider => provider.GetRequiredService<Database>().Write(Leaderboards.Timetable.Open))
+        .AddEndpoints<Leaderboards.LeaderboardEndpoints>()
+        .AddEndpoints<Leaderboards.Prizegiving>()
+
+        .AddBoards<Events.EventCalendar>()
+        .AddSingleton<Goods.IWareSource>(provider => provider.GetRequiredService<Events.EventCalendar>())
+        .AddEndpoints<Events.EventEndpoints>()
+        .AddEndpoints<Events.EventBanners>()
+
+        .AddBoards<Missions.MissionBoard>()
+
+        .AddBoards<Predictions.PredictionLeague>()
+        .AddEndpoints<Predictions.PredictionEndpoints>()
+
+        .AddEndpoints<Friends.FriendEndpoints>()
+        .AddEndpoints<Friends.InviteEndpoints>()
+        .AddEndpoints<Notifications.NotificationEndpoints>()
+
         .AddSingleton<Hub.PlayerHub>()
         .AddEndpoints<Hub.HubEndpoints>();
 
     static IServiceCollection AddEndpoints<T>(this IServiceCollection services) where T : class, IEndpoints =>
         services.AddSingleton<IEndpoints, T>();
+
+    static IServiceCollection AddBoards<T>(this IServiceCollection services) where T : class, Leaderboards.IBoardSource =>
+        services.AddSingleton<T>().AddSingleton<Leaderboards.IBoardSource>(provider => provider.GetRequiredService<T>());
 }

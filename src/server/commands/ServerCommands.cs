@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Globalization;
 using Flickdisc.Server.Accounts;
+using Flickdisc.Server.Leaderboards;
+using Flickdisc.Server.Predictions;
 using Flickdisc.Server.SignIn;
 
 namespace Flickdisc.Server.Commands;
@@ -26,7 +28,7 @@ public static class ServerCommands
 
         var root = new RootCommand("Flickdisc's backend, hub and relay.")
         {
-            DataFolder, urls, development, GrantCommand(), OutboxCommand(), TicketCommand(),
+            DataFolder, urls, development, GrantCommand(), OutboxCommand(), TicketCommand(), FixturesCommand(), ResultCommand(),
         };
         root.SetAction((parsed, stop) => Serve(
             new ServerOptions
@@ -73,6 +75,26 @@ public static class ServerCommands
         return new Command("ticket", "Print a day's launcher session for the game's --launcher option.") { user }
             .Running((parsed, tx) => [$"{parsed.GetRequiredValue(user)}:{tx.IssueLauncherTicket(parsed.GetRequiredValue(user))}"]);
     }
+
+    static Command FixturesCommand() => new Command("fixtures", "List the predicted matches that wait for their result.")
+        .Running((_, tx) => League(tx).AwaitingResult(tx).ConvertAll(match => $"{match.Id}  {Clock(match.KickOff)}  {match.Title}"));
+
+    static Command ResultCommand()
+    {
+        var match = new Argument<int>("match") { Description = "The number that the fixtures command shows." };
+        var home = new Argument<int>("home") { Description = "The home side's goals." };
+        var away = new Argument<int>("away") { Description = "The away side's goals." };
+
+        return new Command("result", "Enter or correct a match's result and score its predictions.") { match, home, away }
+            .Running((parsed, tx) =>
+            {
+                var (league, id) = (League(tx), parsed.GetValue(match));
+                var scored = league.EnterResult(tx, id, new Scoreline(parsed.GetValue(home), parsed.GetValue(away)));
+                return [$"{league.Get(id).Title}: {scored} predictions scored"];
+            });
+    }
+
+    static PredictionLeague League(Transaction tx) => new(Timetable.Open(tx));
 
     static string Clock(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("u", CultureInfo.InvariantCulture);
 

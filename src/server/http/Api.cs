@@ -24,6 +24,9 @@ public sealed class Api
         Prediction = new Service(this, "/prediction/api/", PredictionTokenHeader);
     }
 
+    /// <summary>Raised ahead of every enveloped request.</summary>
+    public event Action? BeforeEachRequest;
+
     /// <summary>For routes that carry no envelope, such as sockets and pictures.</summary>
     public IEndpointRouteBuilder Raw { get; }
 
@@ -44,6 +47,7 @@ public sealed class Api
         Reply reply;
         try
         {
+            BeforeEachRequest?.Invoke();
             var userId = Admit(http.Request.Headers[tokenHeader], access);
             reply = handler(new Call(http.Request, userId, await http.Request.ReadJson()));
         }

@@ -1,4 +1,5 @@
 using Flickdisc.Server.Goods;
+using Flickdisc.Server.Missions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -18,7 +19,7 @@ sealed class SettingsPackages
     {
         var minigame = Content.Text(Catalogues.MinigameSettings);
         packages[Prefix + "MiniGame"] = new JRaw(minigame);
-        packages[Prefix + "Missions"] = new JRaw(Content.Text("server/missions.json"));
+        packages[Prefix + "Missions"] = new JRaw(Content.Text(MissionBoard.FileName));
 
         var record = EditionRecord(localization.Version, database.Write(tx => tx.VersionOf("MiniGameVersion", minigame)));
         foreach (var edition in Editions)

@@ -1,0 +1,65 @@
+using Flickdisc.Server.Leaderboards;
+
+namespace Flickdisc.Server.Missions;
+
+/// <summary>What a mission's condition looks at, or what it counts.</summary>
+public enum MissionMeasure
+{
+    None = 0,
+    Goal = 1,
+    Win = 2,
+    GameMode = 3,
+    MatchRoom = 4,
+    MatchCount = 5,
+}
+
+/// <summary>One mission of <c>data/server/missions.json</c>; its points are in hundredths.</summary>
+/// <param name="Awards">The priorities of the steps that it pays.</param>
+public sealed record Mission(bool Active, Mission.Way[] Types, Mission.Boost[] BoostTypes, int[] Awards)
+{
+    public int PointsFor(PlayedMatch match)
+    {
+        if (!Active || match.Forfeited)
+            return 0;
+
+        var boost = BoostTypes.Where(one => one.Conditions.All(condition => condition.Holds(match))).Sum(one => one.BoostPercent);
+        return Types.Sum(way => way.PointsFor(match)) * (100 + boost) / 100;
+    }
+
+    /// <summary>One way to earn points.</summary>
+    public sealed record Way(Condition[] Conditions, MissionMeasure PointType, int PointMultiplier, int PointExtra)
+    {
+        public int PointsFor(PlayedMatch match) =>
+            Conditions.All(condition => condition.Holds(match)) ? Count(match) * PointMultiplier + PointExtra : 0;
+
+        int Count(PlayedMatch match) => PointType switch
+        {
+            MissionMeasure.Goal => match.GoalsFor,
+            MissionMeasure.Win => match.Won ? 1 : 0,
+            _ => 1,
+        };
+    }
+
+    /// <summary>Something that a match must be or show to count.</summary>
+    public sealed record Condition(MissionMeasure Type, int Value, int ExtraValue)
+    {
+        public bool Holds(PlayedMatch match) => Type switch
+        {
+            MissionMeasure.Goal => match.GoalsFor >= Value,
+            MissionMeasure.Win => match.Won,
+            MissionMeasure.MatchRoom => match.MatchId == Value,
+            MissionMeasure.GameMode =>
+                (int)match.Mode == Value && (match.Mode != MatchMode.Event || ExtraValue < 0 || match.EventId == ExtraValue),
+            _ => true,
+        };
+    }
+
+    /// <summary>Extra points for playing with a given team or coach.</summary>
+    public sealed record Boost(BoostCondition[] Conditions, int BoostPercent);
+
+    /// <summary>The "Team" or "Coach" that a boost asks for.</summary>
+    public sealed record BoostCondition(string Type, int Value)
+    {
+        public bool Holds(PlayedMatch match) => Value == (Type == "Team" ? match.TeamId : match.CoachId);
+    }
+}
