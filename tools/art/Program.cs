@@ -13,11 +13,14 @@ draw.SetAction(_ => ArtFolder.Save(
 var upgrades = new Command("upgrades", "Writes the teams' upgrade files from the catalogue.");
 upgrades.SetAction(_ => UpgradeGenerator.DeSerializeJson(ContentFolder.Data("teams/TeamsUpdate")));
 
+var banners = new Command("banners", "Writes the event pictures that the server hands out.");
+banners.SetAction(_ => EventBanners.Save(ContentFolder.Data("server/banners")));
+
 var pictures = new Argument<string>("pictures") { Description = "A pattern under assets/art, such as Flags/*_Home." };
 var output = new Argument<FileInfo>("output") { Description = "The PNG file to write." };
 var size = new Option<int>("--size") { Description = "The side of one picture in pixels.", DefaultValueFactory = _ => 112 };
 var sheet = new Command("sheet", "Draws pictures side by side on a contact sheet.") { pictures, output, size };
 sheet.SetAction(line => ContactSheet.Save(line.GetRequiredValue(pictures), line.GetRequiredValue(output), line.GetValue(size)));
 
-return new RootCommand("Generates the families of pictures and the teams' upgrade files.") { draw, upgrades, sheet }
+return new RootCommand("Generates the families of pictures and the teams' upgrade files.") { draw, upgrades, banners, sheet }
     .Parse(args).Invoke();

@@ -1,13 +1,15 @@
 using System.Globalization;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Server.Accounts;
+using Flickdisc.Server.Events;
+using Flickdisc.Server.Missions;
 using Flickdisc.Server.Storage;
 using static Flickdisc.Protocol.Storage.ParameterNameEnum;
 
 namespace Flickdisc.Server.Referee.Accounting;
 
 /// <summary>The referee's dealings with the database: who may play a match, and what it earned them.</summary>
-public sealed class MatchDesk(Database database, ILogger<MatchDesk> logger)
+public sealed class MatchDesk(Database database, EventCalendar events, MissionBoard missions, ILogger<MatchDesk> logger)
 {
     public Admission Admit(int userId, RelayTable properties, string roomName, RoomOptions room) =>
         Try(tx => Admit(tx, userId, properties, FriendlyRoom.IsFriendly(roomName), room))
@@ -26,9 +28,10 @@ public sealed class MatchDesk(Database database, ILogger<MatchDesk> logger)
 
     /// <summary>Stores the result for all players or for none; null in the second case.</summary>
     public IReadOnlyDictionary<int, Earnings>? Settle(MatchTerms terms, MatchOutcome outcome) =>
-        Try(tx => outcome.Players.ToDictionary(player => player.Contestant.UserId, player => Settlement.Apply(tx, terms, player)));
+        Try(tx => outcome.Players.ToDictionary(
+            player => player.Contestant.UserId, player => Settlement.Apply(tx, terms, player, missions)));
 
-    static Admission Admit(Transaction tx, int userId, RelayTable properties, bool isFriendly, RoomOptions room)
+    Admission Admit(Transaction tx, int userId, RelayTable properties, bool isFriendly, RoomOptions room)
     {
         var player = tx.Parameters(userId);
         if (!float.TryParse(properties.Text(PlayerKeys.AppVersion), CultureInfo.InvariantCulture, out var version))
@@ -50,20 +53,28 @@ public sealed class MatchDesk(Database database, ILogger<MatchDesk> logger)
 
         ForgetLastResult(tx, userId);
         var card = PlayerCards.Of(tx.Accounts().Get(userId), player, properties, teamId);
+        if (terms.Event?.Event.ClubOf(tx, userId) is { } clubId)
+            card = card with { FanTeamId = clubId };
         var computer = terms.AllowsComputer && !isFriendly && properties.Bool(PlayerKeys.IsBotActive) == true
             ? PlayerCards.ComputerFor(card, userId, properties.Int(PlayerKeys.BotClub) ?? 0)
             : null;
-        return new Admission.Granted(new Contestant(userId, $"{(MarketName)edition}", card, computer), terms);
+        return new Admission.Granted(new Contestant(userId, $"{(MarketName)edition}", card, computer), terms with { IsFriendly = isFriendly });
     }
 
-    static MatchTerms? TermsOf(RoomOptions room) =>
-        room.Plugin is RoomOptions.GoalCountPlugin or RoomOptions.TimePlugin && room.Properties.Int(RoomKeys.Match) is { } matchId
-            ? MatchCatalogue.TermsOf(matchId)
-            : null;
+    MatchTerms? TermsOf(RoomOptions room)
+    {
+        if (room.Plugin is not (RoomOptions.GoalCountPlugin or RoomOptions.TimePlugin))
+            return null;
+
+        // An event room's tag is its edition's letter and then the id of the match.
+        if (room.Properties.Text(RoomKeys.Match) is [_, .. var digits] && int.TryParse(digits, CultureInfo.InvariantCulture, out var id))
+            return events.FindMatch(id) is { } match ? MatchTerms.Of(match) : null;
+        return room.Properties.Int(RoomKeys.Match) is { } stadiumId ? MatchCatalogue.TermsOf(stadiumId) : null;
+    }
 
     /// <summary>What keeps a player out of a match, whether it is a first one or a rematch.</summary>
     static KickReason? Obstacle(Transaction tx, int userId, MatchTerms terms) =>
-        tx.Wallet(userId)[terms.Currency] < terms.Fee ? KickReason.NotEnoughFunds : null;
+        terms.Event?.Obstacle(tx, userId) ?? (tx.Wallet(userId)[terms.Currency] < terms.Fee ? KickReason.NotEnoughFunds : null);
 
     /// <summary>A client that finds its room gone looks the result up here, and must not find the match before.</summary>
     static void ForgetLastResult(Transaction tx, int userId) => tx.Parameters(userId).Set(LMS, (int)Verdict.Canceled);

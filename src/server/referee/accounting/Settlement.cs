@@ -1,3 +1,4 @@
+using Flickdisc.Server.Missions;
 using Flickdisc.Server.Settings;
 using Flickdisc.Server.Storage;
 using static Flickdisc.Protocol.Storage.ParameterNameEnum;
@@ -12,7 +13,7 @@ static class Settlement
     const int WinExperience = 100;
     const int MatchExperience = 25;
 
-    public static Earnings Apply(Transaction tx, MatchTerms terms, PlayerOutcome outcome)
+    public static Earnings Apply(Transaction tx, MatchTerms terms, PlayerOutcome outcome, MissionBoard missions)
     {
         if (outcome.Verdict == Verdict.Canceled)
             return Earnings.None;
@@ -39,7 +40,7 @@ static class Settlement
         if (coach is not null && player.Add(CMU, -1) <= 0)
             player.Set(CI, Coach.NobodyHired);
 
-        return new Earnings
+        var earnings = new Earnings
         {
             Coins = terms.Currency == Currency.Coin ? change : 0,
             Medals = terms.Currency == Currency.Medal ? change : 0,
@@ -48,6 +49,7 @@ static class Settlement
             SkillMedals = Change(wallet, Currency.Medal, AddSkillPoints(player, Raise(won ? 2 : 1, coachPercent))),
             NewLevel = outcome.Forfeited ? 0 : AddExperience(player, Raise(won ? WinExperience : MatchExperience, coachPercent)),
         };
+        return SideRewards.Add(earnings, tx, terms, outcome, coach, missions);
     }
 
     static int Raise(int amount, int percent) => amount + amount * percent / 100;
