@@ -86,7 +86,10 @@ sealed class HubEndpoints(Database database, PlayerHub hub, IHostApplicationLife
 
     Task Abort(HttpContext http, int userId)
     {
-        hub.Close(userId, ConnectionId(http));
+        // The closed connection is remembered, so that a poll which was already on its way ends at once.
+        var listener = hub.Attach(userId, ConnectionId(http));
+        listener.Close();
+        hub.Detach(listener, PollGap);
         return Task.CompletedTask;
     }
 

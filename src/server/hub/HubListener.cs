@@ -20,11 +20,15 @@ sealed class HubListener(int userId, string connectionId)
     /// <summary>The uptime, in milliseconds, until which the connection outlives its last reader.</summary>
     public long KeptUntil { get; set; }
 
-    public bool IsClosed => events.Reader.Completion.IsCompleted;
+    public bool IsClosed { get; private set; }
 
     public void Send(string json) => events.Writer.TryWrite(json);
 
-    public void Close() => events.Writer.TryComplete();
+    public void Close()
+    {
+        IsClosed = true;
+        events.Writer.TryComplete();
+    }
 
     /// <summary>The waiting events, as soon as there is one; none when the patience runs out or the connection closes.</summary>
     public async Task<List<string>> Receive(TimeSpan patience, CancellationToken cancel)

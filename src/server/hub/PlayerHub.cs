@@ -9,13 +9,13 @@ public sealed class PlayerHub
     readonly List<HubListener> listeners = [];
     readonly Lock gate = new();
 
-    public bool IsConnected(int userId) => ListenersOf(userId).Count > 0;
+    public bool IsConnected(int userId) => ListenersOf(userId).Exists(listener => !listener.IsClosed);
 
     /// <summary>Sends an event to every device of a player; false when none is connected.</summary>
     public bool Push(int userId, string eventName, params object[] arguments)
     {
         var json = JsonConvert.SerializeObject(new { H = FriendHub.Name, M = eventName, A = arguments });
-        var reached = ListenersOf(userId);
+        var reached = ListenersOf(userId).FindAll(listener => !listener.IsClosed);
         reached.ForEach(listener => listener.Send(json));
         return reached.Count > 0;
     }
@@ -40,17 +40,6 @@ public sealed class PlayerHub
         {
             listener.Readers--;
             listener.KeptUntil = Environment.TickCount64 + (long)grace.TotalMilliseconds;
-        }
-    }
-
-    internal void Close(int userId, string connectionId)
-    {
-        lock (gate)
-        {
-            if (ListenersOf(userId).Find(one => one.ConnectionId == connectionId) is not { } listener)
-                return;
-            listeners.Remove(listener);
-            listener.Close();
         }
     }
 

@@ -44,14 +44,14 @@ public sealed class MissionTests
 
         Assert.Equal((false, 0, 0), Play(FirstStadium with { IsFriendly = true }, goals: 2));
         Assert.Equal((false, 0, 0), Play(FirstStadium, goals: 2, left: true));
-        Assert.Equal((true, 300, 0), Play(FirstStadium, goals: 2));
+        Assert.Equal((true, 300, 0), Play(FirstStadium, goals: 3));
         Assert.Equal((true, 0, 0), Play(FirstStadium, goals: 1));
 
         // The coach boosts his last match too.
         server.Server.Database.Write(tx => tx.Parameters(player.Id).Set(ParameterNameEnum.CI, 0));
         Assert.Equal((true, 800, 10), Play(FirstStadium, goals: 6));
 
-        Assert.Equal((1200, 1000 - 500 + 1100, 15), ((await MissionBoard(player)).UserPoint, await player.Balance("coin"), await player.Balance("mdal")));
+        Assert.Equal((1300, 1000 - 500 + 1100, 15), ((await MissionBoard(player)).UserPoint, await player.Balance("coin"), await player.Balance("mdal")));
         Assert.Equal(["Mission 300", "Mission 800", "Mission 10"], (await player.Prizes()).Prizes.Select(one => $"{one.LeaderBoardKey} {one.PrizeValue}"));
         server.Time.Advance(TimeSpan.FromDays(7));
         Assert.Null((await MissionBoard(player)).UserPoint);

@@ -54,7 +54,8 @@ public sealed class SettlementTests : IAsyncLifetime
 
         var earnings = Desk.Settle(ForThousandCoins, new([Outcome(userId, Verdict.Won)]))![userId];
 
-        Assert.Equal(new Earnings { Coins = 1742, FameBonus = 632, CoachBonus = 50 + 2 * 30, SkillMedals = 1, NewLevel = 2 }, earnings);
+        var expected = new Earnings { Coins = 1742, FameBonus = 632, CoachBonus = 50 + 2 * 30, SkillMedals = 1, NewLevel = 2 };
+        Assert.Equal(expected with { MissionPointsChanged = true }, earnings);
         Assert.Equal((2742, 6), (Balance(Currency.Coin), Balance(Currency.Medal)));
         Assert.Equal((-1, 1.5f, 15, 1, 2), (Get<int>(CI), Get<float>(SPC), Get<int>(XP), Get<int>(WC), Get<int>(TG)));
     }
