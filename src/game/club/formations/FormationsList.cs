@@ -18,5 +18,6 @@ public static class FormationsList
     /// <summary>The positions of a formation; null for an id that is not in the catalogue.</summary>
     public static Formation? GetFormation(int id) => Formations.GetValueOrDefault(id)?.form;
 
-    static Dictionary<int, FormationData> Read() => Catalogue.Read<Dictionary<int, FormationData>>(Catalogue.Formations);
+    /// <summary>Reads the catalogue without making it the current one.</summary>
+    public static Dictionary<int, FormationData> Read() => Catalogue.Read<Dictionary<int, FormationData>>(Catalogue.Formations);
 }

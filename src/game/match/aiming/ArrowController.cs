@@ -29,6 +29,9 @@ public sealed class ArrowController : Component
     public ArrowShape Arrow = null!;
     public Node[] Dots = [];
 
+    /// <summary>The dots that stretch from the disc towards the finger.</summary>
+    public Node[] Pull = [];
+
     Tween? glide;
     float shownAngle;
     float shownLength;
@@ -79,6 +82,8 @@ public sealed class ArrowController : Component
         Arrow.Node.Position = new Vector2(root + length / 2, 0);
         for (var i = 0; i < Dots.Length; i++)
             Dots[i].Position = new Vector2(root + length + (i + 1) * DotSpacing * size, 0);
+        for (var i = 0; i < Pull.Length; i++)
+            Pull[i].Position = new Vector2(-root - scale * (i + 0.5f) / Pull.Length, 0);
     }
 
     /// <summary>Glides to someone else's aim; the computer's swings in from a little aside.</summary>
@@ -88,7 +93,7 @@ public sealed class ArrowController : Component
         var turn = MatchMode.AgainstBot ? Rng.Range(-botAngleNoise, botAngleNoise)
             : shownLength < ShortestArrow ? 0
             : MathF.IEEERemainder(angle - shownAngle, 360);
-        glide = Tween.To(new Vector2(angle - turn, shownLength), new Vector2(angle, scale), GlideSeconds, aim => OnDraged(aim.X, aim.Y))
-            .OwnedBy(this);
+        var (from, to) = (new Vector2(angle - turn, shownLength), new Vector2(angle, scale));
+        glide = Tween.To(from, to, GlideSeconds, aim => OnDraged(aim.X, aim.Y)).OwnedBy(this);
     }
 }

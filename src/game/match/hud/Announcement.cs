@@ -6,6 +6,7 @@ public sealed class Announcement(float seconds) : Component
     const float EnterSeconds = 0.35f;
     const float LeaveSeconds = 0.25f;
     const float HeadlineTravel = 700;
+    const float RoomForStatus = 26;
     const int ConfettiCount = 90;
 
     public Node Ribbon = null!;
@@ -40,7 +41,7 @@ public sealed class Announcement(float seconds) : Component
             Node.Alpha = Math.Min(entered * 3, 1 - left);
             Ribbon.Scale = new Vector2(1, Ease.OutCubic(entered) * (1 - left));
             Headline.Node.Scale = new Vector2(float.Lerp(0.3f, 1, Ease.OutBack(entered)));
-            Headline.Node.Position = new Vector2(left * HeadlineTravel, 0);
+            Headline.Node.Position = new Vector2(left * HeadlineTravel, Status.Text == "" ? 0 : -RoomForStatus);
             yield return Wait.NextFrame;
         }
 

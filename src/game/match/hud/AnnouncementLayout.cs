@@ -3,14 +3,18 @@ namespace Flickdisc.Match.Hud;
 /// <summary>Builds the banners that announce goals, fouls and results.</summary>
 static class AnnouncementLayout
 {
-    const float RibbonHeight = 290;
-    const float HeadlineSize = 150;
+    const float RibbonHeight = 270;
+    const float HeadlineSize = 140;
+
+    /// <summary>Keeps a banner that is shown during play clear of both goals.</summary>
+    const float AboveTheGoals = -284;
+
     const float ShortSeconds = 1.9f;
     const float ResultSeconds = 2.6f;
 
     public static Node Build(GameHUDContorller hud) => Kit.Group("Announcements",
-        Banner("goal", out hud.goal, "GoalPrompt", Look.Blue, "ball", ShortSeconds).Festive(),
-        Banner("foulGoal", out hud.foulGoal, "FoulPrompt", Look.Red, "whistle", ShortSeconds, statusKey: "FoulReason"),
+        Banner("goal", out hud.goal, "GoalPrompt", Look.Blue, "ball", ShortSeconds).Festive().At(0, AboveTheGoals),
+        Banner("foulGoal", out hud.foulGoal, "FoulPrompt", Look.Red, "whistle", ShortSeconds, "FoulReason").At(0, AboveTheGoals),
         Banner("Winner", out hud.Winner, "WinPrompt", Look.Violet, "trophy", ResultSeconds).Festive(),
         Banner("Loser", out hud.Loser, "FullTime", Look.Quiet, "whistle", ResultSeconds),
         Banner("DisconnetPromp", out hud.DisconnetPromp, "OpponentGone", Look.Quiet, "wifi-off", ShortSeconds));
@@ -19,16 +23,15 @@ static class AnnouncementLayout
         string name, out Announcement banner, string key, BoxStyle colours, string icon, float seconds, string? statusKey = null)
     {
         banner = new Announcement(seconds);
-        var node = Kit.Group(name,
+        var node = new Node(name).FillX().Tall(RibbonHeight).Add(
             Kit.Box("Ribbon", new(colours.Top.WithAlpha(0.92f), colours.Lip.WithAlpha(0.92f)),
                 Edge().Top(),
                 Edge().Bottom(),
                 Kit.Icon(icon, 170).At(-640, 0),
                 Kit.Icon(icon, 170).At(640, 0),
-                Kit.Heading(out banner.Status).Named("Status").OneLine().Sized(1000, 60).Bottom(22))
-                .FillX().Tall(RibbonHeight).As(out banner.Ribbon),
-            Kit.Text(key, HeadlineSize, bold: true).Tinted(Theme.Gold).Outlined(12).OneLine().Sized(1040, 210).At(0, -18)
-                .Get(out banner.Headline));
+                Kit.Heading(out banner.Status).Named("Status").OneLine().Sized(1000, 60).Bottom(16))
+                .Fill().As(out banner.Ribbon),
+            Kit.Text(key, HeadlineSize, bold: true).Tinted(Theme.Gold).Outlined(12).OneLine().Sized(1040, 210).Get(out banner.Headline));
         banner.Status.Key = statusKey;
         return node.With(banner).Inactive();
     }
@@ -39,7 +42,7 @@ static class AnnouncementLayout
     {
         var confetti = banner.Require<Announcement>().Confetti = new Particles
         {
-            Picture = Art.Load("Match/confetti"), Lifetime = (1.2f, 1.9f), Speed = (350, 1050), Direction = (215, 325),
+            Picture = Art.Load("Match/confetti"), Lifetime = (1.2f, 1.9f), Speed = (250, 850), Direction = (180, 360),
             Size = (16, 30), Spin = (-540, 540), Gravity = new(0, 1100),
             Colors = [Theme.Gold, Theme.Red, Theme.Blue, Theme.Green, Theme.Text, Theme.Violet],
         };
