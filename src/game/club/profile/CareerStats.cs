@@ -1,3 +1,5 @@
+using Flickdisc.Match;
+
 namespace Flickdisc.Club.Profile;
 
 /// <summary>The figures that a profile shows of a player.</summary>
@@ -9,4 +11,8 @@ public sealed record CareerStats(long Matches, long Wins, long Streak, long Coin
     public static CareerStats Of(ParameterPlayerDataClass player) => new(
         player.TotalMatch.LocalValue, player.TotalWin.LocalValue, player.WinCycle.LocalValue,
         player.TotalCoin.LocalValue, player.TotalSkillsWon.LocalValue, player.TorWin.LocalValue);
+
+    public static CareerStats Of(OpponentDataClass opponent) => new(
+        opponent.TotalMatches, opponent.TotalWining, opponent.WinStreak,
+        opponent.TotalCoin, opponent.TotalSkillsWon, opponent.TournamentWons);
 }

@@ -1,0 +1,44 @@
+using Flickdisc.Club.Teams;
+using Flickdisc.Shell.Widgets;
+
+namespace Flickdisc.Club;
+
+/// <summary>The pieces that the club's pages share.</summary>
+public static class ClubKit
+{
+    public const float ActionHeight = 84;
+
+    const float FaceShare = 0.82f;
+
+    /// <summary>An emblem in the steel rim of a disc.</summary>
+    public static Node Disc(out Sprite emblem, float side) =>
+        new Node("Disc").Sized(side).Add(Kit.Picture(out emblem, side * FaceShare), Kit.Picture("Club/rim", side));
+
+    public static Node PriceButton(out CostRow cost, Action? onClick) =>
+        Kit.Pressable("BuyButton", onClick, Look.Green, CostRowLayout.Build(out cost).At(0, -3));
+
+    /// <summary>Stands in for a button until the player has reached a level.</summary>
+    public static Node Lock(out Label requiredLevel) => Kit.Row("Lock", Kit.Icon("lock", 44), Kit.Text(out requiredLevel, bold: true))
+        .Spaced(12).Boxed(Look.Well);
+
+    public static void ShowLevel(this Label label, int level) => label.Text = Localization.Format("Club_Level", level);
+
+    /// <summary>Stands in for the button of what has been chosen.</summary>
+    public static Node Chosen(string key) => Kit.Row(
+            "Chosen", Kit.Icon("check", 36).Tinted(Theme.Gold), Kit.Text(key, bold: true).Tinted(Theme.Gold))
+        .Spaced(12).Boxed(Look.Well);
+
+    /// <summary>Puts a button, or what stands in for it, at the foot of a card.</summary>
+    public static Node AtFoot(this Node action) => action.FillX(Theme.Gap).Tall(ActionHeight).Bottom(Theme.Gap);
+
+    public static BoxStyle Highlighted(this BoxStyle style, bool isChosen) =>
+        isChosen ? style with { Border = Theme.Gold, BorderWidth = 6 } : style;
+
+    /// <summary>The icon, the text key and the colours of an attribute.</summary>
+    public static (string Icon, string Key, BoxStyle Colors) LookOf(UpgradeItemsEnum attribute) => attribute switch
+    {
+        UpgradeItemsEnum.FORCE => ("bolt", "Power", Look.Gold),
+        UpgradeItemsEnum.AIM => ("aim", "Aim", Look.Green),
+        _ => ("clock", "Time", Look.Blue),
+    };
+}

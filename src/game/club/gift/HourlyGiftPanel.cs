@@ -1,0 +1,36 @@
+using Flickdisc.Ads;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu;
+using Flickdisc.Shell.Session;
+
+namespace Flickdisc.Club.Gift;
+
+/// <summary>A popup that hands out the hourly gift: as it is, doubled for a video, or early for a video.</summary>
+public sealed class HourlyGiftPanel : Component
+{
+    public Label Amount = null!;
+    public Label? DoubledAmount;
+    public Node backButton = null!;
+
+    public void OnNormalGift() => SimpleContorller.Instance.BuyHourlyGift(is2X: false, HidePanel);
+
+    public void OnSpecialGift() => ClaimAfterVideo(nameof(OnSpecialGift), is2X: true);
+
+    public void OnFreeGift() => ClaimAfterVideo(nameof(OnFreeGift), is2X: false);
+
+    public void HidePanel() => backButton.Click();
+
+    protected override void OnEnable()
+    {
+        Amount.Text = CoinsOf(RewardGoodsData.HourlyGift);
+        DoubledAmount?.Text = CoinsOf(RewardGoodsData.DoubledHourlyGift);
+    }
+
+    static string CoinsOf(int goodId) => $"{PublicManager.Instance.GetRewardGood(goodId).economy.currency}";
+
+    void ClaimAfterVideo(string placement, bool is2X)
+    {
+        VIDEO(placement, () => SimpleContorller.Instance.BuyHourlyGift(is2X, HidePanel));
+    }
+}

@@ -1,0 +1,26 @@
+using Flickdisc.Shell.Session;
+
+namespace Flickdisc.Club.Profile;
+
+/// <summary>The popup in which the player picks an avatar.</summary>
+public sealed class AvatarSeletionController(ProfileController profileController) : Component
+{
+    public Node Grid = null!;
+
+    public void Select(int id)
+    {
+        var avatarId = MyClub.Player.AvatarId;
+        avatarId.LocalValue = id;
+        if (PublicManager.Instance.IsOnlineUser)
+            PublicManager.Instance.UpdateParameter(avatarId.SetUpdateValue(id), Show, null, isForce: true);
+        else
+            Show();
+        Node.Close();
+
+        void Show() => profileController.SetAvatar(id);
+    }
+
+    // One edition pads its list by repeating the first avatar, which is offered only once.
+    protected override void OnStart() =>
+        Grid.Add([.. AvatarList.AvatarName.Distinct().Select((_, id) => ProfileLayout.AvatarRow(id, this))]);
+}

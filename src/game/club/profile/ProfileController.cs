@@ -1,0 +1,94 @@
+using Flickdisc.Backend;
+using Flickdisc.Editions;
+using Flickdisc.Editions.Login;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu;
+using Flickdisc.Shell.Session;
+
+namespace Flickdisc.Club.Profile;
+
+/// <summary>The profile page: the player's picture, name, level and career, and the way out of the account.</summary>
+public sealed class ProfileController : Component
+{
+    const string GuestNickname = "guest";
+    const string TooShort = "SRV-ParameterMinLength";
+
+    public Sprite ProfileImage = null!;
+    public Sprite SelectedTeam = null!;
+    public Label SelectedTeamName = null!;
+    public Label ProfileNameLable = null!;
+    public Label IdLable = null!;
+    public Label LevelLable = null!;
+    public Box LevelSprite = null!;
+    public CareerBoard Career = null!;
+    public Node avatrActivator = null!;
+    public Node logoutButton = null!;
+
+    static PublicManager Session => PublicManager.Instance;
+
+    static bool CanLogOut =>
+        LoginAgentController.loginType != LoginType.Guest && Market.mymarket._MarketName is not (MarketName.Steam or MarketName.Varnok);
+
+    public void SetData()
+    {
+        SetAvatar(MyClub.Player.AvatarId.LocalValue);
+        Career.Show(CareerStats.Of(MyClub.Player));
+        SelectedTeam.SpriteName = MyClub.Team.HomeEmblem;
+        SelectedTeamName.Key = MyClub.Team.TeamName;
+        LevelLable.Text = $"{MyClub.Player.Level.LocalValue}";
+        LevelSprite.FillAmount = Session.GetLevelCounter();
+        ProfileNameLable.Text = Session.ProfileData?.Nickname ?? "";
+        IdLable.Text = $"ID: {Session.ProfileData?.Username}";
+    }
+
+    public void SetAvatar(int avatarId) => ProfileImage.ShowMyAvatar(avatarId);
+
+    public void Logout() => DialogBoxUI.Instance.Show(Localization.Get("LogoutQuestion"), DialogBoxButton.YesNo, isConfirmed =>
+    {
+        if (!isConfirmed)
+            return;
+
+        NimbraKit.Instance.Logout();
+        Market.mymarket.Logout();
+        SimpleContorller.Instance.SetLoginButton();
+    });
+
+    /// <summary>Asks for a new nickname, which a player may choose only while it is still the guests' one.</summary>
+    public void ChangeNickName()
+    {
+        if (!GuestNickname.Equals(Session.ProfileData?.Nickname, StringComparison.OrdinalIgnoreCase))
+        {
+            Say(Localization.Get("OnceChangeNickName"));
+            return;
+        }
+
+        InputBoxUI.Instance.Show(Localization.Get("EnterNewNickName"), DialogBoxButton.SendReturn, (isSent, nickname) =>
+        {
+            if (!isSent || string.IsNullOrEmpty(nickname))
+                return;
+
+            LoaingPanel.Instance.ShowLoading();
+            NimbraKit.Instance.UpdateProfile(nickname, "", "", (isChanged, _, message, _) => OnNickNameAnswer(isChanged, message));
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        logoutButton.SetActive(CanLogOut);
+        avatrActivator.SetActive(false);
+        SetData();
+    }
+
+    static void Say(string text) => DialogBoxUI.Instance.Show(text, DialogBoxButton.Ok);
+
+    void OnNickNameAnswer(bool isChanged, string message)
+    {
+        Session.ProfileData = NimbraKit.Instance.getLocalProfileData();
+        SetData();
+        LoaingPanel.Instance.HideLoading();
+        Say(isChanged ? Localization.Get("ChangeNickNmaeSuccesfull")
+            : message.StartsWith(TooShort, StringComparison.Ordinal) ? Localization.Get(TooShort)
+            : message);
+    }
+}
