@@ -1,5 +1,5 @@
 using Flickdisc.Club.Teams;
-using Flickdisc.Shell.Widgets;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Club;
 
@@ -14,8 +14,7 @@ public static class ClubKit
     public static Node Disc(out Sprite emblem, float side) =>
         new Node("Disc").Sized(side).Add(Kit.Picture(out emblem, side * FaceShare), Kit.Picture("Club/rim", side));
 
-    public static Node PriceButton(out CostRow cost, Action? onClick) =>
-        Kit.Pressable("BuyButton", onClick, Look.Green, CostRowLayout.Build(out cost).At(0, -3));
+    public static Node PriceButton(out CostRow cost, Action? onClick) => CostRowLayout.Button("BuyButton", out cost, onClick);
 
     /// <summary>Stands in for a button until the player has reached a level.</summary>
     public static Node Lock(out Label requiredLevel) => Kit.Row("Lock", Kit.Icon("lock", 44), Kit.Text(out requiredLevel, bold: true))

@@ -1,5 +1,5 @@
 using Flickdisc.Editions.Store;
-using Flickdisc.Shell.Widgets;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Club.Coaches;
 

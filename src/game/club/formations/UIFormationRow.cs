@@ -1,7 +1,7 @@
 using Flickdisc.Editions.Store;
 using Flickdisc.Online;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Widgets;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Club.Formations;
 

@@ -44,12 +44,12 @@ public sealed class ProfileController : Component
 
     public void SetAvatar(int avatarId) => ProfileImage.ShowMyAvatar(avatarId);
 
-    public void Logout() => DialogBoxUI.Instance.Show(Localization.Get("LogoutQuestion"), DialogBoxButton.YesNo, isConfirmed =>
+    public void Logout() => DialogBoxUI.Show(Localization.Get("LogoutQuestion"), DialogBoxButton.YesNo, isConfirmed =>
     {
         if (!isConfirmed)
             return;
 
-        NimbraKit.Instance.Logout();
+        NimbraKit.Instance.LogOut();
         Market.mymarket.Logout();
         SimpleContorller.Instance.SetLoginButton();
     });
@@ -63,7 +63,7 @@ public sealed class ProfileController : Component
             return;
         }
 
-        InputBoxUI.Instance.Show(Localization.Get("EnterNewNickName"), DialogBoxButton.SendReturn, (isSent, nickname) =>
+        InputBoxUI.Show(Localization.Get("EnterNewNickName"), DialogBoxButton.SendReturn, (isSent, nickname) =>
         {
             if (!isSent || string.IsNullOrEmpty(nickname))
                 return;
@@ -80,7 +80,7 @@ public sealed class ProfileController : Component
         SetData();
     }
 
-    static void Say(string text) => DialogBoxUI.Instance.Show(text, DialogBoxButton.Ok);
+    static void Say(string text) => DialogBoxUI.Show(text);
 
     void OnNickNameAnswer(bool isChanged, string message)
     {

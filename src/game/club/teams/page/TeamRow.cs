@@ -1,7 +1,7 @@
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Widgets;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Club.Teams.Page;
 
