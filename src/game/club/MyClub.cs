@@ -10,8 +10,6 @@ namespace Flickdisc.Club;
 /// <summary>What the player plays with at the moment, and the two ways in which the club's pages change it.</summary>
 public static class MyClub
 {
-    const int NoEventClub = -1;
-
     public static ParameterPlayerDataClass Player => PublicManager.Instance.Parameters2;
 
     public static TeamData Team => TeamsList.GetTeamOrStarter(Player.SelectedTeam.LocalValue);
@@ -23,7 +21,7 @@ public static class MyClub
 
     /// <summary>Pays for a good; the backend applies the updates together with the payment, or neither.</summary>
     public static void Buy(Economy price, EconomyMessageBoxType confirmation, IParameter[] updates, Action<bool> onAnswer) =>
-        PurchaseController.Instance.BuyItem(price, NoEventClub, null, updates, confirmation, onAnswer);
+        PurchaseController.Instance.BuyItem(price, setParam: updates, msgBoxType: confirmation, callback: onAnswer);
 
     /// <summary>Saves a choice, and calls back once the parameter holds the new choice or has kept the old one.</summary>
     public static void Choose(Parameter<int> choice, int id, Action onSettled)

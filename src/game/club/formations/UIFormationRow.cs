@@ -1,5 +1,6 @@
 using Flickdisc.Editions.Store;
 using Flickdisc.Online;
+using Flickdisc.Online.Relay;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 
@@ -42,7 +43,7 @@ public sealed class UIFormationRow(FormationsPanelContorller controller, Formati
         AudioManager.instance.onFormationSelectionSound();
         if (!formationData.IsOpen)
             BuyForm();
-        else if (RELAY_IN_ROOM)
+        else if (RelayClient.Instance.InRoom)
             ChangeForThisMatch();
         else
             MyClub.Choose(MyClub.Player.SelectedFormation, formationData.id, controller.ReDraw);
@@ -52,7 +53,7 @@ public sealed class UIFormationRow(FormationsPanelContorller controller, Formati
     {
         MyClub.Player.SelectedFormation.LocalValue = formationData.id;
         controller.ReDraw();
-        NetworkTurnManager.Instance.SendNewFormation(formationData.id);
+        NetworkTurnManager.SendNewFormation(formationData.id);
     }
 
     void BuyForm()

@@ -1,19 +1,18 @@
-using Flickdisc.Ads;
-using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
-using Flickdisc.Shell.Session;
+using Flickdisc.Ads.Video;
 
 namespace Flickdisc.Club.Gift;
 
 /// <summary>A popup that hands out the hourly gift: as it is, doubled for a video, or early for a video.</summary>
-public sealed class HourlyGiftPanel : Component
+public sealed class HourlyGiftPanel(HourlyGiftPanel.Claim buyHourlyGift) : Component
 {
+    /// <summary>Buys the gift, and calls back only once it has been paid.</summary>
+    public delegate void Claim(bool is2X, Action onClaimed);
+
     public Label Amount = null!;
     public Label? DoubledAmount;
     public Node backButton = null!;
 
-    public void OnNormalGift() => SimpleContorller.Instance.BuyHourlyGift(is2X: false, HidePanel);
+    public void OnNormalGift() => buyHourlyGift(is2X: false, HidePanel);
 
     public void OnSpecialGift() => ClaimAfterVideo(nameof(OnSpecialGift), is2X: true);
 
@@ -29,8 +28,5 @@ public sealed class HourlyGiftPanel : Component
 
     static string CoinsOf(int goodId) => $"{PublicManager.Instance.GetRewardGood(goodId).economy.currency}";
 
-    void ClaimAfterVideo(string placement, bool is2X)
-    {
-        VIDEO(placement, () => SimpleContorller.Instance.BuyHourlyGift(is2X, HidePanel));
-    }
+    void ClaimAfterVideo(string placement, bool is2X) => RewardedOffer.Accept(placement, () => buyHourlyGift(is2X, HidePanel));
 }

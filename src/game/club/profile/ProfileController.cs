@@ -3,7 +3,6 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Club.Profile;
@@ -51,7 +50,6 @@ public sealed class ProfileController : Component
 
         NimbraKit.Instance.LogOut();
         Market.mymarket.Logout();
-        SimpleContorller.Instance.SetLoginButton();
     });
 
     /// <summary>Asks for a new nickname, which a player may choose only while it is still the guests' one.</summary>

@@ -1,3 +1,5 @@
+using Flickdisc.Ads.Banners;
+
 namespace Flickdisc.Club.Profile;
 
 static class ProfileLayout
@@ -7,7 +9,7 @@ static class ProfileLayout
                 Identity(profile),
                 Kit.Column("Career", Standing(profile), Career(out profile.Career, new(360, 290)))).Spaced(Theme.Margin))
         .Add(Chooser(profile).As(out profile.avatrActivator))
-        .With(profile);
+        .With(profile, new BannerObstacle());
 
     /// <summary>The card of a match; the friend request button goes into <see cref="ProfileDrawer.FriendReqBtn"/>.</summary>
     public static Node Card(out ProfileDrawer drawer)

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Teams;
 
 namespace Flickdisc.Club.Upgrades;
@@ -20,7 +21,7 @@ static class TeamUpgradeLayout
                     Row(new(panel, UpgradeItemsEnum.TIME)).Named("Blue"))
                 .Right(48),
             Kit.CloseButton(panel.OnBackClick, "back"));
-        popup.Child("Panel")!.Named(nameof(TeamUpgradeController)).With(panel);
+        popup.Child("Panel")!.Named(nameof(TeamUpgradeController)).With(panel, new BannerObstacle());
         return panel.TeamUpgradePanel = popup;
     }
 

@@ -1,4 +1,3 @@
-using Flickdisc.Ads;
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Editions;
 

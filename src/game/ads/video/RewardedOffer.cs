@@ -1,0 +1,29 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Ads.Banners;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Ads.Video;
+
+/// <summary>The way from an accepted offer to its video: the overlay while it loads, and a message when there is none.</summary>
+public static class RewardedOffer
+{
+    public static void Accept(string placement, Action onReward)
+    {
+        BannerDisplayer.Instance?.HideBottomBanner();
+        LoaingPanel.Instance.ShowLoading();
+        VideoAdController.ShowRewarded(OnShow, OnClosed: null, OnFailed, onReward);
+
+        void OnShow()
+        {
+            LoaingPanel.Instance.HideLoading();
+            AnalyticController.VideoRewardreport(placement);
+        }
+
+        static void OnFailed()
+        {
+            LoaingPanel.Instance.HideLoading();
+            DialogBoxUI.Show(Localization.Get("NoViedoAds"));
+        }
+    }
+}
