@@ -4,10 +4,10 @@ static class CoachesLayout
 {
     static readonly BoxStyle[] Ranks = [Look.CardGreen, Look.CardBlue, Look.CardBlue, Look.CardViolet, Look.CardViolet, Look.CardAmber];
 
-    public static Node Build(Action? onBack)
+    public static Node Build()
     {
         var panel = new CoachSelectionController();
-        return Kit.Page("Coaches Panel", "Club_Coaches", onBack, Kit.Shelf("Coaches", out panel.grid)).With(panel);
+        return Kit.Page("Coaches Panel", "Club_Coaches", null, Kit.Shelf("Coaches", out panel.grid)).With(panel);
     }
 
     public static BoxStyle LookOf(CoachData coach) => Ranks[Math.Min(coach.id, Ranks.Length - 1)];

@@ -10,15 +10,15 @@ static class FormationsLayout
     static readonly Vector2 PreviewHalfway = new(0, -200);
     static readonly Vector2 DiagramSize = new(300, 280);
     static readonly Vector2 DiagramGoal = new(-136, 0);
-    static readonly Vector2 DiagramUnit = new(344, -460);
+    static readonly Vector2 DiagramUnit = new(344, 460);
 
-    public static Node Page(Action? onBack)
+    public static Node Page()
     {
         var panel = new FormationsPanelContorller(IsInGame: false)
         {
             PlayersOnBattle = [.. Enumerable.Range(0, Discs).Select(_ => Marble(104).At(PreviewHalfway.X, PreviewHalfway.Y))],
         };
-        return Kit.Page("Formations Panel", "Club_Formations", onBack,
+        return Kit.Page("Formations Panel", "Club_Formations", null,
                 Kit.Column("Preview",
                         Kit.Text(out panel.BattleName, Theme.TypeHuge, bold: true),
                         Kit.Picture("Club/training-pitch", new Vector2(640, 500)).Unmirrored().Add(panel.PlayersOnBattle))

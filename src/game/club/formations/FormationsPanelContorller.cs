@@ -32,7 +32,7 @@ public sealed class FormationsPanelContorller(bool IsInGame) : Component
         foreach (var (disc, spot) in PlayersOnBattle.Zip(MyClub.Formation.form.position))
         {
             var nearness = (spot.z * 200 + 20) / -900 + 0.7f;
-            disc.MoveTo(new Vector2(-nearness * spot.x, -spot.z) * FormationsLayout.PreviewUnit, GlideSeconds);
+            disc.MoveTo(new Vector2(nearness * spot.x, -spot.z) * FormationsLayout.PreviewUnit, GlideSeconds);
             disc.ScaleTo(nearness - 0.2f, GlideSeconds);
         }
     }

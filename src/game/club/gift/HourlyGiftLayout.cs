@@ -2,9 +2,9 @@ namespace Flickdisc.Club.Gift;
 
 static class HourlyGiftLayout
 {
-    public static Node Ready(HourlyGiftPanel.Claim claim)
+    public static Node Ready()
     {
-        var panel = new HourlyGiftPanel(claim);
+        var panel = new HourlyGiftPanel();
         var doubled = Kit.Row("Content",
             Kit.Icon("video", 52), Kit.Text("Gift_Double", 36, bold: true), Kit.Icon("coin", 44),
             Kit.Text(out panel.DoubledAmount, 36, bold: true));
@@ -13,9 +13,9 @@ static class HourlyGiftLayout
             Kit.Pressable("Gift_Double", panel.OnSpecialGift, Look.Violet, doubled.Spaced(12).At(0, -3)).Wide(460));
     }
 
-    public static Node Early(HourlyGiftPanel.Claim claim)
+    public static Node Early()
     {
-        var panel = new HourlyGiftPanel(claim);
+        var panel = new HourlyGiftPanel();
         return Popup("FreeHourlyRewardPopUp", panel, "Gift_EarlyTitle", "Gift_EarlyText",
             Kit.Button("Gift_Watch", "video", panel.OnFreeGift, Look.Violet).Wide(460));
     }

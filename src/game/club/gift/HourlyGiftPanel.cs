@@ -1,18 +1,16 @@
 using Flickdisc.Ads.Video;
+using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Club.Gift;
 
 /// <summary>A popup that hands out the hourly gift: as it is, doubled for a video, or early for a video.</summary>
-public sealed class HourlyGiftPanel(HourlyGiftPanel.Claim buyHourlyGift) : Component
+public sealed class HourlyGiftPanel : Component
 {
-    /// <summary>Buys the gift, and calls back only once it has been paid.</summary>
-    public delegate void Claim(bool is2X, Action onClaimed);
-
     public Label Amount = null!;
     public Label? DoubledAmount;
     public Node backButton = null!;
 
-    public void OnNormalGift() => buyHourlyGift(is2X: false, HidePanel);
+    public void OnNormalGift() => SimpleContorller.Instance.BuyHourlyGift(is2X: false, HidePanel);
 
     public void OnSpecialGift() => ClaimAfterVideo(nameof(OnSpecialGift), is2X: true);
 
@@ -28,5 +26,6 @@ public sealed class HourlyGiftPanel(HourlyGiftPanel.Claim buyHourlyGift) : Compo
 
     static string CoinsOf(int goodId) => $"{PublicManager.Instance.GetRewardGood(goodId).economy.currency}";
 
-    void ClaimAfterVideo(string placement, bool is2X) => RewardedOffer.Accept(placement, () => buyHourlyGift(is2X, HidePanel));
+    void ClaimAfterVideo(string placement, bool is2X) =>
+        RewardedOffer.Accept(placement, () => SimpleContorller.Instance.BuyHourlyGift(is2X, HidePanel));
 }

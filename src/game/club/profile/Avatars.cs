@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using Flickdisc.Editions.Login;
 using Flickdisc.Match;
 using Flickdisc.Shell.Session;
 
@@ -13,7 +14,8 @@ public static class Avatars
     {
         public void ShowMyAvatar() => sprite.ShowMyAvatar(MyClub.Player.AvatarId.LocalValue);
 
-        public void ShowMyAvatar(int id) => Show(sprite, id, PublicManager.Instance.GoogleAvatar);
+        public void ShowMyAvatar(int id) =>
+            Show(sprite, id, LoginAgentController.isGoogleImageLoaded ? PublicManager.Instance.GoogleAvatar : null);
 
         public void ShowAvatarOf(OpponentDataClass opponent) => Show(sprite, opponent.AvatarId, Decode(opponent.MarketAvatar));
     }

@@ -3,7 +3,8 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Session;
+using Flickdisc.Shell.Menu;
+using Flickdisc.Shell.Menu.Header;
 
 namespace Flickdisc.Club.Profile;
 
@@ -27,7 +28,7 @@ public sealed class ProfileController : Component
     static PublicManager Session => PublicManager.Instance;
 
     static bool CanLogOut =>
-        LoginAgentController.loginType != LoginType.Guest && Market.mymarket._MarketName is not (MarketName.Steam or MarketName.Varnok);
+        !LoginAgentController.IsGuest && Market.mymarket._MarketName is not (MarketName.Steam or MarketName.Varnok);
 
     public void SetData()
     {
@@ -41,15 +42,21 @@ public sealed class ProfileController : Component
         IdLable.Text = $"ID: {Session.ProfileData?.Username}";
     }
 
-    public void SetAvatar(int avatarId) => ProfileImage.ShowMyAvatar(avatarId);
+    public void SetAvatar(int avatarId)
+    {
+        ProfileImage.ShowMyAvatar(avatarId);
+        SimpleContorller.Instance.RefreshAvatar();
+    }
 
     public void Logout() => DialogBoxUI.Show(Localization.Get("LogoutQuestion"), DialogBoxButton.YesNo, isConfirmed =>
     {
         if (!isConfirmed)
             return;
 
+        Session.RelayConnectionCtrl.Disconnect();
         NimbraKit.Instance.LogOut();
         Market.mymarket.Logout();
+        SimpleContorller.Instance.SetLoginButton();
     });
 
     /// <summary>Asks for a new nickname, which a player may choose only while it is still the guests' one.</summary>
@@ -84,6 +91,7 @@ public sealed class ProfileController : Component
     {
         Session.ProfileData = NimbraKit.Instance.getLocalProfileData();
         SetData();
+        MainMenuHUDContoroller.instance?.Refresh();
         LoaingPanel.Instance.HideLoading();
         Say(isChanged ? Localization.Get("ChangeNickNmaeSuccesfull")
             : message.StartsWith(TooShort, StringComparison.Ordinal) ? Localization.Get(TooShort)

@@ -4,7 +4,7 @@ namespace Flickdisc.Club.Profile;
 
 static class ProfileLayout
 {
-    public static Node Page(ProfileController profile, Action? onBack) => Kit.Page("Profile Panel", "Profile_Title", onBack,
+    public static Node Page(ProfileController profile) => Kit.Page("Profile Panel", "Profile_Title", null,
             Kit.Row("Cards",
                 Identity(profile),
                 Kit.Column("Career", Standing(profile), Career(out profile.Career, new(360, 290)))).Spaced(Theme.Margin))

@@ -71,6 +71,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
     protected override void OnEnable()
     {
         ExitButton.SetActive(!MatchMode.IsTutorial);
+        FormationButton.SetActive(MatchMode.IsOnline);
         hud.SetActive(!MatchMode.IsMinigame && !MatchMode.IsTutorial);
         if (!hud.ActiveSelf)
             return;

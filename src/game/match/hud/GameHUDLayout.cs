@@ -1,3 +1,6 @@
+using Flickdisc.Club.Formations;
+using Flickdisc.Club.Profile;
+
 namespace Flickdisc.Match.Hud;
 
 /// <summary>Builds the display of a match in the strips above and below the pitch.</summary>
@@ -13,18 +16,22 @@ static class GameHUDLayout
     public static Node Build(PlayersController match)
     {
         var hud = match.gameHUD = new GameHUDContorller(match);
+        var formations = FormationsLayout.Popup();
         return Kit.Group("HUD",
             Kit.Group("hud", Scoreboard(hud).Top(14), Terms(hud).Bottom(16)).As(out hud.hud),
             Kit.Group("Corners",
-                Kit.IconButton("Exit", "back", hud.ExitQuestion).Left(Theme.Margin).Bottom(24).As(out hud.ExitButton)),
+                Kit.IconButton("Exit", "back", hud.ExitQuestion).Left(Theme.Margin).Bottom(24).As(out hud.ExitButton),
+                Kit.IconButton("Formation", "formation").Left(Theme.Margin).Top(24).Opens(formations).As(out hud.FormationButton)),
+            formations,
+            ProfileLayout.Card(out hud.ProfileInMatch),
             Toast().Top(140).As(out hud.prompt),
             AnnouncementLayout.Build(hud)).With(hud);
     }
 
     // Each side's name stays above its own half in every language.
     static Node Scoreboard(GameHUDContorller hud) => Kit.Box("Scoreboard", Look.Pill,
-        Competitor("Home", hud.Team1, Look.Blue, onLeft: true),
-        Competitor("Away", hud.Team2, Look.Red, onLeft: false),
+        Competitor("Home", hud.Team1, Look.Blue, hud.ShowHomeProfile, onLeft: true),
+        Competitor("Away", hud.Team2, Look.Red, hud.ShowAwayProfile, onLeft: false),
         Kit.Box("Score", ScoreLook,
             Digits(out hud.Team1.Goals).Named("Team1Goals").At(-62, 0),
             Digits(out var colon).Set<Label>(_ => colon.Text = ":").At(0, -4),
@@ -33,7 +40,7 @@ static class GameHUDLayout
 
     static Node Digits(out Label label) => Kit.Text(out label, 66, bold: true);
 
-    static Node Competitor(string name, SidePanel side, BoxStyle colours, bool onLeft)
+    static Node Competitor(string name, SidePanel side, BoxStyle colours, Action showProfile, bool onLeft)
     {
         Node Outside(Node node, float margin) => onLeft ? node.Left(margin) : node.Right(margin);
 
@@ -49,7 +56,7 @@ static class GameHUDLayout
                 .Sized(46, 40).At(onLeft ? -46 : 46, 28).As(out side.LevelBadge));
 
         return Kit.Group(name,
-            Outside(portrait.Sized(AvatarSize), -6),
+            Outside(portrait.Sized(AvatarSize).OnClick(showProfile), -6),
             Outside(onLeft ? nameText.AlignStart() : nameText.AlignEnd(), NameInset),
             Outside(bar, NameInset));
     }

@@ -1,3 +1,6 @@
+using Flickdisc.Club;
+using Flickdisc.Club.Gift;
+using Flickdisc.Club.Profile;
 using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Shell.Menu.Header;
 using Flickdisc.Shell.Menu.Settings;
@@ -28,6 +31,9 @@ public static class MenuLayout
     static void AddPages(SimpleContorller menu, PageStack pages)
     {
         menu.SettingPanel = pages.Add(SettingsLayout.Build(), menu.SettingClicked);
+        menu.ClubPanel = ClubLayout.AddTo(pages, menu.ClubClicked);
+        menu.profilePanel = pages.Add(ProfileLayout.Page(new ProfileController()), menu.SettingClicked);
+        pages.Node.Add(menu.HourlyGiftPopUp = HourlyGiftLayout.Ready(), menu.freeHourlyGift = HourlyGiftLayout.Early());
         menu.MoneyBankPanel = pages.Add(BankLayout.Page("Bank (Money) Panel Shortcut", EconomyType.Coin), menu.SettingClicked);
         menu.MedalBankPanel = pages.Add(BankLayout.Page("Bank (Medal) Panel Shortcut", EconomyType.Medal), menu.SettingClicked);
     }

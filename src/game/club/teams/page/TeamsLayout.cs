@@ -6,14 +6,16 @@ static class TeamsLayout
 {
     const float TabsHeight = 108;
 
-    public static Node Build(TeamUpgradeController upgrades, Action? onBack)
+    public static Node Build()
     {
+        var upgrades = new TeamUpgradeController();
         var table = new TeamsTable { TeamUpgradePanel = upgrades };
-        return Kit.Page("Teams Panel", "Club_Teams", onBack,
+        return Kit.Page("Teams Panel", "Club_Teams", null,
                 Kit.Scroll("Leagues", Axes.X, Kit.Row("Tabs").Spaced(10).Padded(10).Top(6).As(out table.LeagueGrid), out _)
                     .Tall(TabsHeight).Top(),
                 Kit.Group("Shelves").FillY(TabsHeight, 0).As(out table.Shelves),
                 Kit.Column("TeamWarn", Kit.Icon("trophy", 160), Kit.Heading("Club_NoTeamsLeft")).Inactive().As(out table.TeamWarn))
+            .Add(TeamUpgradeLayout.Build(upgrades))
             .With(table);
     }
 
