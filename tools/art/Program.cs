@@ -2,13 +2,20 @@ using System.CommandLine;
 using Flickdisc.Art;
 using Flickdisc.Art.People;
 using Flickdisc.Art.Pitches;
+using Flickdisc.Art.Store;
 using Flickdisc.Art.Teams;
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Protocol;
 
 var draw = new Command("draw", "Writes every generated picture under assets/art.");
 draw.SetAction(_ => ArtFolder.Save(
-    [("Backdrops/stadium", NightStadium.Draw()), .. PitchPicture.All(), .. Emblems.All(), .. Cast.All()]));
+[
+    ("Backdrops/stadium", NightStadium.Draw()), .. PitchPicture.All(), .. Emblems.All(), .. Cast.All(), .. Packs.All(),
+    Billboards.Default,
+]));
+
+var billboards = new Command("billboards", "Writes the stadium billboards' data file.");
+billboards.SetAction(_ => Billboards.SaveData());
 
 var upgrades = new Command("upgrades", "Writes the teams' upgrade files from the catalogue.");
 upgrades.SetAction(_ => UpgradeGenerator.DeSerializeJson(ContentFolder.Data("teams/TeamsUpdate")));
@@ -22,5 +29,5 @@ var size = new Option<int>("--size") { Description = "The side of one picture in
 var sheet = new Command("sheet", "Draws pictures side by side on a contact sheet.") { pictures, output, size };
 sheet.SetAction(line => ContactSheet.Save(line.GetRequiredValue(pictures), line.GetRequiredValue(output), line.GetValue(size)));
 
-return new RootCommand("Generates the families of pictures and the teams' upgrade files.") { draw, upgrades, banners, sheet }
+return new RootCommand("Generates the families of pictures and the teams' upgrade files.") { draw, billboards, upgrades, banners, sheet }
     .Parse(args).Invoke();

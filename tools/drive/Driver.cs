@@ -1,4 +1,7 @@
+using Flickdisc.Backend;
 using Flickdisc.Desktop;
+using Flickdisc.Platform;
+using Flickdisc.Platform.Video;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Flickdisc.Drive;
@@ -58,6 +61,8 @@ public sealed partial class Driver : IDisposable
         ("clipboard", _ => App.Clipboard.ReplaceLineEndings(" ")),
         ("opened", _ => string.Join(' ', host.OpenedUrls)),
         ("clock SECONDS", Does(MoveClock)),
+        ("network on|off", Does(arguments => NetworkLink.IsCut = arguments.Word() == "off")),
+        ("videos on|off", Does(arguments => ((HouseVideoNetwork)PlatformServices.VideoAds).Fails = arguments.Word() == "off")),
         ("help", _ => string.Join("; ", Commands.Select(command => command.Usage))),
     ];
 

@@ -1,4 +1,5 @@
 using Flickdisc.Ads.Analytics;
+using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Loading;
 
@@ -58,6 +59,7 @@ public sealed partial class PlayersController
     /// <summary>Resets the field for a match, a rematch or a round of the minigame.</summary>
     public void NewGameSarted()
     {
+        BannerDisplayer.Instance?.MatchStarted();
         timeReseted = true;
         (Team1Goals, Team2Goals) = (0, 0);
         (playerSelected, isHaldrinStarted, isGameOver) = (false, false, false);

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Banners;
 using Flickdisc.Match.Bodies;
 using Flickdisc.Match.Computer;
 using Flickdisc.Match.Field;
@@ -9,6 +10,8 @@ namespace Flickdisc.Match;
 /// <summary>Builds the whole field of a match: pitch, bodies, weather and display.</summary>
 public static class SoccerField
 {
+    const float BillboardLine = 470;
+
     /// <summary>The part of the stadium that the pitch pictures show, in pitch units.</summary>
     static readonly Vector2 LandSize = new(6, 3.2f);
 
@@ -23,10 +26,11 @@ public static class SoccerField
         return new Node(nameof(SoccerField)).Fill().Inactive().With(new OnMatchActivated(match)).Add(
             new Node("Pitch").With(camera, new CameraManager(camera)).Add(
                 new Node("Land").Sized(LandSize * PitchSpace.Unit).With(land, new SetLandSprites(land)),
+                BillboardLayout.Build(out var billboards).At(0, BillboardLine),
                 BodiesLayout.Build(match),
                 Sparks.Build(out match.sparks)),
             WeatherOverlay.Build(out match.weatherCamera),
-            GameHUDLayout.Build(match),
+            GameHUDLayout.Build(match).Set<GameHUDContorller>(hud => hud.FieldAds = billboards),
             new Node("Controller").With(match.formations, match.botAI = new OpponentAI(match), match));
     }
 }

@@ -1,3 +1,5 @@
+using Flickdisc.Ads.Banners;
+
 namespace Flickdisc.Match.Field;
 
 /// <summary>Prepares teams and formations when the field is shown. It sits on the field's root, so it runs before the set-up.</summary>
@@ -8,4 +10,6 @@ public sealed class OnMatchActivated(PlayersController match) : Component
         match.teams.Init();
         match.formations.Init();
     }
+
+    protected override void OnDisable() => BannerDisplayer.Instance?.MatchEnded();
 }

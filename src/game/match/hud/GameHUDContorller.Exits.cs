@@ -1,3 +1,5 @@
+using Flickdisc.Ads.Banners;
+using Flickdisc.Platform;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
@@ -18,12 +20,13 @@ public sealed partial class GameHUDContorller
     {
         PromptContorller.Instance.Hide();
         AudioManager.instance.isExitToMenu = true;
+        BannerDisplayer.Instance?.LoadingSceneStarted();
         Stage.Load(Scenes.Main);
     }
 
     protected override void Update()
     {
-        if (!Input.WasPressed(Key.Escape) || MatchMode.IsTutorial)
+        if (!Input.WasPressed(Key.Escape) || MatchMode.IsTutorial || SystemOverlay.IsAnyShown)
             return;
 
         // The exit question would take the place of an open one, such as that of the rematch.

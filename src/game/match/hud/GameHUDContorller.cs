@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Ads.Banners;
 using Flickdisc.Club;
 using Flickdisc.Club.Profile;
 
@@ -24,6 +25,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
     /// <summary>The goal target, the game clock or the word that golden goal has begun.</summary>
     public Label GameData = null!;
 
+    public AdsManager FieldAds = null!;
     public Node ExitButton = null!;
     public Node Stake = null!;
     public Label WinnerGift = null!;
@@ -78,6 +80,8 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
 
         ShowPlayers();
         ShowTerms();
+        if (MatchMode.IsOnline)
+            FieldAds.ActiveAds();
         Team1.ShowWaiting();
         Team2.ShowWaiting();
     }

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Banners;
 using static Flickdisc.Shell.Prompts.PromptContorller;
 
 namespace Flickdisc.Shell.Prompts;
@@ -19,7 +20,7 @@ public static class PromptLayout
 
         return Kit.Group("prompts panel", Backdrop("BackSprite").As(out prompts.BackSprite))
             .Add([.. prompts.Panels.Values.Select(panel => panel.Inactive())])
-            .Fading().AtDepth(Theme.Depth.Prompt).With(prompts, prompts.Activator).Inactive();
+            .Fading().AtDepth(Theme.Depth.Prompt).With(prompts, prompts.Activator, new BannerObstacle()).Inactive();
     }
 
     /// <summary>A sub-panel's card: a column that is as tall as its content.</summary>

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Banners;
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Club.Formations;
@@ -95,6 +96,7 @@ public sealed partial class PublicManager
         }
 
         LoaingPanel.Instance.HideLoading();
+        BannerDisplayer.Instance?.LoadingSceneStarted();
         Stage.Load(Scenes.Main);
     }
 

@@ -1,3 +1,4 @@
+using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -51,12 +52,22 @@ public sealed partial class PublicManager
 
             fetch.Send(Attempt.Guard<bool>(fetched =>
             {
+                InitStore();
                 if (fetched)
                     affterFetchCallBack(true);
                 else
                     AskToSyncAgain(Fetch, () => affterFetchCallBack(false));
             }));
         }
+    }
+
+    /// <summary>Starts the store for an online player, unless it is running.</summary>
+    public void InitStore()
+    {
+        if (PurchaseController.Find() is not { } store)
+            Log.Error("market not installed . use PostProcess in publish");
+        else if (IsOnlineUser && !store.IsStoreInitialized())
+            store.InitStore();
     }
 
     void AskToSyncAgain(Action retry, Action? giveUp, DialogBoxButton buttons = DialogBoxButton.OkCancel)

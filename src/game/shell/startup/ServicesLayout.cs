@@ -1,7 +1,10 @@
+using Flickdisc.Ads.Banners;
+using Flickdisc.Ads.Video;
 using Flickdisc.Backend;
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Requests;
 using Flickdisc.Editions.Referral;
+using Flickdisc.Editions.Store;
 
 namespace Flickdisc.Shell.Startup;
 
@@ -13,6 +16,8 @@ public static class ServicesLayout
         new Node("Session").With(new PublicManager()),
         new Node("Backend").With(new RequestHelper(), new ServerAccess(), new NimbraKit()),
         new Node("Hub").With(new SignalRController()),
+        new Node("Store").With(new IapEventHandler()),
+        new Node("Ads").With(new VideoAdController(), new BannerDisplayer()),
         new Node("Database").With(new DataService()),
         new Node("Referral").With(new InstallReferrer()),
         new Node("CheckVersion").With(new CheckVersion()));
