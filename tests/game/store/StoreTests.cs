@@ -1,0 +1,83 @@
+using Flickdisc.Backend;
+using Flickdisc.Editions;
+using Flickdisc.Editions.Store;
+using Flickdisc.Shell.Dialogs;
+
+namespace Flickdisc.Tests.Store;
+
+public sealed class StoreTests : ShopTest
+{
+    static Economy SmallCoinPack => Session.BanksData!.MoneyPacksData[0].economy;
+
+    [Fact]
+    public void APackIsCreditedWithItsBonusAndOnlyThenCompleted()
+    {
+        Give(EconomyType.Coin, 0);
+        Buy(SmallCoinPack);
+        Click("Buttons/Ok");
+
+        Stage.Find("StoreSheetConfirm")!.Click();
+        Assert.Single(Store.Pending);
+
+        AssertEnded("agreed True", "bought True");
+        Assert.Empty(Store.Pending);
+        Assert.Equal(5100, Session.Sources.Coin);
+    }
+
+    [Fact]
+    public void CancellingTheSheetEndsThePurchaseAndFreesTheStore()
+    {
+        Buy(SmallCoinPack, EconomyMessageBoxType.Silence);
+        Buy(SmallCoinPack, EconomyMessageBoxType.Silence, tag: "second ");
+        Click("Store sheet/Panel/Buttons/Cancel");
+        Buy(new Economy("no such product", null, EconomyType.Store, 1), EconomyMessageBoxType.Silence, tag: "unknown ");
+
+        AssertEnded("second error False", "error False", "unknown error False");
+        Assert.Empty(Store.Pending);
+    }
+
+    [Fact]
+    public void EveryProductPaidButNotCreditedIsDeliveredExactlyOnceAtTheNextStart()
+    {
+        EconomyType[] currencies = [EconomyType.Coin, EconomyType.Medal, EconomyType.VideoAds];
+        Array.ForEach(currencies, currency => Give(currency, 0));
+        var bank = Session.BanksData!;
+        NetworkLink.IsCut = true;
+        foreach (var product in bank.Packs.Select(pack => pack.economy).Append(IapEventHandler.MinigameGoods.ticket))
+        {
+            Buy(product, EconomyMessageBoxType.Silence);
+            Click("StoreSheetConfirm");
+        }
+
+        Assert.Equal(12, Store.Pending.Count);
+        var ledger = Path.Combine(App.DataFolder, "store-pending.json");
+        var receipts = File.ReadAllText(ledger);
+
+        // The second start has the same receipts again, as after a crash between the credit and its completion.
+        for (var start = 0; start < 2; start++)
+        {
+            File.WriteAllText(ledger, receipts);
+            RestartBoth();
+            OpenShop();
+
+            Assert.Empty(Store.Pending);
+            Assert.False(DialogBoxUI.isShown);
+            Assert.Equal([840_100, 4410, 3], currencies.Select(currency => Session.Sources[currency]));
+        }
+    }
+
+    [Theory]
+    [InlineData(99, 0.01f, "0.99")]
+    [InlineData(2999, 0.01f, "29.99")]
+    [InlineData(99, 1f, "99")]
+    public void APriceIsShownInTheEditionsMoney(int price, float factor, string shown) =>
+        Assert.Equal(shown, BankText.Money(price, factor));
+
+    [Fact]
+    public void AnEmailAddressNeedsADottedDomain()
+    {
+        Assert.True(ValidatorHelper.IsValidEmail("first.last@example.co.uk"));
+        Assert.True(ValidatorHelper.IsValidEmail("me@bücher.test"));
+        Assert.All([null, "", "me", "me@", "me@example", "me@a..b", "me@example.com\n"], text => Assert.False(ValidatorHelper.IsValidEmail(text)));
+    }
+}
