@@ -63,6 +63,8 @@ public sealed partial class Driver : IDisposable
         ("clock SECONDS", Does(MoveClock)),
         ("network on|off", Does(arguments => NetworkLink.IsCut = arguments.Word() == "off")),
         ("videos on|off", Does(arguments => ((HouseVideoNetwork)PlatformServices.VideoAds).Fails = arguments.Word() == "off")),
+        ("grant COINS MEDALS [LEVEL]", Does(GrantFunds)),
+        ("skip-tutorials", Does(_ => SkipTutorials())),
         ("help", _ => string.Join("; ", Commands.Select(command => command.Usage))),
     ];
 

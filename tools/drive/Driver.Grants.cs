@@ -1,0 +1,47 @@
+using Flickdisc.Protocol.Storage;
+using Flickdisc.Server.Commands;
+using Flickdisc.Server.Sqlite;
+using Flickdisc.Server.Storage;
+using Flickdisc.Shell;
+using Flickdisc.Shell.Session;
+
+namespace Flickdisc.Drive;
+
+// Shortcuts to a player who has been playing for a while.
+public sealed partial class Driver
+{
+    void GrantFunds(Arguments arguments)
+    {
+        var (coins, medals, level) = ((long)arguments.Number(), (long)arguments.Number(), (int)arguments.Number(0));
+        ChangePlayer((tx, userId) => new Grant(coins, medals, Level: level > 0 ? level : null).ApplyTo(tx, userId));
+    }
+
+    void SkipTutorials() => ChangePlayer((tx, userId) =>
+    {
+        tx.Parameters(userId).Set(ParameterNameEnum.ITD, true);
+        tx.Parameters(userId).Set(ParameterNameEnum.ITTD, true);
+        var player = PublicManager.Instance.Parameters2;
+        player.isTutorialDone.LocalValue = player.isTextTutorialDone.LocalValue = true;
+    });
+
+    /// <summary>Changes the signed-in player on the server, and returns to the menu with the new values, as after a match.</summary>
+    void ChangePlayer(Action<Transaction, int> change)
+    {
+        var server = run.Server ?? throw new CommandException("another server's players cannot be changed");
+        var user = PublicManager.Instance.ProfileData ?? throw new CommandException("nobody is signed in");
+        server.Database.Write(tx =>
+        {
+            change(tx, user.Id);
+            return true;
+        });
+
+        var isFetched = false;
+        PublicManager.Instance.GetPlayerDataAfterMatch(
+            getCoin: true, getMedal: true, getVideoAds: false, getfriendRequest: false, success => isFetched = success);
+        if (!host.RunUntil(() => isFetched, DefaultPatience))
+            throw new CommandException("the player's data could not be fetched");
+
+        Stage.Load(Scenes.Main);
+        host.Step();
+    }
+}
