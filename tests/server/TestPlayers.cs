@@ -20,14 +20,17 @@ public static class TestPlayers
     public static async Task<TestClient> Member(this TestServer server, string nickname)
     {
         var player = await server.Guest();
-        player.Profile.Username = server.Server.Database.Write(tx => tx.Accounts().Register(player.Id, nickname, "test", $"{player.Id}")).Username;
+        player.Profile.Username = server.Server.Database.Write(
+            tx => tx.Accounts().Register(player.Id, nickname, "test", $"{player.Id}")).Username;
         return player;
     }
 
     /// <summary>Settles a match of the player's against the computer.</summary>
-    public static Earnings Play(this TestServer server, TestClient player, MatchTerms terms, Verdict verdict, int goals = 2, bool left = false)
+    public static Earnings Play(
+        this TestServer server, TestClient player, MatchTerms terms, Verdict verdict, int goals = 2, bool left = false)
     {
-        var outcome = new PlayerOutcome(new Contestant(player.Id, "Steam", new PlayerCard { TurnDuration = 17 }), verdict, goals, GoalsAgainst: 1, left);
+        var outcome = new PlayerOutcome(
+            new Contestant(player.Id, "Steam", new PlayerCard { TurnDuration = 17 }), verdict, goals, GoalsAgainst: 1, left);
         return server.Service<MatchDesk>().Settle(terms, new MatchOutcome([outcome]))![player.Id];
     }
 
@@ -37,12 +40,14 @@ public static class TestPlayers
     public static async Task<(EventBody[] Prizes, int LastId)> Prizes(this TestClient player, int after = 0)
     {
         var found = (await player.Get($"pushnotification/get?fromNotificationId={after}")).As<NotificationGetModel>();
-        var prizes = found.notifications.Where(one => one.TypeId == 2).Select(one => JObject.Parse(one.JsonValue!).ToObject<EventBody>()!);
+        var prizes = found.notifications.Where(one => one.TypeId == 2)
+            .Select(one => JObject.Parse(one.JsonValue!).ToObject<EventBody>()!);
         return ([.. prizes], found.lastNotificationId);
     }
 
     public static Task<Response<JToken>> TryBuy(
-        this TestClient player, string key, bool discount = false, string? token = null, int? club = null, object[]? set = null) =>
+        this TestClient player, string key, bool discount = false, string? token = null, int? club = null,
+        object[]? set = null) =>
         player.Post("good/buy", new
         {
             GoodKey = key,
@@ -52,6 +57,7 @@ public static class TestPlayers
             StorageParameters = set,
         });
 
-    public static async Task<GoodBuyResult> Buy(this TestClient player, string key, bool discount = false, string? token = null) =>
+    public static async Task<GoodBuyResult> Buy(
+        this TestClient player, string key, bool discount = false, string? token = null) =>
         (await player.TryBuy(key, discount, token)).As<GoodBuyResult>();
 }

@@ -4,7 +4,9 @@ using static Flickdisc.Art.Markup;
 
 namespace Flickdisc.Art;
 
-/// <summary>The pictures that the server hands out for its events: the game's own icons, floodlit in each event's colours.</summary>
+/// <summary>
+/// The pictures that the server hands out for its events: the game's own icons, floodlit in each event's colours.
+/// </summary>
 static class EventBanners
 {
     const int Width = 640;
@@ -46,7 +48,10 @@ static class EventBanners
                 Group($"transform=\"rotate({360.0 * ray / Rays:0.#})\"", Shape("M0 0 520 -56 520 56z", "#fff", 0.07)))),
             Circle(Centre.X, Centre.Y, 230, "url(#glow)"),
             Placed(0, 0, 1, Enumerable.Range(0, 30).Select(piece =>
-                Shape(Star(random.Next(Width), random.Next(320), random.Next(4, 11), 4, 0.35), confetti[piece % confetti.Length], 0.85))),
+                Shape(
+                    Star(random.Next(Width), random.Next(320), random.Next(4, 11), 4, 0.35),
+                    confetti[piece % confetti.Length],
+                    0.85))),
             Oval(Centre.X, 530, 1100, 380, "url(#turf)"),
             Line("M90 420a230 52 0 1 0 460 0a230 52 0 1 0-460 0M320 342V480", "#fff", 4, 0.4));
     }

@@ -17,7 +17,9 @@ public sealed record Account
     /// <summary>The name that friend lists show and requests are addressed to; the number makes it unique.</summary>
     public string Username => FormattableString.Invariant($"{Nickname}#{Id}");
 
-    /// <summary>The account id that a user name stands for; only its number counts, so it outlives a change of nickname.</summary>
+    /// <summary>
+    /// The account id that a user name stands for; only its number counts, so it outlives a change of nickname.
+    /// </summary>
     public static int? IdOf(string username) =>
         int.TryParse(username.AsSpan(username.LastIndexOf('#') + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var id)
             ? id

@@ -27,7 +27,9 @@ public readonly struct AccountStore(Transaction tx)
 
     public Account CreateGuest(string deviceId) => Insert(GuestNickname, Secrets.Digest(deviceId));
 
-    /// <summary>Makes a registered account; without a nickname it keeps the guest's, which the game lets a player change.</summary>
+    /// <summary>
+    /// Makes a registered account; without a nickname it keeps the guest's, which the game lets a player change.
+    /// </summary>
     public Account Create(string? nickname, string provider, string subject) =>
         Register(Insert(GuestNickname, deviceHash: null).Id, nickname, provider, subject);
 

@@ -26,7 +26,8 @@ public static class Sessions
             "SELECT user_id FROM sessions WHERE token_hash = @hash", new { hash = Secrets.Digest(token) }));
 
     /// <summary>Opens a session and answers with the profile that carries its token.</summary>
-    public static Reply SignIn(this Transaction tx, Account account, Call call) => account.Profile(call, tx.IssueToken(account.Id));
+    public static Reply SignIn(this Transaction tx, Account account, Call call) =>
+        account.Profile(call, tx.IssueToken(account.Id));
 
     /// <summary>Answers with the account's profile.</summary>
     public static Reply Profile(this Account account, Call call, string? token = null) => Reply.Ok(new UserModel

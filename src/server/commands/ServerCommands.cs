@@ -7,7 +7,9 @@ using Flickdisc.Server.SignIn;
 
 namespace Flickdisc.Server.Commands;
 
-/// <summary>The server program's command line: serving, and the operator's few commands, which work beside a running server.</summary>
+/// <summary>
+/// The server program's command line: serving, and the operator's few commands, which work beside a running server.
+/// </summary>
 public static class ServerCommands
 {
     static readonly Option<string> DataFolder = new("--data")
@@ -61,23 +63,27 @@ public static class ServerCommands
         return new Command("grant", "Give a player a balance or a level.") { player, coins, medals, videos, level }
             .Running((parsed, tx) =>
             {
-                var grant = new Grant(parsed.GetValue(coins), parsed.GetValue(medals), parsed.GetValue(videos), parsed.GetValue(level));
+                var grant = new Grant(
+                    parsed.GetValue(coins), parsed.GetValue(medals), parsed.GetValue(videos), parsed.GetValue(level));
                 return [grant.ApplyTo(tx, Account.IdOf(parsed.GetRequiredValue(player)) ?? 0)];
             });
     }
 
     static Command OutboxCommand() => new Command("outbox", "Show the last hour's text messages, with their sign-in codes.")
-        .Running((_, tx) => SmsOutbox.Read(tx).ConvertAll(message => $"{Clock(message.SentAt)}  {message.Recipient}  {message.Text}"));
+        .Running(
+            (_, tx) => SmsOutbox.Read(tx).ConvertAll(message => $"{Clock(message.SentAt)}  {message.Recipient}  {message.Text}"));
 
     static Command TicketCommand()
     {
         var user = new Argument<string>("user") { Description = "The player's id at the launcher." };
         return new Command("ticket", "Print a day's launcher session for the game's --launcher option.") { user }
-            .Running((parsed, tx) => [$"{parsed.GetRequiredValue(user)}:{tx.IssueLauncherTicket(parsed.GetRequiredValue(user))}"]);
+            .Running(
+                (parsed, tx) => [$"{parsed.GetRequiredValue(user)}:{tx.IssueLauncherTicket(parsed.GetRequiredValue(user))}"]);
     }
 
     static Command FixturesCommand() => new Command("fixtures", "List the predicted matches that wait for their result.")
-        .Running((_, tx) => League(tx).AwaitingResult(tx).ConvertAll(match => $"{match.Id}  {Clock(match.KickOff)}  {match.Title}"));
+        .Running(
+            (_, tx) => League(tx).AwaitingResult(tx).ConvertAll(match => $"{match.Id}  {Clock(match.KickOff)}  {match.Title}"));
 
     static Command ResultCommand()
     {
@@ -96,7 +102,8 @@ public static class ServerCommands
 
     static PredictionLeague League(Transaction tx) => new(Timetable.Open(tx));
 
-    static string Clock(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("u", CultureInfo.InvariantCulture);
+    static string Clock(long unixSeconds) =>
+        DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("u", CultureInfo.InvariantCulture);
 
     /// <summary>Runs the work as one transaction and prints its lines, or the reason why it was refused.</summary>
     static Command Running(this Command command, Func<ParseResult, Transaction, List<string>> work)

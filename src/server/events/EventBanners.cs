@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Server.Events;
 
-/// <summary>Serves, as packed text, the picture lists of events, matches and clubs, and the pictures in <c>data/server/banners</c>.</summary>
+/// <summary>
+/// Serves, as packed text, the picture lists of events, matches and clubs, and the pictures in <c>data/server/banners</c>.
+/// </summary>
 sealed class EventBanners(EventCalendar calendar) : IEndpoints
 {
     const string Root = "panel/Content/Banner/";
@@ -26,7 +28,8 @@ sealed class EventBanners(EventCalendar calendar) : IEndpoints
     {
         api.Root.Get(Root + "lists/event/{id}", call => EventList(PlanOf(call)), Access.Anyone);
         api.Root.Get(Root + "lists/match/{id}", call => MatchList(PlanOf(call)), Access.Anyone);
-        api.Root.Get(Root + "lists/club", _ => List(Emblem(ImageType.ClubHomeLogo), Emblem(ImageType.ClubAwayLogo)), Access.Anyone);
+        api.Root.Get(
+            Root + "lists/club", _ => List(Emblem(ImageType.ClubHomeLogo), Emblem(ImageType.ClubAwayLogo)), Access.Anyone);
         api.Root.Get(Root + "Events/{file}", Picture, Access.Anyone);
         api.Root.Get(Root + "Matches/{file}", Picture, Access.Anyone);
     }

@@ -4,7 +4,9 @@ using Flickdisc.Server.Leaderboards;
 
 namespace Flickdisc.Server.Events;
 
-/// <summary>Every run of every event; an id holds the run's cycle and, as its last digit, the event's place in the file.</summary>
+/// <summary>
+/// Every run of every event; an id holds the run's cycle and, as its last digit, the event's place in the file.
+/// </summary>
 public sealed class EventCalendar(Timetable timetable) : IBoardSource, IWareSource
 {
     const int Places = 10;
@@ -18,7 +20,9 @@ public sealed class EventCalendar(Timetable timetable) : IBoardSource, IWareSour
     public EventRun? Find(int id)
     {
         var (cycle, place) = Math.DivRem(id, Places);
-        return Plans.Value.ElementAtOrDefault(place - 1) is { } plan ? Run(place - 1, timetable.Cycle(plan.Schedule, cycle)) : null;
+        return Plans.Value.ElementAtOrDefault(place - 1) is { } plan
+            ? Run(place - 1, timetable.Cycle(plan.Schedule, cycle))
+            : null;
     }
 
     public EventMatch? FindMatch(int id) => Find(EventRun.OwnerOf(id))?.Matches.FirstOrDefault(match => match.Id == id);

@@ -96,7 +96,8 @@ static class EventDocuments
         MatchTypeValue = match.Plan.Seconds ?? match.Plan.GoalsToWin,
     };
 
-    static object InEveryEdition(int id) => new { trelVantorId = id, leagueVantorId = id, brastowId = id, leagueVantorZebId = id };
+    static object InEveryEdition(int id) =>
+        new { trelVantorId = id, leagueVantorId = id, brastowId = id, leagueVantorZebId = id };
 
     static object[] BoardList(Board board) =>
         [new { Title = board.Key, board.Key, LeaderBoards = new[] { new { board.Id, Title = board.Key } } }];

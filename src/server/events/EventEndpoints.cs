@@ -37,7 +37,9 @@ sealed class EventEndpoints(Database database, EventCalendar calendar, Shop shop
     Reply CheckEntry(Call call)
     {
         var match = calendar.FindMatch(call.Int("id")) ?? throw Refusal.NotFound("There is no such match.");
-        return database.Read(tx => match.Obstacle(tx, call.UserId)) is { } obstacle ? throw Refusal.Forbidden($"{obstacle}") : Reply.Done;
+        return database.Read(tx => match.Obstacle(tx, call.UserId)) is { } obstacle
+            ? throw Refusal.Forbidden($"{obstacle}")
+            : Reply.Done;
     }
 
     Reply ClubRanking(Call call) => database.Read(tx =>
@@ -64,7 +66,7 @@ sealed class EventEndpoints(Database database, EventCalendar calendar, Shop shop
         {
             MyRank = mine?.RN ?? 0,
             MyPoint = mine?.Point ?? 0,
-            LeaderBoard = [.. rows.Skip(call.Page.Offset).Take(call.Page.Size)],
+            LeaderBoard = call.Page.Cut(rows),
         });
     });
 }

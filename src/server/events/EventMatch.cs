@@ -24,7 +24,9 @@ public sealed record EventMatch(int Id, MatchPlan Plan, EventRun Event)
         return tx.Parameters(userId, Event.Id).Get<int>(EV_MC) >= Event.QuotaAt(tx.Now) ? KickReason.EventQuotaReached : null;
     }
 
-    /// <summary>Counts the match and scores it on both boards; returns the coins that a win adds, for the caller to pay.</summary>
+    /// <summary>
+    /// Counts the match and scores it on both boards; returns the coins that a win adds, for the caller to pay.
+    /// </summary>
     public int Score(Transaction tx, PlayedMatch match)
     {
         // The boards close at the end, since their prizes may be out before a late match finishes.

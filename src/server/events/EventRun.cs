@@ -16,7 +16,8 @@ public sealed record EventRun(int Id, EventPlan Plan, Period Period)
 
     public IEnumerable<(int Id, int TeamId)> Clubs => Plan.Clubs.Select((teamId, index) => (Id * Places + index, teamId));
 
-    public IEnumerable<EventMatch> Matches => Plan.Matches.Select((plan, index) => new EventMatch(Id * Places + index, plan, this));
+    public IEnumerable<EventMatch> Matches =>
+        Plan.Matches.Select((plan, index) => new EventMatch(Id * Places + index, plan, this));
 
     /// <summary>The id of the run that a match or club belongs to.</summary>
     public static int OwnerOf(int matchOrClubId) => matchOrClubId / Places;

@@ -28,16 +28,18 @@ sealed class FriendEndpoints(Database database, PlayerHub hub) : IEndpoints
     Reply List(Call call) => database.Read(tx =>
     {
         var friends = tx.Friends(call.UserId);
+        var search = call.OptionalText("search")?.Trim();
         var youAsked = call.OptionalFlag("YouRequested") ?? false;
         return (FriendState?)call.OptionalInt("state") switch
         {
-            null => Rows(call.OptionalText("search")?.Trim() is { Length: > 0 } text ? friends.Search(text, MaxSearchResults) : [], Addable),
-            FriendState.Pending => Rows(youAsked ? friends.Outgoing(FriendState.Pending) : friends.Askers(), FriendState.Pending, youAsked),
+            null => Rows(string.IsNullOrEmpty(search) ? [] : friends.Search(search, MaxSearchResults), Addable),
+            FriendState.Pending when youAsked => Rows(friends.Outgoing(FriendState.Pending), FriendState.Pending, true),
+            FriendState.Pending => Rows(friends.Askers(), FriendState.Pending, false),
             { } state => Rows(friends.Outgoing(state), state),
         };
 
         Reply Rows(List<Account> all, FriendState state, bool? youRequest = null) => call.Page.Answer(
-            all.Skip(call.Page.Offset).Take(call.Page.Size).Select(account => Row(tx, account, state, youRequest)).ToList(), all.Count);
+            call.Page.Cut(all).ConvertAll(account => Row(tx, account, state, youRequest)), all.Count);
     });
 
     Reply ChangeState(Call call) => database.Write(tx =>
@@ -65,7 +67,8 @@ sealed class FriendEndpoints(Database database, PlayerHub hub) : IEndpoints
         tx.Friends(call.UserId).Ask(otherId);
 
         // The game takes the first row of each argument, so every waiting request travels as a list of its own.
-        object[] waiting = [.. tx.Friends(otherId).Askers().Select(asker => new[] { Row(tx, asker, FriendState.Pending, false) })];
+        object[] waiting =
+            [.. tx.Friends(otherId).Askers().Select(asker => new[] { Row(tx, asker, FriendState.Pending, false) })];
         if (waiting.Length > 0)
             tx.AfterCommit(() => hub.Push(otherId, FriendHub.FriendRequestReceived, waiting));
         return Reply.Done;
@@ -81,7 +84,8 @@ sealed class FriendEndpoints(Database database, PlayerHub hub) : IEndpoints
         }
 
         var friendId = call.Int("FriendId");
-        var (sender, isFriend) = database.Read(tx => (tx.Accounts().Get(call.UserId), tx.Friends(call.UserId).IsFriend(friendId)));
+        var (sender, isFriend) = database.Read(
+            tx => (tx.Accounts().Get(call.UserId), tx.Friends(call.UserId).IsFriend(friendId)));
         var message = new
         {
             UserId = sender.Id,

@@ -38,7 +38,8 @@ sealed class InviteEndpoints(Database database) : IEndpoints
     Reply EnterCode(Call call) => database.Write(tx =>
     {
         var code = call.Text("code").Trim().ToUpperInvariant();
-        var inviterId = tx.First<int?>("SELECT user_id FROM invite_codes WHERE code = @code AND user_id <> @UserId", new { code, call.UserId })
+        var inviterId = tx.First<int?>(
+                "SELECT user_id FROM invite_codes WHERE code = @code AND user_id <> @UserId", new { code, call.UserId })
             ?? throw Refusal.BadRequest("The code is not another player's.");
         if (tx.Execute("INSERT OR IGNORE INTO invitations VALUES (@UserId, @inviterId)", new { call.UserId, inviterId }) == 0)
             throw Refusal.BadRequest("A code has already been entered.");
@@ -63,7 +64,10 @@ sealed class InviteEndpoints(Database database) : IEndpoints
     }
 
     static (int All, int Registered) Invited(Transaction tx, int inviterId) => tx.First<(int, int)>(
-        "SELECT count(*), count(*) FILTER (WHERE NOT is_guest) FROM invitations JOIN accounts ON id = invited_id WHERE inviter_id = @inviterId",
+        """
+        SELECT count(*), count(*) FILTER (WHERE NOT is_guest)
+        FROM invitations JOIN accounts ON id = invited_id WHERE inviter_id = @inviterId
+        """,
         new { inviterId });
 
     /// <summary>One package for each invited player; its price is all that has been gained once it is reached.</summary>

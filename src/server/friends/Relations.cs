@@ -10,19 +10,28 @@ public readonly struct Relations(Transaction tx, int userId)
 
     /// <summary>The players whom this one is friends with, has asked or has blocked.</summary>
     public List<Account> Outgoing(FriendState state) => tx.Rows<Account>(
-        $"SELECT {AccountStore.Columns} FROM relations JOIN accounts ON id = other_id WHERE user_id = @userId AND state = @state ORDER BY id",
+        $"""
+        SELECT {AccountStore.Columns} FROM relations JOIN accounts ON id = other_id
+        WHERE user_id = @userId AND state = @state ORDER BY id
+        """,
         new { userId, state });
 
     public List<Account> Askers() => tx.Rows<Account>(
-        $"SELECT {AccountStore.Columns} FROM relations JOIN accounts ON id = user_id WHERE other_id = @userId AND state = @Pending ORDER BY id",
+        $"""
+        SELECT {AccountStore.Columns} FROM relations JOIN accounts ON id = user_id
+        WHERE other_id = @userId AND state = @Pending ORDER BY id
+        """,
         new { userId, FriendState.Pending });
 
-    /// <summary>The players who could be asked and whose nickname holds the text or whose number it gives, that one first.</summary>
+    /// <summary>
+    /// The players who could be asked and whose nickname holds the text or whose number it gives, that one first.
+    /// </summary>
     public List<Account> Search(string text, int limit) => tx.Rows<Account>(
         $"""
         SELECT {AccountStore.Columns} FROM accounts
         WHERE (id = @number OR instr(lower(nickname), lower(@text)) > 0) AND id <> @userId
-            AND id NOT IN (SELECT other_id FROM relations WHERE user_id = @userId UNION SELECT user_id FROM relations WHERE other_id = @userId)
+            AND id NOT IN (SELECT other_id FROM relations WHERE user_id = @userId)
+            AND id NOT IN (SELECT user_id FROM relations WHERE other_id = @userId)
         ORDER BY id = @number DESC, id LIMIT @limit
         """,
         new { userId, text, number = Account.IdOf(text) ?? 0, limit });
@@ -70,8 +79,8 @@ public readonly struct Relations(Transaction tx, int userId)
 
     int Other(int otherId) => otherId != userId ? tx.Accounts().Get(otherId).Id : throw Refusal.BadRequest("That is you.");
 
-    FriendState? StateOf(int fromId, int toId) =>
-        (FriendState?)tx.First<int?>("SELECT state FROM relations WHERE user_id = @fromId AND other_id = @toId", new { fromId, toId });
+    FriendState? StateOf(int fromId, int toId) => (FriendState?)tx.First<int?>(
+        "SELECT state FROM relations WHERE user_id = @fromId AND other_id = @toId", new { fromId, toId });
 
     void Store(int fromId, int toId, FriendState state) =>
         tx.Execute("REPLACE INTO relations VALUES (@fromId, @toId, @state)", new { fromId, toId, state });

@@ -4,7 +4,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Server.Goods;
 
-/// <summary>Turns the catalogues that the game shows into the wares that the server sells, so that each price has one source.</summary>
+/// <summary>
+/// Turns the catalogues that the game shows into the wares that the server sells, so that each price has one source.
+/// </summary>
 static class Catalogues
 {
     public const string MinigameSettings = "server/minigame.json";

@@ -22,7 +22,9 @@ public readonly struct Dues(Transaction tx, int userId)
     /// <summary>Owes the reward for turning a guest into a registered player, unless it was ever owed before.</summary>
     public void OweRegistrationReward() => OweOnce(RegistrationReward.goodKey!, RegistrationReward.currency);
 
-    /// <summary>Replaces the post-match video offer with that of the match just played, to the coin what the screen shows.</summary>
+    /// <summary>
+    /// Replaces the post-match video offer with that of the match just played, to the coin what the screen shows.
+    /// </summary>
     public void OweMatchOffer(int entryFee, bool won) =>
         Owe(MatchOffer, (int)MathF.Round(entryFee * (won ? WinBonusShare : LossRecoveryShare)));
 
@@ -32,13 +34,15 @@ public readonly struct Dues(Transaction tx, int userId)
     /// <summary>Settles a due and returns its amount; 0 when nothing is owed.</summary>
     internal int Collect(string reason)
     {
-        var amount = tx.First<int>("SELECT amount FROM dues WHERE user_id = @userId AND reason = @reason", new { userId, reason });
+        var amount = tx.First<int>(
+            "SELECT amount FROM dues WHERE user_id = @userId AND reason = @reason", new { userId, reason });
         if (amount > 0)
             Owe(reason, 0);
         return amount;
     }
 
-    void Owe(string reason, int amount) => tx.Execute("REPLACE INTO dues VALUES (@userId, @reason, @amount)", new { userId, reason, amount });
+    void Owe(string reason, int amount) =>
+        tx.Execute("REPLACE INTO dues VALUES (@userId, @reason, @amount)", new { userId, reason, amount });
 }
 
 /// <summary>Reaches a player's dues from a transaction.</summary>

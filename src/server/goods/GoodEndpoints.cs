@@ -46,7 +46,8 @@ sealed class GoodEndpoints(Database database, Shop shop, TimeProvider time) : IE
             amount = call.OptionalLong("D_currency") ?? 0,
             Now,
         };
-        database.Write(tx => tx.Execute("INSERT INTO store_log VALUES (@UserId, @product, @order, @price, @amount, @Now)", entry));
+        database.Write(
+            tx => tx.Execute("INSERT INTO store_log VALUES (@UserId, @product, @order, @price, @amount, @Now)", entry));
         return Reply.Done;
     }
 

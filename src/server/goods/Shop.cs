@@ -34,7 +34,8 @@ public sealed class Shop(IEnumerable<IWareSource> seasonal)
             destinationCash = Total(ware.Economy.destinationType),
         };
 
-        long Total(EconomyType type) => Currency.Of(type) is { } currency ? tx.Wallet(order.UserId)[currency] : GoodBuyResult.Unchanged;
+        long Total(EconomyType type) =>
+            Currency.Of(type) is { } currency ? tx.Wallet(order.UserId)[currency] : GoodBuyResult.Unchanged;
     }
 
     IEnumerable<Ware> Seasonal(long now) => seasonal.SelectMany(source => source.WaresAt(now));

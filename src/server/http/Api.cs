@@ -40,7 +40,8 @@ public sealed class Api
     public Service Prediction { get; }
 
     internal void RefuseUnknownRoutes() =>
-        Raw.MapFallback("{**path}", http => http.Response.WriteJson(new Reply(StatusCodes.Status404NotFound, null, "No such route.")));
+        Raw.MapFallback(
+            "{**path}", http => http.Response.WriteJson(new Reply(StatusCodes.Status404NotFound, null, "No such route.")));
 
     async Task Serve(HttpContext http, string tokenHeader, Access access, Func<Call, Reply> handler)
     {

@@ -23,7 +23,9 @@ public sealed class Call(HttpRequest request, int? userId, JToken? body)
 
     /// <summary>A member of the body, in any letter case; null when it is absent or null.</summary>
     public JToken? Json(string name) =>
-        (body as JObject)?.GetValue(name, StringComparison.OrdinalIgnoreCase) is { Type: not JTokenType.Null } value ? value : null;
+        (body as JObject)?.GetValue(name, StringComparison.OrdinalIgnoreCase) is { Type: not JTokenType.Null } value
+            ? value
+            : null;
 
     public string Text(string name, int maxLength = DefaultMaxLength) => OptionalText(name, maxLength) ?? throw Missing(name);
 

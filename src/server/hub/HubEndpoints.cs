@@ -53,7 +53,10 @@ sealed class HubEndpoints(Database database, PlayerHub hub, IHostApplicationLife
         var listener = hub.Attach(userId, ConnectionId(http));
         try
         {
-            await (isStream ? Stream(http.Response, listener, isNew, ending.Token) : Poll(http.Response, listener, isNew, ending.Token));
+            if (isStream)
+                await Stream(http.Response, listener, isNew, ending.Token);
+            else
+                await Poll(http.Response, listener, isNew, ending.Token);
         }
         finally
         {

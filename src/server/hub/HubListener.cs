@@ -35,7 +35,8 @@ sealed class HubListener(int userId, string connectionId)
     {
         using var waiting = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         waiting.CancelAfter(patience);
-        await ((Task)events.Reader.WaitToReadAsync(waiting.Token).AsTask()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        Task arrival = events.Reader.WaitToReadAsync(waiting.Token).AsTask();
+        await arrival.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
 
         List<string> received = [];
         while (!cancel.IsCancellationRequested && events.Reader.TryRead(out var json))

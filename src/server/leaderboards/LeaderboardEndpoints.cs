@@ -23,7 +23,8 @@ sealed class LeaderboardEndpoints(Database database, IEnumerable<IBoardSource> s
     IEnumerable<Board> Boards(Transaction tx) => sources.SelectMany(source => source.BoardsAt(tx.Now));
 
     Reply List(Call call) => database.Read(tx => call.Page.Of(
-        Boards(tx).Select(board => new LeaderBoardModel { Id = board.Id, Title = board.Key, Description = $"{board.Kind}" }).ToList()));
+        Boards(tx).Select(board => new LeaderBoardModel { Id = board.Id, Title = board.Key, Description = $"{board.Kind}" })
+            .ToList()));
 
     Reply ByKey(Call call) => database.Read(tx =>
     {
@@ -93,7 +94,9 @@ sealed class LeaderboardEndpoints(Database database, IEnumerable<IBoardSource> s
     Board Named(Transaction tx, string key) => Boards(tx).FirstOrDefault(board => board.Key == key) ?? throw NoSuchBoard();
 
     static int OfPlayers(int boardId) =>
-        Board.Parse(boardId).Kind is BoardKind.EventPlayers or BoardKind.Mission or BoardKind.Predictions ? boardId : throw NoSuchBoard();
+        Board.Parse(boardId).Kind is BoardKind.EventPlayers or BoardKind.Mission or BoardKind.Predictions
+            ? boardId
+            : throw NoSuchBoard();
 
     static Refusal NoSuchBoard() => Refusal.NotFound("There is no such leaderboard.");
 

@@ -3,11 +3,11 @@ using Newtonsoft.Json;
 namespace Flickdisc.Server.Leaderboards;
 
 /// <summary>Pays the prizes of the boards that have ended, once each.</summary>
-/// <remarks>It runs ahead of requests rather than on a timer, so that nobody reads a balance that still lacks its prize.</remarks>
+/// <remarks>
+/// It runs ahead of requests rather than on a timer, so that nobody reads a balance that still lacks its prize.
+/// </remarks>
 sealed class Prizegiving(Database database, TimeProvider time) : IEndpoints
 {
-    const string DuePlans = "SELECT board_id, title, prizes FROM prize_plans WHERE NOT is_paid AND due_at <= @Now ORDER BY due_at";
-
     readonly Lock checking = new();
     long checkedAt = -1;
 
@@ -27,13 +27,15 @@ sealed class Prizegiving(Database database, TimeProvider time) : IEndpoints
         }
     }
 
-    static List<(int BoardId, string Title, string Prizes)> Due(Transaction tx) => tx.Rows<(int, string, string)>(DuePlans, new { tx.Now });
+    static List<(int BoardId, string Title, string Prizes)> Due(Transaction tx) => tx.Rows<(int, string, string)>(
+        "SELECT board_id, title, prizes FROM prize_plans WHERE NOT is_paid AND due_at <= @Now ORDER BY due_at", new { tx.Now });
 
     static void Pay(Transaction tx, int boardId, string title, string prizes)
     {
         foreach (var (from, to, prize) in JsonConvert.DeserializeObject<RankPrize[]>(prizes)!)
         {
-            foreach (var winner in tx.Ranking(boardId, skip: from - 1, take: to - from + 1).Where(standing => standing.Points > 0))
+            var ranked = tx.Ranking(boardId, skip: from - 1, take: to - from + 1);
+            foreach (var winner in ranked.Where(standing => standing.Points > 0))
                 prize.Award(tx, title, winner);
         }
 

@@ -21,14 +21,16 @@ public static class Scores
         return tx.First<int>(
             """
             INSERT INTO scores VALUES (@Id, @memberId, MAX(@points, 0), @Now)
-            ON CONFLICT DO UPDATE SET points = MIN(MAX(points + @points, 0), @most), reached_at = IIF(@points = 0, reached_at, @Now)
+            ON CONFLICT DO UPDATE
+            SET points = MIN(MAX(points + @points, 0), @most), reached_at = IIF(@points = 0, reached_at, @Now)
             RETURNING points
             """,
             new { board.Id, memberId, points, tx.Now, most = int.MaxValue });
     }
 
     public static int? PointsOf(this Transaction tx, int boardId, int memberId) =>
-        tx.First<int?>("SELECT points FROM scores WHERE board_id = @boardId AND member_id = @memberId", new { boardId, memberId });
+        tx.First<int?>(
+            "SELECT points FROM scores WHERE board_id = @boardId AND member_id = @memberId", new { boardId, memberId });
 
     public static Standing StandingOf(this Transaction tx, int boardId, int memberId)
     {

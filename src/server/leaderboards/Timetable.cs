@@ -1,6 +1,8 @@
 namespace Flickdisc.Server.Leaderboards;
 
-/// <summary>When recurring content first starts, counted from the server's first start, how often it returns and for how long.</summary>
+/// <summary>
+/// When recurring content first starts, counted from the server's first start, how often it returns and for how long.
+/// </summary>
 public sealed record Recurrence(int FirstInHours, int EveryDays, int LastsDays);
 
 /// <summary>One run of recurring content, from its start up to but not including its end; the first cycle is 0.</summary>

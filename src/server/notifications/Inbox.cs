@@ -15,12 +15,16 @@ public readonly struct Inbox(Transaction tx, int userId)
 
     /// <summary>The oldest notifications after the given one.</summary>
     public List<NotificationBody> After(int id) => tx.Rows<NotificationBody>(
-        "SELECT id, body, type_id, json_value FROM notifications WHERE user_id = @userId AND id > @id ORDER BY id LIMIT @MaxPerFetch",
+        """
+        SELECT id, body, type_id, json_value FROM notifications
+        WHERE user_id = @userId AND id > @id ORDER BY id LIMIT @MaxPerFetch
+        """,
         new { userId, id, MaxPerFetch });
 
     /// <summary>Records how far a notification got; false when it is not this player's.</summary>
     public bool Mark(int id, int state) => tx.Execute(
-        "UPDATE notifications SET state = MAX(state, @state) WHERE id = @id AND user_id = @userId", new { id, state, userId }) > 0;
+        "UPDATE notifications SET state = MAX(state, @state) WHERE id = @id AND user_id = @userId",
+        new { id, state, userId }) > 0;
 }
 
 /// <summary>Reaches a player's notifications from a transaction.</summary>

@@ -31,7 +31,8 @@ sealed class NotificationEndpoints(Database database, PlayerHub hub) : IEndpoint
     {
         var after = call.OptionalInt("fromNotificationId") ?? 0;
         var found = database.Read(tx => tx.Inbox(call.UserId).After(after));
-        return Reply.Ok(new NotificationGetModel { lastNotificationId = found.LastOrDefault()?.Id ?? after, notifications = [.. found] });
+        return Reply.Ok(
+            new NotificationGetModel { lastNotificationId = found.LastOrDefault()?.Id ?? after, notifications = [.. found] });
     }
 
     Reply Send(Call call) => database.Write(tx =>

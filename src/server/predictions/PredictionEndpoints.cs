@@ -20,9 +20,10 @@ sealed class PredictionEndpoints(Database database, PredictionLeague league) : I
         api.Prediction.Get("prediction/getleaderboard", call => Read(call, Ranking));
     }
 
-    Reply Read(Call call, Func<Transaction, Call, Reply> answer) => call.OptionalInt("eventid") is null or PredictionLeague.EventId
-        ? database.Read(tx => answer(tx, call))
-        : throw Refusal.NotFound("There is no such event.");
+    Reply Read(Call call, Func<Transaction, Call, Reply> answer) =>
+        call.OptionalInt("eventid") is null or PredictionLeague.EventId
+            ? database.Read(tx => answer(tx, call))
+            : throw Refusal.NotFound("There is no such event.");
 
     static Reply Admit(Transaction tx, Call call) =>
         tx.Accounts().Get(call.UserId).IsGuest ? throw Refusal.Forbidden("A guest must register to predict.") : Reply.Done;
@@ -49,7 +50,8 @@ sealed class PredictionEndpoints(Database database, PredictionLeague league) : I
 
     Reply Fixtures(Transaction tx, Call call)
     {
-        var predicted = tx.Rows<int>("SELECT fixture_id FROM predictions WHERE user_id = @UserId AND points IS NULL", new { call.UserId });
+        var predicted = tx.Rows<int>(
+            "SELECT fixture_id FROM predictions WHERE user_id = @UserId AND points IS NULL", new { call.UserId });
         return call.Page.Of(league.Open(tx).ConvertAll(fixture => new PredictionMatchModel
         {
             id = fixture.Id,

@@ -26,7 +26,8 @@ public sealed class PredictionLeague(Timetable timetable) : IBoardSource
     {
         var perDay = League.Value.KickOffHours.Length;
         var today = (int)Math.Max(0, (tx.Now - timetable.Origin) / Timetable.Day);
-        return [.. Enumerable.Range(today * perDay + 1, DaysAhead * perDay).Select(Get).Where(one => tx.Now < one.Deadline && one.Result(tx) is null)];
+        var week = Enumerable.Range(today * perDay + 1, DaysAhead * perDay).Select(Get);
+        return [.. week.Where(one => tx.Now < one.Deadline && one.Result(tx) is null)];
     }
 
     /// <summary>Fixtures are numbered from 1 in the order in which they are played.</summary>
@@ -51,8 +52,10 @@ public sealed class PredictionLeague(Timetable timetable) : IBoardSource
         if (!guess.IsPossible || Open(tx).All(fixture => fixture.Id != fixtureId))
             throw Refusal.BadRequest("The match is not open for this prediction.");
 
-        const string insert = "INSERT OR IGNORE INTO predictions (user_id, fixture_id, home, away) VALUES (@userId, @fixtureId, @Home, @Away)";
-        if (tx.Execute(insert, new { userId, fixtureId, guess.Home, guess.Away }) == 0)
+        var stored = tx.Execute(
+            "INSERT OR IGNORE INTO predictions (user_id, fixture_id, home, away) VALUES (@userId, @fixtureId, @Home, @Away)",
+            new { userId, fixtureId, guess.Home, guess.Away });
+        if (stored == 0)
             throw Refusal.BadRequest("The match has already been predicted.");
     }
 

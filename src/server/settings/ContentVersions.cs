@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Flickdisc.Server.Settings;
 
-/// <summary>Numbers the content that clients keep a copy of, so that they download it again exactly when it has changed.</summary>
+/// <summary>
+/// Numbers the content that clients keep a copy of, so that they download it again exactly when it has changed.
+/// </summary>
 public static class ContentVersions
 {
     const int SecondsPerMinute = 60;

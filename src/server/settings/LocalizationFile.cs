@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Flickdisc.Server.Settings;
 
-/// <summary>The text table that clients download: all of <c>data/localization</c> under one header, with its version as a row.</summary>
+/// <summary>
+/// The text table that clients download: all of <c>data/localization</c> under one header, with its version as a row.
+/// </summary>
 sealed class LocalizationFile
 {
     const string Header = "KEY,English,Farsi,Arabic";

@@ -4,7 +4,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Server.Settings;
 
-/// <summary>What the game asks before anyone signs in: the time, the settings, the text table and the player's location.</summary>
+/// <summary>
+/// What the game asks before anyone signs in: the time, the settings, the text table and the player's location.
+/// </summary>
 sealed class SettingsEndpoints(TimeProvider time, SettingsPackages packages, LocalizationFile localization) : IEndpoints
 {
     const int MaxPackagesPerRequest = 16;

@@ -10,7 +10,8 @@ sealed class BalanceEndpoints(Database database, ServerOptions options) : IEndpo
     }
 
     Reply Read(Call call) => Reply.Ok(
-        database.Read(tx => tx.Wallet(call.UserId).Find(CurrencyOf(call))) ?? throw Refusal.NotFound("There is no such balance yet."));
+        database.Read(tx => tx.Wallet(call.UserId).Find(CurrencyOf(call)))
+        ?? throw Refusal.NotFound("There is no such balance yet."));
 
     Reply Change(Call call) => database.Write(tx =>
     {
@@ -30,5 +31,6 @@ sealed class BalanceEndpoints(Database database, ServerOptions options) : IEndpo
         return Reply.Ok(FormattableString.Invariant($"{total}"));
     });
 
-    static Currency CurrencyOf(Call call) => Currency.Find(call.Text("key")) ?? throw Refusal.NotFound("There is no such currency.");
+    static Currency CurrencyOf(Call call) =>
+        Currency.Find(call.Text("key")) ?? throw Refusal.NotFound("There is no such currency.");
 }

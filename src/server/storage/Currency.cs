@@ -14,7 +14,8 @@ public sealed record Currency(string Key, EconomyType Type, long StartingAmount)
     /// <summary>The <see cref="SourceType"/> number by which goods and prizes name this currency.</summary>
     public int SourceId => Economy.EconomyToServerSourceId(Type) ?? (int)SourceType.None;
 
-    public static Currency? Find(string key) => All.FirstOrDefault(one => one.Key.Equals(key, StringComparison.OrdinalIgnoreCase));
+    public static Currency? Find(string key) =>
+        All.FirstOrDefault(one => one.Key.Equals(key, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The balance behind an economy type; null for what is free or paid in a store.</summary>
     public static Currency? Of(EconomyType type) => All.FirstOrDefault(one => one.Type == type);

@@ -11,7 +11,8 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
     /// <summary>The stored value, or the default.</summary>
     public T Get<T>(ParameterNameEnum code) => Get<T>(ParameterDefinition.Of(code));
 
-    public void Set<T>(ParameterNameEnum code, T value) => Write(ParameterDefinition.Of(code), JsonConvert.SerializeObject(value));
+    public void Set<T>(ParameterNameEnum code, T value) =>
+        Write(ParameterDefinition.Of(code), JsonConvert.SerializeObject(value));
 
     /// <summary>Adds to a 32-bit counter, stopping at its limits, and returns the new count.</summary>
     public int Add(ParameterNameEnum code, int amount = 1)
@@ -24,7 +25,8 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
     /// <summary>The values of a list of ids, such as the owned teams.</summary>
     public int[] Ids(ParameterNameEnum code) => [.. Get<ListItem<int>[]>(code).Select(item => item.V)];
 
-    public PlayerTeamData Team(int id) => JsonConvert.DeserializeObject<PlayerTeamData>(Get<string>(ParameterDefinition.OfTeam(id)))!;
+    public PlayerTeamData Team(int id) =>
+        JsonConvert.DeserializeObject<PlayerTeamData>(Get<string>(ParameterDefinition.OfTeam(id)))!;
 
     public void SetTeam(PlayerTeamData team) =>
         Write(ParameterDefinition.OfTeam(team.id), JsonConvert.ToString(JsonConvert.SerializeObject(team)));
@@ -80,13 +82,16 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
         return eventId != NoEvent ? eventId : throw Refusal.BadRequest($"{definition.Name} needs an event.");
     }
 
-    static ParameterResponseClass Describe(ParameterDefinition definition, string? storedJson) => new()
+    // Both values are JSON already, so the record is joined rather than parsed and written again.
+    static ParameterResponseClass Describe(ParameterDefinition definition, string? stored)
     {
-        Status = storedJson is null ? StatusCodes.Status201Created : StatusCodes.Status200OK,
-        Data = new JRaw($$"""
-            {"Parameter":"{{definition.Name}}","Value":{{storedJson ?? definition.DefaultJson}},"DefaultValue":{{definition.DefaultJson}}}
-            """),
-    };
+        var (name, _, byDefault, _) = definition;
+        return new ParameterResponseClass
+        {
+            Status = stored is null ? StatusCodes.Status201Created : StatusCodes.Status200OK,
+            Data = new JRaw($$"""{"Parameter":"{{name}}","Value":{{stored ?? byDefault}},"DefaultValue":{{byDefault}}}"""),
+        };
+    }
 }
 
 /// <summary>Reaches a player's parameters from a transaction.</summary>

@@ -18,7 +18,8 @@ public sealed class AccountTests
             return reply.status == 404 ? null : (await server.Stranger(reply.As<string>()).Get("user/me")).As<UserModel>().Id;
         }
 
-        void Register(TestClient guest) => server.Server.Database.Write(tx => tx.Accounts().Register(guest.Id, null, "test", $"{guest.Id}"));
+        void Register(TestClient guest) =>
+            server.Server.Database.Write(tx => tx.Accounts().Register(guest.Id, null, "test", $"{guest.Id}"));
 
         Assert.Null(await Recover());
         var (older, newer) = (await server.Guest(Device), await server.Guest(Device));
@@ -39,7 +40,8 @@ public sealed class AccountTests
 
         var stored = string.Concat(Directory.GetFiles(server.DataFolder).Select(path =>
         {
-            using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            using var file = new StreamReader(
+                File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
             return file.ReadToEnd();
         }));
 

@@ -46,20 +46,23 @@ public sealed class CommandTests
     {
         const int medals = 1_000_000, price = 5, buyers = 16, killAfter = 300;
         var folder = Directory.CreateTempSubdirectory("flickdisc-");
-        string[] arguments = [typeof(LocalServer).Assembly.Location, "--urls", ServerOptions.FreeLoopbackPort, "--data", folder.FullName, "--development"];
+        var assembly = typeof(LocalServer).Assembly.Location;
+        string[] arguments = [assembly, "--urls", ServerOptions.FreeLoopbackPort, "--data", folder.FullName, "--development"];
         using var program = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var (userId, acknowledged) = (0, 0);
         try
         {
             var root = new Uri((await program.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
-            var profile = (await new TestClient(() => root, null).Post("user/guestlogin", new { GuestDeviceId = "device" })).As<UserModel>();
+            var profile = (await new TestClient(() => root, null).Post("user/guestlogin", new { GuestDeviceId = "device" }))
+                .As<UserModel>();
             var player = new TestClient(() => root, profile.SecretKey);
             userId = profile.Id;
             await player.Post("source/setmyvalue/mdal", new { ValueReplacement = medals });
 
             await Task.WhenAll(Enumerable.Range(0, buyers).Select(_ => Assert.ThrowsAsync<HttpRequestException>(async () =>
             {
-                while ((await player.TryBuy("coach0000v00", set: [new { Parameter = "CMU", Operation = 1, Value = 1 }])).isSuccessfull)
+                object[] countIt = [new { Parameter = "CMU", Operation = 1, Value = 1 }];
+                while ((await player.TryBuy("coach0000v00", set: countIt)).isSuccessfull)
                 {
                     if (Interlocked.Increment(ref acknowledged) == killAfter)
                         program.Kill();

@@ -79,12 +79,14 @@ public sealed class EventTests : IAsyncLifetime
         await RelayPlayer.WinTwoNil(home, away);
         var result = await home.Result();
 
-        var players = (await loser.Get("leaderBoard/user/getallpointsonmultipledatabase?trelVantorLeaderBoardId=0&brastowLeaderBoardId=11"))
+        var players = (await loser.Get("leaderBoard/user/getallpointsonmultipledatabase?brastowLeaderBoardId=11"))
             .As<MergedLeaderBoardItemModel>();
         var clubs = (await loser.Get("leaderBoard/club/getallpoints?leaderBoardId=12&pagesize=4")).As<LeaderBoardItemClubModel>();
         Assert.Equal((50, 1000 + 100 + 50), (result.Int("wevc"), await winner.Balance("coin")));
-        Assert.Equal([($"{winner.Id}", 50), ($"{loser.Id}", 10)], players.LeaderBoardPoints.Select(row => (row.UserId, row.Point)));
-        Assert.Equal([(SecondClub, 50), (FirstClub, 10), (12, 0), (13, 0)], clubs.LeaderBoard.Select(row => (row.ClubId, row.Point)));
+        Assert.Equal(
+            [($"{winner.Id}", 50), ($"{loser.Id}", 10)], players.LeaderBoardPoints.Select(row => (row.UserId, row.Point)));
+        Assert.Equal(
+            [(SecondClub, 50), (FirstClub, 10), (12, 0), (13, 0)], clubs.LeaderBoard.Select(row => (row.ClubId, row.Point)));
         Assert.Equal((2, 2), (players.MyRank, clubs.MyRank));
         Assert.Equal((2, 1), (await loser.Parameter<int>("EV_TGA", ClubCup), await winner.Parameter<int>("EV_RNK", ClubCup)));
     }
@@ -100,13 +102,15 @@ public sealed class EventTests : IAsyncLifetime
         Assert.Equal([50, 75, 100, 0, 50], run.Select(verdict => server.Play(player, DerbyTerms, verdict).EventCoins));
         server.Time.Advance(TimeSpan.FromHours(23) - TimeSpan.FromSeconds(1));
         Assert.Equal("EventQuotaReached", await Obstacle(player, Derby));
-        Assert.False(server.Service<MatchDesk>().AdmitAgain(DerbyTerms, [new Contestant(player.Id, "Steam", new PlayerCard { TurnDuration = 17 })]));
+        var contestant = new Contestant(player.Id, "Steam", new PlayerCard { TurnDuration = 17 });
+        Assert.False(server.Service<MatchDesk>().AdmitAgain(DerbyTerms, [contestant]));
 
         server.Time.Advance(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
         Assert.Equal("", await Obstacle(player, Derby));
         server.Play(player, DerbyTerms, Verdict.Lost, left: true);
         Assert.Equal(15 - 6, await player.Parameter<int>("EV_LMC", ClubCup));
-        Assert.Equal(300, (await player.Get("leaderBoard/user/getallpoints?leaderBoardId=11")).As<LeaderBoardItemUserModel>().MyPoint);
+        Assert.Equal(
+            300, (await player.Get("leaderBoard/user/getallpoints?leaderBoardId=11")).As<LeaderBoardItemUserModel>().MyPoint);
     }
 
     [Fact]
@@ -119,12 +123,16 @@ public sealed class EventTests : IAsyncLifetime
         Assert.Equal(1150, await earlier.Balance("coin"));
 
         server.Time.Advance(TimeSpan.FromSeconds(1));
-        Assert.All(await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => earlier.Balance("coin"))), coins => Assert.Equal(21_150, coins));
+        Assert.All(
+            await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => earlier.Balance("coin"))),
+            coins => Assert.Equal(21_150, coins));
         Assert.Equal(0, server.Play(idle, DerbyTerms, Verdict.Won).EventCoins);
         await server.Restart();
 
         var (prizes, lastId) = await later.Prizes();
-        Assert.Equal([(2, "ClubCup", "coin", "10000")], prizes.Select(one => (one.Rank, one.EventTitle, one.PrizeSourceKey, one.PrizeValue)));
+        Assert.Equal(
+            [(2, "ClubCup", "coin", "10000")],
+            prizes.Select(one => (one.Rank, one.EventTitle, one.PrizeSourceKey, one.PrizeValue)));
         Assert.Equal((11_150, lastId), (await later.Balance("coin"), (await later.Prizes(lastId)).LastId));
         Assert.Empty((await idle.Prizes()).Prizes);
         Assert.Equal((203, "EventFinished"), ((await idle.Get($"event/get/{ClubCup}")).status, await Obstacle(idle, Derby)));

@@ -33,7 +33,9 @@ public sealed class FriendTests : IAsyncLifetime
         Assert.Equal((sara.Id, false), (pushed[0].Id, pushed[0].YouRequest));
         Assert.Equal("SRV-UserFriendAlreadyRequested", (await Ask(sara, kian)).message);
         Assert.Equal((400, 400), ((await Ask(sara, sara)).status, (await Change(sara, kian, Accept)).status));
-        Assert.Equal((1, 0), ((await List(sara, "state=3&YouRequested=True")).Length, (await List(sara, "state=3&YouRequested=False")).Length));
+        Assert.Equal(
+            (1, 0),
+            ((await List(sara, "state=3&YouRequested=True")).Length, (await List(sara, "state=3&YouRequested=False")).Length));
         Assert.Empty(await List(kian, "search=sara"));
 
         Assert.Equal("SRV-UserFriendSuccessfully", (await Change(kian, sara, Accept)).As<string>());
@@ -52,7 +54,9 @@ public sealed class FriendTests : IAsyncLifetime
         await Change(kian, sara, Block);
         await Change(kian, sara, Remove);
 
-        Assert.Equal((403, 403, 400), ((await Ask(kian, sara)).status, await Challenge(kian, sara), (await Change(kian, sara, Accept)).status));
+        Assert.Equal(
+            (403, 403, 400),
+            ((await Ask(kian, sara)).status, await Challenge(kian, sara), (await Change(kian, sara, Accept)).status));
         Assert.Equal(kian.Id, (await List(sara, "state=4")).Single().Id);
         await Change(sara, kian, Remove);
         Assert.Equal(200, (await Ask(kian, sara)).status);
@@ -67,14 +71,17 @@ public sealed class FriendTests : IAsyncLifetime
 
         Assert.Equal(200, await Challenge(sara, kian));
         var data = (await hub.Next(FriendHub.FriendDataReceived))[0]["Data"]!;
-        Assert.Equal((1, sara.Id, sara.Profile.Username, 3), ((int)data["type"]!, (int)data["userId"]!, (string)data["userName"]!, (int)data["matchId"]!));
+        Assert.Equal(
+            (1, sara.Id, sara.Profile.Username, 3),
+            ((int)data["type"]!, (int)data["userId"]!, (string)data["userName"]!, (int)data["matchId"]!));
 
         var forged = new { notificationTypeId = 2, data = new { UserId = 999, matchId = 3, PrizeValue = "1000000" } };
         await sara.Post("pushnotification/Send", new { ReciverUserId = kian.Id, FcmModel = forged });
         var entries = (await hub.Next(FriendHub.PushReceived))[0];
         var report = new { NotificationId = (string)entries["Id"]!, State = 1 };
         Assert.Equal(sara.Id, (int)JObject.Parse((string)entries["content"]!)["UserId"]!);
-        Assert.Equal((404, 200), ((await sara.Post("pushnotification/ChangeState", report)).status, (await kian.Post("pushnotification/ChangeState", report)).status));
+        Assert.Equal(404, (await sara.Post("pushnotification/ChangeState", report)).status);
+        Assert.Equal(200, (await kian.Post("pushnotification/ChangeState", report)).status);
         Assert.Empty((await kian.Prizes()).Prizes);
     }
 
@@ -94,7 +101,8 @@ public sealed class FriendTests : IAsyncLifetime
     public async Task AnInviteCodeIsTakenOnceAndPaysTheLadder()
     {
         async Task<JObject> Record(TestClient player) => (await player.Get("gamification/get")).As<JObject>();
-        async Task<int> Enter(TestClient player, string code) => (await player.Post("gamification/setinvitedcode", new { code })).status;
+        async Task<int> Enter(TestClient player, string code) =>
+            (await player.Post("gamification/setinvitedcode", new { code })).status;
         var (code, guest) = ((string)(await Record(sara))["InviteCode"]!, await server.Guest());
 
         Assert.Equal((400, 400), (await Enter(sara, code), await Enter(kian, "NOBODY")));
@@ -102,7 +110,9 @@ public sealed class FriendTests : IAsyncLifetime
         Assert.Equal((400, 400), (await Enter(kian, code), await Enter(guest, (string)(await Record(kian))["InviteCode"]!)));
 
         var record = await Record(sara);
-        Assert.Equal((code, 2, 1, 1500), ((string)record["InviteCode"]!, (int)record["Mutual"]!, (int)record["Registered"]!, (int)record["Gained"]!));
+        Assert.Equal(
+            (code, 2, 1, 1500),
+            ((string)record["InviteCode"]!, (int)record["Mutual"]!, (int)record["Registered"]!, (int)record["Gained"]!));
         Assert.Equal((2500, 1500), (await sara.Balance("coin"), await kian.Balance("coin")));
     }
 
@@ -113,9 +123,11 @@ public sealed class FriendTests : IAsyncLifetime
         Assert.Single(await List(sara, "state=1"));
     }
 
-    static async Task<FriendModel[]> List(TestClient player, string query) => (await player.Get($"friend/getall?{query}")).As<FriendModel[]>();
+    static async Task<FriendModel[]> List(TestClient player, string query) =>
+        (await player.Get($"friend/getall?{query}")).As<FriendModel[]>();
 
-    static Task<Response<JToken>> Ask(TestClient from, TestClient to) => from.Post("/hub/api/friend/request/", new { to.Profile.Username });
+    static Task<Response<JToken>> Ask(TestClient from, TestClient to) =>
+        from.Post("/hub/api/friend/request/", new { to.Profile.Username });
 
     static Task<Response<JToken>> Change(TestClient from, TestClient to, int state) =>
         from.Post("friend/ChangeState", new { SubUserId = to.Id, State = state });

@@ -15,7 +15,8 @@ public sealed class PurchaseTests
     public async Task EveryPriceInTheContentIsOnSaleAtThatPrice()
     {
         await using var server = await TestServer.Start();
-        var onSale = (await (await server.Guest()).Get("good/get")).As<Good[]>().ToDictionary(good => good.Key, good => good.Cash);
+        var onSale = (await (await server.Guest()).Get("good/get"))
+            .As<Good[]>().ToDictionary(good => good.Key, good => good.Cash);
 
         var prices = new[] { "catalogues", "teams" }
             .SelectMany(folder => Directory.GetFiles(ContentFolder.Data(folder), "*", SearchOption.AllDirectories))
@@ -105,7 +106,9 @@ public sealed class PurchaseTests
         Assert.Equal(1000 + 5100, (await player.Buy(small, discount: true, token)).destinationCash);
         Assert.Equal(1000 + 5100, (await player.Buy(small, discount: true, token)).destinationCash);
         Assert.Equal(1000, (await thief.Buy(small, token: token)).destinationCash);
-        Assert.Equal(3 + 3, (await player.Buy("gminigameticketpack03", token: PurchaseToken.Issue("gminigameticketpack03"))).destinationCash);
+        Assert.Equal(
+            3 + 3,
+            (await player.Buy("gminigameticketpack03", token: PurchaseToken.Issue("gminigameticketpack03"))).destinationCash);
     }
 
     [Fact]

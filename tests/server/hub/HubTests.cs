@@ -23,7 +23,8 @@ public sealed class HubTests
                 Assert.True(hub.Push(player.Id, FriendHub.FriendDataReceived, "سلام\n\ndata: x", number));
 
             for (var number = 0; number < 5; number++)
-                Assert.Equal(["سلام\n\ndata: x", $"{number}"], (await subscriber.Next(FriendHub.FriendDataReceived)).Select(a => $"{a}"));
+                Assert.Equal(
+                    ["سلام\n\ndata: x", $"{number}"], (await subscriber.Next(FriendHub.FriendDataReceived)).Select(a => $"{a}"));
         }
 
         Assert.True(SpinWait.SpinUntil(() => !hub.IsConnected(player.Id), TimeSpan.FromSeconds(30)));

@@ -17,7 +17,8 @@ public sealed class MissionTests
     {
         await using var server = await TestServer.Start();
         var player = await server.Guest();
-        var missions = (await player.Post("settings/get", new[] { new { packageName = "Setting-Missions" } })).As<JArray>()[0]["value"]!["Missions"]!;
+        var missions = (await player.Post("settings/get", new[] { new { packageName = "Setting-Missions" } }))
+            .As<JArray>()[0]["value"]!["Missions"]!;
 
         for (var cycle = 1; cycle <= missions.Count() + 1; cycle++)
         {
@@ -25,7 +26,9 @@ public sealed class MissionTests
             var thresholds = board.AwardPlan!.Rules.Select(rule => int.Parse(rule.MatchQuery.Split(">=")[^1])).ToList();
             Assert.Equal(cycle, board.CycleNumber);
             Assert.InRange(server.Now, board.StartDate + 1, board.EndDate - 1);
-            Assert.Equal(missions[(cycle - 1) % missions.Count()]!["Awards"]!.Values<int>(), board.AwardPlan.Rules.Select(rule => rule.Priority));
+            Assert.Equal(
+                missions[(cycle - 1) % missions.Count()]!["Awards"]!.Values<int>(),
+                board.AwardPlan.Rules.Select(rule => rule.Priority));
             Assert.Equal(thresholds.Order().Distinct(), thresholds);
             server.Time.Advance(TimeSpan.FromDays(7));
         }
@@ -51,8 +54,12 @@ public sealed class MissionTests
         server.Server.Database.Write(tx => tx.Parameters(player.Id).Set(ParameterNameEnum.CI, 0));
         Assert.Equal((true, 800, 10), Play(FirstStadium, goals: 6));
 
-        Assert.Equal((1300, 1000 - 500 + 1100, 15), ((await MissionBoard(player)).UserPoint, await player.Balance("coin"), await player.Balance("mdal")));
-        Assert.Equal(["Mission 300", "Mission 800", "Mission 10"], (await player.Prizes()).Prizes.Select(one => $"{one.LeaderBoardKey} {one.PrizeValue}"));
+        Assert.Equal(
+            (1300, 1000 - 500 + 1100, 15),
+            ((await MissionBoard(player)).UserPoint, await player.Balance("coin"), await player.Balance("mdal")));
+        Assert.Equal(
+            ["Mission 300", "Mission 800", "Mission 10"],
+            (await player.Prizes()).Prizes.Select(one => $"{one.LeaderBoardKey} {one.PrizeValue}"));
         server.Time.Advance(TimeSpan.FromDays(7));
         Assert.Null((await MissionBoard(player)).UserPoint);
     }

@@ -62,10 +62,14 @@ public sealed class PredictionTests
         Assert.StartsWith("1  ", CommandTests.Run(server, "fixtures").Output);
         Assert.Equal((0, 0), (CommandTests.Run(server, "result 1 0 3").Exit, CommandTests.Run(server, "result 1 2 1").Exit));
 
-        var ranking = (await omid.Get(Api + "prediction/getleaderboard?eventid=1&pagesize=50")).As<MergedPredictionLeaderBoardItemModel>();
-        Assert.Equal([("Mina", 1, 10, 1), ("Omid", 2, 2, 0)], ranking.LeaderBoardPoints.Select(row => (row.NickName, row.Rank, row.Point, row.FullPointCount)));
+        var ranking = (await omid.Get(Api + "prediction/getleaderboard?eventid=1&pagesize=50"))
+            .As<MergedPredictionLeaderBoardItemModel>();
+        Assert.Equal(
+            [("Mina", 1, 10, 1), ("Omid", 2, 2, 0)],
+            ranking.LeaderBoardPoints.Select(row => (row.NickName, row.Rank, row.Point, row.FullPointCount)));
         Assert.Equal((2, 2), (ranking.myPosition.myRank, ranking.myPosition.myPoint));
-        Assert.Equal([(2, 1, 2)], (await Mine(omid)).Select(one => (one.HomeClubResultScore, one.AwayClubResultScore, one.Point)));
+        Assert.Equal(
+            [(2, 1, 2)], (await Mine(omid)).Select(one => (one.HomeClubResultScore, one.AwayClubResultScore, one.Point)));
         Assert.Equal(400, await Predict(await server.Member("Vera"), 1, 2, 1));
 
         server.Time.Advance(TimeSpan.FromDays(28));

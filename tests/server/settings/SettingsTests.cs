@@ -19,13 +19,16 @@ public sealed class SettingsTests
         var packages = (await client.Post("settings/get/", new[] { "Steam", "MiniGame", "Missions", "Nowhere" }
             .Select(name => new { packageName = $"Setting-{name}" }))).As<MongoData<JObject>[]>();
         var table = Zipper.UnzipString((await client.Get("/localization.zip")).As<string>()).Split('\n');
-        var location = JsonConvert.DeserializeObject<IpClass>(await TestClient.Http.GetStringAsync($"{server.Server.BaseUri}geo/json"));
+        var location = JsonConvert.DeserializeObject<IpClass>(
+            await TestClient.Http.GetStringAsync($"{server.Server.BaseUri}geo/json"));
 
         var edition = packages[0].value!;
         var version = edition["LocalizationVersion"];
         Assert.Equal((server.Now, "1408/12/16 12:00:00"), (time.UnixTimestamp, time.Persian));
         Assert.Equal([200, 200, 200, 404], packages.Select(package => package.status));
-        Assert.Equal(Enumerable.Range(1, 200), JsonConvert.DeserializeObject<Dictionary<int, int>>((string)edition["LevelXpTable"]!)!.Keys);
+        Assert.Equal(
+            Enumerable.Range(1, 200),
+            JsonConvert.DeserializeObject<Dictionary<int, int>>((string)edition["LevelXpTable"]!)!.Keys);
         Assert.Equal(30, edition["DailyRewards"]!["sources"]!.Count());
         Assert.Equal("""{"id":6,"type":3,"amount":25}""", edition["DailyRewards"]!["sources"]![6]!.ToString(Formatting.None));
         Assert.NotEmpty(Zipper.LoadData<JArray>((string)edition["News"]!)!);

@@ -12,7 +12,7 @@ public sealed class ParameterTests
         await using var server = await TestServer.Start();
         var player = await server.Guest();
 
-        var items = (await player.Get("storage/getparameters?eventId=null&parameters=LVL,CI,TS,FD,CP,TD_37&pageindex=3&pagesize=2"))
+        var items = (await player.Get("storage/getparameters?parameters=LVL,CI,TS,FD,CP,TD_37&pageindex=3&pagesize=2"))
             .As<ParameterResponseClass[]>();
 
         Assert.All(items, item => Assert.Equal(201, item.Status));

@@ -4,7 +4,9 @@ using Flickdisc.Server.Commands;
 
 namespace Flickdisc.Bench.Backend;
 
-/// <summary>How many sign-ins, purchases and start-up parameter fetches the backend answers a second, over 64 connections.</summary>
+/// <summary>
+/// How many sign-ins, purchases and start-up parameter fetches the backend answers a second, over 64 connections.
+/// </summary>
 public sealed class BackendSuite : ISuite
 {
     const int Connections = 64;
@@ -14,7 +16,8 @@ public sealed class BackendSuite : ISuite
         {"Operation":0,"EventId":null,"Value":0,"Parameter":"CI"},{"Operation":0,"EventId":null,"Value":5,"Parameter":"CMU"}]}
         """;
 
-    const string StartUpFetch = "storage/getparameters?eventId=null&parameters=AD,AI,BO,CI,CMU,CP,DeviceId,FD,PDR,DRLG,LGN,GV,INV,"
+    const string StartUpFetch = "storage/getparameters?eventId=null"
+        + "&parameters=AD,AI,BO,CI,CMU,CP,DeviceId,FD,PDR,DRLG,LGN,GV,INV,"
         + "ITTD,ITD,LMS,LTC,LTTB,LMCTC,LTTU,MTCB,VAT,VAINX,LTGVS,LVL,LN,PP,SF,ST,SPC,TS,TWi,TC,TG,TM,TSW,TW,WC,IPA,RADS,IGNU,XP";
 
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
@@ -30,7 +33,8 @@ public sealed class BackendSuite : ISuite
             return tx.IssueToken(id);
         }).ToList());
 
-        yield return Rate("guest sign-ins", 2_000, _ => server.Send("user/guestlogin", null, $"{{\"GuestDeviceId\":\"{Guid.NewGuid()}\"}}"));
+        yield return Rate(
+            "guest sign-ins", 2_000, _ => server.Send("user/guestlogin", null, $"{{\"GuestDeviceId\":\"{Guid.NewGuid()}\"}}"));
         yield return Rate("purchases", 2_000, player => server.Send("good/buy", tokens[player], HireCoach));
         yield return Rate("fetches of 42 parameters", 10_000, player => server.Send(StartUpFetch, tokens[player]));
     }

@@ -5,7 +5,9 @@ using Flickdisc.Server.Storage;
 
 namespace Flickdisc.Server.Referee.Accounting;
 
-/// <summary>What a match brings beside its stake: event points, mission steps, the video offer and the loser's consolation.</summary>
+/// <summary>
+/// What a match brings beside its stake: event points, mission steps, the video offer and the loser's consolation.
+/// </summary>
 static class SideRewards
 {
     /// <summary>A loser left with fewer coins than this cannot enter the cheapest stadium.</summary>
