@@ -35,17 +35,4 @@ public sealed record Markup(string Text, IReadOnlyList<Color?>? Colors = null)
 
         return new Markup(text.ToString(), colors);
     }
-
-    /// <summary>The stretches of one colour within a range of the text, in reading order.</summary>
-    public IEnumerable<(string Text, Color? Color)> Runs(int start, int end)
-    {
-        while (start < end)
-        {
-            var (color, stop) = (Colors?[start], start + 1);
-            while (stop < end && Colors?[stop] == color)
-                stop++;
-            yield return (Text[start..stop], color);
-            start = stop;
-        }
-    }
 }

@@ -27,10 +27,10 @@ public sealed class TextBlock
     /// <summary>Whether letters had to be dropped to fit.</summary>
     public bool IsCut { get; private init; }
 
+    static NumberMode Digits => Localization.Language == "Farsi" ? NumberMode.PersianMode2 : NumberMode.English;
+
     /// <summary>The letters as they are drawn: joined, in visual order, with the current language's digits.</summary>
-    public static string Shape(string text) => PersianRenderer
-        .RenderStrForTextMeshMultiLine(text, Localization.Language == "Farsi" ? NumberMode.PersianMode2 : NumberMode.English)
-        .Replace("\0", "");
+    public static string Shape(string text) => PersianRenderer.RenderStrForTextMeshMultiLine(text, Digits).Replace("\0", "");
 
     public static bool IsRightToLeft(string text) => text.Any(letter => letter is >= '\u0600' and <= '\u06FF');
 
@@ -39,6 +39,7 @@ public sealed class TextBlock
     {
         List<Line> lines = [];
         var (text, start, cut) = (markup.Text, 0, false);
+        var rightToLeft = ReadsFromTheRight(text);
         do
         {
             var paragraphEnd = text.IndexOf('\n', start) is >= 0 and var lineBreak ? lineBreak : text.Length;
@@ -79,23 +80,25 @@ public sealed class TextBlock
             return Set(from, fits > from && char.IsHighSurrogate(text[fits - 1]) ? fits - 1 : fits, Ellipsis);
         }
 
+        // A line is shaped whole and only then cut into colours, so that letters join across a change of colour.
         Line Set(int from, int to, string ending = "")
         {
-            var pieces = markup.Runs(from, to).ToList();
-            if (pieces.Count > 0)
-                pieces[^1] = (pieces[^1].Text + ending, pieces[^1].Color);
-            if (IsRightToLeft(text))
-                pieces.Reverse();
-            return new Line([.. pieces.Select(piece => Measure(piece.Text, piece.Color, IsRightToLeft(text)))]);
-        }
+            var (shaped, sources) = PersianRenderer.Shape(text[from..to].TrimEnd('\r') + ending, Digits, rightToLeft);
+            List<Run> runs = [];
+            for (int first = sources.Count(PersianRenderer.NoSource), next = first; first < shaped.Length; first = next)
+            {
+                while (next < shaped.Length && ColorOf(next) == ColorOf(first))
+                    next++;
+                runs.Add(new Run(shaped[first..next], font.MeasureText(shaped.AsSpan(first..next)), ColorOf(first)));
+            }
 
-        Run Measure(string piece, Color? color, bool rightToLeft)
-        {
-            // The blanks at a run's ends belong to the sentence, whichever way the run itself reads.
-            var (before, after) = (piece[..^piece.TrimStart(' ').Length], piece[piece.TrimEnd(' ').Length..]);
-            var core = Shape(piece.Trim(' '));
-            var shaped = core.Length == 0 ? before : rightToLeft ? after + core + before : before + core + after;
-            return new Run(shaped, font.MeasureText(shaped), color);
+            return new Line(runs);
+
+            Color? ColorOf(int glyph) => markup.Colors?.ElementAtOrDefault(Math.Min(from + sources[glyph], to - 1));
         }
     }
+
+    // An English sentence that quotes a Persian name still reads from the left.
+    static bool ReadsFromTheRight(string text) =>
+        Localization.IsRightToLeft || text.Count(PersianRenderer.IsRightToLeft) > text.Count(char.IsAsciiLetter);
 }

@@ -1,3 +1,5 @@
+using Flickdisc.Shell.Audio;
+
 namespace Flickdisc.Theming;
 
 public static partial class Kit
@@ -12,7 +14,7 @@ public static partial class Kit
     /// </summary>
     public static Node Page(string name, string titleKey, Action? onBack, params ReadOnlySpan<Node> content)
     {
-        var page = Group(name).Blocking().Sliding(PageSlide).Inactive();
+        var page = Group(name).Blocking().Sliding(PageSlide).With(new PlayPageInSound()).Inactive();
         return page.Add(
             Group("Body", content).Wide(Theme.PageWidth).FillY(Theme.HeaderHeight + Theme.Gap, Theme.Margin),
             Title(titleKey).Named("Title").OneLine().AlignStart().Sized(860, 88).Left(2 * Theme.Margin + Theme.ButtonIcon.X).Top(24),

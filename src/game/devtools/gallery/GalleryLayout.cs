@@ -12,6 +12,8 @@ public static class GalleryLayout
     [
         ("GalleryControls", () => Kit.Row("Controls", Buttons(), Texts(), Lists())),
         ("GalleryMotion", () => Kit.Row("Motion", Sprites(), Tweens(), Pager())),
+        ("GalleryMenus", MenuExhibits.Build),
+        ("GalleryDialogs", DialogExhibits.Build),
     ];
 
     public static Node Build()

@@ -46,6 +46,24 @@ public sealed partial class AudioManager
 
     public void onMatchMakeFindedOponentSound() => onPlay(InMenu("MatchMakeFindOponentSearch"));
 
+    // Every button is heard, but only once: one whose handlers play a sound of their own needs no other.
+    void OnAnyClicked(Button button) => StartRoutine(SoundIfSilent(button));
+
+    IEnumerable<Wait> SoundIfSilent(Button button)
+    {
+        var before = getAudioList(ChannelOfPlay.ItemsSound).ToList();
+        yield return Wait.EndOfFrame;
+        if (getAudioList(ChannelOfPlay.ItemsSound).Except(before).Any())
+            yield break;
+
+        if (button.Node.Name == Kit.BackButtonName)
+            onBackButtonSound();
+        else if (button is Toggle { Exclusive: true })
+            onTapSwitchSound();
+        else
+            onTouchSound();
+    }
+
     static SoundStruct? InMenu(string name) => soundFinder(name, SoundType.Normal, Category.Menu);
 
     void StopOldest(SoundStruct? sound)

@@ -69,7 +69,13 @@ public sealed partial class AudioManager : Component
             sound.inputClip?.Release();
     }
 
-    protected override void OnWake() => current = this;
+    protected override void OnWake()
+    {
+        current = this;
+        Button.AnyClicked += OnAnyClicked;
+    }
+
+    protected override void OnDestroy() => Button.AnyClicked -= OnAnyClicked;
 
     static AudioManager Create()
     {

@@ -12,8 +12,10 @@ public sealed class BackButtonSoundComponent : Component, IClickHandler
     public void OnClick() => AudioManager.instance.onBackButtonSound();
 }
 
-/// <summary>Plays the sound of a page that opens, for a control or an animation to call.</summary>
+/// <summary>Plays the sound of a page that opens, whenever its node is shown.</summary>
 public sealed class PlayPageInSound : Component
 {
     public void playPageInSound() => AudioManager.instance.onPageInSound();
+
+    protected override void OnEnable() => playPageInSound();
 }
