@@ -1,3 +1,5 @@
+using Flickdisc.Ads.Banners;
+
 namespace Flickdisc.Shell;
 
 /// <summary>The names of the game's scenes.</summary>
@@ -10,4 +12,11 @@ public static class Scenes
     public const string Main = "Publish Merged";
 
     public const string Tutorial = "Tutorial";
+
+    /// <summary>Takes the bottom banner down and replaces the scene.</summary>
+    public static void Load(string name)
+    {
+        BannerDisplayer.Instance?.LoadingSceneStarted();
+        Stage.Load(name);
+    }
 }

@@ -38,6 +38,7 @@ sealed class PlayerDataFetch(PublicManager session)
 
     public void Send(Action<bool> done) => Send(Bundle, answered =>
     {
+        session.InitStore();
         if (answered && newBalances.Requests.Count > 0)
             Send(newBalances, done);
         else

@@ -43,6 +43,17 @@ public sealed partial class PublicManager
         Economy.RegisterEconomies(OneMatcheData);
     }
 
-    public void LoadLevelXPTable(string? tableSTR) =>
-        LevelXPTable = JsonConvert.DeserializeObject<Dictionary<int, int>>(tableSTR ?? "") ?? [];
+    /// <summary>Replaces the level table; one that is missing or unreadable leaves the level bar empty.</summary>
+    public void LoadLevelXPTable(string? tableSTR)
+    {
+        try
+        {
+            LevelXPTable = JsonConvert.DeserializeObject<Dictionary<int, int>>(tableSTR ?? "") ?? [];
+        }
+        catch (JsonException e)
+        {
+            Log.Warning($"The level table cannot be read: {e.Message}");
+            LevelXPTable = [];
+        }
+    }
 }

@@ -41,7 +41,7 @@ public sealed partial class PublicManager
         scene.SoccerField.SetActive(true);
     }
 
-    public void loadTutorialScene() => Stage.Load(Scenes.Tutorial);
+    public void loadTutorialScene() => Scenes.Load(Scenes.Tutorial);
 
     void StartLocalMatch(MatchType type)
     {

@@ -1,4 +1,3 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Club.Formations;
@@ -6,6 +5,7 @@ using Flickdisc.Club.Profile;
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Shell.Session;
 
@@ -32,7 +32,7 @@ public sealed partial class PublicManager
         if (timers.Parameter.Count == 0)
             StartMergedScene();
         else
-            UpdateParameters(timers, Attempt.Guard(StartMergedScene), InitOfflineMode);
+            UpdateParameters(timers, Attempt.Guard(StartMergedScene), Attempt.Guard(InitOfflineMode));
     }
 
     /// <summary>Gives up on the server: every parameter takes its offline value and the menu opens.</summary>
@@ -48,6 +48,7 @@ public sealed partial class PublicManager
         TeamsList.Intialize();
         AvatarList.Initialize();
         lastPanelType = PanelType.Home;
+        RelayConnectionController.Disconnect();
         StartMergedScene();
     }
 
@@ -93,11 +94,13 @@ public sealed partial class PublicManager
             SettingsStore.DeleteKey(Market.GetKeyByMarket("TutorialData"));
             Parameters2.isTutorialDone.LocalValue = false;
             Parameters2.isTextTutorialDone.LocalValue = false;
+            SimpleContorller.afterTutorialDone = false;
         }
 
         LoaingPanel.Instance.HideLoading();
-        BannerDisplayer.Instance?.LoadingSceneStarted();
-        Stage.Load(Scenes.Main);
+        if (IsOnlineUser)
+            RelayConnectionController.Connect();
+        Scenes.Load(Scenes.Main);
     }
 
     static IEnumerable<Wait> SignalRConnct()

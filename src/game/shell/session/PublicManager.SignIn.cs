@@ -21,7 +21,8 @@ public sealed partial class PublicManager
         }
         else if (versionData?.BanMessage is { Length: > 0 } banMessage)
         {
-            DialogBoxUI.Show(Localization.Get(banMessage), DialogBoxButton.Ok, _ => App.Quit());
+            LoaingPanel.Instance.HideLoading();
+            DialogBoxUI.Show(Localization.Get(banMessage, warnIfMissing: false), DialogBoxButton.Ok, _ => App.Quit());
         }
         else if (!NimbraKit.Instance.isAuthenticated)
         {

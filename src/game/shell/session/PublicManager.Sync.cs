@@ -1,22 +1,40 @@
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu.Header;
 
 namespace Flickdisc.Shell.Session;
 
 public sealed partial class PublicManager
 {
-    /// <summary>Posts staged updates. A forced update that fails offers retries, which show the overlay for the caller to hide.</summary>
-    public void UpdateParameters(ParameterBuilder paramaters, Action? onSuccess = null, Action? onFailed = null, bool isForce = true) =>
-        ParameterHelper.UpdateParameters(confirmed =>
+    /// <summary>Posts staged updates and applies the reply; a forced update that fails is offered again until the player gives up.</summary>
+    public void UpdateParameters(
+        ParameterBuilder paramaters, Action? onSuccess = null, Action? onFailed = null, bool isForce = true)
+    {
+        var attempt = Attempt;
+        Post(ownsOverlay: false);
+
+        void Post(bool ownsOverlay) => ParameterHelper.UpdateParameters(confirmed =>
         {
+            if (ownsOverlay)
+                LoaingPanel.Instance.HideLoading();
+
             if (confirmed)
                 onSuccess?.Invoke();
-            else if (isForce)
-                AskToSyncAgain(() => UpdateParameters(paramaters, onSuccess, onFailed), onFailed);
+            else if (isForce && !attempt.IsAbandoned)
+                AskToSyncAgain(PostAgain, onFailed);
             else
                 onFailed?.Invoke();
         }, updateLocal: true, [.. paramaters.Parameter]);
+
+        // A caller that showed no overlay would not hide the one of the retry.
+        void PostAgain()
+        {
+            bool ownsOverlay = !LoaingPanel.Instance.IsShown;
+            LoaingPanel.Instance.ShowLoading();
+            Post(ownsOverlay);
+        }
+    }
 
     /// <inheritdoc cref="UpdateParameters"/>
     public void UpdateParameter(IParameter paramater, Action? onSuccess = null, Action? onFailed = null, bool isForce = true) =>
@@ -61,29 +79,31 @@ public sealed partial class PublicManager
         }
     }
 
-    /// <summary>Starts the store for an online player, unless it is running.</summary>
+    /// <summary>Starts the store for an online player, unless it has been started since the menu last opened.</summary>
     public void InitStore()
     {
         if (PurchaseController.Find() is not { } store)
+        {
             Log.Error("market not installed . use PostProcess in publish");
-        else if (IsOnlineUser && !store.IsStoreInitialized())
+            return;
+        }
+
+        if (IsOnlineUser && !(store.IsStoreInitialized() && MainMenuHUDContoroller.FirstRun))
             store.InitStore();
+        MainMenuHUDContoroller.FirstRun = true;
     }
 
+    /// <summary>Asks whether to try again; the overlay makes way for the question and comes back with the retry.</summary>
     void AskToSyncAgain(Action retry, Action? giveUp, DialogBoxButton buttons = DialogBoxButton.OkCancel)
     {
-        LoaingPanel.Instance.HideLoading();
+        var overlay = LoaingPanel.Instance;
+        bool wasLoading = overlay.IsShown;
+        overlay.HideLoading();
         DialogBoxUI.Show(Localization.Get("SyncFail"), buttons, Attempt.Guard<bool>(again =>
         {
-            if (again)
-            {
-                LoaingPanel.Instance.ShowLoading();
-                retry();
-            }
-            else
-            {
-                giveUp?.Invoke();
-            }
+            if (again && wasLoading)
+                overlay.ShowLoading();
+            (again ? retry : giveUp)?.Invoke();
         }));
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class PublicManager : Component
 
     public SourcesStruct Sources;
 
-    public readonly RelayConnectionCtrl RelayConnectionCtrl = new();
+    public readonly RelayConnectionCtrl RelayConnectionController = new();
     public UserSettings setting = new();
 
     /// <summary>The edition's settings; none until the server has answered once.</summary>
@@ -134,7 +134,7 @@ public sealed partial class PublicManager : Component
         LoadOneMatchchesData();
         TeamsList.Intialize();
         FormationsList.Intialize();
-        Node.Add(NetworkManager.Build(RelayConnectionCtrl));
+        Node.Add(NetworkManager.Build(RelayConnectionController));
     }
 
     protected override void OnDestroy() => Instance = null!;
