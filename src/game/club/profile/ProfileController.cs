@@ -53,7 +53,7 @@ public sealed class ProfileController : Component
         if (!isConfirmed)
             return;
 
-        Session.RelayConnectionCtrl.Disconnect();
+        Session.RelayConnectionController.Disconnect();
         NimbraKit.Instance.LogOut();
         Market.mymarket.Logout();
         SimpleContorller.Instance.SetLoginButton();

@@ -101,7 +101,7 @@ public sealed partial class LoginAgentController : Component
 
         // The relay knows the player by the session that has just been replaced.
         if (!isSameAccount)
-            session.RelayConnectionCtrl.Disconnect();
+            session.RelayConnectionController.Disconnect();
 
         if (hasRegistered)
             Market.GuestToRegisterdUserReward(then: Restart);

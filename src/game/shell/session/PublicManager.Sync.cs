@@ -70,7 +70,6 @@ public sealed partial class PublicManager
 
             fetch.Send(Attempt.Guard<bool>(fetched =>
             {
-                InitStore();
                 if (fetched)
                     affterFetchCallBack(true);
                 else
