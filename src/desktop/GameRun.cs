@@ -27,7 +27,13 @@ public sealed class GameRun : IDisposable
         if (options.Server is not null)
             return;
 
-        var server = new ServerOptions { DataFolder = Path.Combine(options.DataFolder, "server"), Time = clock, Development = options.Development };
+        var server = new ServerOptions
+        {
+            DataFolder = Path.Combine(options.DataFolder, "server"),
+            Time = clock,
+            Development = options.Development,
+            TestAccount = options.Development ? ConfiguredTestAccount() : null,
+        };
         starting = Task.Run(() => LocalServer.StartAsync(server));
     }
 
@@ -70,6 +76,11 @@ public sealed class GameRun : IDisposable
             throw new StartException($"{failure}: {exception.Message}", exception);
         }
     }
+
+    (string Phone, string Password)? ConfiguredTestAccount() =>
+        Explain($"{Deployment.FileName} cannot be read", () => Deployment.Load(options.DataFolder, "").Test) is { Pass.Length: > 0 } test
+            ? (test.PhoneNumber, test.Pass)
+            : null;
 
     /// <summary>With the built-in server, its text messages show on screen and it vouches for the launcher's user.</summary>
     void ConnectStandIns(LocalServer? server)

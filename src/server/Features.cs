@@ -28,6 +28,7 @@ static class Features
         .AddSingleton<Settings.LocalizationFile>()
         .AddSingleton<Settings.SettingsPackages>()
         .AddEndpoints<Settings.SettingsEndpoints>()
+        .AddEndpoints<Settings.PageEndpoints>()
 
         .AddSingleton<Goods.Shop>()
         .AddEndpoints<Goods.GoodEndpoints>()

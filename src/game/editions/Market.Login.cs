@@ -18,7 +18,7 @@ public abstract partial class Market
 
     protected static LoginByPhoneCode PhonePages => Agent.loginByPhone;
 
-    protected static string TypedCode => PhonePages.ActivationCode.Value;
+    protected static string TypedCode => PhonePages.CodeEntry.Text;
 
     /// <summary>Claims the one-time reward of a guest who has just registered.</summary>
     public static void GuestToRegisterdUserReward(Action then)

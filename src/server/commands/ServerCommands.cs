@@ -12,6 +12,8 @@ namespace Flickdisc.Server.Commands;
 /// </summary>
 public static class ServerCommands
 {
+    const string TestPasswordVariable = "FLICKDISC_TEST_PASSWORD";
+
     static readonly Option<string> DataFolder = new("--data")
     {
         Description = "The folder of the database.",
@@ -27,10 +29,14 @@ public static class ServerCommands
             DefaultValueFactory = _ => "http://127.0.0.1:5080",
         };
         var development = new Option<bool>("--development") { Description = "Let clients set their own balances and scores." };
+        var testPhone = new Option<string>("--test-phone")
+        {
+            Description = $"The number that the password in {TestPasswordVariable} opens in development mode.",
+        };
 
         var root = new RootCommand("Flickdisc's backend, hub and relay.")
         {
-            DataFolder, urls, development, GrantCommand(), OutboxCommand(), TicketCommand(), FixturesCommand(), ResultCommand(),
+            DataFolder, urls, development, testPhone, GrantCommand(), OutboxCommand(), TicketCommand(), FixturesCommand(), ResultCommand(),
         };
         root.SetAction((parsed, stop) => Serve(
             new ServerOptions
@@ -38,12 +44,17 @@ public static class ServerCommands
                 DataFolder = parsed.GetRequiredValue(DataFolder),
                 Urls = parsed.GetRequiredValue(urls),
                 Development = parsed.GetValue(development),
+                TestAccount = TestAccount(parsed.GetValue(testPhone)),
                 Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true),
             },
             parsed.InvocationConfiguration.Output,
             stop));
         return root;
     }
+
+    // The password is no option, since anyone on the machine can read a command line.
+    static (string Phone, string Password)? TestAccount(string? phone) =>
+        phone is not null && Environment.GetEnvironmentVariable(TestPasswordVariable) is { Length: > 0 } password ? (phone, password) : null;
 
     static async Task Serve(ServerOptions options, TextWriter output, CancellationToken stop)
     {

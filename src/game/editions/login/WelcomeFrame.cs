@@ -15,8 +15,9 @@ static class WelcomeFrame
             Kit.Backdrop(),
             Kit.Box("Shade", Look.Scrim).Fill().Faded(0.6f).Inactive(),
             Kit.Column("Brand",
-                Kit.Picture("Brand/logo", new Vector2(720, 300)),
-                Kit.Picture("Home/versus", new Vector2(600, 420)).Pulsing(1.03f)).At(-440, 0),
+                Kit.Picture("Brand/logo", 440).Pulsing(1.03f),
+                Kit.Text("GameTitle", 132, bold: true).Outlined(8),
+                Kit.Text("GameTagline", Theme.TypeHeading).Tinted(Theme.Gold).Outlined(3)).Spaced(0).At(-440, 0),
             Kit.Card("Card", CardSize, content).At(440, 20).Popping())
         .Blocking().Fading().AtDepth(Theme.Depth.Popup).Inactive();
 

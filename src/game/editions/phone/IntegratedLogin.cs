@@ -37,7 +37,7 @@ public sealed class IntegratedLogin(LoginByPhoneCode pages) : Component
         if (PublicManager.Instance.testPhone && Market.mymarket is not CafeBazaarMarket)
             LoginPanel.Input.Value = TestPhone.phoneNumber;
 
-        CheckPhone(LoginPanel.Input.Value);
+        CheckPhone(LoginPanel.Text);
         LoginPanel.Input.IsFocused = true;
     }
 }

@@ -3,6 +3,9 @@ namespace Flickdisc.Editions.Phone;
 /// <summary>An input row of the login pages: the field, and the mark beside it that says whether its value will do.</summary>
 public sealed record LoginUIClass(TextInput Input, Sprite State)
 {
+    /// <summary>The value with the digits of a Persian or Arabic keyboard turned into those that the backend reads.</summary>
+    public string Text => string.Concat(Input.Value.Select(typed => char.IsDigit(typed) ? (char)('0' + char.GetNumericValue(typed)) : typed));
+
     public void Mark(bool isValid)
     {
         State.SetActive(Input.Value.Length > 0);

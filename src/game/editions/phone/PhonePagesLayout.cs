@@ -32,8 +32,8 @@ static class PhonePagesLayout
         hint.Key = "Login_PhoneHint";
         var input = entry.LoginPanel.Input;
         input.Placeholder!.With(Differs("Login_PhoneExampleGulf", MarketName.UAESorvane));
-        input.Accepts = typed => char.IsAsciiDigit(typed) || typed == '+';
-        input.Changed = entry.CheckPhone;
+        input.Accepts = typed => char.IsDigit(typed) || typed == '+';
+        input.Changed = _ => entry.CheckPhone(entry.LoginPanel.Text);
         input.Submitted = _ => pages.Register();
         return page.Sliding(LoginLayout.PageSlide).With(entry);
     }
