@@ -55,6 +55,7 @@ public sealed partial class Driver : IDisposable
         ("pitch", _ => Pitch()),
         ("rest [SECONDS]", Does(Rest)),
         ("place NUMBER X Z", Does(Place)),
+        ("edition", _ => EditionReport.Json()),
         ("picture FILE", Does(SavePicture)),
         ("resize WIDTH HEIGHT", Does(Resize)),
         ("scene", _ => App.QuitRequested ? "quit" : Stage.SceneName),

@@ -2,6 +2,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Editions;
 
@@ -42,7 +43,7 @@ public abstract partial class Market
     protected static void OfferBank(string key, DialogBoxButton buttons, EconomyType currency)
     {
         LoaingPanel.Instance.HideLoading();
-        Ask(key, buttons);
+        Ask(key, buttons, () => SimpleContorller.Current?.ShowBank(currency));
     }
 
     protected static void Ask(string key, DialogBoxButton buttons, Action? agreed = null) =>

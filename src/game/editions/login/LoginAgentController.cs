@@ -4,6 +4,7 @@ using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.DynaPage;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Editions.Login;
 
@@ -82,6 +83,20 @@ public sealed partial class LoginAgentController : Component
     public void ShowHomePage()
     {
         HideLogin();
+        if (!ShowHomPage)
+            SimpleContorller.Current?.profilePanel?.Open();
+    }
+
+    /// <summary>The back key, while the panel is open and nothing lies over it.</summary>
+    public void GoBack()
+    {
+        if (!IsOpen || DialogBoxUI.isShown || LoaingPanel.Instance.IsShown)
+            return;
+
+        if (LoginRegisterUIPage2.ActiveSelf)
+            loginByPhone.GoBack();
+        else
+            loginByPhone.Quit();
     }
 
     public void switchtoBluredBackGround(bool setBluer) => Bluerebackground.SetActive(setBluer);
@@ -127,18 +142,6 @@ public sealed partial class LoginAgentController : Component
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroy() => Instance = null!;
-
-    // Late, so that the menu's own chain has seen the panel open and left the key alone.
-    protected override void LateUpdate()
-    {
-        if (!Input.WasPressed(Key.Escape) || !IsOpen || DialogBoxUI.isShown || LoaingPanel.Instance.IsShown)
-            return;
-
-        if (LoginRegisterUIPage2.ActiveSelf)
-            loginByPhone.GoBack();
-        else
-            loginByPhone.Quit();
-    }
 
     void Open(Node page)
     {

@@ -1,3 +1,4 @@
+using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
 
@@ -28,6 +29,10 @@ public sealed partial class SimpleContorller
         else if (DialogBoxUI.isShown)
         {
             DialogBoxUI.Instance.HidePanel();
+        }
+        else if (LoginAgentController.Instance.IsOpen)
+        {
+            LoginAgentController.Instance.GoBack();
         }
         else if (FrontBackControl() is { } control)
         {

@@ -1,3 +1,4 @@
+using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Shell.Startup;
@@ -9,5 +10,11 @@ public sealed class StartScreen : Component
     {
         AudioManager.instance.musicToggle(PublicManager.Instance.setting.Load().MusicMute);
         CheckVersion.Instance.StartCheckVersion();
+    }
+
+    protected override void Update()
+    {
+        if (Input.WasPressed(Key.Escape))
+            LoginAgentController.Instance.GoBack();
     }
 }
