@@ -3,6 +3,7 @@ using Flickdisc.Club.Profile;
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
+using Flickdisc.Protocol;
 using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Drive;
