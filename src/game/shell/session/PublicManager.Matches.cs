@@ -1,12 +1,38 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Ads.Banners;
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
+using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Shell.Session;
 
 public sealed partial class PublicManager
 {
+    /// <summary>Looks for an opponent for the match that <see cref="matchType"/> and <see cref="matchData"/> describe.</summary>
+    public void enterToMatch()
+    {
+        (CoachExtra, FameExtra) = (0, 0);
+        switch (matchType)
+        {
+            case MatchType.OneByOne or MatchType.Event:
+                LoaingPanel.Instance.ShowLoading();
+                if (matchType == MatchType.Event)
+                    AnalyticController.Events(matchData.Name);
+                NetworkManager.Instance.StartMatchMaking(matchData, lastPanelType, OnMatchMakingResult);
+                break;
+            case MatchType.FriendlyMatch:
+                Log.Info("Friend");
+                break;
+            default:
+                matchType = MatchType.Tournament;
+                break;
+        }
+    }
+
     /// <summary>Starts a match on this device.</summary>
     public void FreeMatch() => StartLocalMatch(MatchType.Offline);
 
@@ -42,6 +68,28 @@ public sealed partial class PublicManager
     }
 
     public void loadTutorialScene() => Scenes.Load(Scenes.Tutorial);
+
+    /// <summary>Gives an offline match an opponent with no record.</summary>
+    public void LoadPlayerLocalData()
+    {
+        if (matchType == MatchType.Offline)
+            AwayData = new();
+    }
+
+    static void OnMatchMakingResult(MatchMakingResultEnum result)
+    {
+        BannerDisplayer.Instance?.HideBottomBanner();
+        LoaingPanel.Instance.HideLoading();
+        switch (result)
+        {
+            case MatchMakingResultEnum.MultiDevice:
+                DialogBoxUI.Show(Localization.Get("DeviceCheckKick"));
+                break;
+            case MatchMakingResultEnum.EventMaxDailyMatchCount:
+                Log.Info("Daily match count is full");
+                break;
+        }
+    }
 
     void StartLocalMatch(MatchType type)
     {
