@@ -2,14 +2,12 @@ using System.Globalization;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Editions.Store;
 
 public abstract partial class PurchaseController
 {
-    /// <summary>The player, short of this currency, has asked for the bank.</summary>
-    public static event Action<EconomyType>? BankRequested;
-
     /// <summary>Whether the balance covers the price; when it does not, the player is told what they can do.</summary>
     bool CheckPaidTemp(Purchase purchase)
     {
@@ -100,7 +98,7 @@ public abstract partial class PurchaseController
         {
             Decide(purchase, goAhead: false);
             if (yes && hasBank)
-                BankRequested?.Invoke(currency);
+                SimpleContorller.Instance?.ShowBank(currency);
         });
     }
 

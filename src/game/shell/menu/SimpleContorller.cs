@@ -1,6 +1,7 @@
 using Flickdisc.Club.Profile;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
+using Flickdisc.Platform;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Session;
@@ -127,7 +128,7 @@ public sealed partial class SimpleContorller : Component
     {
         UpdateVideoAdsButton();
         UpdateBottomPanel();
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && !SystemOverlay.IsAnyShown)
             GoBack();
     }
 
