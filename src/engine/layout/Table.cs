@@ -8,6 +8,9 @@ public sealed class Table(int lanes, Axes grows = Axes.Y) : Component, ILayout
     public float Spacing { get; set; }
     public Vector2 Padding { get; set; }
 
+    /// <summary>Sets a last line that is not full in the middle instead of at the start.</summary>
+    public bool CentresLastLine { get; set; }
+
     public void Arrange()
     {
         var (cell, count) = (Vector2.Zero, 0);
@@ -25,7 +28,8 @@ public sealed class Table(int lanes, Axes grows = Axes.Y) : Component, ILayout
                 continue;
 
             child.Anchor = default;
-            child.Placement = Padding + Cell(index % lanes, index / lanes) * pitch + (cell - child.Size) / 2;
+            var indent = CentresLastLine && index / lanes == count / lanes ? (lanes - count % lanes) / 2f : 0;
+            child.Placement = Padding + Cell(index % lanes + indent, index / lanes) * pitch + (cell - child.Size) / 2;
             index++;
         }
 
@@ -33,5 +37,5 @@ public sealed class Table(int lanes, Axes grows = Axes.Y) : Component, ILayout
         Node.Size = count == 0 ? default : cells * pitch - new Vector2(Spacing) + 2 * Padding;
     }
 
-    Vector2 Cell(int lane, int step) => grows == Axes.Y ? new(lane, step) : new(step, lane);
+    Vector2 Cell(float lane, int step) => grows == Axes.Y ? new(lane, step) : new(step, lane);
 }

@@ -17,7 +17,7 @@ static class Packs
     {
         string[] coins =
         [
-            Pile(-26, 92, 3) + Coin(30, 62, 38),
+            Pile(-34, 92, 5) + Coin(30, 50, 48),
             Pile(-62, 86, 4) + Pile(0, 80, 7) + Pile(62, 88, 3) + Coin(-6, 70, 32),
             Sack(0, 1) + Pile(-78, 94, 3) + Coin(76, 72, 28),
             Sack(-52, 0.85) + Sack(40, 1.05) + Pile(-104, 96, 3) + Pile(108, 96, 4) + Coin(-24, 80, 24),

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Banners;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Shell.DynaPage;
 using static Flickdisc.Shell.DynaPage.DynaStateType;
@@ -24,7 +25,7 @@ public static class LoginLayout
             TypesPage(agent, out var storeOnly).As(out agent.LoginRegisterUI),
             PhonePagesLayout.Build(agent).As(out agent.LoginRegisterUIPage2));
 
-        agent.LoginRegisterPanelObject = panel.With(new MarketSpecificAssets { cafebazaarAssets = storeOnly });
+        agent.LoginRegisterPanelObject = panel.With(new MarketSpecificAssets { cafebazaarAssets = storeOnly }, new BannerObstacle());
         agent.Bluerebackground = panel.Child("Shade")!;
         return Kit.Group("Login", panel).With(agent);
     }

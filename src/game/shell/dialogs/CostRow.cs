@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Editions.Store;
 
 namespace Flickdisc.Shell.Dialogs;
 
@@ -37,7 +38,7 @@ public sealed class CostRow(Sprite? Unit, Label Cost) : Component
         if (!inCurrency)
         {
             var fromStore = economy.sourceType == EconomyType.Store;
-            Cost.Text = fromStore ? Localization.Format("BuyByMoney", economy.price) : Localization.Get("Free");
+            Cost.Text = fromStore ? BankText.Price(economy.price) : Localization.Get("Free");
             return;
         }
 

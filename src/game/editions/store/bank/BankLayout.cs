@@ -1,3 +1,5 @@
+using Flickdisc.Shell.Menu.Header;
+
 namespace Flickdisc.Editions.Store.Bank;
 
 /// <summary>Builds the bank's pages.</summary>
@@ -25,17 +27,19 @@ public static class BankLayout
                 Kit.Group("Packs", pages).Sized(PageSize).Left().Clipped()
                     .With(new ScrollView(Axes.Y, pages), bank.CenterOnChild = new CenterOnChild()),
                 Rail(bank).Sized(RailWidth, 2 * CardSize.Y + Theme.Gap).Right())
+            .Add(Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal))
+                .Right(Theme.Margin).Top(Theme.Margin))
             .With(bank);
     }
 
     static Node Packs(string name, out Node grid) =>
-        Kit.Point(name, Kit.Grid("Grid", CardsPerLine).As(out grid)).Sized(PageSize);
+        Kit.Point(name, Kit.Grid("Grid", CardsPerLine).Set<Table>(table => table.CentresLastLine = true).As(out grid)).Sized(PageSize);
 
     static Node Rail(BankContorller bank) => Kit.Box("Switch", Look.Panel,
         Section("BankCoins", "coin", bank.OPenMoneyPanel).Top(Theme.Margin).As(out bank.MoneyLable),
         Kit.Box("Track", Look.Well).Sized(20, 300),
         Kit.Pressable("TopDownButton", bank.OnTopDownButton, Look.Blue, Kit.Picture("Icons/next", 56).At(0, -3).As(out bank.TopDownArrow))
-            .Sized(104).As(out bank.TopDownButton),
+            .Sized(104).Unmirrored().As(out bank.TopDownButton),
         Section("BankMedals", "medal", bank.OPenMedalPanel).Bottom(Theme.Margin).As(out bank.MedalLable));
 
     static Node Section(string key, string icon, Action onClick) =>
@@ -45,7 +49,7 @@ public static class BankLayout
     static Node CoinCard()
     {
         var row = new BankItemRow();
-        return Card(row, Look.CardAmber, out row.cost,
+        return Card(row, Look.CardBlue, out row.cost,
             Amount("coin", out row.MoneyIncreased),
             Kit.Box("Was", Look.Well, Kit.Text(out row.MoneyCount, Theme.TypeSmall, bold: true).Fill(4).Faded(0.85f),
                 Kit.Box("Strike", new(Theme.Red)).FillX(14).Tall(3)).Sized(130, 46).Left(Theme.Gap).Top(Theme.Gap),
@@ -59,8 +63,8 @@ public static class BankLayout
         var row = new BankItemRow();
         return Card(row, Look.CardViolet, out row.CostWithCurrency,
             Amount("medal", out row.MedalCount),
-            Kit.Row("List price", Kit.Icon("bank", 30), Kit.Caption(out row.CostWithMoney)).Spaced(8).Padded(16, 4).Boxed(Look.Well)
-                .Left(Theme.Gap).Top(Theme.Gap));
+            Kit.Row("List price", Kit.Caption(out row.CostWithMoney), Kit.Caption("BankCents"))
+                .Spaced(8).Padded(16, 4).Boxed(Look.Well).Left(Theme.Gap).Top(Theme.Gap));
     }
 
     static Node Card(BankItemRow row, BoxStyle look, out Label price, params ReadOnlySpan<Node> details) => Kit.Box("Pack", look,
