@@ -8,7 +8,8 @@ public static class EventBodyExtensions
     const string MissionKey = "Mission";
 
     /// <summary>Fills the body of one of the game's own rewards.</summary>
-    public static EventBody Init(this EventBody body, int id, string prizeSourceKey, string title, string prize, string leaderBoardKey)
+    public static EventBody Init(
+        this EventBody body, int id, string prizeSourceKey, string title, string prize, string leaderBoardKey)
     {
         body.PrizeSourceKey = prizeSourceKey;
         body.Id = id;
@@ -31,7 +32,10 @@ public static class EventBodyExtensions
             _ => SourceType.None,
         };
         if (body.PrizeSourceId == SourceType.None)
-            Log.Error($"PrizeSourceId is set to None on EventBody at notificationcontroller because PrizeSourceKey={body.PrizeSourceKey}");
+        {
+            Log.Error("PrizeSourceId is set to None on EventBody at notificationcontroller because PrizeSourceKey="
+                + body.PrizeSourceKey);
+        }
 
         return body;
     }

@@ -22,7 +22,7 @@ public sealed partial class NimbraKit
         bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
         Post("good/preorder").AddParam("GoodKey", goodKey).Build(autoFire, forceRetry, isVirtual, callback);
 
-    /// <summary>Pays for a good, from a balance or with a store's token, and sets the staged parameters in the same step.</summary>
+    /// <summary>Pays for a good, from a balance or with a store's token, and sets the staged parameters with it.</summary>
     public RequestClass<GoodBuyResult>? BuyGood(
         string goodKey, bool useDiscount, NimbraGenericCallback<GoodBuyResult>? callback, IParameter[]? parameters = null,
         string? skuToken = null, int myClubId = NoClub, bool autoFire = true, bool forceRetry = true, bool isVirtual = false)

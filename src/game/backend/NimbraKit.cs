@@ -47,7 +47,8 @@ public sealed partial class NimbraKit : Singleton<NimbraKit>
     public void AddFCMReciever(Action<IReadOnlyDictionary<string, string>> reciever) =>
         PlatformServices.Push.MessageReceived += reciever;
 
-    public RequestClass<string>? UpdateFcmToken(string token, bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
+    public RequestClass<string>? UpdateFcmToken(
+        string token, bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
         Post("pushnotification/UpdateUserFcmId").AddParam("FcmId", token).Build<string>(autoFire, forceRetry, isVirtual, null);
 
     void OnTokenReceived(string token)

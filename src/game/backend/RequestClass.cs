@@ -5,8 +5,9 @@ namespace Flickdisc.Backend;
 
 /// <summary>One exchange with the backend whose result is a <typeparamref name="T"/>.</summary>
 public sealed class RequestClass<T>(
-    Verb verb, string address, List<OrderedDictionary<string, object?>> parameterSets, OrderedDictionary<string, string> headerSet,
-    bool isListParameters) : IRequest(verb, address, parameterSets, headerSet, isListParameters)
+    Verb verb, string address, List<OrderedDictionary<string, object?>> parameterSets,
+    OrderedDictionary<string, string> headerSet, bool isListParameters)
+    : IRequest(verb, address, parameterSets, headerSet, isListParameters)
 {
     public required RequestCallback<T> reqCallback { get; init; }
 

@@ -20,7 +20,7 @@ public sealed class ServerAccess : Component
 
     protected override void OnWake() => Instance = this;
 
-    /// <summary>Starts the bundle and returns. Sent again, it repeats what was unread and the forced requests that failed.</summary>
+    /// <summary>Starts the bundle. Sent again, it repeats what was unread and the forced requests that failed.</summary>
     public void SendBatchRequest(RequestBundleClass bundle)
     {
         var due = bundle.Requests.FindAll(request => !request.isDone || (request.retryState && request.forceRetry));

@@ -37,9 +37,9 @@ public sealed class RealServerTests : ClientAndServerTest
         Assert.Equal(guest.Id, Backend.getLocalProfileData()?.Id);
         Assert.Equal(guest.Id, Client.Succeed<UserModel>(done => Backend.FetchProfileData(done)).Id);
         Assert.Equal(bought.sourceCash, Balance(CurrencyKey.Medal));
+        var names = ParameterHelper.ConvertParamsToString(player.AvatarId, player.CoachId);
         ParameterHelper.UpdateLocal(
-            Client.Succeed<ParameterResponseClass[]>(
-                done => Backend.GetParameters(done, null, ParameterHelper.ConvertParamsToString(player.AvatarId, player.CoachId))),
+            Client.Succeed<ParameterResponseClass[]>(done => Backend.GetParameters(done, null, names)),
             [player.AvatarId, player.CoachId]);
         Assert.Equal((7, 3), (player.AvatarId.LocalValue, player.CoachId.LocalValue));
         AssertHubDelivers(guest.Id);

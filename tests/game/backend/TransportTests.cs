@@ -57,7 +57,8 @@ public sealed class TransportTests : IDisposable
     [InlineData("file:///etc/hostname")]
     [InlineData("no address")]
     public void AnAddressThatCannotBeFetchedIsAnHttpError(string url) =>
-        Assert.Equal(new(false, null, "http error", -1), client.Call<byte[]>(done => Backend.GetFile(url, done, isVirtual: true)));
+        Assert.Equal(
+            new(false, null, "http error", -1), client.Call<byte[]>(done => Backend.GetFile(url, done, isVirtual: true)));
 
     [Fact]
     public void RepliesAreReadInListOrderAndCallbacksRunFromTheInnermostBundleOut()
@@ -94,14 +95,16 @@ public sealed class TransportTests : IDisposable
         server.Answer = ScriptedServer.Hang;
         var get = Get("get", ShortLimit);
         get.forceRetry = false;
-        var post = Backend.Login("0912", "hunter2", (_, _, message, code) => heard.Add($"post {code} {message}"), autoFire: false)!;
+        var post = Backend.Login(
+            "0912", "hunter2", (_, _, message, code) => heard.Add($"post {code} {message}"), autoFire: false)!;
         post.timeOut = ShortLimit;
 
         Send(Bundle("bundle", get, post));
 
         Assert.Equal(["get -1", "post -1 http error", "bundle True"], heard);
         Assert.Contains(client.Logged, entry => entry.Message.Contains("Http Request Failed") && entry.Message.Contains("0912"));
-        Assert.DoesNotContain(client.Logged, entry => entry.Message.Contains("hunter2") || entry.Message.Contains($"{Backend.GameID}"));
+        Assert.DoesNotContain(client.Logged,
+            entry => entry.Message.Contains("hunter2") || entry.Message.Contains($"{Backend.GameID}"));
     }
 
     [Fact]
@@ -131,7 +134,8 @@ public sealed class TransportTests : IDisposable
         var seen = server.Requests.Select(request => request.Headers).ToArray();
         var (own, prediction, outside) = (seen[0], seen[1], seen[2]);
         Assert.Equal(("secret", DeviceIdentity.Id), (own["SecretKey"], own["DeviceId"]));
-        Assert.Equal(("secret", "null", "application/json"), (prediction["Token"], prediction["Browser"], prediction["Content-Type"]));
+        Assert.Equal(
+            ("secret", "null", "application/json"), (prediction["Token"], prediction["Browser"], prediction["Content-Type"]));
         Assert.Empty(prediction.Keys.Intersect(["SecretKey", "UniqueIdentify"]));
         Assert.Empty(outside.Keys.Intersect(["SecretKey", "DeviceId"]));
     }
@@ -181,7 +185,8 @@ public sealed class TransportTests : IDisposable
         Picture? Reload()
         {
             Picture? shown = null;
-            var routine = Backend.StartRoutine(Backend.ReloadAvatarImage($"{server.Address}a", path, true, avatar => shown = avatar));
+            var routine = Backend.StartRoutine(
+                Backend.ReloadAvatarImage($"{server.Address}a", path, true, avatar => shown = avatar));
             client.Host.RunUntil(() => !routine.IsRunning);
             return shown;
         }

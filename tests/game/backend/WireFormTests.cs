@@ -29,12 +29,14 @@ public sealed class WireFormTests : IDisposable
         [
             (Backend.GetSentRequest(2, null, false), Core + "friend/getall?state=3&YouRequested=True&pageindex=2&pagesize=10"),
             (Backend.SearchUser("a&state=4 ب", 0, null, false), Core + "friend/getall?search=a%26state%3D4%20%D8%A8" + FirstPage),
-            (Backend.GetParameters(null, "", "LVL,TD_3", false), Core + "storage/getparameters?eventId=null&parameters=LVL,TD_3" + FirstPage),
+            (Backend.GetParameters(null, "", "LVL,TD_3", false),
+                Core + "storage/getparameters?eventId=null&parameters=LVL,TD_3" + FirstPage),
             (Backend.GetSourceValue("coin", null, false), Core + "source/getmyvalue/coin/"),
             (Backend.Detectoperator("+98/1?", null, false), "api/infrastructure/detectoperator/%2B98%2F1%3F/"),
             (Backend.GetAllEvent<object>(1, 5, null, true, false), Core + "event/get?pageindex=1&pagesize=5&force=True"),
             (Backend.GetEvent<object>(12, null, true, false), Core + "event/get/12?force=True" + FirstPage),
-            (Backend.GetMinePredictions(4, null, false), "prediction/api/prediction/get?eventid=4&pagesize=70&orderby=id&order=dsc&pageindex=0"),
+            (Backend.GetMinePredictions(4, null, false),
+                "prediction/api/prediction/get?eventid=4&pagesize=70&orderby=id&order=dsc&pageindex=0"),
             (Backend.SendFriendRequest("x", null, false), "hub/api/friend/request/"),
         ];
 
@@ -53,7 +55,8 @@ public sealed class WireFormTests : IDisposable
             (Backend.RequestOTPCode("0912", null, null, autoFire: false), "{'RequestId':'','Phone':'0912'}"),
             (Backend.MakeReady("1", "p", "k", null, null, false), "{'Phone':'1','Password':'p','GameKey':'k'}"),
             (Backend.BuyGood("g", false, null, [], "", autoFire: false), "{'GoodKey':'g','DiscountAllow':'false'}"),
-            (Backend.BuyGood("g", true, null, null, "t", 3, false), "{'GoodKey':'g','DiscountAllow':'true','MyClubId':3,'SKUToken':'t'}"),
+            (Backend.BuyGood("g", true, null, null, "t", 3, false),
+                "{'GoodKey':'g','DiscountAllow':'true','MyClubId':3,'SKUToken':'t'}"),
             (Backend.AnswerFriendRequest(5, false, null, false), "{'SubUserId':5,'State':2}"),
             (Backend.Getinvitedusercount(null, false), "{}"),
             (Backend.PostParameters(null, [level.SetUpdateValue(5)], false),

@@ -95,7 +95,8 @@ public sealed class AdsTests : IDisposable
         File.WriteAllText(Path.Combine(folder.FullName, ADSData.FileName), JsonConvert.SerializeObject(new ADSData
         {
             AdsRowData = ["not Base64", "bm90IGEgcGljdHVyZQ==", shipped.AdsRowData[0]],
-            AdsInMatch = [new() { MatchId = [7], AdsId = [2, 0, 1, 9], AdsUrl = "first" }, new() { MatchId = [7], AdsUrl = "second" }],
+            AdsInMatch =
+                [new() { MatchId = [7], AdsId = [2, 0, 1, 9], AdsUrl = "first" }, new() { MatchId = [7], AdsUrl = "second" }],
         }));
         var session = PublicManager.Instance;
         (session.matchType, session.matchData.id) = (MatchType.OneByOne, 7);
@@ -104,7 +105,8 @@ public sealed class AdsTests : IDisposable
         ads.ActiveAds();
 
         var fallback = Art.Find(AdsManager.DefaultAds)!;
-        Assert.Equal([session.AdsData!.AdsSprites[2]!, fallback, fallback, fallback], ads.AdsSpritesRendrer.Select(board => board.Picture));
+        Assert.Equal(
+            [session.AdsData!.AdsSprites[2]!, fallback, fallback, fallback], ads.AdsSpritesRendrer.Select(board => board.Picture));
         Assert.Equal("first", ads.AdsUrlRight.Text);
     }
 

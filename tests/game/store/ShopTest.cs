@@ -33,7 +33,8 @@ public abstract class ShopTest : ClientAndServerTest
     {
         PlatformServices.Store = Store = new PracticeStore();
         PlatformServices.VideoAds = Videos = new HouseVideoNetwork();
-        Stage.Persistent.Add(LoadingLayout.Overlay(out var overlay), new Node("Shop").With(new IapEventHandler(), new VideoAdController()));
+        Stage.Persistent.Add(
+            LoadingLayout.Overlay(out var overlay), new Node("Shop").With(new IapEventHandler(), new VideoAdController()));
         LoaingPanel.Instance = overlay;
         Session.InitStore();
         Client.Host.Step();
@@ -47,10 +48,11 @@ public abstract class ShopTest : ClientAndServerTest
     }
 
     protected void Buy(
-        Economy good, EconomyMessageBoxType box = EconomyMessageBoxType.Purchase, IParameter[]? get = null, IParameter[]? set = null,
-        string tag = "") => PurchaseController.Instance.BuyItem(
+        Economy good, EconomyMessageBoxType box = EconomyMessageBoxType.Purchase, IParameter[]? get = null,
+        IParameter[]? set = null, string tag = "") => PurchaseController.Instance.BuyItem(
         good, NimbraKit.NoClub, get, set, box,
-        bought => Heard.Add($"{tag}bought {bought}"), agreed => Heard.Add($"{tag}agreed {agreed}"), ok => Heard.Add($"{tag}error {ok}"));
+        bought => Heard.Add($"{tag}bought {bought}"), agreed => Heard.Add($"{tag}agreed {agreed}"),
+        ok => Heard.Add($"{tag}error {ok}"));
 
     protected void Click(params string[] paths)
     {
@@ -66,7 +68,8 @@ public abstract class ShopTest : ClientAndServerTest
     protected static void AssertMessage(string key)
     {
         Assert.True(DialogBoxUI.isShown);
-        Assert.Contains(Localization.Get(key), Stage.Find(nameof(DialogBoxUI))!.GetComponentsInChildren<Label>().Select(label => label.Text));
+        Assert.Contains(
+            Localization.Get(key), Stage.Find(nameof(DialogBoxUI))!.GetComponentsInChildren<Label>().Select(label => label.Text));
     }
 
     /// <summary>However a purchase ends, the overlay has gone and the callbacks have said exactly this.</summary>

@@ -43,8 +43,10 @@ static class Packs
 
     static string Sparkles(int count)
     {
-        (int X, int Y, int Size)[] places = [(84, -24, 13), (-92, -40, 11), (112, -76, 16), (-120, -84, 14), (-62, -98, 9), (66, -102, 9)];
-        return string.Concat(places.Take(count).Select(place => Shape(Star(place.X, place.Y, place.Size, 4, 0.28), "#fff", 0.95)));
+        (int X, int Y, int Size)[] places =
+            [(84, -24, 13), (-92, -40, 11), (112, -76, 16), (-120, -84, 14), (-62, -98, 9), (66, -102, 9)];
+        return string.Concat(places.Take(count).Select(place =>
+            Shape(Star(place.X, place.Y, place.Size, 4, 0.28), "#fff", 0.95)));
     }
 
     static string Coin(double x, double y, double radius) => Placed(x, y, radius / 56,
@@ -56,13 +58,15 @@ static class Packs
         Shape(Star(0, 1, 21), "#fff"));
 
     static string Medal(double x, double y, double scale) => Placed(x, y, scale,
-        Shape("M-46-104h32l28 76h-30z", "#b8242c"), Shape("M46-104H14l-28 76h30z", "#f0524d"), Shape("M34-104h-8l-28 76h8z", "#fff", 0.85),
+        Shape("M-46-104h32l28 76h-30z", "#b8242c"), Shape("M46-104H14l-28 76h30z", "#f0524d"),
+        Shape("M34-104h-8l-28 76h8z", "#fff", 0.85),
         Token(0, 0, 42));
 
     /// <summary>Coins stacked flat, a little askew.</summary>
     static string Pile(double x, double foot, int count) => string.Concat(Enumerable.Range(0, count).Select(level => Placed(
         x + (level * 7 % 5 - 2), foot - 13 * level, 1,
-        Oval(0, 0, 68, 26, DarkGold), Box(-34, -10, 68, 10, "#d9820f"), Oval(0, -10, 68, 26, "url(#gold)"), Oval(0, -10, 46, 15, "#f0a020"))));
+        Oval(0, 0, 68, 26, DarkGold), Box(-34, -10, 68, 10, "#d9820f"),
+        Oval(0, -10, 68, 26, "url(#gold)"), Oval(0, -10, 46, 15, "#f0a020"))));
 
     static string Sack(double x, double scale) => Placed(x, 100 - 100 * scale, scale,
         Shape("M-24-36-42-72q22 10 42-4 20 14 42 4L24-36z", "#c8945a"),
@@ -77,13 +81,16 @@ static class Packs
         select piece((place - (4 - row) / 2.0) * 35, 8 - 24 * row + place % 2 * 5, 23));
 
     static string Chest(string paint, string contents) => string.Concat(
-        Box(-92, -84, 184, 104, "url(#amber)", 26), Box(-82, -74, 164, 92, $"url(#{paint})", 18), Shape("M-82-30h164v48H-82z", "#000", 0.3),
+        Box(-92, -84, 184, 104, "url(#amber)", 26), Box(-82, -74, 164, 92, $"url(#{paint})", 18),
+        Shape("M-82-30h164v48H-82z", "#000", 0.3),
         contents,
         Box(-94, 14, 188, 86, $"url(#{paint})", 12), Line("M-90 52H90M-90 76H90", "#000", 2, 0.2),
         Box(-72, 14, 20, 86, "url(#gold)"), Box(52, 14, 20, 86, "url(#gold)"), Box(-100, 10, 200, 20, "url(#gold)", 8),
-        Box(-19, 24, 38, 44, DarkGold, 10), Box(-19, 20, 38, 44, "url(#gold)", 10), Circle(0, 38, 6, "#5a3400"), Box(-3, 38, 6, 16, "#5a3400", 2));
+        Box(-19, 24, 38, 44, DarkGold, 10), Box(-19, 20, 38, 44, "url(#gold)", 10),
+        Circle(0, 38, 6, "#5a3400"), Box(-3, 38, 6, 16, "#5a3400", 2));
 
     static string Case(string contents) => string.Concat(
-        Box(-126, -56, 252, 156, "url(#wood)", 18), Box(-116, -46, 232, 136, "url(#gold)", 12), Box(-111, -41, 222, 126, "url(#royal)", 9),
+        Box(-126, -56, 252, 156, "url(#wood)", 18), Box(-116, -46, 232, 136, "url(#gold)", 12),
+        Box(-111, -41, 222, 126, "url(#royal)", 9),
         contents);
 }

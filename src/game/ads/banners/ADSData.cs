@@ -26,9 +26,10 @@ public sealed class ADSData
     public static ADSData? Load()
     {
         var own = Path.Combine(App.DataFolder, FileName);
+        var path = File.Exists(own) ? own : ContentFolder.Data(FileName);
         try
         {
-            return JsonConvert.DeserializeObject<ADSData>(File.ReadAllText(File.Exists(own) ? own : ContentFolder.Data(FileName)));
+            return JsonConvert.DeserializeObject<ADSData>(File.ReadAllText(path));
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
@@ -41,7 +42,8 @@ public sealed class ADSData
     {
         var bytes = new byte[base64?.Length ?? 0];
         return Convert.TryFromBase64String(base64 ?? "", bytes, out var length) && length > 0
-            && Picture.Decode(bytes.AsSpan(0, length)) is { } picture && Vector2.GreaterThanOrEqualAll(picture.Size, SmallestPicture)
+            && Picture.Decode(bytes.AsSpan(0, length)) is { } picture
+            && Vector2.GreaterThanOrEqualAll(picture.Size, SmallestPicture)
             ? picture
             : null;
     }

@@ -6,7 +6,8 @@ public static class BillboardLayout
     const float SideCentre = 545;
 
     static readonly Vector2 PictureSize = new(138, 62);
-    static readonly BoxStyle Frame = new(Theme.Night, Theme.Ink) { Radius = 8, Border = Color.White.WithAlpha(0.2f), BorderWidth = 2 };
+    static readonly BoxStyle Frame =
+        new(Theme.Night, Theme.Ink) { Radius = 8, Border = Color.White.WithAlpha(0.2f), BorderWidth = 2 };
 
     public static Node Build(out AdsManager ads)
     {

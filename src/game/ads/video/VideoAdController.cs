@@ -11,7 +11,7 @@ public sealed class VideoAdController : Component
     RewardedVideoDisplayer rewardedVideoDisplayer = null!;
     InterstitialDisplayer interstitialDisplayer = null!;
 
-    /// <summary>Ends with <paramref name="OnFailed"/> alone, or with shown, rewarded (if watched to the end) and closed.</summary>
+    /// <summary>Ends with <paramref name="OnFailed"/> alone, or with shown, rewarded (if watched) and closed.</summary>
     public static void ShowRewarded(Action? OnShow, Action? OnClosed, Action? OnFailed, Action? OnReward) =>
         Show(running?.rewardedVideoDisplayer, OnShow, OnClosed, OnFailed, OnReward);
 

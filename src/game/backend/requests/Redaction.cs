@@ -18,7 +18,8 @@ public static partial class Redaction
     public static string Url(string url) => GameKeyValue().Replace(url, Hidden);
 
     public static string Body(IEnumerable<OrderedDictionary<string, object?>> parameters) => JsonConvert.SerializeObject(
-        parameters.Select(set => set.ToDictionary(pair => pair.Key, pair => SecretKeys.Contains(pair.Key) ? Hidden : pair.Value)));
+        parameters.Select(set => set.ToDictionary(
+            pair => pair.Key, pair => SecretKeys.Contains(pair.Key) ? Hidden : pair.Value)));
 
     [GeneratedRegex("(?<=[?&]gamekey=)[^&]*")]
     private static partial Regex GameKeyValue();

@@ -75,14 +75,15 @@ public sealed class RequestBuilder : IBuilder
 
     public RequestBuilder Page(int index) => Page(index, DefaultPageSize);
 
-    /// <summary>Sends the request in a bundle of its own and returns null, or returns it unsent for the caller's bundle.</summary>
+    /// <summary>Sends the request on its own and returns null, or returns it unsent for the caller's bundle.</summary>
     /// <param name="nimbraCallBack">Receives the data of a successful reply before the callback does.</param>
     /// <param name="isListParameters">The body is the array of all parameter sets instead of the first alone.</param>
     public RequestClass<T>? Build<T>(
         bool autoFire, bool forceRetry, bool isVirtual, NimbraKit.NimbraGenericCallback<T>? callback,
         Action<T>? nimbraCallBack = null, bool isListParameters = false)
     {
-        var request = new RequestClass<T>(httpVerb, httpVerb == Verb.GET ? BuildGetUrl() : url, parameters, headers, isListParameters)
+        var address = httpVerb == Verb.GET ? BuildGetUrl() : url;
+        var request = new RequestClass<T>(httpVerb, address, parameters, headers, isListParameters)
         {
             forceRetry = forceRetry,
             isVirtual = isVirtual,
@@ -124,12 +125,13 @@ public sealed class RequestBuilder : IBuilder
         var query = new OrderedDictionary<string, object?>(set);
         query.TryAdd("pageindex", index);
         query.TryAdd("pagesize", size);
-        var pairs = query.Select(pair => $"{pair.Key}={Escape(Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "")}");
+        var pairs = query.Select(pair => $"{pair.Key}={Escape(pair.Value)}");
         return $"{url.TrimEnd('/')}?{string.Join('&', pairs)}";
     }
 
     // Commas separate the names of a parameter fetch and stay readable.
-    static string Escape(string text) => Uri.EscapeDataString(text).Replace("%2C", ",");
+    static string Escape(object? value) =>
+        Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "").Replace("%2C", ",");
 
     static string BaseUrl(NimbraServer server) => server switch
     {

@@ -35,7 +35,8 @@ public sealed record WebExchange(int Code, byte[] Body, string? Error, bool Time
             return Failure(failure.Message, timedOut: false);
         }
 
-        WebExchange Failure(string error, bool timedOut) => new(Code: 0, Body: [], error, timedOut, stopwatch.ElapsedMilliseconds);
+        WebExchange Failure(string error, bool timedOut) =>
+            new(Code: 0, Body: [], error, timedOut, stopwatch.ElapsedMilliseconds);
     }
 
     static HttpRequestMessage Compose(Uri address, IEnumerable<KeyValuePair<string, string>> headers, string? postBody)

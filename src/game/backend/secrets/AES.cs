@@ -36,8 +36,8 @@ public static class AES
     public static string Decrypt(byte[] cipherBytes, string password, string? salt = null, string? initialVector = null)
     {
         using var cipher = CreateCipher(password, salt);
-        var plainBytes = cipher.DecryptCbc(cipherBytes, BytesOf(initialVector, Deployment.Current.CipherVector), PaddingMode.Zeros);
-        return Encoding.UTF8.GetString(plainBytes).TrimEnd('\0');
+        var vector = BytesOf(initialVector, Deployment.Current.CipherVector);
+        return Encoding.UTF8.GetString(cipher.DecryptCbc(cipherBytes, vector, PaddingMode.Zeros)).TrimEnd('\0');
     }
 
     static Aes CreateCipher(string password, string? salt)

@@ -50,7 +50,8 @@ public sealed class IapEventHandler : StoreEventHandler<string>
         purchase.PurchaseToken = receipt.purchaseToken;
         var userId = PublicManager.Instance.ProfileData?.Id.ToString(CultureInfo.InvariantCulture) ?? "";
         onMarketPurchase(new PurchaseLog(
-            userId, receipt.productId, purchase.Economy.price, purchase.Economy.currency, receipt.orderId, receipt.purchaseToken));
+            userId, receipt.productId, purchase.Economy.price, purchase.Economy.currency,
+            receipt.orderId, receipt.purchaseToken));
         BuyFromServer(purchase);
     }
 

@@ -35,7 +35,8 @@ public abstract partial class PurchaseController
     void Confirm(Purchase purchase)
     {
         var economy = purchase.Economy;
-        var text = Localization.Get(purchase.MessageBoxType == EconomyMessageBoxType.Purchase ? "BuyQuestion" : "UpgradeQuestion");
+        var text = Localization.Get(
+            purchase.MessageBoxType == EconomyMessageBoxType.Purchase ? "BuyQuestion" : "UpgradeQuestion");
         var question = new Question(yes => Decide(purchase, yes));
         if (economy.sourceType == EconomyType.Store)
         {

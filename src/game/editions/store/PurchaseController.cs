@@ -23,7 +23,8 @@ public abstract partial class PurchaseController : Singleton<PurchaseController>
         Action<bool>? messageBoxCallback = null, Action<bool>? ticketError = null)
     {
         AudioManager.instance.onTouchSound();
-        var costsNothing = economy is { sourceType: EconomyType.Free } or { sourceType: EconomyType.Coin or EconomyType.Medal, price: 0 };
+        var costsNothing = economy is { sourceType: EconomyType.Free }
+            or { sourceType: EconomyType.Coin or EconomyType.Medal, price: 0 };
         var purchase = new Purchase(economy)
         {
             MyClubId = myClubId,

@@ -2,7 +2,7 @@ using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Store;
 
-/// <summary>A message box that is answered exactly once: closed without a button, as by the back key, it counts as a no.</summary>
+/// <summary>A message box that is answered exactly once: closed without a button, it counts as a no.</summary>
 sealed class Question(Action<bool> onAnswer)
 {
     bool isOpen = true;

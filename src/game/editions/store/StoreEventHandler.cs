@@ -4,7 +4,7 @@ using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Store;
 
-/// <summary>A purchase controller that hears the events of a store whose items are named by <typeparamref name="TItem"/>.</summary>
+/// <summary>A purchase controller that hears a store whose items are named by <typeparamref name="TItem"/>.</summary>
 public abstract class StoreEventHandler<TItem> : PurchaseController
 {
     public virtual void onBillingSupported() => Log.Info("onBillingSupported");
@@ -34,5 +34,6 @@ public abstract class StoreEventHandler<TItem> : PurchaseController
         LoaingPanel.Instance.HideLoading();
     }
 
-    protected virtual void onUnexpectedStoreError(int errorCode) => Log.Warning($"onUnexpectedStoreError Error Code: {errorCode}");
+    protected virtual void onUnexpectedStoreError(int errorCode) =>
+        Log.Warning($"onUnexpectedStoreError Error Code: {errorCode}");
 }

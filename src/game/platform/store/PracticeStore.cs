@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Platform.Store;
 
-/// <summary>Stands in for an app store: it asks on a sheet, takes no money, and keeps each receipt until it is completed.</summary>
+/// <summary>Stands in for an app store: it takes no money, and keeps each receipt until it is completed.</summary>
 public sealed class PracticeStore : IStoreBilling
 {
     const string LedgerFile = "store-pending.json";
@@ -60,9 +60,12 @@ public sealed class PracticeStore : IStoreBilling
 
     static List<StoreReceipt> ReadLedger()
     {
+        if (!File.Exists(LedgerPath))
+            return [];
+
         try
         {
-            return File.Exists(LedgerPath) ? JsonConvert.DeserializeObject<List<StoreReceipt>>(File.ReadAllText(LedgerPath)) ?? [] : [];
+            return JsonConvert.DeserializeObject<List<StoreReceipt>>(File.ReadAllText(LedgerPath)) ?? [];
         }
         catch (JsonException)
         {

@@ -14,9 +14,11 @@ static class StoreSheetLayout
         return Kit.Group("Store sheet", Kit.Box("Panel", Paper,
                     Kit.Row("Title", Kit.Icon("bank"), Ink(Kit.Heading("StoreSheetTitle"))).Top(Theme.Margin),
                     Product(product).FillX(48).Tall(220).Top(116),
-                    Kit.Box("Notice", Notice, Kit.Text("StoreSheetNotice").Tinted(Theme.Brown).Fill(16)).FillX(48).Tall(96).Top(360),
-                    Kit.Row("Buttons", Kit.Button("Cancel", sheet.Dismiss, Look.Quiet), Kit.Button("StoreSheetConfirm", sheet.Confirm))
-                        .Bottom(40))
+                    Kit.Box("Notice", Notice, Kit.Text("StoreSheetNotice").Tinted(Theme.Brown).Fill(16))
+                        .FillX(48).Tall(96).Top(360),
+                    Kit.Row("Buttons",
+                        Kit.Button("StoreSheetConfirm", sheet.Confirm),
+                        Kit.Button("Cancel", sheet.Dismiss, Look.Quiet)).Bottom(40))
                 .Sized(960, 620).Sliding(new(0, 240)))
             .Boxed(Look.Scrim).Blocking().AtDepth(Theme.Depth.System).With(sheet);
     }

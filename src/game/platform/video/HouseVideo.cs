@@ -1,6 +1,6 @@
 namespace Flickdisc.Platform.Video;
 
-/// <summary>Plays the stand-in video, in which a disc flicks the ball into a cup, and says whether it was watched to the end.</summary>
+/// <summary>Plays the stand-in video, in which a disc flicks the ball into a cup, and says if it was watched.</summary>
 public sealed class HouseVideo(AdKind kind, Action<bool> onEnded) : SystemOverlay
 {
     public const float Seconds = 5;
@@ -17,7 +17,7 @@ public sealed class HouseVideo(AdKind kind, Action<bool> onEnded) : SystemOverla
     public Node Disc = null!;
     public Node Ball = null!;
     public Node Trophy = null!;
-    public Node Rays = null!;
+    public Node Glow = null!;
     public Node Slogan = null!;
     public Box Progress = null!;
     public Label Countdown = null!;
@@ -47,10 +47,9 @@ public sealed class HouseVideo(AdKind kind, Action<bool> onEnded) : SystemOverla
         Ball.Position = Vector2.Lerp(BallStart, Cup, flight) - new Vector2(0, 220 * MathF.Sin(flight * MathF.PI));
         Ball.Rotation = 720 * flight;
         Ball.Scale = new(1 - cheer);
-        Trophy.Position = Rays.Position = Cup;
+        Trophy.Position = Glow.Position = Cup;
         Trophy.Scale = new(1 + 0.3f * Ease.OutBack(cheer));
-        Rays.Rotation = 20 * played;
-        Rays.Alpha = Slogan.Alpha = cheer;
+        Glow.Alpha = Slogan.Alpha = cheer;
 
         Progress.FillAmount = Between(0, Seconds);
         var left = (int)MathF.Ceiling(Math.Max(Seconds - played, 1));

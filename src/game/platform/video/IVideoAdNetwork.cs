@@ -7,7 +7,7 @@ public enum AdKind
     Interstitial,
 }
 
-/// <summary>A network of full-screen ads; its events come on the main thread, and never inside the call that causes them.</summary>
+/// <summary>A network of full-screen ads; its events come on the main thread, never inside the call that causes them.</summary>
 public interface IVideoAdNetwork
 {
     event Action<AdKind>? Cached;

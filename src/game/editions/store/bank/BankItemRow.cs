@@ -41,8 +41,8 @@ public sealed class BankItemRow : Component
 
     public void Buy()
     {
-        var economy = bankData.economy;
-        Log.Info($"currency={economy.currency}  goodKey={economy.goodKey}  price={economy.price}   promotion={bankData.promotion}");
+        var (economy, promotion) = (bankData.economy, bankData.promotion);
+        Log.Info($"currency={economy.currency}  goodKey={economy.goodKey}  price={economy.price}   promotion={promotion}");
         PurchaseController.Instance.BuyItem(economy, msgBoxType: EconomyMessageBoxType.Purchase);
     }
 }

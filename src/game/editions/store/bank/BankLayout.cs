@@ -33,12 +33,14 @@ public static class BankLayout
     }
 
     static Node Packs(string name, out Node grid) =>
-        Kit.Point(name, Kit.Grid("Grid", CardsPerLine).Set<Table>(table => table.CentresLastLine = true).As(out grid)).Sized(PageSize);
+        Kit.Point(name, Kit.Grid("Grid", CardsPerLine).Set<Table>(table => table.CentresLastLine = true).As(out grid))
+            .Sized(PageSize);
 
     static Node Rail(BankContorller bank) => Kit.Box("Switch", Look.Panel,
         Section("BankCoins", "coin", bank.OPenMoneyPanel).Top(Theme.Margin).As(out bank.MoneyLable),
         Kit.Box("Track", Look.Well).Sized(20, 300),
-        Kit.Pressable("TopDownButton", bank.OnTopDownButton, Look.Blue, Kit.Picture("Icons/next", 56).At(0, -3).As(out bank.TopDownArrow))
+        Kit.Pressable("TopDownButton", bank.OnTopDownButton, Look.Blue,
+            Kit.Picture("Icons/next", 56).At(0, -3).As(out bank.TopDownArrow))
             .Sized(104).Unmirrored().As(out bank.TopDownButton),
         Section("BankMedals", "medal", bank.OPenMedalPanel).Bottom(Theme.Margin).As(out bank.MedalLable));
 
@@ -54,7 +56,8 @@ public static class BankLayout
             Kit.Box("Was", Look.Well, Kit.Text(out row.MoneyCount, Theme.TypeSmall, bold: true).Fill(4).Faded(0.85f),
                 Kit.Box("Strike", new(Theme.Red)).FillX(14).Tall(3)).Sized(130, 46).Left(Theme.Gap).Top(Theme.Gap),
             Kit.Box("Bonus", Look.Bar(Look.Red) with { Border = Color.White, BorderWidth = 3 },
-                    Kit.Text(out row.Off, Theme.TypeBody, bold: true).At(0, -13), Kit.Text("BankBonus", 22, bold: true).OneLine().Sized(84, 30).At(0, 20))
+                    Kit.Text(out row.Off, Theme.TypeBody, bold: true).At(0, -13),
+                    Kit.Text("BankBonus", 22, bold: true).OneLine().Sized(84, 30).At(0, 20))
                 .Sized(108).Right(16).Top(16));
     }
 
