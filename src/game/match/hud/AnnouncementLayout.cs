@@ -46,8 +46,9 @@ static class AnnouncementLayout
             Size = (16, 30), Spin = (-540, 540), Gravity = new(0, 1100),
             Colors = [Theme.Gold, Theme.Red, Theme.Blue, Theme.Green, Theme.Text, Theme.Violet],
         };
-        banner.Add(new Node("Confetti").Sized(1100, 40).With(confetti));
-        banner.Children[^1].SiblingIndex = 1;
+        var thrower = new Node("Confetti").Sized(1100, 40).With(confetti);
+        thrower.SetParent(banner.Require<Announcement>().Ribbon);
+        thrower.SiblingIndex = 0;
         return banner;
     }
 }

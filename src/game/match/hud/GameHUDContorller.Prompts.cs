@@ -1,3 +1,5 @@
+using Flickdisc.Match.Rules;
+
 namespace Flickdisc.Match.Hud;
 
 public sealed partial class GameHUDContorller
@@ -22,6 +24,7 @@ public sealed partial class GameHUDContorller
     public void ShowGoalPrompt()
     {
         goal.Status.Text = match.ownGoal ? Localization.Get("OwnGoal") : "";
+        goal.Celebrates = IsCheered(byTeam1: GoalMouths.Holding(match.ball.Position) != MatchMode.MySide);
         goal.Play();
     }
 
@@ -35,7 +38,7 @@ public sealed partial class GameHUDContorller
 
         // On one device either side's win comes here, the computer's too.
         var team1Won = match.gameState == GameState.Player1Win;
-        Winner.Celebrates = team1Won || !MatchMode.AgainstBot;
+        Winner.Celebrates = IsCheered(team1Won);
         Winner.Headline.Key = Winner.Celebrates ? "WinPrompt" : "FullTime";
         ShowResult(Winner, Wins((team1Won ? Team1 : Team2).NameText.Text));
     }
@@ -72,12 +75,16 @@ public sealed partial class GameHUDContorller
 
     public void HidePrompt() => prompt.Close();
 
+    /// <summary>Two people at one mouse are both cheered; otherwise only the player is.</summary>
+    static bool IsCheered(bool byTeam1) => byTeam1 || !(MatchMode.IsOnline || MatchMode.AgainstBot);
+
     static string Wins(string? name) => $" {name} {Localization.Get("win")}.";
 
     void ShowResult(Announcement result, string status)
     {
         result.Status.Text = status;
         waitingResult = result;
+        StopTurnBars();
         if (!goal.IsPlaying)
             PlayWaitingResult();
     }

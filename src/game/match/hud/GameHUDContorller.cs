@@ -82,11 +82,16 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         ShowTerms();
         if (MatchMode.IsOnline)
             FieldAds.ActiveAds();
-        Team1.ShowWaiting();
-        Team2.ShowWaiting();
+        StopTurnBars();
     }
 
     static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    void StopTurnBars()
+    {
+        Team1.ShowWaiting();
+        Team2.ShowWaiting();
+    }
 
     void ShowPlayers()
     {
