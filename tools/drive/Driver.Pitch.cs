@@ -20,7 +20,8 @@ public sealed partial class Driver
     void Place(Arguments arguments)
     {
         var number = arguments.Number();
-        var body = Array.Find(Match.players, body => body.Number == number) ?? throw new CommandException($"there is no body {number}");
+        var body = Array.Find(Match.players, body => body.Number == number)
+            ?? throw new CommandException($"there is no body {number}");
         body.PlaceAt(new(arguments.Number(), arguments.Number()));
         host.Step();
     }

@@ -15,7 +15,8 @@ public sealed record PitchReport(BodyReport[] Bodies, int[] Score, bool MyTurn, 
         [.. Stage.FindAll<BodyView>().Select(Describe)],
         [match.Team1Goals, match.Team2Goals],
         match is { uiActiveated: true, gameState: GameState.Idle } && match.SideOnTurn == MatchMode.MySide,
-        match is { InPos: true, PlayersStopped: true, ShootStart: false } && (match.formations.BothInPosition || MatchMode.IsTutorial));
+        match is { InPos: true, PlayersStopped: true, ShootStart: false }
+            && (match.formations.BothInPosition || MatchMode.IsTutorial));
 
     static BodyReport Describe(BodyView view)
     {

@@ -13,7 +13,8 @@ public abstract class MatchOnScreen : IDisposable
     protected MatchOnScreen()
     {
         Log.Written += logged.Add;
-        Host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), Directory.CreateTempSubdirectory("flickdisc-").FullName);
+        var folder = Directory.CreateTempSubdirectory("flickdisc-");
+        Host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), folder.FullName);
         Market.Configure("http://127.0.0.1:1/");
         FlickdiscGame.Start(language: Localization.DefaultLanguage);
         Session.InitOfflineMode();

@@ -22,7 +22,10 @@ sealed record Ground(string Name, string Turf, string Mown, Mowing Mowing, strin
         },
         new("Spain", "#6b9e2c", "#7bad36", Mowing.Chevrons, "#541c1a", "#ffc82e", ["#e03a3a", "#ffc82e"]) { StarPoints = 16 },
         new("England", "#1b7040", "#248049", Mowing.Tartan, "#2e1a4d", "#ff5f8f", ["#fff", "#e03a3a", "#8fb6ff"]),
-        new("Dubai", "#b98a45", "#c5974f", Mowing.Diamonds, "#191528", "#ffd86b", ["#fff", "#f1e3c2", "#2fbf5f"]) { StarPoints = 8 },
+        new("Dubai", "#b98a45", "#c5974f", Mowing.Diamonds, "#191528", "#ffd86b", ["#fff", "#f1e3c2", "#2fbf5f"])
+        {
+            StarPoints = 8,
+        },
         new("France", "#2a5cb0", "#3369c0", Mowing.Rays, "#111a3c", "#ff6b6b", ["#2b7bf0", "#fff", "#e03a3a"]) { StarPoints = 6 },
     ];
 

@@ -8,7 +8,8 @@ sealed record Mowing(string Outline, double Turn = 0)
 
     public static Mowing Stripes { get; } = new(Bars);
 
-    public static Mowing Lanes { get; } = new(Repeat(x => $"M{x * 0.68:0.#} {-Far}h{Width * 0.68:0.#}V{Far}h{-Width * 0.68:0.#}z"), 90);
+    public static Mowing Lanes { get; } =
+        new(Repeat(x => $"M{x * 0.68:0.#} {-Far}h{Width * 0.68:0.#}V{Far}h{-Width * 0.68:0.#}z"), 90);
 
     public static Mowing Diagonals { get; } = new(Bars, 35);
 

@@ -3,7 +3,7 @@ using static Flickdisc.Art.Markup;
 
 namespace Flickdisc.Art.Pitches;
 
-/// <summary>A pitch with its stadium, drawn to the walls that the game collides with: 6 by 3.2 pitch units about its middle.</summary>
+/// <summary>A pitch with its stadium, drawn to the game's own walls: 6 by 3.2 pitch units about its middle.</summary>
 static class PitchPicture
 {
     const int Unit = 500;
@@ -60,7 +60,9 @@ static class PitchPicture
 
         yield return Halo("drift", "#fff", 0.6);
         for (var x = -760; x <= 760; x += 95)
-            yield return Oval(x, -450, 260, random.Next(50, 150), "url(#drift)") + Oval(x, 450, 260, random.Next(50, 150), "url(#drift)");
+            yield return Drift(x, -450) + Drift(x, 450);
+
+        string Drift(int x, int y) => Oval(x, y, 260, random.Next(50, 150), "url(#drift)");
     }
 
     static IEnumerable<string> Markings(Ground ground)
@@ -80,7 +82,8 @@ static class PitchPicture
 
     static IEnumerable<string> End(Ground ground, double mouth)
     {
-        var mesh = string.Concat(Enumerable.Range(-16, 24).Select(i => $"M{GoalLine} {i * 22}l150 150M{GoalLine} {-i * 22}l150-150"));
+        var mesh = string.Concat(Enumerable.Range(-16, 24)
+            .Select(i => $"M{GoalLine} {i * 22}l150 150M{GoalLine} {-i * 22}l150-150"));
         yield return Box(GoalLine, -mouth, 160, 2 * mouth, "#06102a66");
         yield return Line(mesh, "#fff", 2, 0.45);
         yield return Line($"M{GoalLine} {-mouth:0.#}V{mouth:0.#}", "#fff", 9);

@@ -17,7 +17,8 @@ static class Stands
     [
         Block(ground.Shirts),
         """<rect x="-1500" y="-800" width="3000" height="1600" fill="#091229"/>""",
-        .. new[] { 0, 180 }.SelectMany(turn => new[] { Stand(turn, front: 520, corner: 870), Stand(turn + 90, front: 870, corner: 520) }),
+        .. new[] { 0, 180 }.SelectMany(turn =>
+            new[] { Stand(turn, front: 520, corner: 870), Stand(turn + 90, front: 870, corner: 520) }),
         Halo("dusk", "#06102a", 0, 0.8),
         """<rect x="-1900" y="-1200" width="3800" height="2400" fill="url(#dusk)"/>""",
     ];
@@ -30,6 +31,8 @@ static class Stands
     {
         var random = new Random(11);
         var parts = new List<string>();
+        string AnyOf(string[] colours) => colours[random.Next(colours.Length)];
+
         for (var row = 0; row < BlockRows; row++)
         {
             parts.Add(Box(0, row * Row + 3, BlockSeats * Seat + Aisle, Row - 5, "#182b55"));
@@ -37,7 +40,7 @@ static class Stands
             {
                 var (x, y) = (Aisle / 2 + Seat / 2 + seat * Seat + random.Next(-2, 3), row * Row + 18 + random.Next(-2, 3));
                 if (random.Next(9) > 0)
-                    parts.Add(Oval(x, y + 2, 23, 15, shirts[random.Next(shirts.Length)]) + Circle(x, y - 1, 6.5, Heads[random.Next(5)]));
+                    parts.Add(Oval(x, y + 2, 23, 15, AnyOf(shirts)) + Circle(x, y - 1, 6.5, AnyOf(Heads)));
             }
         }
 

@@ -46,7 +46,8 @@ public sealed class TeamManager(Team home, Team away)
     public static void SetByAwayData(Team side)
     {
         var opponent = PublicManager.Instance.AwayData;
-        Equip(side, TeamsList.GetTeamOrStarter(opponent.SelectedTeamId), opponent.AimLevel, opponent.ForceLevel, opponent.TimeLevel);
+        var team = TeamsList.GetTeamOrStarter(opponent.SelectedTeamId);
+        Equip(side, team, opponent.AimLevel, opponent.ForceLevel, opponent.TimeLevel);
     }
 
     static void Equip(Team side, TeamData team, int aim, int force, int time)

@@ -52,7 +52,8 @@ static class BodiesLayout
     {
         var view = new BodyView(ball);
         var node = new Node("ball").With(view).Add(
-            new Node("Face").Sized(BallSize).With(view.Leather = new RollingBall(), new Sprite("Match/ball-light")).As(out view.Face));
+            new Node("Face").Sized(BallSize).With(view.Leather = new RollingBall(), new Sprite("Match/ball-light"))
+                .As(out view.Face));
         ground.Add(Underlay(node, BallSize));
         return node;
     }
@@ -63,7 +64,7 @@ static class BodiesLayout
     static Node Trails(Dressing dressing)
     {
         var glow = Art.Load("Match/glow");
-        dressing.Streak = new() { Picture = glow, Lifetime = (0.22f, 0.22f), Size = (48, 48), Color = Color.White.WithAlpha(0.1f) };
+        dressing.Streak = new() { Picture = glow, Lifetime = (0.22f, 0.22f), Size = (48, 48), Color = new(1, 1, 1, 0.1f) };
         dressing.Spray = Scatter(glow, 0xcfe6ff, opacity: 0.6f);
         dressing.Powder = Scatter(glow, 0xffffff, opacity: 0.85f);
         dressing.Glitter = Scatter(glow, 0xffd45e, opacity: 1);
@@ -72,6 +73,7 @@ static class BodiesLayout
 
     static Particles Scatter(Picture? glow, int colour, float opacity) => new()
     {
-        Picture = glow, Lifetime = (0.25f, 0.5f), Speed = (30, 130), Size = (10, 22), Color = Color.Hex(colour).WithAlpha(opacity),
+        Picture = glow, Lifetime = (0.25f, 0.5f), Speed = (30, 130), Size = (10, 22),
+        Color = Color.Hex(colour).WithAlpha(opacity),
     };
 }

@@ -3,7 +3,7 @@ using Flickdisc.Match.Physics;
 
 namespace Flickdisc.Match.Bodies;
 
-/// <summary>Draws a body between its last two steps: a disc's emblem spins, the ball rolls, and a fast body leaves a trail.</summary>
+/// <summary>Draws a body between its last two steps: an emblem spins, the ball rolls, and speed leaves a trail.</summary>
 public sealed class BodyView(Player body) : Component
 {
     const float TrailSpeed = 0.9f;

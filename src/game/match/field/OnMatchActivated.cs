@@ -2,7 +2,7 @@ using Flickdisc.Ads.Banners;
 
 namespace Flickdisc.Match.Field;
 
-/// <summary>Prepares teams and formations when the field is shown. It sits on the field's root, so it runs before the set-up.</summary>
+/// <summary>Prepares teams and formations when the field is shown; on the field's root, it runs before the set-up.</summary>
 public sealed class OnMatchActivated(PlayersController match) : Component
 {
     protected override void OnEnable()

@@ -5,5 +5,6 @@ public sealed class Rotate : Component
 {
     const float DegreesPerSecond = 100;
 
-    protected override void Update() => Node.Rotation = (Node.Rotation + DegreesPerSecond * Time.Delta * PitchSpace.Upright.X) % 360;
+    protected override void Update() =>
+        Node.Rotation = (Node.Rotation + DegreesPerSecond * Time.Delta * PitchSpace.Upright.X) % 360;
 }

@@ -22,7 +22,8 @@ public sealed class WeatherOverlay : Component
         };
         var flakes = new Particles
         {
-            Picture = Art.Load("Match/glow"), Rate = 55, Lifetime = (2, 4), Speed = (40, 130), Direction = (70, 125), Size = (9, 24),
+            Picture = Art.Load("Match/glow"), Rate = 55, Lifetime = (2, 4), Speed = (40, 130), Direction = (70, 125),
+            Size = (9, 24),
         };
 
         weather = new WeatherOverlay();

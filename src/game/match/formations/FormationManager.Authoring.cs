@@ -41,6 +41,6 @@ public sealed partial class FormationManager
     {
         var id = Formations.Keys.Max() + 1;
         var economy = new Economy { goodKey = $"formation{id:0000}v00", sourceType = EconomyType.Coin, price = Price };
-        Formations[id] = new FormationData { id = id, name = FormatinoName, form = Formation.Of(Team1.players), economy = economy };
+        Formations[id] = new() { id = id, name = FormatinoName, form = Formation.Of(Team1.players), economy = economy };
     }
 }

@@ -31,7 +31,8 @@ static class AnnouncementLayout
                 Kit.Icon(icon, 170).At(640, 0),
                 Kit.Heading(out banner.Status).Named("Status").OneLine().Sized(1000, 60).Bottom(16))
                 .Fill().As(out banner.Ribbon),
-            Kit.Text(key, HeadlineSize, bold: true).Tinted(Theme.Gold).Outlined(12).OneLine().Sized(1040, 210).Get(out banner.Headline));
+            Kit.Text(key, HeadlineSize, bold: true).Tinted(Theme.Gold).Outlined(12).OneLine().Sized(1040, 210)
+                .Get(out banner.Headline));
         banner.Status.Key = statusKey;
         return node.With(banner).Inactive();
     }

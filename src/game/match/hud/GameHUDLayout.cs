@@ -21,7 +21,8 @@ static class GameHUDLayout
             Kit.Group("hud", Scoreboard(hud).Top(14), Terms(hud).Bottom(16)).As(out hud.hud),
             Kit.Group("Corners",
                 Kit.IconButton("Exit", "back", hud.ExitQuestion).Left(Theme.Margin).Bottom(24).As(out hud.ExitButton),
-                Kit.IconButton("Formation", "formation").Left(Theme.Margin).Top(24).Opens(formations).As(out hud.FormationButton)),
+                Kit.IconButton("Formation", "formation").Left(Theme.Margin).Top(24).Opens(formations)
+                    .As(out hud.FormationButton)),
             formations,
             ProfileLayout.Card(out hud.ProfileInMatch),
             Toast().Top(140).As(out hud.prompt),

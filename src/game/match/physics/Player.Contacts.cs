@@ -40,7 +40,7 @@ public sealed partial class Player
         aspeed -= SpinFromPush(normal);
     }
 
-    /// <summary>An elastic exchange along the normal, after which the whole velocity is damped about the centre of mass.</summary>
+    /// <summary>An elastic exchange along the normal, then a damping of the whole velocity about the centre of mass.</summary>
     void collision2Ds(Player other, PitchVector normal, float restitution)
     {
         var centre = (Speed * Mass + other.Speed * other.Mass) / (Mass + other.Mass);
