@@ -10,9 +10,6 @@ sealed class SettingsPackages
 {
     const string Prefix = "Setting-";
 
-    static readonly string[] Editions =
-        ["Pelorin", "Dravon", "CafeBazaar", "UAESorvane", "GooglePlay", "Steam", "Varnok", "PelorTrel"];
-
     readonly Dictionary<string, JRaw> packages = [];
 
     public SettingsPackages(Database database, LocalizationFile localization)
@@ -22,7 +19,7 @@ sealed class SettingsPackages
         packages[Prefix + "Missions"] = new JRaw(Content.Text(MissionBoard.FileName));
 
         var record = EditionRecord(localization.Version, database.Write(tx => tx.VersionOf("MiniGameVersion", minigame)));
-        foreach (var edition in Editions)
+        foreach (var edition in Enum.GetNames<MarketName>())
             packages[Prefix + edition] = record;
     }
 

@@ -29,8 +29,9 @@ public sealed class Database : IDisposable
         }.ToString();
 
         // With a write-ahead log at this level a commit survives the death of the process without waiting for the disk.
+        // Only checkpoints wait for it, and they hold up every writer, so they are made rarer than by default.
         writer = Open();
-        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 4000");
         Write(CreateTables);
     }
 
