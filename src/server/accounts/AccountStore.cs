@@ -1,4 +1,3 @@
-using Flickdisc.Server.Goods;
 using Flickdisc.Server.Storage;
 
 namespace Flickdisc.Server.Accounts;
@@ -39,8 +38,7 @@ public readonly struct AccountStore(Transaction tx)
         if (tx.Execute("INSERT OR IGNORE INTO identities VALUES (@provider, @subject, @id)", new { provider, subject, id }) == 0)
             throw Refusal.BadRequest("Duplicate identity: it belongs to another account.");
 
-        if (tx.Execute("UPDATE accounts SET is_guest = 0, device_hash = NULL WHERE id = @id AND is_guest", new { id }) > 0)
-            tx.Dues(id).OweRegistrationReward();
+        tx.Execute("UPDATE accounts SET is_guest = 0, device_hash = NULL WHERE id = @id", new { id });
         return string.IsNullOrWhiteSpace(nickname) ? Get(id) : Rename(id, nickname);
     }
 

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Server.Accounts;
+using Flickdisc.Server.Goods;
 
 namespace Flickdisc.Server.SignIn;
 
@@ -49,6 +50,9 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, ServerOptions 
     {
         RequireGuest(tx, call);
         codes.Send(tx, Unregistered(tx, Contact.Of(call)));
+
+        // The game claims the reward as soon as this succeeds, before the code has come back.
+        tx.Dues(call.UserId).OweRegistrationReward();
         return Reply.Done;
     });
 

@@ -1,6 +1,5 @@
 using Flickdisc.Protocol;
 using Flickdisc.Protocol.Goods;
-using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Commands;
 using Flickdisc.Server.Goods;
 using Newtonsoft.Json.Linq;
@@ -118,7 +117,6 @@ public sealed class PurchaseTests
         (string Key, int Coins, Action<Sqlite.Transaction, int> Earn)[] dues =
         [
             ("LooserReward01v00", 500, (tx, id) => tx.Dues(id).OweLoserReward()),
-            ("UpgardeGuest01v00", 1000, (tx, id) => tx.Accounts().Register(id, null, "test", "someone")),
             ("RRWOL", 500, (tx, id) => tx.Dues(id).OweMatchOffer(5000, won: true)),
             ("RRWOL", 3000, (tx, id) => tx.Dues(id).OweMatchOffer(15000, won: false)),
         ];
@@ -130,6 +128,20 @@ public sealed class PurchaseTests
             server.Server.Database.Write(tx => earn(tx, player.Id));
             Assert.Equal(1000 + coins, (await player.Buy(key)).sourceCash);
             Assert.Equal(1000 + coins, (await player.Buy(key)).sourceCash);
+        }
+    }
+
+    [Fact]
+    public async Task UpgradingAGuestEarnsItsRewardOnlyTheFirstTime()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Guest();
+        Assert.Equal(1000, (await player.Buy("UpgardeGuest01v00")).sourceCash);
+
+        foreach (var phone in new[] { "09121234567", "09121234568" })
+        {
+            (await player.Post("user/upgradeguest", new { Phone = phone, Password = "unused" })).As<string>();
+            Assert.Equal(2000, (await player.Buy("UpgardeGuest01v00")).sourceCash);
         }
     }
 
