@@ -160,7 +160,7 @@ public sealed partial class SimpleContorller : Component
     static void AskForRating()
     {
         var isDue = Player.isTextTutorialDone.LocalValue && Player.TotalMatch.LocalValue % MatchesBetweenRatingRequests == FirstRatingRequest;
-        if (isDue && SettingsStore.GetInt(Market.RatedKey) == 0)
+        if (isDue && SettingsStore.GetInt(Market.GetKeyByMarket(Market.RatedKey)) == 0)
             Market.mymarket.RateUs();
     }
 
