@@ -95,7 +95,7 @@ public sealed class GameRun : IDisposable
 
     void Print(LogEntry entry)
     {
-        if (options.Verbose || entry.Kind >= LogKind.Warning)
+        if (options.Verbose || entry.Kind >= LogKind.Error)
             Console.Error.WriteLine($"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
     }
 }

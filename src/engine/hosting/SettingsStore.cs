@@ -70,7 +70,7 @@ public static class SettingsStore
         {
             var aside = $"{path}.damaged-{App.UtcNow.ToUnixTimeMilliseconds()}";
             File.Move(path, aside, overwrite: true);
-            Log.Warning($"The settings were damaged and have been set aside as {aside}.");
+            Log.Error($"The settings were damaged and have been set aside as {aside}.");
         }
     }
 

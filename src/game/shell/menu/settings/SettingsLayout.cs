@@ -26,7 +26,8 @@ public static class SettingsLayout
 
     static Node Game(GameSettings settings, Node credits) => Section("SettingsGame",
         Line("globe", "SettingsLanguage", Kit.DropDown("Language", out settings.LanguageSelection, GameSettings.ChangeLanguage).Wide(320)),
-        Line("info", "SettingsAbout", Kit.Button("SettingsCredits", look: Look.Blue).Sized(320, 84).Opens(credits)));
+        Line("info", "SettingsAbout", Kit.Button("SettingsCredits", look: Look.Blue).Sized(320, 84).Opens(credits)),
+        Kit.Picture("Brand/logo", 240));
 
     static Node Section(string titleKey, params ReadOnlySpan<Node> lines) => Kit.Card(titleKey, CardSize,
         Kit.Column("Lines", [Kit.Heading(titleKey).Tinted(Theme.Gold), .. lines]).Spaced(16).Packed().Fill(Theme.Margin));

@@ -1,0 +1,65 @@
+namespace Flickdisc.Engine.Tests.Interaction;
+
+public sealed class PointerTests : EngineTest
+{
+    [Fact]
+    public void TheDeepestPanelTakesTheClickAndAnInvisibleOneDoesNot()
+    {
+        var clicked = new List<string>();
+        var (front, later) = (Control("front").AtDepth(1), Control("later"));
+        Show(new Node("root").Add(front, later));
+
+        Tap(later);
+        front.Alpha = 0;
+        Host.Step();
+        Tap(later);
+        Assert.Equal(["front", "later"], clicked);
+
+        Node Control(string name) => new Node(name).Sized(100).With(new Button(() => clicked.Add(name)));
+    }
+
+    [Fact]
+    public void ADragFollowsThePointerOutOfTheWindowAndShiftIsTheSecondFinger()
+    {
+        var hitbox = Show(new Node("disc").Sized(100).With(new Hitbox())).Require<Hitbox>();
+        var (travelled, fingers, released) = (Vector2.Zero, 0, false);
+        hitbox.Dragged += gesture => (travelled, fingers) = (travelled + gesture.DeltaPosition, Input.TouchCount);
+        hitbox.Released += _ => released = true;
+
+        Input.FeedKey(Key.Shift, isDown: true);
+        Drag(new(960, 540), new(-240, 540));
+        Assert.Equal((new Vector2(-1200, 0), 2, true, 0), (travelled, fingers, released, Input.TouchCount));
+    }
+
+    [Theory]
+    [InlineData("English", -1)]
+    [InlineData("Farsi", 1)]
+    public void DraggingARowScrollsItsListToExactlyTheEndWithoutClicking(string language, int towardsTheEnd)
+    {
+        Localization.Language = language;
+        var clicks = 0;
+        var row = new Node("cards").With(new Stack(Axes.X))
+            .Add([.. Enumerable.Range(0, 4).Select(_ => new Node("card").Sized(200).With(new Button(() => clicks++)))]);
+        var view = Show(new Node("view").Sized(400, 200).Clipped().Add(row).With(new ScrollView(Axes.X, row))).Require<ScrollView>();
+
+        Drag(new(960, 540), new(960 + towardsTheEnd * 700, 540));
+        Host.Run(2);
+        Assert.Equal((1f, 0), (view.Value, clicks));
+        Assert.Equal(960 - towardsTheEnd * 100, row.Children[^1].WorldPosition.X, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void AFieldEditsAtItsCaretAndPastesWithinItsLimit()
+    {
+        var (label, caret) = (new Label(), new Node("caret"));
+        var field = new TextInput(label, caret) { CharacterLimit = 6, Value = "ad" };
+        Tap(Show(new Node("field").Sized(300, 60).With(label, field).Add(caret)));
+
+        Host.Clipboard = "c\n12345";
+        Input.FeedKey(Key.Left, isDown: true);
+        Input.FeedText("b");
+        Input.FeedKey(Key.Paste, isDown: true);
+        Host.Step();
+        Assert.Equal("abc12d", label.Text);
+    }
+}
