@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Match.Rules;
+using Flickdisc.Online;
 
 namespace Flickdisc.Match;
 
@@ -64,7 +65,7 @@ public sealed partial class PlayersController
 
     Verdict JudgeOnline(bool inMyGoal)
     {
-        var verdict = Verdict.Online(inMyGoal, PlayerTurn, isFirstShoot, MatchMode.AgainstBot);
+        var verdict = Verdict.Online(inMyGoal, PlayerTurn, NetworkManager.FoulState, MatchMode.AgainstBot);
         if (verdict.IsFoul)
             return verdict;
 

@@ -1,5 +1,7 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Club;
+using Flickdisc.Online;
+using Flickdisc.Online.Relay;
 
 namespace Flickdisc.Match;
 
@@ -16,9 +18,6 @@ public sealed partial class PlayersController
 
     /// <summary>Golden goal has been announced.</summary>
     public bool isHaldrinStarted;
-
-    /// <summary>The local player's actor number in the relay's room.</summary>
-    public int LocalActor;
 
     /// <summary>The length in seconds of a timed online match.</summary>
     public float gameTimeDuration;
@@ -38,12 +37,16 @@ public sealed partial class PlayersController
             {
                 DrawActor => GameState.GameDraw,
                 CanceledActor => GameState.Canceled,
-                _ => winnerActorId == LocalActor ? GameState.Player1Win : GameState.Player2Win,
+                _ => winnerActorId == RelayClient.Instance.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
             };
         }
 
         foreach (var body in players)
             body.Stop();
+        DropPendingReports();
+        NetworkTimer.Instance.StopTimer();
+        uiActiveated = false;
+        gameHUD.GameOverPanel.OfferRematch(isRematchActive && !isOpponentLeft);
         CheckGameState();
     }
 

@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Banners;
+using Flickdisc.Online;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Loading;
 
@@ -25,7 +26,10 @@ public sealed partial class PlayersController
     public void SetUpMatch()
     {
         if (!MatchMode.IsOnline && !MatchMode.IsTutorial)
+        {
             MatchMode.Data.id = MatchMode.IsMinigame ? MinigameMatchId : OfflineMatchId;
+            PublicManager.Instance.RelayConnectionCtrl.Disconnect();
+        }
 
         if (!subscribed)
         {
@@ -50,6 +54,8 @@ public sealed partial class PlayersController
         }
 
         NewGameSarted();
+        if (MatchMode.IsOnline && !MatchMode.IsTutorial)
+            NetworkTurnManager.SendMatchSceneLoaded();
         weatherCamera.Show(MatchMode.Data.Weather);
         if (!MatchMode.IsMinigame)
             AudioManager.instance.OnStartGameSound();
@@ -60,7 +66,7 @@ public sealed partial class PlayersController
     public void NewGameSarted()
     {
         BannerDisplayer.Instance?.MatchStarted();
-        timeReseted = true;
+        (NetworkManager.GameFinished, timeReseted) = (false, true);
         (Team1Goals, Team2Goals) = (0, 0);
         (playerSelected, isHaldrinStarted, isGameOver) = (false, false, false);
         gameState = GameState.Idle;
@@ -97,7 +103,10 @@ public sealed partial class PlayersController
         if (!MatchMode.IsTutorial)
             OnGoldenGoalStartedEvent += gameHUD.ChangeTextTOHaldrin;
         if (MatchMode.IsOnline)
+        {
+            SubscribeOnline();
             return;
+        }
 
         if (!MatchMode.IsTutorial)
             formations.OnReformFinished += ReformBall;

@@ -1,6 +1,7 @@
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
+using Flickdisc.Online;
 
 namespace Flickdisc.Match;
 
@@ -25,7 +26,13 @@ public sealed partial class PlayersController
     public void OnShoot()
     {
         if (MatchMode.IsOnline)
+        {
+            NetworkTimer.Instance.StopTimer();
+            NetworkManager.Instance.Tor_PauseClocks();
+            ReportAtRest();
             isMyTurn = true;
+        }
+
 
         uiActiveated = false;
         ArmPhysics();
@@ -46,7 +53,9 @@ public sealed partial class PlayersController
         var puck = selectedPuck ?? throw new InvalidOperationException("A shot needs a selected disc.");
         ShootStart = true;
         puck.ball.Speed = ShotPower.Velocity(puck.arrowScale, puck.alpha, MatchMode.IsMirrored);
-        if (!MatchMode.IsOnline)
+        if (MatchMode.IsOnline)
+            SendOwnShot(puck.ball.Number, puck.ball.Speed);
+        else
             Log.Info($"Shoot number={puck.ball.Number} angel={ShotPower.Heading(puck.alpha, false)}  Speed={puck.ball.Speed}");
     }
 

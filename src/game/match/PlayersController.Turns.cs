@@ -1,4 +1,5 @@
 using Flickdisc.Match.Physics;
+using Flickdisc.Online;
 
 namespace Flickdisc.Match;
 
@@ -39,6 +40,12 @@ public sealed partial class PlayersController
     /// <summary>Ends a turn whose time ran out.</summary>
     public void OnTimePassed()
     {
+        if (MatchMode.IsOnline)
+        {
+            uiActiveated = false;
+            NetworkTurnManager.SendTurnTimeIsPassed();
+        }
+
         Deselect();
         ChangeTurn();
         OnTimePassedEvent?.Invoke();
@@ -56,7 +63,9 @@ public sealed partial class PlayersController
         if (MatchMode.IsTutorial)
             return;
 
-        if (!MatchMode.IsOnline)
+        if (MatchMode.IsOnline)
+            NetworkManager.PlayerTurn = false;
+        else
             OnStoppedEvent += OnTurnChanged;
         OnTurnGrabEvent?.Invoke();
     }

@@ -54,6 +54,7 @@ public sealed partial class NetworkManager
             [PlayerKeys.MatchId] = match.id,
             [PlayerKeys.BotClub] = 0,
             [PlayerKeys.IsBotActive] = match.isBotActive,
+            [PlayerKeys.TimeLeft] = 0,
         });
     }
 

@@ -14,7 +14,7 @@ public sealed partial class NetworkManager : Component
     public readonly NetworkTimer GameTimer = new();
 
     /// <summary>The shots that were replayed in this match.</summary>
-    public readonly List<int> ShootedIds = [];
+    public readonly HashSet<int> ShootedIds = [];
 
     float nextAimAt;
 
@@ -46,6 +46,14 @@ public sealed partial class NetworkManager : Component
 
     public static int opponentFormation { get; private set; }
 
+    /// <summary>The online match whose field is on screen, if there is one.</summary>
+    internal static PlayersController? OpenMatch =>
+        HasOpponent && PlayersController.Instance is { IsActiveAndEnabled: true } match ? match : null;
+
+    static bool HasOpponent => OpponentInfo.TurnDuration != 0;
+
+    static bool OpponentIsHome => Session.MySide == Side.AwayTeam;
+
     static RelayClient Relay => RelayClient.Instance;
 
     static PublicManager Session => PublicManager.Instance;
@@ -54,8 +62,12 @@ public sealed partial class NetworkManager : Component
     public static Node Build(RelayConnectionCtrl connection)
     {
         var manager = new NetworkManager();
-        NetworkTimer.Instance = new NetworkTimer();
-        return new Node("Online").With(new RelayClient(), manager, connection, NetworkTimer.Instance, manager.GameTimer);
+        NetworkTimer.Instance = new NetworkTimer { NearTime = PlayersController.timeNearEnd };
+
+        // The manager hears of a drop first, so that what it remembers goes out with the reconnect.
+        return new Node("Online")
+            .With(new RelayClient(), manager, connection, NetworkTimer.Instance, manager.GameTimer)
+            .With(manager.TorTimers);
     }
 
     /// <summary>Streams the local player's aim, no more often than <see cref="SendMoveOffset"/> allows.</summary>
@@ -80,6 +92,9 @@ public sealed partial class NetworkManager : Component
     {
         ForgetMatch();
         Relay.JoinedRoom += OnJoinedRoom;
+        Relay.JoinedLobby += () => OpenMatch?.gameHUD.GameOverPanel.RematchUnaviable();
+        Relay.Disconnected += OnPlayerDisconnected;
+        Relay.EventReceived += (code, content, _) => NetworkTurnManager.OnEvent(this, code, content);
         Relay.RequestFailed += OnRequestFailed;
         Relay.FriendListUpdated += friends => OnUpdatedRelayFriendList?.Invoke(friends);
     }
@@ -87,7 +102,9 @@ public sealed partial class NetworkManager : Component
     void ForgetMatch()
     {
         (IsJoined, PlayerTurn, GameFinished, Rematch, NetworkTurnManager.Isbot) = (false, false, false, false, false);
+        (OnlineLeaving, OnRejoining, PrevShootExistOnRejoin, turnsSeen) = (false, false, false, 0);
         OpponentInfo = new();
+        OnRejoinTasks.Clear();
         ShootedIds.Clear();
         NetworkTimer.Instance.StopTimer();
         GameTimer.StopTimer();
@@ -96,6 +113,8 @@ public sealed partial class NetworkManager : Component
     void OnJoinedRoom()
     {
         Log.Info($"Joined the room {Relay.Room?.Name}");
+        if (IsJoined)
+            OnRejoinedRoom();
         IsJoined = true;
     }
 
@@ -104,5 +123,7 @@ public sealed partial class NetworkManager : Component
         Log.Info($"{request} failed: {reason}");
         if (request == RelayRequest.JoinRandom && !IsJoined)
             CreateNewMatchRoom();
+        else if (request == RelayRequest.Rejoin && IsJoined)
+            OnRejoinFailed();
     }
 }

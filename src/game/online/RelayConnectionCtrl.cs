@@ -4,6 +4,7 @@ using Flickdisc.Editions;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Online;
 
@@ -48,6 +49,7 @@ public sealed class RelayConnectionCtrl : Component
     public void Disconnect()
     {
         (CheckReconnect, ReconnectCount) = (false, 0);
+        NetworkManager.Instance.ResetCallBacks(isInEnd: false);
         Relay.Disconnect();
     }
 
@@ -88,6 +90,17 @@ public sealed class RelayConnectionCtrl : Component
 
         LoaingPanel.Instance.HideLoading();
         Log.Info("Try again message");
+        PromptContorller.Instance.ShowNoInternet(retry =>
+        {
+            if (!retry)
+            {
+                PublicManager.Instance.InitOfflineMode();
+                return;
+            }
+
+            LoaingPanel.Instance.ShowLoading();
+            Reconnect();
+        });
     }
 
     void Reconnect()

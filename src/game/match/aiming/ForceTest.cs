@@ -1,5 +1,7 @@
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
+using Flickdisc.Online;
+using Flickdisc.Protocol.Relay;
 
 namespace Flickdisc.Match.Aiming;
 
@@ -67,6 +69,8 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
 
         ShowArrow(arrowScale > ArrowController.ShortestArrow);
         controller.ArrowController.OnDraged(alpha, arrowScale);
+        if (MatchMode.IsOnline)
+            NetworkManager.Instance.SendAim(ball.Number - 1, alpha, arrowScale);
     }
 
     /// <summary>Shoots, or drops an aim that is too short. Letting the button go lifts every finger at once.</summary>
@@ -76,6 +80,8 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
             return;
 
         Selected = false;
+        if (MatchMode.IsOnline)
+            NetworkTurnManager.SendPlayerMoves(selected: false, angle: 0, ball.Number - 1, TurnKeys.FingerLifted);
         if (arrowScale >= ArrowController.ShortestArrow)
             controller.OnShoot();
     }

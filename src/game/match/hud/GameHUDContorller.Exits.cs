@@ -1,8 +1,11 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Online;
+using Flickdisc.Online.Relay;
 using Flickdisc.Platform;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Match.Hud;
@@ -12,9 +15,36 @@ public sealed partial class GameHUDContorller
     /// <summary>Asks whether to leave the match.</summary>
     public void ExitQuestion() => DialogBoxUI.Show(Localization.Get("ExitMatch"), DialogBoxButton.YesNo, leave =>
     {
-        if (leave && !MatchMode.IsOnline)
+        if (!leave)
+            return;
+
+        if (!MatchMode.IsOnline)
             OfflineModeExitToMainMenu();
+        else if (NetworkManager.IsJoined && RelayClient.Instance.InRoom)
+            NetworkManager.Instance.LeaveRoom();
+        else
+            OnlineModeExitToMainMenu(isInvaliFinished: !RelayClient.Instance.InRoom);
     });
+
+    /// <summary>Leaves the room and fetches what the match changed; the balances too when no result brought them.</summary>
+    public void OnlineModeExitToMainMenu(bool isInvaliFinished)
+    {
+        var session = PublicManager.Instance;
+        LoaingPanel.Instance.ShowLoading();
+        AudioManager.instance.isExitToMenu = true;
+        (session.isBot, match.isGameOver) = (false, true);
+        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
+        RelayClient.Instance.LeaveRoom();
+        BannerDisplayer.Instance?.MatchStarted();
+        session.GetPlayerDataAfterMatch(isInvaliFinished, isInvaliFinished, isInvaliFinished, getfriendRequest: false, fetched =>
+        {
+            LoaingPanel.Instance.HideLoading();
+            if (fetched)
+                NetworkManager.ReturnToMenu();
+            else
+                session.InitOfflineMode();
+        });
+    }
 
     public void OfflineModeExitToMainMenu()
     {
@@ -37,7 +67,12 @@ public sealed partial class GameHUDContorller
     void showGameover()
     {
         if (MatchMode.IsOnline)
+        {
+            // A rematch that was called off before its kickoff ends with the panel still open.
+            GameOverPanel.TogglePanel(false);
+            GameOverPanel.TogglePanel(true);
             return;
+        }
 
         DialogBoxUI.Show(Localization.Get("Rematch"), DialogBoxButton.YesNo, again =>
         {

@@ -2,6 +2,8 @@ using System.Globalization;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Club;
 using Flickdisc.Club.Profile;
+using Flickdisc.Match.GameOver;
+using Flickdisc.Online;
 
 namespace Flickdisc.Match.Hud;
 
@@ -26,6 +28,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
     public Label GameData = null!;
 
     public AdsManager FieldAds = null!;
+    public GameOverController GameOverPanel = null!;
     public Node ExitButton = null!;
     public Node Stake = null!;
     public Label WinnerGift = null!;
@@ -45,8 +48,19 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
 
     public void UpdatePlayerTimers()
     {
-        if (!MatchMode.IsTutorial && !MatchMode.IsOnline)
+        if (MatchMode.IsTutorial)
+            return;
+
+        if (!MatchMode.IsOnline)
             ShowTurnTime(!match.isMyTurn, match.RemainingSecondsInTurn, match.PlayerTimeToShoot);
+        else
+            ShowTurnTime(match.PlayerTurn, match.uiActiveated ? NetworkTimer.Instance.RemainingSeconds : 0, match.TurnSecondsOf(match.PlayerTurn));
+    }
+
+    public void UpdateGameTimers()
+    {
+        if (NetworkManager.Instance.GameTimer is { Pause: false } clock)
+            ShowGameClock(clock.RemainingSeconds);
     }
 
     /// <summary>Announces golden goal.</summary>

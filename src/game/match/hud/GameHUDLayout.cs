@@ -1,5 +1,6 @@
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Profile;
+using Flickdisc.Match.GameOver;
 
 namespace Flickdisc.Match.Hud;
 
@@ -26,7 +27,8 @@ static class GameHUDLayout
             formations,
             ProfileLayout.Card(out hud.ProfileInMatch),
             Toast().Top(140).As(out hud.prompt),
-            AnnouncementLayout.Build(hud)).With(hud);
+            AnnouncementLayout.Build(hud),
+            GameOverLayout.Build(match, out hud.GameOverPanel)).With(hud);
     }
 
     // Each side's name stays above its own half in every language.

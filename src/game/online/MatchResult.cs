@@ -1,0 +1,53 @@
+using Flickdisc.Match;
+using Flickdisc.Protocol.Relay;
+using static Flickdisc.Protocol.Relay.ResultKeys;
+
+namespace Flickdisc.Online;
+
+/// <summary>The referee's result table as one player reads it; an amount that is missing counts as 0.</summary>
+public sealed class MatchResult(RelayTable table, int actor, string userId)
+{
+    readonly int? winner = table.Int(WinnerActorIdPropKey);
+
+    public bool IsCanceled => winner is not null && table.ContainsKey(GameCancelPropKey);
+
+    /// <summary>The winner as the match controller takes it.</summary>
+    public int WinnerActor => IsCanceled ? PlayersController.CanceledActor : winner ?? PlayersController.DrawActor;
+
+    public bool OpponentLeft => table.Bool(OpponentLeftPropKey) == true;
+
+    public bool OffersRematch => table.Bool(IsRematchActivePropKey) == true && !IsCanceled && table.Bool(RematchTimeOutPropKey) != true;
+
+    public int Coins => Own(MatchGivenCoinPropKey);
+
+    public int Medals => Own(MatchGivenMedalPropKey);
+
+    public int SkillMedals => Own(IsSkillPointReach);
+
+    public int NewLevel => Own(IsLevelUPPropKey);
+
+    public int CoachBonus => Own(CoachGivenCoin);
+
+    public int FameBonus => AsWinner(WinnerPopulatityFXPropKey);
+
+    public int EventCoins => AsWinner(WinnerEventCoinPropKey);
+
+    public bool HasLoserReward => table.ContainsKey(Prefix(actor, winner) + IsLoseAward);
+
+    public bool HasMissionReward => table.ContainsKey(MissionKey(userId, MissionReward));
+
+    public bool MissionPointsChanged => table.ContainsKey(MissionKey(userId, MissionPointChanged));
+
+    public int MissionCoins => Amount(MissionKey(userId, MissionAwardCoin));
+
+    public int MissionMedals => Amount(MissionKey(userId, MissionAwardMedal));
+
+    /// <summary>The server has credited the amounts, so they may be added to the balances shown.</summary>
+    public bool IsCredited(MarketName edition) => table.ContainsKey(edition + CloudDataUpdatePropKey);
+
+    int Own(string key) => Amount(Prefix(actor, winner) + key);
+
+    int AsWinner(string key) => WinnerActor == actor ? Amount(key) : 0;
+
+    int Amount(string key) => table.Int(key) ?? (int?)table.Float(key) ?? 0;
+}

@@ -1,0 +1,105 @@
+using Flickdisc.Match;
+using Flickdisc.Online.Matchmaking;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Shell.Dialogs;
+using static Flickdisc.Protocol.Relay.TurnKeys;
+
+namespace Flickdisc.Online;
+
+// A drop in mid-match and the way back. The room's confirmation and the referee's snapshot may come in either order.
+public sealed partial class NetworkManager
+{
+    /// <summary>What is to be done once both have come.</summary>
+    public readonly List<Action> OnRejoinTasks = [];
+
+    bool rejoinCallbackCalled;
+
+    public RelayTable RejoinData { get; private set; } = [];
+
+    /// <summary>A snapshot is being worked through.</summary>
+    public bool OnRejoining { get; private set; }
+
+    /// <summary>The shot that is rolling was missed during the drop and came with the snapshot.</summary>
+    public bool PrevShootExistOnRejoin { get; private set; }
+
+    /// <summary>Drops the connection as a fault would, so that the automatic reconnect follows.</summary>
+    public void DisconnectBtn() => Relay.Disconnect();
+
+    public void RejoinBtn() => Relay.ReconnectAndRejoin();
+
+    /// <summary>The match has taken the snapshot in.</summary>
+    public void FinishRejoin()
+    {
+        (PrevShootExistOnRejoin, OnRejoining) = (false, false);
+        RunRejoinTasks();
+    }
+
+    internal void OnRejoin(PlayersController match, RelayTable snapshot)
+    {
+        if (OnRejoining)
+            return;
+
+        Log.Info("OnRejoin");
+        (OnRejoining, RejoinData) = (true, snapshot);
+        OnRejoinTasks.Clear();
+        ClearPlayerCashTime();
+        if (snapshot.Bool(HaldrinStatePropKey) == true && !match.isHaldrinStarted)
+            match.OnHaldrinStarted();
+        if (snapshot.Bool(GTStopedPropKey) == false && snapshot.Float(GTimeLeftPropKey) is { } secondsLeft)
+            GameTimer.StartTimer(secondsLeft);
+
+        // After a missed shot the match goes on by itself when the discs rest.
+        PrevShootExistOnRejoin = ReplayShot(match, snapshot);
+        if (!PrevShootExistOnRejoin)
+            match.OnAfterRejoin();
+    }
+
+    static void ClearPlayerCashTime() => Relay.SetPlayerProperties(new RelayTable { [PlayerKeys.TimeLeft] = 0 });
+
+    void OnPlayerDisconnected()
+    {
+        rejoinCallbackCalled = false;
+        if (!IsJoined || OpenMatch is null)
+            return;
+
+        var remembered = new RelayTable { [PlayerKeys.TurnsSeen] = turnsSeen };
+        if (PlayerTurn)
+        {
+            NetworkTimer.Instance.PauseTimer();
+            remembered[PlayerKeys.TimeLeft] = NetworkTimer.Instance.CashRemainigSeconds;
+        }
+
+        Relay.SetPlayerProperties(remembered);
+        GameTimer.StopTimer();
+        Tor_PauseClocks();
+    }
+
+    void OnRejoinedRoom()
+    {
+        rejoinCallbackCalled = true;
+        RunRejoinTasks();
+        if (OnlineLeaving)
+            NetworkTurnManager.SendLeaveRoomRequest();
+    }
+
+    void RunRejoinTasks()
+    {
+        if (OnRejoining || !rejoinCallbackCalled)
+            return;
+
+        OnRejoinTasks.ForEach(task => task());
+        OnRejoinTasks.Clear();
+    }
+
+    /// <summary>The seat was not held long enough, or the server was restarted.</summary>
+    void OnRejoinFailed()
+    {
+        var hadBegun = HasOpponent;
+        ResetCallBacks(isInEnd: true);
+        MatchMakingController.Instance.StopAllRoutines();
+        if (hadBegun)
+            PlayersController.Instance.gameHUD.GameOverPanel.ServerClosedRoom();
+        else
+            DialogBoxUI.Show(Localization.Get("GameConnectionError"), DialogBoxButton.Ok, _ => ReturnToMenu());
+    }
+}

@@ -1,0 +1,97 @@
+using Flickdisc.Ads.Banners;
+using Flickdisc.Editions;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Shell;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Startup;
+
+namespace Flickdisc.Online;
+
+// The ways in which a match ends: a result, leaving it, or being sent away.
+public sealed partial class NetworkManager
+{
+    /// <summary>The player has asked to leave, so the result leads to the menu.</summary>
+    public bool OnlineLeaving { get; private set; }
+
+    /// <summary>Loads the main scene afresh.</summary>
+    public static void ReturnToMenu()
+    {
+        BannerDisplayer.Instance?.LoadingSceneStarted();
+        Stage.Load(Scenes.Main);
+    }
+
+    /// <summary>Forfeits the match; the referee's result ends it.</summary>
+    public void LeaveRoom()
+    {
+        OnlineLeaving = true;
+        NetworkTurnManager.SendLeaveRoomRequest();
+    }
+
+    internal void OnGameFinished(RelayTable table)
+    {
+        GameFinished = true;
+        if (OpenMatch is not { } match)
+            return;
+
+        var result = new MatchResult(table, Relay.ActorNumber, Relay.UserId);
+        (Rematch, IsJoined, PlayerTurn) = (!OnlineLeaving, false, false);
+        (OnRejoining, PrevShootExistOnRejoin) = (false, false);
+        Book(result);
+        if (OnlineLeaving)
+            match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+        else
+            match.CheckByNetwork(result.WinnerActor, result.OpponentLeft, result.OffersRematch, checkgameState: true);
+    }
+
+    internal void OnKickOffOrder(KickReason reason)
+    {
+        Log.Warning($"The referee sent the player away: {reason}");
+        Relay.LeaveRoom();
+        ResetCallBacks(isInEnd: true);
+        switch (reason)
+        {
+            case KickReason.RoomClosed or KickReason.OpponentGone:
+                Match.PlayersController.Instance.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+                break;
+            case KickReason.OldVersion or KickReason.UnsupportedVersion:
+                Session.RelayConnectionCtrl.Disconnect();
+                Explain("NewVersionisAviable", CheckVersion.Instance.GoForUpdate);
+                break;
+            case KickReason.OtherDevice:
+                Explain("DeviceCheckKick", () =>
+                {
+                    LoaingPanel.Instance.ShowLoading();
+                    Session.GetAllPlayerData(getfriendRequest: false, GetEventType.Normal);
+                });
+                break;
+            case KickReason.EventFinished: Explain("EventFinishedKick", ReturnToMenu); break;
+            case KickReason.EventQuotaReached: Explain("EventMaximumDailyKick", ReturnToMenu); break;
+            case KickReason.EventNotStarted: Explain("EventNotStartedKick", ReturnToMenu); break;
+            case var _ when Enum.IsDefined(reason): Explain("HaveProblem", ReturnToMenu); break;
+        }
+
+        static void Explain(string key, Action then)
+        {
+            LoaingPanel.Instance.HideLoading();
+            DialogBoxUI.Show(Localization.Get(key), DialogBoxButton.Ok, _ => then());
+        }
+    }
+
+    /// <summary>Keeps what the game-over screen shows, and brings the balances up to what the server holds.</summary>
+    static void Book(MatchResult result)
+    {
+        (Session.NewLevel, Session.IsSkillPointReach) = (result.NewLevel, result.SkillMedals);
+        (Session.CoachExtra, Session.FameExtra, Session.WinnerEventCoin) = (result.CoachBonus, result.FameBonus, result.EventCoins);
+        var (coins, medals) = (result.MissionCoins, result.MissionMedals);
+        if (result.IsCredited(Market.mymarket._MarketName))
+        {
+            Session.GivenSource = Session.matchData.economy.sourceType == EconomyType.Coin ? result.Coins : result.Medals;
+            coins += result.Coins;
+            medals += result.SkillMedals + result.Medals;
+        }
+
+        Session.Sources.Coin += coins;
+        Session.Sources.SkillPoint += medals;
+    }
+}

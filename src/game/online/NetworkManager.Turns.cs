@@ -1,0 +1,125 @@
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Match;
+using Flickdisc.Match.Rules;
+using Flickdisc.Online.Matchmaking;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Prompts;
+using Flickdisc.Social.Chat;
+using Newtonsoft.Json;
+using static Flickdisc.Protocol.Relay.TurnKeys;
+
+namespace Flickdisc.Online;
+
+// The start of a match and the events of its turns.
+public sealed partial class NetworkManager
+{
+    const int WaitingPromptSeconds = 3;
+    const int BotFormations = 5;
+    const int BotFormationOdds = 4;
+
+    int turnsSeen;
+
+    /// <summary>The opponent sent a chat item: its pack, its id and its kind.</summary>
+    public event Action<int, int, ChatTypeEnum>? ChatReceived;
+
+    /// <summary>Now and then the computer answers a goal against it with another formation.</summary>
+    public static void ChangeBotFormation()
+    {
+        if (Rng.Range(0, BotFormationOdds) > 0)
+            return;
+
+        opponentFormation = Rng.Range(0, BotFormations);
+        Log.Info("Bot formation changed");
+    }
+
+    internal static void OnCheckStarter(PlayersController match)
+    {
+        (match.BotShootCashed, match.shootCashed) = (false, false);
+        NetworkTurnManager.SendCheckStarterDelivery();
+    }
+
+    internal static void OnOpponentMove(PlayersController match, RelayTable aim)
+    {
+        if (PlayerTurn || Session.isBot || aim.Float(MoveScalePropKey) is not { } scale)
+            return;
+        if (aim.Int(AgentIdPropKey) is not { } index || !Shot.IsOwnDisc(index + 1, OpponentIsHome))
+            return;
+
+        if (scale == FingerLifted)
+            match.pucks[index].Selected = false;
+        else
+            match.MoveArrow(index, Math.Clamp(scale, 0, ShotPower.arrowMaxScale), aim.Float(MoveAnglePropKey) % 360 ?? 0);
+    }
+
+    internal static void OnReformCheck(PlayersController match, RelayTable formations)
+    {
+        playerFromation = formations.Int(Relay.UserId) ?? playerFromation;
+        if (!NetworkTurnManager.Isbot)
+            opponentFormation = formations.Int(OpponentInfo.UserId ?? "") ?? opponentFormation;
+
+        // A rematch begins with its re-form, so from here on a drop is worth a rejoin again.
+        IsJoined = true;
+        match.OnReformOrdered();
+    }
+
+    internal static void OnWaiting()
+    {
+        PopupController.Instance.ShowGamePrompt(Localization.Get("OpponentDisconnectedPrompt"), WaitingPromptSeconds);
+        AudioManager.instance.onDisconnectWaitingSound();
+    }
+
+    internal void OnBeforeStartGame(string json)
+    {
+        // The referee asks again when it has missed the answer; a field that is still to open will give it then.
+        if (HasOpponent)
+        {
+            if (OpenMatch is not null)
+                NetworkTurnManager.SendMatchSceneLoaded();
+            return;
+        }
+
+        var opponent = OpponentInfo = JsonConvert.DeserializeObject<OpponentDataClass>(json) ?? new();
+        NetworkTurnManager.Isbot = Session.isBot = opponent.IsBot;
+        Session.MySide = opponent is { IsBot: false, IsStarter: true } ? Side.AwayTeam : Side.HomeTeam;
+        Session.AwayData = opponent;
+        opponentFormation = opponent.SelectedFormationId;
+        AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");
+
+        var page = MatchMakingController.Instance;
+        page.Node.Open();
+        page.joinRoom();
+        page.OpponentDataRecived(opponent);
+    }
+
+    internal void OnTurnNamed(PlayersController match, RelayTable state)
+    {
+        var isMine = state.ContainsKey(IsMyTurnPropKey);
+        turnsSeen++;
+        FoulState = state.Bool(FoulStatePropKey) ?? FoulState;
+        if (isMine)
+            NetworkTurnManager.SendNewStateDelivered();
+        match.OnNetworkTurnCahnged(isMine, match.TurnSecondsOf(isMine));
+        Tor_OnTurnStarted(isMine);
+    }
+
+    /// <summary>Replays a shot of one of the opponent's discs, unless it is unsound or has been replayed before.</summary>
+    internal bool ReplayShot(PlayersController match, RelayTable content)
+    {
+        if (Shot.Read(content, OpponentIsHome) is not { } shot || content.Int(ShootIdPropKey) is not { } id || !ShootedIds.Add(id))
+            return false;
+
+        match.isMyTurn = false;
+        FoulState = content.Bool(CashShootFoulStatePropKey) ?? false;
+        match.DeselectOpponentArrow();
+        match.OnOpponentShootStart(shot.Disc, shot.Velocity);
+        Tor_PauseClocks();
+        return true;
+    }
+
+    internal void OnChatRecive(RelayTable chat)
+    {
+        if ((chat.Int(ChatPackIdPropKey), chat.Int(ChatIdPropKey), (ChatTypeEnum?)chat.Int(ChatTypePropKey)) is ({ } pack, { } id, { } type))
+            ChatReceived?.Invoke(pack, id, type);
+    }
+}

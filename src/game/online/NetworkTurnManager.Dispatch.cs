@@ -1,0 +1,43 @@
+using Flickdisc.Match;
+using Flickdisc.Protocol.Relay;
+using static Flickdisc.Protocol.Relay.TurnEvents;
+
+namespace Flickdisc.Online;
+
+public static partial class NetworkTurnManager
+{
+    /// <summary>An unknown code is ignored, as is an event with the wrong content or one about a field that is not open.</summary>
+    internal static void OnEvent(NetworkManager network, byte code, object? content)
+    {
+        switch (code, content)
+        {
+            case (EvBeforeStartGame, string json): network.OnBeforeStartGame(json); break;
+            case (EvKickOffOrder, int reason): network.OnKickOffOrder((KickReason)reason); break;
+            case (EvPvpMatchFinish or EvGameFinishedForRejoinPlayer, RelayTable result): network.OnGameFinished(result); break;
+            case (EvUpdateTable, string json): network.OnUpdateTable(json); break;
+            case var _ when NetworkManager.OpenMatch is { } match: OnFieldEvent(network, match, code, content); break;
+        }
+    }
+
+    static void OnFieldEvent(NetworkManager network, PlayersController match, byte code, object? content)
+    {
+        switch (code, content)
+        {
+            case (EvNewStateForShooter or EvNewStateForOpponent or EvBotShootRequest, RelayTable state): network.OnTurnNamed(match, state); break;
+            case (EvShoot, RelayTable shot): network.ReplayShot(match, shot); break;
+            case (EvMove, RelayTable aim): NetworkManager.OnOpponentMove(match, aim); break;
+            case (EvReformCheck, RelayTable formations): NetworkManager.OnReformCheck(match, formations); break;
+            case (EvUpdateCurrentStateAfterRejoin, RelayTable snapshot): network.OnRejoin(match, snapshot); break;
+            case (EvEmoji, RelayTable chat): network.OnChatRecive(chat); break;
+            case (EvStartGameTimer, float seconds): network.GameTimer.StartTimer(seconds); break;
+            case (EvStopGameTimer, _): network.GameTimer.StopTimer(); break;
+            case (EvCheckStarter, _): NetworkManager.OnCheckStarter(match); break;
+            case (EvWaiting, _): NetworkManager.OnWaiting(); break;
+            case (EvGetCurrentStatusRequest, _): match.OnStoppedEvent += match.SendFiledState; break;
+            case (EvSendShootResultRequest, _): match.ReportAtRest(); break;
+            case (EvHaldrin, _): match.OnHaldrinStarted(); break;
+            case (EvRematchRequest, _): match.gameHUD.GameOverPanel.ReciveRematchRequest(); break;
+            case (EvRematchTimeOut, _): match.gameHUD.GameOverPanel.RematchUnaviable(); break;
+        }
+    }
+}

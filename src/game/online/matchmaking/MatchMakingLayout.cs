@@ -1,0 +1,46 @@
+using Flickdisc.Club.Profile;
+
+namespace Flickdisc.Online.Matchmaking;
+
+/// <summary>Builds the matchmaking page, inactive until it is opened.</summary>
+public static class MatchMakingLayout
+{
+    const float CardsY = 40;
+    const float IntroDelay = 0.3f;
+    const float IntroTravel = 900;
+
+    /// <summary>The back button only calls <paramref name="onBack"/>, which is to close the page.</summary>
+    public static Node Page(out MatchMakingController page, Action onBack)
+    {
+        page = new MatchMakingController();
+        return Kit.Group("MatchMaking",
+            Kit.Backdrop(),
+            Kit.Box("Shade", new(Theme.Ink.WithAlpha(0.55f))).Fill(),
+            Kit.Title(out page.Stadium).Named("Stadium").OneLine().Sized(1100, 88).Top(70),
+            FaceOffLayout.Card("Home", page.Home, FaceOffLayout.HomeLook).At(-FaceOffLayout.CardOffset, CardsY).Entering(-IntroTravel),
+            FaceOffLayout.Card("Away", page.Away, FaceOffLayout.AwayLook, Search().As(out page.SearchObject))
+                .At(FaceOffLayout.CardOffset, CardsY).Entering(IntroTravel),
+            FaceOffLayout.Pot(page.Bank, out page.BankBack).At(0, CardsY + 60),
+            Kit.Text("Versus", 130, bold: true).Tinted(Theme.Gold).Outlined(10).OneLine().Sized(480, 190).At(0, CardsY - 200),
+            Kit.Picture("Brand/logo", new Vector2(320, 120)).Bottom(Theme.Margin).As(out page.Logo),
+            Kit.IconButton(Kit.BackButtonName, "back", onBack).Left(Theme.Margin).Top(28).As(out page.BackButton))
+            .Blocking().Fading().AtDepth(Theme.Depth.Popup).With(page).Inactive();
+    }
+
+    static Node Search() => Kit.Group("Search",
+        Kit.Avatar(out var face, 250).Top(70).With(new AvatarReel(face)),
+        Kit.Spinner(330).Top(30),
+        Kit.Heading("SearchingOpponent").FillX(Theme.Margin).Tall(130).Bottom(44));
+
+    static Node Entering(this Node card, float from) =>
+        card.With(new TweenPosition(new Vector2(from, 0)) { Delay = IntroDelay, Duration = 0.45f, Easing = Ease.OutBack, PlayOnEnable = true });
+
+    /// <summary>Leafs through the faces of possible opponents.</summary>
+    sealed class AvatarReel(Sprite face) : Component
+    {
+        const float FacesPerSecond = 6;
+        const int Faces = 12;
+
+        protected override void Update() => face.SpriteName = AvatarList.PictureOf(1 + (int)(Time.Now * FacesPerSecond) % Faces);
+    }
+}
