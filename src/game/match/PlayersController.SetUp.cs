@@ -28,7 +28,7 @@ public sealed partial class PlayersController
         if (!MatchMode.IsOnline && !MatchMode.IsTutorial)
         {
             MatchMode.Data.id = MatchMode.IsMinigame ? MinigameMatchId : OfflineMatchId;
-            PublicManager.Instance.RelayConnectionCtrl.Disconnect();
+            PublicManager.Instance.RelayConnectionController.Disconnect();
         }
 
         if (!subscribed)

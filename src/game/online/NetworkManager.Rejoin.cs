@@ -1,7 +1,7 @@
 using Flickdisc.Match;
-using Flickdisc.Online.Matchmaking;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Menu;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Online;
@@ -96,7 +96,7 @@ public sealed partial class NetworkManager
     {
         var hadBegun = HasOpponent;
         ResetCallBacks(isInEnd: true);
-        MatchMakingController.Instance.StopAllRoutines();
+        SimpleContorller.Instance.MatchMaking.StopAllRoutines();
         if (hadBegun)
             PlayersController.Instance.gameHUD.GameOverPanel.ServerClosedRoom();
         else

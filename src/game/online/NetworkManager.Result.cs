@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Editions;
+using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
@@ -15,11 +15,7 @@ public sealed partial class NetworkManager
     public bool OnlineLeaving { get; private set; }
 
     /// <summary>Loads the main scene afresh.</summary>
-    public static void ReturnToMenu()
-    {
-        BannerDisplayer.Instance?.LoadingSceneStarted();
-        Stage.Load(Scenes.Main);
-    }
+    public static void ReturnToMenu() => Scenes.Load(Scenes.Main);
 
     /// <summary>Forfeits the match; the referee's result ends it.</summary>
     public void LeaveRoom()
@@ -52,10 +48,10 @@ public sealed partial class NetworkManager
         switch (reason)
         {
             case KickReason.RoomClosed or KickReason.OpponentGone:
-                Match.PlayersController.Instance.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+                PlayersController.Instance.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
                 break;
             case KickReason.OldVersion or KickReason.UnsupportedVersion:
-                Session.RelayConnectionCtrl.Disconnect();
+                Session.RelayConnectionController.Disconnect();
                 Explain("NewVersionisAviable", CheckVersion.Instance.GoForUpdate);
                 break;
             case KickReason.OtherDevice:

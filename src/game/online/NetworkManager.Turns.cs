@@ -1,9 +1,9 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Match;
 using Flickdisc.Match.Rules;
-using Flickdisc.Online.Matchmaking;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
@@ -86,10 +86,12 @@ public sealed partial class NetworkManager
         opponentFormation = opponent.SelectedFormationId;
         AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");
 
-        var page = MatchMakingController.Instance;
-        page.Node.Open();
-        page.joinRoom();
-        page.OpponentDataRecived(opponent);
+        var menu = SimpleContorller.Instance;
+        SimpleContorller.afterTutorialDone = false;
+        if (!menu.IsMatchMakingShown)
+            menu.ShowMatchMaking();
+        menu.MatchMaking.joinRoom();
+        menu.MatchMaking.OpponentDataRecived(opponent);
     }
 
     internal void OnTurnNamed(PlayersController match, RelayTable state)

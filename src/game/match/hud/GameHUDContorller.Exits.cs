@@ -50,6 +50,7 @@ public sealed partial class GameHUDContorller
     {
         PromptContorller.Instance.Hide();
         AudioManager.instance.isExitToMenu = true;
+        PublicManager.Instance.RelayConnectionController.Connect();
         BannerDisplayer.Instance?.LoadingSceneStarted();
         Stage.Load(Scenes.Main);
     }

@@ -1,4 +1,6 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Editions;
+using Flickdisc.Editions.Markets;
 using Flickdisc.Match;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Loading;
@@ -19,11 +21,6 @@ public sealed class MatchMakingController : Component
     public Node BackButton = null!;
     public Node Logo = null!;
     public Label Stadium = null!;
-
-    public MatchMakingController() => Instance = this;
-
-    /// <summary>The page of the loaded scene, whether or not it is shown.</summary>
-    public static MatchMakingController Instance { get; private set; } = null!;
 
     static int Fee => MatchMode.Data.economy.price;
 
@@ -53,7 +50,7 @@ public sealed class MatchMakingController : Component
         BankBack.SetActive(false);
         SearchObject.SetActive(true);
         BackButton.SetActive(true);
-        Logo.SetActive(Editions.Market.mymarket is Editions.Markets.DravonMarket);
+        Logo.SetActive(Market.mymarket is DravonMarket);
         AudioManager.instance.backgroundMusic?.Volume = SearchMusicVolume;
         BannerDisplayer.Instance?.HideBottomBanner();
     }

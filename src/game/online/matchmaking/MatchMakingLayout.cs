@@ -13,9 +13,7 @@ public static class MatchMakingLayout
     public static Node Page(out MatchMakingController page, Action onBack)
     {
         page = new MatchMakingController();
-        return Kit.Group("MatchMaking",
-            Kit.Backdrop(),
-            Kit.Box("Shade", new(Theme.Ink.WithAlpha(0.55f))).Fill(),
+        return Kit.Group("MatchMaking Panel",
             Kit.Title(out page.Stadium).Named("Stadium").OneLine().Sized(1100, 88).Top(70),
             FaceOffLayout.Card("Home", page.Home, FaceOffLayout.HomeLook).At(-FaceOffLayout.CardOffset, CardsY).Entering(-IntroTravel),
             FaceOffLayout.Card("Away", page.Away, FaceOffLayout.AwayLook, Search().As(out page.SearchObject))
@@ -24,7 +22,7 @@ public static class MatchMakingLayout
             Kit.Text("Versus", 130, bold: true).Tinted(Theme.Gold).Outlined(10).OneLine().Sized(480, 190).At(0, CardsY - 200),
             Kit.Picture("Brand/logo", new Vector2(320, 120)).Bottom(Theme.Margin).As(out page.Logo),
             Kit.IconButton(Kit.BackButtonName, "back", onBack).Left(Theme.Margin).Top(28).As(out page.BackButton))
-            .Blocking().Fading().AtDepth(Theme.Depth.Popup).With(page).Inactive();
+            .Blocking().Fading().With(page).Inactive();
     }
 
     static Node Search() => Kit.Group("Search",

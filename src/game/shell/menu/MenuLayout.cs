@@ -2,6 +2,8 @@ using Flickdisc.Club;
 using Flickdisc.Club.Gift;
 using Flickdisc.Club.Profile;
 using Flickdisc.Editions.Store.Bank;
+using Flickdisc.Online.Matches;
+using Flickdisc.Online.Matchmaking;
 using Flickdisc.Shell.Menu.Header;
 using Flickdisc.Shell.Menu.Settings;
 using Flickdisc.Shell.Session;
@@ -31,6 +33,8 @@ public static class MenuLayout
     static void AddPages(SimpleContorller menu, PageStack pages)
     {
         menu.SettingPanel = pages.Add(SettingsLayout.Build(), menu.SettingClicked);
+        menu.OneByOnePanel = pages.Add(MatchListLayout.Page(MatchType.OneByOne).With(new SetThisLastPanel(PanelType.OneByOne)), menu.ListPage);
+        pages.Add(MatchMakingLayout.Page(out menu.MatchMaking, menu.OnMatchMakingBackButtonClick), menu.Mission);
         menu.ClubPanel = ClubLayout.AddTo(pages, menu.ClubClicked);
         menu.profilePanel = pages.Add(ProfileLayout.Page(new ProfileController()), menu.SettingClicked);
         pages.Node.Add(menu.HourlyGiftPopUp = HourlyGiftLayout.Ready(), menu.freeHourlyGift = HourlyGiftLayout.Early());

@@ -8,7 +8,7 @@ namespace Flickdisc.Shell.Menu;
 public sealed partial class SimpleContorller
 {
     public Node SettingPanel = null!;
-    public Node? OneByOnePanel;
+    public Node OneByOnePanel = null!;
     public Node? EventPanel;
     public Node? ClubPanel;
     public Node? profilePanel;
@@ -22,7 +22,7 @@ public sealed partial class SimpleContorller
     public Node MoneyBankPanel = null!;
     public Node MedalBankPanel = null!;
 
-    public void OnByOneAction() => AfterTutorial(() => OneByOnePanel?.Open());
+    public void OnByOneAction() => AfterTutorial(OneByOnePanel.Open);
 
     public void EventPanelAction() => AfterTutorial(() => EventPanel?.Open());
 

@@ -122,6 +122,7 @@ public sealed partial class SimpleContorller : Component
             ShowConnect();
         RefreshAvatar();
         VideoAdsButton_CheckEnable();
+        showTexesTutorial();
     }
 
     protected override void Update()

@@ -7,6 +7,7 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Shell.Session;
 
@@ -82,6 +83,9 @@ public sealed partial class PublicManager
         LoaingPanel.Instance.HideLoading();
         switch (result)
         {
+            case MatchMakingResultEnum.Success:
+                SimpleContorller.Instance.ShowMatchMaking();
+                break;
             case MatchMakingResultEnum.MultiDevice:
                 DialogBoxUI.Show(Localization.Get("DeviceCheckKick"));
                 break;

@@ -1,0 +1,55 @@
+using Flickdisc.Online;
+using Flickdisc.Online.Matchmaking;
+using Flickdisc.Online.Relay;
+using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Menu.Header;
+
+namespace Flickdisc.Shell.Menu;
+
+// The page that covers the menu while an opponent is searched for.
+public sealed partial class SimpleContorller
+{
+    public MatchMakingController MatchMaking = null!;
+
+    public bool IsMatchMakingShown => PageStack.IsOpen(MatchMaking.Node);
+
+    public void ShowMatchMaking()
+    {
+        EnableBlocker();
+        MatchMaking.Node.Open();
+        AudioManager.instance.onMatchMakeSound();
+    }
+
+    /// <summary>Gives the search up.</summary>
+    public void HideMatchMaking()
+    {
+        afterTutorialDone = false;
+        EnableBlocker();
+        MainMenuHUDContoroller.FirstRun = true;
+
+        // A search that has no room yet cannot be called back, so the connection is dropped and made again.
+        var hasRoom = NetworkManager.IsJoined;
+        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
+        if (hasRoom)
+            RelayClient.Instance.LeaveRoom();
+        else
+            RelayClient.Instance.Disconnect();
+
+        MatchMaking.Node.Close();
+        LoaingPanel.Instance.HideLoading();
+    }
+
+    public void OnMatchMakingBackButtonClick() => HideMatchMaking();
+
+    /// <summary>Takes a player who has just finished the tutorial straight to a first match.</summary>
+    void showTexesTutorial()
+    {
+        afterTutorialDone &= RelayClient.Instance.IsConnectedAndReady;
+        if (!afterTutorialDone)
+            return;
+
+        (Session.matchData, Session.matchType) = (Session.OneMatcheData[0], MatchType.OneByOne);
+        Session.enterToMatch();
+    }
+}
