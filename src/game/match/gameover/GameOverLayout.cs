@@ -13,6 +13,8 @@ static class GameOverLayout
 
         // The local player stays on the left in every language, as on the pitch and in the score.
         return Kit.Group("GameOver",
+            Kit.Backdrop(),
+            Kit.Group("Shade").Boxed(Look.Scrim),
             Kit.Text(out panel.Headline, 84, bold: true).Named("Headline").Tinted(Theme.Gold).Outlined(8).OneLine().Sized(1200, 130).Top(30),
             Kit.Point("FaceOff",
                 FaceOffLayout.Pot(panel.Bank, out _).At(0, 10),
@@ -26,7 +28,7 @@ static class GameOverLayout
             Kit.Button("Rematch", out panel.RematchLable, panel.RematchButtonClick).Get(out panel.RematchButton).Sized(420, 104).At(0, 440),
             Kit.Button("ToMenu", "back", panel.ExitToMainMenu, Look.Blue).Sized(340, 104).At(-FaceOffLayout.CardOffset, 440).Popping()
                 .As(out panel.BackButton))
-            .Boxed(new(Theme.Ink.WithAlpha(0.88f))).Blocking().Fading().With(panel).Inactive();
+            .Blocking().Fading().With(panel).Inactive();
     }
 
     static Node Crown(out Node badge) => Kit.Icon("crown", 170).Named("WinnerBadge").Top(-96).Popping().As(out badge);

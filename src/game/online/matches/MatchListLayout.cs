@@ -8,7 +8,7 @@ public static class MatchListLayout
     const float Inset = 14;
     const float ArtHeight = 290;
 
-    static readonly Vector2 CardSize = new(400, 760);
+    static readonly Vector2 CardSize = new(368, 760);
 
     /// <summary>The one-by-one page or the choice for a friendly match, inactive until it is opened.</summary>
     public static Node Page(MatchType type)
