@@ -3,6 +3,7 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
+using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Editions;
 
@@ -37,7 +38,7 @@ public abstract partial class Market
         if (!hasClub)
             Ask("NotFanLeaderBoardPrompt", DialogBoxButton.Ok, openEventWelcome);
         else if (LoginAgentController.IsGuest)
-            Ask("RegistrationCheck", DialogBoxButton.YesNo, () => Agent.ShowRegisterInMenu(homepage: true));
+            Ask("RegistrationCheck", DialogBoxButton.YesNo, PromptContorller.Instance.RegisterOk);
     }
 
     protected static void OfferBank(string key, DialogBoxButton buttons, EconomyType currency)

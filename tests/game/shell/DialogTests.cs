@@ -14,7 +14,7 @@ public sealed class DialogTests : EngineTest
     [InlineData(DialogBoxButton.OkCancel, "OK", "Cancel")]
     [InlineData(DialogBoxButton.Yes, "Yes", "No")]
     [InlineData(DialogBoxButton.OkLater, "OK", "Next time")]
-    public void A_plain_box_shows_its_button_set_and_nothing_of_an_earlier_offer(DialogBoxButton buttons, params string[] captions)
+    public void A_plain_box_shows_its_buttons_and_no_earlier_offer(DialogBoxButton buttons, params string[] captions)
     {
         DialogBoxUI.ShowPurchasePopUp("", "100", "10", "90", isCoin: true, null, null);
         DialogBoxUI.Show("[ff0000]Sure?", buttons);

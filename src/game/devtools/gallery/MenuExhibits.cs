@@ -100,7 +100,8 @@ static class MenuExhibits
             Kit.Button("GalleryModal", () => manager.ChangeMenu(2, isModal: true), Look.Gold).At(0, 60));
         var swapped = Menu("Swapped", Look.CardGreen, menus[1], ReturnButton()).Inactive();
         var modal = Menu("Modal", Look.CardViolet, menus[2], ReturnButton()).Fill(56).Inactive();
-        return GalleryLayout.Exhibit("Stacked", Kit.Point("Stack", home, swapped, modal).Sized(Width, 540).With(manager), ByMode());
+        var stack = Kit.Point("Stack", home, swapped, modal).Sized(Width, 540).With(manager);
+        return GalleryLayout.Exhibit("Stacked", stack, ByMode());
     }
 
     static Node Menu(string name, BoxStyle look, CanvasGroup group, params ReadOnlySpan<Node> content) =>

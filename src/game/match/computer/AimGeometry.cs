@@ -48,7 +48,8 @@ public static class AimGeometry
         IsFree(bodies, body, struck.Position, struck);
 
     /// <summary>Whether a body can slide straight to a point without touching any other.</summary>
-    public static bool IsCollisionCourseFree(Player[] bodies, Player body, PitchVector point) => IsFree(bodies, body, point, null);
+    public static bool IsCollisionCourseFree(Player[] bodies, Player body, PitchVector point) =>
+        IsFree(bodies, body, point, null);
 
     /// <summary>Whether a point lies inside or on a triangle; a triangle without area holds none.</summary>
     public static bool IsInTriangle(PitchVector a, PitchVector b, PitchVector c, PitchVector point)

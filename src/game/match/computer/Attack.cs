@@ -2,7 +2,7 @@ using Flickdisc.Match.Physics;
 
 namespace Flickdisc.Match.Computer;
 
-/// <summary>One step of a chain of strikes, told backwards: the ball is its root, and one of the computer's discs its end.</summary>
+/// <summary>One step of a chain of strikes, told backwards: the ball is its root, and an own disc its end.</summary>
 public sealed class Attack
 {
     /// <summary>The body that moves in this step.</summary>

@@ -42,7 +42,7 @@ public sealed class MoveSearch(Player[] bodies)
         return aptAttacks;
     }
 
-    /// <summary>Finds every body that can send this step's body to its target, and follows each chain back to an own disc.</summary>
+    /// <summary>Finds every body that can send this step's body to its target, and follows each chain to its end.</summary>
     public void BotBrain(Attack attack, List<Attack> aptAttacks)
     {
         var struck = attack.hitPlayer;
@@ -79,7 +79,7 @@ public sealed class MoveSearch(Player[] bodies)
         }
     }
 
-    /// <summary>Lists every free slide to a grid over the triangle between the ball and the own posts, nearest row first.</summary>
+    /// <summary>Lists every free slide to a grid over the triangle between the ball and the own posts.</summary>
     public List<Defence> GetDefenceMoves(float xStep, float zStep)
     {
         var (ball, left, right) = (Ball.Position, Landmarks.BotLeftGoalPostPosition, Landmarks.BotRightGoalPostPosition);

@@ -3,7 +3,7 @@ using Flickdisc.Match.Rules;
 
 namespace Flickdisc.Match.Computer;
 
-/// <summary>Chooses the computer's move: a shot at goal, else a defensive slide, else a clearance, else a hit at the ball.</summary>
+/// <summary>Chooses the computer's move: a shot at goal, else a block, else a clearance, else a hit at the ball.</summary>
 /// <param name="angleTolorancePercent">The aim is off by up to this many hundredths of a full turn.</param>
 public sealed class ShotPlanner(Random random, int angleTolorancePercent = 1)
 {

@@ -51,8 +51,8 @@ public sealed partial class AudioManager : Component
     public static SoundStruct? soundFinder(string soundName, Announcer announcerTag) => AudioResourcesManger
         .InGameAnnouncerSoundList.FirstOrDefault(line => line.announcerTag == announcerTag && line.name == soundName);
 
-    public static SoundStruct? selectRandomSoundOfAnnouence(Announcer announcerTag, IEnumerable<SoundStruct> announcerSoundList) =>
-        announcerSoundList.Where(line => line.announcerTag == announcerTag).ToList() is [_, ..] lines ? Rng.Pick(lines) : null;
+    public static SoundStruct? selectRandomSoundOfAnnouence(Announcer announcerTag, IEnumerable<SoundStruct> allLines) =>
+        allLines.Where(line => line.announcerTag == announcerTag).ToList() is [_, ..] lines ? Rng.Pick(lines) : null;
 
     /// <summary>Reads a category's sounds ahead of time, and forgets the sources that are live.</summary>
     public void OnLoad(Category category)

@@ -1,6 +1,6 @@
 namespace Flickdisc.Shell.Audio;
 
-/// <summary>Plays a random playlist, pooled effects and a live report. It ignores the mute switches, so no scene ships it.</summary>
+/// <summary>Plays a random playlist, pooled effects and a live report. It ignores the mutes, so no scene has it.</summary>
 public sealed class SoundManager : Component
 {
     public static SoundManager? Instance

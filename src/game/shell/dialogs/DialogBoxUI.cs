@@ -17,7 +17,7 @@ public sealed partial class DialogBoxUI : ModalBox
     DialogBoxButton buttons;
     bool interact;
 
-    /// <summary>The scene's box, made on first use. Reading this brings it into view, so read it only to show or hide it.</summary>
+    /// <summary>The scene's box, made on first use. Reading this brings it into view, so do that only to close it.</summary>
     public static DialogBoxUI Instance
     {
         get

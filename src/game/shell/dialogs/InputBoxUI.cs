@@ -14,7 +14,7 @@ public sealed class InputBoxUI : ModalBox
     Action<bool, string>? action;
     bool AutoHide;
 
-    /// <summary>The scene's box, made on first use. Reading this brings it into view, so read it only to show or hide it.</summary>
+    /// <summary>The scene's box, made on first use. Reading this brings it into view, so do that only to close it.</summary>
     public static InputBoxUI Instance
     {
         get

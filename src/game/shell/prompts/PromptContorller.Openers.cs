@@ -1,3 +1,5 @@
+using Flickdisc.Editions.Login;
+
 namespace Flickdisc.Shell.Prompts;
 
 public sealed partial class PromptContorller
@@ -31,6 +33,12 @@ public sealed partial class PromptContorller
     public void Retry() => AnswerNoInternet(true);
 
     public void DontTry() => AnswerNoInternet(false);
+
+    public void RegisterOk()
+    {
+        LoginAgentController.Instance.ShowRegisterInMenu(homepage: true);
+        Hide();
+    }
 
     public void RegisterCancel() => Hide();
 

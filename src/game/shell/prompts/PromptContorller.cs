@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Shell.Prompts;
 
@@ -58,6 +59,8 @@ public sealed partial class PromptContorller : Component
         if (!Node.ActiveInHierarchy)
             return;
 
+        if (CurrentActivePannel == PanelNamesEnum.News)
+            SimpleContorller.Current?.ShowNewsButton();
         CurrentActivePannel = PanelNamesEnum.None;
         if (OpensAnother(RunOnHide))
             return;

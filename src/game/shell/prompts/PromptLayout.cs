@@ -25,7 +25,8 @@ public static class PromptLayout
 
     /// <summary>A sub-panel's card: a column that is as tall as its content.</summary>
     public static Node Card(string name, params ReadOnlySpan<Node> content) =>
-        Kit.Column(name, content).Spaced(Theme.Margin).Padded(Padding, Padding).Wide(Theme.DialogSize.X).Boxed(Look.Panel).Popping();
+        Kit.Column(name, content).Spaced(Theme.Margin).Padded(Padding, Padding).Wide(Theme.DialogSize.X)
+            .Boxed(Look.Panel).Popping();
 
     /// <summary>A dimmed screen, for the sub-panels that bring their own.</summary>
     public static Node Backdrop(string name, params ReadOnlySpan<Node> content) =>

@@ -1,6 +1,6 @@
 namespace Flickdisc.Shell.Widgets;
 
-/// <summary>Lines its children up from its own centre when asked, and can glide them there; a stack does so in every frame.</summary>
+/// <summary>Lines its children up from its own centre when asked, and can glide them there.</summary>
 public sealed class Grid : Component
 {
     static CoroutineAgent? coroutineAgent;

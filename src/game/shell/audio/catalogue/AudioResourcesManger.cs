@@ -24,7 +24,8 @@ public static class AudioResourcesManger
         new("AudienceInStart", BackgroundMusic) { Loop = true },
         new("FinishWhistle", AudienceSound) { playStatus = PlayStatus.PlayAfterPlayingSound },
         .. On(AudienceSound, SoundType.Normal, "AudienceAfterGoal", "ClappingForWinningGame", "ClappingForLossingGame"),
-        .. On(GamePlaySound, SoundType.Normal, "DisconnectWaiting", "GoalWhistling", "NearEndTurn", "TurnChange", "StartWhistling"),
+        .. On(GamePlaySound, SoundType.Normal,
+            "DisconnectWaiting", "GoalWhistling", "NearEndTurn", "TurnChange", "StartWhistling"),
         .. On(GamePlaySound, SoundType.ColidedReaction, "NutHitToGoalPost", "BallHitToGoalPost", "NutHitToNut", "NutHitToWall"),
         .. On(GamePlaySound, SoundType.BallHit, "BallHitSoftToNut", "BallHitToNut", "BallHitHardToNut"),
     ];

@@ -1,8 +1,9 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Shell.Widgets.Menus;
 
 namespace Flickdisc.Shell.Menu.Settings;
 
-/// <summary>Builds the settings page and the credits that open over it.</summary>
+/// <summary>Builds the settings page, with the credits that open over it.</summary>
 public static class SettingsLayout
 {
     static readonly Vector2 CardSize = new(760, 640);
@@ -10,9 +11,9 @@ public static class SettingsLayout
     public static Node Build()
     {
         var settings = new GameSettings();
-        var credits = Credits();
+        var credits = CreditsLayout.Build(out var slider);
         return Kit.Page("Setting panel", "SettingsTitle", null,
-                Kit.Row("Cards", Sound(settings), Game(settings, credits)).Spaced(Theme.Margin).At(0, -60),
+                Kit.Row("Cards", Sound(settings), Game(settings, slider)).Spaced(Theme.Margin).At(0, -60),
                 Kit.Caption("SettingsVersion").Get(out settings.versionData).Bottom(60))
             .Add(credits)
             .With(settings, new BannerObstacle());
@@ -24,9 +25,9 @@ public static class SettingsLayout
         Line("announcer", "SettingsAnnouncer", Kit.Switch("Announcer", out settings.Announcer).OnClick(settings.AnnouncerToggle)),
         Line("vibration", "SettingsVibration", Kit.Switch("Vibrate", out settings.Vibrate).OnClick(settings.VibrationToggle)));
 
-    static Node Game(GameSettings settings, Node credits) => Section("SettingsGame",
+    static Node Game(GameSettings settings, SliderTutorial credits) => Section("SettingsGame",
         Line("globe", "SettingsLanguage", Kit.DropDown("Language", out settings.LanguageSelection, GameSettings.ChangeLanguage).Wide(320)),
-        Line("info", "SettingsAbout", Kit.Button("SettingsCredits", look: Look.Blue).Sized(320, 84).Opens(credits)),
+        Line("info", "SettingsAbout", Kit.Button("SettingsCredits", credits.show, Look.Blue).Sized(320, 84)),
         Kit.Picture("Brand/logo", 240));
 
     static Node Section(string titleKey, params ReadOnlySpan<Node> lines) => Kit.Card(titleKey, CardSize,
@@ -36,12 +37,4 @@ public static class SettingsLayout
         Kit.Icon(icon).Left(24),
         Kit.Text(key, Theme.TypeBody, bold: true).OneLine().AlignStart().FillX(100, control.Width + 40).FillY(),
         control.Right(16)).FillX().Tall(112);
-
-    static Node Credits()
-    {
-        var popup = Kit.Popup("Credits", new(1000, 720),
-            Kit.Column("Text", Kit.Picture("Brand/logo", 240), Kit.Title("GameTitle"), Kit.Text("CreditsText").Wide(860)));
-        popup.Child("Panel")!.Add(Kit.CloseButton().Closes(popup));
-        return popup;
-    }
 }

@@ -1,6 +1,6 @@
 namespace Flickdisc.Shell.Widgets.Controls;
 
-/// <summary>Shows a child where the <see cref="UIBehaviour"/> of its node allows it, and a substitute where it does not.</summary>
+/// <summary>Shows a child where the <see cref="UIBehaviour"/> of its node allows it, and else a substitute.</summary>
 public sealed class DisabledComponent(Node _child, Node _disable) : Component
 {
     protected override void OnEnable()

@@ -10,7 +10,8 @@ public sealed class UIBehaviour : Component
 
     public string DetectedMarket { get; private set; } = "";
 
-    internal static BehaviourType Connection => PublicManager.Instance.IsOnlineUser ? BehaviourType.Online : BehaviourType.Offline;
+    internal static BehaviourType Connection =>
+        PublicManager.Instance.IsOnlineUser ? BehaviourType.Online : BehaviourType.Offline;
 
     internal static bool IsTutorialDone => PublicManager.Instance.Parameters2.isTutorialDone.LocalValue;
 

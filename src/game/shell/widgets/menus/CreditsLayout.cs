@@ -17,7 +17,7 @@ public static class CreditsLayout
         return Kit.Group("Credits",
                 Kit.Group("Frame", shelf.With(pager)).Boxed(Look.Scrim).Blocking().As(out slider.horizentalScrollGroupObject),
                 PagerLayout.Dots(pager, Pages.Length).At(0, PageSize.Y / 2 - 48).As(out slider.pagianObject),
-                Kit.Button("Close", () => slider.hide(fromCreditButton: true), Look.Quiet)
+                Kit.Button("Close", () => slider.hide(fromCreditButton: true), Look.Quiet).Named(Kit.BackButtonName)
                     .At(0, PageSize.Y / 2 + 90).As(out slider.creditButton))
             .AtDepth(Theme.Depth.Prompt)
             .With(slider);

@@ -1,0 +1,21 @@
+namespace Flickdisc.Engine.Tests.Text;
+
+public sealed class TextBlockTests : EngineTest
+{
+    [Fact]
+    public void LettersJoinAcrossAChangeOfColour() =>
+        Assert.Equal(["\uFE90", "\uFE92\uFE91"], Runs("[ff0000]بب[-]ب").Select(run => run.Shaped));
+
+    [Theory]
+    [InlineData("English", "invite \uFE8F now")]
+    [InlineData("Arabic", "now \uFE8F invite")]
+    public void AMostlyLatinSentenceReadsTheWayOfTheLanguage(string language, string drawn)
+    {
+        Localization.Language = language;
+
+        Assert.Equal(drawn, Assert.Single(Runs("invite ب now")).Shaped);
+    }
+
+    static IReadOnlyList<TextBlock.Run> Runs(string text) =>
+        TextBlock.Fit(Markup.Parse(text), FontFamily.Current.Get(false, 32), 1000, 1).Lines[0].Runs;
+}
