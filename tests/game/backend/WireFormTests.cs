@@ -28,7 +28,8 @@ public sealed class WireFormTests : IDisposable
         (IRequest? Request, string Address)[] table =
         [
             (Backend.GetSentRequest(2, null, false), Core + "friend/getall?state=3&YouRequested=True&pageindex=2&pagesize=10"),
-            (Backend.SearchUser("a&state=4 ب", 0, null, false), Core + "friend/getall?search=a%26state%3D4%20%D8%A8" + FirstPage),
+            (Backend.SearchUser("a&state=4 ب", 0, null, false),
+                Core + "friend/getall?search=a%26state%3D4%20%D8%A8" + FirstPage),
             (Backend.GetParameters(null, "", "LVL,TD_3", false),
                 Core + "storage/getparameters?eventId=null&parameters=LVL,TD_3" + FirstPage),
             (Backend.GetSourceValue("coin", null, false), Core + "source/getmyvalue/coin/"),

@@ -106,7 +106,8 @@ public sealed class AdsTests : IDisposable
 
         var fallback = Art.Find(AdsManager.DefaultAds)!;
         Assert.Equal(
-            [session.AdsData!.AdsSprites[2]!, fallback, fallback, fallback], ads.AdsSpritesRendrer.Select(board => board.Picture));
+            [session.AdsData!.AdsSprites[2]!, fallback, fallback, fallback],
+            ads.AdsSpritesRendrer.Select(board => board.Picture));
         Assert.Equal("first", ads.AdsUrlRight.Text);
     }
 

@@ -37,7 +37,8 @@ public sealed class PurchaseTests : ShopTest
         AssertEnded("agreed True", "bought True");
         AssertMessage("SuccessBuy");
         Assert.Equal(
-            (5, 3, 1), (Session.Sources.SkillPoint, Session.Parameters2.CoachId.LocalValue, Session.Parameters2.Level.LocalValue));
+            (5, 3, 1),
+            (Session.Sources.SkillPoint, Session.Parameters2.CoachId.LocalValue, Session.Parameters2.Level.LocalValue));
     }
 
     [Theory]

@@ -79,6 +79,7 @@ public sealed class StoreTests : ShopTest
         Assert.True(ValidatorHelper.IsValidEmail("first.last@example.co.uk"));
         Assert.True(ValidatorHelper.IsValidEmail("me@bücher.test"));
         Assert.All(
-            [null, "", "me", "me@", "me@example", "me@a..b", "me@example.com\n"], text => Assert.False(ValidatorHelper.IsValidEmail(text)));
+            [null, "", "me", "me@", "me@example", "me@a..b", "me@example.com\n"],
+            text => Assert.False(ValidatorHelper.IsValidEmail(text)));
     }
 }

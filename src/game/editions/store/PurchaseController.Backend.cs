@@ -7,6 +7,10 @@ namespace Flickdisc.Editions.Store;
 
 public abstract partial class PurchaseController
 {
+    /// <summary>Ends a purchase with a reply that was obtained elsewhere, as if the backend had just sent it.</summary>
+    public static void BuyGoodOffline(Purchase purchase, GoodBuyResult result, Action<bool> afterPurchaseCallBack) =>
+        Conclude(purchase, Apply(purchase, result), afterPurchaseCallBack);
+
     /// <summary>Has the backend take the payment and grant the good; the callback hears whether it did.</summary>
     protected static void BuyGood(Purchase purchase, Action<bool> afterPurchaseCallBack)
     {

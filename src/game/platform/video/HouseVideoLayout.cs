@@ -11,7 +11,8 @@ static class HouseVideoLayout
                 Kit.Point("Play",
                     Kit.Picture("Match/glow", 900).Tinted(Theme.Gold).As(out video.Glow),
                     Kit.Icon("trophy", 320).As(out video.Trophy),
-                    Kit.Point("Disc", Kit.Picture("Flags/AhvazPalms_Home", 180), Kit.Picture("Match/disc-home", 220)).As(out video.Disc),
+                    Kit.Point("Disc", Kit.Picture("Flags/AhvazPalms_Home", 180), Kit.Picture("Match/disc-home", 220))
+                        .As(out video.Disc),
                     Kit.Icon("ball", 130).As(out video.Ball)).At(0, 130).Unmirrored(),
                 Kit.Text("VideoAdSlogan", Theme.TypeHuge, bold: true).Outlined(6).Top(170).As(out video.Slogan),
                 Kit.Row("Tag", Kit.Icon("video", 44), Kit.Text("VideoAdTag")).Padded(28, 12).Boxed(Look.Pill)
