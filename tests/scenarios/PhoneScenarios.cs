@@ -80,6 +80,20 @@ public sealed class PhoneScenarios
         Assert.Equal(player, other.ReachMenu().PlayerId);
     }
 
+    [Fact]
+    public void TheTestAccountSignsInWithoutACodeInDevelopmentMode()
+    {
+        using var folder = new DataFolder();
+        File.WriteAllText(
+            Path.Combine(folder.Path, "deployment.json"),
+            $$"""{ "Test": { "UseAccount": true, "PhoneNumber": "{{Number}}", "Pass": "246810" } }""");
+        using var game = new GameProcess(folder, "--edition", "Pelorin", "--development");
+
+        game.Click("Accept", "Login_Continue");
+
+        Assert.NotNull(game.ReachMenu().PlayerId);
+    }
+
     static DataFolder WithServerOf(DataFolder played)
     {
         var folder = new DataFolder();

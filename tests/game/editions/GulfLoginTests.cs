@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using Flickdisc.Backend;
+using Flickdisc.Editions;
+using Flickdisc.Editions.Login;
+using Flickdisc.Editions.Phone;
+using Flickdisc.Editions.Referral;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Session;
+using Flickdisc.Tests.Backend;
+using Microsoft.AspNetCore.Http;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Flickdisc.Tests.Editions;
+
+/// <summary>The answers that only an operator's own backend gives, and what the requests to it carry.</summary>
+public sealed class GulfLoginTests : IDisposable
+{
+    const string CodeRequest = "otp/requestcode";
+    const string Confirmation = "otp/confrimcode";
+
+    readonly string folder = Directory.CreateTempSubdirectory("flickdisc-").FullName;
+    readonly ScriptedServer server = new();
+    readonly ConcurrentQueue<(string Path, JObject Body)> posted = [];
+    readonly HeadlessHost host;
+
+    object codeAnswer = new { status = 200, data = "request-1" };
+
+    public GulfLoginTests()
+    {
+        server.Answer = async http =>
+        {
+            var path = http.Request.Path.Value!.TrimEnd('/');
+            posted.Enqueue((path, JObject.Parse(await new StreamReader(http.Request.Body).ReadToEndAsync())));
+            var answer = path.EndsWith(CodeRequest) ? codeAnswer : new { status = 500, message = "No." };
+            await http.Response.WriteAsync(JsonConvert.SerializeObject(answer));
+        };
+        host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), folder);
+        Market.Configure(server.Address.ToString(), MarketName.UAESorvane);
+    }
+
+    static LoginByPhoneCode Pages => LoginAgentController.Instance.loginByPhone;
+
+    public void Dispose()
+    {
+        host.Dispose();
+        server.Dispose();
+        Deployment.Current = new();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(null, "Original", "original", null)]
+    [InlineData("a=1&b=2", "desktop|a=1&b=2", "desktop|a=1&b=2", "desktop|a=1&b=2")]
+    public void TheRequestsNameTheChannelThatThePlayerCameThrough(string? referrer, string first, string resend, string? confirmation)
+    {
+        Deployment.Current.InstallReferrer = referrer;
+        SendNumber();
+        Settle(Pages.ResendActiveCode);
+        Settle(Pages.Sub_VerifyCode);
+
+        var requests = Bodies(CodeRequest);
+        Assert.Equal([first, resend, confirmation], requests.Concat(Bodies(Confirmation)).Select(body => (string?)body["SourceChannel"]));
+        Assert.Equal(["", "request-1"], requests.Select(body => (string?)body["RequestId"]));
+        Assert.All(requests, body => Assert.Equal(("0097433123456", "2"), ((string?)body["Phone"], (string?)body["LanguageId"])));
+
+        var reports = Bodies("/0/flickdisc/referral");
+        Assert.Equal(referrer, (string?)reports.SingleOrDefault()?["referral"]);
+        Assert.Equal(
+            referrer is null ? "" : """{"a":"1","b":"2"}""", SettingsStore.GetString(Market.GetKeyByMarket(InstallReferrer.StoreKey)));
+    }
+
+    [Fact]
+    public void EveryThirdResendIsSwallowed()
+    {
+        SendNumber();
+
+        var sent = Enumerable.Range(0, 4).Select(_ =>
+        {
+            Settle(Pages.ResendActiveCode);
+            return Bodies(CodeRequest).Count - 1;
+        });
+
+        Assert.Equal([1, 2, 2, 3], sent.ToList());
+    }
+
+    [Fact]
+    public void AWebRegistrationComesBackThroughTheLoginLink()
+    {
+        codeAnswer = new { status = 205, data = "https://operator.example/join" };
+        var link = new Uri("flickdisc://login?phone=0097455000000&code=4711");
+        SendNumber(before: () => LoginAgentController.Instance.OnAppLink(link));
+        Assert.Equal([new Uri("https://operator.example/join")], host.OpenedUrls);
+        Assert.False(Pages.VerifyPanel.ActiveSelf);
+
+        Settle(() => LoginAgentController.Instance.OnAppLink(new Uri("flickdisc://other?phone=1&code=2")));
+        Settle(() => LoginAgentController.Instance.OnAppLink(link));
+
+        var body = Assert.Single(Bodies(Confirmation));
+        Assert.Equal(("0097455000000", "4711"), ((string?)body["Phone"], (string?)body["Code"]));
+    }
+
+    [Theory]
+    [InlineData("NoCredit", true)]
+    [InlineData("Other", false)]
+    public void OnlyAListedRefusalTurnsIntoAGuestLogin(string message, bool becomesGuest)
+    {
+        codeAnswer = new { status = 400, message };
+
+        SendNumber(before: () => PublicManager.Instance.versionData = new() { ErrorToGuest = ["NoCredit"] });
+
+        Assert.Equal((becomesGuest, !becomesGuest), (Bodies("user/recoverguest").Count == 1, DialogBoxUI.isShown));
+    }
+
+    void SendNumber(Action? before = null)
+    {
+        FlickdiscGame.Start("Gallery", Language.English);
+        host.Run(1);
+        Settle(() => before?.Invoke());
+        Market.mymarket.LoginByMarket();
+        IntegratedLogin.Instance.LoginPanel.Input.Value = "۳۳۱۲۳۴۵۶";
+        Settle(Pages.LoginButton.Node.Click);
+    }
+
+    void Settle(Action action)
+    {
+        action();
+        Assert.True(host.RunUntil(() => ServerAccess.BundleRequests.Count == 0));
+    }
+
+    List<JObject> Bodies(string route) => [.. posted.Where(post => post.Path.EndsWith(route)).Select(post => post.Body)];
+}
