@@ -59,6 +59,29 @@ public sealed class EditionScenarios
         Assert.Equal("quit", alone.Do("scene"));
     }
 
+    [Fact]
+    public void AnOperatorsGuestKeepsTheClubByRegisteringAndFindsItAfterALogout()
+    {
+        using var game = new GameProcess("--edition", "Pelorin");
+        game.Click("Accept", "Login_Skip", "Yes");
+        var guest = game.ReachMenu();
+
+        // The back key closes the panel alone, without going on to the quit prompt.
+        game.Click("HomeRegister");
+        game.Until("Number");
+        game.Do("key Escape");
+        game.Click("HomeRegister");
+        SignIn(game, MarketName.Pelorin);
+        game.Gone("HomeRegister");
+
+        game.Click("Profile", "Profile_Logout", "Yes");
+        SignIn(game, MarketName.Pelorin);
+        game.Click("Profile");
+        var back = game.Edition();
+        Assert.Equal((LoginType.Guest, LoginType.Phone), (guest.Login, back.Login));
+        Assert.Equal((guest.PlayerId, MarketName.Pelorin), (back.PlayerId, back.Name));
+    }
+
     static void SignIn(GameProcess game, MarketName edition)
     {
         switch (edition)

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Editions;
 
-/// <summary>The addresses, keys and switches of an installation; all point at the local server until a file changes them.</summary>
+/// <summary>An installation's addresses, keys and switches; they point at the local server until a file changes them.</summary>
 public sealed class Deployment
 {
     /// <summary>The optional file in the data folder that overrides any of these settings by name.</summary>
@@ -67,5 +67,6 @@ public sealed class Deployment
         return deployment;
     }
 
-    public ServerAddresses AddressesOf(ServerFamily family) => Servers.GetValueOrDefault(family) ?? ServerAddresses.Below(ServerUrl);
+    public ServerAddresses AddressesOf(ServerFamily family) =>
+        Servers.GetValueOrDefault(family) ?? ServerAddresses.Below(ServerUrl);
 }

@@ -31,7 +31,7 @@ public abstract partial class Market
         Economy.RegisterEconomies(ChatsData);
     }
 
-    /// <summary>The one-by-one matches as JSON: the rules and fees that all editions share, each in this edition's venue.</summary>
+    /// <summary>The one-by-one matches as JSON: the rules and fees of all editions, each in this edition's venue.</summary>
     public string LoadOneMatchchesData()
     {
         var matches = Catalogue.Read<JArray>(Catalogue.Stadiums);

@@ -10,11 +10,13 @@ public abstract partial class Market
 
     /// <param name="others">The ids that the event names for the other titles.</param>
     /// <param name="ownId">The first board of the event's first shared parameter.</param>
-    public void SetMergedUserLeaderBoardId(MergedUserLeaderBoardId others, int ownId) => MergedUserIds = WithOwnBoard(others, ownId);
+    public void SetMergedUserLeaderBoardId(MergedUserLeaderBoardId others, int ownId) =>
+        MergedUserIds = WithOwnBoard(others, ownId);
 
     /// <param name="others">The same ids as for the user boards.</param>
     /// <param name="ownId">The first board of the event's first parameter.</param>
-    public void SetMergedClubLeaderBoardId(MergedUserLeaderBoardId others, int ownId) => MergedClubIds = WithOwnBoard(others, ownId);
+    public void SetMergedClubLeaderBoardId(MergedUserLeaderBoardId others, int ownId) =>
+        MergedClubIds = WithOwnBoard(others, ownId);
 
     /// <summary>Puts a board in the place of this edition's title.</summary>
     protected abstract MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId);

@@ -32,7 +32,9 @@ public abstract partial class Market
         }
 
         PurchaseController.Instance.BuyItem(
-            Catalogue.Read<Economy>(Catalogue.RegistrationReward), setParam: [isOwed.SetUpdateValue(false)], callback: _ => then());
+            Catalogue.Read<Economy>(Catalogue.RegistrationReward),
+            setParam: [isOwed.SetUpdateValue(false)],
+            callback: _ => then());
     }
 
     /// <summary>Starts the login of a signed-out player at start-up.</summary>
@@ -71,7 +73,8 @@ public abstract partial class Market
     }
 
     /// <summary>Asks for a new code.</summary>
-    public virtual void ResendActiveCode() => NimbraKit.Instance.ResetPassword(Agent.username, PhonePages.ResendActiveCodeCallback);
+    public virtual void ResendActiveCode() =>
+        NimbraKit.Instance.ResetPassword(Agent.username, PhonePages.ResendActiveCodeCallback);
 
     /// <summary>Takes a code that was read from a text message; most editions leave the typing to the player.</summary>
     public virtual void SMSReader_MessageReceived(string code, TextInput codeBox)

@@ -26,9 +26,10 @@ public abstract partial class Market
     });
 
     /// <summary>Tells the player that the entry fee of a match cannot be paid.</summary>
-    public virtual void MatchRow_PlayMatch(MatchData Data) => OfferBank("NotEnoughFund", DialogBoxButton.OkCancel, EconomyType.Coin);
+    public virtual void MatchRow_PlayMatch(MatchData Data) =>
+        OfferBank("NotEnoughFund", DialogBoxButton.OkCancel, EconomyType.Coin);
 
-    /// <summary>Tells the player that funds are short: with <paramref name="key1"/> where the bank is offered, else the other.</summary>
+    /// <summary>Says that funds are short: with the first key where the bank is offered, else with the second.</summary>
     public virtual void StoreEventHandler_checkPaidTemp(string key1, string key2, DialogBoxButton type, EconomyType Etype) =>
         Ask(key2, type);
 

@@ -36,7 +36,8 @@ public static class ServerCommands
 
         var root = new RootCommand("Flickdisc's backend, hub and relay.")
         {
-            DataFolder, urls, development, testPhone, GrantCommand(), OutboxCommand(), TicketCommand(), FixturesCommand(), ResultCommand(),
+            DataFolder, urls, development, testPhone,
+            GrantCommand(), OutboxCommand(), TicketCommand(), FixturesCommand(), ResultCommand(),
         };
         root.SetAction((parsed, stop) => Serve(
             new ServerOptions
@@ -54,7 +55,9 @@ public static class ServerCommands
 
     // The password is no option, since anyone on the machine can read a command line.
     static (string Phone, string Password)? TestAccount(string? phone) =>
-        phone is not null && Environment.GetEnvironmentVariable(TestPasswordVariable) is { Length: > 0 } password ? (phone, password) : null;
+        phone is not null && Environment.GetEnvironmentVariable(TestPasswordVariable) is { Length: > 0 } password
+            ? (phone, password)
+            : null;
 
     static async Task Serve(ServerOptions options, TextWriter output, CancellationToken stop)
     {

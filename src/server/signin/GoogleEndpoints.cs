@@ -4,7 +4,7 @@ using Flickdisc.Server.Accounts;
 namespace Flickdisc.Server.SignIn;
 
 /// <summary>Signs in the accounts of the game's stand-in account picker.</summary>
-/// <remarks>The picker invents each address together with a secret token, so the first token seen for an address is its own.</remarks>
+/// <remarks>The picker invents each address with a secret token, so the first token seen for an address is its own.</remarks>
 sealed class GoogleEndpoints(Database database) : IEndpoints
 {
     const string Provider = "google";

@@ -52,7 +52,8 @@ public sealed class GulfLoginTests : IDisposable
     [Theory]
     [InlineData(null, "Original", "original", null)]
     [InlineData("a=1&b=2", "desktop|a=1&b=2", "desktop|a=1&b=2", "desktop|a=1&b=2")]
-    public void TheRequestsNameTheChannelThatThePlayerCameThrough(string? referrer, string first, string resend, string? confirmation)
+    public void TheRequestsNameTheChannelThatThePlayerCameThrough(
+        string? referrer, string first, string resend, string? confirmation)
     {
         Deployment.Current.InstallReferrer = referrer;
         SendNumber();
@@ -60,14 +61,16 @@ public sealed class GulfLoginTests : IDisposable
         Settle(Pages.Sub_VerifyCode);
 
         var requests = Bodies(CodeRequest);
-        Assert.Equal([first, resend, confirmation], requests.Concat(Bodies(Confirmation)).Select(body => (string?)body["SourceChannel"]));
+        Assert.Equal(
+            [first, resend, confirmation], requests.Concat(Bodies(Confirmation)).Select(body => (string?)body["SourceChannel"]));
         Assert.Equal(["", "request-1"], requests.Select(body => (string?)body["RequestId"]));
         Assert.All(requests, body => Assert.Equal(("0097433123456", "2"), ((string?)body["Phone"], (string?)body["LanguageId"])));
 
         var reports = Bodies("/0/flickdisc/referral");
         Assert.Equal(referrer, (string?)reports.SingleOrDefault()?["referral"]);
         Assert.Equal(
-            referrer is null ? "" : """{"a":"1","b":"2"}""", SettingsStore.GetString(Market.GetKeyByMarket(InstallReferrer.StoreKey)));
+            referrer is null ? "" : """{"a":"1","b":"2"}""",
+            SettingsStore.GetString(Market.GetKeyByMarket(InstallReferrer.StoreKey)));
     }
 
     [Fact]

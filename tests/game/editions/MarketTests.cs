@@ -63,8 +63,10 @@ public sealed class MarketTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder, Deployment.FileName), """
             {
-              "Servers": { "Steam": { "Root": "http://pc/", "Prediction": "http://guess/", "Panel": "http://p/", "Hub": "http://hub/" } },
-              "Test": { "Url": "http://test/", "PanelUrl": "http://testpanel/" }
+              "Servers": {
+                "Steam": { "Root": "http://pc/", "Prediction": "http://guess/", "Panel": "http://p/", "Hub": "http://hub/" }
+              },
+              "Test": { "Url": "http://test/", "PanelUrl": "http://tp/" }
             }
             """);
         Market.Configure(Server, MarketName.GooglePlay);
@@ -73,11 +75,13 @@ public sealed class MarketTests : IDisposable
             [market.CoreBaseUrl, market.localizationUrl, market.PanelUrl, market.PredictionBaseUrl, market.CurrentSignalRURL];
 
         Assert.Equal($"{Server}api/standalone/", new CafeBazaarMarket().CoreBaseUrl);
-        Assert.Equal(["http://pc/api/standalone/", "http://pc/localization.zip", "http://p/", "http://guess/api/", "http://hub/"], Addresses());
+        Assert.Equal(
+            ["http://pc/api/standalone/", "http://pc/localization.zip", "http://p/", "http://guess/api/", "http://hub/"],
+            Addresses());
 
         Deployment.Current.Test.UseServers = true;
         Assert.Equal(
-            ["http://test/api/standalone/", "http://test/localization.zip", "http://testpanel/", "http://guess/api/", "http://hub/"],
+            ["http://test/api/standalone/", "http://test/localization.zip", "http://tp/", "http://guess/api/", "http://hub/"],
             Addresses());
     }
 
@@ -92,7 +96,8 @@ public sealed class MarketTests : IDisposable
     public void AnEditionHasItsOwnRoomsAndItsOwnPlaceInAMergedBoard(MarketName edition, string room, string boards)
     {
         var market = Market.CreateMarket(edition, DoInit: false);
-        market.SetMergedUserLeaderBoardId(new() { trelVantorId = 1, leagueVantorId = 2, brastowId = 3, leagueVantorZebId = 4 }, ownId: 9);
+        market.SetMergedUserLeaderBoardId(
+            new() { trelVantorId = 1, leagueVantorId = 2, brastowId = 3, leagueVantorZebId = 4 }, ownId: 9);
 
         var ids = market.MergedUserIds;
         Assert.Equal(room, market.GetRoomName(12));
@@ -104,7 +109,9 @@ public sealed class MarketTests : IDisposable
     [InlineData(MarketName.Steam)]
     public void EveryStadiumHasAVenueAndAWayToEnd(MarketName edition)
     {
-        var matches = JsonConvert.DeserializeObject<List<MatchData>>(Market.CreateMarket(edition, DoInit: false).LoadOneMatchchesData())!;
+        var market = Market.CreateMarket(edition, DoInit: false);
+
+        var matches = JsonConvert.DeserializeObject<List<MatchData>>(market.LoadOneMatchchesData())!;
 
         Assert.Equal([3, 6], matches.Where(match => match.IsTimeBase).Select(match => match.id));
         Assert.All(matches, match => Assert.True(match.IsTimeBase ? match.MatchTime > 0 : match.GoalsToWin > 0));

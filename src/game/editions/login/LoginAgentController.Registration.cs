@@ -12,7 +12,7 @@ public sealed partial class LoginAgentController
     /// <summary>As a status, a registration was accepted; as the <see cref="registerCode"/>, the code verifies it.</summary>
     public const int Accepted = 200;
 
-    /// <summary>As a status, the number has an account; as the <see cref="registerCode"/>, the code is its one-time password.</summary>
+    /// <summary>As a status, the number has an account; as the <see cref="registerCode"/>, the code is its password.</summary>
     public const int AccountExists = 400;
 
     const int Unauthorized = 401;

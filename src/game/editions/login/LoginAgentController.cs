@@ -131,13 +131,14 @@ public sealed partial class LoginAgentController : Component
     }
 
     /// <summary>Asks a guest whose number or address has an account already whether to log out and sign in to that one.</summary>
-    public void OfferToLeaveGuest(Action signIn) => LoginMessage.Confirm("LoginWithRegisteredPhone", DialogBoxButton.OkCancel, () =>
-    {
-        registerCode = AccountExists;
-        NimbraKit.Instance.LogOut();
-        LoaingPanel.Instance.ShowLoading();
-        signIn();
-    });
+    public void OfferToLeaveGuest(Action signIn) =>
+        LoginMessage.Confirm("LoginWithRegisteredPhone", DialogBoxButton.OkCancel, () =>
+        {
+            registerCode = AccountExists;
+            NimbraKit.Instance.LogOut();
+            LoaingPanel.Instance.ShowLoading();
+            signIn();
+        });
 
     protected override void OnWake() => Instance = this;
 

@@ -42,7 +42,8 @@ public sealed class LoginByGoogle : LoginTypeClass
                 PublicManager.Instance.EnterMiniGame = false;
                 LoginAgentController.Instance.CompleteLogin(LoginType.Google);
             }
-            else if (code == LoginAgentController.AccountExists && message.Contains("duplicate", StringComparison.OrdinalIgnoreCase))
+            else if (code == LoginAgentController.AccountExists
+                && message.Contains("duplicate", StringComparison.OrdinalIgnoreCase))
             {
                 LoginAgentController.Instance.OfferToLeaveGuest(() => LoginAtBackend(account));
             }

@@ -14,7 +14,7 @@ public sealed class LoginByGuest : LoginTypeClass
 
     public override LoginType loginType => LoginType.Guest;
 
-    /// <param name="phone">A number that the player typed before giving up on it; it travels with a new account, unverified.</param>
+    /// <param name="phone">A number that the player typed and gave up on; it travels with a new account, unverified.</param>
     public static void Login(string phone = "")
     {
         Log.Info("Login by LoginByGuest");

@@ -5,7 +5,7 @@ using static Flickdisc.Shell.DynaPage.DynaStateType;
 
 namespace Flickdisc.Editions.Login;
 
-/// <summary>Builds the login panel, which lives under the persistent root and serves the start screen and the menu alike.</summary>
+/// <summary>Builds the login panel, which outlives the scenes and serves the start screen and the menu alike.</summary>
 public static class LoginLayout
 {
     internal static readonly Vector2 PageSlide = new(60, 0);
@@ -25,7 +25,8 @@ public static class LoginLayout
             TypesPage(agent, out var storeOnly).As(out agent.LoginRegisterUI),
             PhonePagesLayout.Build(agent).As(out agent.LoginRegisterUIPage2));
 
-        agent.LoginRegisterPanelObject = panel.With(new MarketSpecificAssets { cafebazaarAssets = storeOnly }, new BannerObstacle());
+        agent.LoginRegisterPanelObject = panel.With(
+            new MarketSpecificAssets { cafebazaarAssets = storeOnly }, new BannerObstacle());
         agent.Bluerebackground = panel.Child("Shade")!;
         return Kit.Group("Login", panel).With(agent);
     }

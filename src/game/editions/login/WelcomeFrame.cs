@@ -22,8 +22,8 @@ static class WelcomeFrame
         .Blocking().Fading().AtDepth(Theme.Depth.Popup).Inactive();
 
     public static Node Emblem(out Sprite sprite, string icon) =>
-        Kit.Box("Emblem", Look.Bar(Look.Blue) with { Border = Color.White, BorderWidth = 4 }, Kit.Picture(out sprite, 76, $"Icons/{icon}"))
-            .Sized(124).Top(48);
+        Kit.Box("Emblem", Look.Bar(Look.Blue) with { Border = Color.White, BorderWidth = 4 },
+            Kit.Picture(out sprite, 76, $"Icons/{icon}")).Sized(124).Top(48);
 
     public static Node Title(out Label label) => Kit.Title(out label).Named("Title").OneLine().Sized(ContentWidth, 84).Top(184);
 }

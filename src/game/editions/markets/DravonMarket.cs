@@ -11,7 +11,8 @@ public sealed class DravonMarket : RegistrationMarket
     static readonly string[] AvatarClubs =
     [
         "RealMadrid", "Sevilla", "Valencia", "Villarreal", "RealBetis", "RealSociedad", "Deportivo", "Espanyol", "Celtavigo",
-        "Girona", "Leganes", "Getafe", "Levante", "Eibar", "Bilbao", "Malaga", "Laspalmas", "Alaves", "AtleticoMadrid", "Barcelona",
+        "Girona", "Leganes", "Getafe", "Levante", "Eibar", "Bilbao", "Malaga", "Laspalmas", "Alaves", "AtleticoMadrid",
+        "Barcelona",
     ];
 
     public override MarketName _MarketName => MarketName.Dravon;
@@ -39,5 +40,6 @@ public sealed class DravonMarket : RegistrationMarket
     public override void StoreEventHandler_checkPaidTemp(string key1, string key2, DialogBoxButton type, EconomyType Etype) =>
         OfferBank(key1, type, Etype);
 
-    protected override MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId) => ids with { trelVantorId = ownId };
+    protected override MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId) =>
+        ids with { trelVantorId = ownId };
 }

@@ -35,7 +35,8 @@ public class PelorinMarket : Market
             RequestCode(requestId: "", ("Android", "Original"), RequestOTPCallback);
     }
 
-    public override void ResendActiveCode() => RequestCode(PhonePages.requestId, ResendSource, PhonePages.ResendActiveCodeCallback);
+    public override void ResendActiveCode() =>
+        RequestCode(PhonePages.requestId, ResendSource, PhonePages.ResendActiveCodeCallback);
 
     public override void Sub_VerifyCode()
     {
@@ -67,6 +68,7 @@ public class PelorinMarket : Market
     void RequestCode(string requestId, (string Platform, string Channel) from, NimbraKit.NimbraGenericCallback<string> callback)
     {
         var source = LoginSource.Of(PublicManager.Instance.installReferrer, from.Channel);
-        NimbraKit.Instance.RequestOTPCode(Agent.username, requestId, callback, LanguageId, from.Platform, source.Channel, source.Version);
+        NimbraKit.Instance.RequestOTPCode(
+            Agent.username, requestId, callback, LanguageId, from.Platform, source.Channel, source.Version);
     }
 }

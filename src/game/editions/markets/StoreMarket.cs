@@ -23,7 +23,8 @@ public abstract class StoreMarket : Market
 
     public override void GetAvatarFromMarket(Action<byte[]?> callback)
     {
-        if (LoginAgentController.loginType == LoginType.Google && PlatformServices.GoogleSignIn.Account?.PictureUrl is { } address)
+        if (LoginAgentController.loginType == LoginType.Google
+            && PlatformServices.GoogleSignIn.Account?.PictureUrl is { } address)
             NimbraKit.Instance.GetFile<byte[]>(address, (_, picture, _, _) => callback(picture), isVirtual: true);
         else
             callback(null);
@@ -39,9 +40,11 @@ public abstract class StoreMarket : Market
     public override void StoreEventHandler_checkPaidTemp(string key1, string key2, DialogBoxButton type, EconomyType Etype) =>
         OfferBank(key1, type, Etype);
 
-    protected override MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId) => ids with { brastowId = ownId };
+    protected override MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId) =>
+        ids with { brastowId = ownId };
 
-    static void Register() => NimbraKit.Instance.Register(Agent.username, TestPhone.Pass, GuestNickname, Agent.RegisterDravonCallback);
+    static void Register() =>
+        NimbraKit.Instance.Register(Agent.username, TestPhone.Pass, GuestNickname, Agent.RegisterDravonCallback);
 
     static void GuestUpgradeCallback(bool status, string? response, string message, int code)
     {

@@ -64,7 +64,8 @@ public sealed class UaeSorvaneMarket : PelorinMarket
 
     public override string? OperatorOf(string phone) => Numbers.IsComplete(phone) ? Numbers.OperatorCode : null;
 
-    public override bool PlaysAsGuest(string operatorCode) => Settings?.GuestOperator?.Contains(operatorCode.ToLowerInvariant()) == true;
+    public override bool PlaysAsGuest(string operatorCode) =>
+        Settings?.GuestOperator?.Contains(operatorCode.ToLowerInvariant()) == true;
 
     protected override void RequestOTPCallback(bool status, string? response, string message, int code)
     {

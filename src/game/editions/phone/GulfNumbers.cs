@@ -1,6 +1,6 @@
 namespace Flickdisc.Editions.Phone;
 
-/// <summary>Turns the ways people write a UAE or Qatar mobile number into "00", the country code and the subscriber digits.</summary>
+/// <summary>Turns any spelling of a UAE or Qatar mobile number into "00", the country code and the subscriber digits.</summary>
 public sealed class GulfNumbers
 {
     const int SubscriberDigits = 8;
@@ -50,6 +50,7 @@ public sealed class GulfNumbers
     /// <summary>What stands before the subscriber digits, and what those may start with.</summary>
     sealed record Spelling(string Lead, string[]? Starts = null)
     {
-        public bool Matches(string typed) => (Starts ?? [""]).Any(start => typed.StartsWith(Lead + start, StringComparison.Ordinal));
+        public bool Matches(string typed) =>
+            (Starts ?? [""]).Any(start => typed.StartsWith(Lead + start, StringComparison.Ordinal));
     }
 }

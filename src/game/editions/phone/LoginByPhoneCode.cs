@@ -75,7 +75,8 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         }
 
         var onNumberPage = LoginPage.ActiveSelf;
-        AnalyticController.LogEvent(onNumberPage ? AnalyticsEvents.CountPageLoginExitClicked : AnalyticsEvents.CountPageOTPExitClicked);
+        AnalyticController.LogEvent(
+            onNumberPage ? AnalyticsEvents.CountPageLoginExitClicked : AnalyticsEvents.CountPageOTPExitClicked);
         LoginMessage.Confirm("Login_SkipQuestion", DialogBoxButton.YesNo, () =>
         {
             AnalyticController.LogEvent(onNumberPage ? "CountPageLoginExitConfirmed" : AnalyticsEvents.CountPageOTPExit);

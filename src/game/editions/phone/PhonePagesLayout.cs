@@ -15,7 +15,9 @@ static class PhonePagesLayout
     public static Node Build(LoginAgentController agent)
     {
         var pages = agent.loginByPhone = new LoginByPhoneCode(agent);
-        return Kit.Group("Phone pages", NumberPage(agent, pages).As(out pages.LoginPage), CodePage(pages).As(out pages.VerifyPanel))
+        return Kit.Group("Phone pages",
+                NumberPage(agent, pages).As(out pages.LoginPage),
+                CodePage(pages).As(out pages.VerifyPanel))
             .Inactive().With(pages, new SMSReader(pages.ActivationCode));
     }
 
@@ -27,7 +29,8 @@ static class PhonePagesLayout
             Entry("Number", "Login_PhoneExample", out entry.LoginPanel, AnalyticsEvents.CountPageLoginInputClicked),
             Kit.Button("Login_Continue", pages.Register).Get(out pages.LoginButton).Sized(WelcomeFrame.ButtonSize).Top(ButtonTop),
             Kit.Button("Login_Skip", pages.Quit, Look.Quiet).Sized(SmallButton).Bottom(WelcomeFrame.Margin),
-            Kit.IconButton("Back", "back", agent.ShowTypesPage).Left(Theme.Margin).Top(Theme.Margin).As(out pages.LoginBackButton));
+            Kit.IconButton("Back", "back", agent.ShowTypesPage).Left(Theme.Margin).Top(Theme.Margin)
+                .As(out pages.LoginBackButton));
 
         hint.Key = "Login_PhoneHint";
         var input = entry.LoginPanel.Input;
@@ -54,9 +57,12 @@ static class PhonePagesLayout
             Entry("Code", "Login_Code", out pages.CodeEntry, AnalyticsEvents.CountPageOTPInputClicked),
             Kit.Button("Login_Verify").Sized(WelcomeFrame.ButtonSize).Top(ButtonTop).With(confirm),
             Kit.Row("Other ways",
-                Kit.Button("Login_WrongNumber", pages.OnWrongNumberClicked, Look.Quiet).Get(out pages.ActivationBackButton).Sized(SmallButton),
-                Kit.Button("Login_Resend", pages.ResendActiveCode, Look.Blue).Sized(SmallButton).As(out pages.ActivationResendButton),
-                Kit.Caption(out pages.ActivationResendCountDown).Named("Countdown").Sized(SmallButton)).Bottom(WelcomeFrame.Margin),
+                Kit.Button("Login_WrongNumber", pages.OnWrongNumberClicked, Look.Quiet)
+                    .Get(out pages.ActivationBackButton).Sized(SmallButton),
+                Kit.Button("Login_Resend", pages.ResendActiveCode, Look.Blue)
+                    .Sized(SmallButton).As(out pages.ActivationResendButton),
+                Kit.Caption(out pages.ActivationResendCountDown).Named("Countdown").Sized(SmallButton))
+                .Bottom(WelcomeFrame.Margin),
             Kit.CloseButton(pages.Quit, "Close"));
 
         var input = pages.ActivationCode;
@@ -71,7 +77,8 @@ static class PhonePagesLayout
     {
         var field = Kit.Field(name, out var input, placeholderKey).Add(Kit.Picture(out var mark, 48).Right(24).Inactive());
         entry = new LoginUIClass(input, mark);
-        return field.Sized(WelcomeFrame.ContentWidth, 96).Top(FieldTop).Unmirrored().OnClick(() => AnalyticController.LogEvent(clickEvent));
+        return field.Sized(WelcomeFrame.ContentWidth, 96).Top(FieldTop).Unmirrored()
+            .OnClick(() => AnalyticController.LogEvent(clickEvent));
     }
 
     static UiOperatorBehavour Differs(string key, params MarketName[] editions)

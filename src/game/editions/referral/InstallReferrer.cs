@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Editions.Referral;
 
-/// <summary>Reads where the installation came from, hands that to the session and reports it to the partner link service.</summary>
+/// <summary>Reads where the installation came from, and tells the session and the partner link service.</summary>
 public sealed class InstallReferrer : Component
 {
     public const string StoreKey = "installReferrer";

@@ -1,6 +1,6 @@
 namespace Flickdisc.Platform.Device;
 
-/// <summary>Stands in for a phone's inbox: the built-in server hands it each message, which drops in at the top of the screen.</summary>
+/// <summary>Stands in for a phone's inbox: each message of the built-in server drops in at the top of the screen.</summary>
 public sealed class OnScreenSmsInbox : ISmsInbox
 {
     Node? banner;

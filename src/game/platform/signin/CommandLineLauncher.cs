@@ -1,6 +1,6 @@
 namespace Flickdisc.Platform.SignIn;
 
-/// <summary>Stands in for the launcher, which passes exactly three arguments: the third is <c>USER</c> or <c>USER:TICKET</c>.</summary>
+/// <summary>Stands in for the launcher, whose last of three arguments is <c>USER</c> or <c>USER:TICKET</c>.</summary>
 /// <param name="issueTicket">Gets a ticket for a user who came without one; only the built-in server can be asked so.</param>
 public sealed class CommandLineLauncher(IReadOnlyList<string> arguments, Func<string, string>? issueTicket = null) : ILauncher
 {
