@@ -27,7 +27,8 @@ public sealed partial class PlayersController
     bool timeReseted;
 
     /// <summary>The side whose discs may be shot.</summary>
-    public Side SideOnTurn => (MatchMode.IsOnline ? PlayerTurn == MatchMode.IsMirrored : isMyTurn) ? Side.AwayTeam : Side.HomeTeam;
+    public Side SideOnTurn =>
+        (MatchMode.IsOnline ? PlayerTurn == MatchMode.IsMirrored : isMyTurn) ? Side.AwayTeam : Side.HomeTeam;
 
     public float ElapsedTimeInTurn => Timer - StartTurnTime;
 

@@ -20,12 +20,11 @@ public static class SoccerField
     {
         var match = new PlayersController { formations = new FormationManager() };
         var camera = new Camera { UnitsPerWorldUnit = PitchSpace.Unit };
-        var land = new Sprite { Fit = SpriteFit.Stretch };
 
         // Components are enabled in this order, so the controller comes last: its set-up finds everything else ready.
         return new Node(nameof(SoccerField)).Fill().Inactive().With(new OnMatchActivated(match)).Add(
             new Node("Pitch").With(camera, new CameraManager(camera)).Add(
-                new Node("Land").Sized(LandSize * PitchSpace.Unit).With(land, new SetLandSprites(land)),
+                new Node("Land").Sized(LandSize * PitchSpace.Unit).With(new SetLandSprites()),
                 BillboardLayout.Build(out var billboards).At(0, BillboardLine),
                 BodiesLayout.Build(match),
                 Sparks.Build(out match.sparks)),

@@ -2,6 +2,7 @@ using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
 using Flickdisc.Match;
 using Flickdisc.Match.Bodies;
+using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
@@ -108,7 +109,7 @@ public sealed class MatchTests : MatchOnScreen
 
         Assert.Equal(Places(new BarePitch().Bodies), Places(Match.players));
         Assert.Equal(1.7f, Match.players[5].Mass);
-        Assert.Equal("SoccerFields/Offline_HR", Stage.Find("Land")!.Require<Sprite>().SpriteName);
+        Assert.Equal("SoccerFields/Offline_HR", Stage.Find<SetLandSprites>()!.Land?.Name);
         Assert.Equal(("200", "02:05"), (Shown("WinnerGift"), Shown("GameData")));
     }
 
