@@ -30,6 +30,9 @@ public static class ClubKit
     /// <summary>Puts a button, or what stands in for it, at the foot of a card.</summary>
     public static Node AtFoot(this Node action) => action.FillX(Theme.Gap).Tall(ActionHeight).Bottom(Theme.Gap);
 
+    /// <summary>Lets a shelf of cards run on through the page's margins, to the edges of the screen.</summary>
+    public static Node EdgeToEdge(this Node shelf) => shelf.FillX((Theme.PageWidth - Screen.Reference.X) / 2);
+
     public static BoxStyle Highlighted(this BoxStyle style, bool isChosen) =>
         isChosen ? style with { Border = Theme.Gold, BorderWidth = 6 } : style;
 

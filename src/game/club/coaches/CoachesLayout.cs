@@ -7,7 +7,7 @@ static class CoachesLayout
     public static Node Build()
     {
         var panel = new CoachSelectionController();
-        return Kit.Page("Coaches Panel", "Club_Coaches", null, Kit.Shelf("Coaches", out panel.grid)).With(panel);
+        return Kit.Page("Coaches Panel", "Club_Coaches", null, Kit.Shelf("Coaches", out panel.grid).EdgeToEdge()).With(panel);
     }
 
     public static BoxStyle LookOf(CoachData coach) => Ranks[Math.Min(coach.id, Ranks.Length - 1)];
