@@ -17,8 +17,8 @@ public static class ClubKit
     public static Node PriceButton(out CostRow cost, Action? onClick) => CostRowLayout.Button("BuyButton", out cost, onClick);
 
     /// <summary>Stands in for a button until the player has reached a level.</summary>
-    public static Node Lock(out Label requiredLevel) => Kit.Row("Lock", Kit.Icon("lock", 44), Kit.Text(out requiredLevel, bold: true))
-        .Spaced(12).Boxed(Look.Well);
+    public static Node Lock(out Label requiredLevel) =>
+        Kit.Row("Lock", Kit.Icon("lock", 44), Kit.Text(out requiredLevel, bold: true)).Spaced(12).Boxed(Look.Well);
 
     public static void ShowLevel(this Label label, int level) => label.Text = Localization.Format("Club_Level", level);
 

@@ -74,7 +74,8 @@ public sealed class ProfileController : Component
                 return;
 
             LoaingPanel.Instance.ShowLoading();
-            NimbraKit.Instance.UpdateProfile(nickname, "", "", (isChanged, _, message, _) => OnNickNameAnswer(isChanged, message));
+            NimbraKit.Instance.UpdateProfile(
+                nickname, oldPassword: "", password: "", (isChanged, _, message, _) => OnNickNameAnswer(isChanged, message));
         });
     }
 

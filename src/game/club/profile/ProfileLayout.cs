@@ -38,12 +38,15 @@ static class ProfileLayout
             Kit.Caption(out profile.IdLable).OneLine().FillX(Theme.Margin).Tall(40).Top(484),
             Kit.Column("Actions",
                 Kit.Button("Profile_Rename", "edit", profile.ChangeNickName).Wide(400),
-                Kit.Button("Profile_Logout", profile.Logout, Look.Quiet).Wide(400).As(out profile.logoutButton)).Tall(220).Bottom(Theme.Margin))
+                Kit.Button("Profile_Logout", profile.Logout, Look.Quiet).Wide(400).As(out profile.logoutButton))
+                .Tall(220).Bottom(Theme.Margin))
         .Sized(540, 800);
 
     static Node Standing(ProfileController profile) => Kit.Card("Standing", new(1120, 180),
-        Kit.Icon("star", 136).Left(Theme.Margin).Add(Kit.Text(out profile.LevelLable, Theme.TypeHeading, bold: true).At(0, 6).Tinted(Theme.Brown)),
-        Kit.Column("Level", Kit.Text("Profile_Level", bold: true).Left(), Kit.Bar(out profile.LevelSprite, 400, 28)).Spaced(10).Left(192),
+        Kit.Icon("star", 136).Left(Theme.Margin)
+            .Add(Kit.Text(out profile.LevelLable, Theme.TypeHeading, bold: true).At(0, 6).Tinted(Theme.Brown)),
+        Kit.Column("Level", Kit.Text("Profile_Level", bold: true).Left(), Kit.Bar(out profile.LevelSprite, 400, 28))
+            .Spaced(10).Left(192),
         ClubKit.Disc(out profile.SelectedTeam, 128).Left(660),
         Kit.Column("Team",
             Kit.Caption("Profile_Team").Left(),

@@ -6,6 +6,7 @@ namespace Flickdisc.Club.Upgrades;
 static class TeamUpgradeLayout
 {
     const float BarWidth = 460;
+    const float StepWidth = BarWidth / (TeamAttributes.TopLevel + 1);
     const float BarHeight = 28;
 
     public static Node Build(TeamUpgradeController panel)
@@ -28,7 +29,8 @@ static class TeamUpgradeLayout
     static Node Row(UpgradeRow row)
     {
         var look = ClubKit.LookOf(row.itemType);
-        var price = Kit.Row("Price", Kit.Picture(out row.CurrencyIcon, 48), Kit.Text(out row.upgradePriceLabel, 36, bold: true).Named("UpgradePrice"));
+        var price = Kit.Row("Price",
+            Kit.Picture(out row.CurrencyIcon, 48), Kit.Text(out row.upgradePriceLabel, 36, bold: true).Named("UpgradePrice"));
         return Kit.Box(look.Key, Look.Row,
                 Kit.Icon(look.Icon, 92).Left(26),
                 Kit.Row("Name", Kit.Heading(look.Key), Kit.Caption($"Upgrade_{look.Key}")).Left(144).Top(20),
@@ -45,5 +47,5 @@ static class TeamUpgradeLayout
     static Node Bars(UpgradeRow row, BoxStyle colors) => Kit.Bar(out row.upgradeBarSprite, BarWidth, BarHeight, colors)
         .Add(Kit.Box("FixedBar", Look.Bar(new(Color.White, Theme.Muted))).Fill().Get(out row.fixBarSprite))
         .Add([.. Enumerable.Range(1, TeamAttributes.TopLevel).Select(notch =>
-            Kit.Box("Notch", new(Look.Row.Bottom)).Sized(5, BarHeight).Left(notch * BarWidth / (TeamAttributes.TopLevel + 1) - 2))]);
+            Kit.Box("Notch", new(Look.Row.Bottom)).Sized(5, BarHeight).Left(notch * StepWidth - 2))]);
 }

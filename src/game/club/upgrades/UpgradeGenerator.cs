@@ -26,6 +26,10 @@ public static class UpgradeGenerator
             File.WriteAllText(Path.Combine(folder, name), JsonConvert.SerializeObject(content, Formatting.Indented));
     }
 
+    /// <summary>The record that buying each team would create, as one JSON list.</summary>
+    public static string Gen() =>
+        JsonConvert.SerializeObject(TeamsList.Read().Select(UpgradeFiles.Load).Select(TeamProgress.Fresh));
+
     public static UpgradeTree TreeOf(TeamData team) => new()
     {
         teamID = team.id,
@@ -54,7 +58,8 @@ public static class UpgradeGenerator
         });
         return new() { min = first, max = TeamAttributes.TopLevel - first, upgradableItem = [.. steps] };
 
-        string Key(int level) =>
-            level < first || level > TeamAttributes.TopLevel ? "" : $"{team.economy.goodKey![..KeyStemLength]}{word}{level:00}v00";
+        string Key(int level) => level < first || level > TeamAttributes.TopLevel
+            ? ""
+            : $"{team.economy.goodKey![..KeyStemLength]}{word}{level:00}v00";
     }
 }

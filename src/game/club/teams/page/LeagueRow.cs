@@ -42,10 +42,10 @@ public sealed class LeagueRow(TeamsTable clubController, LeagueData leagueData) 
 
     public void ReDraw()
     {
-        target.Content.Width = teams.Count * TeamCardLayout.Pitch;
+        target.Content.Width = teams.Count * TeamCardLayout.Pitch - Theme.Gap + 2 * Theme.Margin;
         foreach (var (place, card) in teams.Index())
         {
-            card.Node.Left(place * TeamCardLayout.Pitch + Theme.Gap / 2);
+            card.Node.Left(place * TeamCardLayout.Pitch + Theme.Margin);
             card.Redraw();
         }
     }

@@ -11,13 +11,15 @@ static class TeamCardLayout
 
     public static Node Build(TeamRow card) => Kit.Box(card.teamData.TeamName, Look.Panel,
             Kit.Picture("Club/glow", Width - 12).Top(8).As(out card.Glow),
-            ClubKit.Disc(out var emblem, 224).Top(50).As(out card.Disc).Set<Sprite>(_ => emblem.SpriteName = card.teamData.HomeEmblem),
+            ClubKit.Disc(out var emblem, 224).Top(50).As(out card.Disc)
+                .Set<Sprite>(_ => emblem.SpriteName = card.teamData.HomeEmblem),
             Kit.Box("Selected", Look.Bar(Look.Gold), Kit.Icon("check", 34).Tinted(Theme.Brown))
                 .Sized(56).Top(18).Right(18).As(out card.SelectedMark),
             Kit.Text(card.teamData.TeamName, 36, bold: true).FillX(Theme.Gap).Tall(100).Top(286),
             Kit.Column("Attributes", [.. TeamAttributes.Tracks.Select(Attribute)])
                 .Spaced(8).Padded(14, 16).Boxed(Look.Well).FillX(Theme.Gap).Top(396),
-            Kit.Button("Club_Upgrade", "upgrade", card.OnUpgradeClick, Look.Blue).Named("UpgradeButton").AtFoot().As(out card.upgradeButton),
+            Kit.Button("Club_Upgrade", "upgrade", card.OnUpgradeClick, Look.Blue)
+                .Named("UpgradeButton").AtFoot().As(out card.upgradeButton),
             ClubKit.PriceButton(out card.Cost, card.BuyTeam).AtFoot().As(out card.buyButton),
             ClubKit.Lock(out card.requiredLevel).AtFoot().As(out card.lockGroup))
         .Sized(Width, Height).Get(out card.BackSprite).With(card, new Button(card.Select) { Swells = false });

@@ -15,7 +15,8 @@ static class TeamsLayout
                 Kit.Scroll("Leagues", Axes.X, tabs.Top().As(out table.LeagueGrid), out _).EdgeToEdge().Tall(TabsHeight).Top()
                     .Set<ScrollView>(strip => strip.ShortContentAlign = 0.5f),
                 Kit.Group("Shelves").FillY(TabsHeight, 0).As(out table.Shelves),
-                Kit.Column("TeamWarn", Kit.Icon("trophy", 160), Kit.Heading("Club_NoTeamsLeft")).Inactive().As(out table.TeamWarn))
+                Kit.Column("TeamWarn", Kit.Icon("trophy", 160), Kit.Heading("Club_NoTeamsLeft"))
+                    .Inactive().As(out table.TeamWarn))
             .Add(TeamUpgradeLayout.Build(upgrades))
             .With(table);
     }
