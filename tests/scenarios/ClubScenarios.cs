@@ -16,18 +16,20 @@ public sealed class ClubScenarios
         {
             game.Do("grant 9000 100 2");
             game.Click("Club", "Club_Teams", "Tabs/LaLiga");
+            game.Until("Levante/Lock");
             Assert.Equal("Level 4", game.TextOf("Levante/Lock"));
             Buy(game, "Laspalmas/BuyButton");
             game.Gone("LaLigaTeams/Cards/Laspalmas");
 
             game.Click("Tabs/Owned", "Laspalmas/UpgradeButton");
             Buy(game, "Tracks/Blue/UpgradeButton");
+            game.Until("Tracks/Blue/Lock");
             Assert.Equal("Level 4", game.TextOf("Tracks/Blue/Lock"));
             Back(game, "TeamUpgradePanel", "Teams Panel");
 
             game.Click("Club_Coaches");
             Buy(game, "1_MatteoVrane/BuyButton");
-            Assert.Contains("Matches left: 10", game.Texts());
+            game.Until("Matches left: 10");
             Back(game, "Coaches Panel");
 
             game.Click("Club_Formations");
@@ -61,7 +63,7 @@ public sealed class ClubScenarios
             game.Until("You do not have enough for this. Visit the bank?");
             game.Click("Buttons/Cancel");
 
-            game.Do("wheel NationalTeams -200");
+            game.Do("wheel Shelves/NationalTeams -200");
             game.Until("Brazil/Lock");
             Assert.DoesNotContain("Qatar", game.Texts());
 
@@ -83,8 +85,10 @@ public sealed class ClubScenarios
         using (var game = SignIn(new GameProcess(folder)))
         {
             game.Click("Profile", "Identity/Avatar", "Avatar 7");
-            Rename(game, "Al", "That name is too short. Use at least three letters.");
-            Rename(game, "Sara", "Your name has been changed.");
+            Rename(game, "Sa", "That name is too short. Use at least three letters.");
+
+            // The box keeps what was typed, to be corrected.
+            Rename(game, "ra", "Your name has been changed.");
             Assert.DoesNotContain("Log out", game.Texts());
         }
 

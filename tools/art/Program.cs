@@ -23,11 +23,15 @@ upgrades.SetAction(_ => UpgradeGenerator.DeSerializeJson(ContentFolder.Data("tea
 var banners = new Command("banners", "Writes the event pictures that the server hands out.");
 banners.SetAction(_ => EventBanners.Save(ContentFolder.Data("server/banners")));
 
+var records = new Command("records", "Prints the saved record that buying each team creates.");
+records.SetAction(_ => Console.WriteLine(UpgradeGenerator.Gen()));
+
 var pictures = new Argument<string>("pictures") { Description = "A pattern under assets/art, such as Flags/*_Home." };
 var output = new Argument<FileInfo>("output") { Description = "The PNG file to write." };
 var size = new Option<int>("--size") { Description = "The side of one picture in pixels.", DefaultValueFactory = _ => 112 };
 var sheet = new Command("sheet", "Draws pictures side by side on a contact sheet.") { pictures, output, size };
 sheet.SetAction(line => ContactSheet.Save(line.GetRequiredValue(pictures), line.GetRequiredValue(output), line.GetValue(size)));
 
-return new RootCommand("Generates the families of pictures and the teams' upgrade files.") { draw, billboards, upgrades, banners, sheet }
+return new RootCommand("Generates the families of pictures and the teams' upgrade files.")
+    { draw, billboards, upgrades, records, banners, sheet }
     .Parse(args).Invoke();

@@ -6,6 +6,14 @@ public sealed partial class Driver
 {
     const int LargestSide = 8192;
 
+    /// <summary>The name of the picture that a node shows.</summary>
+    static string ArtOf(Arguments arguments)
+    {
+        var target = new Target(arguments.Word());
+        return target.Candidates().FirstOrDefault()?.GetComponentInChildren<Sprite>()?.SpriteName
+            ?? throw new CommandException($"{target} shows no picture");
+    }
+
     static void SavePicture(Arguments arguments)
     {
         var pixels = Vector2.Round(Screen.Size * Screen.PixelScale);

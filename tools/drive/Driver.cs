@@ -2,6 +2,7 @@ using Flickdisc.Backend;
 using Flickdisc.Desktop;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
+using Flickdisc.Shell.Session;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Flickdisc.Drive;
@@ -57,6 +58,7 @@ public sealed partial class Driver : IDisposable
         ("place NUMBER X Z", Does(Place)),
         ("edition", _ => EditionReport.Json()),
         ("picture FILE", Does(SavePicture)),
+        ("art TARGET", ArtOf),
         ("resize WIDTH HEIGHT", Does(Resize)),
         ("scene", _ => App.QuitRequested ? "quit" : Stage.SceneName),
         ("clipboard", _ => App.Clipboard.ReplaceLineEndings(" ")),
@@ -104,7 +106,11 @@ public sealed partial class Driver : IDisposable
         HasFailed |= entry.Kind == LogKind.Exception || (entry.Kind == LogKind.Error && entry.Message.StartsWith("Missing "));
 
     /// <summary>Moves the time of day, the built-in server's too, without playing the frames between.</summary>
-    void MoveClock(Arguments arguments) =>
-        (virtualClock ?? throw new CommandException("another server's clock cannot be moved"))
-            .Advance(TimeSpan.FromSeconds(Math.Max(arguments.Number(), 0)));
+    void MoveClock(Arguments arguments)
+    {
+        var seconds = (long)Math.Max(arguments.Number(), 0);
+        var clock = virtualClock ?? throw new CommandException("another server's clock cannot be moved");
+        clock.Advance(TimeSpan.FromSeconds(seconds));
+        PublicManager.Instance.NowTime += seconds;
+    }
 }

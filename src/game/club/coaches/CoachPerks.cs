@@ -6,9 +6,11 @@ public static class CoachPerks
     /// <summary>The levels that the coach adds, and the attributes that get them.</summary>
     public static (string Amount, string Attributes) LevelBonus(CoachData coach)
     {
-        (int Levels, string Key)[] bonuses = [(coach.PlayersTime, "Time"), (coach.PlayersForce, "Power"), (coach.PlayersAim, "Aim")];
+        (int Levels, string Key)[] bonuses =
+            [(coach.PlayersTime, "Time"), (coach.PlayersForce, "Power"), (coach.PlayersAim, "Aim")];
         var given = Array.FindAll(bonuses, bonus => bonus.Levels != 0);
-        return (given is [.., var last] ? $"{last.Levels}+" : "+0", string.Join(' ', given.Select(bonus => Localization.Get(bonus.Key))));
+        var attributes = string.Join(' ', given.Select(bonus => Localization.Get(bonus.Key)));
+        return (given is [.., var last] ? $"{last.Levels}+" : "+0", attributes);
     }
 
     /// <summary>An icon and a line for each bonus that the coach has.</summary>

@@ -2,7 +2,8 @@ namespace Flickdisc.Club.Coaches;
 
 static class CoachesLayout
 {
-    static readonly BoxStyle[] Ranks = [Look.CardGreen, Look.CardBlue, Look.CardBlue, Look.CardViolet, Look.CardViolet, Look.CardAmber];
+    static readonly BoxStyle[] Ranks =
+        [Look.CardGreen, Look.CardBlue, Look.CardBlue, Look.CardViolet, Look.CardViolet, Look.CardAmber];
 
     public static Node Build()
     {
@@ -13,7 +14,8 @@ static class CoachesLayout
     public static BoxStyle LookOf(CoachData coach) => Ranks[Math.Min(coach.id, Ranks.Length - 1)];
 
     public static Node Card(CoachRow row) => Kit.Box("Coach", Look.Panel,
-            Kit.Avatar(out var photo, 220).Top(24).Set<Sprite>(_ => photo.SpriteName = $"Coaches/Coach_Photo_{row.coachData.Name}"),
+            Kit.Avatar(out var photo, 220).Top(24)
+                .Set<Sprite>(_ => photo.SpriteName = $"Coaches/Coach_Photo_{row.coachData.Name}"),
             Kit.Heading(row.coachData.Name).OneLine().FillX(Theme.Gap).Tall(56).Top(250),
             LevelBonus(row.coachData).Top(310),
             Kit.Column("Perks", [.. CoachPerks.Lines(row.coachData).Select(Perk)])
@@ -26,7 +28,8 @@ static class CoachesLayout
     static Node LevelBonus(CoachData coach)
     {
         var (amount, attributes) = CoachPerks.LevelBonus(coach);
-        var bonus = Kit.Row("Level bonus", Kit.Text(out var teamParmeter, bold: true).Tinted(Theme.Gold), Kit.Text(out var title, Theme.TypeSmall));
+        var bonus = Kit.Row("Level bonus",
+            Kit.Text(out var teamParmeter, bold: true).Tinted(Theme.Gold), Kit.Text(out var title, Theme.TypeSmall));
         (teamParmeter.Text, title.Text) = (amount, attributes);
         title.SetActive(attributes != "");
         return bonus.Spaced(12).Padded(24, 4).Boxed(Look.Well);
@@ -34,6 +37,7 @@ static class CoachesLayout
 
     static Node Perk((string Icon, string Text) perk) => Kit.Row("Perk",
             Kit.Icon(perk.Icon, 36),
-            Kit.Text(out var line, 22).AlignStart().Sized(268, 54).Set<Label>(_ => (line.Text, line.LineHeight) = (perk.Text, 1.2f)))
+            Kit.Text(out var line, 22).AlignStart().Sized(268, 54)
+                .Set<Label>(_ => (line.Text, line.LineHeight) = (perk.Text, 1.2f)))
         .Spaced(12);
 }

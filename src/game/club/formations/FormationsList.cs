@@ -1,5 +1,6 @@
 using Flickdisc.Editions;
 using Flickdisc.Match.Formations;
+using Newtonsoft.Json;
 
 namespace Flickdisc.Club.Formations;
 
@@ -17,6 +18,9 @@ public static class FormationsList
 
     /// <summary>The positions of a formation; null for an id that is not in the catalogue.</summary>
     public static Formation? GetFormation(int id) => Formations.GetValueOrDefault(id)?.form;
+
+    /// <summary>Exports the catalogue, as the draft that a developer starts new formations from.</summary>
+    public static void SaveFormationsList() => Util.WriteFileToResources("formation1", JsonConvert.SerializeObject(Formations));
 
     /// <summary>Reads the catalogue without making it the current one.</summary>
     public static Dictionary<int, FormationData> Read() => Catalogue.Read<Dictionary<int, FormationData>>(Catalogue.Formations);

@@ -37,7 +37,8 @@ public sealed class StaffAndBuildingDB : Component
 
     static string? GradesOf(string building) => building switch
     {
-        "Trainingground" or "Hospital" or "Youthacademy" or "Managebuilding" or "Rnd" or "Transport" or "Transferbuilding" => "CBA",
+        "Trainingground" or "Hospital" or "Youthacademy" or "Managebuilding" or "Rnd" or "Transport" or "Transferbuilding" =>
+            "CBA",
         "Scoreboard" or "Parking" or "Restaurant" or "Museum" or "Pitchgrass" or "Seat" or "Dressing" => "DCBA",
         "Userstadium" => SevenGrades,
         _ => null,
@@ -45,5 +46,6 @@ public sealed class StaffAndBuildingDB : Component
 
     static int GradeNumber(string grades, string grade) => grades.IndexOf(grade, StringComparison.Ordinal) + 1;
 
-    static Picture? Find(Picture[] pictures, string name) => Array.Find(pictures, picture => Path.GetFileName(picture.Name) == name);
+    static Picture? Find(Picture[] pictures, string name) =>
+        Array.Find(pictures, picture => Path.GetFileName(picture.Name) == name);
 }

@@ -29,7 +29,10 @@ public static class TeamsList
     /// <summary>Reads the catalogue without making it the current one.</summary>
     public static List<TeamData> Read() => JsonConvert.DeserializeObject<List<TeamData>>(LoadTeamsList(Resource))!;
 
-    public static string LoadTeamsList(string resource) => File.ReadAllText(ContentFolder.Data($"teams/{resource}.json"));
+    public static string LoadTeamsList(string resource) => Util.ReadFileFromResources($"teams/{resource}");
+
+    /// <summary>Exports the catalogue as it stands, for a developer who has changed it in a running game.</summary>
+    public static void SaveTeamList() => Util.WriteFileToResources("Teams2", JsonConvert.SerializeObject(Teams));
 
     public static TeamData? GetTeamData(int id) => Teams.Find(team => team.id == id);
 
