@@ -87,7 +87,7 @@ public sealed class DialogTests : EngineTest
     [InlineData(EconomyType.VideoAds, 0, CostRowType.CHAT, "0", CostRow.MedalArt)]
     [InlineData(EconomyType.Coin, 0, CostRowType.EVENT, "Free", null)]
     [InlineData(EconomyType.Free, 9, CostRowType.COACH, "Free", null)]
-    [InlineData(EconomyType.Store, 0, CostRowType.FORMATION, "$0", null)]
+    [InlineData(EconomyType.Store, 0, CostRowType.FORMATION, "$0.00", null)]
     public void A_price_shows_its_currency(EconomyType source, int price, CostRowType rowType, string text, string? icon)
     {
         var node = Show(CostRowLayout.Price(out var row));
