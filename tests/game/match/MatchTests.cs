@@ -128,6 +128,25 @@ public sealed class MatchTests : MatchOnScreen
     }
 
     [Theory]
+    [InlineData(Side.HomeTeam, true)]
+    [InlineData(Side.HomeTeam, false)]
+    [InlineData(Side.AwayTeam, true)]
+    [InlineData(Side.AwayTeam, false)]
+    public void OnlineTheArrowPointsWhereTheShotWillGoOnBothScreens(Side mine, bool myTurn)
+    {
+        (Session.matchType, Session.MySide, Session.isBot) = (MatchType.OneByOne, mine, false);
+        Begin();
+        Match.PlayerTurn = myTurn;
+        Match.MoveArrow(index: 0, scale: 100, angle: 150);
+        Host.Run(0.6f);
+
+        var arrow = Match.ArrowController;
+        var drawn = arrow.Node.ToLocal(arrow.Arrow.Node.WorldPosition);
+        var shot = ShotPower.Velocity(100, 150, mirrored: Match.SideOnTurn == Side.AwayTeam);
+        Assert.Equal(MathF.Atan2(shot.X, shot.Z), MathF.Atan2(drawn.Y, drawn.X), 0.001f);
+    }
+
+    [Theory]
     [InlineData(PlayersController.DrawActor, "The match is a draw")]
     [InlineData(PlayersController.CanceledActor, "The match was canceled")]
     [InlineData(77, " Sara wins.")]

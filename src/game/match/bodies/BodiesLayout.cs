@@ -73,7 +73,10 @@ static class BodiesLayout
 
     static Particles Scatter(Picture? glow, int colour, float opacity) => new()
     {
-        Picture = glow, Lifetime = (0.25f, 0.5f), Speed = (30, 130), Size = (10, 22),
+        Picture = glow,
+        Lifetime = (0.25f, 0.5f),
+        Speed = (30, 130),
+        Size = (10, 22),
         Color = Color.Hex(colour).WithAlpha(opacity),
     };
 }

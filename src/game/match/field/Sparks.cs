@@ -28,7 +28,10 @@ public sealed class Sparks : Component
 
     static Particles Spray(int light, int dark) => new()
     {
-        Lifetime = (0.12f, 0.32f), Speed = (140, 460), Size = (2.5f, 4.5f), Streak = 0.035f,
+        Lifetime = (0.12f, 0.32f),
+        Speed = (140, 460),
+        Size = (2.5f, 4.5f),
+        Streak = 0.035f,
         Colors = [Color.Hex(light), Color.Hex(dark)],
     };
 }

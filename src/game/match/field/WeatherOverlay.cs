@@ -12,17 +12,29 @@ public sealed class WeatherOverlay : Component
     {
         var drops = new Particles
         {
-            Rate = 300, Lifetime = (0.2f, 0.35f), Speed = (1100, 1500), Direction = (104, 108), Size = (1.5f, 2.6f),
-            Streak = 0.04f, Color = Color.Hex(0xcfe6ff).WithAlpha(0.5f),
+            Rate = 300,
+            Lifetime = (0.2f, 0.35f),
+            Speed = (1100, 1500),
+            Direction = (104, 108),
+            Size = (1.5f, 2.6f),
+            Streak = 0.04f,
+            Color = Color.Hex(0xcfe6ff).WithAlpha(0.5f),
         };
         var splashes = new Particles
         {
-            Picture = Art.Load("Match/ripple"), Rate = 70, Lifetime = (0.2f, 0.4f), Size = (16, 38),
+            Picture = Art.Load("Match/ripple"),
+            Rate = 70,
+            Lifetime = (0.2f, 0.4f),
+            Size = (16, 38),
             Color = Color.White.WithAlpha(0.4f),
         };
         var flakes = new Particles
         {
-            Picture = Art.Load("Match/glow"), Rate = 55, Lifetime = (2, 4), Speed = (40, 130), Direction = (70, 125),
+            Picture = Art.Load("Match/glow"),
+            Rate = 55,
+            Lifetime = (2, 4),
+            Speed = (40, 130),
+            Direction = (70, 125),
             Size = (9, 24),
         };
 

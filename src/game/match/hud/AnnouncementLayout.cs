@@ -43,8 +43,13 @@ static class AnnouncementLayout
     {
         var confetti = banner.Require<Announcement>().Confetti = new Particles
         {
-            Picture = Art.Load("Match/confetti"), Lifetime = (1.2f, 1.9f), Speed = (250, 850), Direction = (180, 360),
-            Size = (16, 30), Spin = (-540, 540), Gravity = new(0, 1100),
+            Picture = Art.Load("Match/confetti"),
+            Lifetime = (1.2f, 1.9f),
+            Speed = (250, 850),
+            Direction = (180, 360),
+            Size = (16, 30),
+            Spin = (-540, 540),
+            Gravity = new(0, 1100),
             Colors = [Theme.Gold, Theme.Red, Theme.Blue, Theme.Green, Theme.Text, Theme.Violet],
         };
         var thrower = new Node("Confetti").Sized(1100, 40).With(confetti);
