@@ -2,6 +2,7 @@ using Flickdisc.Backend;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Platform;
 using Flickdisc.Server.Accounts;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Tests.Shell;
@@ -64,7 +65,9 @@ public sealed class SignInTests : IDisposable
         rig.Proxy.Rewrite("LVL,LN", reply => reply["data"]![3]!["Status"] = 400);
         rig.Launch();
         rig.AnswerBox("SyncFail", confirm: false);
-        rig.AnswerBox("SyncFail", confirm: false);
+
+        // The back key closes the box without an answer, which must not leave the session online with empty values.
+        DialogBoxUI.Instance.HidePanel();
         rig.UntilMenu();
 
         Assert.Equal((false, 0), (Session.IsOnlineUser, rig.Proxy.Count(Post)));
@@ -116,6 +119,21 @@ public sealed class SignInTests : IDisposable
             Assert.True(Player.FormationData.Contains(5));
             Assert.Equal(1, rig.Proxy.Count(Post));
         }
+    }
+
+    [Fact]
+    public void The_account_picture_is_fetched_once_and_then_read_from_its_file()
+    {
+        rig.LaunchToMenu();
+        byte[] png = Picture.Record("face", new(6, 6), _ => { }).ToPng();
+        Session.UpdateParameter(Player.GoogleImage.SetUpdateValue(Convert.ToBase64String(png)));
+        rig.Until(() => Player.GoogleImage.LocalValue is { Length: > 0 });
+
+        rig.LaunchToMenu();
+        int fetches = rig.Proxy.Count("XP,GI");
+        rig.LaunchToMenu();
+
+        Assert.Equal((fetches, new Vector2(6)), (rig.Proxy.Count("XP,GI"), Session.GoogleAvatar?.Size));
     }
 
     [Fact]

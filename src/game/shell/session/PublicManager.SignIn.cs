@@ -22,7 +22,7 @@ public sealed partial class PublicManager
         else if (versionData?.BanMessage is { Length: > 0 } banMessage)
         {
             LoaingPanel.Instance.HideLoading();
-            DialogBoxUI.Show(Localization.Get(banMessage, warnIfMissing: false), DialogBoxButton.Ok, _ => App.Quit());
+            Question.Ask(banMessage, DialogBoxButton.Ok, _ => App.Quit());
         }
         else if (!NimbraKit.Instance.isAuthenticated)
         {

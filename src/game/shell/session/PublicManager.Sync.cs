@@ -98,7 +98,7 @@ public sealed partial class PublicManager
         var overlay = LoaingPanel.Instance;
         bool wasLoading = overlay.IsShown;
         overlay.HideLoading();
-        DialogBoxUI.Show(Localization.Get("SyncFail"), buttons, Attempt.Guard<bool>(again =>
+        Question.Ask("SyncFail", buttons, Attempt.Guard<bool>(again =>
         {
             if (again && wasLoading)
                 overlay.ShowLoading();

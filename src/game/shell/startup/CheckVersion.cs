@@ -65,7 +65,7 @@ public sealed class CheckVersion : Component
         if (settings.GameVersion > float.Parse(App.Version, CultureInfo.InvariantCulture))
         {
             LoaingPanel.Instance.HideLoading();
-            DialogBoxUI.Show(Localization.Get("NewVersionisAviable"), DialogBoxButton.Ok, _ => GoForUpdate());
+            Question.Ask("NewVersionisAviable", DialogBoxButton.Ok, _ => GoForUpdate());
             return;
         }
 
@@ -116,8 +116,11 @@ public sealed class CheckVersion : Component
 
     void ShowNoInternet(Action failedStep)
     {
+        var overlay = LoaingPanel.Instance;
+        if (overlay.IsShown)
+            failedSteps += overlay.ShowLoading;
         failedSteps += failedStep;
-        LoaingPanel.Instance.HideLoading();
+        overlay.HideLoading();
         PromptContorller.Instance.ShowNoInternet(retry =>
         {
             var steps = failedSteps;

@@ -1,6 +1,4 @@
-using Flickdisc.Shell.Dialogs;
-
-namespace Flickdisc.Editions.Store;
+namespace Flickdisc.Shell.Dialogs;
 
 /// <summary>A message box that is answered exactly once: closed without a button, it counts as a no.</summary>
 sealed class Question(Action<bool> onAnswer)

@@ -1,0 +1,100 @@
+using Flickdisc.Server.Accounts;
+using Flickdisc.Server.Sqlite;
+
+namespace Flickdisc.Scenarios;
+
+public sealed class StartupScenarios
+{
+    const string PlayAsGuest = "Login_Guest";
+
+    [Fact]
+    public void TwoClicksReachTheMenuAndASecondStartAsksNothing()
+    {
+        using var folder = new DataFolder();
+        int? player = FirstStart(folder);
+
+        using var game = new GameProcess(folder);
+
+        Assert.Equal(player, game.ReachMenu().PlayerId);
+        AssertStartingBalances(game);
+    }
+
+    [Fact]
+    public void AnUnreachableServerLeavesOfflinePlayUntilThePlayerConnects()
+    {
+        using var folder = new DataFolder();
+        int? player = FirstStart(folder);
+
+        using var game = new GameProcess(folder);
+        game.Do("network off");
+        game.Click("NoInternetPanel/Buttons/Retry");
+        game.Wait(2);
+        game.Click("DontTry", "Connect", "DontTry");
+        game.Wait(1);
+        Assert.Contains("disabled", game.Ask("click HomePlay"));
+
+        game.Do("network on");
+        game.Click("Connect");
+        game.Until("HomePlay");
+
+        Assert.Equal(player, game.Edition().PlayerId);
+        AssertStartingBalances(game);
+    }
+
+    [Fact]
+    public void AFirstStartWithoutAServerCanPlayAMatch()
+    {
+        using var game = new GameProcess();
+        game.Do("network off");
+
+        game.Click("DontTry", "HomePractise");
+        game.Gone("SoccerMenu");
+        game.Wait(3);
+
+        Assert.Contains("\"myTurn\":true", game.Do("pitch"));
+    }
+
+    [Fact]
+    public void AnOfflineFirstStartSignsInFromTheMenu()
+    {
+        using var game = new GameProcess();
+        game.Do("network off");
+        game.Click("DontTry");
+        game.Do("network on");
+
+        game.Click("Connect", PlayAsGuest);
+        game.Gone("Connect");
+
+        game.ReachMenu();
+        AssertStartingBalances(game);
+    }
+
+    [Fact]
+    public void ARevokedTokenLeadsToTheLoginAndTheGuestGetsTheAccountBack()
+    {
+        using var folder = new DataFolder();
+        int? player = FirstStart(folder);
+        using (var database = new Database(Path.Combine(folder.Path, "server"), TimeProvider.System))
+            database.Write(transaction => transaction.RevokeTokens(player!.Value));
+
+        using var game = new GameProcess(folder);
+        game.Click(PlayAsGuest);
+
+        Assert.Equal(player, game.ReachMenu().PlayerId);
+    }
+
+    static int? FirstStart(DataFolder folder)
+    {
+        using var game = new GameProcess(folder);
+        game.Click("Accept", PlayAsGuest);
+        var report = game.ReachMenu();
+        AssertStartingBalances(game);
+        return report.PlayerId;
+    }
+
+    static void AssertStartingBalances(GameProcess game)
+    {
+        game.Wait(3);
+        Assert.Equal(("1000", "5"), (game.TextOf("Coins"), game.TextOf("Medals")));
+    }
+}
