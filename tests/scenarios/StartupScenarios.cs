@@ -1,3 +1,4 @@
+using Flickdisc.Drive;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Sqlite;
 
@@ -51,7 +52,10 @@ public sealed class StartupScenarios
         game.Gone("SoccerMenu");
         game.Wait(3);
 
-        Assert.Contains("\"myTurn\":true", game.Do("pitch"));
+        // Whoever kicks off, the turn clock soon hands the computer a shot.
+        var kickOff = game.Read<PitchReport>("pitch");
+        game.Wait(40);
+        Assert.NotEqual(kickOff.Bodies, game.Read<PitchReport>("pitch").Bodies);
     }
 
     [Fact]
@@ -78,7 +82,7 @@ public sealed class StartupScenarios
             database.Write(transaction => transaction.RevokeTokens(player!.Value));
 
         using var game = new GameProcess(folder);
-        game.Click(PlayAsGuest);
+        game.Click(PlayAsGuest, "Yes");
 
         Assert.Equal(player, game.ReachMenu().PlayerId);
     }

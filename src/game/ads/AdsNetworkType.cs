@@ -1,6 +1,6 @@
 namespace Flickdisc.Ads;
 
-/// <summary>The ad networks that an adapter can stand for; unit configurations name them, the server orders them by value.</summary>
+/// <summary>The ad networks; unit configurations know them by name, the server by value.</summary>
 public enum AdsNetworkType
 {
     EngineAds = 0,

@@ -20,7 +20,7 @@ public sealed class logReceiver : Component
     public void HandleLog(LogEntry entry)
     {
         string kind = entry.Kind == LogKind.Info ? "Log" : entry.Kind.ToString();
-        string text = entry.Kind == LogKind.Error ? $"{kind}\n{entry.Message}\n{entry.StackTrace}\n" : $"{kind}\n{entry.Message}\n";
+        string text = $"{kind}\n{entry.Message}\n" + (entry.Kind == LogKind.Error ? $"{entry.StackTrace}\n" : "");
         Append(messages, text);
         if (entry.Kind == LogKind.Error)
             Append(errors, text);

@@ -1,6 +1,6 @@
 namespace Flickdisc.Protocol.Storage;
 
-/// <summary>The codes of the player parameters; a member's name is its wire name, and those with EV_ belong to an event.</summary>
+/// <summary>The player parameters, named as on the wire; those with EV_ belong to an event.</summary>
 public enum ParameterNameEnum
 {
     DeviceId = 0,

@@ -13,7 +13,7 @@ public sealed class MathHelperTests
 
     [Fact]
     public void Lines_cross_on_the_ground() =>
-        Assert.Equal(new Vector3(3, 0, 2), MathHelper.IntersectionPointXZ(new(1, 5, 0), new(1, 1, 1), new(3, 0, 9), new(0, 0, -2)));
+        Assert.Equal(new(3, 0, 2), MathHelper.IntersectionPointXZ(new(1, 5, 0), new(1, 1, 1), new(3, 0, 9), new(0, 0, -2)));
 
     [Fact]
     public void Turns_apply_about_up_before_right()

@@ -33,7 +33,8 @@ sealed class MeddlingProxy : IDisposable
     /// <summary>Changes the envelope that answers every request with this text in its address or body.</summary>
     public void Rewrite(string text, Action<JObject> change) => rewrites[text] = change;
 
-    public void Refuse(string text, int status) => Rewrite(text, envelope => (envelope["status"], envelope["data"]) = (status, null));
+    public void Refuse(string text, int status) =>
+        Rewrite(text, envelope => (envelope["status"], envelope["data"]) = (status, null));
 
     /// <summary>Answers with something that is no envelope, which the game takes for a transport failure.</summary>
     public void Garble(string text) => Rewrite(text, envelope => envelope["status"] = "garbled");

@@ -45,7 +45,8 @@ public sealed class PublicManagerTests : IDisposable
     [InlineData(100_000, 1, 0)]
     [InlineData(10_000_000, 126, 6)]
     public void Popularity_earns_levels(int popularity, int player, int team) =>
-        Assert.Equal((player, team), (PublicManager.GetPlayerLevel(popularity), PublicManager.GetTeamPopularityLevel(popularity)));
+        Assert.Equal(
+            (player, team), (PublicManager.GetPlayerLevel(popularity), PublicManager.GetTeamPopularityLevel(popularity)));
 
     [Fact]
     public void A_win_pays_the_coachs_bonus_and_uses_up_the_coach()
@@ -60,8 +61,10 @@ public sealed class PublicManagerTests : IDisposable
 
         // The prize with its popularity factor, 5% for the win, and the goal bonus at its cap.
         Assert.Equal(50_029 + 2500 + 2000, Player.TotalCoin.LocalValue);
-        Assert.Equal((2.5f, 1, -1), (Player.SkillPointCounter.LocalValue, Player.TotalSkillsWon.LocalValue, Player.CoachId.LocalValue));
-        Assert.Equal((2, 0, 7500), (Player.TotalMatch.LocalValue, Player.WinCycle.LocalValue, Player.TeamsData.Find(0)!.popularityParameter));
+        Assert.Equal(
+            (2.5f, 1, -1), (Player.SkillPointCounter.LocalValue, Player.TotalSkillsWon.LocalValue, Player.CoachId.LocalValue));
+        Assert.Equal((2, 0), (Player.TotalMatch.LocalValue, Player.WinCycle.LocalValue));
+        Assert.Equal(7500, Player.TeamsData.Find(0)!.popularityParameter);
     }
 
     [Fact]

@@ -42,7 +42,8 @@ sealed class SessionRig : IDisposable
         host?.Dispose();
         host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), Folder);
         Market.Configure(Server.BaseUri.ToString());
-        Deployment.Current.Servers[ServerFamily.CafeBazaar] = ServerAddresses.Below(Server.BaseUri.ToString()) with { Root = Proxy.Root };
+        Deployment.Current.Servers[ServerFamily.CafeBazaar] =
+            ServerAddresses.Below(Server.BaseUri.ToString()) with { Root = Proxy.Root };
 
         FlickdiscGame.Start();
         Stage.Register(Idle, () => new Node(Idle));

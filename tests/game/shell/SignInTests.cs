@@ -115,7 +115,8 @@ public sealed class SignInTests : IDisposable
         for (int start = 0; start < 2; start++)
         {
             rig.LaunchToMenu();
-            Assert.Equal((7, 50, 9), (Player.Level.LocalValue, Player.LastTimeGetVideoSource.LocalValue, Session.GetPlayerTeamData(12)?.totalWin));
+            Assert.Equal((7, 50), (Player.Level.LocalValue, Player.LastTimeGetVideoSource.LocalValue));
+            Assert.Equal(9, Session.GetPlayerTeamData(12)?.totalWin);
             Assert.True(Player.FormationData.Contains(5));
             Assert.Equal(1, rig.Proxy.Count(Post));
         }
@@ -125,7 +126,7 @@ public sealed class SignInTests : IDisposable
     public void The_account_picture_is_fetched_once_and_then_read_from_its_file()
     {
         rig.LaunchToMenu();
-        byte[] png = Picture.Record("face", new(6, 6), _ => { }).ToPng();
+        byte[] png = Picture.Record("face", new(6, 6), canvas => canvas.Clear(Color.White)).ToPng();
         Session.UpdateParameter(Player.GoogleImage.SetUpdateValue(Convert.ToBase64String(png)));
         rig.Until(() => Player.GoogleImage.LocalValue is { Length: > 0 });
 

@@ -1,6 +1,6 @@
 namespace Flickdisc.Foundation;
 
-/// <summary>Texts and files by plain name: shipped resources, files of the data folder and settings without an edition prefix.</summary>
+/// <summary>Shipped texts, files of the data folder and unprefixed settings, by plain name.</summary>
 public static class Util
 {
     public static string ReadFileFromResources(string name) => File.ReadAllText(ContentFolder.Data($"{name}.json"));

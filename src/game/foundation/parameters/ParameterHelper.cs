@@ -3,18 +3,20 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Foundation.Parameters;
 
-/// <summary>Moves player parameters between the device and the backend; a batch is confirmed and applied whole or not at all.</summary>
+/// <summary>Moves player parameters between the device and the backend; one refused item fails its batch.</summary>
 public static partial class ParameterHelper
 {
     /// <summary>Fetches parameters at once or, without <paramref name="autoFire"/>, returns the request for a bundle.</summary>
     public static IRequest? GetParameters(
         Action<bool>? callback, int eventId, bool autoFire, bool forceRetry, params IParameter[] parameters) =>
         NimbraKit.Instance.GetParameters(
-            OnReply(callback, parameters), IParameter.EventIdText(eventId), ConvertParamsToString(parameters), autoFire, forceRetry);
+            OnReply(callback, parameters), IParameter.EventIdText(eventId), ConvertParamsToString(parameters),
+            autoFire, forceRetry);
 
     /// <summary>Fills the given parameters with another player's values.</summary>
     public static void GetParametersById(int userId, Action<bool> callback, string? eventId, params IParameter[] parameters) =>
-        NimbraKit.Instance.GetUserParameterById(userId, OnReply(callback, parameters), eventId, ConvertParamsToString(parameters));
+        NimbraKit.Instance.GetUserParameterById(
+            userId, OnReply(callback, parameters), eventId, ConvertParamsToString(parameters));
 
     /// <summary>Posts staged parameters.</summary>
     public static void UpdateParameters(Action<bool> callback, bool updateLocal, params IParameter[] parameters) =>

@@ -2,7 +2,7 @@ using static Flickdisc.Protocol.Storage.ParameterNameEnum;
 
 namespace Flickdisc.Foundation.Parameters;
 
-/// <summary>The catalogue of the player's server-held values; times are Unix seconds, and owned things are listed by id.</summary>
+/// <summary>The player's server-held values; times are Unix seconds, and owned things are listed by id.</summary>
 public sealed class ParameterPlayerDataClass
 {
     public readonly ListParameter<int> FormationData = new(FD, isListItemJson: false, isAssoc: true);

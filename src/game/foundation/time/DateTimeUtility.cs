@@ -22,7 +22,8 @@ public static partial class DateTimeUtility
         new(Year, RefreshRate: 6 * Day, () => TranslateHelper.Year),
     ];
 
-    public static DateTime UnixTimeStampToDateTime(double seconds) => DateTime.UnixEpoch.AddMilliseconds(Math.Round(seconds * 1000));
+    public static DateTime UnixTimeStampToDateTime(double seconds) =>
+        DateTime.UnixEpoch.AddMilliseconds(Math.Round(seconds * 1000));
 
     /// <summary>Reads the date as UTC, whatever its kind says.</summary>
     public static double DateTimeToUnixTimeStamp(DateTime date) => (date - DateTime.UnixEpoch).TotalSeconds;

@@ -19,10 +19,11 @@ public sealed partial class PublicManager
             then();
         }
 
+        var backend = NimbraKit.Instance;
         if (picture is not null && !picture.AsSpan().SequenceEqual(ReadCachedAvatar()))
-            NimbraKit.Instance.UpdateAvatar(Convert.ToBase64String(picture), Attempt.Guard<UserModel>((_, _, _, _) => Finish(picture)));
+            backend.UpdateAvatar(Convert.ToBase64String(picture), Attempt.Guard<UserModel>((_, _, _, _) => Finish(picture)));
         else if (picture is null && !File.Exists(AvatarPath) && ProfileData?.Avatar is { Length: > 0 } address)
-            NimbraKit.Instance.GetFile(address, Attempt.Guard<byte[]>((_, bytes, _, _) => Finish(bytes)), isVirtual: true);
+            backend.GetFile(address, Attempt.Guard<byte[]>((_, bytes, _, _) => Finish(bytes)), isVirtual: true);
         else
             then();
     }

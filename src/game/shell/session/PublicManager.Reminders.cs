@@ -15,8 +15,8 @@ public sealed partial class PublicManager
         CancelNotifications();
         foreach (var (day, variants) in DailyRewardReminders)
         {
-            string Text(string role) =>
-                Localization.Get($"DailyReward_Day{day}_{rewardIndex % variants}_{role}_{rewardType}").Replace("{0}", rewardAmount);
+            string Text(string role) => Localization.Get($"DailyReward_Day{day}_{rewardIndex % variants}_{role}_{rewardType}")
+                .Replace("{0}", rewardAmount);
 
             ScheduleCustomNotification(day * dayLength, Text("Title"), Text("Message"));
         }

@@ -12,7 +12,7 @@ namespace Flickdisc.Shell.Session;
 
 public sealed partial class PublicManager
 {
-    /// <summary>Continues after the start-up check or a login: offline play, a ban, the login page or the stored session.</summary>
+    /// <summary>After the start-up check or a login: offline play, a ban, the login page or the stored session.</summary>
     public void AfterUpdateCheck(GetEventType getEventType)
     {
         if (!IsOnlineUser)
@@ -72,7 +72,8 @@ public sealed partial class PublicManager
     {
         Log.Error(reason);
         Log.Info("SecretKey Key in PlayerPrefs Deleted!");
-        foreach (string key in (string[])[NimbraKit.PREFS_SECRET_KEY, VarnokMarket.LastLoginKey, LoginAgentController.LoginTypeKey])
+        string[] keys = [NimbraKit.PREFS_SECRET_KEY, VarnokMarket.LastLoginKey, LoginAgentController.LoginTypeKey];
+        foreach (string key in keys)
             SettingsStore.DeleteKey(Market.GetKeyByMarket(key));
 
         NimbraKit.DropSessionLeftovers();

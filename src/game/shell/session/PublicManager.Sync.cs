@@ -7,7 +7,7 @@ namespace Flickdisc.Shell.Session;
 
 public sealed partial class PublicManager
 {
-    /// <summary>Posts staged updates and applies the reply; a forced update that fails is offered again until the player gives up.</summary>
+    /// <summary>Posts staged updates and applies the reply; a forced update that fails is offered again.</summary>
     public void UpdateParameters(
         ParameterBuilder paramaters, Action? onSuccess = null, Action? onFailed = null, bool isForce = true)
     {
@@ -41,7 +41,8 @@ public sealed partial class PublicManager
         UpdateParameters(new ParameterBuilder().AddMiddleParam(paramater), onSuccess, onFailed, isForce);
 
     /// <summary>Fetches back everything that a match can change; reports false when the player gives up retrying.</summary>
-    public void GetPlayerDataAfterMatch(bool getCoin, bool getMedal, bool getVideoAds, bool getfriendRequest, Action<bool> callback)
+    public void GetPlayerDataAfterMatch(
+        bool getCoin, bool getMedal, bool getVideoAds, bool getfriendRequest, Action<bool> callback)
     {
         Dictionary<int, List<IParameter>> wanted = new() { [IParameter.NoEvent] = PlayerProgress.FetchedAfterMatch(Parameters2) };
         GetSourceAndPlayerData(getCoin, getMedal, getVideoAds, getfriendRequest, GetEventType.Cancel, wanted, callback);
