@@ -46,7 +46,7 @@ public sealed partial class NetworkManager
             [PlayerKeys.UserName] = Session.ProfileData?.Username ?? "",
             [PlayerKeys.Edition] = (int)Market.mymarket._MarketName,
             [PlayerKeys.AppVersion] = App.Version,
-            [PlayerKeys.DeviceId] = DeviceIdentity.Id,
+            [PlayerKeys.DeviceId] = DeviceIdentity.Fingerprint,
             [PlayerKeys.Formation] = player.SelectedFormation.LocalValue,
             [PlayerKeys.Team] = player.SelectedTeam.LocalValue,
             [PlayerKeys.Avatar] = player.AvatarId.LocalValue,

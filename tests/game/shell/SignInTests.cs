@@ -26,7 +26,7 @@ public sealed class SignInTests : IDisposable
         rig.LaunchToMenu();
 
         Assert.Equal((1000, 5, 3), (Session.Sources.Coin, Session.Sources.SkillPoint, Session.Sources.VideoAds));
-        Assert.Equal((DeviceIdentity.Id, App.Version), (Player.DeviceId.LocalValue, Player.GameVersion.LocalValue));
+        Assert.Equal((DeviceIdentity.Fingerprint, App.Version), (Player.DeviceId.LocalValue, Player.GameVersion.LocalValue));
         Assert.Equal([0, 37], Player.TeamsData.LocalValue.Select(team => team.Value.id));
         Assert.InRange(Session.NowTime - Player.DailyRewardLastTimeGot.LocalValue, 0, 2);
         Assert.Equal([86_400, 259_200, 604_800], reminders.Scheduled.Select(reminder => reminder.DelaySeconds));

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Flickdisc.Backend.Secrets;
 
@@ -20,6 +21,9 @@ public static class DeviceIdentity
             return known.Id;
         }
     }
+
+    /// <summary>Tells this installation from others without opening its account, so the server may store it as it is.</summary>
+    public static string Fingerprint => Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Id), "device"u8));
 
     // It has a file of its own because it must outlast a logout, which empties the settings.
     static string LoadOrCreate(string path)

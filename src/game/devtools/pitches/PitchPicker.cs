@@ -19,7 +19,7 @@ public sealed class PitchPicker : Component
     {
         var session = PublicManager.Instance;
         session.IsOnlineUser = false;
-        session.Parameters2 = PlayerProgress.Offline(session.Parameters2, DeviceIdentity.Id, App.Version);
+        session.Parameters2 = PlayerProgress.Offline(session.Parameters2, DeviceIdentity.Fingerprint, App.Version);
         session.Parameters2.isTutorialDone.LocalValue = true;
         AvatarList.Initialize();
 

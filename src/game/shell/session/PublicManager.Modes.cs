@@ -42,7 +42,7 @@ public sealed partial class PublicManager
         Attempt.Abandon();
         Attempt = new();
 
-        Parameters2 = PlayerProgress.Offline(Parameters2, DeviceIdentity.Id, App.Version);
+        Parameters2 = PlayerProgress.Offline(Parameters2, DeviceIdentity.Fingerprint, App.Version);
         setting.Load();
         FormationsList.Intialize();
         TeamsList.Intialize();

@@ -125,11 +125,11 @@ public sealed partial class PublicManager
         if (string.IsNullOrEmpty(deviceId))
             Log.Warning("device id on server is null");
 
-        if (deviceId != DeviceIdentity.Id)
+        if (deviceId != DeviceIdentity.Fingerprint)
         {
             Log.Info("Device Change");
             updates.AddParam(
-                Parameters2.DeviceId.SetUpdateValue(DeviceIdentity.Id),
+                Parameters2.DeviceId.SetUpdateValue(DeviceIdentity.Fingerprint),
                 Parameters2.isPredictionAuthenticate.SetUpdateValue(false));
         }
 
@@ -155,7 +155,7 @@ public sealed partial class PublicManager
             if (success && save is not null)
             {
                 Log.Info($"Upgrade from {save.GameVersion} to {App.Version}");
-                Storage2Parameter(PlayerProgress.Migrate(save, Parameters2, DeviceIdentity.Id, App.Version));
+                Storage2Parameter(PlayerProgress.Migrate(save, Parameters2, DeviceIdentity.Fingerprint, App.Version));
             }
             else if (code == (int)HttpStatusCode.NotFound)
             {
