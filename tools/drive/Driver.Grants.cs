@@ -24,6 +24,15 @@ public sealed partial class Driver
         player.isTutorialDone.LocalValue = player.isTextTutorialDone.LocalValue = true;
     });
 
+    /// <summary>Fetches the whole player again, after someone else has changed them on a shared server.</summary>
+    void Refetch()
+    {
+        var scene = Stage.Scene;
+        PublicManager.Instance.GetAllPlayerData(getfriendRequest: false, GetEventType.Normal);
+        if (!host.RunUntil(() => Stage.Scene != scene, DefaultPatience))
+            throw new CommandException("the player's data could not be fetched");
+    }
+
     /// <summary>Changes the signed-in player on the server, and returns to the menu with the new values, as after a match.</summary>
     void ChangePlayer(Action<Transaction, int> change)
     {

@@ -67,9 +67,21 @@ public sealed partial class Driver : IDisposable
         ("network on|off", Does(arguments => NetworkLink.IsCut = arguments.Word() == "off")),
         ("videos on|off", Does(arguments => ((HouseVideoNetwork)PlatformServices.VideoAds).Fails = arguments.Word() == "off")),
         ("grant COINS MEDALS [LEVEL]", Does(GrantFunds)),
+        ("refetch", Does(_ => Refetch())),
         ("skip-tutorials", Does(_ => SkipTutorials())),
         ("help", _ => string.Join("; ", Commands.Select(command => command.Usage))),
     ];
+
+    /// <summary>Waits for a command. A game that shares its server plays on meanwhile, as the other players' games do.</summary>
+    public string? NextLine(TextReader commands)
+    {
+        if (!host.RealTime)
+            return commands.ReadLine();
+
+        var reading = Task.Run(commands.ReadLine);
+        host.RunUntil(() => reading.IsCompleted, float.MaxValue);
+        return reading.Result;
+    }
 
     /// <summary>Runs one line and gives its one-line answer.</summary>
     public string Execute(string line)

@@ -11,7 +11,8 @@ public sealed record BodyReport(
 /// <param name="Score">As the scoreboard shows it, from the left.</param>
 /// <param name="MyTurn">The side on the left of the screen may shoot.</param>
 /// <param name="TurnSeconds">How long a turn of that side is.</param>
-public sealed record PitchReport(BodyReport[] Bodies, int[] Score, bool MyTurn, bool AtRest, float TurnSeconds)
+public sealed record PitchReport(
+    BodyReport[] Bodies, int[] Score, bool MyTurn, bool AtRest, float TurnSeconds, bool AimShown, bool Reforming)
 {
     public static PitchReport Of(PlayersController match) => new(
         [.. Stage.FindAll<BodyView>().Select(Describe)],
@@ -19,7 +20,9 @@ public sealed record PitchReport(BodyReport[] Bodies, int[] Score, bool MyTurn, 
         match is { uiActiveated: true, gameState: GameState.Idle } && match.SideOnTurn == MatchMode.MySide,
         match is { InPos: true, PlayersStopped: true, ShootStart: false }
             && (match.formations.BothInPosition || MatchMode.IsTutorial),
-        match.formations[MatchMode.MySide].Data.time);
+        match.formations[MatchMode.MySide].Data.time,
+        match.ArrowController.Visible,
+        !match.formations.BothInPosition && match.isFirstShoot);
 
     static BodyReport Describe(BodyView view)
     {

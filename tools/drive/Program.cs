@@ -9,7 +9,7 @@ var command = new GameCommand("Plays Flickdisc without a window, from commands o
 return command.Run(args, (options, parsed) =>
 {
     using var driver = new Driver(options, parsed.GetValue(seed));
-    while (Console.ReadLine() is { } line)
+    while (driver.NextLine(Console.In) is { } line)
     {
         if (line.Trim() is not ("" or ['#', ..]))
             Console.WriteLine(driver.Execute(line));

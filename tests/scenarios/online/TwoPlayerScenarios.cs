@@ -1,0 +1,94 @@
+using Flickdisc.Protocol.Storage;
+using static System.FormattableString;
+
+namespace Flickdisc.Scenarios.Online;
+
+/// <summary>Two game processes on one server, in real time.</summary>
+public sealed class TwoPlayerScenarios : IDisposable
+{
+    const int HomeFront = 4, AwayFront = 9, AwayStriker = 7;
+
+    readonly SharedServer server = new();
+    readonly GameProcess home;
+    readonly GameProcess away;
+
+    public TwoPlayerScenarios()
+    {
+        var strongTeam = PlayerTeamData.Starter(0);
+        strongTeam.forceLevel = 6;
+        var joining = Task.Run(() => server.Join(player => player.SetTeam(strongTeam)));
+        home = server.Join();
+        away = joining.Result;
+    }
+
+    public void Dispose()
+    {
+        using (server)
+        using (home)
+            away.Dispose();
+    }
+
+    [Fact]
+    public void TheySeeTheSamePitchThroughCutsPlayToAResultAndStartARematchThatARestartCancels()
+    {
+        away.Click("HomePlay");
+        home.SearchInFirstStadium();
+        away.Until("Dubai/Alarm");
+        away.Click("Dubai/Open/Play");
+        UntilTurnOf(home);
+        Assert.All([home.Body(1), away.Body(6)], keeper => Assert.InRange(keeper.ScreenX, 0, 500));
+        Assert.True(home.Body(AwayFront).Mass > home.Body(HomeFront).Mass);
+
+        // The watcher sees the aim, and then misses the shot.
+        var disc = home.Body(HomeFront);
+        var (x, y) = (disc.ScreenX, disc.ScreenY);
+        home.Do(Invariant($"press {x} {y}"));
+        home.Do(Invariant($"move {x - 120} {y - 90}"));
+        away.UntilPitch(pitch => pitch.AimShown);
+        away.Do("network off");
+        home.Do("release");
+        home.Do("rest");
+        away.Do("network on");
+        UntilTurnOf(away);
+
+        // The shooter's connection breaks before the shot, which goes into their own goal.
+        away.Do("network off");
+        Shoot(away, AwayStriker, end: 1, pullX: 110);
+        away.Do("network on");
+
+        // It breaks again in the re-form.
+        home.UntilPitch(pitch => pitch.Reforming || pitch.Bodies[^1] is { X: 0, Z: 0 });
+        home.Do("network off");
+        home.Wait(1);
+        home.Do("network on");
+        UntilTurnOf(away);
+
+        Shoot(away, AwayStriker, end: 1, pullX: 110);
+        home.Click("GameOver/Rematch");
+        away.Until("Guest wants a rematch!");
+        Assert.Equal(("You won!", "You lost"), (home.TextOf("GameOver/Headline"), away.TextOf("GameOver/Headline")));
+        away.Click("GameOver/Rematch");
+        UntilTurnOf(away);
+        Assert.True(home.Pitch() is { Score: [0, 0], Bodies: [.., { X: 0, Z: 0 }] });
+
+        server.Restart();
+        Assert.Equal((1100, 900), (home.LeaveForMenu(), away.LeaveForMenu()));
+        Assert.Equal((1100, 900), (server.CoinsOf(home), server.CoinsOf(away)));
+    }
+
+    void UntilTurnOf(GameProcess shooter)
+    {
+        var watcher = shooter == home ? away : home;
+        var seen = shooter.UntilMyTurn();
+        var replayed = watcher.UntilPitch(pitch => pitch.AtRest);
+        Assert.Equal(seen.Bodies.Select(body => (body.X, body.Z, body.Mass)), replayed.Bodies.Select(body => (body.X, body.Z, body.Mass)));
+        Assert.Equal(seen.Score, replayed.Score.Reverse());
+    }
+
+    void Shoot(GameProcess shooter, int striker, int end, int pullX)
+    {
+        home.LineUp(striker, end);
+        away.LineUp(striker, end);
+        shooter.Flick(striker, pullX);
+    }
+}
