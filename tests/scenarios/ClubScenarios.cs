@@ -119,6 +119,33 @@ public sealed class ClubScenarios
         AssertClaimed(game, "FreeHourlyRewardPopUp", "200");
     }
 
+    [Fact]
+    public void AnOnlineMatchOffersTheOwnedFormationsAndTheOpponentsCard()
+    {
+        using var game = SignIn(new GameProcess());
+        game.Click("HomePlay", "Open/Play");
+        game.Until("Corners/Formation", 90);
+        game.Click("Corners/Formation", "Formation 1/Club_Select");
+        game.Until("Formation 1/Chosen");
+        Assert.DoesNotContain("2 - 3 - 0", game.Texts());
+        Back(game, "Formation selection");
+
+        game.Click("Away/Portrait");
+        game.Until("Profile_WinRate");
+        Assert.Equal(game.TextOf("Away/Name"), game.TextOf("Profile card"));
+    }
+
+    [Fact]
+    public void ASignedInPlayerCanLogOutAndGetsTheLoginPanel()
+    {
+        using var game = new GameProcess("--edition", "GooglePlay");
+        game.Click("Accept", "Login_Google", "Alex");
+        game.ReachMenu();
+        game.Do("skip-tutorials");
+        game.Click("Profile", "Profile_Logout", Yes);
+        game.Until("Login_Guest");
+    }
+
     static GameProcess SignIn(GameProcess game)
     {
         game.Click("Accept", "Login_Guest");

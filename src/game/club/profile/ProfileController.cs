@@ -23,6 +23,7 @@ public sealed class ProfileController : Component
     public Box LevelSprite = null!;
     public CareerBoard Career = null!;
     public Node avatrActivator = null!;
+    public Node renameButton = null!;
     public Node logoutButton = null!;
 
     static PublicManager Session => PublicManager.Instance;
@@ -81,6 +82,7 @@ public sealed class ProfileController : Component
 
     protected override void OnEnable()
     {
+        renameButton.SetActive(Session.IsOnlineUser);
         logoutButton.SetActive(CanLogOut);
         avatrActivator.SetActive(false);
         SetData();

@@ -4,7 +4,9 @@ namespace Flickdisc.Club.Profile;
 
 static class ProfileLayout
 {
-    public static Node Page(ProfileController profile) => Kit.Page("Profile Panel", "Profile_Title", null,
+    public static Node Page() => Page(new ProfileController());
+
+    static Node Page(ProfileController profile) => Kit.Page("Profile Panel", "Profile_Title", null,
             Kit.Row("Cards",
                 Identity(profile),
                 Kit.Column("Career", Standing(profile), Career(out profile.Career, new(360, 290)))).Spaced(Theme.Margin))
@@ -37,7 +39,7 @@ static class ProfileLayout
             Kit.Title(out profile.ProfileNameLable).OneLine().FillX(Theme.Margin).Tall(80).Top(404),
             Kit.Caption(out profile.IdLable).OneLine().FillX(Theme.Margin).Tall(40).Top(484),
             Kit.Column("Actions",
-                Kit.Button("Profile_Rename", "edit", profile.ChangeNickName).Wide(400),
+                Kit.Button("Profile_Rename", "edit", profile.ChangeNickName).Wide(400).As(out profile.renameButton),
                 Kit.Button("Profile_Logout", profile.Logout, Look.Quiet).Wide(400).As(out profile.logoutButton))
                 .Tall(220).Bottom(Theme.Margin))
         .Sized(540, 800);

@@ -6,7 +6,10 @@ namespace Flickdisc.Match.Hud;
 public sealed partial class GameHUDContorller
 {
     public ProfileDrawer ProfileInMatch = null!;
+    public Node FormationSelection = null!;
     public Node FormationButton = null!;
+
+    bool IsCardOpen => ProfileInMatch.Node.ActiveSelf || FormationSelection.ActiveSelf;
 
     public void ShowHomeProfile()
     {
@@ -18,5 +21,11 @@ public sealed partial class GameHUDContorller
     {
         if (MatchMode.IsOnline)
             ProfileInMatch.Show(PublicManager.Instance.AwayData);
+    }
+
+    void CloseCards()
+    {
+        ProfileInMatch.Node.Close();
+        FormationSelection.Close();
     }
 }

@@ -60,6 +60,12 @@ public sealed partial class GameHUDContorller
         if (!Input.WasPressed(Key.Escape) || MatchMode.IsTutorial || SystemOverlay.IsAnyShown)
             return;
 
+        if (IsCardOpen)
+        {
+            CloseCards();
+            return;
+        }
+
         // The exit question would take the place of an open one, such as that of the rematch.
         if (!DialogBoxUI.isShown && PromptContorller.Instance.CurrentActivePannel == PromptContorller.PanelNamesEnum.None)
             ExitQuestion();
@@ -67,6 +73,7 @@ public sealed partial class GameHUDContorller
 
     void showGameover()
     {
+        CloseCards();
         if (MatchMode.IsOnline)
         {
             // A rematch that was called off before its kickoff ends with the panel still open.

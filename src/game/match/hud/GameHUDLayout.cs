@@ -17,14 +17,14 @@ static class GameHUDLayout
     public static Node Build(PlayersController match)
     {
         var hud = match.gameHUD = new GameHUDContorller(match);
-        var formations = FormationsLayout.Popup();
+        hud.FormationSelection = FormationsLayout.Popup();
         return Kit.Group("HUD",
             Kit.Group("hud", Scoreboard(hud).Top(14), Terms(hud).Bottom(16)).As(out hud.hud),
             Kit.Group("Corners",
                 Kit.IconButton("Exit", "back", hud.ExitQuestion).Left(Theme.Margin).Bottom(24).As(out hud.ExitButton),
-                Kit.IconButton("Formation", "formation").Left(Theme.Margin).Top(24).Opens(formations)
+                Kit.IconButton("Formation", "formation").Left(Theme.Margin).Top(24).Opens(hud.FormationSelection)
                     .As(out hud.FormationButton)),
-            formations,
+            hud.FormationSelection,
             ProfileLayout.Card(out hud.ProfileInMatch),
             Toast().Top(140).As(out hud.prompt),
             AnnouncementLayout.Build(hud),

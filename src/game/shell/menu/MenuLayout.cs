@@ -36,7 +36,7 @@ public static class MenuLayout
         menu.OneByOnePanel = pages.Add(MatchListLayout.Page(MatchType.OneByOne).With(new SetThisLastPanel(PanelType.OneByOne)), menu.ListPage);
         pages.Add(MatchMakingLayout.Page(out menu.MatchMaking, menu.OnMatchMakingBackButtonClick), menu.Mission);
         menu.ClubPanel = ClubLayout.AddTo(pages, menu.ClubClicked);
-        menu.profilePanel = pages.Add(ProfileLayout.Page(new ProfileController()), menu.SettingClicked);
+        menu.profilePanel = pages.Add(ProfileLayout.Page(), menu.SettingClicked);
         pages.Node.Add(menu.HourlyGiftPopUp = HourlyGiftLayout.Ready(), menu.freeHourlyGift = HourlyGiftLayout.Early());
         menu.MoneyBankPanel = pages.Add(BankLayout.Page("Bank (Money) Panel Shortcut", EconomyType.Coin), menu.SettingClicked);
         menu.MedalBankPanel = pages.Add(BankLayout.Page("Bank (Medal) Panel Shortcut", EconomyType.Medal), menu.SettingClicked);
