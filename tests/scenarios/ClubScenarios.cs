@@ -49,8 +49,8 @@ public sealed class ClubScenarios
         // The team has aim 1; the coach adds a level of aim and of force, and the upgrade one of time.
         var pitch = again.Read<PitchReport>("pitch");
         var keeper = pitch.Bodies.Single(body => body.Number == 1);
-        Assert.Equal(("Flags/Laspalmas_Home", 2, 1.055f, 17.88f), (keeper.Emblem, keeper.AimLevel, keeper.Mass, pitch.TurnSeconds));
-        Assert.Equal(-1.404f, keeper.Z);
+        Assert.Equal((2, 1.055f, 17.88f), (keeper.AimLevel, keeper.Mass, pitch.TurnSeconds));
+        Assert.Equal(("Flags/Laspalmas_Home", -1.404f), (keeper.Emblem, keeper.Z));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Bench;
 
-/// <summary>What a frame costs in the window while the longest shelf of teams scrolls from end to end for the first time.</summary>
+/// <summary>What a frame costs in the window while the longest shelf of teams first scrolls from end to end.</summary>
 public sealed class TeamsPageSuite : ISuite
 {
     const int Frames = 600;

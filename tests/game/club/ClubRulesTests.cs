@@ -49,7 +49,11 @@ public sealed class ClubRulesTests : MatchOnScreen
     [Fact]
     public void StaffAndBuildingsAreFoundByKindAndGrade()
     {
-        var art = new StaffAndBuildingDB { Staffs = Pictures("Med-0", "Med-6"), buildings = Pictures("Trainingground3", "Seat1") };
+        var art = new StaffAndBuildingDB
+        {
+            Staffs = Pictures("Med-0", "Med-6"),
+            buildings = Pictures("Trainingground3", "Seat1"),
+        };
 
         Assert.Equal("Med-6", art.GetStaff(typeof(Doctor), "B")?.Name);
         Assert.Equal("Med-0", art.GetStaff(typeof(Doctor), "Z")?.Name);
