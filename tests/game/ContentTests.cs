@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Flickdisc.Protocol;
+using Newtonsoft.Json.Linq;
+
+namespace Flickdisc.Tests;
+
+/// <summary>Walks the shipped texts, prices and pictures.</summary>
+public sealed class ContentTests
+{
+    [Fact]
+    public void EveryTextExistsOnceInEveryLanguageWithTheSamePlaceholders()
+    {
+        var tables = Files("data/localization", "*.csv").Select(file => Csv.Parse(File.ReadAllText(file))).ToList();
+        Assert.All(tables, table => Assert.Equal(["KEY", "English", "Farsi", "Arabic"], table[0]));
+
+        var rows = tables.SelectMany(table => table.Skip(1)).ToList();
+        Assert.Distinct(rows.Select(row => row[0]));
+        Assert.Empty(rows.Where(row => row.Length != 4 || row.Contains("")).Select(row => row[0]));
+        Assert.Empty(rows.Where(row => row[1..].DistinctBy(Placeholders).Count() > 1).Select(row => row[0]));
+
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Distinct().Order());
+    }
+
+    [Fact]
+    public void EveryPriceHasAGoodKey()
+    {
+        var prices = Files("data/catalogues", "*.json").Concat(Files("data/teams", "*"))
+            .SelectMany(file => ((JContainer)JToken.Parse(File.ReadAllText(file))).DescendantsAndSelf())
+            .OfType<JObject>().Where(record => record.ContainsKey("sourceType")).ToList();
+
+        Assert.NotEmpty(prices);
+        Assert.Empty(prices.Where(price => string.IsNullOrEmpty((string?)price["goodKey"])).Select(price => price.Path));
+    }
+
+    [Fact]
+    public void EveryPictureScalesHoldsNoTextAndHasANameThatWindowsCanTellApart()
+    {
+        var pictures = Files("assets/art", "*.svg");
+        Assert.Distinct(pictures, StringComparer.OrdinalIgnoreCase);
+        Assert.All(pictures, file =>
+        {
+            var svg = XElement.Load(file);
+            Assert.NotNull(svg.Attribute("viewBox"));
+            Assert.DoesNotContain(svg.Descendants(), element => element.Name.LocalName == "text");
+        });
+    }
+
+    static string[] Files(string folder, string pattern) =>
+        Directory.GetFiles(Path.Combine(ContentFolder.Root, folder), pattern, SearchOption.AllDirectories);
+}
