@@ -5,6 +5,7 @@ using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Editions;
 
@@ -34,7 +35,12 @@ public abstract partial class Market
         PurchaseController.Instance.BuyItem(
             Catalogue.Read<Economy>(Catalogue.RegistrationReward),
             setParam: [isOwed.SetUpdateValue(false)],
-            callback: _ => then());
+            callback: isPaid =>
+            {
+                if (isPaid)
+                    NotificationController.Instance.GuestToRegisterdUserReward();
+                then();
+            });
     }
 
     /// <summary>Starts the login of a signed-out player at start-up.</summary>

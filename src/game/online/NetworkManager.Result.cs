@@ -5,6 +5,7 @@ using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Startup;
+using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Online;
 
@@ -89,5 +90,9 @@ public sealed partial class NetworkManager
 
         Session.Sources.Coin += coins;
         Session.Sources.SkillPoint += medals;
+        if (result.HasLoserReward)
+            NotificationController.Instance.ShowLooserReward();
+        if (result.HasMissionReward)
+            NotificationController.Instance.FetchNewNotifications();
     }
 }

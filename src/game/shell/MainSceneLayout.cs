@@ -1,6 +1,7 @@
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
 using Flickdisc.Shell.Menu;
+using Flickdisc.Tutorial.Checkers;
 
 namespace Flickdisc.Shell;
 
@@ -10,6 +11,9 @@ public static class MainSceneLayout
     public static Node Build()
     {
         var roots = new SceneActivator();
-        return Kit.Group("Main", MenuLayout.Build().As(out roots.SoccerMenu), SoccerField.Build().As(out roots.SoccerField)).With(roots);
+        return Kit.Group("Main",
+            new Node("Checkers").With(new CheckerController()),
+            MenuLayout.Build().As(out roots.SoccerMenu),
+            SoccerField.Build().As(out roots.SoccerField)).With(roots);
     }
 }

@@ -121,6 +121,7 @@ public sealed partial class SimpleContorller : Component
         else
             ShowConnect();
         RefreshAvatar();
+        StartNotifications();
         VideoAdsButton_CheckEnable();
         showTexesTutorial();
     }

@@ -1,9 +1,12 @@
+using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions.Login;
 
 namespace Flickdisc.Shell.Prompts;
 
 public sealed partial class PromptContorller
 {
+    internal EventRewardPopup eventRewardPopup = null!;
+
     Action<bool>? NoInternetcallback;
 
     public void ShowNews() => Open(PanelNamesEnum.News);
@@ -21,6 +24,13 @@ public sealed partial class PromptContorller
     public void ShowSetInviteCode() => Open(PanelNamesEnum.SetInviteCodePopup);
 
     public void ShowSpecialOffer() => Open(PanelNamesEnum.SpecialOffer);
+
+    /// <param name="claimed">Runs when the popup has bought the reward that it offers.</param>
+    public void ShowEventRewardPopup(int medals, int coins, DialogTypeEnum type, string eventTitle, Action? claimed = null)
+    {
+        eventRewardPopup.InitData(medals, coins, type, eventTitle, claimed);
+        Open(PanelNamesEnum.EventRewardPopup);
+    }
 
     /// <param name="callback">Gets true to try again, false to go on without the server.</param>
     public void ShowNoInternet(Action<bool> callback)

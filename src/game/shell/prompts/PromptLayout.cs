@@ -1,4 +1,5 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Competitions.Prizes;
 using static Flickdisc.Shell.Prompts.PromptContorller;
 
 namespace Flickdisc.Shell.Prompts;
@@ -15,6 +16,7 @@ public static class PromptLayout
         prompts = new PromptContorller();
         prompts.Panels[PanelNamesEnum.NoInternet] = NoInternet(prompts);
         prompts.Panels[PanelNamesEnum.SpecialOffer] = SpecialOffer(prompts);
+        prompts.Panels[PanelNamesEnum.EventRewardPopup] = EventRewardLayout.Build(out prompts.eventRewardPopup);
         prompts.Panels[PanelNamesEnum.MinigameTutorial] = MinigamePromptsLayout.Tutorial(prompts);
         prompts.Panels[PanelNamesEnum.MinigamePrize] = MinigamePromptsLayout.Prize(prompts);
 

@@ -1,0 +1,42 @@
+using Flickdisc.Editions;
+using Flickdisc.Protocol.Social;
+using Newtonsoft.Json;
+
+namespace Flickdisc.Competitions.Prizes;
+
+/// <summary>The notices that the player has yet to see or claim, kept in the settings store so that they survive a restart.</summary>
+public static class PendingNotices
+{
+    static string Key => Market.GetKeyByMarket("Notifs");
+
+    public static List<EventBody> Read()
+    {
+        try
+        {
+            var stored = JsonConvert.DeserializeObject<EventBody?[]>(SettingsStore.GetString(Key));
+            return [.. stored?.OfType<EventBody>() ?? []];
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"The pending notices cannot be read: {failure.Message}");
+            return [];
+        }
+    }
+
+    public static void Add(EventBody notice)
+    {
+        var pending = Read();
+        if (pending.Exists(other => other.Id == notice.Id))
+            Log.Info($"Eventlist count={pending.Count}   EventLeaderboardNotification found duplicate {notice.EventTitle}");
+        else
+            Save([.. pending, notice]);
+    }
+
+    public static void Remove(EventBody notice) => Save(Read().FindAll(other => other.Id != notice.Id));
+
+    static void Save(List<EventBody> pending)
+    {
+        SettingsStore.SetString(Key, JsonConvert.SerializeObject(pending));
+        SettingsStore.Save();
+    }
+}
