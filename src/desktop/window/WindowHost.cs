@@ -13,12 +13,14 @@ public sealed class WindowHost : IHost, IDisposable
 
     readonly WindowSurface surface;
     readonly Speaker speaker;
+    readonly int refreshRate;
     long lastFrame = Stopwatch.GetTimestamp();
 
     public WindowHost(string dataFolder)
     {
         DataFolder = dataFolder;
         OpenWindow();
+        refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         surface = new WindowSurface();
         speaker = new Speaker();
         GameLoop.Start(this);
@@ -64,7 +66,7 @@ public sealed class WindowHost : IHost, IDisposable
         Raylib.SwapScreenBuffer();
         FrameCost = Stopwatch.GetElapsedTime(began);
 
-        var spare = TimeSpan.FromSeconds(1.0 / App.TargetFrameRate) - FrameCost;
+        var spare = FrameInterval() - FrameCost;
         if (spare > TimeSpan.Zero)
             Raylib.WaitTime(spare.TotalSeconds);
         Raylib.PollInputEvents();
@@ -77,6 +79,12 @@ public sealed class WindowHost : IHost, IDisposable
         surface.Dispose();
         Raylib.CloseWindow();
     }
+
+    // A rate that does not divide the monitor's would judder, so the target is rounded up to one that does.
+    // The swap waits for the last refresh itself; stopping a little short keeps it from missing that one.
+    TimeSpan FrameInterval() => TimeSpan.FromSeconds(refreshRate >= App.TargetFrameRate
+        ? (refreshRate / App.TargetFrameRate - 0.1) / refreshRate
+        : 1.0 / App.TargetFrameRate);
 
     static void OpenWindow()
     {
