@@ -1,5 +1,6 @@
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
+using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Relay;
 
@@ -45,6 +46,7 @@ public sealed partial class NetworkManager
             [PlayerKeys.Nickname] = Session.ProfileData?.Nickname ?? "",
             [PlayerKeys.UserName] = Session.ProfileData?.Username ?? "",
             [PlayerKeys.Edition] = (int)Market.mymarket._MarketName,
+            [PlayerKeys.IsGuest] = LoginAgentController.IsGuest,
             [PlayerKeys.AppVersion] = App.Version,
             [PlayerKeys.DeviceId] = DeviceIdentity.Fingerprint,
             [PlayerKeys.Formation] = player.SelectedFormation.LocalValue,

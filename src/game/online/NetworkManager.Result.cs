@@ -80,6 +80,9 @@ public sealed partial class NetworkManager
     {
         (Session.NewLevel, Session.IsSkillPointReach) = (result.NewLevel, result.SkillMedals);
         (Session.CoachExtra, Session.FameExtra, Session.WinnerEventCoin) = (result.CoachBonus, result.FameBonus, result.EventCoins);
+        if (result.NewLevel > 0)
+            Session.Parameters2.Level.LocalValue = result.NewLevel;
+
         var (coins, medals) = (result.MissionCoins, result.MissionMedals);
         if (result.IsCredited(Market.mymarket._MarketName))
         {

@@ -56,8 +56,11 @@ public sealed partial class GameOverController
             RematchState.Recived => "Accept",
             _ => "Unavailable",
         };
-        RematchMessage.Text = ReMatchstate == RematchState.Recived
-            ? Localization.Format("RematchReqMsg", Session.AwayData.NickName)
-            : Localization.Get("RematchMsg");
+        RematchMessage.Text = ReMatchstate switch
+        {
+            RematchState.Recived => Localization.Format("RematchReqMsg", Session.AwayData.NickName),
+            RematchState.Unaviable => Localization.Get("NoRematch"),
+            _ => Localization.Get("RematchMsg"),
+        };
     }
 }

@@ -72,7 +72,6 @@ public sealed partial class GameOverController(PlayersController match) : Compon
             return;
 
         StartRoutine(ExtraRow.ShowLevelUp(Session.NewLevel));
-        Home.Level.Text = FormattableString.Invariant($"{Session.NewLevel}");
         AnalyticController.LevelUp(Home.Level.Text);
         Session.NewLevel = 0;
     }

@@ -34,8 +34,7 @@ public static class MatchListLayout
                 Kit.Caption("MatchPrize").Top(8),
                 Kit.Row("Amount", Kit.Picture(out row.PrizeType), Kit.Text(out row.PrizeData, 48, bold: true).Tinted(Theme.Gold))
                     .Spaced(10).Bottom(6)).FillX(Theme.Gap).Tall(124).Top(ArtHeight + 168),
-            Kit.Group("Open", CostRowLayout.Button("Play", out row.Cost, row.Play).Get(out row.matchButton)
-                .FillX(Theme.Gap).Tall(112).Bottom(Theme.Margin)).As(out row.unlockGroup),
+            Kit.Group("Open", PlayButton(row).FillX(Theme.Gap).Tall(112).Bottom(Theme.Margin)).As(out row.unlockGroup),
             Kit.Group("Locked",
                 Kit.Box("Shade", new(Theme.Ink.WithAlpha(0.55f)) { Radius = Theme.Radius }).Fill(),
                 Kit.Icon("lock", 130).Top(64),
@@ -45,4 +44,9 @@ public static class MatchListLayout
                 .Spaced(8).Padded(20, 6).Boxed(Look.Bar(Look.Red)).Top(Theme.Margin).Pulsing().Inactive().As(out row.Alarm))
             .With(row);
     }
+
+    // The highest fees have seven digits, so the price shrinks to fit.
+    static Node PlayButton(MatchRow row) => Kit.Pressable("Play", row.Play, Look.Green,
+        Kit.Row("Cost", Kit.Picture(out var unit), Kit.Text(out var fee, 36, bold: true).OneLine().Flex().FillY())
+            .Spaced(6).FillX(Theme.Gap).FillY(4, 11).With(row.Cost = new CostRow(unit, fee))).Get(out row.matchButton);
 }
