@@ -6,13 +6,17 @@ namespace Flickdisc.Bench;
 /// <summary>The game in a real window, with a data folder that lasts as long as the measurement.</summary>
 public sealed class WindowedGame : IDisposable
 {
+    const int MostFrames = 3000;
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("flickdisc-");
     readonly GameRun run;
 
-    public WindowedGame(string? scene = null)
+    /// <param name="dataFolder">A folder that outlives this run, in place of the passing one.</param>
+    public WindowedGame(string? scene = null, string? dataFolder = null)
     {
-        run = new GameRun(new GameOptions(folder.FullName, Scene: scene), TimeProvider.System);
-        Window = new WindowHost(folder.FullName);
+        dataFolder ??= folder.FullName;
+        run = new GameRun(new GameOptions(dataFolder, Scene: scene), TimeProvider.System);
+        Window = new WindowHost(dataFolder);
         run.Begin();
     }
 
@@ -30,6 +34,16 @@ public sealed class WindowedGame : IDisposable
         }
 
         return costs;
+    }
+
+    public void PlayUntil(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame == MostFrames)
+                throw new TimeoutException("The game did not get where the measurement needs it.");
+            Window.Frame();
+        }
     }
 
     public void Dispose()
