@@ -67,6 +67,7 @@ public sealed partial class Driver : IDisposable
         ("network on|off", Does(arguments => NetworkLink.IsCut = arguments.Word() == "off")),
         ("videos on|off", Does(arguments => ((HouseVideoNetwork)PlatformServices.VideoAds).Fails = arguments.Word() == "off")),
         ("grant COINS MEDALS [LEVEL]", Does(GrantFunds)),
+        ("result MATCH HOME AWAY", Does(EnterResult)),
         ("refetch", Does(_ => Refetch())),
         ("skip-tutorials", Does(_ => SkipTutorials())),
         ("help", _ => string.Join("; ", Commands.Select(command => command.Usage))),

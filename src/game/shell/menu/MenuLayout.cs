@@ -1,6 +1,8 @@
 using Flickdisc.Club;
 using Flickdisc.Club.Gift;
 using Flickdisc.Club.Profile;
+using Flickdisc.Competitions.Predictions;
+using Flickdisc.Competitions.Predictions.Events;
 using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Online.Matches;
 using Flickdisc.Online.Matchmaking;
@@ -36,6 +38,8 @@ public static class MenuLayout
         menu.OneByOnePanel = pages.Add(MatchListLayout.Page(MatchType.OneByOne).With(new SetThisLastPanel(PanelType.OneByOne)), menu.ListPage);
         pages.Add(MatchMakingLayout.Page(out menu.MatchMaking, menu.OnMatchMakingBackButtonClick), menu.Mission);
         menu.ClubPanel = ClubLayout.AddTo(pages, menu.ClubClicked);
+        pages.Add(PredictionLayout.Page(out var predictions), menu.SettingClicked);
+        menu.PredictionPanel = pages.Add(PredictionEventLayout.Page(predictions), menu.SettingClicked);
         menu.profilePanel = pages.Add(ProfileLayout.Page(), menu.SettingClicked);
         pages.Node.Add(menu.HourlyGiftPopUp = HourlyGiftLayout.Ready(), menu.freeHourlyGift = HourlyGiftLayout.Early());
         menu.MoneyBankPanel = pages.Add(BankLayout.Page("Bank (Money) Panel Shortcut", EconomyType.Coin), menu.SettingClicked);

@@ -14,7 +14,6 @@ public sealed partial class SimpleContorller
     public Node? profilePanel;
     public Node? friendPanel;
     public Node? InvitePanel;
-    public Node? PredictionPanel;
     public Node? LeaderboardPanel;
     public Node? DailyRewardPanel;
     public Node? MissionPanel;
@@ -35,8 +34,6 @@ public sealed partial class SimpleContorller
     }
 
     public void HideFriendsPanel() => friendPanel?.Close();
-
-    public void ShowPredictionPanel() => PredictionPanel?.Open();
 
     public void OpenHomeTeamSelection() => PlayFreeMatch(againstComputer: true);
 

@@ -1,0 +1,51 @@
+using Flickdisc.Backend;
+using Flickdisc.Protocol.Predictions;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Session;
+
+namespace Flickdisc.Competitions.Predictions.Events;
+
+/// <summary>The cards of the prediction events that are running, fetched when they are first shown.</summary>
+public sealed class DynamicPredictionEventController(PredictionManager predictionManager) : Component
+{
+    public ScrollView MainMenuGrid = null!;
+    public ListStatus Status = null!;
+
+    public static bool IsRunning(PredictionEventModel record, long now) => record.StartedAt < now && now < record.EndedAt;
+
+    /// <summary>What the keys of an event's texts begin with.</summary>
+    public static string KeyBase(int eventId) => $"PredEvent{eventId:00000}";
+
+    public void Load()
+    {
+        LoaingPanel.Instance.ShowLoading();
+        MainMenuGrid.Content.DestroyChildren();
+        NimbraKit.Instance.GetAllEventPrediction((success, events, _, _) => GetPredictionEventCallback(success, events));
+    }
+
+    protected override void OnStart() => Load();
+
+    void GetPredictionEventCallback(bool success, List<PredictionEventModel>? events)
+    {
+        LoaingPanel.Instance.HideLoading();
+        if (!success || events is null)
+        {
+            Status.ShowFailed();
+            return;
+        }
+
+        var running = events.FindAll(record => IsRunning(record, PublicManager.Instance.NowTime));
+        running.ForEach(AddCard);
+        Status.ShowLoaded(running.Count);
+    }
+
+    void AddCard(PredictionEventModel record)
+    {
+        var keys = KeyBase(record.Id);
+        var card = PredictionEventLayout.Card(out var row).Named(keys);
+        row.button.Clicked = () => predictionManager.setEventID(record.Id, row, $"{keys}_Rules", $"{keys}_Awards");
+        row.SetData(record);
+        row.SetLocalizeKeys(keys);
+        MainMenuGrid.Content.Add(card);
+    }
+}

@@ -1,0 +1,59 @@
+using Flickdisc.Backend;
+using Flickdisc.Protocol.Predictions;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Competitions.Predictions.Upcoming;
+
+/// <summary>One club of the match that is being predicted, with the dial of its goals.</summary>
+public sealed class AheadPredictionRow : PredictionSide
+{
+    public ChangeUVOffset numberDisk = null!;
+}
+
+/// <summary>The selected match, whose score the player dials and submits.</summary>
+public sealed class PredictionNewMatch(AheadMatchPredictionManager page)
+{
+    public readonly AheadPredictionRow homePredictionRow = new();
+    public readonly AheadPredictionRow awayPredictionRow = new();
+
+    int currentMatchID;
+    long deadLineTime;
+
+    public void Show(PredictionMatchModel match, PredictionRow row)
+    {
+        (currentMatchID, deadLineTime) = (match.id, match.PredictionDeadline);
+        homePredictionRow.Show(row.home);
+        awayPredictionRow.Show(row.away);
+        homePredictionRow.numberDisk.resetDisk();
+        awayPredictionRow.numberDisk.resetDisk();
+    }
+
+    public void SubmitNewPrediction()
+    {
+        if (AheadMatchPredictionManager.PredictionRemainTime(deadLineTime) == 0)
+            return;
+
+        var (matchId, home, away) = (currentMatchID, homePredictionRow, awayPredictionRow);
+        var (homeScore, awayScore) = (home.numberDisk.Settle(), away.numberDisk.Settle());
+        LoaingPanel.Instance.ShowLoading();
+        Log.Info($"MatchId:{matchId} - HomeClubId:{home.id} - HomeClubScore:{homeScore} - "
+            + $"AwayClubId:{away.id} - AwayClubScore:{awayScore} ");
+        NimbraKit.Instance.PredictedSubmit(matchId, home.id, homeScore, away.id, awayScore, sets: null, clubMemberId: null,
+            (success, reply, _, _) => OnSubmitted(matchId, success, reply));
+    }
+
+    void OnSubmitted(int matchId, bool success, string? reply)
+    {
+        LoaingPanel.Instance.HideLoading();
+        var isTestMode = PredictionManager.Instance.offlineModeTest;
+        if (!success && !isTestMode)
+        {
+            DialogBoxUI.Show(TranslateHelper.HaveProblem);
+            return;
+        }
+
+        Log.Info(isTestMode ? "Fake Response" : reply ?? "");
+        DialogBoxUI.Show(Localization.Get("PredictionSubmit"), DialogBoxButton.Ok, _ => page.RemoveMatch(matchId));
+    }
+}

@@ -1,0 +1,56 @@
+using Flickdisc.Backend;
+using Flickdisc.Competitions.Predictions;
+using Flickdisc.Editions.Login;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Shell.Menu;
+
+// The way into the predictions, on which an account is registered with their server once.
+public sealed partial class SimpleContorller
+{
+    /// <summary>Opens the predictions on sample replies, even if the registration fails.</summary>
+    public bool PredictionTestMode;
+
+    public Node PredictionPanel = null!;
+
+    public void ShowPredictionPanel()
+    {
+        if (LoginAgentController.IsGuest)
+        {
+            DialogBoxUI.Show(Localization.Get("FriNoSignUp"), DialogBoxButton.OkCancel);
+        }
+        else if (Player.isPredictionAuthenticate.LocalValue)
+        {
+            OpenPredictions();
+        }
+        else
+        {
+            LoaingPanel.Instance.ShowLoading();
+            NimbraKit.Instance.PredictionAuthenticate((success, _, _, _) => OnPredictionAuthenticated(success));
+        }
+    }
+
+    void OnPredictionAuthenticated(bool success)
+    {
+        LoaingPanel.Instance.HideLoading();
+        if (!success && !PredictionTestMode)
+        {
+            DialogBoxUI.Show(TranslateHelper.HaveProblem);
+            return;
+        }
+
+        Session.UpdateParameter(Player.isPredictionAuthenticate.SetUpdateValue(true), () =>
+        {
+            Log.Info("User Register in Predicion Engine");
+            OpenPredictions();
+            PredictionManager.Instance.offlineModeTest = PredictionTestMode;
+        }, LoaingPanel.Instance.HideLoading);
+    }
+
+    void OpenPredictions()
+    {
+        EnableBlocker();
+        PredictionPanel.Open();
+    }
+}
