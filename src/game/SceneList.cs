@@ -2,6 +2,7 @@ using Flickdisc.Devtools.Gallery;
 using Flickdisc.Devtools.Pitches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Startup;
+using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc;
 
@@ -12,6 +13,7 @@ public static class SceneList
     {
         [Scenes.Start] = StartScreenLayout.Build,
         [Scenes.Main] = MainSceneLayout.Build,
+        [Scenes.Tutorial] = LessonLayout.Build,
 
         ["Gallery"] = GalleryLayout.Build,
         ["Match"] = PitchPickerLayout.Build,

@@ -12,12 +12,13 @@ public sealed class AnimatorState(string name)
     public Action? Exited { get; init; }
 }
 
-/// <summary>A state machine with bool, integer and trigger parameters; it begins in the first state added, whenever it is enabled.</summary>
+/// <summary>A state machine with bool, number and trigger parameters; it begins in the first state added, whenever it is enabled.</summary>
 public sealed class Animator : Component
 {
     readonly List<AnimatorState> states = [];
     readonly List<(string? From, string To, Func<bool> When)> transitions = [];
     readonly Dictionary<string, int> parameters = [];
+    readonly Dictionary<string, float> floats = [];
     AnimatorState? current;
 
     public string CurrentState => current?.Name ?? "";
@@ -44,6 +45,10 @@ public sealed class Animator : Component
     public bool GetBool(string name) => GetInteger(name) != 0;
 
     public int GetInteger(string name) => parameters.GetValueOrDefault(name);
+
+    public float GetFloat(string name) => floats.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value) => floats[name] = value;
 
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
 

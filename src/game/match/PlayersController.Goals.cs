@@ -1,6 +1,7 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
 
@@ -53,6 +54,9 @@ public sealed partial class PlayersController
 
     void SuccessGoal(Side goal)
     {
+        if (tutorialCtrl.instance is { allowMakeGoal: false })
+            return;
+
         // A shot is judged once, however often the ball goes in.
         OnMoveEvent -= CheckGoal;
         Log.Info($"goalState : {(int)goal}  Side : {(MatchMode.MySide == Side.AwayTeam ? "Away" : "Home")}");
@@ -61,6 +65,7 @@ public sealed partial class PlayersController
         Count(MatchMode.IsOnline
             ? JudgeOnline(inMyGoal: goal == MatchMode.MySide)
             : Verdict.OnOneDevice(goal, SideOnTurn, isFirstShoot, practice: MatchMode.IsTutorial || MatchMode.IsMinigame));
+        tutorialCtrl.instance?.Ongoal();
     }
 
     Verdict JudgeOnline(bool inMyGoal)

@@ -111,7 +111,7 @@ public sealed partial class PlayersController
         if (!MatchMode.IsTutorial)
             formations.OnReformFinished += ReformBall;
         OnStoppedEvent += ChangeTimer;
-        if (MatchMode.IsOffline)
+        if (MatchMode.IsOffline && !MatchMode.IsTutorial)
         {
             gameStateParameter = OfflineGoalsToWin;
             OnCheckGameStateEvent += CheckByGoalCountReach;

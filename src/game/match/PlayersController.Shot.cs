@@ -2,6 +2,7 @@ using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
 
@@ -33,6 +34,9 @@ public sealed partial class PlayersController
             isMyTurn = true;
         }
 
+
+        if (tutorialCtrl.instance is { } tutorial)
+            OnStoppedEvent += tutorial.OnBallStopeed;
 
         uiActiveated = false;
         ArmPhysics();

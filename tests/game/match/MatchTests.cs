@@ -79,8 +79,9 @@ public sealed class MatchTests : MatchOnScreen
         Drag(Match.pucks[own].Node.WorldPosition, Vector2.Zero);
         Assert.False(Match.ShootStart || Match.playerSelected);
 
+        // With the second finger down, the aim follows half of the drag.
         Input.FeedKey(Key.Shift, isDown: true);
-        Drag(Match.pucks[own].Node.WorldPosition + new Vector2(0, -20), new(0, -75));
+        Drag(Match.pucks[own].Node.WorldPosition + new Vector2(0, -20), new(0, -150));
         Assert.InRange(Match.players[own].Speed.DistanceTo(ShotPower.Velocity(75, alpha: 90)), 0, 1e-3f);
     }
 

@@ -2,6 +2,7 @@ using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
 using Flickdisc.Online;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match.Aiming;
 
@@ -19,6 +20,9 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
 
     /// <summary>The direction from the disc to the finger, in degrees anticlockwise from the screen's right.</summary>
     public float alpha;
+
+    /// <summary>How far the second finger has held the aim back from the pointer.</summary>
+    Vector2 lag;
 
     public bool Selected
     {
@@ -48,7 +52,8 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
         if (controller.playerSelected || ComputerHasTurn || !MayBePicked)
             return;
 
-        arrowScale = 0;
+        tutorialCtrl.instance?.OnBallTouchStart();
+        (arrowScale, lag) = (0, default);
         if (!controller.PlayersStopped || controller.gameState != GameState.Idle)
             return;
 
@@ -61,9 +66,13 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
         if (!Selected || ComputerHasTurn || MinigameHoldsShot)
             return;
 
+        // Two fingers act through their midpoint and the second one rests, so the aim moves at half the pointer's pace.
+        var step = Input.TouchCount == 2 ? gesture.DeltaPosition / 2 : gesture.DeltaPosition;
+        lag += gesture.DeltaPosition - step;
+
         // The length follows the change of the finger's distance, so it does not matter where on the disc the drag began.
-        var pull = gesture.Position - Node.WorldPosition;
-        var earlier = pull - gesture.DeltaPosition;
+        var pull = gesture.Position - lag - Node.WorldPosition;
+        var earlier = pull - step;
         arrowScale = Math.Clamp(arrowScale + pull.Length() - earlier.Length(), 0, ShotPower.arrowMaxScale);
         alpha = float.RadiansToDegrees(MathF.Atan2(pull.Y, -pull.X)) + 180;
 
@@ -76,6 +85,7 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
     /// <summary>Shoots, or drops an aim that is too short. Letting the button go lifts every finger at once.</summary>
     public void TouchUp(Gesture gesture)
     {
+        tutorialCtrl.instance?.OnBallTouchEnd();
         if (!Selected || ComputerHasTurn)
             return;
 
@@ -84,6 +94,8 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
             NetworkTurnManager.SendPlayerMoves(selected: false, angle: 0, ball.Number - 1, TurnKeys.FingerLifted);
         if (arrowScale >= ArrowController.ShortestArrow)
             controller.OnShoot();
+        else
+            tutorialCtrl.instance?.OnArrowScaleBelow1();
     }
 
     protected override void OnWake()

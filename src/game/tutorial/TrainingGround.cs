@@ -1,0 +1,40 @@
+using Flickdisc.Match;
+using Flickdisc.Match.Aiming;
+using Flickdisc.Match.Field;
+using Flickdisc.Match.Physics;
+using Flickdisc.Match.Rules;
+
+namespace Flickdisc.Tutorial;
+
+/// <summary>The field of a tutorial, on which one disc and the ball are alone.</summary>
+public sealed class TrainingGround
+{
+    public static readonly PitchVector Goal = new(PitchShape.AxisX, GoalMouths.goalAwayZ);
+
+    public TrainingGround()
+    {
+        Field = SoccerField.Build();
+        Match = Field.Require<PlayersController>();
+        foreach (var other in Match.pucks[1..])
+        {
+            other.ball.ignorePlayer = true;
+            other.SetActive(false);
+        }
+    }
+
+    public Node Field { get; }
+
+    public PlayersController Match { get; }
+
+    public ForceTest Disc => Match.pucks[0];
+
+    /// <summary>The node whose children are placed by <see cref="PitchSpace"/>.</summary>
+    public Node Pitch => Field.Child("Pitch")!;
+
+    /// <summary>Lays something on the grass, beneath the bodies.</summary>
+    public void AddBelowBodies(Node node)
+    {
+        Pitch.Add(node);
+        node.SiblingIndex = Pitch.Child("Bodies")!.SiblingIndex;
+    }
+}
