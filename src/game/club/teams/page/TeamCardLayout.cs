@@ -10,7 +10,7 @@ static class TeamCardLayout
     const float Width = 320;
 
     public static Node Build(TeamRow card) => Kit.Box(card.teamData.TeamName, Look.Panel,
-            Kit.Picture("Club/glow", Width - 12).Top(8).As(out card.Glow),
+            Kit.Picture("Club/glow", Width - 12).Top(8).Faded(0).As(out card.Glow),
             ClubKit.Disc(out var emblem, 224).Top(50).As(out card.Disc)
                 .Set<Sprite>(_ => emblem.SpriteName = card.teamData.HomeEmblem),
             Kit.Box("Selected", Look.Bar(Look.Gold), Kit.Icon("check", 34).Tinted(Theme.Brown))
@@ -29,7 +29,7 @@ static class TeamCardLayout
     {
         var colors = new[] { team.lcolor, team.hcolor }.Select(text => Color.Parse(text) ?? Theme.Blue);
         var main = colors.FirstOrDefault(color => color != Color.White, Theme.Blue);
-        return Look.Panel with { Top = Color.Lerp(main, Look.Panel.Top, 0.3f), Bottom = Theme.Night };
+        return Look.Panel with { Top = Color.Lerp(main, Look.Panel.Top, 0.3f), Bottom = Theme.Night, Shadow = 0 };
     }
 
     static Node Attribute(UpgradeItemsEnum attribute)

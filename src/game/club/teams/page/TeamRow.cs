@@ -41,7 +41,7 @@ public sealed class TeamRow(LeagueRow LeagueController, TeamData teamData) : Com
         SelectedMark.SetActive(isSelected);
         BackSprite.Style = TeamCardLayout.LookOf(teamData).Highlighted(isSelected);
         Disc.ScaleTo(isSelected || !isOwned ? 1 : RestingScale, ChangeSeconds);
-        Glow.FadeTo(isSelected ? 1 : 0.3f, ChangeSeconds);
+        Glow.FadeTo(isSelected ? 1 : 0, ChangeSeconds);
     }
 
     public void Select()
