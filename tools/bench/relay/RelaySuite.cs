@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Flickdisc.Server;
 using Flickdisc.Server.Accounts;
+using Flickdisc.Server.Sqlite;
 
 namespace Flickdisc.Bench.Relay;
 
@@ -10,39 +12,58 @@ public sealed class RelaySuite : ISuite
 {
     const int Matches = 1000;
 
+    /// <summary>More than the clients allocate, so that no collection of theirs is taken for a delay of the server's.</summary>
+    const long ClientBudget = 1_500_000_000;
+
     static readonly TimeSpan ArrivalSpread = TimeSpan.FromSeconds(4);
 
-    public IEnumerable<Figure> Measure() => MeasureAsync().GetAwaiter().GetResult();
-
-    static async Task<Figure[]> MeasureAsync()
+    public IEnumerable<Figure> Measure()
     {
         var folder = Directory.CreateTempSubdirectory("flickdisc-bench-");
+        var clients = SignUp(folder.FullName);
+        using var server = StartServer(folder.FullName);
         try
         {
-            await using var server = await LocalServer.StartAsync(new ServerOptions { DataFolder = folder.FullName });
-            var shotsSent = new ConcurrentDictionary<string, long>();
-            var clients = server.Database.Write(tx => Enumerable.Range(0, 2 * Matches)
-                .Select(index => tx.Accounts().CreateGuest($"device{index}").Id)
-                .Select(id => new ScriptedClient(id, tx.IssueToken(id), shotsSent))
-                .ToList());
-
-            using var http = new HttpMessageInvoker(new SocketsHttpHandler { UseProxy = false });
-            await Task.WhenAll(clients.Select((client, index) => client.Play(server.BaseUri, http, ArrivalSpread * index / clients.Count)));
+            PlayAll(clients, new Uri(Regex.Match(server.StandardOutput.ReadLine() ?? "", @"http://[\d.:]+").Value));
 
             var delays = clients.SelectMany(client => client.ShotDelays).ToList();
-            var together = clients.Count(client => client.StartedAt < clients.Min(other => other.FinishedAt)) / 2;
-            var megabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+            var firstFinish = clients.Min(client => client.FinishedAt);
             return
             [
-                new("Matches played at once to their settlement", together, "matches", AtLeast: Matches),
+                new("Matches played at once", clients.Count(client => client.StartedAt < firstFinish) / 2, "", AtLeast: Matches),
                 new("Shot forwarded, median", Figure.Percentile(delays, 0.5), "ms"),
                 new("Shot forwarded, p99", Figure.Percentile(delays, 0.99), "ms", AtMost: 20),
-                new("Peak memory of the server and all its clients", megabytes, "MB", AtMost: 500),
+                new("Server's peak memory", server.PeakWorkingSet64 / 1e6, "MB", AtMost: 500),
             ];
         }
         finally
         {
+            server.Kill();
+            server.WaitForExit();
             folder.Delete(recursive: true);
         }
+    }
+
+    static List<ScriptedClient> SignUp(string folder)
+    {
+        var shotsSent = new ConcurrentDictionary<string, long>();
+        using var database = new Database(folder, TimeProvider.System);
+        return database.Write(tx => Enumerable.Range(0, 2 * Matches)
+            .Select(index => tx.Accounts().CreateGuest($"device{index}").Id)
+            .Select(id => new ScriptedClient(id, tx.IssueToken(id), shotsSent))
+            .ToList());
+    }
+
+    static Process StartServer(string folder)
+    {
+        string[] arguments = [typeof(LocalServer).Assembly.Location, "--urls", ServerOptions.FreeLoopbackPort, "--data", folder];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    }
+
+    static void PlayAll(List<ScriptedClient> clients, Uri server)
+    {
+        using var http = new HttpMessageInvoker(new SocketsHttpHandler { UseProxy = false });
+        GC.TryStartNoGCRegion(ClientBudget);
+        Task.WaitAll(clients.Select((client, index) => client.Play(server, http, ArrivalSpread * index / clients.Count)));
     }
 }
