@@ -132,7 +132,7 @@ public sealed partial class PlayersController
         SendShootStop();
     }
 
-    /// <summary>The shooter says what the shot came to, as does the device that plays the computer; the watcher is just ready.</summary>
+    /// <summary>The device that made the shot says what it came to; the watcher only says that it is ready.</summary>
     void SendShootStop()
     {
         if (PlayerTurn || NetworkTurnManager.Isbot)

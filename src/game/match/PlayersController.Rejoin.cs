@@ -5,7 +5,7 @@ namespace Flickdisc.Match;
 
 public sealed partial class PlayersController
 {
-    /// <summary>Takes the interrupted turn up again, from the referee's snapshot and from what this device remembers of it.</summary>
+    /// <summary>Takes the interrupted turn up again, from the referee's snapshot and this device's own memory.</summary>
     public void OnAfterRejoin()
     {
         var network = NetworkManager.Instance;

@@ -9,7 +9,8 @@ public static class LobbyFilters
     public static string GetPvpSqlLobbyFilter(int matchId) => Invariant($"{RoomKeys.Match} = {matchId}");
 
     /// <summary>Rooms with one of the tags, unless the avoided club or a banned opponent opened them.</summary>
-    public static string GetEventSqlLobbyFilter(IEnumerable<string> tags, int? avoidedClub, IEnumerable<BanOpponentClass> bans, long now) =>
+    public static string GetEventSqlLobbyFilter(
+        IEnumerable<string> tags, int? avoidedClub, IEnumerable<BanOpponentClass> bans, long now) =>
         AddGameTypeQuery(RoomKeys.Match, tags)
         + (avoidedClub is null ? "" : Invariant($" AND {RoomKeys.Club} != {avoidedClub}"))
         + GetBanOpponents(bans, now);

@@ -16,7 +16,8 @@ public sealed class MatchResult(RelayTable table, int actor, string userId)
 
     public bool OpponentLeft => table.Bool(OpponentLeftPropKey) == true;
 
-    public bool OffersRematch => table.Bool(IsRematchActivePropKey) == true && !IsCanceled && table.Bool(RematchTimeOutPropKey) != true;
+    public bool OffersRematch =>
+        table.Bool(IsRematchActivePropKey) == true && !IsCanceled && table.Bool(RematchTimeOutPropKey) != true;
 
     public int Coins => Own(MatchGivenCoinPropKey);
 

@@ -79,7 +79,8 @@ public sealed partial class NetworkManager
     static void Book(MatchResult result)
     {
         (Session.NewLevel, Session.IsSkillPointReach) = (result.NewLevel, result.SkillMedals);
-        (Session.CoachExtra, Session.FameExtra, Session.WinnerEventCoin) = (result.CoachBonus, result.FameBonus, result.EventCoins);
+        (Session.CoachExtra, Session.FameExtra) = (result.CoachBonus, result.FameBonus);
+        Session.WinnerEventCoin = result.EventCoins;
         if (result.NewLevel > 0)
             Session.Parameters2.Level.LocalValue = result.NewLevel;
 

@@ -40,6 +40,7 @@ public sealed partial class NetworkManager
             return;
 
         var clock = TorTimers[isMine ? 0 : 1];
-        clock.StartTimer(clock.CashRemainigSeconds, isMine || NetworkTurnManager.Isbot ? NetworkTurnManager.SendTorTimeFinished : null);
+        clock.StartTimer(clock.CashRemainigSeconds,
+            isMine || NetworkTurnManager.Isbot ? NetworkTurnManager.SendTorTimeFinished : null);
     }
 }

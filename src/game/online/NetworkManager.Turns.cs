@@ -108,7 +108,8 @@ public sealed partial class NetworkManager
     /// <summary>Replays a shot of one of the opponent's discs, unless it is unsound or has been replayed before.</summary>
     internal bool ReplayShot(PlayersController match, RelayTable content)
     {
-        if (Shot.Read(content, OpponentIsHome) is not { } shot || content.Int(ShootIdPropKey) is not { } id || !ShootedIds.Add(id))
+        if (Shot.Read(content, OpponentIsHome) is not { } shot || content.Int(ShootIdPropKey) is not { } id
+            || !ShootedIds.Add(id))
             return false;
 
         match.isMyTurn = false;
@@ -121,7 +122,8 @@ public sealed partial class NetworkManager
 
     internal void OnChatRecive(RelayTable chat)
     {
-        if ((chat.Int(ChatPackIdPropKey), chat.Int(ChatIdPropKey), (ChatTypeEnum?)chat.Int(ChatTypePropKey)) is ({ } pack, { } id, { } type))
+        var item = (chat.Int(ChatPackIdPropKey), chat.Int(ChatIdPropKey), (ChatTypeEnum?)chat.Int(ChatTypePropKey));
+        if (item is ({ } pack, { } id, { } type))
             ChatReceived?.Invoke(pack, id, type);
     }
 }

@@ -1,6 +1,6 @@
 namespace Flickdisc.Online;
 
-/// <summary>A countdown on the frame update: the turn clock, the game clock and the tournament clocks of an online match.</summary>
+/// <summary>A countdown on the frame update, of which every clock of an online match is one.</summary>
 public sealed class NetworkTimer : Component
 {
     public float Timer;

@@ -6,7 +6,7 @@ namespace Flickdisc.Online;
 
 public static partial class NetworkTurnManager
 {
-    /// <summary>An unknown code is ignored, as is an event with the wrong content or one about a field that is not open.</summary>
+    /// <summary>Ignores unknown codes, wrong content, and events about a field that is not open.</summary>
     internal static void OnEvent(NetworkManager network, byte code, object? content)
     {
         switch (code, content)
@@ -23,7 +23,9 @@ public static partial class NetworkTurnManager
     {
         switch (code, content)
         {
-            case (EvNewStateForShooter or EvNewStateForOpponent or EvBotShootRequest, RelayTable state): network.OnTurnNamed(match, state); break;
+            case (EvNewStateForShooter or EvNewStateForOpponent or EvBotShootRequest, RelayTable state):
+                network.OnTurnNamed(match, state);
+                break;
             case (EvShoot, RelayTable shot): network.ReplayShot(match, shot); break;
             case (EvMove, RelayTable aim): NetworkManager.OnOpponentMove(match, aim); break;
             case (EvReformCheck, RelayTable formations): NetworkManager.OnReformCheck(match, formations); break;

@@ -9,7 +9,7 @@ using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Online;
 
-/// <summary>Raises the turn events that this client sends, and hands those it receives to the <see cref="NetworkManager"/>.</summary>
+/// <summary>Raises this client's turn events, and hands those it receives to the <see cref="NetworkManager"/>.</summary>
 public static partial class NetworkTurnManager
 {
     /// <summary>The opponent is the computer, which runs on this device, so nobody needs to see shots or aims.</summary>
@@ -49,11 +49,11 @@ public static partial class NetworkTurnManager
 
     public static void SendTurnTimeIsPassed() => SendShootResult(isGoal: false, isFoul: false, isOwnGoal: false, isTimeOut: true);
 
-    public static void SendCurrentStatusToServer(Formation formation, Side side) => Raise(EvSendCurrentStatusToServer, new RelayTable
+    public static void SendCurrentStatusToServer(Formation formation, Side side)
     {
-        [FiledStatePropKey] = NrbfWriter.Write(Array.ConvertAll(formation.position, place => place.GetPosition())),
-        [SidePropKey] = (int)side,
-    });
+        var image = NrbfWriter.Write(Array.ConvertAll(formation.position, place => place.GetPosition()));
+        Raise(EvSendCurrentStatusToServer, new RelayTable { [FiledStatePropKey] = image, [SidePropKey] = (int)side });
+    }
 
     public static void SendEmoji(int packId, int id, ChatTypeEnum chatType)
     {

@@ -7,9 +7,13 @@ namespace Flickdisc.Protocol.Relay;
 /// <summary>A frame on the wire: a MessagePack list of a short tag followed by the frame's fields.</summary>
 public static class FrameCodec
 {
+    [ThreadStatic]
+    static ArrayBufferWriter<byte>? scratch;
+
     public static byte[] Encode(RelayFrame frame)
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        var buffer = scratch ??= new();
+        buffer.ResetWrittenCount();
         var writer = new MessagePackWriter(buffer);
         RelayValues.Write(ref writer, ToFields(frame));
         writer.Flush();

@@ -4,7 +4,7 @@ using System.Runtime.Serialization;
 
 namespace Flickdisc.Protocol.Relay;
 
-/// <summary>Reads the records of <see cref="NrbfWriter"/> from a peer's bytes; anything else is null and builds no object.</summary>
+/// <summary>Reads the records of <see cref="NrbfWriter"/> from a peer's bytes; anything else is null.</summary>
 public static class NrbfReader
 {
     const int MaxBodies = 2 * Shot.DiscsPerSide + 1;
@@ -14,7 +14,8 @@ public static class NrbfReader
     public static Vector3[]? ReadFormation(byte[] image) => Read(image, root =>
     {
         if (root is not ClassRecord { TypeName.FullName: NrbfWriter.FormationClass } formation
-            || Member(formation, NrbfWriter.PositionMember) is not SZArrayRecord<SerializationRecord> { Length: <= MaxBodies } array)
+            || Member(formation, NrbfWriter.PositionMember)
+                is not SZArrayRecord<SerializationRecord> { Length: <= MaxBodies } array)
             return null;
 
         Vector3[] positions = [.. array.GetArray().Select(ToVector).OfType<Vector3>()];

@@ -27,7 +27,7 @@ public abstract record RelayFrame
 
     public sealed record FindFriends(string[] UserIds) : RelayFrame;
 
-    /// <summary>A turn event, either way. <paramref name="Sender"/> is set by the relay: an actor, or 0 for the referee.</summary>
+    /// <summary>A turn event, either way. The relay sets the sender: an actor, or 0 for the referee.</summary>
     public sealed record Event(byte Code, object? Content = null, int Sender = 0) : RelayFrame;
 
     /// <summary>Changed properties of the sender. Only the referee reads them; no other player ever sees them.</summary>

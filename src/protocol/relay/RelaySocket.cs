@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Runtime.CompilerServices;
 using System.Threading.Channels;
 
 namespace Flickdisc.Protocol.Relay;
@@ -38,7 +39,8 @@ public sealed class RelaySocket : IDisposable
     /// <summary>A client's socket, or null when the relay cannot be reached.</summary>
     public static async Task<RelaySocket?> TryConnectAsync(Uri address, HttpMessageInvoker http)
     {
-        var socket = new ClientWebSocket { Options = { KeepAliveInterval = KeepAliveInterval, KeepAliveTimeout = KeepAliveTimeout } };
+        var socket = new ClientWebSocket();
+        (socket.Options.KeepAliveInterval, socket.Options.KeepAliveTimeout) = (KeepAliveInterval, KeepAliveTimeout);
         try
         {
             using var patience = new CancellationTokenSource(ConnectTimeout);
@@ -66,6 +68,7 @@ public sealed class RelaySocket : IDisposable
     }
 
     /// <summary>The next well-formed frame, or null once the connection is over. An oversized frame ends it.</summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     public async ValueTask<RelayFrame?> ReceiveAsync(CancellationToken cancel = default)
     {
         try

@@ -26,7 +26,8 @@ public sealed partial class MatchReferee
         (phase, patienceEnds, verdictOf) = (Phase.Settling, null, verdicts);
         seats.ForEach(seat => seat.OwesAnswer = false);
         orders.Add(new Order.Settle(new MatchOutcome(
-            [.. People.Select(seat => new PlayerOutcome(seat.Contestant, verdicts(seat), seat.Goals, seat.Opponent.Goals, seat.HasQuit))])));
+            [.. People.Select(seat =>
+                new PlayerOutcome(seat.Contestant, verdicts(seat), seat.Goals, seat.Opponent.Goals, seat.HasQuit))])));
     }
 
     void OnSettled(IReadOnlyDictionary<int, Earnings>? earnings)

@@ -55,7 +55,8 @@ public sealed partial class MatchReferee
         else if (phase == Phase.Checking)
             Send(seat, EvCheckStarter);
         else if (phase == Phase.Reforming)
-            Send(seat, EvReformCheck, new RelayTable(seats.ToDictionary(side => side.Card.UserId, side => (object)side.FormationId)));
+            Send(seat, EvReformCheck, new RelayTable(
+                seats.ToDictionary(side => side.Card.UserId, side => (object)side.FormationId)));
         else if (phase == Phase.Turn)
             Send(seat, EvSendShootResultRequest);
     }

@@ -24,14 +24,7 @@ public sealed partial class MatchReferee(MatchRules rules)
     public bool IsOver => phase is Phase.RematchOffered or Phase.Over;
 
     /// <summary>When <see cref="Signal.TimePassed"/> is next due; null when only a player can move things on.</summary>
-    public TimeSpan? Deadline
-    {
-        get
-        {
-            TimeSpan?[] deadlines = AnyoneAway ? [.. seats.Select(SeatHeldUntil)] : [patienceEnds, FullTimeAt];
-            return deadlines.Min();
-        }
-    }
+    public TimeSpan? Deadline => AnyoneAway ? seats.Min(SeatHeldUntil) : FullTimeAt < patienceEnds ? FullTimeAt : patienceEnds;
 
     IEnumerable<Seat> People => seats.Where(seat => !seat.IsComputer);
 
@@ -61,7 +54,7 @@ public sealed partial class MatchReferee(MatchRules rules)
         return orders;
     }
 
-    /// <summary>An event counts only in its own phase and from the side whose turn it is to send it; all else is dropped.</summary>
+    /// <summary>An event counts only in its own phase and from the side that is to send it.</summary>
     void OnRaised(Seat seat, byte code, object? content)
     {
         switch (phase, code)

@@ -3,7 +3,7 @@ using Flickdisc.Server.Referee.Accounting;
 
 namespace Flickdisc.Server.Relay;
 
-/// <summary>The connections and rooms of one game version. Rooms call in under their own lock, so it never calls a room.</summary>
+/// <summary>One game version's connections and rooms. Rooms call in under their own lock, so it never calls one.</summary>
 sealed class Lobby(SeatRegister seats, MatchDesk desk, TimeProvider time)
 {
     const int MaxListedRooms = 100;

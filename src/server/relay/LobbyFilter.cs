@@ -43,7 +43,8 @@ public sealed partial class LobbyFilter
             return Value() is { } unwanted ? NoneOf([unwanted]) : null;
         return Take("NOT") && Take("IN") && Take("(") && Separated(",", Value) is { } values && Take(")") ? NoneOf(values) : null;
 
-        Predicate<RelayTable> NoneOf(List<object> excluded) => room => room.TryGetValue(key, out var value) && !excluded.Contains(value);
+        Predicate<RelayTable> NoneOf(List<object> excluded) =>
+            room => room.TryGetValue(key, out var value) && !excluded.Contains(value);
     }
 
     object? Value() => !tokens.TryDequeue(out var token) ? null

@@ -4,10 +4,13 @@ using Flickdisc.Server.Referee.Accounting;
 
 namespace Flickdisc.Server.Relay;
 
-/// <summary>Two seats and their referee: tells the referee what the players and the clock do, and carries out its orders.</summary>
+/// <summary>Two seats and their referee: tells it what players and clock do, and carries out its orders.</summary>
 sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDesk desk, TimeProvider time)
 {
     const int MaxProperties = 16;
+
+    /// <summary>A virtual clock rings a timer that is due at once from inside its creation.</summary>
+    static readonly TimeSpan ShortestWait = TimeSpan.FromMilliseconds(1);
 
     readonly Lock gate = new();
     readonly List<Member> members = [];
@@ -28,11 +31,14 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
     public bool IsVisible => options.IsVisible && !FriendlyRoom.IsFriendly(name);
 
     /// <summary>The room as the lobby shows it, which never changes.</summary>
-    public RoomInfo Listing { get; } = new(name, new(options.Properties.IntersectBy(options.LobbyProperties, entry => entry.Key)));
+    public RoomInfo Listing { get; } =
+        new(name, new(options.Properties.IntersectBy(options.LobbyProperties, entry => entry.Key)));
 
-    public void Raise(Peer peer, RelayFrame.Event raised) => Tell(peer, actor => new Signal.Raised(actor, raised.Code, raised.Content));
+    public void Raise(Peer peer, RelayFrame.Event raised) =>
+        Tell(peer, actor => new Signal.Raised(actor, raised.Code, raised.Content));
 
-    public void ChooseFormation(Peer peer, int formationId) => Tell(peer, actor => new Signal.FormationChosen(actor, formationId));
+    public void ChooseFormation(Peer peer, int formationId) =>
+        Tell(peer, actor => new Signal.FormationChosen(actor, formationId));
 
     public void SetProperties(Peer peer, RelayTable changes)
     {
@@ -106,7 +112,7 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         alarmAt = deadline;
         alarm?.Dispose();
         alarm = deadline - time.GetElapsedTime(openedAt) is { } wait
-            ? time.CreateTimer(_ => OnAlarm(), null, wait > TimeSpan.Zero ? wait : TimeSpan.Zero, Timeout.InfiniteTimeSpan)
+            ? time.CreateTimer(_ => OnAlarm(), null, wait > ShortestWait ? wait : ShortestWait, Timeout.InfiniteTimeSpan)
             : null;
     }
 

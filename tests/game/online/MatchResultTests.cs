@@ -21,7 +21,7 @@ public sealed class MatchResultTests
     [InlineData(null, "gco", 0, -30, 0, 0, true)]
     [InlineData(2, "gco", -1, 100, 5, 0, false)]
     [InlineData(2, "rt", 2, 100, 5, 9, false)]
-    public void Actor_two_reads_only_its_own_outcome(int? wip, string? flag, int winner, int coins, int coach, int fame, bool rematch)
+    public void A_player_reads_their_own_outcome(int? wip, string? flag, int winner, int coins, int coach, int fame, bool rematch)
     {
         var table = new RelayTable(AllOutcomes) { [flag ?? "other"] = true };
         if (wip is not null)

@@ -81,7 +81,8 @@ public sealed class TwoPlayerScenarios : IDisposable
         var watcher = shooter == home ? away : home;
         var seen = shooter.UntilMyTurn();
         var replayed = watcher.UntilPitch(pitch => pitch.AtRest);
-        Assert.Equal(seen.Bodies.Select(body => (body.X, body.Z, body.Mass)), replayed.Bodies.Select(body => (body.X, body.Z, body.Mass)));
+        Assert.Equal(seen.Bodies.Select(body => (body.X, body.Z, body.Mass)),
+            replayed.Bodies.Select(body => (body.X, body.Z, body.Mass)));
         Assert.Equal(seen.Score, replayed.Score.Reverse());
     }
 

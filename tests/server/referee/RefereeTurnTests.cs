@@ -16,7 +16,8 @@ public sealed class RefereeTurnTests
     {
         var match = new ScriptedMatch();
         Assert.Equal("1:21 2:21", match.Heard());
-        Assert.Equal([false, true], new[] { Home, Away }.Select(actor => (bool)JObject.Parse(match.Last<string>(actor, 21))["IsStarter"]!));
+        Assert.Equal([false, true],
+            new[] { Home, Away }.Select(actor => (bool)JObject.Parse(match.Last<string>(actor, 21))["IsStarter"]!));
 
         match.Raise(Away, EvSceneIsLoaded);
         Assert.Equal("", match.Heard());

@@ -33,7 +33,8 @@ sealed class ScriptedMatch
 
     public bool DatabaseWorks { get; set; } = true;
 
-    public string Verdicts => string.Join(' ', Settlements.SelectMany(outcome => outcome.Players).Select(player => player.Verdict));
+    public string Verdicts =>
+        string.Join(' ', Settlements.SelectMany(outcome => outcome.Players).Select(player => player.Verdict));
 
     public static RelayTable ShotOf(int actor) => new Shot(actor == Home ? 1 : 6, Vector3.UnitZ).ToContent();
 
@@ -109,7 +110,8 @@ sealed class ScriptedMatch
                     break;
                 case Order.Settle(var outcome):
                     Settlements.Add(outcome);
-                    Tell(new Signal.Settled(DatabaseWorks ? people.ToDictionary(id => id, _ => new Earnings { Coins = 5 }) : null));
+                    Tell(new Signal.Settled(
+                        DatabaseWorks ? people.ToDictionary(id => id, _ => new Earnings { Coins = 5 }) : null));
                     break;
                 case Order.CheckRematch:
                     Tell(new Signal.RematchChecked(CanAffordRematch));

@@ -70,7 +70,8 @@ public sealed class SettlementTests : IAsyncLifetime
     }
 
     static PlayerOutcome Outcome(int userId, Verdict verdict) =>
-        new(new Contestant(userId, "Steam", new PlayerCard { TurnDuration = 17 }), verdict, GoalsFor: 2, GoalsAgainst: 1, Forfeited: false);
+        new(new Contestant(userId, "Steam", new PlayerCard { TurnDuration = 17 }), verdict,
+            GoalsFor: 2, GoalsAgainst: 1, Forfeited: false);
 
     int Balance(Currency currency) => (int)test.Server.Database.Read(tx => tx.Wallet(userId)[currency]);
 

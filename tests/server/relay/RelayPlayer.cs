@@ -14,7 +14,8 @@ public sealed class RelayPlayer(TestClient account, RelaySocket socket) : IDispo
 
     public RelaySocket Socket => socket;
 
-    public static RoomOptions Stadium(int matchId) => new() { Properties = { [RoomKeys.Match] = matchId }, LobbyProperties = [RoomKeys.Match] };
+    public static RoomOptions Stadium(int matchId) =>
+        new() { Properties = { [RoomKeys.Match] = matchId }, LobbyProperties = [RoomKeys.Match] };
 
     public static async Task<RelaySocket> Open(TestServer test) =>
         (await RelaySocket.TryConnectAsync(RelaySocket.AddressOf(test.Server.BaseUri), TestClient.Http))!;
@@ -24,13 +25,14 @@ public sealed class RelayPlayer(TestClient account, RelaySocket socket) : IDispo
         account ??= await test.Guest();
         var player = new RelayPlayer(account, await Open(test));
         player.Send(new Hello($"{account.Id}", account.Token!, "v4.0", "gameLobby"));
-        player.Send(new PlayerProperties(new RelayTable { ["btp"] = 5, ["bvp"] = "1.0", ["sti"] = 0, ["gi"] = 0, ["di"] = "secret" }));
+        player.Send(new PlayerProperties(
+            new RelayTable { ["btp"] = 5, ["bvp"] = "1.0", ["sti"] = 0, ["gi"] = 0, ["di"] = "secret" }));
         player.Send(new PlayerProperties(properties ?? []));
         await player.Next<LobbyJoined>();
         return player;
     }
 
-    /// <summary>Brings two players to the first turn of a match, which is the home player's, and returns the room's name.</summary>
+    /// <summary>Brings two players to the first turn, which is the home player's, and returns the room's name.</summary>
     public static async Task<string> KickOff(RelayPlayer home, RelayPlayer away, RoomOptions? room = null)
     {
         home.Send(new CreateRoom("", room ?? Stadium(0)));

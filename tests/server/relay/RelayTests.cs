@@ -44,7 +44,8 @@ public sealed class RelayTests : IAsyncLifetime
         Assert.Equal(new RelayStatistics(Players: 2, PlayersInRooms: 1, Rooms: 1), update.Statistics);
 
         away.Send(new FindFriends(["nobody", $"{away.Account.Id}", $"{home.Account.Id}"]));
-        Assert.Equal([(false, ""), (true, ""), (true, room)], (await away.Next<FriendList>()).Friends.Select(f => (f.IsOnline, f.Room)));
+        Assert.Equal([(false, ""), (true, ""), (true, room)],
+            (await away.Next<FriendList>()).Friends.Select(f => (f.IsOnline, f.Room)));
 
         home.Send(new Leave());
         await home.Next<LobbyJoined>();
@@ -58,7 +59,8 @@ public sealed class RelayTests : IAsyncLifetime
         test.Server.Database.Write(tx =>
         {
             tx.Parameters(home.Account.Id).Set(ParameterNameEnum.CI, 1);
-            tx.Parameters(home.Account.Id).SetTeam(new PlayerTeamData { aimMin = 4, aimLevel = 2, forceMin = 2, forceLevel = -1, timeMin = 3 });
+            tx.Parameters(home.Account.Id).SetTeam(
+                new PlayerTeamData { aimMin = 4, aimLevel = 2, forceMin = 2, forceLevel = -1, timeMin = 3 });
         });
         foreach (var player in new[] { home, away })
         {

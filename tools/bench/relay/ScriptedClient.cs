@@ -55,7 +55,8 @@ sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<strin
         switch (frame)
         {
             case Refused:
-                socket.Send(new CreateRoom("", new RoomOptions { Properties = { [RoomKeys.Match] = 0 }, LobbyProperties = [RoomKeys.Match] }));
+                socket.Send(new CreateRoom(
+                    "", new RoomOptions { Properties = { [RoomKeys.Match] = 0 }, LobbyProperties = [RoomKeys.Match] }));
                 break;
             case RoomJoined joined:
                 (room, disc) = (joined.Room.Name, joined.Actor * Shot.DiscsPerSide);
@@ -93,7 +94,8 @@ sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<strin
 
         shotsSent[room] = Stopwatch.GetTimestamp();
         socket.Send(new Event(EvShoot, new Shot(disc, Vector3.UnitZ).ToContent()));
-        await SendAtRest(new Event(EvShootResult, new RelayTable { [IsGoalPropKey] = ++shots % 2 == 0, [IsOwnGoalPropKey] = false }));
+        await SendAtRest(new Event(EvShootResult,
+            new RelayTable { [IsGoalPropKey] = ++shots % 2 == 0, [IsOwnGoalPropKey] = false }));
     }
 
     async Task SendAtRest(Event report)

@@ -15,7 +15,8 @@ static class GameOverLayout
         return Kit.Group("GameOver",
             Kit.Backdrop(),
             Kit.Group("Shade").Boxed(Look.Scrim),
-            Kit.Text(out panel.Headline, 84, bold: true).Named("Headline").Tinted(Theme.Gold).Outlined(8).OneLine().Sized(1200, 130).Top(30),
+            Kit.Text(out panel.Headline, 84, bold: true).Named("Headline").Tinted(Theme.Gold).Outlined(8)
+                .OneLine().Sized(1200, 130).Top(30),
             Kit.Point("FaceOff",
                 FaceOffLayout.Pot(panel.Bank, out _).At(0, 10),
                 FaceOffLayout.Card("Home", panel.Home, FaceOffLayout.HomeLook, Crown(out panel.HomeWinnerBadge))
@@ -25,9 +26,10 @@ static class GameOverLayout
                 Kit.Text(out panel.Score, Theme.TypeHuge, bold: true).Named("Score").Outlined(6).At(0, -230),
                 Rewards(out panel.ExtraRow)).At(0, CardsY).Unmirrored(),
             Kit.Text(out panel.RematchMessage).Named("RematchMessage").OneLine().Sized(900, 50).At(0, 352),
-            Kit.Button("Rematch", out panel.RematchLable, panel.RematchButtonClick).Get(out panel.RematchButton).Sized(420, 104).At(0, 440),
-            Kit.Button("ToMenu", "back", panel.ExitToMainMenu, Look.Blue).Sized(340, 104).At(-FaceOffLayout.CardOffset, 440).Popping()
-                .As(out panel.BackButton))
+            Kit.Button("Rematch", out panel.RematchLable, panel.RematchButtonClick).Get(out panel.RematchButton)
+                .Sized(420, 104).At(0, 440),
+            Kit.Button("ToMenu", "back", panel.ExitToMainMenu, Look.Blue).Sized(340, 104)
+                .At(-FaceOffLayout.CardOffset, 440).Popping().As(out panel.BackButton))
             .Blocking().Fading().With(panel).Inactive();
     }
 
@@ -41,12 +43,14 @@ static class GameOverLayout
                 Kit.Picture(out rewards.TypeSprite, 48),
                 Kit.Heading(out rewards.CountLable).Tinted(Theme.Gold),
                 Kit.Text(out rewards.ReasonLable, bold: true))
-                .Spaced(14).Padded(36, 8).Boxed(Look.Pill).At(-FaceOffLayout.CardOffset, 340).Sliding(new(0, 50)).As(out rewards.Row),
+                .Spaced(14).Padded(36, 8).Boxed(Look.Pill).At(-FaceOffLayout.CardOffset, 340)
+                .Sliding(new(0, 50)).As(out rewards.Row),
             Kit.Point("LevelUp",
                 Kit.Picture("Match/glow", 380).Tinted(Theme.Gold).Pulsing(1.15f),
                 Kit.Picture(out rewards.UpgradeLevelSprite, 190, "Online/level-badge"),
                 Kit.Text(out rewards.NewLevelLable, 64, bold: true).Named("NewLevel").Outlined(6).At(0, -10),
-                Kit.Row("Ribbon", Kit.Text("LevelUp", Theme.TypeSmall, bold: true)).Padded(20, 4).Boxed(Look.Bar(Look.Violet)).At(0, 96))
+                Kit.Row("Ribbon", Kit.Text("LevelUp", Theme.TypeSmall, bold: true)).Padded(20, 4).Boxed(Look.Bar(Look.Violet))
+                    .At(0, 96))
                 .At(-FaceOffLayout.CardOffset - 220, -200).Popping().As(out rewards.LevelUp))
             .With(rewards);
     }

@@ -23,7 +23,8 @@ public readonly record struct PotPayout(GameState Result, long Fee, long Change,
     {
         GameState.Player1Win => (counted, 0, Target - counted),
         GameState.Player2Win => (Bonus, counted, Target - counted),
-        GameState.GameDraw => (Math.Min(counted, Fee + Change), Math.Min(counted, DrawShare), Target - Math.Min(counted, 2 * DrawShare)),
+        GameState.GameDraw =>
+            (Math.Min(counted, Fee + Change), Math.Min(counted, DrawShare), Target - Math.Min(counted, 2 * DrawShare)),
         _ => (counted, 0, null),
     };
 

@@ -34,6 +34,8 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
     public Label WinnerGift = null!;
     public Sprite WinnerGiftSprite = null!;
 
+    float OnlineSecondsLeft => match.uiActiveated ? NetworkTimer.Instance.RemainingSeconds : 0;
+
     public void ShowScore(int team1, int team2) => (Team1.Goals.Text, Team2.Goals.Text) = (Number(team1), Number(team2));
 
     /// <summary>Runs the bar of the side on turn and empties the other.</summary>
@@ -54,7 +56,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         if (!MatchMode.IsOnline)
             ShowTurnTime(!match.isMyTurn, match.RemainingSecondsInTurn, match.PlayerTimeToShoot);
         else
-            ShowTurnTime(match.PlayerTurn, match.uiActiveated ? NetworkTimer.Instance.RemainingSeconds : 0, match.TurnSecondsOf(match.PlayerTurn));
+            ShowTurnTime(match.PlayerTurn, OnlineSecondsLeft, match.TurnSecondsOf(match.PlayerTurn));
     }
 
     public void UpdateGameTimers()

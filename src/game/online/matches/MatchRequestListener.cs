@@ -21,7 +21,8 @@ public sealed class MatchRequestListener : Component
 
         shownRooms = RelayClient.Instance.Rooms;
         var lit = shownRooms
-            .Select(room => Convert.ToString(room.Properties.GetValueOrDefault(RoomKeys.Match), CultureInfo.InvariantCulture) ?? "")
+            .Select(room =>
+            Convert.ToString(room.Properties.GetValueOrDefault(RoomKeys.Match), CultureInfo.InvariantCulture) ?? "")
             .Select(tag => OneByOne.Find(item => item.RelatedMatchTagIds.Contains(tag)))
             .ToHashSet();
         OneByOne.ForEach(item => item.Icon.SetActive(lit.Contains(item)));

@@ -15,7 +15,8 @@ public static class MatchMakingLayout
         page = new MatchMakingController();
         return Kit.Group("MatchMaking Panel",
             Kit.Title(out page.Stadium).Named("Stadium").OneLine().Sized(1100, 88).Top(70),
-            FaceOffLayout.Card("Home", page.Home, FaceOffLayout.HomeLook).At(-FaceOffLayout.CardOffset, CardsY).Entering(-IntroTravel),
+            FaceOffLayout.Card("Home", page.Home, FaceOffLayout.HomeLook)
+                .At(-FaceOffLayout.CardOffset, CardsY).Entering(-IntroTravel),
             FaceOffLayout.Card("Away", page.Away, FaceOffLayout.AwayLook, Search().As(out page.SearchObject))
                 .At(FaceOffLayout.CardOffset, CardsY).Entering(IntroTravel),
             FaceOffLayout.Pot(page.Bank, out page.BankBack).At(0, CardsY + 60),
@@ -30,8 +31,8 @@ public static class MatchMakingLayout
         Kit.Spinner(330).Top(30),
         Kit.Heading("SearchingOpponent").FillX(Theme.Margin).Tall(130).Bottom(44));
 
-    static Node Entering(this Node card, float from) =>
-        card.With(new TweenPosition(new Vector2(from, 0)) { Delay = IntroDelay, Duration = 0.45f, Easing = Ease.OutBack, PlayOnEnable = true });
+    static Node Entering(this Node card, float from) => card.With(
+        new TweenPosition(new(from, 0)) { Delay = IntroDelay, Duration = 0.45f, Easing = Ease.OutBack, PlayOnEnable = true });
 
     /// <summary>Leafs through the faces of possible opponents.</summary>
     sealed class AvatarReel(Sprite face) : Component

@@ -46,7 +46,7 @@ public sealed partial class RelayClient : Component
         Open(State.Connecting);
     }
 
-    /// <summary>Connects as before and asks for the seat in the last room; when that is gone, the client ends up in the lobby.</summary>
+    /// <summary>Connects as before and asks for the seat in the last room, or else joins the lobby.</summary>
     public void ReconnectAndRejoin()
     {
         if (login is not null)

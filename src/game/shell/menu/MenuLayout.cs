@@ -35,7 +35,8 @@ public static class MenuLayout
     static void AddPages(SimpleContorller menu, PageStack pages)
     {
         menu.SettingPanel = pages.Add(SettingsLayout.Build(), menu.SettingClicked);
-        menu.OneByOnePanel = pages.Add(MatchListLayout.Page(MatchType.OneByOne).With(new SetThisLastPanel(PanelType.OneByOne)), menu.ListPage);
+        menu.OneByOnePanel = pages.Add(
+            MatchListLayout.Page(MatchType.OneByOne).With(new SetThisLastPanel(PanelType.OneByOne)), menu.ListPage);
         pages.Add(MatchMakingLayout.Page(out menu.MatchMaking, menu.OnMatchMakingBackButtonClick), menu.Mission);
         menu.ClubPanel = ClubLayout.AddTo(pages, menu.ClubClicked);
         pages.Add(PredictionLayout.Page(out var predictions), menu.SettingClicked);

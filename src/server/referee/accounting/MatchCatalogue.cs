@@ -33,11 +33,13 @@ static class MatchCatalogue
 
     sealed record Team(int Id, int[] Category, int[] InvalidMarket);
 
-    sealed record Stadium(int Id, int RequiredLevel, bool IsTimeBase, float MatchTime, int GoalsToWin, bool IsBotActive, Economy Economy)
+    sealed record Stadium(
+        int Id, int RequiredLevel, bool IsTimeBase, float MatchTime, int GoalsToWin, bool IsBotActive, Economy Economy)
     {
         public MatchTerms ToTerms()
         {
-            var rules = new MatchRules { GoalsToWin = GoalsToWin, Duration = IsTimeBase ? TimeSpan.FromSeconds(MatchTime) : null };
+            var rules =
+                new MatchRules { GoalsToWin = GoalsToWin, Duration = IsTimeBase ? TimeSpan.FromSeconds(MatchTime) : null };
             return new MatchTerms(Id, rules, Currency.Of(Economy.sourceType) ?? Currency.Coin, Economy.price)
             {
                 RequiredLevel = RequiredLevel,

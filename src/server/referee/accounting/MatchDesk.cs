@@ -58,7 +58,8 @@ public sealed class MatchDesk(Database database, EventCalendar events, MissionBo
         var computer = terms.AllowsComputer && !isFriendly && properties.Bool(PlayerKeys.IsBotActive) == true
             ? PlayerCards.ComputerFor(card, userId, properties.Int(PlayerKeys.BotClub) ?? 0)
             : null;
-        return new Admission.Granted(new Contestant(userId, $"{(MarketName)edition}", card, computer), terms with { IsFriendly = isFriendly });
+        return new Admission.Granted(
+            new Contestant(userId, $"{(MarketName)edition}", card, computer), terms with { IsFriendly = isFriendly });
     }
 
     MatchTerms? TermsOf(RoomOptions room)
@@ -67,7 +68,8 @@ public sealed class MatchDesk(Database database, EventCalendar events, MissionBo
             return null;
 
         // An event room's tag is its edition's letter and then the id of the match.
-        if (room.Properties.Text(RoomKeys.Match) is [_, .. var digits] && int.TryParse(digits, CultureInfo.InvariantCulture, out var id))
+        if (room.Properties.Text(RoomKeys.Match) is [_, .. var digits]
+            && int.TryParse(digits, CultureInfo.InvariantCulture, out var id))
             return events.FindMatch(id) is { } match ? MatchTerms.Of(match) : null;
         return room.Properties.Int(RoomKeys.Match) is { } stadiumId ? MatchCatalogue.TermsOf(stadiumId) : null;
     }
