@@ -1,3 +1,4 @@
+using Flickdisc.Ads;
 using Flickdisc.Backend;
 using Flickdisc.Desktop;
 using Flickdisc.Platform;
@@ -65,7 +66,8 @@ public sealed partial class Driver : IDisposable
         ("opened", _ => string.Join(' ', host.OpenedUrls)),
         ("clock SECONDS", Does(MoveClock)),
         ("network on|off", Does(arguments => NetworkLink.IsCut = arguments.Word() == "off")),
-        ("videos on|off", Does(arguments => ((HouseVideoNetwork)PlatformServices.VideoAds).Fails = arguments.Word() == "off")),
+        ("videos on|off", Does(arguments => SwitchVideos(arguments, [PlatformServices.VideoAds, .. PlatformServices.MediatedAds.Values]))),
+        ("ad-network NAME on|off", Does(arguments => SwitchVideos(arguments, PlatformServices.MediatedAds[arguments.Choice<AdsNetworkType>()]))),
         ("grant COINS MEDALS [LEVEL]", Does(GrantFunds)),
         ("result MATCH HOME AWAY", Does(EnterResult)),
         ("refetch", Does(_ => Refetch())),
@@ -114,6 +116,13 @@ public sealed partial class Driver : IDisposable
         action(arguments);
         return null;
     };
+
+    static void SwitchVideos(Arguments arguments, params IVideoAdNetwork[] networks)
+    {
+        var fail = arguments.Word() == "off";
+        foreach (var network in networks.Cast<HouseVideoNetwork>())
+            network.Fails = fail;
+    }
 
     void NoteFault(LogEntry entry) =>
         HasFailed |= entry.Kind == LogKind.Exception || (entry.Kind == LogKind.Error && entry.Message.StartsWith("Missing "));

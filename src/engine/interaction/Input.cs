@@ -27,6 +27,9 @@ public static class Input
     /// <summary>The field that typing goes to.</summary>
     public static TextInput? Focus { get; internal set; }
 
+    /// <summary>What was typed in this frame while no field had the focus.</summary>
+    public static string Typed { get; private set; } = "";
+
     public static bool IsHeld(Key key) => Held.Contains(key);
 
     /// <summary>Whether the key went down in this frame.</summary>
@@ -62,11 +65,18 @@ public static class Input
         Focus?.Press(key);
     });
 
-    public static void FeedText(string text) => Events.Enqueue(() => Focus?.Insert(text));
+    public static void FeedText(string text) => Events.Enqueue(() =>
+    {
+        if (Focus is null)
+            Typed += text;
+        else
+            Focus.Insert(text);
+    });
 
     internal static void Dispatch()
     {
         WentDown.Clear();
+        Typed = "";
         PointerWentDown = PointerWentUp = false;
         while (Events.TryDequeue(out var handle))
             Log.Guard(handle);

@@ -1,3 +1,4 @@
+using Flickdisc.Club.Missions;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
@@ -94,6 +95,8 @@ public sealed partial class NetworkManager
 
         Session.Sources.Coin += coins;
         Session.Sources.SkillPoint += medals;
+        if (result.MissionPointsChanged)
+            MissionInfoRequestHandler.Instance?.SetLeaderboardDirty();
         if (result.HasLoserReward)
             NotificationController.Instance.ShowLooserReward();
         if (result.HasMissionReward)

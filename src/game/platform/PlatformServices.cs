@@ -1,3 +1,4 @@
+using Flickdisc.Ads;
 using Flickdisc.Platform.Device;
 using Flickdisc.Platform.SignIn;
 using Flickdisc.Platform.Store;
@@ -13,6 +14,13 @@ public static class PlatformServices
     public static IStoreBilling Store { get; set; } = new PracticeStore();
 
     public static IVideoAdNetwork VideoAds { get; set; } = new HouseVideoNetwork();
+
+    /// <summary>The networks among which the game's own mediation chooses.</summary>
+    public static Dictionary<AdsNetworkType, IVideoAdNetwork> MediatedAds { get; } = new()
+    {
+        [AdsNetworkType.NetworkA] = new HouseVideoNetwork(),
+        [AdsNetworkType.NetworkB] = new HouseVideoNetwork(),
+    };
 
     public static IGoogleSignIn GoogleSignIn { get; set; } = new AccountPicker();
 

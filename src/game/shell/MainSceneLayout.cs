@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Mediation;
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
 using Flickdisc.Shell.Menu;
@@ -13,6 +14,7 @@ public static class MainSceneLayout
         var roots = new SceneActivator();
         return Kit.Group("Main",
             new Node("Checkers").With(new CheckerController()),
+            MediationLayout.Build(),
             MenuLayout.Build().As(out roots.SoccerMenu),
             SoccerField.Build().As(out roots.SoccerField)).With(roots);
     }

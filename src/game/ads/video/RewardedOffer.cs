@@ -8,7 +8,7 @@ namespace Flickdisc.Ads.Video;
 /// <summary>The way from an accepted offer to its video: the overlay while it loads, and a message when there is none.</summary>
 public static class RewardedOffer
 {
-    public static void Accept(string placement, Action onReward)
+    public static void Accept(string placement, Action onReward, Action? onNoVideo = null)
     {
         BannerDisplayer.Instance?.HideBottomBanner();
         LoaingPanel.Instance.ShowLoading();
@@ -20,10 +20,11 @@ public static class RewardedOffer
             AnalyticController.VideoRewardreport(placement);
         }
 
-        static void OnFailed()
+        void OnFailed()
         {
             LoaingPanel.Instance.HideLoading();
             DialogBoxUI.Show(Localization.Get("NoViedoAds"));
+            onNoVideo?.Invoke();
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Ads.Offers;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Store;
 using Flickdisc.Shell.Audio;
@@ -17,9 +18,6 @@ public sealed class IapEventHandler : StoreEventHandler<string>
     public IapEventHandler() => storeHandler = new IapStoreHandler(this, PlatformServices.Store);
 
     public static MinigameGoods MinigameGoods { get; private set; } = new();
-
-    /// <summary>The price of removing the ads, which the store sells as the ticket pack.</summary>
-    public static Economy RemoveAdsEconomy { get; private set; } = new();
 
     public override void InitStore()
     {
@@ -113,7 +111,8 @@ public sealed class IapEventHandler : StoreEventHandler<string>
         Economy.RegisterEconomy(MinigameGoods.ticket);
     }
 
-    protected override void LoadRemoveAdsEconomy() => RemoveAdsEconomy = MinigameGoods.ticket;
+    // The store sells the removal of ads as the ticket pack.
+    protected override void LoadRemoveAdsEconomy() => MandatoryVideoAdPanel.economy = MinigameGoods.ticket;
 
     /// <summary>The purchase that a receipt pays for: the one at the store, or else one left over from an earlier run.</summary>
     Purchase? ClaimPurchase(string productId)

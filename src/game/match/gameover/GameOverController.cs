@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Banners;
+using Flickdisc.Ads.Offers;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Shell.Audio;
 
@@ -20,12 +21,14 @@ public sealed partial class GameOverController(PlayersController match) : Compon
     public Label Headline = null!;
     public Label Score = null!;
     public ExtraRow ExtraRow = null!;
+    public GameOverPanelVideoAdsButtonController gopvabc = null!;
+    public MandatoryVideoAdPanel WayOut = null!;
 
     static PublicManager Session => PublicManager.Instance;
 
     public void TogglePanel(bool enable) => SetActive(enable);
 
-    public void ExitToMainMenu() => match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+    public void ExitToMainMenu() => WayOut.SetActive(true);
 
     public void FetchCloudData() => Session.Sub_GetCloudData();
 
@@ -51,10 +54,18 @@ public sealed partial class GameOverController(PlayersController match) : Compon
         ShowRematch();
         StartRoutine(AnimateBank(result));
 
+        gopvabc.SetActive(false);
         if (result == GameState.Player1Win)
+        {
             AudioManager.instance.OnWinerAnnoencerSound();
+            gopvabc.OnWin();
+        }
         else if (result == GameState.Player2Win)
+        {
             AudioManager.instance.OnLoserAnnoencerSound();
+            gopvabc.OnLose();
+        }
+
         BannerDisplayer.Instance?.MatchEnded();
     }
 

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Offers;
 using Flickdisc.Online.Matchmaking;
 
 namespace Flickdisc.Match.GameOver;
@@ -29,7 +30,9 @@ static class GameOverLayout
             Kit.Button("Rematch", out panel.RematchLable, panel.RematchButtonClick).Get(out panel.RematchButton)
                 .Sized(420, 104).At(0, 440),
             Kit.Button("ToMenu", "back", panel.ExitToMainMenu, Look.Blue).Sized(340, 104)
-                .At(-FaceOffLayout.CardOffset, 440).Popping().As(out panel.BackButton))
+                .At(-FaceOffLayout.CardOffset, 440).Popping().As(out panel.BackButton),
+            VideoOffersLayout.GameOverOffer(out panel.gopvabc).At(FaceOffLayout.CardOffset, 440),
+            VideoOffersLayout.Mandatory(match, out panel.WayOut))
             .Blocking().Fading().With(panel).Inactive();
     }
 

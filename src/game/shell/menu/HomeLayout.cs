@@ -1,3 +1,5 @@
+using Flickdisc.Club.Missions;
+using Flickdisc.Club.Rewards;
 using Flickdisc.Shell.Menu.Header;
 
 namespace Flickdisc.Shell.Menu;
@@ -64,7 +66,7 @@ public static class HomeLayout
         .Sized(TileSize).Get(out menu.GiftObject);
 
     static Node Video(SimpleContorller menu) => Element(
-        Online(menu, Kit.Tile("Video", "video", "HomeVideo", () => menu.VideoRewardPanel?.Open())).As(out menu.VideoAdsButton),
+        Online(menu, Kit.Tile("Video", "video", "HomeVideo", () => menu.VideoRewardPanel.Open())).As(out menu.VideoAdsButton),
         -FromTheSide,
         out menu.VideoAdElement);
 
@@ -72,12 +74,12 @@ public static class HomeLayout
         Kit.Tile("Connect", "globe", "HomeConnect", menu.GoOnline).Get(out menu.connectButton).Inactive();
 
     static Node Daily(SimpleContorller menu) => Element(
-        Online(menu, Kit.Tile("Daily", "calendar", "HomeDaily", () => menu.DailyRewardPanel?.Open())).Get(out menu.DailyrewardButton),
+        Online(menu, DailyRewardLayout.HomeButton(() => menu.DailyRewardPanel.Open())).Get(out menu.DailyrewardButton),
         FromTheSide,
         out menu.DailyRewardElement);
 
     static Node Mission(SimpleContorller menu) => Element(
-        Online(menu, Kit.Tile("Mission", "target", "HomeMission", () => menu.MissionPanel?.Open())).Get(out menu.MissionButton),
+        Online(menu, MissionLayout.HomeButton(menu.Missions)).Get(out menu.MissionButton),
         FromTheSide,
         out menu.MissionElement);
 

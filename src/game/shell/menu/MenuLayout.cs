@@ -1,6 +1,9 @@
+using Flickdisc.Ads.Offers;
 using Flickdisc.Club;
 using Flickdisc.Club.Gift;
+using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
+using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Predictions;
 using Flickdisc.Competitions.Predictions.Events;
 using Flickdisc.Editions.Store.Bank;
@@ -29,7 +32,7 @@ public static class MenuLayout
 
         menu.mainPanel = menu.Pages.Add(HomeLayout.Build(menu, header).With(new SetThisLastPanel(PanelType.Home)), menu.HomePage);
         AddPages(menu, menu.Pages);
-        return root.With(header, menu);
+        return root.With(header, menu.Missions, menu);
     }
 
     static void AddPages(SimpleContorller menu, PageStack pages)
@@ -43,6 +46,10 @@ public static class MenuLayout
         menu.PredictionPanel = pages.Add(PredictionEventLayout.Page(predictions), menu.SettingClicked);
         menu.profilePanel = pages.Add(ProfileLayout.Page(), menu.SettingClicked);
         pages.Node.Add(menu.HourlyGiftPopUp = HourlyGiftLayout.Ready(), menu.freeHourlyGift = HourlyGiftLayout.Early());
+        menu.DailyRewardPanel = pages.Add(DailyRewardLayout.Page(), menu.DailyReward);
+        menu.MissionPanel = pages.Add(MissionLayout.Page(menu.Missions), menu.Mission);
+        menu.VideoRewardPanel = pages.Add(VideoRewardLayout.Page(), menu.SettingClicked);
+        pages.Node.Add(VideoOffersLayout.RewardPopup(out menu.rewardVideoAdPopUp));
         menu.MoneyBankPanel = pages.Add(BankLayout.Page("Bank (Money) Panel Shortcut", EconomyType.Coin), menu.SettingClicked);
         menu.MedalBankPanel = pages.Add(BankLayout.Page("Bank (Medal) Panel Shortcut", EconomyType.Medal), menu.SettingClicked);
     }

@@ -1,4 +1,5 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Club.Rewards;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Shell.Menu;
@@ -30,6 +31,7 @@ public sealed partial class SimpleContorller
     {
         ShowElements();
         HideBackgroundShadow();
+        Missions.FetchMissionDataFirstTime();
     }
 
     /// <summary>The page event of the lists of matches and events, which keep the whole header.</summary>
@@ -112,7 +114,7 @@ public sealed partial class SimpleContorller
 
     public void ShowDailyReward()
     {
-        if (!IsBankShortcutOpen && !IsEventOpen && Player.DailyReward.LocalValue.Count < Session.DailyRewardsData.Count)
+        if (!IsBankShortcutOpen && !IsEventOpen && !DailyRewardController.IsLadderDone)
             DailyRewardElement.Open();
     }
 

@@ -1,4 +1,5 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Ads.Offers;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Startup;
 
@@ -15,9 +16,10 @@ public sealed partial class SimpleContorller
     public Node? friendPanel;
     public Node? InvitePanel;
     public Node? LeaderboardPanel;
-    public Node? DailyRewardPanel;
-    public Node? MissionPanel;
-    public Node? VideoRewardPanel;
+    public Node DailyRewardPanel = null!;
+    public Node MissionPanel = null!;
+    public Node VideoRewardPanel = null!;
+    public RewardVideoAdPopUp rewardVideoAdPopUp = null!;
     public Node MoneyBankPanel = null!;
     public Node MedalBankPanel = null!;
 

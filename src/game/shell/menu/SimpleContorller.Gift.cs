@@ -12,7 +12,6 @@ public sealed partial class SimpleContorller
     const int FewCoins = 99;
 
     const int VideosInLadder = 5;
-    const int VideoCoolDownSeconds = 43_200;
 
     public Button GiftObject = null!;
 
@@ -128,7 +127,7 @@ public sealed partial class SimpleContorller
 
     void UpdateVideoAdsButton()
     {
-        if (Session.NowTime - Player.LastVideoAdTime.LocalValue > VideoCoolDownSeconds)
+        if (Session.NowTime - Player.LastVideoAdTime.LocalValue > Ads.Offers.VideoRewardPanel.VideoAdDuration)
             VideoAdsButton.SetActive(true);
         else if (Player.VideoAdIndex.LocalValue >= VideosInLadder)
             VideoAdsButton.SetActive(false);

@@ -1,3 +1,4 @@
+using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
@@ -23,6 +24,8 @@ public sealed partial class SimpleContorller : Component
     public static SimpleContorller Instance => Current!;
 
     public static SimpleContorller? Current => field = field.Alive() ?? Stage.Find<SimpleContorller>(includeInactive: true);
+
+    public readonly MissionInfoRequestHandler Missions = new();
 
     public PageStack Pages = null!;
 

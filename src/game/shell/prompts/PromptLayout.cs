@@ -1,4 +1,6 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Club.Missions;
+using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
 using static Flickdisc.Shell.Prompts.PromptContorller;
 
@@ -17,6 +19,8 @@ public static class PromptLayout
         prompts.Panels[PanelNamesEnum.NoInternet] = NoInternet(prompts);
         prompts.Panels[PanelNamesEnum.SpecialOffer] = SpecialOffer(prompts);
         prompts.Panels[PanelNamesEnum.EventRewardPopup] = EventRewardLayout.Build(out prompts.eventRewardPopup);
+        prompts.Panels[PanelNamesEnum.DailyRewardPanel] = DailyRewardLayout.Help(prompts);
+        prompts.Panels[PanelNamesEnum.MissionRulesPopup] = MissionLayout.Rules(prompts);
         prompts.Panels[PanelNamesEnum.MinigameTutorial] = MinigamePromptsLayout.Tutorial(prompts);
         prompts.Panels[PanelNamesEnum.MinigamePrize] = MinigamePromptsLayout.Prize(prompts);
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend;
+using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Terms;
 using Flickdisc.Protocol.Accounts;
@@ -61,6 +62,7 @@ public sealed class CheckVersion : Component
     {
         Session.versionData = settings;
         Session.LoadLevelXPTable(settings.LevelXpTable);
+        DailyRewardController.UpdateDailyRewardData(settings.DailyRewards);
 
         if (settings.GameVersion > float.Parse(App.Version, CultureInfo.InvariantCulture))
         {

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Ads.Banners;
+using Flickdisc.Ads.Video;
+using Flickdisc.Club;
+using Flickdisc.Editions.Store;
+using Flickdisc.Match;
+using Flickdisc.Online;
+using Flickdisc.Online.Relay;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Ads.Offers;
+
+/// <summary>The way from an online match to the menu: every second leads through a video, unless the ads were bought off.</summary>
+public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
+{
+    const int CountdownSeconds = 5;
+
+    /// <summary>The view of the countdown.</summary>
+    public Node container = null!;
+
+    public Button removeAdButton = null!;
+    public Label countdownText = null!;
+
+    /// <summary>The price of removing the ads; none until a store that sells it has started.</summary>
+    public static Economy? economy { get; set; }
+
+    /// <summary>The player has just watched the game-over offer's video, and is spared another.</summary>
+    public static bool watchedVideoAd { get; set; }
+
+    /// <summary>The countdown waits while the removal is being bought.</summary>
+    bool pause;
+
+    public void OnRemoveAds()
+    {
+        Pause(true);
+        PurchaseController.Instance.BuyItem(
+            economy!, setParam: [MyClub.Player.RemoveAdsState.SetUpdateValue(true)], msgBoxType: EconomyMessageBoxType.Purchase,
+            callback: isPaid =>
+            {
+                if (isPaid)
+                    Leave();
+                else
+                    Pause(false);
+            },
+            messageBoxCallback: goesAhead =>
+            {
+                if (!goesAhead)
+                    Pause(false);
+            });
+    }
+
+    protected override void OnEnable()
+    {
+        BannerDisplayer.Instance?.MatchStarted();
+        container.SetActive(false);
+
+        // The player's total does not hold this match yet.
+        var matchCount = MyClub.Player.TotalMatch.LocalValue + 1;
+        if (watchedVideoAd || MyClub.Player.RemoveAdsState.LocalValue || matchCount % 2 != 0)
+        {
+            watchedVideoAd = false;
+            Leave();
+            return;
+        }
+
+        // A rematch that the player had asked for must not start behind the video, at the price of its fee.
+        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
+        RelayClient.Instance.LeaveRoom();
+        if (matchCount % 4 == 0)
+            ShowVideo(nameof(MandatoryVideoAdPanel));
+        else
+            StartRoutine(CountDown());
+    }
+
+    void Pause(bool paused) => (pause, removeAdButton.Interactable) = (paused, !paused);
+
+    IEnumerable<Wait> CountDown()
+    {
+        container.SetActive(true);
+        removeAdButton.SetActive(economy is not null);
+        Pause(false);
+        for (var remainingTime = CountdownSeconds; remainingTime > 0; remainingTime--)
+        {
+            countdownText.Text = remainingTime.ToString(CultureInfo.InvariantCulture);
+            yield return Wait.Seconds(1);
+            yield return Wait.Until(() => !pause);
+        }
+
+        countdownText.Text = "0";
+        removeAdButton.Interactable = false;
+        ShowVideo($"{nameof(MandatoryVideoAdPanel)} Countdown");
+    }
+
+    void ShowVideo(string placement)
+    {
+        LoaingPanel.Instance.ShowLoading();
+        VideoAdController.ShowRewarded(OnShow, OnClosed: AfterVideo, OnFailed: AfterVideo, OnReward: null);
+
+        void OnShow()
+        {
+            LoaingPanel.Instance.HideLoading();
+            AnalyticController.VideoRewardreport(placement);
+        }
+
+        void AfterVideo()
+        {
+            VideoAdController.DestroyInterstitial();
+            Leave();
+        }
+    }
+
+    void Leave()
+    {
+        container.SetActive(false);
+        match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+    }
+}

@@ -1,0 +1,139 @@
+using Flickdisc.Club.Teams;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Prompts;
+using static Flickdisc.Club.Missions.MissionBoostConditionInfoClass;
+
+namespace Flickdisc.Club.Missions;
+
+/// <summary>The mission page: the time left, the prizes and the player's way towards them, and the boost.</summary>
+public sealed partial class MissionController(MissionInfoRequestHandler holder) : Component
+{
+    const int Full = 100_000;
+
+    public MissionProgressBar Bar = null!;
+    public MissionProgressBar ProgressBar = null!;
+    public Node PrizeContainer = null!;
+
+    /// <summary>Holds the bars and the prizes, and is made as wide as they are.</summary>
+    public Node Track = null!;
+
+    public Label TitleLabel = null!;
+    public Label RemainingTimeLabel = null!;
+    public Label UltimatePrizeLabel = null!;
+    public Label BoostDescLabel = null!;
+    public Label BoostAmountLabel = null!;
+    public Node BoostInfoObject = null!;
+    public Sprite BoostFlagObject = null!;
+    public Node NormalPlayButton = null!;
+    public Node BoostPlayButton = null!;
+    public Node InProgressMissionInfoContainer = null!;
+    public Node CompletedNote = null!;
+
+    public static void OnRulesClicked() => PromptContorller.Instance.ShowMissionRules();
+
+    protected override void OnEnable()
+    {
+        missionAnimController.instance?.MissionPageOpend();
+        holder.OnMissionInfoChanged += OnMissionInfoChanged;
+        if (holder.isMissionLoaded)
+            ShowMissionInfo();
+        holder.FetchLeaderboardPoint();
+        if (!holder.isMissionLoaded)
+            LoaingPanel.Instance.ShowLoading();
+    }
+
+    protected override void OnDisable() => holder.OnMissionInfoChanged -= OnMissionInfoChanged;
+
+    void OnMissionInfoChanged()
+    {
+        LoaingPanel.Instance.HideLoading();
+        ShowMissionInfo();
+    }
+
+    void ShowMissionInfo()
+    {
+        if (holder.GetCachedMission() is not { } mission || holder.GetCachedLeaderboardModel() is not { } board)
+            return;
+
+        var ladder = new MissionLadder(mission, board.AwardPlan, holder.GetCachedLeaderboardPoint()?.MyPoint ?? 0);
+        ShowLadder(ladder);
+        var isBoosted = ShowBoost(mission);
+        TitleLabel.Key = mission.Title;
+
+        var isOpen = holder.SecondsLeft > 0 && !ladder.IsCompleted;
+        NormalPlayButton.SetActive(isOpen && !isBoosted);
+        BoostPlayButton.SetActive(isOpen && isBoosted);
+        InProgressMissionInfoContainer.SetActive(!ladder.IsCompleted);
+        CompletedNote.SetActive(ladder.IsCompleted);
+        if (!isOpen || isBoosted)
+            missionAnimController.instance?.CurrentMissionFinished();
+
+        StopAllRoutines();
+        StartRoutine(RefreshEndTime());
+    }
+
+    void ShowLadder(MissionLadder ladder)
+    {
+        int[] positions = [.. ladder.Steps.Select(step => step.Position)];
+        Bar.SetCirclesPosition(positions);
+        ProgressBar.SetCirclesPosition(positions);
+        Track.Width = positions.Max() + MissionProgressBar.CircleSide;
+        Bar.Value = Full;
+        ProgressBar.Value =
+            (int)float.Lerp(ProgressBar.GetCircleEndPos(ladder.LastReached), ProgressBar.GetCircleEndPos(ladder.Next), ladder.Fraction);
+
+        PrizeContainer.DestroyChildren();
+        for (var step = 1; step < positions.Length; step++)
+        {
+            ProgressBar.SetCircleCheck(step, ladder.IsReached(step));
+            PrizeContainer.Add(MissionLayout.StepPrize(step, out var prize).Left(ProgressBar.GetCircleStartPos(step)));
+            prize.Show(ladder, step);
+        }
+
+        if (ladder.Steps is [_, .., var last])
+        {
+            var currency = last.PrizeType switch { SourceType.Coin => "COIN", SourceType.Medal => "MEDAL", _ => "UNKNOWN" };
+            UltimatePrizeLabel.Text = $"{last.Prize} {Localization.Get(currency)}";
+        }
+    }
+
+    bool ShowBoost(MissionInfoClass mission)
+    {
+        var team = MyClub.Team;
+        var percent = mission.BoostFor(team.id, MyClub.Player.CoachId.LocalValue);
+        var isBoosted = percent > 0;
+        ProgressBar.Color = isBoosted ? Theme.Gold : Theme.Green;
+        BoostDescLabel.Text = DescribeBoost(mission);
+        BoostDescLabel.SetActive(!isBoosted);
+        BoostInfoObject.SetActive(isBoosted);
+        BoostAmountLabel.Text = Localization.Format("Boosted", $"{percent}%");
+        BoostFlagObject.SpriteName = team.HomeEmblem;
+        BoostFlagObject.SetActive(mission.BoostTypes.Exists(boost => boost.Asks(Team, team.id)));
+        return isBoosted;
+    }
+
+    static string DescribeBoost(MissionInfoClass mission)
+    {
+        if (mission.BoostTypes is not [{ Conditions: [var asked, ..] } boost, ..])
+            return "";
+
+        var (key, name) = asked.Type switch
+        {
+            Team => ("UseTeamForBoost", TeamsList.GetTeamData(asked.Value)?.TeamName),
+            Coach => ("UseAgentForBoost", PublicManager.Instance.CoachesData.Find(coach => coach.id == asked.Value)?.Name),
+            _ => ("", null),
+        };
+        return name is null ? "" : Localization.Format(key, Localization.Get(name), $"{boost.BoostPercent}%");
+    }
+
+    IEnumerable<Wait> RefreshEndTime() => MissionCountdown.Run(
+        holder,
+        show: left => RemainingTimeLabel.Text = left.Length > 0 ? $"{Localization.Get("RemainingTime")} {left}" : "",
+        onEnded: () =>
+        {
+            if (holder.isMissionLoaded)
+                ShowMissionInfo();
+            else
+                LoaingPanel.Instance.ShowLoading();
+        });
+}

@@ -1,0 +1,74 @@
+using Flickdisc.Editions;
+using Flickdisc.Shell.Widgets;
+
+namespace Flickdisc.Club.Missions;
+
+/// <summary>Shakes the mission button for a mission that is new or nearly over; the reason survives a restart.</summary>
+public sealed class missionAnimController(Animator anim) : Component
+{
+    const string StateKey = "MissionAnimObj";
+    const int twodays = 172_800;
+    const float ShakeInterval = 15;
+
+    Routine? loop;
+
+    /// <summary>Why the button shakes.</summary>
+    public enum missionstate
+    {
+        none = 0,
+        newmissionPagenotopened = 1,
+        twodaystofinishbutnotcomplete = 2,
+    }
+
+    public static missionAnimController? instance { get => field.Alive(); private set; }
+
+    public missionstate state
+    {
+        get => (missionstate)SettingsStore.GetInt(Market.GetKeyByMarket(StateKey));
+        set
+        {
+            if (value != state)
+                SettingsStore.SetInt(Market.GetKeyByMarket(StateKey), (int)value);
+            KeepShaking();
+        }
+    }
+
+    public void init(long secondsLeft)
+    {
+        if (secondsLeft is > 0 and < twodays)
+            state = missionstate.twodaystofinishbutnotcomplete;
+    }
+
+    public void NewMissionArrived() => state = missionstate.newmissionPagenotopened;
+
+    public void MissionPageOpend() => Forget(missionstate.newmissionPagenotopened);
+
+    public void CurrentMissionFinished() => Forget(missionstate.twodaystofinishbutnotcomplete);
+
+    public void Reset() => state = missionstate.none;
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnEnable() => KeepShaking();
+
+    void Forget(missionstate reason)
+    {
+        if (state == reason)
+            Reset();
+    }
+
+    void KeepShaking()
+    {
+        if (IsActiveAndEnabled && loop is not { IsRunning: true } && PublicManager.Instance.IsOnlineUser)
+            loop = StartRoutine(Shake());
+    }
+
+    IEnumerable<Wait> Shake()
+    {
+        while (state != missionstate.none)
+        {
+            anim.SetTrigger(AttentionShake.Trigger);
+            yield return Wait.Seconds(ShakeInterval);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using Flickdisc.Editions.Store;
+using Flickdisc.Shell.Menu;
+
+namespace Flickdisc.Club.Rewards;
+
+// A claim is a free purchase of the card's good, together with the marks that it has been made.
+public sealed partial class DailyRewardController
+{
+    const float CelebrationSeconds = 4.5f;
+
+    public void ClaimButton()
+    {
+        GoToActiveReward();
+        activeReward.SetParticleState(false);
+        SimpleContorller.Instance.rewardVideoAdPopUp.Show(Claim, closeAction: () => activeReward.SetParticleState(true));
+    }
+
+    void Claim()
+    {
+        activeReward.SetParticleState(true);
+        ClaimButtonObj.Interactable = false;
+        var (player, card) = (MyClub.Player, Cards[TargetId]);
+        IParameter[] marks = [.. player.DailyReward.Stage(card.id, card.id), player.DailyRewardLastTimeGot.SetUpdateValue(Session.NowTime)];
+        MyClub.Buy(card.economy, EconomyMessageBoxType.Silence, marks, OnItemBuyed);
+    }
+
+    void OnItemBuyed(bool success)
+    {
+        BackButton.SetActive(true);
+        if (!success)
+        {
+            ClaimButtonObj.Interactable = true;
+            return;
+        }
+
+        StartRoutine(Celebrate());
+        if (Cards.ElementAtOrDefault(ClaimedCount) is { } next)
+            Session.SetDailyRewardNotification(ClaimedCount, next.UiPrice, next.economy.sourceType);
+        DailyRewardAnimController.ResetDailyrewardAnim();
+    }
+
+    IEnumerable<Wait> Celebrate()
+    {
+        ClaimParticle.SetActive(true);
+        yield return Wait.Seconds(CelebrationSeconds);
+
+        ClaimParticle.SetActive(false);
+        InitVars();
+    }
+}
