@@ -13,7 +13,9 @@ public sealed class missionAnimController(Animator anim) : Component
     Routine? loop;
 
     /// <summary>Why the button shakes.</summary>
+#pragma warning disable CS8981 // An established name, all in lower case.
     public enum missionstate
+#pragma warning restore CS8981
     {
         none = 0,
         newmissionPagenotopened = 1,

@@ -1,5 +1,6 @@
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Menu;
+using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;
 
@@ -7,6 +8,8 @@ namespace Flickdisc.Club.Rewards;
 public sealed partial class DailyRewardController
 {
     const float CelebrationSeconds = 4.5f;
+
+    static readonly int[] DaysToSuggestRegistering = [2, 4, 8, 15, 22, 30];
 
     public void ClaimButton()
     {
@@ -36,6 +39,8 @@ public sealed partial class DailyRewardController
         StartRoutine(Celebrate());
         if (Cards.ElementAtOrDefault(ClaimedCount) is { } next)
             Session.SetDailyRewardNotification(ClaimedCount, next.UiPrice, next.economy.sourceType);
+        if (DaysToSuggestRegistering.Contains(ClaimedCount))
+            NotificationController.Instance.SuggestToregisterNotif();
         DailyRewardAnimController.ResetDailyrewardAnim();
     }
 

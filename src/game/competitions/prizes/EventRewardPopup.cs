@@ -66,6 +66,9 @@ public sealed class EventRewardPopup : Component
             Claim(good);
         else
             Prompts.Hide();
+
+        if (isMission)
+            SimpleContorller.Current?.rewardVideoAdPopUp.Show(claimAction: null, closeAction: null);
     }
 
     public static void CancelButton() => Prompts.Hide();

@@ -1,6 +1,7 @@
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Club.Formations;
+using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
@@ -27,6 +28,7 @@ public sealed partial class PublicManager
         lastPanelType = PanelType.Home;
         RestartClock();
         setting.Load();
+        MissionInfoRequestHandler.Instance?.FetchMissionDataFirstTime();
 
         var timers = StageFirstRewardTimes();
         if (timers.Parameter.Count == 0)

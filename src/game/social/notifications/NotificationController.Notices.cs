@@ -1,5 +1,6 @@
 using System.Globalization;
 using Flickdisc.Backend;
+using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
@@ -46,7 +47,7 @@ public sealed partial class NotificationController
     /// <summary>Shows the daily reward's button while cards remain, and makes the day's checks once in a run.</summary>
     public void InitDailyReward()
     {
-        var hasCardsLeft = Player.DailyReward.LocalValue.Count < Session.DailyRewardsData.Count;
+        var hasCardsLeft = !DailyRewardController.IsLadderDone;
         SimpleContorller.Current?.DailyrewardButton.SetActive(hasCardsLeft);
         if (Session.VersionDataEventIndex != -1)
             SimpleContorller.Current?.HideDailyreward();
@@ -55,6 +56,8 @@ public sealed partial class NotificationController
         DailyRewardCheck = true;
         if (!hasCardsLeft)
             RemindToRegister();
+        else if (DailyRewardController.IsDailyRewardReady)
+            AddNotification(new DailyRewardNotification());
     }
 
     void RemindToRegister()

@@ -1,0 +1,17 @@
+using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Menu;
+using Flickdisc.Social.Notifications;
+
+namespace Flickdisc.Club.Rewards;
+
+/// <summary>The entry of the menu's queue that opens the daily reward's page for a reward that is ready.</summary>
+public sealed class DailyRewardNotification() : NotificationAbsClass(new EventBody { Id = NotificationController.DailyRewardId })
+{
+    public override bool ReadyForShow() =>
+        DailyRewardController.IsDailyRewardReady && SimpleContorller.Current?.DailyrewardButton is { Interactable: true };
+
+    public override void Show() => SimpleContorller.Instance.DailyrewardButton.OnClick();
+
+    // A reload of the scene takes the page away without closing it.
+    public override bool IsFinished() => DailyRewardController.Instance is not { IsActiveAndEnabled: true };
+}
