@@ -2,6 +2,7 @@ using System.CommandLine;
 using Flickdisc.Art;
 using Flickdisc.Art.People;
 using Flickdisc.Art.Pitches;
+using Flickdisc.Art.Stickers;
 using Flickdisc.Art.Store;
 using Flickdisc.Art.Teams;
 using Flickdisc.Club.Upgrades;
@@ -11,7 +12,7 @@ var draw = new Command("draw", "Writes every generated picture under assets/art.
 draw.SetAction(_ => ArtFolder.Save(
 [
     ("Backdrops/stadium", NightStadium.Draw()), .. PitchPicture.All(), .. Emblems.All(), .. Cast.All(), .. Packs.All(),
-    Billboards.Default,
+    Billboards.Default, .. StickerPacks.All(),
 ]));
 
 var billboards = new Command("billboards", "Writes the stadium billboards' data file.");

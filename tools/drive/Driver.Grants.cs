@@ -4,6 +4,7 @@ using Flickdisc.Server.Sqlite;
 using Flickdisc.Server.Storage;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Session;
+using Flickdisc.Social.Bulletin;
 
 namespace Flickdisc.Drive;
 
@@ -22,11 +23,16 @@ public sealed partial class Driver
         tx.Parameters(userId).Set(ParameterNameEnum.ITTD, true);
         var player = PublicManager.Instance.Parameters2;
         player.isTutorialDone.LocalValue = player.isTextTutorialDone.LocalValue = true;
+        ReadTheNews();
     });
+
+    // Unread news would open over the menu, in this run or the next.
+    static void ReadTheNews() => NewsController.Instance.Unread.ForEach(item => NewsController.Instance.SaveShowedNews(item.NewsID));
 
     /// <summary>Fetches the whole player again, after someone else has changed them on a shared server.</summary>
     void Refetch()
     {
+        ReadTheNews();
         var scene = Stage.Scene;
         PublicManager.Instance.GetAllPlayerData(getfriendRequest: false, GetEventType.Normal);
         if (!host.RunUntil(() => Stage.Scene != scene, DefaultPatience))

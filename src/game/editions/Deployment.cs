@@ -42,6 +42,19 @@ public sealed class Deployment
 
     public string PrivacyUrl { get => field ?? ServerUrl + "pages/privacy"; set; }
 
+    /// <summary>The web address of the messaging network, ending in a slash; empty hides the link to the game's channel.</summary>
+    public string TelegramUrl { get; set; } = "";
+
+    public string TelegramJoinCode { get; set; } = "BBBCfRk2LnXy8Pq3Zs5TvW";
+
+    /// <summary>The web address of the photo network, ending in a slash; empty hides the link to the game's page.</summary>
+    public string InstagramUrl { get; set; } = "";
+
+    public string InstagramPage { get; set; } = "";
+
+    /// <summary>The news article about the sponsor; empty hides the sponsor's page.</summary>
+    public string SponsorUrl { get; set; } = "";
+
     /// <summary>The root of the partner link service that hears of installations.</summary>
     public string ReferralUrl { get => field ?? ServerUrl + "referrals"; set; }
 

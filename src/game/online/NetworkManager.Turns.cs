@@ -90,6 +90,7 @@ public sealed partial class NetworkManager
         SimpleContorller.afterTutorialDone = false;
         if (!menu.IsMatchMakingShown)
             menu.ShowMatchMaking();
+        menu.FriendTimer.Disable();
         menu.MatchMaking.joinRoom();
         menu.MatchMaking.OpponentDataRecived(opponent);
     }

@@ -1,4 +1,5 @@
 using Flickdisc.Ads;
+using Flickdisc.Platform.Apps;
 using Flickdisc.Platform.Device;
 using Flickdisc.Platform.SignIn;
 using Flickdisc.Platform.Store;
@@ -25,6 +26,8 @@ public static class PlatformServices
     public static IGoogleSignIn GoogleSignIn { get; set; } = new AccountPicker();
 
     public static ILauncher Launcher { get; set; } = new CommandLineLauncher([]);
+
+    public static IOtherApps Apps { get; set; } = new DesktopApps();
 
     public static ISmsInbox Sms { get; set; } = new OnScreenSmsInbox();
 

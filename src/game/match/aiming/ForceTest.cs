@@ -49,7 +49,7 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
 
     public void TouchStart(Gesture gesture)
     {
-        if (controller.playerSelected || ComputerHasTurn || !MayBePicked)
+        if (controller.playerSelected || ComputerHasTurn || !MayBePicked || controller.gameHUD.ChatPanel.isOpen)
             return;
 
         tutorialCtrl.instance?.OnBallTouchStart();

@@ -66,6 +66,12 @@ public sealed partial class GameHUDContorller
             return;
         }
 
+        if (ChatPanel.isOpen)
+        {
+            ChatPanel.Node.Close();
+            return;
+        }
+
         // The exit question would take the place of an open one, such as that of the rematch.
         if (!DialogBoxUI.isShown && PromptContorller.Instance.CurrentActivePannel == PromptContorller.PanelNamesEnum.None)
             ExitQuestion();
@@ -73,6 +79,7 @@ public sealed partial class GameHUDContorller
 
     void showGameover()
     {
+        ChatPanel.Node.Close();
         CloseCards();
         if (MatchMode.IsOnline)
         {

@@ -90,6 +90,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
     {
         ExitButton.SetActive(!MatchMode.IsTutorial);
         FormationButton.SetActive(MatchMode.IsOnline);
+        EnableChat();
         hud.SetActive(!MatchMode.IsMinigame && !MatchMode.IsTutorial);
         if (!hud.ActiveSelf)
             return;

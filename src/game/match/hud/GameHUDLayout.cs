@@ -1,6 +1,8 @@
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Profile;
 using Flickdisc.Match.GameOver;
+using Flickdisc.Social.Chat;
+using Flickdisc.Social.Friends;
 
 namespace Flickdisc.Match.Hud;
 
@@ -18,17 +20,22 @@ static class GameHUDLayout
     {
         var hud = match.gameHUD = new GameHUDContorller(match);
         hud.FormationSelection = FormationsLayout.Popup();
+        var chat = ChatLayout.Panel(hud, out hud.ChatPanel);
         return Kit.Group("HUD",
             Kit.Group("hud", Scoreboard(hud).Top(14), Terms(hud).Bottom(16)).As(out hud.hud),
             Kit.Group("Corners",
                 Kit.IconButton("Exit", "back", hud.ExitQuestion).Left(Theme.Margin).Bottom(24).As(out hud.ExitButton),
+                Kit.IconButton("Chat", "chat").Right(Theme.Margin).Bottom(24).Opens(chat).As(out hud.ChatButton),
                 Kit.IconButton("Formation", "formation").Left(Theme.Margin).Top(24).Opens(hud.FormationSelection)
                     .As(out hud.FormationButton)),
+            ChatLayout.Bubbles(out hud.ClientChat, out hud.OpponetChat),
+            chat,
             hud.FormationSelection,
             ProfileLayout.Card(out hud.ProfileInMatch),
             Toast().Top(140).As(out hud.prompt),
             AnnouncementLayout.Build(hud),
-            GameOverLayout.Build(match, out hud.GameOverPanel)).With(hud);
+            GameOverLayout.Build(match, out hud.GameOverPanel))
+            .With(hud, InGameFriendReqLayout.AddTo(hud.ProfileInMatch.FriendReqBtn, hud.GameOverPanel.Node));
     }
 
     // Each side's name stays above its own half in every language.

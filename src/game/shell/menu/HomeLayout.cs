@@ -1,6 +1,7 @@
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Social.Sharing;
 
 namespace Flickdisc.Shell.Menu;
 
@@ -19,6 +20,7 @@ public static class HomeLayout
         Kit.Row("Cards", OfflineCard(menu), VersusCard(menu), EventsCard(menu)).Spaced(36).At(0, Lift),
         Kit.Column("Rewards", Gift(menu), Video(menu), Connect(menu)).Spaced(Theme.Margin).Left(SideMargin),
         Kit.Column("Tasks", Daily(menu), Mission(menu), News(menu)).Spaced(Theme.Margin).Right(SideMargin),
+        LinksLayout.Corner(menu),
         HeaderLayout.Profile(menu, header));
 
     public static Node BottomPanel(SimpleContorller menu) => Kit.Row("Bottom panel",

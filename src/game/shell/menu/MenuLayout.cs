@@ -7,11 +7,15 @@ using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Predictions;
 using Flickdisc.Competitions.Predictions.Events;
 using Flickdisc.Editions.Store.Bank;
+using Flickdisc.Online.Friendly;
 using Flickdisc.Online.Matches;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Shell.Menu.Header;
 using Flickdisc.Shell.Menu.Settings;
 using Flickdisc.Shell.Session;
+using Flickdisc.Social.Friends;
+using Flickdisc.Social.Invites;
+using Flickdisc.Social.Sharing;
 
 namespace Flickdisc.Shell.Menu;
 
@@ -35,12 +39,23 @@ public static class MenuLayout
         return root.With(header, menu.Missions, menu);
     }
 
+    static void AddSocialPages(SimpleContorller menu, PageStack pages)
+    {
+        pages.Node.With(menu.FriendTab = new FriendMatchHandler(menu));
+        menu.MatchMaking.Node.Add(FriendMatchTimerLayout.Build(menu.FriendTab, out menu.FriendTimer));
+        menu.friendPanel = pages.Add(FriendsLayout.Page(), menu.SettingClicked);
+        menu.FriendMatchPanel = pages.Add(MatchListLayout.Page(MatchType.FriendlyMatch), menu.ListPage);
+        menu.InvitePanel = pages.Add(InviteLayout.Page(out menu.invitePanel), menu.SettingClicked);
+        menu.SponsorPanel = pages.Add(LinksLayout.SponsorPage(), menu.ListPage);
+    }
+
     static void AddPages(SimpleContorller menu, PageStack pages)
     {
         menu.SettingPanel = pages.Add(SettingsLayout.Build(), menu.SettingClicked);
         menu.OneByOnePanel = pages.Add(
             MatchListLayout.Page(MatchType.OneByOne).With(new SetThisLastPanel(PanelType.OneByOne)), menu.ListPage);
         pages.Add(MatchMakingLayout.Page(out menu.MatchMaking, menu.OnMatchMakingBackButtonClick), menu.Mission);
+        AddSocialPages(menu, pages);
         menu.ClubPanel = ClubLayout.AddTo(pages, menu.ClubClicked);
         pages.Add(PredictionLayout.Page(out var predictions), menu.SettingClicked);
         menu.PredictionPanel = pages.Add(PredictionEventLayout.Page(predictions), menu.SettingClicked);

@@ -1,6 +1,7 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Shell.Prompts;
+using Flickdisc.Social.Bulletin;
 
 namespace Flickdisc.Shell.Menu;
 
@@ -104,7 +105,11 @@ public sealed partial class SimpleContorller
 
     public void HideLeaderboard() => LeaderboardElement.Close();
 
-    public void ShowNewsPanel() => NewsElement.Open();
+    public void ShowNewsPanel()
+    {
+        NewsController.Instance.setCounterOfUIIcon(newsCountLabel);
+        NewsElement.Open();
+    }
 
     public void HideNewsPanel() => NewsElement.Close();
 

@@ -13,8 +13,8 @@ public sealed partial class SimpleContorller
     public Node? EventPanel;
     public Node? ClubPanel;
     public Node? profilePanel;
-    public Node? friendPanel;
-    public Node? InvitePanel;
+    public Node friendPanel = null!;
+    public Node InvitePanel = null!;
     public Node? LeaderboardPanel;
     public Node DailyRewardPanel = null!;
     public Node MissionPanel = null!;
@@ -27,15 +27,15 @@ public sealed partial class SimpleContorller
 
     public void EventPanelAction() => AfterTutorial(() => EventPanel?.Open());
 
-    public void InvitePanelAction() => AfterTutorial(() => InvitePanel?.Open());
+    public void InvitePanelAction() => AfterTutorial(InvitePanel.Open);
 
     public void ShowFriendsPanel()
     {
         EnableBlocker();
-        friendPanel?.Open();
+        friendPanel.Open();
     }
 
-    public void HideFriendsPanel() => friendPanel?.Close();
+    public void HideFriendsPanel() => friendPanel.Close();
 
     public void OpenHomeTeamSelection() => PlayFreeMatch(againstComputer: true);
 

@@ -14,11 +14,15 @@ public sealed partial class SimpleContorller
 
     public bool IsMatchMakingShown => PageStack.IsOpen(MatchMaking.Node);
 
-    public void ShowMatchMaking()
+    public void ShowMatchMaking(bool isFriendlyMatch = false)
     {
         EnableBlocker();
         MatchMaking.Node.Open();
         AudioManager.instance.onMatchMakeSound();
+        if (isFriendlyMatch)
+            FriendTimer.StartTimer();
+        else
+            FriendTimer.Disable();
     }
 
     /// <summary>Gives the search up.</summary>
@@ -40,7 +44,13 @@ public sealed partial class SimpleContorller
         LoaingPanel.Instance.HideLoading();
     }
 
-    public void OnMatchMakingBackButtonClick() => HideMatchMaking();
+    public void OnMatchMakingBackButtonClick()
+    {
+        if (FriendTimer.IsShown)
+            FriendTimer.OnCancelClick();
+        else
+            HideMatchMaking();
+    }
 
     /// <summary>Takes a player who has just finished the tutorial straight to a first match.</summary>
     void showTexesTutorial()

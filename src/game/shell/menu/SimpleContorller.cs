@@ -126,6 +126,7 @@ public sealed partial class SimpleContorller : Component
         RefreshAvatar();
         StartNotifications();
         VideoAdsButton_CheckEnable();
+        ShowFirstVisitNews();
         showTexesTutorial();
     }
 
@@ -135,6 +136,7 @@ public sealed partial class SimpleContorller : Component
         UpdateBottomPanel();
         if (Input.WasPressed(Key.Escape) && !SystemOverlay.IsAnyShown)
             GoBack();
+        ShowFriendListener();
     }
 
     void Init()

@@ -2,6 +2,9 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
+using Flickdisc.Social.Bulletin;
+using Flickdisc.Social.Friends;
+using Flickdisc.Social.Invites;
 using static Flickdisc.Shell.Prompts.PromptContorller;
 
 namespace Flickdisc.Shell.Prompts;
@@ -17,6 +20,11 @@ public static class PromptLayout
     {
         prompts = new PromptContorller();
         prompts.Panels[PanelNamesEnum.NoInternet] = NoInternet(prompts);
+        prompts.Panels[PanelNamesEnum.News] = NewsLayout.Panel(prompts);
+        prompts.Panels[PanelNamesEnum.FriendRequest] = FriendsLayout.Popup(prompts);
+        prompts.Panels[PanelNamesEnum.InviteRow] = InvitationLayout.StepsPrompt(prompts);
+        prompts.Panels[PanelNamesEnum.InviteInfoPopup] = InvitationLayout.HelpPrompt(prompts);
+        prompts.Panels[PanelNamesEnum.SetInviteCodePopup] = InvitationLayout.SetCodePrompt();
         prompts.Panels[PanelNamesEnum.SpecialOffer] = SpecialOffer(prompts);
         prompts.Panels[PanelNamesEnum.EventRewardPopup] = EventRewardLayout.Build(out prompts.eventRewardPopup);
         prompts.Panels[PanelNamesEnum.DailyRewardPanel] = DailyRewardLayout.Help(prompts);

@@ -27,6 +27,7 @@ public sealed partial class PublicManager
                 break;
             case MatchType.FriendlyMatch:
                 Log.Info("Friend");
+                SimpleContorller.Instance.FriendTab.CreateFriendlyMatch(matchData);
                 break;
             default:
                 matchType = MatchType.Tournament;

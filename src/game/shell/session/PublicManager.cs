@@ -112,6 +112,9 @@ public sealed partial class PublicManager : Component
         }
     }
 
+    /// <summary>A request has been answered, and is not to be shown again.</summary>
+    public void ForgetFriendRequest(int userId) => FriendRequests.RemoveAll(request => request.Id == userId);
+
     /// <summary>Takes up the profile that the backend client has stored.</summary>
     public void Sub_GetCloudData() => ProfileData = NimbraKit.Instance.getLocalProfileData();
 

@@ -8,6 +8,7 @@ using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
+using Flickdisc.Social.Bulletin;
 
 namespace Flickdisc.Shell.Startup;
 
@@ -62,6 +63,7 @@ public sealed class CheckVersion : Component
     {
         Session.versionData = settings;
         Session.LoadLevelXPTable(settings.LevelXpTable);
+        NewsController.NewsServerRespond(settings.News);
         DailyRewardController.UpdateDailyRewardData(settings.DailyRewards);
 
         if (settings.GameVersion > float.Parse(App.Version, CultureInfo.InvariantCulture))

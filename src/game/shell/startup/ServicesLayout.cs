@@ -5,6 +5,8 @@ using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Requests;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Editions.Store;
+using Flickdisc.Online.Friendly;
+using Flickdisc.Social.Sharing;
 
 namespace Flickdisc.Shell.Startup;
 
@@ -16,6 +18,7 @@ public static class ServicesLayout
         new Node("Session").With(new PublicManager()),
         new Node("Backend").With(new RequestHelper(), new ServerAccess(), new NimbraKit()),
         new Node("Hub").With(new SignalRController()),
+        new Node("Friends").With(new FriendsRequestsSignalRController(), new FriendMatchListener(), new PushNotificationListener()),
         new Node("Store").With(new IapEventHandler()),
         new Node("Ads").With(new VideoAdController(), new BannerDisplayer()),
         new Node("Database").With(new DataService()),

@@ -1,0 +1,17 @@
+namespace Flickdisc.Online.Friendly;
+
+/// <summary>Builds the countdown at the foot of the matchmaking page.</summary>
+static class FriendMatchTimerLayout
+{
+    public static Node Build(FriendMatchHandler host, out FriendMatchTimer timer)
+    {
+        timer = new FriendMatchTimer(host);
+        return Kit.Group("Friend timer",
+            Kit.Row("Countdown",
+                    Kit.Icon("clock"),
+                    Kit.Text("FriWaiting", bold: true),
+                    Kit.Title(out timer.Label).Named("Seconds").Tinted(Theme.Gold).Wide(84))
+                .Padded(Theme.Margin, 6).Boxed(Look.Pill).Bottom(Theme.Margin).Inactive().As(out timer.Parent))
+            .With(timer);
+    }
+}

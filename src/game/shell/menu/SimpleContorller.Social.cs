@@ -1,0 +1,53 @@
+using Flickdisc.Editions;
+using Flickdisc.Online.Friendly;
+using Flickdisc.Shell.Prompts;
+using Flickdisc.Social.Bulletin;
+using Flickdisc.Social.Friends;
+using Flickdisc.Social.Invites;
+
+namespace Flickdisc.Shell.Menu;
+
+// Friends and their challenges, invites, the sponsor and the news.
+public sealed partial class SimpleContorller
+{
+    public FriendMatchHandler FriendTab = null!;
+    public FriendMatchTimer FriendTimer = null!;
+    public InviteController invitePanel = null!;
+    public Node SponsorPanel = null!;
+
+    /// <summary>The page on which the stadium of a friendly match is chosen.</summary>
+    public Node FriendMatchPanel = null!;
+
+    static RequestPopup FriendRequestListener =>
+        PromptContorller.Instance.Panels[PromptContorller.PanelNamesEnum.FriendRequest].Require<RequestPopup>();
+
+    public static void KestrumClicked() => App.OpenUrl(Deployment.Current.SponsorUrl);
+
+    public void KestrumPanelAction() => AfterTutorial(SponsorPanel.Open);
+
+    public void Challenge(int friendId)
+    {
+        FriendTab.CurFriendUserId = friendId;
+        AfterTutorial(FriendMatchPanel.Open);
+    }
+
+    void ShowFirstVisitNews()
+    {
+        var news = NewsController.Instance;
+        if (!Session.IsOnlineUser || news.newsPanelShowed || !Player.isTutorialDone.LocalValue || afterTutorialDone)
+            return;
+
+        news.newsPanelShowed = true;
+        if (news.Unread.Count > 0)
+            HideNewsButton();
+    }
+
+    // The prompt outlives the menu, so it waits for a search to end, and it pushes no other prompt aside.
+    void ShowFriendListener()
+    {
+        if (!Session.showFriendRequest || IsMatchMakingShown)
+            return;
+        if (PromptContorller.Instance is { InProgress: false } or { CurrentActivePannel: PromptContorller.PanelNamesEnum.FriendRequest })
+            FriendRequestListener.PopUp();
+    }
+}

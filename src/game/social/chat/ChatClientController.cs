@@ -1,0 +1,65 @@
+using Flickdisc.Club;
+using Flickdisc.Match.Hud;
+using Flickdisc.Online;
+
+namespace Flickdisc.Social.Chat;
+
+/// <summary>The chat panel of a match, with a tile for every sticker and phrase of the edition.</summary>
+public sealed class ChatClientController(GameHUDContorller hud) : Component
+{
+    const float OpenDelay = 0.1f;
+    const float HighlightSeconds = 0.15f;
+    const float ScrollSeconds = 0.3f;
+
+    public Node chatGrid = null!;
+    public Node emojiGrid = null!;
+    public Node emojiPackSelectorGrid = null!;
+    public ScrollView emojisSlider = null!;
+
+    Node? lastHighLighter;
+    float openAt;
+
+    /// <summary>The pitch takes no shot meanwhile.</summary>
+    public bool isOpen => IsActiveAndEnabled && Time.Now >= openAt;
+
+    public void SendChatItem(int packId, int id, ChatTypeEnum chatType)
+    {
+        NetworkTurnManager.SendEmoji(packId, id, chatType);
+        hud.ShowChat(packId, id, chatType, isClient: true);
+        Node.Close();
+    }
+
+    public void OnClickPackage(ChatData pack, Node highLighter)
+    {
+        lastHighLighter?.Alpha = 0;
+        (lastHighLighter = highLighter).FadeTo(1, HighlightSeconds);
+        Tween.To(emojisSlider.Value, pack.emojiGridSlider, ScrollSeconds, value => emojisSlider.Value = value).OwnedBy(Node);
+    }
+
+    protected override void OnEnable() => openAt = Time.Now + OpenDelay;
+
+    protected override void OnStart()
+    {
+        foreach (var pack in PublicManager.Instance.ChatsData)
+        {
+            if (Enum.IsDefined(pack.type))
+                AddPack(pack);
+            else
+                Log.Error("Unknown Chat Type");
+        }
+    }
+
+    void AddPack(ChatData pack)
+    {
+        var isOwned = pack.IsOwnedBy(MyClub.Player);
+        var grid = pack.type == ChatTypeEnum.Emoji ? emojiGrid : chatGrid;
+        for (var id = 0; id < pack.lastId; id++)
+            grid.Add(ChatLayout.Tile(new ChatRow(this, pack, id, isPurchased: isOwned || pack.freeIds.Contains(id))));
+
+        if (pack.type != ChatTypeEnum.Emoji)
+            return;
+        emojiPackSelectorGrid.Add(ChatLayout.PackTile(this, pack, out var highLighter));
+        if (pack.packageId == 0)
+            OnClickPackage(pack, highLighter);
+    }
+}

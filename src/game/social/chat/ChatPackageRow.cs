@@ -1,0 +1,21 @@
+using Flickdisc.Club;
+using Flickdisc.Editions.Store;
+
+namespace Flickdisc.Social.Chat;
+
+/// <summary>A pack's card in the shop.</summary>
+public sealed class ChatPackageRow(ChatTable controller, ChatData pack) : Component
+{
+    public ChatData chatData => pack;
+
+    public void Buy() => MyClub.Buy(
+        pack.economy, EconomyMessageBoxType.Purchase, MyClub.Player.ChatPackages.Stage(pack.packageId, pack.packageId), OnItemBuyed);
+
+    void OnItemBuyed(bool status)
+    {
+        if (!status || IsDestroyed)
+            return;
+        Node.DestroyNow();
+        controller.AddItem(pack);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Flickdisc.Backend;
+using Flickdisc.Online;
+using Flickdisc.Online.Relay;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Protocol.Social;
+using Flickdisc.Social.Friends.Rows;
+
+namespace Flickdisc.Social.Friends;
+
+/// <summary>The player's friends, with who among them is free for a match.</summary>
+public sealed class FriendMenu(FriendList list) : BaseFriendPanel(list)
+{
+    protected override void OnWake() => NetworkManager.Instance.OnUpdatedRelayFriendList += ShowPresence;
+
+    protected override void OnDestroy() => NetworkManager.Instance.OnUpdatedRelayFriendList -= ShowPresence;
+
+    protected override void Fetch(NimbraKit.NimbraGenericCallback<List<FriendModel>> onReply) =>
+        Backend.GetFriendList(CurPage, onReply);
+
+    protected override void AddPage(List<FriendModel> players)
+    {
+        var known = PublicManager.Instance.friends;
+        if (CurPage == 0)
+            known.Clear();
+
+        foreach (var friend in players)
+        {
+            AddRow(FriendRowLayout.Friend(new FriendRow(this, friend)));
+            known.Add(friend.Username);
+        }
+
+        if (Rows.Count > 0)
+            RelayClient.Instance.FindFriends(Rows.Select(RelayId));
+    }
+
+    static string RelayId(BaseFriendRow row) => row.Player.Id.ToString(CultureInfo.InvariantCulture);
+
+    // By id, since a row may have been deleted while the relay was asked.
+    void ShowPresence(IReadOnlyList<FriendInfo> friends)
+    {
+        foreach (var (row, friend) in Rows.Join(friends, RelayId, friend => friend.UserId, (row, friend) => (row, friend)))
+        {
+            var isFree = friend is { IsOnline: true, IsInRoom: false };
+            row.SetActiveButton(isFree ? "FriMatch" : "FriOffline", isFree);
+        }
+    }
+}

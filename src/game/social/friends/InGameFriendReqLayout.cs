@@ -1,0 +1,25 @@
+namespace Flickdisc.Social.Friends;
+
+/// <summary>Hangs the friend request buttons into a match's profile card and game-over panel.</summary>
+static class InGameFriendReqLayout
+{
+    static readonly Vector2 ButtonSize = new(320, 80);
+
+    public static InGameFriendReqHandler AddTo(Node profileSlot, Node finishPanel)
+    {
+        var handler = new InGameFriendReqHandler();
+        profileSlot.Add(Button(handler));
+
+        // The opponent's card is on the right in every language.
+        finishPanel.Add(Kit.Group("Friend",
+            Kit.Column("Request",
+                    Button(handler),
+                    Kit.Text(out handler.FriendPanel_Message, Theme.TypeSmall).Named("Message").Sized(ButtonSize.X, 72))
+                .Spaced(4).Right(Theme.Margin).Top(Theme.Margin)).Unmirrored());
+        return handler;
+    }
+
+    static Node Button(InGameFriendReqHandler handler) =>
+        Kit.Button("FriReqInGameBtn", "add-friend", handler.OnFriendRequestClick, Look.Violet)
+            .Sized(ButtonSize).Set<Button>(handler.Buttons.Add);
+}

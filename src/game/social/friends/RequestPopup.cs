@@ -1,0 +1,37 @@
+using Flickdisc.Backend;
+using Flickdisc.Editions.Login;
+using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Prompts;
+using Flickdisc.Social.Friends.Rows;
+
+namespace Flickdisc.Social.Friends;
+
+/// <summary>The prompt that lists the requests which were pushed to this device, and closes with the last answer.</summary>
+public sealed class RequestPopup(FriendList list) : RequestPanel(list)
+{
+    static PublicManager Session => PublicManager.Instance;
+
+    /// <summary>Opens the prompt on the session's requests; a guest is not asked.</summary>
+    public void PopUp()
+    {
+        Session.showFriendRequest = false;
+        if (!Session.IsOnlineUser || LoginAgentController.IsGuest)
+            return;
+
+        Log.Info("PopUpFriendRequest");
+        OnStartMenu();
+        if (Rows.Count > 0)
+            PromptContorller.Instance.ShowFriendRequests();
+    }
+
+    public override void DeleteRow(BaseFriendRow row)
+    {
+        if (Rows is [_])
+            PromptContorller.Instance.Hide();
+        else
+            base.DeleteRow(row);
+    }
+
+    protected override void Fetch(NimbraKit.NimbraGenericCallback<List<FriendModel>> onReply) =>
+        onReply(true, CurPage == 0 ? Session.FriendRequests : [], "", 0);
+}

@@ -1,0 +1,26 @@
+using Flickdisc.Backend;
+using Flickdisc.Protocol.Social;
+
+namespace Flickdisc.Social.Friends.Rows;
+
+/// <summary>A friend request that waits for an answer.</summary>
+public sealed class RequestRow(RequestPanel Panel, FriendModel player) : BaseFriendRow(player)
+{
+    const string Befriended = "SRV-UserFriendSuccessfully";
+
+    public void OnAcceptClick() => Answer(reply => NimbraKit.Instance.AnswerFriendRequest(Player.Id, accept: true, reply));
+
+    /// <summary>Turns a received request down, or withdraws a sent one.</summary>
+    public void OnDenyClick() => Answer(reply => NimbraKit.Instance.Unfriend(Player.Id, reply));
+
+    public void OnBlockClick() => Answer(reply => NimbraKit.Instance.BlockUser(Player.Id, reply));
+
+    void Answer(Action<NimbraKit.NimbraGenericCallback<string>> send) => ServerCall.Blocking(send, reply =>
+    {
+        var session = PublicManager.Instance;
+        session.ForgetFriendRequest(Player.Id);
+        if (reply == Befriended)
+            session.friends.Add(Player.Username);
+        Panel.DeleteRow(this);
+    });
+}

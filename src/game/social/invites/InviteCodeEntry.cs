@@ -1,0 +1,45 @@
+using Flickdisc.Backend;
+using Flickdisc.Club;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Social.Invites;
+
+/// <summary>Hands in an inviter's code, which a player can do once.</summary>
+static class InviteCodeEntry
+{
+    public static void Submit(string code, Action onSaved)
+    {
+        LoaingPanel.Instance.ShowLoading();
+        NimbraKit.Instance.SetMyInviteCode(code, (success, _, message, status) =>
+        {
+            if (success)
+            {
+                SaveInvitedState(onSaved);
+                return;
+            }
+
+            LoaingPanel.Instance.HideLoading();
+            if (status == ServerCall.BadRequest)
+                DialogBoxUI.Show(Localization.Get("InviteCodeIsInvalid"));
+            else
+                ServerCall.OfferRetry(message, () => Submit(code, onSaved));
+        });
+    }
+
+    static void SaveInvitedState(Action onSaved)
+    {
+        var session = PublicManager.Instance;
+        session.UpdateParameter(MyClub.Player.Invited.SetUpdateValue(true), FetchWelcomeCoins, Finish, isForce: true);
+
+        void FetchWelcomeCoins() =>
+            session.GetPlayerDataAfterMatch(getCoin: true, getMedal: false, getVideoAds: false, getfriendRequest: false, _ => Finish());
+
+        void Finish()
+        {
+            LoaingPanel.Instance.HideLoading();
+            onSaved();
+            DialogBoxUI.Show(Localization.Get("InviteCodeAccepted"));
+        }
+    }
+}

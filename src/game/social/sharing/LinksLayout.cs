@@ -1,0 +1,36 @@
+using Flickdisc.Editions;
+using Flickdisc.Shell.Menu;
+
+namespace Flickdisc.Social.Sharing;
+
+/// <summary>Builds the home page's links to the world outside, each shown only when its address is set, and the sponsor's page.</summary>
+static class LinksLayout
+{
+    static Deployment Settings => Deployment.Current;
+
+    public static Node Corner(SimpleContorller menu)
+    {
+        var social = new SocialNetWorkManager();
+        var (hasChannel, hasPhotos) = (Settings.TelegramUrl != "", Settings.InstagramUrl != "");
+        return Kit.Group("Links",
+                Kit.Row("Social",
+                    Kit.IconButton("Social toggle", "share", social.ToggleSocialPanel, Look.Violet).ShownIf(hasChannel || hasPhotos),
+                    Kit.Row("Social panel",
+                            Kit.IconButton("Channel", "chat", SocialNetWorkManager.OpenTelegramPage).ShownIf(hasChannel),
+                            Kit.IconButton("Photos", "camera", SocialNetWorkManager.OpenInstagramPage).ShownIf(hasPhotos))
+                        .Spaced(8).Sliding(new(-60, 0)).Inactive().As(out social.socialPanel))
+                    .Spaced(8).Left(Theme.Gap).Bottom(48),
+                Kit.Tile("Sponsor", "star", "SponsorTitle", menu.KestrumPanelAction).Right(48).Bottom(28)
+                    .ShownIf(Settings.SponsorUrl != ""))
+            .With(social);
+    }
+
+    public static Node SponsorPage() => Kit.Page("Sponsor Panel", "SponsorTitle", null,
+        Kit.Column("Card",
+                Kit.Icon("trophy", 220),
+                Kit.Text("SponsorText", 36).Wide(880),
+                Kit.Button("SponsorRead", "news", SimpleContorller.KestrumClicked, Look.Gold).Wide(480))
+            .Spaced(40).Padded(60, 60).Boxed(Look.CardViolet));
+
+    static Node ShownIf(this Node button, bool hasAddress) => hasAddress ? button : button.Inactive();
+}
