@@ -31,7 +31,10 @@ public sealed class PredictionTests : EngineTest
         row.CalculatingScores([10, 7, 7, 3, 3, 3, 2, 0, 4, PredictionMineModel.NotScored]);
 
         Label[] labels =
-            [row.floatCorrect, row.floatDeffrentGoal, row.floatWinAndLoose, row.onSideCorrectFloat, row.floatWrong, row.floatTotalScore];
+        [
+            row.floatCorrect, row.floatDeffrentGoal, row.floatWinAndLoose, row.onSideCorrectFloat, row.floatWrong,
+            row.floatTotalScore,
+        ];
         Assert.Equal(["1", "2", "0", "3", "1", "35"], labels.Select(label => label.Text));
     }
 
@@ -88,7 +91,8 @@ public sealed class PredictionTests : EngineTest
 
     [Fact]
     public void TheShippedEventsPrizeTableHasATitleInEveryLanguage() =>
-        Assert.All(Localization.Row("PredEvent00001_Title"), title => Assert.True(Localization.Exists($"{title}_Award1_Title"), title));
+        Assert.All(Localization.Row("PredEvent00001_Title"),
+            title => Assert.True(Localization.Exists($"{title}_Award1_Title"), title));
 
     [Theory]
     [InlineData("TehranFlames", "Flags/TehranFlames_Home")]

@@ -6,7 +6,7 @@ using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Competitions.Predictions;
 
-/// <summary>The panel of one prediction event: three lists, each fetched whenever it is shown, the rules and the awards.</summary>
+/// <summary>The panel of one prediction event: three lists, fetched whenever shown, the rules and the awards.</summary>
 public sealed class PredictionManager : Component
 {
     static PredictionManager? instance;

@@ -16,8 +16,9 @@ static class PredictionSamples
 
     public static List<PredictionMatchModel> Matches => [.. MatchIds.Select(id => FillJsonOffline<PredictionMatchModel>(
         $$"""
-        {'id':{{id}},'EventId':1,'Title':'{{Pairs[id].Home}} - {{Pairs[id].Away}}','Description':null,'Thumbnail':null,'Image':null,
-        'HomeClubName':'{{Pairs[id].Home}}','AwayClubName':'{{Pairs[id].Away}}','OccurrenceDate':1527206400,'IsPredicted':false}
+        {'id':{{id}},'EventId':1,'Title':'{{Pairs[id].Home}} - {{Pairs[id].Away}}',
+        'HomeClubName':'{{Pairs[id].Home}}','AwayClubName':'{{Pairs[id].Away}}',
+        'Description':null,'Thumbnail':null,'Image':null,'OccurrenceDate':1527206400,'IsPredicted':false}
         """))];
 
     public static List<MostPredictionModel> MostPredicted => [.. Scores.Select(score => FillJsonOffline<MostPredictionModel>(

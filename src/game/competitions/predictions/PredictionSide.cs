@@ -18,8 +18,11 @@ public class PredictionSide
         UnknownFlag);
 
     // The server may name a club that this version has no text for.
-    public void Show(int clubId, string? clubName) =>
-        (id, flagTexture.SpriteName, teamName.Text) = (clubId, FlagOf(clubName), Localization.Get(clubName, warnIfMissing: false));
+    public void Show(int clubId, string? clubName)
+    {
+        (id, flagTexture.SpriteName) = (clubId, FlagOf(clubName));
+        teamName.Text = Localization.Get(clubName, warnIfMissing: false);
+    }
 
     public void Show(PredictionSide other) =>
         (id, flagTexture.SpriteName, teamName.Text) = (other.id, other.flagTexture.SpriteName, other.teamName.Text);

@@ -25,7 +25,8 @@ public static class MyPredictionLayout
         Count("Prediction_Winner", out row.floatWinAndLoose),
         Count("Prediction_OneSide", out row.onSideCorrectFloat),
         Count("Prediction_Wrong", out row.floatWrong),
-        Count("Prediction_Total", out row.floatTotalScore, Look.RowChosen).Set<Label>(total => total.Color = Theme.Gold)).Spaced(12);
+        Count("Prediction_Total", out row.floatTotalScore, Look.RowChosen)
+            .Set<Label>(total => total.Color = Theme.Gold)).Spaced(12);
 
     static Node Count(string key, out Label value, BoxStyle? look = null) =>
         FixtureLayout.Figure(key, out value, look ?? Look.Row).Flex().FillY();

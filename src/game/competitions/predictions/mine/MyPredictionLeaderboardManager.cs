@@ -12,7 +12,8 @@ public sealed class MyPredictionLeaderboardManager : BaseLeaderboardPrediction
     public override void GetPredictionList() =>
         NimbraKit.Instance.GetMinePredictions(eventID, OnResponse<List<PredictionMineModel>>(GetMinePredictionsCallback));
 
-    protected override void ShowSelected(PredictionRow row) => predictionNewMatch.Show((PredictionMineModel)row.BaseRowItems, row);
+    protected override void ShowSelected(PredictionRow row) =>
+        predictionNewMatch.Show((PredictionMineModel)row.BaseRowItems, row);
 
     void GetMinePredictionsCallback(bool success, List<PredictionMineModel>? predictions, string _)
     {

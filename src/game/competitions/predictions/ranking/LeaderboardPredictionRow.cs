@@ -19,7 +19,8 @@ public sealed class LeaderboardPredictionRow
     public void FillMyRank(MergedPredictionLeaderBoardItemModel ranking, string nickname)
     {
         var (rank, points) = (ranking.myPosition.myRank, ranking.myPosition.myPoint);
-        var listed = ranking.LeaderBoardPoints.Find(entry => (entry.Rank, entry.Point, entry.NickName) == (rank, points, nickname));
+        var listed = ranking.LeaderBoardPoints
+            .Find(entry => (entry.Rank, entry.Point, entry.NickName) == (rank, points, nickname));
         Show(rank, nickname, listed?.PredictionCount, points);
     }
 

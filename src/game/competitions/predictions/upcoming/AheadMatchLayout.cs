@@ -13,13 +13,12 @@ public static class AheadMatchLayout
         var match = page.predictionNewMatch = new PredictionNewMatch(page);
         var (home, away) = (match.homePredictionRow, match.awayPredictionRow);
         return Kit.Group("Upcoming",
+            Kit.Row("Count",
+                    Kit.Caption("Prediction_Count").OneLine().AlignStart().Flex().FillY(),
+                    Kit.Text(out page.aheadMatchTabTitle, bold: true).Named("Total").Tinted(Theme.Gold))
+                .Padded(Theme.Gap).Boxed(Look.Well).Sized(FixtureLayout.ListWidth - Theme.Margin, TitleHeight).Left(8).Top(),
             Kit.Group("MainView",
-                Kit.Group("Matches",
-                    Kit.Row("Count",
-                            Kit.Caption("Prediction_Count").OneLine().AlignStart().Flex().FillY(),
-                            Kit.Text(out page.aheadMatchTabTitle, bold: true).Named("Total").Tinted(Theme.Gold))
-                        .Padded(Theme.Gap).Boxed(Look.Well).FillX(8, 24).Tall(TitleHeight).Top(),
-                    Kit.List("List", out page.ScrollView).FillY(TitleHeight + 4, 0)).Wide(FixtureLayout.ListWidth).Left(),
+                Kit.List("List", out page.ScrollView).FillY(TitleHeight + 4, 0).Wide(FixtureLayout.ListWidth).Left(),
                 FixtureLayout.Details(
                     FixtureLayout.Clubs(home, away,
                         Dial("Home dial", out home.numberDisk).At(-DialsApart, 0),

@@ -16,14 +16,16 @@ public sealed class AheadMatchPredictionManager : BaseLeaderboardPrediction
 
     Routine? PredictionTimer;
 
-    public static bool CanBePredicted(PredictionMatchModel match, long now) => now < match.PredictionDeadline && !match.isPredicted;
+    public static bool CanBePredicted(PredictionMatchModel match, long now) =>
+        now < match.PredictionDeadline && !match.isPredicted;
 
     public static long PredictionRemainTime(long deadline) => Math.Max(deadline - PublicManager.Instance.NowTime, 0);
 
     public override void GetPredictionList()
     {
         NimbraKit.Instance.PredictedCount(eventID, (success, count, _, _) => GetPredictionCountCallback(success, count));
-        NimbraKit.Instance.GetAllMatchPrediction(eventID, OnResponse<List<PredictionMatchModel>>(GetPredictionLeaderboardCallback));
+        NimbraKit.Instance.GetAllMatchPrediction(
+            eventID, OnResponse<List<PredictionMatchModel>>(GetPredictionLeaderboardCallback));
     }
 
     public override void ClearGrid()

@@ -31,7 +31,8 @@ public sealed class ChangeUVOffset(IReadOnlyList<Node> digits, float pitch) : Co
     /// <summary>The digit at which the last turn ended.</summary>
     public int selectedNumber { get; private set; }
 
-    public static int DigitAt(float offset) => (12 - (int)MathF.Round(DigitCount * (offset - MathF.Round(offset)))) % DigitCount;
+    public static int DigitAt(float offset) =>
+        (12 - (int)MathF.Round(DigitCount * (offset - MathF.Round(offset)))) % DigitCount;
 
     /// <summary>Ends a drag; one that has not gone down, a click too, counts as upward.</summary>
     public void OnDragEnd(Gesture drag) => Turn(drag.Position.Y > drag.StartPosition.Y ? RotateDirection.Up : RotateDirection.Down);
