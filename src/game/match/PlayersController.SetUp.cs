@@ -14,13 +14,7 @@ public sealed partial class PlayersController
     const float ShortestFirstTurn = 17;
     const float LongestFirstTurn = 30;
 
-    /// <summary>Held false by everything that a minigame shot must wait for.</summary>
-    public ExtendedBool canShootMinigame = new();
-
     bool subscribed;
-
-    /// <summary>No minigame shot has been made since the set-up.</summary>
-    public bool minigameFirstRound { get; set; }
 
     /// <summary>Turns the controller into the match that the session describes. Running it again adds no handler twice.</summary>
     public void SetUpMatch()
@@ -71,7 +65,7 @@ public sealed partial class PlayersController
         (playerSelected, isHaldrinStarted, isGameOver) = (false, false, false);
         gameState = GameState.Idle;
         if (MatchMode.IsMinigame)
-            (isMyTurn, PlayerTurn) = (false, true);
+            ResetRound();
 
         // An online match waits for the relay to name the first shooter.
         uiActiveated = !MatchMode.IsOnline;
@@ -85,10 +79,7 @@ public sealed partial class PlayersController
     void OpenFirstTurn()
     {
         if (MatchMode.IsMinigame)
-        {
-            canShootMinigame = new();
-            minigameFirstRound = true;
-        }
+            OpenMinigame();
 
         StartTurnClock(MatchMode.IsMinigame
             ? MinigameTurnSeconds
@@ -116,6 +107,10 @@ public sealed partial class PlayersController
             gameStateParameter = OfflineGoalsToWin;
             OnCheckGameStateEvent += CheckByGoalCountReach;
             OnStoppedEvent += OnCheckGameState;
+        }
+        else
+        {
+            SubscribeMinigame();
         }
     }
 

@@ -2,8 +2,9 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Match.Bodies;
 using Flickdisc.Match.Computer;
 using Flickdisc.Match.Field;
-using Flickdisc.Match.Hud;
 using Flickdisc.Match.Formations;
+using Flickdisc.Match.Hud;
+using Flickdisc.Match.Minigame;
 
 namespace Flickdisc.Match;
 
@@ -26,6 +27,7 @@ public static class SoccerField
             new Node("Pitch").With(camera, new CameraManager(camera)).Add(
                 new Node("Land").Sized(LandSize * PitchSpace.Unit).With(new SetLandSprites()),
                 BillboardLayout.Build(out var billboards).At(0, BillboardLine),
+                TargetLayout.Build(match),
                 BodiesLayout.Build(match),
                 Sparks.Build(out match.sparks)),
             WeatherOverlay.Build(out match.weatherCamera),

@@ -1,3 +1,4 @@
+using Flickdisc.Club.Minigame;
 using Flickdisc.Match.Physics;
 
 namespace Flickdisc.Match.Formations;
@@ -20,6 +21,10 @@ public sealed partial class Team
         }
     }
 
+    PitchVector[] PlacesIn(MinigameChalenge challenge) => TeamSide == Side.HomeTeam
+        ? [challenge.puckPos.GetPosition()]
+        : [.. challenge.chalengeForm.Select(place => place.GetPosition())];
+
     void Field(Player disc, PitchVector place, bool wasOnPitch)
     {
         Enter(disc);
@@ -37,6 +42,7 @@ public sealed partial class Team
     void Bench(Player disc, bool wasOnPitch)
     {
         disc.ignorePlayer = true;
+        disc.Stop();
         var node = PuckOf(disc).Node;
         if (wasOnPitch)
             HoldShotFor(node.ScaleTo(0, scaleDuration).OnComplete(() => AfterScaleToZeroDone(node)));

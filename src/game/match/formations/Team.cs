@@ -1,4 +1,5 @@
 using Flickdisc.Club;
+using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Physics;
@@ -43,7 +44,12 @@ public sealed partial class Team(PlayersController controller, Side side) : Comp
     public void GoInPos()
     {
         InPos = false;
-        if (!MatchMode.IsTutorial)
+        if (MatchMode.IsMinigame)
+        {
+            GoInChallenge(PlacesIn(MinigameDataController.Instance.ActiveChalenge));
+            InPos = true;
+        }
+        else if (!MatchMode.IsTutorial)
         {
             FormationId = MatchMode.IsOnline && !IsLocal
                 ? PublicManager.Instance.AwayData.SelectedFormationId

@@ -23,6 +23,8 @@ public sealed partial class GameHUDContorller
 
     public void ShowGoalPrompt()
     {
+        if (MatchMode.IsMinigame)
+            HoldForMinigameGoal();
         goal.Status.Text = match.ownGoal ? Localization.Get("OwnGoal") : "";
         goal.Celebrates = IsCheered(byTeam1: GoalMouths.Holding(match.ball.Position) != MatchMode.MySide);
         goal.Play();

@@ -92,6 +92,9 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         FormationButton.SetActive(MatchMode.IsOnline);
         EnableChat();
         hud.SetActive(!MatchMode.IsMinigame && !MatchMode.IsTutorial);
+        minigameHud.SetActive(MatchMode.IsMinigame);
+        if (MatchMode.IsMinigame)
+            UpdateMinigameHUD();
         if (!hud.ActiveSelf)
             return;
 

@@ -1,6 +1,7 @@
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Profile;
 using Flickdisc.Match.GameOver;
+using Flickdisc.Match.Minigame;
 using Flickdisc.Social.Chat;
 using Flickdisc.Social.Friends;
 
@@ -23,6 +24,7 @@ static class GameHUDLayout
         var chat = ChatLayout.Panel(hud, out hud.ChatPanel);
         return Kit.Group("HUD",
             Kit.Group("hud", Scoreboard(hud).Top(14), Terms(hud).Bottom(16)).As(out hud.hud),
+            MinigameHudLayout.Build(hud),
             Kit.Group("Corners",
                 Kit.IconButton("Exit", "back", hud.ExitQuestion).Left(Theme.Margin).Bottom(24).As(out hud.ExitButton),
                 Kit.IconButton("Chat", "chat").Right(Theme.Margin).Bottom(24).Opens(chat).As(out hud.ChatButton),

@@ -37,6 +37,9 @@ public static class PitchShape
 
     public static LineRow[] Walls() => Walls(Corners);
 
+    /// <summary>The walls of the minigame: the away goal narrowed, and the home goal shut by a last, extra wall.</summary>
+    public static LineRow[] MinigameWalls(float goalWidth) => [.. Walls(WithAwayGoalWidth(goalWidth)), HomeGoalLine];
+
     /// <summary>The walls of an outline whose corners may have been moved.</summary>
     public static LineRow[] Walls(IReadOnlyList<PitchVector> corners) =>
         [.. corners.Select((corner, i) => new LineRow(new LineHelper(corner, corners[(i + 1) % corners.Count]), RoleOf(i)))];

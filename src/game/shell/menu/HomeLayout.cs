@@ -1,3 +1,4 @@
+using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Shell.Menu.Header;
@@ -26,7 +27,7 @@ public static class HomeLayout
     public static Node BottomPanel(SimpleContorller menu) => Kit.Row("Bottom panel",
             Kit.Point("Slot", Element(BarButton("Club", "shield", () => menu.ClubPanel?.Open()), default, out menu.ClubElement)).Sized(220, 140),
             Online(menu, BarButton("Friends", "friends", menu.ShowFriendsPanel)),
-            Online(menu, BarButton("Minigame", "ball", menu.OpenMinigame)),
+            MinigameBannerLayout.Around(Online(menu, BarButton("Minigame", "ball", menu.OpenMinigame))),
             Online(menu, BarButton("Predictions", "chart", menu.ShowPredictionPanel)),
             Online(menu, BarButton("Invite", "add-friend", menu.InvitePanelAction)))
         .Padded(Theme.Margin, 10).Boxed(Look.Panel).Blocking().Bottom(Theme.Gap).Sliding(new(0, 180)).Inactive();

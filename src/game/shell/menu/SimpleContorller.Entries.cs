@@ -1,5 +1,7 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Offers;
+using Flickdisc.Club.Minigame;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Startup;
 
@@ -44,6 +46,14 @@ public sealed partial class SimpleContorller
     public void OpenMinigame()
     {
         Session.EnterMiniGame = false;
+
+        // The challenges are downloaded alongside the sign-in, which may finish first.
+        if (MinigameDataController.Instance.minigameData is null)
+        {
+            DialogBoxUI.Show(Localization.Get("MinigameNotReady"));
+            return;
+        }
+
         LoaingPanel.Instance.ShowLoading();
         Session.MiniGame();
     }

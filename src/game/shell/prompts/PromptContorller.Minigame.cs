@@ -1,5 +1,6 @@
 using System.Globalization;
 using Flickdisc.Club.Minigame;
+using Flickdisc.Club.Minigame.Tickets;
 
 namespace Flickdisc.Shell.Prompts;
 
@@ -13,6 +14,7 @@ public sealed partial class PromptContorller
     internal Label prize = null!;
     internal Node medalPrize = null!;
     internal Node coinPrize = null!;
+    internal BuyTicketPopUp minigameBuyTicket = null!;
 
     /// <summary>The ticket popups that came while another prompt was open.</summary>
     readonly Queue<(Action? Wait, Action? Purchase, Action? Resume)> queue = [];
@@ -43,6 +45,7 @@ public sealed partial class PromptContorller
             return;
         }
         Open(PanelNamesEnum.MinigameBuyTicket);
+        minigameBuyTicket.SetCallbacks(waitCallback, purchaseCallback, resumeCallback);
     }
 
     static string Describe(MinigameChalengePrize prize) =>

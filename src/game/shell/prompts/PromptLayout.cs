@@ -1,4 +1,5 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
@@ -31,6 +32,7 @@ public static class PromptLayout
         prompts.Panels[PanelNamesEnum.MissionRulesPopup] = MissionLayout.Rules(prompts);
         prompts.Panels[PanelNamesEnum.MinigameTutorial] = MinigamePromptsLayout.Tutorial(prompts);
         prompts.Panels[PanelNamesEnum.MinigamePrize] = MinigamePromptsLayout.Prize(prompts);
+        prompts.Panels[PanelNamesEnum.MinigameBuyTicket] = BuyTicketLayout.Build(out prompts.minigameBuyTicket);
 
         return Kit.Group("prompts panel", Backdrop("BackSprite").As(out prompts.BackSprite))
             .Add([.. prompts.Panels.Values.Select(panel => panel.Inactive())])

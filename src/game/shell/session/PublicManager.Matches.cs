@@ -38,7 +38,11 @@ public sealed partial class PublicManager
     /// <summary>Starts a match on this device.</summary>
     public void FreeMatch() => StartLocalMatch(MatchType.Offline);
 
-    public void MiniGame() => StartLocalMatch(MatchType.MiniGame);
+    public void MiniGame()
+    {
+        isBot = false;
+        StartLocalMatch(MatchType.MiniGame);
+    }
 
     /// <summary>Starts a one-by-one match on the field, without matchmaking.</summary>
     public void OneByOne(MatchData data) =>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend;
+using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Terms;
@@ -82,8 +83,18 @@ public sealed class CheckVersion : Component
                 DownloadTexts();
             else
                 ShowTermsOrSignIn();
+            if (MinigameDataController.Instance.IsOlderThan(settings.MiniGameVersion))
+                DownloadMinigame();
         }));
     }
+
+    void DownloadMinigame() => GetSettings<MinigameData>("Setting-MiniGame", minigame =>
+    {
+        if (minigame.IsPlayable())
+            MinigameDataController.Instance.SaveMinigameData(minigame, Session.versionData!.MiniGameVersion);
+        else
+            ShowNoInternet(DownloadMinigame);
+    }, retry: DownloadMinigame);
 
     void DownloadTexts() =>
         NimbraKit.Instance.GetFile(Market.mymarket.localizationUrl, Session.Attempt.Guard<string>((success, packed, _, _) =>

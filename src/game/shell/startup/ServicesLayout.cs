@@ -3,6 +3,7 @@ using Flickdisc.Ads.Video;
 using Flickdisc.Backend;
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Requests;
+using Flickdisc.Club.Minigame;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Editions.Store;
 using Flickdisc.Online.Friendly;
@@ -21,6 +22,7 @@ public static class ServicesLayout
         new Node("Friends").With(new FriendsRequestsSignalRController(), new FriendMatchListener(), new PushNotificationListener()),
         new Node("Store").With(new IapEventHandler()),
         new Node("Ads").With(new VideoAdController(), new BannerDisplayer()),
+        new Node("Minigame").With(new MinigameDataController()),
         new Node("Database").With(new DataService()),
         new Node("Referral").With(new InstallReferrer()),
         new Node("CheckVersion").With(new CheckVersion()));

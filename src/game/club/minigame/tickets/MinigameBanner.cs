@@ -1,0 +1,54 @@
+using Flickdisc.Ads.Video;
+using Flickdisc.Shell.Menu;
+
+namespace Flickdisc.Club.Minigame.Tickets;
+
+/// <summary>The menu's minigame button, which shows the free ticket or the wait for it, and offers to shorten that.</summary>
+public sealed class MinigameBanner : Component
+{
+    public Button button = null!;
+    public Node freeTicketGo = null!;
+    public Node noFreeTicketGo = null!;
+    public Node videoAdsButton = null!;
+    public Box sliderForeground = null!;
+    public Label remainingTimeLabel = null!;
+    public BoosterLights neons = null!;
+
+    public enum FreeTicketState
+    {
+        FreeTicket = 0,
+        NoFreeTicket = 1,
+        Disconnected = 2,
+    }
+
+    public FreeTicketState state { get; private set; }
+
+    public void OnVideoAdsClick() => RewardedOffer.Accept(
+        nameof(MinigameBanner), () => PublicManager.Instance.UpdateParameter(FreeTicket.StageBooster(FreeTicket.Current.Booster + 1)));
+
+    protected override void OnStart()
+    {
+        Refresh();
+        if (state == FreeTicketState.FreeTicket && MyClub.Player.isTutorialDone.LocalValue && PublicManager.Instance.EnterMiniGame)
+            SimpleContorller.Instance.OpenMinigame();
+    }
+
+    protected override void Update() => Refresh();
+
+    void Refresh()
+    {
+        var ticket = FreeTicket.Current;
+        state = !button.Interactable ? FreeTicketState.Disconnected
+            : ticket.Countdown > 0 ? FreeTicketState.NoFreeTicket
+            : FreeTicketState.FreeTicket;
+        freeTicketGo.SetActive(state == FreeTicketState.FreeTicket);
+        noFreeTicketGo.SetActive(state == FreeTicketState.NoFreeTicket);
+        if (state != FreeTicketState.NoFreeTicket)
+            return;
+
+        videoAdsButton.SetActive(ticket.CanBeBoosted);
+        neons.Show(ticket.Booster);
+        remainingTimeLabel.Text = CountdownText.Short(ticket.Countdown);
+        sliderForeground.FillAmount = Math.Max(1 - (float)ticket.Countdown / ticket.Cooldown, 0);
+    }
+}

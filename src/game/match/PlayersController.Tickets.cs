@@ -1,0 +1,83 @@
+using Flickdisc.Club.Minigame.Tickets;
+using Flickdisc.Editions.Store;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Match;
+
+// Each minigame shot is paid while it rolls; the next waits until the backend has confirmed the payment.
+public sealed partial class PlayersController
+{
+    const string TicketGood = "useTicket";
+
+    /// <summary>The last shot used the free ticket and won nothing.</summary>
+    public bool canUseVideoToRecoverFreeTicket;
+
+    bool waitingForServerResponse;
+
+    /// <summary>The round ended before its ticket was paid, so the check for the next ticket is still owed.</summary>
+    bool checkMinigameResources;
+
+    int useTicketLock;
+
+    /// <summary>The free ticket's cool-down in seconds.</summary>
+    public static int OneDayDuration => FreeTicket.Current.Cooldown;
+
+    void UseTicket()
+    {
+        if (waitingForServerResponse)
+            return;
+
+        minigameFirstRound = false;
+        miniGameShootCount--;
+        useTicketLock = canShootMinigame.LockValue();
+        waitingForServerResponse = true;
+        canUseVideoToRecoverFreeTicket = FreeTicket.Current.IsReady;
+        if (canUseVideoToRecoverFreeTicket)
+            UseFreeTicket();
+        else
+            UseBoughtTicket();
+    }
+
+    void UseFreeTicket()
+    {
+        var session = PublicManager.Instance;
+        var batch = new ParameterBuilder().AddMiddleParam(FreeTicket.StageBooster(0), FreeTicket.StageLastUse(session.NowTime));
+        session.UpdateParameters(batch, OnTicketUsed, OnUpdateParameterFail);
+    }
+
+    void UseBoughtTicket()
+    {
+        var ticket = new Economy(TicketGood, skuProductId: null, EconomyType.VideoAds, price: 0);
+        PurchaseController.Instance.BuyItem(ticket, callback: UseTicketCallback);
+        LoaingPanel.Instance.HideLoading();
+    }
+
+    void OnUpdateParameterFail()
+    {
+        Log.Info("Failed");
+        gameHUD.Alive()?.OfferRetryOrLeave(UseFreeTicket);
+    }
+
+    void UseTicketCallback(bool success)
+    {
+        if (success)
+            OnTicketUsed();
+        else
+            gameHUD.Alive()?.OfferRetryOrLeave(UseBoughtTicket);
+    }
+
+    void OnTicketUsed()
+    {
+        if (gameHUD.Alive() is null)
+            return;
+
+        gameHUD.UpdateMinigameHUD();
+        canShootMinigame.UnlockValue(useTicketLock);
+        waitingForServerResponse = false;
+        if (!checkMinigameResources)
+            return;
+
+        checkMinigameResources = false;
+        gameHUD.CheckMinigameResource();
+    }
+}
