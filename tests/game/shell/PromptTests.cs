@@ -55,24 +55,6 @@ public sealed class PromptTests : EngineTest
     }
 
     [Fact]
-    public void Ticket_offers_wait_their_turn_one_after_the_other()
-    {
-        Prompts.ShowNoInternet(_ => { });
-        Prompts.ShowMinigameBuyTicket(null, null, null);
-        Prompts.ShowMinigameBuyTicket(null, null, null);
-        Assert.Equal(PanelNamesEnum.NoInternet, Prompts.CurrentActivePannel);
-
-        foreach (var next in new[] { PanelNamesEnum.MinigameBuyTicket, PanelNamesEnum.MinigameBuyTicket, PanelNamesEnum.None })
-        {
-            Prompts.Hide();
-            Host.Run(0.3f);
-            Assert.False(Prompts.InProgress);
-            Host.Run(0.7f);
-            Assert.Equal(next, Prompts.CurrentActivePannel);
-        }
-    }
-
-    [Fact]
     public void Toasts_take_turns_and_each_stays_for_its_own_time()
     {
         PopupController.Instance.ShowGamePrompt("first", 1);

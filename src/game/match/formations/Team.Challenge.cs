@@ -11,6 +11,8 @@ public sealed partial class Team
     /// <summary>Fields one disc for each place of a minigame challenge, given for the home half; the others sit out.</summary>
     public void GoInChallenge(IReadOnlyList<PitchVector> places)
     {
+        // The ticket popup may set the field up again while the discs are still on their way.
+        Tween.KillTagged(this, complete: true);
         foreach (var (i, disc) in players.Index())
         {
             var wasOnPitch = !controller.minigameFirstRound && !disc.ignorePlayer;
@@ -60,6 +62,6 @@ public sealed partial class Team
     {
         var gate = controller.canShootMinigame;
         var key = gate.LockValue();
-        tween.OnComplete(() => gate.UnlockValue(key));
+        tween.Tagged(this).OnComplete(() => gate.UnlockValue(key));
     }
 }

@@ -5,7 +5,7 @@ namespace Flickdisc.Match.Minigame;
 /// <summary>Paints the target on the pitch, hidden until the minigame begins.</summary>
 static class TargetLayout
 {
-    const float RestingOpacity = 0.62f;
+    const float RestingOpacity = 0.76f;
 
     public static Node Build(PlayersController match)
     {
