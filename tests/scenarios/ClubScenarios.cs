@@ -40,6 +40,7 @@ public sealed class ClubScenarios
         }
 
         using var again = new GameProcess(folder);
+        again.LeaveMinigame();
         again.Until("Club");
         Assert.Equal(("2500", "5"), (again.TextOf(Coins), again.TextOf("Medals element")));
         again.Click("HomeTwoPlayers");
@@ -73,6 +74,7 @@ public sealed class ClubScenarios
         }
 
         using var again = new GameProcess(folder);
+        again.LeaveMinigame();
         again.Click("Club");
         again.Until("Red Sparks");
         Assert.Equal("1000", again.TextOf(Coins));
@@ -93,6 +95,7 @@ public sealed class ClubScenarios
         }
 
         using var again = new GameProcess(folder);
+        again.LeaveMinigame();
         again.Click("Profile");
         again.Until("Profile_Rename");
         Assert.Equal("Sara", again.TextOf("Identity"));

@@ -130,9 +130,7 @@ public sealed class MinigameScenarios
             SignIn(firstRun);
 
         using var game = new GameProcess(folder);
-        game.Until("Hit the target");
-        game.Click("Ok", "Exit", "Yes");
-        game.ReachMenu();
+        game.LeaveMinigame();
         game.Wait(2);
         game.Until("FreeTicket");
     }

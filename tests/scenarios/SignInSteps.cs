@@ -19,6 +19,13 @@ public static class SignInSteps
             return game.Edition();
         }
 
+        /// <summary>Leaves the minigame, which opens by itself for a returning player whose free ticket is ready.</summary>
+        public void LeaveMinigame()
+        {
+            game.Click("MinigameTutorial/Panel/Ok", "Exit", "Yes");
+            game.ReachMenu();
+        }
+
         public void SendNumber(string number)
         {
             game.Type("Number", number);

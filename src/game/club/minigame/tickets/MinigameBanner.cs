@@ -1,4 +1,7 @@
-using Flickdisc.Ads.Video;
+using Flickdisc.Ads.Analytics;
+using Flickdisc.Ads.Banners;
+using Flickdisc.Ads.Mediation;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Club.Minigame.Tickets;
@@ -23,8 +26,15 @@ public sealed class MinigameBanner : Component
 
     public FreeTicketState state { get; private set; }
 
-    public void OnVideoAdsClick() => RewardedOffer.Accept(
-        nameof(MinigameBanner), () => PublicManager.Instance.UpdateParameter(FreeTicket.StageBooster(FreeTicket.Current.Booster + 1)));
+    public void OnVideoAdsClick()
+    {
+        BannerDisplayer.Instance?.HideBottomBanner();
+        LoaingPanel.Instance.ShowLoading();
+
+        // When no network has a video, the mediation itself takes the overlay down and says so.
+        NetworkAdsAction.SetActions(OnVideoLoaded, onCloseAction: null, onErrorAction: null, RaiseBooster);
+        ADSController.Instance.Show(ADSController.InMenu, ShowLoading: true);
+    }
 
     protected override void OnStart()
     {
@@ -34,6 +44,14 @@ public sealed class MinigameBanner : Component
     }
 
     protected override void Update() => Refresh();
+
+    static void OnVideoLoaded()
+    {
+        LoaingPanel.Instance.HideLoading();
+        AnalyticController.VideoRewardreport(nameof(MinigameBanner));
+    }
+
+    static void RaiseBooster() => PublicManager.Instance.UpdateParameter(FreeTicket.StageBooster(FreeTicket.Current.Booster + 1));
 
     void Refresh()
     {
