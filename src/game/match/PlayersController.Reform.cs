@@ -22,7 +22,8 @@ public sealed partial class PlayersController
         formations.ReformTeams();
     }
 
-    public void ReformBall() => ball.PlaceAt(MatchMode.IsMinigame ? Challenges.ActiveChalenge.ballPos.GetPosition() : PitchVector.Zero);
+    public void ReformBall() =>
+        ball.PlaceAt(MatchMode.IsMinigame ? Challenges.ActiveChalenge.ballPos.GetPosition() : PitchVector.Zero);
 
     /// <summary>Puts the first bodies at the given places at once, leaving their velocities alone.</summary>
     public void Reform(Formation formation)

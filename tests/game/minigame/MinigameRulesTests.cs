@@ -20,7 +20,8 @@ public sealed class MinigameRulesTests
     [InlineData(2, 5000, 100, 15000)]
     [InlineData(3, 5000, 100, 15000)]
     public void Each_tier_pays_its_three_prizes(int tier, int bronze, int silver, int gold) => Assert.Equal(
-        [null, bronze, silver, gold], Enum.GetValues<MinigamePrizeLevel>().Select(level => new MinigamePrizes().Of(tier, level)?.prizeAmount));
+        [null, bronze, silver, gold],
+        Enum.GetValues<MinigamePrizeLevel>().Select(level => new MinigamePrizes().Of(tier, level)?.prizeAmount));
 
     [Theory]
     [InlineData(-1, 86400)]

@@ -62,7 +62,8 @@ public sealed partial class MinigameDataController : Singleton<MinigameDataContr
 
     static void SetTier(int tier)
     {
-        PublicManager.Instance.UpdateParameter(TierParameter.SetUpdateValue(tier, ParameterOperationEnum.Replace, IParameter.NoEvent));
+        TierParameter.SetUpdateValue(tier, ParameterOperationEnum.Replace, IParameter.NoEvent);
+        PublicManager.Instance.UpdateParameter(TierParameter);
         TierParameter.LocalValue = tier;
     }
 

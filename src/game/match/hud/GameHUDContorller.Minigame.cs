@@ -80,9 +80,8 @@ public sealed partial class GameHUDContorller
 
         Log.Info("Tickets Bought");
         CloseTicketFlow();
-        var session = PublicManager.Instance;
-        session.UpdateParameter(
-            MyClub.Player.LastTimeTicketBought.SetUpdateValue(session.NowTime, ParameterOperationEnum.Replace, IParameter.NoEvent));
+        var (session, lastBought) = (PublicManager.Instance, MyClub.Player.LastTimeTicketBought);
+        session.UpdateParameter(lastBought.SetUpdateValue(session.NowTime, ParameterOperationEnum.Replace, IParameter.NoEvent));
         UpdateMinigameHUD();
     }
 

@@ -27,7 +27,8 @@ static class BuyTicketLayout
     static Node Pack(BuyTicketPopUp popup) => Offer("Pack", Look.CardViolet, "TicketPackTitle",
         Kit.Point("Tickets", Ticket(-1), Ticket(1), Ticket(0)),
         Kit.Text("TicketPackText", 28),
-        Kit.Button("TicketPackBuy", popup.OnPurchaseClick, Look.Gold).Get(out popup.purchaseButton)).As(out popup.threeShotTicket);
+        Kit.Button("TicketPackBuy", popup.OnPurchaseClick, Look.Gold).Get(out popup.purchaseButton))
+        .As(out popup.threeShotTicket);
 
     static Node Booster(BuyTicketPopUp popup) => Offer("Booster", Look.CardBlue, "BoosterTitle",
         BoosterLights.Build(100, out popup.neons),

@@ -39,7 +39,8 @@ public sealed class MinigameBanner : Component
     protected override void OnStart()
     {
         Refresh();
-        if (state == FreeTicketState.FreeTicket && MyClub.Player.isTutorialDone.LocalValue && PublicManager.Instance.EnterMiniGame)
+        var mayOpenByItself = PublicManager.Instance.EnterMiniGame && MyClub.Player.isTutorialDone.LocalValue;
+        if (state == FreeTicketState.FreeTicket && mayOpenByItself)
             SimpleContorller.Instance.OpenMinigame();
     }
 
@@ -51,7 +52,8 @@ public sealed class MinigameBanner : Component
         AnalyticController.VideoRewardreport(nameof(MinigameBanner));
     }
 
-    static void RaiseBooster() => PublicManager.Instance.UpdateParameter(FreeTicket.StageBooster(FreeTicket.Current.Booster + 1));
+    static void RaiseBooster() =>
+        PublicManager.Instance.UpdateParameter(FreeTicket.StageBooster(FreeTicket.Current.Booster + 1));
 
     void Refresh()
     {
