@@ -1,3 +1,4 @@
+using Flickdisc.Competitions.Tournaments;
 using Flickdisc.Devtools.Gallery;
 using Flickdisc.Devtools.Pitches;
 using Flickdisc.Shell;
@@ -16,6 +17,7 @@ public static class SceneList
         [Scenes.Tutorial] = LessonLayout.Build,
 
         ["Gallery"] = GalleryLayout.Build,
+        ["Tournament"] = TournamentLayout.Sample,
         ["Match"] = PitchPickerLayout.Build,
     };
 }

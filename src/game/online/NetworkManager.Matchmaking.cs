@@ -1,4 +1,5 @@
 using Flickdisc.Backend.Secrets;
+using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
@@ -25,7 +26,7 @@ public sealed partial class NetworkManager
         }
 
         Log.Info("Start Matchmaking");
-        CreatePlayerPeroperties(NoEvent, match);
+        CreatePlayerPeroperties(Session.CurrentEvent?.Id ?? NoEvent, match);
         ResetCallBacks(isInEnd: false);
         MatchMakingType = panel switch
         {
@@ -33,7 +34,8 @@ public sealed partial class NetworkManager
             PanelType.OneByOne => MatchMakingTypeEnum.Pvp,
             _ => MatchMakingTypeEnum.Tournument,
         };
-        Relay.JoinRandomRoom(LobbyFilters.GetPvpSqlLobbyFilter(match.id));
+        Relay.JoinRandomRoom(
+            Sought is var (current, eventMatch) ? EventFilter(current, eventMatch) : LobbyFilters.GetPvpSqlLobbyFilter(match.id));
         callback(MatchMakingResultEnum.Success);
     }
 
@@ -54,7 +56,7 @@ public sealed partial class NetworkManager
             [PlayerKeys.Avatar] = player.AvatarId.LocalValue,
             [PlayerKeys.EventId] = eventId,
             [PlayerKeys.MatchId] = match.id,
-            [PlayerKeys.BotClub] = 0,
+            [PlayerKeys.BotClub] = TeamsList.GetBotClubId(match.id, useC2: true),
             [PlayerKeys.IsBotActive] = match.isBotActive,
             [PlayerKeys.TimeLeft] = 0,
         });
@@ -65,6 +67,8 @@ public sealed partial class NetworkManager
         if (eventId == NoEvent)
             MatchMakingType = MatchMakingTypeEnum.Pvp;
 
+        if (Sought is var (current, eventMatch))
+            return EventRoom(current, eventMatch);
         return new RoomOptions
         {
             Properties = { [RoomKeys.Match] = match.id },
@@ -73,5 +77,5 @@ public sealed partial class NetworkManager
         };
     }
 
-    void CreateNewMatchRoom() => Relay.CreateRoom(CreatePvpRoomOption(NoEvent, Session.matchData));
+    void CreateNewMatchRoom() => Relay.CreateRoom(CreatePvpRoomOption(Session.CurrentEvent?.Id ?? NoEvent, Session.matchData));
 }

@@ -82,6 +82,7 @@ public sealed partial class NetworkManager
         var opponent = OpponentInfo = JsonConvert.DeserializeObject<OpponentDataClass>(json) ?? new();
         NetworkTurnManager.Isbot = Session.isBot = opponent.IsBot;
         Session.MySide = opponent is { IsBot: false, IsStarter: true } ? Side.AwayTeam : Side.HomeTeam;
+        TellSidesApart(opponent);
         Session.AwayData = opponent;
         opponentFormation = opponent.SelectedFormationId;
         AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");

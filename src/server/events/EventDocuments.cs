@@ -53,7 +53,7 @@ static class EventDocuments
         MaximumDailyMatch = run.Plan.DailyMatches,
         WinStreakCombo = run.Plan.StreakCombo,
         UserRankCombo = run.Plan.RankCombo.Select(band => new { start = band.Start, end = band.End, combo = band.Combo }),
-        BarData = new { showOther = false, arrangementType = 2, teamIndoicatorSpace = 40 },
+        BarData = new { showOther = false, arrangementType = 2, teamIndoicatorSpace = 0.14 },
         teamLeaderboardsTpe = 0,
         FanData = new { numColumn = run.Plan.Clubs.Length, scaleFactor = 1, xPadding = 24, yPadding = 24 },
         haveClub = run.Plan.HasClubChoice,

@@ -1,3 +1,4 @@
+using Flickdisc.Competitions.Events;
 using Flickdisc.Editions;
 using Newtonsoft.Json;
 
@@ -44,6 +45,19 @@ public static class TeamsList
     /// <summary>Any other team of a league; the given one if the league has no other.</summary>
     public static int RandomLeagueTeam(LeagueType league, int id) =>
         Teams.FindAll(team => team.id != id && team.IsInLeague(league)) is { Count: > 0 } others ? Rng.Pick(others).id : id;
+
+    /// <summary>A club of the current event for a computer opponent to play for; 0 outside an event.</summary>
+    /// <param name="useC2">The player's own club may be drawn too, unless the match keeps club mates apart.</param>
+    public static int GetBotClubId(int matchId, bool useC2)
+    {
+        if (PublicManager.Instance.CurrentEvent is not { } current)
+            return 0;
+        var mayBeMine = useC2 && current.FindMatch(matchId) is { extra.UseC2: false };
+        var clubs = current.AllClubs
+            .Where(club => club.ClubTypeId != EventClubClass.NationalTeam && (mayBeMine || club.Id != current.MyClubId))
+            .ToList();
+        return clubs.Count == 0 ? current.MyClubId : Rng.Pick(clubs).Id;
+    }
 
     /// <summary>The teams sold for coins, then the others, each by rising price.</summary>
     public static List<TeamData> SortTeams(IEnumerable<TeamData> teams) =>

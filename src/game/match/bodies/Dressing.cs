@@ -42,6 +42,11 @@ public sealed class Dressing : Component
     /// <summary>The emblems of the local side and of the other, chosen once so that a side wears one flag.</summary>
     static (Picture? Mine, Picture? Theirs) Emblems()
     {
+        if (MatchMode.Type == MatchType.Event && PublicManager.Instance is { CurrentEvent: { extra.haveClub: true } current } session
+            && current.FindClub(current.MyClubId) is { } myClub && current.FindClub(session.AwayData.FanTeamId) is { } theirClub)
+        {
+            return (myClub.HomeLogo, theirClub == myClub ? theirClub.AwayLogo : theirClub.HomeLogo);
+        }
         var mine = MyClub.Team;
         var theirs = MatchMode.IsOnline ? TeamsList.GetTeamOrStarter(PublicManager.Instance.AwayData.SelectedTeamId) : mine;
         if (MatchMode.Type == MatchType.Event && theirs == mine && mine.IsInLeague(LeagueType.National))

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Flickdisc.Club;
+using Flickdisc.Competitions.Events;
 
 namespace Flickdisc.Online.Matches;
 
@@ -12,17 +13,28 @@ public sealed partial class MatchController(MatchType type) : Component
 
     bool isDrawed;
 
+    /// <summary>The event whose matches these are; showing any other list leaves the current event.</summary>
+    public EventResponseBase? Event { get; init; }
+
     public void OnBackClicked() => StadiumsGrid.ResetPosition();
 
     protected override void OnEnable()
     {
-        PublicManager.Instance.VersionDataEventIndex = -1;
+        PublicManager.Instance.CurrentEvent = Event;
         if (isDrawed)
             return;
 
         isDrawed = true;
         if (type is MatchType.OneByOne or MatchType.FriendlyMatch && MyClub.Player.isTutorialDone.LocalValue)
             AddStadiums();
+        else if (Event is not null)
+            AddEventMatches(Event);
+    }
+
+    void AddEventMatches(EventResponseBase soccerEvent)
+    {
+        foreach (var match in soccerEvent.fullInfo?.Matchs ?? [])
+            AddRow(match.extra.C0Ids).SetData(soccerEvent, match);
     }
 
     void AddStadiums()

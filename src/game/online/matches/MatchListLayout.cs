@@ -49,4 +49,12 @@ public static class MatchListLayout
     static Node PlayButton(MatchRow row) => Kit.Pressable("Play", row.Play, Look.Green,
         Kit.Row("Cost", Kit.Picture(out var unit), Kit.Text(out var fee, 36, bold: true).OneLine().Flex().FillY())
             .Spaced(6).FillX(Theme.Gap).FillY(4, 11).With(row.Cost = new CostRow(unit, fee))).Get(out row.matchButton);
+
+    /// <summary>Lets a card's picture cover its name and terms, down to the button.</summary>
+    public static void ShowOnlyArt(MatchRow row)
+    {
+        row.MatchImage.Node.FillY(Inset, 164);
+        foreach (var text in row.Node.Children.Where(child => child.Name is "Name" or "Terms" or "Prize"))
+            text.SetActive(false);
+    }
 }

@@ -45,7 +45,11 @@ public sealed partial class MatchRow : Component
         ShowTerms();
     }
 
-    public void Play() => PlayMatch();
+    public void Play()
+    {
+        if (MatchType != MatchType.Event || IsAdmittedToEvent())
+            PlayMatch();
+    }
 
     static bool CheckSource(Economy fee) => fee.sourceType switch
     {

@@ -4,8 +4,10 @@ using Flickdisc.Club.Gift;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
 using Flickdisc.Club.Rewards;
+using Flickdisc.Competitions.Cards;
 using Flickdisc.Competitions.Predictions;
 using Flickdisc.Competitions.Predictions.Events;
+using Flickdisc.Competitions.Tournaments;
 using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Online.Friendly;
 using Flickdisc.Online.Matches;
@@ -54,6 +56,8 @@ public static class MenuLayout
         menu.SettingPanel = pages.Add(SettingsLayout.Build(), menu.SettingClicked);
         menu.OneByOnePanel = pages.Add(
             MatchListLayout.Page(MatchType.OneByOne).With(new SetThisLastPanel(PanelType.OneByOne)), menu.ListPage);
+        EventsLayout.AddTo(menu, pages);
+        menu.TournamentPanel = pages.Add(TournamentLayout.Page(), menu.Mission);
         pages.Add(MatchMakingLayout.Page(out menu.MatchMaking, menu.OnMatchMakingBackButtonClick), menu.Mission);
         AddSocialPages(menu, pages);
         menu.ClubPanel = ClubLayout.AddTo(pages, menu.ClubClicked);

@@ -30,6 +30,7 @@ public sealed partial class SimpleContorller
 
     public void HomePage()
     {
+        LeaveEvent();
         ShowElements();
         HideBackgroundShadow();
         Missions.FetchMissionDataFirstTime();

@@ -12,12 +12,10 @@ public sealed partial class SimpleContorller
 {
     public Node SettingPanel = null!;
     public Node OneByOnePanel = null!;
-    public Node? EventPanel;
     public Node? ClubPanel;
     public Node? profilePanel;
     public Node friendPanel = null!;
     public Node InvitePanel = null!;
-    public Node? LeaderboardPanel;
     public Node DailyRewardPanel = null!;
     public Node MissionPanel = null!;
     public Node VideoRewardPanel = null!;
@@ -26,8 +24,6 @@ public sealed partial class SimpleContorller
     public Node MedalBankPanel = null!;
 
     public void OnByOneAction() => AfterTutorial(OneByOnePanel.Open);
-
-    public void EventPanelAction() => AfterTutorial(() => EventPanel?.Open());
 
     public void InvitePanelAction() => AfterTutorial(InvitePanel.Open);
 

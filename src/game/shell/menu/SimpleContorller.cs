@@ -109,6 +109,8 @@ public sealed partial class SimpleContorller : Component
             settings.GiftTime = settings.GiftBoostedTime = DefaultGiftSeconds;
 
         LoginAgentController.Instance.HideLogin();
+        if (Session.IsOnlineUser)
+            eventController.DrawEvents(this);
         HideLeaderboard();
         Init();
         LoaingPanel.Instance.HideLoading();
@@ -160,6 +162,9 @@ public sealed partial class SimpleContorller : Component
                 break;
             case PanelType.Event:
                 EventPanelAction();
+                break;
+            case PanelType.specialEvent:
+                viewFanTeamWindowTouch();
                 break;
         }
     }

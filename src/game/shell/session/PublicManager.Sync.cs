@@ -45,6 +45,8 @@ public sealed partial class PublicManager
         bool getCoin, bool getMedal, bool getVideoAds, bool getfriendRequest, Action<bool> callback)
     {
         Dictionary<int, List<IParameter>> wanted = new() { [IParameter.NoEvent] = PlayerProgress.FetchedAfterMatch(Parameters2) };
+        if (CurrentEvent is { } current)
+            wanted[current.Id] = current.playerData.All;
         GetSourceAndPlayerData(getCoin, getMedal, getVideoAds, getfriendRequest, GetEventType.Cancel, wanted, callback);
     }
 
@@ -60,6 +62,10 @@ public sealed partial class PublicManager
             var fetch = new PlayerDataFetch(this);
             foreach (var (eventId, parameters) in getParameters)
                 fetch.AddParameters(eventId, parameters);
+            if (getEvent == GetEventType.Forced)
+                eventManager.ForceGetAllEvents(fetch.Bundle);
+            else if (getEvent == GetEventType.Normal)
+                eventManager.GetEvents(fetch.Bundle);
             if (getCoin)
                 fetch.AddBalance(PlayerDataFetch.Coins);
             if (getFriendRequest)

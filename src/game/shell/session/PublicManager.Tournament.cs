@@ -1,5 +1,6 @@
 using Flickdisc.Competitions.Tournaments;
 using Flickdisc.Online.Matches;
+using Flickdisc.Shell.Menu;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Shell.Session;
@@ -19,6 +20,7 @@ public sealed partial class PublicManager
         data.IsTimeBase = true;
         matchType = MatchType.Tournament;
         matchData = data;
+        SimpleContorller.Current?.ShowTournamanetPanel();
     }
 
     /// <summary>Enters a free tournament whose matches keep the current goals to win.</summary>

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
+using Flickdisc.Competitions.Events;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
@@ -26,6 +27,7 @@ public sealed partial class PublicManager : Component
     public SourcesStruct Sources;
 
     public readonly RelayConnectionCtrl RelayConnectionController = new();
+    public readonly EventManager eventManager = new();
     public UserSettings setting = new();
 
     /// <summary>The edition's settings; none until the server has answered once.</summary>
@@ -81,6 +83,13 @@ public sealed partial class PublicManager : Component
     public bool TutorialForceMode;
 
     public bool logState = true;
+
+    /// <summary>The event whose page is open, or whose match is being played.</summary>
+    public EventResponseBase? CurrentEvent
+    {
+        get => eventManager.events.ElementAtOrDefault(VersionDataEventIndex);
+        set => VersionDataEventIndex = eventManager.events.FindIndex(soccerEvent => soccerEvent.Id == value?.Id);
+    }
 
     /// <summary>The editions use their test servers.</summary>
     public bool testUrl => Deployment.Current.Test.UseServers;

@@ -17,7 +17,7 @@ public static class HeaderLayout
 
     /// <summary>The balances and the settings, which stay above the pages.</summary>
     public static Node Corner(SimpleContorller menu, MainMenuHUDContoroller header) => Kit.Point("Header",
-        HomeLayout.Element(Kit.IconButton("Leaderboard", "chart", () => menu.LeaderboardPanel?.Open(), Look.Violet).Get(out menu.LeaderBoardButton),
+        HomeLayout.Element(Kit.IconButton("Leaderboard", "chart", () => menu.LeaderboardPanel.Open(), Look.Violet).Get(out menu.LeaderBoardButton),
             FromAbove, out menu.LeaderboardElement).Right(2 * BalanceSize.X + Theme.ButtonIcon.X + 3 * Theme.Gap).Inactive(),
         HomeLayout.Element(BankButton(menu, "Coins", EconomyType.Coin).As(out menu.BankMoneyButton), FromAbove, out menu.MoneyElement)
             .Right(BalanceSize.X + Theme.ButtonIcon.X + 2 * Theme.Gap),

@@ -1,0 +1,127 @@
+using Flickdisc.Backend;
+using Flickdisc.Competitions.Banners;
+using Flickdisc.Competitions.Events;
+using Flickdisc.Editions.Login;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Competitions.Cards;
+
+/// <summary>The card of one event: its pictures, price and countdown, and the way to its page of matches.</summary>
+public sealed class EventRow(EventResponseBase shown, Node matchPage) : Component
+{
+    const int LockEventLevel = 5;
+
+    public Sprite logo = null!;
+    public Sprite titleLogo = null!;
+    public Label title = null!;
+    public Label info = null!;
+    public Label eventTimer = null!;
+    public CostRow Cost = null!;
+    public CardPucks pucks = null!;
+    public Node LockObj = null!;
+    public Node UnlockObj = null!;
+    public Label LockEventLevelRequir = null!;
+
+    public EventResponseBase soccerEvent => shown;
+
+    static PublicManager Session => PublicManager.Instance;
+
+    bool HasStarted => Session.NowTime >= shown.StartedAt;
+
+    public void ShowEventMatchs()
+    {
+        if (!HasStarted)
+            DialogBoxUI.Show(Localization.Get("EventNotStart"));
+        else if (shown.fullInfo is null)
+            FetchAndOpen();
+        else
+            OpenEvent();
+    }
+
+    public void OpenEvent()
+    {
+        Session.CurrentEvent = shown;
+        matchPage.Open();
+    }
+
+    protected override void OnEnable()
+    {
+        SetData();
+        CheckLock();
+        StartRoutine(Countdown());
+    }
+
+    void SetData()
+    {
+        title.Text = shown.TitleText;
+        info.Text = shown.Text("Info");
+        Cost.SetData(shown.economy, CostRowType.EVENT);
+        Cost.SetActive(shown.economy is { sourceType: not EconomyType.Free, price: not 0 });
+        titleLogo.Picture = shown.Banner(EventImageType.EventLogoTitle);
+        titleLogo.SetActive(titleLogo.Picture is not null);
+        ShowLogo(HasStarted ? EventImageType.EventActive : EventImageType.EventDeActive);
+    }
+
+    void ShowLogo(EventImageType type)
+    {
+        var banner = shown.banners.Find(banner => banner.type == type);
+        logo.Picture = banner?.sprite ?? logo.Picture;
+        pucks.Show(shown, banner);
+    }
+
+    void CheckLock()
+    {
+        var isLocked = Session.Parameters2.Level.LocalValue < LockEventLevel;
+        LockEventLevelRequir.Text = Localization.Format("LockEventLevel", LockEventLevel);
+        LockObj.SetActive(isLocked);
+        UnlockObj.SetActive(!isLocked);
+    }
+
+    IEnumerable<Wait> Countdown()
+    {
+        while (!HasStarted)
+            yield return ShowTimeUntil(shown.StartedAt, "EventStart");
+        if (!LoginAgentController.IsGuest)
+            ShowLogo(EventImageType.EventActive);
+        while (Session.NowTime <= shown.EndedAt)
+            yield return ShowTimeUntil(shown.EndedAt, "EvnetEnd");
+        eventTimer.Text = Localization.Get("EventClosed");
+    }
+
+    Wait ShowTimeUntil(long moment, string key)
+    {
+        var left = DateTimeUtility.BeautifulDiff(moment - Session.NowTime, out var refreshSeconds, extended: true);
+        eventTimer.Text = Localization.Format(key, left);
+        return Wait.Seconds(refreshSeconds);
+    }
+
+    void FetchAndOpen()
+    {
+        LoaingPanel.Instance.ShowLoading();
+        var bundle = new RequestBundleClass { Callback = (_, _) => this.Alive()?.OnFetched() };
+        bundle.Put(shown.GetFullInfo(bundle, forceRetry: true));
+        ServerAccess.Instance.SendBatchRequest(bundle);
+    }
+
+    void OnFetched()
+    {
+        LoaingPanel.Instance.HideLoading();
+        if (!shown.status)
+        {
+            DialogBoxUI.Show(Localization.Get("EventClosed"));
+        }
+        else if (shown.fullInfo is not null)
+        {
+            OpenEvent();
+        }
+        else
+        {
+            DialogBoxUI.Show(Localization.Get("SyncFail"), DialogBoxButton.OkCancel, again =>
+            {
+                if (again)
+                    FetchAndOpen();
+            });
+        }
+    }
+}

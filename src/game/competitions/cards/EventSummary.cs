@@ -1,0 +1,62 @@
+using Flickdisc.Backend;
+using Flickdisc.Competitions.Events;
+using Flickdisc.Competitions.Leaderboards;
+using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Loading;
+
+namespace Flickdisc.Competitions.Cards;
+
+/// <summary>Tells, beside an event's matches, how much of the quota is used and how the clubs stand.</summary>
+public sealed class EventSummary(EventResponseBase soccerEvent, EventController controller) : Component
+{
+    public Label info = null!;
+    public Label MatchQuota = null!;
+
+    /// <summary>Holds the place of the clubs' bar while there is none.</summary>
+    public Node trophy = null!;
+
+    public Node miniBarButton = null!;
+    public LeagueVantor eventMiniBar = null!;
+
+    /// <summary>Fetches the clubs' points again, and opens the full bar.</summary>
+    public void GetLeagueLeaderBoardWithLoading()
+    {
+        LoaingPanel.Instance.ShowLoading();
+        AudioManager.instance.onPopUpSournd();
+        Sub_GetLeagueLeaderBoardPoints(showFullBar: true);
+    }
+
+    protected override void OnEnable()
+    {
+        info.Text = soccerEvent.Text("Info");
+        LeaderBoardController.ShowQuota(MatchQuota, soccerEvent);
+        if (soccerEvent.extra.haveClub)
+            Sub_GetLeagueLeaderBoardPoints(showFullBar: false);
+    }
+
+    void Sub_GetLeagueLeaderBoardPoints(bool showFullBar)
+    {
+        if (soccerEvent.ClubBoardId is not { } board)
+            return;
+        NimbraKit.Instance.GetLeaderBoardClubPoints(board, (success, standings, _, _) =>
+        {
+            if (showFullBar)
+                LoaingPanel.Instance.HideLoading();
+            if (success && standings is not null && IsActiveAndEnabled)
+                ShowClubs(standings.LeaderBoard, showFullBar);
+        }, index: 0, soccerEvent.AllClubs.Count);
+    }
+
+    void ShowClubs(List<LeaderBoardClubRank> standings, bool showFullBar)
+    {
+        eventMiniBar.Draw(soccerEvent, standings, ArrangementType.Up, showOther: false);
+        miniBarButton.SetActive(true);
+        trophy.SetActive(false);
+        if (!showFullBar)
+            return;
+        var look = soccerEvent.extra.BarData;
+        controller.eventFullBar.Draw(soccerEvent, standings, look.arrangementType, look.showOther);
+        controller.fullBarPopup.Open();
+    }
+}

@@ -1,0 +1,63 @@
+using Flickdisc.Competitions.Banners;
+using Flickdisc.Editions;
+using Flickdisc.Online.Matches;
+
+namespace Flickdisc.Competitions.Events;
+
+/// <summary>One match of an event; its title is a text key.</summary>
+public sealed class EventMatchClass : EventMatchBaseClass
+{
+    const int TimedType = 2;
+
+    public int MatchTypeId;
+
+    /// <summary>The seconds of a timed match, or else the goals that win.</summary>
+    public int MatchTypeValue;
+
+    public string Tag = "";
+    public MatchExtraData extra = new();
+    public bool IsTimeBase;
+
+    protected override string BannerFolder => "Matches";
+
+    /// <summary>The tag of the rooms that this edition opens for the match.</summary>
+    public string GetMatchC0() => Market.mymarket.GetRoomName(Id);
+
+    public Economy EntryFee() =>
+        new(FormattableString.Invariant($"e{eventId}_m{Id}"), "", Economy.EconomyServerTypeToEconomy(PriceSourceId), Price);
+
+    /// <summary>Reads the extras, and adds the match's own room tag to those that it accepts.</summary>
+    public void SetExtra()
+    {
+        IsTimeBase = MatchTypeId == TimedType;
+        if (Parse<MatchExtraData>(Description) is { } parsed)
+            extra = parsed;
+        else
+            Log.Error($"EventMatchClass >SetExtra>extra is Null  Id={Id}    Title={Title}    eventId={eventId}");
+        extra.C0Ids = [.. extra.C0Ids.Union([GetMatchC0()])];
+    }
+
+    public MatchData ToMatchData() => new()
+    {
+        id = Id,
+        prize = Price,
+        economy = economy ?? new Economy("", "", EconomyType.Free, 0),
+        IsTimeBase = IsTimeBase,
+        MatchTime = MatchTypeValue,
+        GoalsToWin = MatchTypeValue,
+        Name = extra.stadiumNameLocalizationKey,
+        StadiumName = extra.stadiumNameLocalizationKey,
+        StadiumLand = extra.stadiumLand,
+        Weather = extra.weather,
+        isBotActive = extra.isBotActive,
+        isCoachActive = extra.isCoachActive,
+    };
+
+    protected override Picture? GetDefaultTextureBanner(EncodedBanner banner) => Art.Find($"Matches/{banner.fileName}") ?? banner.type switch
+    {
+        EventImageType.MatchActive or EventImageType.MatchDeActive => Art.Find($"Matches/{banner.defaultImage}"),
+        EventImageType.Advertising => Art.Find("Billboards/default"),
+        EventImageType.MatchStadium => Art.Find($"SoccerFields/{(extra.stadiumLand.Length > 0 ? extra.stadiumLand : "Offline")}_HR"),
+        _ => null,
+    };
+}

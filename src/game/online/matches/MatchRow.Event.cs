@@ -1,0 +1,50 @@
+using Flickdisc.Competitions.Banners;
+using Flickdisc.Competitions.Cards;
+using Flickdisc.Competitions.Events;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Menu;
+
+namespace Flickdisc.Online.Matches;
+
+// The card of an event's match.
+public sealed partial class MatchRow
+{
+    public void SetData(EventResponseBase soccerEvent, EventMatchClass match)
+    {
+        Data = match.ToMatchData();
+        Node.Name = match.Title;
+        var art = match.banners.Find(banner => banner.type == EventImageType.MatchActive);
+        MatchImage.Picture = art?.sprite ?? Art.Load($"Matches/{BannerDefaultImage.MatchFirstClass}");
+        MatchImage.Node.Add(CardPucks.Build(side: 84, spread: 122, out var pucks).At(0, 16));
+        pucks.Show(soccerEvent, art);
+        MatchName.Text = soccerEvent.TitleOf(match);
+        lockGroup.SetActive(false);
+        ShowTerms();
+        if (match.extra.isFullBannner)
+            MatchListLayout.ShowOnlyArt(this);
+    }
+
+    /// <summary>Whether the current event lets the player into a match; if not, the player is told why or asked to join.</summary>
+    static bool IsAdmittedToEvent()
+    {
+        switch (Session.CurrentEvent)
+        {
+            case null:
+                return Refuse("HaveProblem");
+            case var current when Session.NowTime >= current.EndedAt:
+                return Refuse("EventClosed");
+            case { IsRegistered: false }:
+                SimpleContorller.Instance.eventController.eventWelcomePrompt.ShowEventWelcome();
+                return false;
+            case var current:
+                return current.playerData.MatchCount.LocalValue < current.GetTodayMatchQuota(Session.NowTime)
+                    || Refuse("EventMaximumDailyKick");
+        }
+
+        static bool Refuse(string key)
+        {
+            DialogBoxUI.Show(Localization.Get(key));
+            return false;
+        }
+    }
+}
