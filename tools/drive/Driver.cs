@@ -16,10 +16,10 @@ public sealed partial class Driver : IDisposable
     readonly FakeTimeProvider? virtualClock;
     readonly Random random;
 
-    public Driver(GameOptions options, int? seed)
+    public Driver(GameOptions options, int? seed, int daysLater = 0)
     {
         // A shared server has its own clock, and other players who live by it.
-        virtualClock = options.Server is null ? new FakeTimeProvider(DateTimeOffset.UtcNow) : null;
+        virtualClock = options.Server is null ? new FakeTimeProvider(DateTimeOffset.UtcNow.AddDays(daysLater)) : null;
         var clock = virtualClock ?? TimeProvider.System;
         random = new Random(seed ?? Random.Shared.Next());
         Rng.Seed(random.Next());

@@ -11,7 +11,7 @@ namespace Flickdisc.Competitions.Cards;
 public static class EventsLayout
 {
     const float Inset = 14;
-    const float ArtHeight = 384;
+    const float ArtHeight = 366;
     static readonly Vector2 CardSize = new(540, 820);
 
     /// <summary>Adds the page of cards, the leaderboard page and the popups that go with them.</summary>

@@ -8,6 +8,9 @@ public static class LeagueVantorLayout
     const float Seam = 2;
     static readonly Vector2 PopupSize = new(1600, 760);
 
+    // The rim keeps a dark club apart from the panel behind it.
+    static readonly BoxStyle Outlined = Look.Row with { Radius = 12, Border = Color.White.WithAlpha(0.6f) };
+
     public static Node Bar(float width, float badge, out LeagueVantor bar) =>
         Kit.Box("Shares", Look.Well with { Radius = 12 }).Sized(width, badge * 0.45f).With(bar = new LeagueVantor(badge));
 
@@ -32,7 +35,7 @@ public static class LeagueVantorLayout
         var frame = Kit.Column("Frame", isAbove ? [score, badge] : [badge, score]).Spaced(2);
         var clearance = badgeSide * 0.55f;
         var color = item.Club?.extra.Light ?? Theme.Muted;
-        return Kit.Box(item.Club?.Title ?? "Others", Look.Row with { Top = color, Bottom = color, Radius = 12 },
+        return Kit.Box(item.Club?.Title ?? "Others", Outlined with { Top = color, Bottom = color },
                 isAbove ? frame.Bottom(clearance) : frame.Top(clearance))
             .Wide(Math.Max((item.fillAmountEnd - item.fillAmountStart) * barWidth - 2 * Seam, 0)).FillY()
             .Left(item.fillAmountStart * barWidth + Seam);

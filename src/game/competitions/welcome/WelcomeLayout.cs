@@ -27,7 +27,7 @@ public static class WelcomeLayout
     public static Node FanRow(EventClubClass club, FanPanel look, Action select)
     {
         var size = FanSize * (look.scaleFactor > 0 ? look.scaleFactor : 1);
-        var row = Kit.Pressable(club.Title, select, Look.Row with { Border = club.extra.Light, BorderWidth = 4 },
+        var row = Kit.Pressable(club.Title, select, Look.Row,
             ClubKit.Disc(out var logo, size.X * 0.7f).Top(size.Y * 0.08f),
             Kit.Text(out var title, bold: true).FillX(12).Tall(size.Y * 0.28f).Bottom(12)).Sized(size);
         (logo.Picture, title.Text) = (club.HomeLogo, club.Name);
