@@ -13,7 +13,7 @@ public sealed class LeaderBoardRow(Label NickNameLable, Label CoinsLable, Sprite
         NickNameLable.Text = entry.Nickname;
         CoinsLable.Text = entry.Point.ToString(CultureInfo.InvariantCulture);
         var hasMedal = entry.Rank is > 0 and <= LastMedal;
-        AvatarSprite.SpriteName = hasMedal ? $"Events/LeaderBoard_avatar_{entry.Rank}" : null;
+        AvatarSprite.SpriteName = hasMedal ? $"Leaderboard/LeaderBoard_avatar_{entry.Rank}" : null;
         AvatarSprite.SetActive(hasMedal);
 
         // A player who has not scored has no rank.
