@@ -69,6 +69,8 @@ public sealed class PredictionScenarios
         game.Do("network on");
         game.Click("Predictions", "Prediction_Enter", "Match 2", "Away dial/More");
 
+        // Selecting a match asks for its most predicted score, whose failure would bring a message of its own.
+        game.Wait(1);
         game.Do("network off");
         game.Click("Prediction_Send");
         game.Acknowledge("went wrong");
