@@ -108,7 +108,7 @@ public sealed partial class PlayersController
             OnCheckGameStateEvent += CheckByGoalCountReach;
             OnStoppedEvent += OnCheckGameState;
         }
-        else
+        else if (MatchMode.IsMinigame)
         {
             SubscribeMinigame();
         }
