@@ -17,6 +17,16 @@ public sealed partial class Driver
         ChangePlayer((tx, userId) => new Grant(coins, medals, Level: level > 0 ? level : null).ApplyTo(tx, userId));
     }
 
+    void SetCareer(Arguments arguments)
+    {
+        var (matches, wins) = ((int)arguments.Number(), (int)arguments.Number());
+        ChangePlayer((tx, userId) =>
+        {
+            tx.Parameters(userId).Set(ParameterNameEnum.TM, matches);
+            tx.Parameters(userId).Set(ParameterNameEnum.TW, wins);
+        });
+    }
+
     void SkipTutorials() => ChangePlayer((tx, userId) =>
     {
         tx.Parameters(userId).Set(ParameterNameEnum.ITD, true);

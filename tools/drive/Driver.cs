@@ -71,6 +71,7 @@ public sealed partial class Driver : IDisposable
         ("grant COINS MEDALS [LEVEL]", Does(GrantFunds)),
         ("result MATCH HOME AWAY", Does(EnterResult)),
         ("refetch", Does(_ => Refetch())),
+        ("career MATCHES WINS", Does(SetCareer)),
         ("skip-tutorials", Does(_ => SkipTutorials())),
         ("help", _ => string.Join("; ", Commands.Select(command => command.Usage))),
     ];

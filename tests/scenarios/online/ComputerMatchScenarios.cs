@@ -3,8 +3,6 @@ namespace Flickdisc.Scenarios.Online;
 /// <summary>One player on the built-in server, against the opponent that the referee sends when nobody comes.</summary>
 public sealed class ComputerMatchScenarios : IDisposable
 {
-    const int Striker = 2;
-
     readonly GameProcess game = new();
 
     public ComputerMatchScenarios()
@@ -25,13 +23,13 @@ public sealed class ComputerMatchScenarios : IDisposable
         game.Wait(1);
 
         // A goal is scored with no connection at all, and its re-form is cut as well.
-        ScoreAfterTheKickoff(() => game.Do("network off"));
+        game.ScoreAfterTheKickoff(() => game.Do("network off"));
         Cut(seconds: 6);
         game.UntilPitch(pitch => pitch.Reforming);
         Cut(seconds: 2);
         Assert.Equal(1, game.UntilMyTurn().Score[0]);
 
-        ScoreAfterTheKickoff();
+        game.ScoreAfterTheKickoff();
         game.Until("NewLevel");
         Assert.Equal(("You won!", "2"), (game.TextOf("GameOver/Headline"), game.TextOf("NewLevel")));
         Cut(seconds: 1);
@@ -71,21 +69,5 @@ public sealed class ComputerMatchScenarios : IDisposable
         game.Do("network off");
         game.Wait(seconds);
         game.Do("network on");
-    }
-
-    /// <summary>A goal from the kickoff would be a foul, so that turn is spent, with the ball out of harm's way.</summary>
-    void ScoreAfterTheKickoff(Action? beforeShot = null)
-    {
-        while (game.UntilMyTurn().Bodies[^1] is { X: 0, Z: 0 })
-        {
-            game.Do($"place {OnlineSteps.Ball} 0.75 1.45");
-            game.Flick(Striker, pullX: -20);
-        }
-
-        foreach (var disc in Enumerable.Range(1, 10))
-            game.Do(FormattableString.Invariant($"place {disc} 0.7 {disc * 0.25 - 1.45}"));
-        game.LineUp(Striker, end: 1);
-        beforeShot?.Invoke();
-        game.Flick(Striker, pullX: -110);
     }
 }

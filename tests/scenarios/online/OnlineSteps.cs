@@ -8,6 +8,7 @@ public static class OnlineSteps
 {
     public const int Ball = 0;
 
+    const int Striker = 2;
     const double Glance = 0.1;
     const int MostGlances = 600;
 
@@ -49,6 +50,22 @@ public static class OnlineSteps
             game.Do(Invariant($"place {(end > 0 ? 6 : 1)} 0.7 {end * 1.3}"));
             game.Do(Invariant($"place {striker} 0 {end * 1.0}"));
             game.Do(Invariant($"place {Ball} 0 {end * 1.3}"));
+        }
+
+        /// <summary>A goal from the kickoff would be a foul, so that turn is spent, with the ball out of harm's way.</summary>
+        public void ScoreAfterTheKickoff(Action? beforeShot = null)
+        {
+            while (game.UntilMyTurn().Bodies[^1] is { X: 0, Z: 0 })
+            {
+                game.Do($"place {Ball} 0.75 1.45");
+                game.Flick(Striker, pullX: -20);
+            }
+
+            foreach (var disc in Enumerable.Range(1, 10))
+                game.Do(Invariant($"place {disc} 0.7 {disc * 0.25 - 1.45}"));
+            game.LineUp(Striker, end: 1);
+            beforeShot?.Invoke();
+            game.Flick(Striker, pullX: -110);
         }
 
         /// <summary>From the game-over panel back to the list; gives the coins that its header shows.</summary>

@@ -1,0 +1,72 @@
+using Flickdisc.Club;
+using Flickdisc.Club.Missions;
+using Flickdisc.Shell.Session;
+using Flickdisc.Tests.Shell;
+
+namespace Flickdisc.Tests.Club;
+
+public sealed class MissionFetchTests : IDisposable
+{
+    const string Catalogue = "Setting-Missions";
+    const string Board = "GetByKey";
+    const string Points = "getallpoints";
+
+    readonly SessionRig rig = new();
+    readonly MissionInfoRequestHandler holder = new();
+
+    public MissionFetchTests()
+    {
+        rig.LaunchToMenu();
+        MyClub.Player.isTutorialDone.LocalValue = true;
+        Stage.Scene.Add(new Node("Missions").With(holder));
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void TheCycleChoosesTheMissionAndOnlyWhatIsStaleIsFetchedAgain()
+    {
+        rig.Proxy.Rewrite(Board, envelope => envelope["data"]!["LeaderBoards"]![0]!["CycleNumber"] = 6);
+        FetchAll();
+        Assert.Equal("MissionWins", holder.GetCachedMission()?.id);
+        FetchAll();
+        Assert.Equal((1, 0), (rig.Proxy.Count(Catalogue), rig.Proxy.Count(Points)));
+
+        holder.SetLeaderboardDirty();
+        FetchAll();
+        FetchAll();
+        Assert.Equal((1, 1), (rig.Proxy.Count(Catalogue), rig.Proxy.Count(Points)));
+
+        PublicManager.Instance.NowTime += holder.SecondsLeft;
+        FetchAll();
+        Assert.Equal(2, rig.Proxy.Count(Catalogue));
+
+        void FetchAll()
+        {
+            holder.FetchMissionDataFirstTime();
+            holder.FetchMissionData();
+            holder.FetchLeaderboardPoint();
+            rig.Until(() => holder.isMissionLoaded);
+        }
+    }
+
+    [Fact]
+    public void AFailureRetriesByItselfButASwitchedOffMissionOnlyWhenAskedFiveMinutesLater()
+    {
+        rig.Proxy.Refuse(Board, 500);
+        holder.FetchMissionDataFirstTime();
+        rig.Until(() => holder.status == LoadingStatusEnum.None);
+
+        rig.Proxy.StopMeddling();
+        rig.Proxy.Rewrite(Catalogue, envelope => envelope["data"]![0]!["value"]!["Missions"]![0]!["Active"] = false);
+        rig.Until(() => holder.status == LoadingStatusEnum.MissionNotFound);
+
+        rig.Proxy.StopMeddling();
+        rig.Host.Run(299);
+        holder.FetchLeaderboardPoint();
+        Assert.Equal(LoadingStatusEnum.MissionNotFound, holder.status);
+        rig.Host.Run(2);
+        holder.FetchLeaderboardPoint();
+        rig.Until(() => holder.isMissionLoaded);
+    }
+}

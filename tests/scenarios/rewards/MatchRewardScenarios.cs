@@ -1,0 +1,116 @@
+using Flickdisc.Scenarios.Online;
+
+namespace Flickdisc.Scenarios.Rewards;
+
+/// <summary>What online matches bring beside the pot: a mission's steps, video offers and the videos on the way out.</summary>
+public sealed class MatchRewardScenarios : IDisposable
+{
+    const string MissionTile = "Mission element/Mission";
+    const string Offer = "Video offer/Watch";
+    const string Stadium = "Dubai/Open/Play";
+    const string Ok = "Buttons/Ok";
+
+    readonly GameProcess game = new();
+
+    public MatchRewardScenarios()
+    {
+        game.Click("Accept", "Login_Guest");
+        game.ReachMenu();
+        game.Do("skip-tutorials");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TwoWinsReachAMissionStepAndAnOfferAndTheNextWeekBringsAnotherMission()
+    {
+        game.Click(MissionTile, "Mission_Play", Stadium);
+        Win();
+        Assert.DoesNotContain(game.Screen(), item => item.Path.Contains(Offer));
+        game.Click("ToMenu", "OneByOnePanel/Back button", MissionTile);
+        game.Until("2/3");
+
+        game.Click("Mission_Play", Stadium);
+        Win();
+        Assert.Equal("10", game.TextOf(Offer));
+        game.Do("videos off");
+        game.Click(Offer, Ok);
+        game.Do("videos on");
+        game.Click(Offer);
+        game.Gone("Video offer");
+
+        // The offer's video takes the place of the one on the way out.
+        game.Click("ToMenu");
+        game.Until("EventRewardPopup", seconds: 4);
+        game.Click("OK", "RewardOffer_Claim");
+        Assert.Equal(1000 + 2 * 100 + 10 + 300, game.CoinsInMenu());
+
+        game.Do("refetch");
+        game.Click(MissionTile);
+        game.Until("4/6");
+        game.Do($"clock {7 * 86_400}");
+        game.Click("MissionPanel/Back button");
+        game.Wait(2);
+        game.Click(MissionTile);
+        game.Until("Win 1 vs 1 matches");
+        Assert.Equal("0/1", game.TextOf("Step 1/Goal"));
+    }
+
+    [Fact]
+    public void EverySecondReturnLeadsThroughAVideoUntilTheAdsAreBoughtOff()
+    {
+        game.Do("career 3 2");
+        game.SearchInFirstStadium();
+        Win();
+        game.Click("ToMenu", "Close video");
+        game.Until(Stadium);
+
+        game.Do("career 5 3");
+        game.Click(Stadium);
+        Win();
+        game.Click("ToMenu", "AdBreak_Remove");
+        game.Wait(10);
+        game.Click("Buttons/Cancel");
+        game.Until("Dial/Seconds");
+        var paused = int.Parse(game.TextOf("Dial/Seconds"));
+        game.Wait(1.1);
+        Assert.InRange(int.Parse(game.TextOf("Dial/Seconds")), 2, paused - 1);
+        game.Click("AdBreak_Remove", Ok, "StoreSheetConfirm");
+
+        // The menu asks for a rating after the sixth match.
+        game.Click("Next time");
+
+        game.Do("career 7 5");
+        game.Do("refetch");
+        game.SearchInFirstStadium();
+        Win();
+        game.Click("ToMenu");
+        game.Until("OneByOnePanel", seconds: 3);
+    }
+
+    [Fact]
+    public void TheSeventhLossOffersAFifthOfTheFeeBack()
+    {
+        game.Do("career 10 4");
+        game.SearchInFirstStadium();
+        game.UntilMyTurn();
+        game.Do("network off");
+        game.Until("Retry");
+        game.Wait(10);
+        game.Do("network on");
+        game.Click("Retry");
+
+        game.Until("Watch a video to get 20 coins back");
+        game.Click(Offer);
+        game.Gone("Video offer");
+        Assert.Equal(1000 - 100 + 20, game.LeaveForMenu());
+    }
+
+    void Win()
+    {
+        game.ScoreAfterTheKickoff();
+        game.UntilPitch(pitch => pitch.Score[0] == 1 && pitch.Bodies[^1] is { X: 0, Z: 0 });
+        game.ScoreAfterTheKickoff();
+        game.Until("ToMenu");
+    }
+}
