@@ -66,8 +66,10 @@ public sealed partial class Driver : IDisposable
         ("opened", _ => string.Join(' ', host.OpenedUrls)),
         ("clock SECONDS", Does(MoveClock)),
         ("network on|off", Does(arguments => NetworkLink.IsCut = arguments.Word() == "off")),
-        ("videos on|off", Does(arguments => SwitchVideos(arguments, [PlatformServices.VideoAds, .. PlatformServices.MediatedAds.Values]))),
-        ("ad-network NAME on|off", Does(arguments => SwitchVideos(arguments, PlatformServices.MediatedAds[arguments.Choice<AdsNetworkType>()]))),
+        ("videos on|off", Does(arguments =>
+            SwitchVideos(arguments, [PlatformServices.VideoAds, .. PlatformServices.MediatedAds.Values]))),
+        ("ad-network NAME on|off", Does(arguments =>
+            SwitchVideos(arguments, PlatformServices.MediatedAds[arguments.Choice<AdsNetworkType>()]))),
         ("grant COINS MEDALS [LEVEL]", Does(GrantFunds)),
         ("result MATCH HOME AWAY", Does(EnterResult)),
         ("refetch", Does(_ => Refetch())),

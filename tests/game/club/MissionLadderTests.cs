@@ -9,7 +9,7 @@ public sealed class MissionLadderTests
 
     static readonly LeaderBoardModelAwardPlan Plan = new()
     {
-        Rules = [Rule(3, "Point >= 50"), Rule(2, "Point >= 500 "), Rule(4, "Point >"), Rule(5, "Point > many"), Rule(1, "0 > Point>900")],
+        Rules = [Rule(3, "P >= 50"), Rule(2, "P >= 500 "), Rule(4, "P >"), Rule(5, "P > many"), Rule(1, "0 > P>900")],
     };
 
     [Fact]
@@ -36,7 +36,10 @@ public sealed class MissionLadderTests
     [InlineData(2, 7, 0)]
     public void BoostsAddUp(int team, int coach, int percent)
     {
-        var mission = new MissionInfoClass { BoostTypes = [Boost("Team", 7, 20), Boost("Coach", 2, 10), new() { BoostPercent = 99 }] };
+        var mission = new MissionInfoClass
+        {
+            BoostTypes = [Boost("Team", 7, 20), Boost("Coach", 2, 10), new() { BoostPercent = 99 }],
+        };
 
         Assert.Equal(percent, mission.BoostFor(team, coach));
     }

@@ -53,7 +53,7 @@ public static class OnlineSteps
         }
 
         /// <summary>A goal from the kickoff would be a foul, so that turn is spent, with the ball out of harm's way.</summary>
-        public void ScoreAfterTheKickoff(Action? beforeShot = null)
+        public void ScoreAfterTheKickoff(Action? beforeShot = null, int end = 1)
         {
             while (game.UntilMyTurn().Bodies[^1] is { X: 0, Z: 0 })
             {
@@ -63,9 +63,9 @@ public static class OnlineSteps
 
             foreach (var disc in Enumerable.Range(1, 10))
                 game.Do(Invariant($"place {disc} 0.7 {disc * 0.25 - 1.45}"));
-            game.LineUp(Striker, end: 1);
+            game.LineUp(Striker, end);
             beforeShot?.Invoke();
-            game.Flick(Striker, pullX: -110);
+            game.Flick(Striker, pullX: -110 * end);
         }
 
         /// <summary>From the game-over panel back to the list; gives the coins that its header shows.</summary>

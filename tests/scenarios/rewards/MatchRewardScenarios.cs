@@ -93,12 +93,7 @@ public sealed class MatchRewardScenarios : IDisposable
     {
         game.Do("career 10 4");
         game.SearchInFirstStadium();
-        game.UntilMyTurn();
-        game.Do("network off");
-        game.Until("Retry");
-        game.Wait(10);
-        game.Do("network on");
-        game.Click("Retry");
+        ScoreTwice(end: -1);
 
         game.Until("Watch a video to get 20 coins back");
         game.Click(Offer);
@@ -106,11 +101,13 @@ public sealed class MatchRewardScenarios : IDisposable
         Assert.Equal(1000 - 100 + 20, game.LeaveForMenu());
     }
 
-    void Win()
+    void Win() => ScoreTwice(end: 1);
+
+    void ScoreTwice(int end)
     {
-        game.ScoreAfterTheKickoff();
-        game.UntilPitch(pitch => pitch.Score[0] == 1 && pitch.Bodies[^1] is { X: 0, Z: 0 });
-        game.ScoreAfterTheKickoff();
+        game.ScoreAfterTheKickoff(end: end);
+        game.UntilPitch(pitch => pitch.Score.Sum() == 1 && pitch.Bodies[^1] is { X: 0, Z: 0 });
+        game.ScoreAfterTheKickoff(end: end);
         game.Until("ToMenu");
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ShowAdsPackage
 
     AdvertisingUnitConfig? LastTried => advertisingUnitShowConfigs.ElementAtOrDefault(lastShowIndex);
 
-    /// <summary>Binds the units to their adapters and links them; those of a network that the server omits stay outside.</summary>
+    /// <summary>Binds the units to their adapters and links them; networks that the server omits stay outside.</summary>
     public void InitNextAdvertisingUnit(List<IAdvertisingNetwork> adapters, IEnumerable<AdsNetworkType>? serverOrder)
     {
         var units = advertisingUnitShowConfigs;

@@ -11,7 +11,7 @@ using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Ads.Offers;
 
-/// <summary>The way from an online match to the menu: every second leads through a video, unless the ads were bought off.</summary>
+/// <summary>The way from an online match to the menu, which every other time leads through a video.</summary>
 public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
 {
     const int CountdownSeconds = 5;

@@ -33,12 +33,14 @@ public static class VideoOffersLayout
         var countdown = Kit.Popup("Countdown", new(860, 560),
             Kit.Column("Lines",
                 Kit.Title("AdBreak_Title"),
-                Kit.Box("Dial", Look.Bar(Look.Violet), Kit.Text(out panel.countdownText, 120, bold: true).Named("Seconds")).Sized(200),
+                Kit.Box("Dial", Look.Bar(Look.Violet),
+                    Kit.Text(out panel.countdownText, 120, bold: true).Named("Seconds")).Sized(200),
                 Kit.Button("AdBreak_Remove", "block", panel.OnRemoveAds, Look.Gold).Wide(480).Get(out panel.removeAdButton))
                 .Spaced(Theme.Margin));
         return Kit.Group("MandatoryVideoAdPanel", countdown.As(out panel.container)).Blocking().With(panel).Inactive();
     }
 
     static Node VideoButton(string name, out Label coins, Action onClick) => Kit.Pressable(name, onClick, Look.Violet,
-        Kit.Row("Content", Kit.Icon("video", 56), Kit.Space(8), Kit.Icon("coin", 48), Kit.Heading(out coins)).Spaced(10).At(0, -3));
+        Kit.Row("Content", Kit.Icon("video", 56), Kit.Space(8), Kit.Icon("coin", 48), Kit.Heading(out coins))
+            .Spaced(10).At(0, -3));
 }

@@ -19,17 +19,20 @@ public static class VideoRewardLayout
         var count = panel.rewards.Count;
         return Kit.Page("VideoRewardPanel", "Videos_Title", null,
                 Kit.Heading("Videos_Text").OneLine().FillX().Tall(60).Top(),
-                Kit.Row("Rungs", [.. panel.rewards.Select((reward, index) => Rung(panel, reward, index))]).Spaced(Pitch - CardWidth).Top(90),
+                Kit.Row("Rungs", [.. panel.rewards.Select((reward, index) => Rung(panel, reward, index))])
+                    .Spaced(Pitch - CardWidth).Top(90),
                 ComplexProgressBarLayout.Build(out panel.progressBar, count, Pitch * (count - 1) + StepSide).Top(550),
                 Kit.Row("Countdown",
                     Kit.Icon("clock", 44),
                     Kit.Text("Videos_StartsOver").Tinted(Theme.Muted),
                     Kit.Heading(out panel.remainingTimeText).Named("Time left").OneLine().AlignStart().Sized(300, 56))
                     .Spaced(14).Padded(Theme.Margin, 12).Boxed(Look.Pill).Top(660),
-                Kit.Button("Videos_Watch", "video", panel.OnWatchVideoAdClick, Look.Violet).Sized(520, 112).Bottom(12).Get(out panel.watchVideoButton),
+                Kit.Button("Videos_Watch", "video", panel.OnWatchVideoAdClick, Look.Violet)
+                    .Sized(520, 112).Bottom(12).Get(out panel.watchVideoButton),
                 Kit.Row("Finished", Kit.Icon("trophy", 90), Kit.Title("Videos_Finished").Tinted(Theme.Gold))
-                    .Padded(48, 24).Boxed(Look.Panel).Top(150).Popping().Inactive().As(out panel.Finished))
-            .Add(Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal)).Right(Theme.Margin).Top(34))
+                    .Padded(64, 10).Boxed(Look.Panel).Top(-32).Popping().Inactive().As(out panel.Finished))
+            .Add(Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal))
+                .Right(Theme.Margin).Top(34))
             .With(panel);
     }
 

@@ -79,8 +79,8 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
         ProgressBar.SetCirclesPosition(positions);
         Track.Width = positions.Max() + MissionProgressBar.CircleSide;
         Bar.Value = Full;
-        ProgressBar.Value =
-            (int)float.Lerp(ProgressBar.GetCircleEndPos(ladder.LastReached), ProgressBar.GetCircleEndPos(ladder.Next), ladder.Fraction);
+        var (from, to) = (ProgressBar.GetCircleEndPos(ladder.LastReached), ProgressBar.GetCircleEndPos(ladder.Next));
+        ProgressBar.Value = (int)float.Lerp(from, to, ladder.Fraction);
 
         PrizeContainer.DestroyChildren();
         for (var step = 1; step < positions.Length; step++)

@@ -7,7 +7,9 @@ public sealed class MissionsInfoClass
 
     /// <summary>The mission of a cycle, counted from 1; none when that one is switched off.</summary>
     public MissionInfoClass? OfCycle(int cycleNumber) =>
-        Missions.Count > 0 && Missions[Math.Max(cycleNumber - 1, 0) % Missions.Count] is { Active: true } mission ? mission : null;
+        Missions.Count > 0 && Missions[Math.Max(cycleNumber - 1, 0) % Missions.Count] is { Active: true } mission
+            ? mission
+            : null;
 }
 
 /// <summary>A time-boxed challenge, which the server scores on a leaderboard.</summary>

@@ -22,7 +22,8 @@ public sealed class MissionLadder
         this.points = points;
         foreach (var rule in plan?.Rules ?? [])
         {
-            if (rule.Values is not [var prize, ..] || !mission.Awards.Contains(rule.Priority) || ThresholdOf(rule) is not { } threshold)
+            if (rule.Values is not [var prize, ..] || !mission.Awards.Contains(rule.Priority)
+                || ThresholdOf(rule) is not { } threshold)
                 continue;
 
             var (given, made) = (mission.PointEntriesPosition, steps.Count - 1);

@@ -21,7 +21,8 @@ public static class MissionLayout
             Kit.Point("Match row").Inactive().As(out panel.matchRowContainer));
         panel.backButton = page.Children.Single(child => child.Name == Kit.BackButtonName);
         return page.With(panel).Add(
-            Kit.Button("Mission_Rules", "info", MissionController.OnRulesClicked, Look.Blue).Tall(88).Right(Theme.Margin).Top(28));
+            Kit.Button("Mission_Rules", "info", MissionController.OnRulesClicked, Look.Blue)
+                .Tall(88).Right(Theme.Margin).Top(28));
     }
 
     public static Node HomeButton(MissionInfoRequestHandler holder)
@@ -30,7 +31,8 @@ public static class MissionLayout
         var shake = AttentionShake.For(tile);
         var attention = new missionAnimController(shake);
         var button = new MissionMainScreenButton(holder, attention);
-        var timeLeft = Kit.Box("Time left", Look.Bar(Look.Red), Kit.Text(out button.RemainingTimeLabel, 22, bold: true).OneLine().FillX(8).FillY());
+        var timeLeft = Kit.Box("Time left", Look.Bar(Look.Red),
+            Kit.Text(out button.RemainingTimeLabel, 22, bold: true).OneLine().FillX(8).FillY());
         return tile.Get(out button.Button).OnClick(button.OnClick).With(shake, attention, button)
             .Add(timeLeft.Sized(156, 34).Top(-20).As(out button.container));
     }
@@ -56,7 +58,8 @@ public static class MissionLayout
     static Node Head(MissionController panel) => Kit.Box("Head", Look.CardViolet,
         Kit.Icon("target", 140).Left(Theme.Margin),
         Kit.Title(out panel.TitleLabel).Named("Task").OneLine().AlignStart().FillX(204, 480).Tall(84).Top(26),
-        Kit.Row("Time", Kit.Icon("clock", 40), Kit.Text(out panel.RemainingTimeLabel, bold: true)).Spaced(12).Left(204).Bottom(34),
+        Kit.Row("Time", Kit.Icon("clock", 40), Kit.Text(out panel.RemainingTimeLabel, bold: true))
+            .Spaced(12).Left(204).Bottom(34),
         Kit.Column("Grand prize",
             Kit.Caption("Mission_GrandPrize"),
             Kit.Text(out panel.UltimatePrizeLabel, 52, bold: true).Named("Amount").Tinted(Theme.Gold).OneLine().Sized(380, 72))
@@ -78,6 +81,7 @@ public static class MissionLayout
             Kit.Button("Mission_Play", panel.OnPlayClicked).Sized(PlaySize).Right(Theme.Margin).As(out panel.NormalPlayButton),
             Kit.Button("Mission_PlayBoosted", "bolt", panel.OnPlayClicked, Look.Gold).Sized(PlaySize).Right(Theme.Margin)
                 .As(out panel.BoostPlayButton)).As(out panel.InProgressMissionInfoContainer),
-        Kit.Row("Completed", Kit.Icon("trophy", 90), Kit.Heading("Mission_Completed").Tinted(Theme.Gold)).As(out panel.CompletedNote))
+        Kit.Row("Completed", Kit.Icon("trophy", 90), Kit.Heading("Mission_Completed").Tinted(Theme.Gold))
+            .As(out panel.CompletedNote))
         .FillX().Tall(FootHeight);
 }

@@ -51,7 +51,8 @@ public sealed class MissionProgressBar : Component
 
         foreach (var position in positions)
         {
-            AddPiece("Circle", position, new(CircleSide)).Add(Kit.Icon("check", 42).Tinted(Theme.Night).Inactive().As(out var check));
+            AddPiece("Circle", position, new(CircleSide))
+                .Add(Kit.Icon("check", 42).Tinted(Theme.Night).Inactive().As(out var check));
             CheckMarks.Add(check);
         }
 

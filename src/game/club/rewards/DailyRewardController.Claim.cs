@@ -23,7 +23,8 @@ public sealed partial class DailyRewardController
         activeReward.SetParticleState(true);
         ClaimButtonObj.Interactable = false;
         var (player, card) = (MyClub.Player, Cards[TargetId]);
-        IParameter[] marks = [.. player.DailyReward.Stage(card.id, card.id), player.DailyRewardLastTimeGot.SetUpdateValue(Session.NowTime)];
+        var claimTime = player.DailyRewardLastTimeGot.SetUpdateValue(Session.NowTime);
+        IParameter[] marks = [.. player.DailyReward.Stage(card.id, card.id), claimTime];
         MyClub.Buy(card.economy, EconomyMessageBoxType.Silence, marks, OnItemBuyed);
     }
 

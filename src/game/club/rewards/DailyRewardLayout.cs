@@ -28,7 +28,8 @@ public static class DailyRewardLayout
         var page = Kit.Page("DailyRewardPanel", "Daily_Title", null,
             Kit.Group("Scroll View", Shelf(panel).As(out var shelf)).Clipped().EdgeToEdge().Tall(ShelfHeight).Top()
                 .With(new ScrollView(Axes.X, shelf), out panel.DailyRewardPackageScrollView),
-            Kit.Button("Claim", out panel.ClaimButtonText, panel.ClaimButton, Look.Gold).Sized(460, 112).Bottom(12).Get(out panel.ClaimButtonObj),
+            Kit.Button("Claim", out panel.ClaimButtonText, panel.ClaimButton, Look.Gold)
+                .Sized(460, 112).Bottom(12).Get(out panel.ClaimButtonObj),
             Kit.IconButton("Help", "info", ShowHelp).Right().Bottom(24),
             Confetti().As(out panel.ClaimParticle));
         panel.BackButton = page.Children.Single(child => child.Name == Kit.BackButtonName);
@@ -70,7 +71,8 @@ public static class DailyRewardLayout
     {
         var span = CardStep * (PublicManager.Instance.DailyRewardsData.Count - 1);
         return Kit.Point("Shelf",
-            Kit.Box("Strip", Look.Bar(new(Theme.Ink)), Kit.Box("Filled", Look.Bar(Look.Gold)).Tall(StripHeight).Left().As(out panel.rankingForground))
+            Kit.Box("Strip", Look.Bar(new(Theme.Ink)),
+                    Kit.Box("Filled", Look.Bar(Look.Gold)).Tall(StripHeight).Left().As(out panel.rankingForground))
                 .Sized(panel.offsetStart + span, StripHeight).At(0, StripY).Left(Lead - panel.offsetStart),
             Kit.Group("Cards").As(out panel.DailyrewardPackageGrid)).Sized(2 * Lead + span, ShelfHeight);
     }
