@@ -29,8 +29,8 @@ public sealed partial class MissionController
             case (null, var matchId):
                 PlayMatch(matchId);
                 break;
-            default:
-                menu.EventPanelAction();
+            case ({ } eventId, var matchId):
+                PlayEventMatch(eventId, matchId);
                 break;
         }
     }
@@ -44,6 +44,24 @@ public sealed partial class MissionController
 
         var row = NewRow(MatchType.OneByOne);
         row.SetData(stadium, locked: false, stadium.requiredLevel);
+        row.Play();
+    }
+
+    /// <summary>Where any event will do, or the match has not been loaded, the player chooses from the list of events.</summary>
+    void PlayEventMatch(int eventId, int matchId)
+    {
+        var session = PublicManager.Instance;
+        var events = session.eventManager.events;
+        var index = events.FindIndex(known => known.Id == eventId);
+        if (index < 0 || events[index].fullInfo?.Matchs.Find(known => known.Id == matchId) is not { } match)
+        {
+            SimpleContorller.Instance.EventPanelAction();
+            return;
+        }
+
+        session.VersionDataEventIndex = index;
+        var row = NewRow(MatchType.Event);
+        row.SetData(events[index], match);
         row.Play();
     }
 
