@@ -57,6 +57,17 @@ public sealed class MatchRewardScenarios : IDisposable
     }
 
     [Fact]
+    public void TheFourthMissionBoostsTheStarterTeamAndLeadsStraightToItsStadium()
+    {
+        game.Do($"clock {21 * 86_400}");
+        game.Do("refetch");
+        game.Click(MissionTile);
+        game.Until("25% BOOSTED!!!");
+        game.Click("Mission_PlayBoosted");
+        game.UntilMyTurn();
+    }
+
+    [Fact]
     public void EverySecondReturnLeadsThroughAVideoUntilTheAdsAreBoughtOff()
     {
         game.Do("career 3 2");

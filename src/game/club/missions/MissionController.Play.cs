@@ -38,7 +38,7 @@ public sealed partial class MissionController
     void PlayMatch(int matchId)
     {
         var session = PublicManager.Instance;
-        session.VersionDataEventIndex = -1;
+        session.CurrentEvent = null;
         if (session.OneMatcheData.Find(match => match.id == matchId) is not { } stadium)
             return;
 
@@ -51,17 +51,16 @@ public sealed partial class MissionController
     void PlayEventMatch(int eventId, int matchId)
     {
         var session = PublicManager.Instance;
-        var events = session.eventManager.events;
-        var index = events.FindIndex(known => known.Id == eventId);
-        if (index < 0 || events[index].fullInfo?.Matchs.Find(known => known.Id == matchId) is not { } match)
+        var soccerEvent = session.eventManager.events.Find(known => known.Id == eventId);
+        if (soccerEvent?.fullInfo?.Matchs.Find(known => known.Id == matchId) is not { } match)
         {
             SimpleContorller.Instance.EventPanelAction();
             return;
         }
 
-        session.VersionDataEventIndex = index;
+        session.CurrentEvent = soccerEvent;
         var row = NewRow(MatchType.Event);
-        row.SetData(events[index], match);
+        row.SetData(soccerEvent, match);
         row.Play();
     }
 
