@@ -4,6 +4,7 @@ using Flickdisc.Devtools.Pitches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Startup;
 using Flickdisc.Tutorial.Lesson;
+using Flickdisc.Tutorial.Steps;
 
 namespace Flickdisc;
 
@@ -19,5 +20,6 @@ public static class SceneList
         ["Gallery"] = GalleryLayout.Build,
         ["Tournament"] = TournamentLayout.Sample,
         ["Match"] = PitchPickerLayout.Build,
+        [StepsLayout.SceneName] = StepsLayout.Build,
     };
 }

@@ -45,6 +45,15 @@ public sealed class Tween
             tween.Kill(complete);
     }
 
+    public static bool IsTweening(object tag) => Running.Exists(tween => tween.IsPlaying && tag.Equals(tween.tag));
+
+    /// <summary>Brings every tween to its end at once; those that the endings start are dropped.</summary>
+    public static void CompleteAll()
+    {
+        for (int i = 0, count = Running.Count; i < Running.Count; i++)
+            Running[i].Kill(complete: i < count);
+    }
+
     public Tween Eased(Easing easing)
     {
         ease = easing;

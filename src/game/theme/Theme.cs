@@ -51,6 +51,7 @@ public static class Theme
     {
         public const int Header = 10;
         public const int Popup = 20;
+        public const int Hint = 25;
         public const int Prompt = 30;
         public const int Blocker = 40;
         public const int Loading = 50;

@@ -18,6 +18,7 @@ using Flickdisc.Shell.Session;
 using Flickdisc.Social.Friends;
 using Flickdisc.Social.Invites;
 using Flickdisc.Social.Sharing;
+using Flickdisc.Tutorial.Hints;
 
 namespace Flickdisc.Shell.Menu;
 
@@ -38,6 +39,7 @@ public static class MenuLayout
 
         menu.mainPanel = menu.Pages.Add(HomeLayout.Build(menu, header).With(new SetThisLastPanel(PanelType.Home)), menu.HomePage);
         AddPages(menu, menu.Pages);
+        root.Add(HintsLayout.Build(menu));
         return root.With(header, menu.Missions, menu);
     }
 

@@ -17,6 +17,8 @@ public sealed partial class SimpleContorller
 
     public void OnCheckersTimeCompleted(int seconds) => Invoke(OnCheckerCompleted, seconds);
 
+    public void CancelCheckersTime() => CancelInvoke(OnCheckerCompleted);
+
     static void NotificationControllerUpdate() => NotificationController.Instance.CheckNotificationList();
 
     void StartNotifications()

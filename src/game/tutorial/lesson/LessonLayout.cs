@@ -40,7 +40,7 @@ public static class LessonLayout
         Says(lesson, LessonState.ShiftForgotten, CoachCard.Instruction("Tutorial_NoShift", Theme.Amber)),
         Says(lesson, LessonState.FreePlay, CoachCard.Instruction("Tutorial_Shoot", Theme.Green)),
         Says(lesson, LessonState.SecondShotMissed, CoachCard.Instruction("Tutorial_MissedAngle", Theme.Amber)),
-        ShiftKey(new swipeController(lesson), height: 130).At(CoachCard.BesidePlay, 240)).Unmirrored();
+        ShiftKeyLayout.Build(new swipeController(lesson), height: 130).At(CoachCard.BesidePlay, 240)).Unmirrored();
 
     static Node Says(tutorialCtrl lesson, string state, Node label)
     {
@@ -79,14 +79,7 @@ public static class LessonLayout
             Kit.Point("Pointer",
                 Kit.Picture("Tutorial/cursor", 84).At(32, 36),
                 Kit.Picture(out show.Mouse, 112).At(104, 112),
-                ShiftKey(show.ShiftKey = new swipeController(), height: 68).At(-30, 132)).Faded(0).As(out show.Pointer))
+                ShiftKeyLayout.Build(show.ShiftKey = new swipeController(), height: 68).At(-30, 132))
+                .Faded(0).As(out show.Pointer))
             .As(out lesson.Hand));
-
-    static Node ShiftKey(swipeController key, float height)
-    {
-        var size = new Vector2(2.2f * height, height);
-        var legend = Kit.Text("Tutorial_ShiftKey", 0.36f * height, bold: true).Get(out key.Legend).At(0.24f * height, -0.08f * height);
-        (key.Legend.Color, key.Legend.Shadow) = (Theme.Night, Color.Clear);
-        return Kit.Point("Shift key", Kit.Picture(out key.spriteRenderer).Sized(size).Popping().Add(legend)).Sized(size).With(key);
-    }
 }

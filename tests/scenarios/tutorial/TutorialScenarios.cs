@@ -1,13 +1,10 @@
 using Flickdisc.Scenarios.Online;
-using static System.FormattableString;
 
-namespace Flickdisc.Scenarios;
+namespace Flickdisc.Scenarios.Tutorial;
 
 /// <summary>A new player's way from the first click on "Play" to the first match.</summary>
 public sealed class TutorialScenarios : IDisposable
 {
-    const int Disc = 1;
-
     readonly GameProcess game = new();
 
     public TutorialScenarios()
@@ -23,14 +20,14 @@ public sealed class TutorialScenarios : IDisposable
     [Fact]
     public void ANewPlayerScoresTwiceAndLandsInAFirstOnlineMatch()
     {
-        game.Flick(Disc, pullX: 0, pullY: 60);
+        game.Flick(TutorialSteps.Disc, pullX: 0, pullY: 60);
         game.Until("So close!");
         game.Until("Tutorial_Flick/Text");
-        ShootAtTheBall(withShift: false);
+        game.ShootAtTheBall(withShift: false);
         game.Until("Tutorial_Shift/Text");
         Assert.DoesNotContain("Skip", game.Texts());
 
-        ShootAtTheBall(withShift: true);
+        game.ShootAtTheBall(withShift: true);
         game.Click("Tutorial_Play");
 
         var pitch = game.UntilMyTurn();
@@ -42,9 +39,9 @@ public sealed class TutorialScenarios : IDisposable
     [Fact]
     public void AGoalWithoutShiftOnlyOffersTheSkipAndTheFinishOutlivesADeclinedRetry()
     {
-        ShootAtTheBall(withShift: false);
+        game.ShootAtTheBall(withShift: false);
         game.Until("Tutorial_Shift/Text");
-        ShootAtTheBall(withShift: false);
+        game.ShootAtTheBall(withShift: false);
         game.Until("Tutorial_NoShift/Text");
         game.Click("Tutorial_Skip");
         Assert.Equal(1, game.Pitch().Score[0]);
@@ -52,19 +49,9 @@ public sealed class TutorialScenarios : IDisposable
         game.Until("Tutorial_Play");
         game.Do("network off");
         game.Click("Tutorial_Play", "Cancel");
+        game.Until("Retry");
         game.Do("network on");
         game.Click("Retry", "Tutorial_Play");
         game.UntilMyTurn();
-    }
-
-    void ShootAtTheBall(bool withShift)
-    {
-        var (disc, ball) = (game.Body(Disc), game.Body(OnlineSteps.Ball));
-        game.Do(Invariant($"press {disc.ScreenX} {disc.ScreenY}"));
-        game.Do(Invariant($"move {2 * disc.ScreenX - ball.ScreenX} {2 * disc.ScreenY - ball.ScreenY}"));
-        game.Do(withShift ? "finger down" : "finger up");
-        game.Wait(0.2);
-        game.Do("release");
-        game.Do("finger up");
     }
 }

@@ -1,0 +1,10 @@
+using Flickdisc.Editions;
+
+namespace Flickdisc.Tutorial.Steps;
+
+/// <summary>Keeps its logo only in the international editions.</summary>
+public sealed class Tutorial_showlogo : Component
+{
+    protected override void OnStart() =>
+        SetActive(Market.mymarket._MarketName is MarketName.GooglePlay or MarketName.Steam or MarketName.Varnok);
+}

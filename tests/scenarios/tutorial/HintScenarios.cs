@@ -1,0 +1,60 @@
+namespace Flickdisc.Scenarios.Tutorial;
+
+/// <summary>The menu's hints, as a player meets them over the first matches.</summary>
+public sealed class HintScenarios
+{
+    const string Bubble = "Hint/Bubble";
+
+    [Fact]
+    public void ThePlayerMeetsEachHintOnceInItsPlaceAndNeverOverAPopup()
+    {
+        using var game = new GameProcess();
+        game.Click("Accept", "Login_Guest");
+        game.ReachMenu();
+        AssertNoHint();
+
+        // The first hint is dismissed late in its time, and its timer must not end the second.
+        game.Do("skip-to-hints 1");
+        game.Until(Bubble);
+        game.Wait(3);
+        Dismiss("Coins");
+        game.Until(Bubble);
+        game.Wait(5);
+        Assert.Contains("gift", game.TextOf(Bubble));
+        game.Gone(Bubble, seconds: 3);
+
+        game.Do("key Escape");
+        AssertNoHint();
+        game.Click("No");
+        Dismiss("your club");
+        AssertNoHint();
+
+        game.Do("skip-to-hints 3");
+        Dismiss("Events", "minigame", "friends");
+        game.Click("Bottom panel/Slot/Club element/Club");
+        Dismiss("formation", "coach");
+        game.Click("Club_Teams", "UpgradeButton");
+        Dismiss("force", "aim");
+
+        game.Do("refetch");
+        AssertNoHint();
+        Assert.True(game.Read<bool>("hints-done"));
+
+        void Dismiss(params string[] topics)
+        {
+            foreach (var topic in topics)
+            {
+                game.Until(Bubble);
+                Assert.Contains(topic, game.TextOf(Bubble));
+                game.Do($"click {Bubble}");
+                game.Wait(0.3);
+            }
+        }
+
+        void AssertNoHint()
+        {
+            game.Wait(5);
+            Assert.DoesNotContain(game.Screen(), item => item.Path.Contains(Bubble));
+        }
+    }
+}
