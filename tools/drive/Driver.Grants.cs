@@ -39,11 +39,10 @@ public sealed partial class Driver
     // Unread news would open over the menu, in this run or the next.
     static void ReadTheNews() => NewsController.Instance.Unread.ForEach(item => NewsController.Instance.SaveShowedNews(item.NewsID));
 
-    /// <summary>Makes the player one who has done the tutorial and played some matches, and has the menu's hints to come.</summary>
-    void SkipToHints(Arguments arguments) => ChangePlayer((tx, userId) =>
+    /// <summary>Makes the player one who has done the tutorial and has the menu's hints to come.</summary>
+    void SkipToHints() => ChangePlayer((tx, userId) =>
     {
         tx.Parameters(userId).Set(ParameterNameEnum.ITD, true);
-        tx.Parameters(userId).Set(ParameterNameEnum.TM, (int)arguments.Number());
         PublicManager.Instance.Parameters2.isTutorialDone.LocalValue = true;
     });
 

@@ -75,7 +75,7 @@ public sealed partial class Driver : IDisposable
         ("refetch", Does(_ => Refetch())),
         ("career MATCHES WINS", Does(SetCareer)),
         ("skip-tutorials", Does(_ => SkipTutorials())),
-        ("skip-to-hints MATCHES", Does(SkipToHints)),
+        ("skip-to-hints", Does(_ => SkipToHints())),
         ("hints-done", _ => PublicManager.Instance.Parameters2.isTextTutorialDone.LocalValue ? "true" : "false"),
         ("help", _ => string.Join("; ", Commands.Select(command => command.Usage))),
     ];

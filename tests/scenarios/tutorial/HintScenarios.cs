@@ -13,8 +13,12 @@ public sealed class HintScenarios
         game.ReachMenu();
         AssertNoHint();
 
+        game.Do("skip-to-hints");
+        game.Until("Welcome to the pitch");
+        AssertNoHint();
+        game.Click("Back button");
+
         // The first hint is dismissed late in its time, and its timer must not end the second.
-        game.Do("skip-to-hints 1");
         game.Until(Bubble);
         game.Wait(3);
         Dismiss("Coins");
@@ -29,12 +33,12 @@ public sealed class HintScenarios
         Dismiss("your club");
         AssertNoHint();
 
-        game.Do("skip-to-hints 3");
+        game.Do("career 3 0");
         Dismiss("Events", "minigame", "friends");
         game.Click("Bottom panel/Slot/Club element/Club");
         Dismiss("formation", "coach");
         game.Click("Club_Teams", "UpgradeButton");
-        Dismiss("force", "aim");
+        Dismiss("power", "aim");
 
         game.Do("refetch");
         AssertNoHint();
