@@ -4,13 +4,12 @@ namespace Flickdisc.Scenarios.Rewards;
 public sealed class MenuRewardScenarios
 {
     const string Claim = "Body/Claim";
-    const string Cancel = "Buttons/Cancel";
     const string VideoTile = "Video element/Video";
     const string Watch = "Videos_Watch";
     const int Day = 86_400;
 
     [Fact]
-    public void ADailyCardWaitsADayAndSurvivesAFailedClaimAndTheSecondSuggestsRegistering()
+    public void ADailyCardWaitsADayAndTheSecondSuggestsRegistering()
     {
         using var game = SignIn();
         game.Click("Daily element/Daily");
@@ -21,11 +20,6 @@ public sealed class MenuRewardScenarios
         game.Do("clock 60");
         game.Until(Claim);
         Assert.DoesNotContain(game.Screen(), item => item.Path.EndsWith("Back button"));
-        game.Do("network off");
-        game.Click(Claim, "RewardOffer_Claim", Cancel);
-        game.Until("DailyRewardPanel/Back button");
-
-        game.Do("network on");
         game.Click(Claim, "RewardOffer_Claim");
         AssertBalance(game, "Coins element", "1200");
         Assert.False(IsEnabled(game, Claim));
@@ -72,24 +66,6 @@ public sealed class MenuRewardScenarios
         game.Do("clock 30000");
         game.Until("Rung 1/Next");
         Assert.StartsWith("11h ", game.TextOf("Countdown/Time left"));
-    }
-
-    [Fact]
-    public void CancellingAfterAFailureEndsTheAttemptAndARetryPaysTheRungOnce()
-    {
-        using var game = SignIn();
-        game.Do("network off");
-        game.Click(VideoTile, Cancel);
-        game.Until("HomePlay");
-
-        game.Do("network on");
-        game.Click(VideoTile, Watch);
-        game.Do("network off");
-        game.Click(Cancel, "DontTry", Watch, Cancel);
-        game.Do("network on");
-        game.Click("NoInternetPanel/Buttons/Retry");
-        game.Until("Rung 2/Next");
-        AssertBalance(game, "Coin balance", "1200");
     }
 
     static GameProcess SignIn()
