@@ -15,6 +15,7 @@ public sealed class TrainingGround
     {
         Field = SoccerField.Build();
         Match = Field.Require<PlayersController>();
+        Match.gameHUD.goal.Node.AtDepth(Theme.Depth.Header);
         foreach (var other in Match.pucks[1..])
         {
             other.ball.ignorePlayer = true;

@@ -50,7 +50,8 @@ public sealed class TutorialSession(Node field) : Component
             Session.Parameters2 = PlayerProgress.Offline(Session.Parameters2, DeviceIdentity.Fingerprint, App.Version);
 
         AudioManager.instance.stopAudience();
-        (Session.matchType, Session.matchData, Session.isBot, Session.IsTutorial) = (MatchType.Offline, new MatchData(), false, true);
+        (Session.matchType, Session.matchData) = (MatchType.Offline, new MatchData());
+        (Session.isBot, Session.IsTutorial) = (false, true);
         field.SetActive(true);
     }
 

@@ -32,7 +32,8 @@ public sealed class TutorialTests : MatchOnScreen
         }
 
         Assert.Equal(GameState.Idle, Match.gameState);
-        Assert.Equal((true, false), (SettingsStore.HasKey(tutorialCtrl.TutStep0Key), SettingsStore.HasKey(tutorialCtrl.TutStep1Key)));
+        Assert.True(SettingsStore.HasKey(tutorialCtrl.TutStep0Key));
+        Assert.False(SettingsStore.HasKey(tutorialCtrl.TutStep1Key));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public static class HintProgress
 {
     const int None = -1;
 
-    static readonly (TutorialType Type, int Id)[] LastHints = [(TutorialType.Menu, 2), (TutorialType.Game, 4), (TutorialType.Update, 1)];
+    static readonly (TutorialType Type, int Id)[] LastHints =
+        [(TutorialType.Menu, 2), (TutorialType.Game, 4), (TutorialType.Update, 1)];
 
     public static bool IsComplete => LastHints.All(last => Of(last.Type) >= last.Id);
 

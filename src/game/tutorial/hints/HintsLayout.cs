@@ -36,7 +36,8 @@ public static class HintsLayout
         return Panel(panel);
     }
 
-    static Node Find(Node within, string path) => within.Subtree(includeInactive: true).First(node => node.Path.EndsWith($"/{path}"));
+    static Node Find(Node within, string path) =>
+        within.Subtree(includeInactive: true).First(node => node.Path.EndsWith($"/{path}"));
 
     static void Attach(TutorialPanel panel, TutorialType type, params Hint[] sequence)
     {
@@ -55,7 +56,8 @@ public static class HintsLayout
                     [
                         new BoolCheck(Parameter(player => player.isTutorialDone)),
                         new BoolCheck(Parameter(player => player.isTextTutorialDone), false),
-                        new NumberCheck<int>(Parameter(player => player.TotalMatch), NumberChecker.GreaterOrEqual, hint.AfterMatches),
+                        new NumberCheck<int>(
+                            Parameter(player => player.TotalMatch), NumberChecker.GreaterOrEqual, hint.AfterMatches),
                         new NumberCheck<int>(IntSetting(type.ToString()), NumberChecker.Equal, id - 1),
                         new BoolCheck(Member(() => CanStartAtOnce() && panel.IsInView(hint.Control))),
                     ],
@@ -71,7 +73,7 @@ public static class HintsLayout
     static Node Panel(TutorialPanel panel)
     {
         var frame = Kit.Box("Frame", new(Color.Clear) { Radius = FrameRadius, Border = Theme.Gold, BorderWidth = 6 })
-            .With(new TweenAlpha(0.45f) { Duration = 0.6f, Easing = Ease.InOut, Style = TweenStyle.PingPong, PlayOnEnable = true });
+            .With(new TweenAlpha(0.45f) { Duration = 0.6f, Style = TweenStyle.PingPong, PlayOnEnable = true });
         return Kit.Group("Hint",
                 Kit.Group("Background").With(new Spotlight(frame, FrameRadius) { Color = Look.Scrim.Top })
                     .With(new Button(panel.PassClickOn) { Swells = false }).As(out panel.background),

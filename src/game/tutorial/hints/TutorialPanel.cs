@@ -50,7 +50,8 @@ public sealed class TutorialPanel(SimpleContorller menu) : Component
     /// <summary>The control in the spotlight takes the click that dismisses its hint.</summary>
     public void PassClickOn()
     {
-        if (anchor.WorldRect.Contains(Input.PointerPosition) && anchor.GetComponent<Button>() is { IsActiveAndEnabled: true, Interactable: true })
+        var isUsable = anchor.GetComponent<Button>() is { IsActiveAndEnabled: true, Interactable: true };
+        if (isUsable && anchor.WorldRect.Contains(Input.PointerPosition))
             anchor.Click();
     }
 

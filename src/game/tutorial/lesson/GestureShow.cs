@@ -5,7 +5,7 @@ using Flickdisc.Match.Rules;
 
 namespace Flickdisc.Tutorial.Lesson;
 
-/// <summary>Acts the exercise out, over and over, with a pointer and ghosts of the bodies, until the player takes the disc.</summary>
+/// <summary>Acts the exercise out in a loop, with a pointer and ghosts of the bodies, until the player takes the disc.</summary>
 sealed class GestureShow(Animator anim, ballposScript bps) : Component
 {
     // When each movement begins, in seconds; the pull is followed by the turn, which only the shot with Shift has.

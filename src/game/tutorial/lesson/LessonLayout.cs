@@ -24,8 +24,6 @@ public static class LessonLayout
                 ground.Field,
                 Progress(anim).Top(16),
                 Instructions(lesson),
-                Kit.Button("Tutorial_Skip", lesson.SkipTwoFingersShotTutorial, Look.Quiet).Sized(Theme.ButtonSmall)
-                    .Right(Theme.Margin).Bottom(Theme.Gap).Popping().Inactive().As(out lesson.skipButton),
                 Says(lesson, LessonState.Welcome, Dialog("Tutorial_Welcome", "Tutorial_Start", lesson.Tutorial_WellcomeOK)),
                 Says(lesson, LessonState.Finish, Dialog("Tutorial_Done", "Tutorial_Play", lesson.gotoOnlineMatch)))
             .With(new TutorialSession(ground.Field), anim, lesson, show);
@@ -40,7 +38,9 @@ public static class LessonLayout
         Says(lesson, LessonState.ShiftForgotten, CoachCard.Instruction("Tutorial_NoShift", Theme.Amber)),
         Says(lesson, LessonState.FreePlay, CoachCard.Instruction("Tutorial_Shoot", Theme.Green)),
         Says(lesson, LessonState.SecondShotMissed, CoachCard.Instruction("Tutorial_MissedAngle", Theme.Amber)),
-        ShiftKeyLayout.Build(new swipeController(lesson), height: 130).At(CoachCard.BesidePlay, 240)).Unmirrored();
+        ShiftKeyLayout.Build(new swipeController(lesson), height: 130).At(CoachCard.BesidePlay, 200),
+        Kit.Button("Tutorial_Skip", lesson.SkipTwoFingersShotTutorial, Look.Quiet).Sized(Theme.ButtonSmall)
+            .At(CoachCard.BesidePlay, 330).Popping().Inactive().As(out lesson.skipButton)).Unmirrored();
 
     static Node Says(tutorialCtrl lesson, string state, Node label)
     {
@@ -52,7 +52,8 @@ public static class LessonLayout
         Kit.Text(key, 36).Named("Text"),
         Kit.Button(buttonKey, onClick, Look.Gold).Sized(440, 104));
 
-    static Node Progress(Animator anim) => Kit.Row("Progress", Kit.Heading("Tutorial_Title"), Star(out var first), Star(out var second))
+    static Node Progress(Animator anim) => Kit.Row("Progress",
+            Kit.Heading("Tutorial_Title"), Star(out var first), Star(out var second))
         .Padded(40).Tall(80).Boxed(Look.Pill).With(new LessonProgress(anim, [first, second]));
 
     static Node Star(out Node lit) => Kit.Point("Star",
@@ -79,7 +80,7 @@ public static class LessonLayout
             Kit.Point("Pointer",
                 Kit.Picture("Tutorial/cursor", 84).At(32, 36),
                 Kit.Picture(out show.Mouse, 112).At(104, 112),
-                ShiftKeyLayout.Build(show.ShiftKey = new swipeController(), height: 68).At(-30, 132))
+                ShiftKeyLayout.Build(show.ShiftKey = new swipeController(), height: 68).At(104, 210))
                 .Faded(0).As(out show.Pointer))
             .As(out lesson.Hand));
 }

@@ -5,7 +5,7 @@ using static Flickdisc.Tutorial.Lesson.LessonState;
 
 namespace Flickdisc.Tutorial.Lesson;
 
-/// <summary>The course of the lesson: a straight shot, then one from an angle with Shift held, each repeated until it scores.</summary>
+/// <summary>The course of the lesson: a straight shot, then an angled one with Shift, each tried until it scores.</summary>
 sealed class LessonScript(Animator anim, tutorialCtrl lesson, ballposScript bps, PlayersController match)
 {
     public static readonly animatorstate1 FirstExercise = new(new(PitchShape.AxisX, 0.5f), new(PitchShape.AxisX, 0.98f));

@@ -6,7 +6,7 @@ using static Flickdisc.Tutorial.Lesson.LessonState;
 
 namespace Flickdisc.Tutorial.Lesson;
 
-/// <summary>Joins the lesson and the match: tells the animator what the player does, and shows what its state calls for.</summary>
+/// <summary>Tells the lesson's animator what the player does, and shows what its state calls for.</summary>
 public sealed class tutorialCtrl(Animator anim, PlayersController playerController) : Component
 {
     public const string TutStep0Key = "TutStep0";

@@ -6,10 +6,11 @@ using Flickdisc.Match.Rules;
 namespace Flickdisc.Tutorial.Steps;
 
 /// <summary>Where a finger begins and ends its pull, the centre of its sweep, and where the disc stands.</summary>
-public sealed record Info(PitchVector startPosition, PitchVector endPosition, PitchVector offset, PitchVector startPositionOfNutObject);
+public sealed record Info(
+    PitchVector startPosition, PitchVector endPosition, PitchVector offset, PitchVector startPositionOfNutObject);
 
 /// <summary>A gesture that fingers act out on the pitch, over and over; its node is the first finger.</summary>
-/// <remarks>It moves the arrow through <see cref="TutorialController.MoveAngle"/> and <see cref="TutorialController.scale"/>.</remarks>
+/// <remarks>It moves the arrow through the angle and the scale of the <see cref="TutorialController"/>.</remarks>
 public abstract class AnimationHandler(ArrowController arrow) : Component
 {
     public const float FadeSeconds = 0.5f;
@@ -62,7 +63,8 @@ public abstract class AnimationHandler(ArrowController arrow) : Component
         tweens.Clear();
     }
 
-    protected static Tween Move(Node finger, PitchVector place, float seconds) => finger.MoveTo(PitchSpace.ToNode(place), seconds);
+    protected static Tween Move(Node finger, PitchVector place, float seconds) =>
+        finger.MoveTo(PitchSpace.ToNode(place), seconds);
 
     protected Tween Turn(float from, float to) =>
         Tween.To(from, to, animationDuration, angle => TutorialController.MoveAngle = angle).OwnedBy(this);

@@ -8,10 +8,11 @@ public static class StepProgress
 {
     static string Key => Market.GetKeyByMarket("TutorialData");
 
-    /// <summary>Copies what is stored into the parts; progress that is unreadable or of other parts is replaced by theirs.</summary>
+    /// <summary>Copies what is stored into the parts; what is unreadable or does not fit is replaced.</summary>
     public static void Load(ActionsDictionary[] parts)
     {
-        if (Read() is not { } stored || stored.Length != parts.Length || !parts.Zip(stored).All(pair => Fits(pair.First, pair.Second)))
+        if (Read() is not { } stored || stored.Length != parts.Length
+            || !parts.Zip(stored).All(pair => Fits(pair.First, pair.Second)))
         {
             Save(parts);
             return;
@@ -25,11 +26,15 @@ public static class StepProgress
         }
     }
 
-    public static void Save(ActionsDictionary[] parts) => SettingsStore.SetString(Key, JsonConvert.SerializeObject(parts.Select(
-        part => new ActionsDictionaryForJson(
-            part.name, part.isCompleted, [.. part.value.Select(action => new ActionsForJson(action.isCompleted, action.repeatCount))]))));
+    public static void Save(ActionsDictionary[] parts) =>
+        SettingsStore.SetString(Key, JsonConvert.SerializeObject(parts.Select(RecordOf)));
 
     public static void Clear() => SettingsStore.DeleteKey(Key);
+
+    static ActionsDictionaryForJson RecordOf(ActionsDictionary part) => new(
+        part.name,
+        part.isCompleted,
+        [.. part.value.Select(action => new ActionsForJson(action.isCompleted, action.repeatCount))]);
 
     static bool Fits(ActionsDictionary part, ActionsDictionaryForJson? record) =>
         record?.name == part.name && record.value?.Length == part.value.Length && !record.value.Any(entry => entry is null);

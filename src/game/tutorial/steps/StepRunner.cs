@@ -10,12 +10,15 @@ public sealed class StepRunner(ActionManager manager, TutorialController control
 
     static Actions Current => ActionManager.currentActionState;
 
+    bool IsShotRight => ground.Match is { isGoal: true, ownGoal: false }
+        && (Current.animationHandlerScript is not TwoFingerAnimationHandler || TwoFingerAnimationHandler.AreBothFaded);
+
     protected override void OnStart()
     {
         var disc = ground.Disc.Node.Require<Hitbox>();
         disc.Pressed += _ => OnPressed();
         disc.Released += _ => OnReleased();
-        ground.Match.OnGoalShooterEvent += ground.Match.OnGoalEventCall;
+        ground.Match.OnGoalShooterEvent += Cheer;
         ground.Match.OnBeforeStopEvent += Judge;
         StartRoutine(Run());
     }
@@ -83,10 +86,15 @@ public sealed class StepRunner(ActionManager manager, TutorialController control
             controller.ReArrangePosition(nutNotMoved: true, goalNotFaild: true);
     }
 
+    void Cheer()
+    {
+        if (IsShotRight)
+            ground.Match.OnGoalEventCall();
+    }
+
     void Judge()
     {
-        var isGestureRight = Current.animationHandlerScript is not TwoFingerAnimationHandler || TwoFingerAnimationHandler.AreBothFaded;
-        if (isGestureRight && ground.Match is { isGoal: true, ownGoal: false })
+        if (IsShotRight)
         {
             ground.Match.playerSelected = true;
             controller.DoneRightAction();

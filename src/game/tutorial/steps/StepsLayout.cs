@@ -73,9 +73,10 @@ public static class StepsLayout
                 new TweenPosition(new(-220, 0), new(220, 0)) { Duration = 1.2f, Style = TweenStyle.Loop, PlayOnEnable = true }))
             .Unmirrored().Fading().Inactive();
         var group = Kit.Group("Welcome", greeting, swipe).Boxed(Look.Scrim).With(new Hitbox(), out var surface);
+        var awaitSwipe = new ActionStruct(ActionTypeEnum.EnterTriger, () => TutorialEventMangager.Listen(surface));
         return new("Welcome", group,
             new Actions { panelObject = greeting, animatedObject = [coach] },
-            new Actions { panelObject = swipe, actionType = new(ActionTypeEnum.EnterTriger, () => TutorialEventMangager.Listen(surface)) });
+            new Actions { panelObject = swipe, actionType = awaitSwipe });
     }
 
     static ActionsDictionary OneFinger(TrainingGround ground) => Shot("OneFinger", "Tutorial_Flick", ground,
@@ -90,7 +91,7 @@ public static class StepsLayout
     static ActionsDictionary TwoFingers(TrainingGround ground) => Shot("TwoFingers", "Tutorial_Shift", ground,
         new TwoFingerAnimationHandler(ground.Match.ArrowController, SecondFingerPlace)
         {
-            spriteRenderer = [Finger(), Finger().Add(ShiftKeyLayout.Build(new swipeController { IsPressed = true }, 60).At(24, 150))],
+            spriteRenderer = [Finger(), Finger().Add(HeldShift())],
             nutObject = ground.Disc.ball,
             ballStartPosition = BallPlace,
             currentInfo = Pull,
@@ -125,6 +126,8 @@ public static class StepsLayout
         TutorialController.ClearStoredProgress();
         Scenes.Load(SceneName);
     }
+
+    static Node HeldShift() => ShiftKeyLayout.Build(new swipeController { IsPressed = true }, height: 60).At(24, 150);
 
     // The picture is set off so that the finger's tip is on the node.
     static Node Finger() => Kit.Point("Finger", Kit.Icon("hand", 120).At(12, 52)).Faded(0);

@@ -5,7 +5,7 @@ using static Flickdisc.Tutorial.Steps.TwoFingerAnimationHandler;
 
 namespace Flickdisc.Tutorial.Steps;
 
-/// <summary>Links the current demonstration to the field: turns the arrow with it, hands over to the player and sets up again.</summary>
+/// <summary>Links the current demonstration to the field: turns the arrow, hands over to the player, sets up again.</summary>
 public sealed class TutorialController(PlayersController playerController) : Component
 {
     const float PutBackSeconds = 1;

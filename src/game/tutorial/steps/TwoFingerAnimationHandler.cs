@@ -84,7 +84,8 @@ public sealed class TwoFingerAnimationHandler(ArrowController arrow, PitchVector
     {
         TutorialController.MoveAngle = 0;
         part2TweensList.Clear();
-        part2TweensList.Add(Tween.Delay(animationDuration, () => TutorialController.MoveAngle = FirstTurn).Unscaled().OwnedBy(this));
+        part2TweensList.Add(
+            Tween.Delay(animationDuration, () => TutorialController.MoveAngle = FirstTurn).Unscaled().OwnedBy(this));
         var (delay, seconds) = IsTakenOver ? (ReminderDelay, 0) : (animationDuration, animationDuration);
         Keep(Second.FadeTo(1, seconds).Delayed(delay)).OnComplete(TurnWide);
     }
