@@ -33,7 +33,7 @@ public sealed class EventScenarios
             game.Click("Full-Bar/Panel/Back button", "Buttons/EventRanking", "No");
             game.Wait(2.5);
             game.Do("picture /tmp/evs-3.png"); //SHOT
-            Assert.Equal(["50", "50", "50"], [game.TextOf("List/Rows/Player/Points"), game.TextOf("Me/Points"), game.TextOf("Bar/Score")]);
+            Assert.All(["List/Rows/Player/Points", "Me/Points", "Bar/Score"], points => Assert.Equal("50", game.TextOf(points)));
             Assert.Equal(("Isar Alpines", "Combo +1.5"), (game.TextOf("Bar/Name"), game.TextOf("Combo")));
             game.Click("Leaderboard Panel/Back button");
 
@@ -46,18 +46,15 @@ public sealed class EventScenarios
             coins = game.Edition().Coins;
         }
 
-        using (var game = new GameProcess(folder, "--days-later", "7"))
+        using (var game = Return(folder, daysLater: 7))
         {
-            game.Click("DailyRewardPanel/Back button");
             game.Until(Claim);
             game.Wait(1); game.Do("picture /tmp/evs-5.png"); //SHOT
             Assert.Equal(("Your prize in Club Cup", "20000"), (game.TextOf("Line2"), game.TextOf("coin/Count")));
             game.Click(Claim);
         }
 
-        var again = new GameProcess(folder, "--days-later", "7");
-        again.Click("DailyRewardPanel/Back button");
-        Assert.Equal(coins + 20_000, CoinsAfterAStartWithoutPopup(again));
+        Assert.Equal(coins + 20_000, CoinsAfterAStartWithoutPopup(folder, daysLater: 7));
     }
 
     [Fact]
@@ -90,7 +87,10 @@ public sealed class EventScenarios
         using (var game = SignIn(new GameProcess(folder), level: 5))
         {
             game.Click(Events, ClubCup, "Texts/EventChooseClub", "Rio Carnival", "OK");
-            game.Click("ClubCup_Classic/Open/Play", "Corners/Exit", "Yes");
+            game.Click("ClubCup_Classic/Open/Play");
+            for (var ownGoals = 0; ownGoals < 3; ownGoals++)
+                game.ScoreAfterTheKickoff(end: -1);
+            game.Click("ToMenu");
             game.Until(Claim);
             game.Wait(1); game.Do("picture /tmp/evs-6.png"); //SHOT
             game.Do("network off");
@@ -99,23 +99,31 @@ public sealed class EventScenarios
             Assert.Equal(0, game.Edition().Coins);
         }
 
-        using (var game = new GameProcess(folder))
+        using (var game = Return(folder))
         {
             game.Click(Claim);
             game.Gone(Claim);
             Assert.Equal(500, game.Edition().Coins);
         }
 
-        Assert.Equal(500, CoinsAfterAStartWithoutPopup(new GameProcess(folder)));
+        Assert.Equal(500, CoinsAfterAStartWithoutPopup(folder));
     }
 
-    static long CoinsAfterAStartWithoutPopup(GameProcess started)
+    static long CoinsAfterAStartWithoutPopup(DataFolder folder, int daysLater = 0)
     {
-        using var game = started;
-        game.ReachMenu();
+        using var game = Return(folder, daysLater);
         game.Wait(10);
         game.Until(Events, seconds: 1);
         return game.Edition().Coins;
+    }
+
+    static GameProcess Return(DataFolder folder, int daysLater = 0)
+    {
+        var game = new GameProcess(folder, "--days-later", $"{daysLater}");
+        game.LeaveMinigame();
+        if (daysLater > 0)
+            game.Click("DailyRewardPanel/Back button");
+        return game;
     }
 
     static GameProcess SignIn(GameProcess game, int level)

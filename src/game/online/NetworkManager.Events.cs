@@ -10,7 +10,8 @@ public sealed partial class NetworkManager
 {
     /// <summary>The event and the match of it that the search is for; none in any other search.</summary>
     (EventResponseBase Event, EventMatchClass Match)? Sought =>
-        MatchMakingType == MatchMakingTypeEnum.Event && Session.CurrentEvent is { } current && current.FindMatch(Session.matchData.id) is { } match
+        MatchMakingType == MatchMakingTypeEnum.Event
+        && Session.CurrentEvent is { } current && current.FindMatch(Session.matchData.id) is { } match
             ? (current, match)
             : null;
 

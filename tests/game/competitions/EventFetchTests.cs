@@ -29,12 +29,14 @@ public sealed class EventFetchTests : IDisposable
 
         rig.LaunchToMenu();
 
-        Assert.Equal([(1, true), (3, true), (77, false), (2, true)], Events.Select(soccerEvent => (soccerEvent.Id, soccerEvent.status)));
+        Assert.Equal(
+            [(1, true), (3, true), (77, false), (2, true)], Events.Select(soccerEvent => (soccerEvent.Id, soccerEvent.status)));
         Assert.False(Directory.Exists(Path.Combine(EventManager.EventDataDir, "event_77")));
         Assert.Equal((9, 9), (downloads, rig.Proxy.Count(".jpg")));
         Assert.Equal("", Events[0].Banner(EventImageType.EventActive)!.Name);
         var match = Events[0].fullInfo!.Matchs[0];
-        Assert.Equal(($"e1_m{match.Id}", EconomyType.Coin, 100), (match.economy.goodKey, match.economy.sourceType, match.economy.price));
+        Assert.Equal(
+            ($"e1_m{match.Id}", EconomyType.Coin, 100), (match.economy.goodKey, match.economy.sourceType, match.economy.price));
     }
 
     [Fact]
@@ -42,6 +44,8 @@ public sealed class EventFetchTests : IDisposable
     {
         var victim = Path.Combine(rig.Folder, "victim.jpg");
         rig.Proxy.Rewrite("ClubCup-open.jpg", envelope => envelope["data"] = "not packed");
+        rig.Proxy.Rewrite("event/get?", envelope =>
+            envelope["data"]![1]!["BannerImage"] = $"{rig.Proxy.Root}panel/Content/Banner/lists/event/2");
         rig.Proxy.Rewrite("lists/event/2", envelope => envelope["data"] = Zipper.ZipString(new JArray(
             new JObject { ["type"] = 0, ["defaultImage"] = 1000, ["fileName"] = "../../victim.jpg" },
             new JObject { ["type"] = 1, ["fileName"] = "BeatTheClock-soon.jpg", ["fullPath"] = victim }).ToString()));
@@ -75,6 +79,7 @@ public sealed class EventFetchTests : IDisposable
         NotificationController.Instance.ShowLooserReward();
         rig.Until(() => Session.Parameters2.LastGotNotification.LocalValue == 4);
 
-        Assert.Equal([(-2, SourceType.Coin), (4, SourceType.Medal)], PendingNotices.Read().Select(notice => (notice.Id, notice.PrizeSourceId)));
+        Assert.Equal(
+            [(-2, SourceType.Coin), (4, SourceType.Medal)], PendingNotices.Read().Select(notice => (notice.Id, notice.PrizeSourceId)));
     }
 }

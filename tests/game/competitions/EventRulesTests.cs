@@ -19,7 +19,7 @@ public sealed class EventRulesTests : EngineTest
     [InlineData(3, 50 * Day, 15)]
     public void The_quota_adds_up_by_days_since_the_start_until_the_end(int daily, long now, int quota)
     {
-        var soccerEvent = new EventResponseBase { EndedAt = 5 * Day - 1, Description = $"{{'MaximumDailyMatch':{daily},'BarData':null}}" };
+        var soccerEvent = new EventResponseBase { EndedAt = 5 * Day - 1, Description = $"{{'MaximumDailyMatch':{daily}}}" };
         soccerEvent.SetTodayMatchQuota(now);
         Assert.Equal(quota, soccerEvent.GetTodayMatchQuota(now));
     }
@@ -35,7 +35,8 @@ public sealed class EventRulesTests : EngineTest
     [Fact]
     public void An_event_without_texts_of_its_own_gets_the_stock_ones()
     {
-        var (known, unknown) = (new EventResponseBase { Title = "ClubCup" }, new EventResponseBase { Title = "Ev12", EndedAt = 7 * Day });
+        var known = new EventResponseBase { Title = "ClubCup" };
+        var unknown = new EventResponseBase { Title = "Ev12", EndedAt = 7 * Day };
         Assert.Equal("Club Cup leaderboard", known.Text("LeaderBoardStatic", known.TitleText));
         Assert.StartsWith("Special event lasts 1 week.", unknown.RulesText);
         Assert.Equal("Match 7", unknown.TitleOf(new EventMatchClass { Id = 7, Title = "Ev12_Final" }));
@@ -59,13 +60,14 @@ public sealed class EventRulesTests : EngineTest
         var soccerEvent = new EventResponseBase { fullInfo = new() { Clubs = [new() { Id = 1 }, new() { Id = 2 }] } };
         soccerEvent.extra.BarData.teamIndoicatorSpace = 0.1f;
         List<LeaderBoardClubRank> standings =
-            [.. new[] { 50, 20, 18, 12 }.Select((points, index) => new LeaderBoardClubRank { ClubId = index + 1, Point = points })];
+            [.. new[] { 50, 20, 18, 12 }.Select((points, i) => new LeaderBoardClubRank { ClubId = i + 1, Point = points })];
 
         var pieces = LeagueVantorItem.Divide(soccerEvent, standings, showOther);
 
         Assert.Equal(scores, pieces.Select(piece => piece.teamScore));
         Assert.Equal(ends, pieces.Select(piece => MathF.Round(piece.fillAmountEnd, 3)));
-        Assert.Equal([0, .. pieces.SkipLast(1).Select(piece => piece.fillAmountEnd)], pieces.Select(piece => piece.fillAmountStart));
+        Assert.Equal(
+            [0, .. pieces.SkipLast(1).Select(piece => piece.fillAmountEnd)], pieces.Select(piece => piece.fillAmountStart));
     }
 
     [Theory]
@@ -74,7 +76,8 @@ public sealed class EventRulesTests : EngineTest
     [InlineData("English", 40, "40", PriceType.COIN, "5", "#40 place: 5 coins")]
     [InlineData("English", -1, "EventClubs", PriceType.MONEY, "EventAwards", "Clubs: Prizes")]
     [InlineData("Farsi", 1, "1", PriceType.COIN, "9", "نفر اول: 9 سکه")]
-    public void A_prize_row_is_worded_by_its_ranks_and_its_kind(string language, int start, string end, PriceType type, string price, string row)
+    public void A_prize_row_is_worded_by_its_ranks_and_its_kind(
+        string language, int start, string end, PriceType type, string price, string row)
     {
         Localization.Language = language;
         var award = new LeaderBoardAwardRow { start = start, end = end, type = type, price = price };

@@ -13,7 +13,8 @@ public sealed class CheckerTests : EngineTest
     [InlineData(false, And, Or, true, "AC")]
     [InlineData(true, Or, And, false, "AC")]
     [InlineData(true, And, Or, true, "AB")]
-    public void Checks_fold_from_the_left_and_skip_what_cannot_matter(bool a, ConditionType first, ConditionType second, bool result, string read)
+    public void Checks_fold_from_the_left_and_skip_what_cannot_matter(
+        bool a, ConditionType first, ConditionType second, bool result, string read)
     {
         var block = new Block { checkers = [Check("A", a, first), Check("B", true, second), Check("C", result)] };
         Assert.Equal((result, read), (block.CheckState(), string.Concat(trace)));
@@ -42,7 +43,7 @@ public sealed class CheckerTests : EngineTest
     {
         var controller = Show(new CheckerController { Pause = true });
         foreach (var (name, order) in new[] { ("low", 1), ("first", 5), ("second", 5) })
-            Show(new Agent(() => trace.Add(name)) { order = order, LogicCheck = LogicCheckType.SetUp | LogicCheckType.EveryFrame });
+            Show(new Agent(() => trace.Add(name)) { order = order, LogicCheck = LogicCheckType.EveryFrame });
         Host.Run(4);
         Assert.Empty(trace);
 

@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Competitions.Banners;
 
-/// <summary>One picture of an event, a match or a club: downloaded once, kept on the device, and replaced if it cannot be had.</summary>
+/// <summary>
+/// One picture of an event, a match or a club: downloaded once, kept on the device, and replaced if it cannot be had.
+/// </summary>
 public sealed partial class EncodedBanner
 {
     /// <summary>A picture of this size is the backend's way to send none.</summary>
@@ -27,7 +29,9 @@ public sealed partial class EncodedBanner
     [JsonIgnore]
     public Func<EncodedBanner, Picture?>? DefaultTextureSetter { get; set; }
 
-    /// <summary>Takes the copy on the device if there is a good one; otherwise own art stands in until the download arrives.</summary>
+    /// <summary>
+    /// Takes the copy on the device if there is a good one; otherwise own art stands in until the download arrives.
+    /// </summary>
     public void Load(string url, string path, RequestBundleClass bundle, Action onDownloaded)
     {
         // The name comes from the network and becomes part of a path.

@@ -19,7 +19,8 @@ public sealed class CardPucks(Sprite puckOnCardHome, Sprite puckOnCardAway) : Co
         var (stagger, tilt) = art?.defaultImage switch
         {
             BannerDefaultImage.EventChampionCup => (12, 0),
-            BannerDefaultImage.EventWorldCup or BannerDefaultImage.MatchWorldCupSingle or BannerDefaultImage.MatchWorldCupMulti => (8, 20),
+            BannerDefaultImage.EventWorldCup => (8, 20),
+            BannerDefaultImage.MatchWorldCupSingle or BannerDefaultImage.MatchWorldCupMulti => (6, 20),
             _ => (0, 0),
         };
         Pose(puckOnCardHome.Node.Parent!, -stagger, -tilt);

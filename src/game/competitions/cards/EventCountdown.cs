@@ -5,7 +5,8 @@ public sealed class EventCountdown : Component
 {
     protected override void OnEnable() => StartRoutine(ChangeLeaderBoardTimer(Node.Require<Label>()));
 
-    static long LeaderBoardRemainTime() => PublicManager.Instance is { CurrentEvent: { } current } session ? current.EndedAt - session.NowTime : 0;
+    static long LeaderBoardRemainTime() =>
+        PublicManager.Instance is { CurrentEvent: { } current } session ? current.EndedAt - session.NowTime : 0;
 
     static IEnumerable<Wait> ChangeLeaderBoardTimer(Label timer)
     {
@@ -14,6 +15,6 @@ public sealed class EventCountdown : Component
             timer.Text = DateTimeUtility.BeautifulDiff(left, out var refreshSeconds, extended: true).Trim();
             yield return Wait.Seconds(refreshSeconds);
         }
-        timer.Text = Localization.Get("EventClosed");
+        timer.Text = Localization.Get("EventFinishedKick");
     }
 }

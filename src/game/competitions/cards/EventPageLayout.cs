@@ -17,9 +17,12 @@ public static class EventPageLayout
         var page = Kit.Page($"Event {soccerEvent.Id} Panel", "HomeEvents", list.OnBackClicked,
             Summary(soccerEvent, events).Left(Theme.Margin),
             Kit.Shelf("Matches", out list.StadiumsGrid).FillX(SummarySize.X + 2 * Theme.Margin, 0));
-        page.Children.First(child => child.Name == "Title").Set<Label>(title => (title.Key, title.Text) = (null, soccerEvent.TitleText));
+        page.Children.First(child => child.Name == "Title")
+            .Set<Label>(title => (title.Key, title.Text) = (null, soccerEvent.TitleText));
         return page.With(
-            list, list.MatchReqListener, new SetThisLastPanel(PanelType.specialEvent) { Opened = events.eventWelcomePrompt.ShowEventWelcome });
+            list,
+            list.MatchReqListener,
+            new SetThisLastPanel(PanelType.specialEvent) { Opened = events.eventWelcomePrompt.ShowEventWelcome });
     }
 
     static Node Summary(EventResponseBase soccerEvent, EventController events)
@@ -30,10 +33,13 @@ public static class EventPageLayout
             Kit.Column("Standing",
                 Kit.Text(out summary.info, 36, bold: true).Named("Info").FillX().Tall(96),
                 EventsLayout.Clock(out _).FillX().With(new EventCountdown()),
-                Kit.Text(out summary.MatchQuota).Named("Quota").OneLine().FillX().Tall(48)).Spaced(14).FillX(Theme.Margin).Top(Theme.Gap),
+                Kit.Text(out summary.MatchQuota).Named("Quota").OneLine().FillX().Tall(48))
+                .Spaced(14).FillX(Theme.Margin).Top(Theme.Gap),
             Kit.Icon("trophy", 250).At(0, 20).As(out summary.trophy),
-            Kit.Box("Mini-Bar", Look.Well, LeagueVantorLayout.Bar(ContentWidth - 48, badge: 76, out summary.eventMiniBar).Bottom(40))
-                .Sized(ContentWidth, 230).At(0, 20).OnClick(summary.GetLeagueLeaderBoardWithLoading).Inactive().As(out summary.miniBarButton),
+            Kit.Box("Mini-Bar", Look.Well,
+                    LeagueVantorLayout.Bar(ContentWidth - 48, badge: 76, out summary.eventMiniBar).Bottom(40))
+                .Sized(ContentWidth, 230).At(0, 20).OnClick(summary.GetLeagueLeaderBoardWithLoading)
+                .Inactive().As(out summary.miniBarButton),
             Kit.Column("Buttons",
                 Kit.Button("EventRanking", "chart", () => events.leaderBoardController.Node.Open(), Look.Violet).FillX(),
                 Kit.Row("Prompts",

@@ -33,7 +33,8 @@ public static class EventsLayout
     {
         row = new EventRow(soccerEvent, matchPage);
         return Kit.Card($"3-{soccerEvent.Id:00}-Event", CardSize,
-            Kit.Picture(out row.logo, art: "Events/EventChampionCupActiveBanner").Named("Logo").FillX(Inset).Tall(ArtHeight).Top(Inset)
+            Kit.Picture(out row.logo, art: "Events/EventChampionCupActiveBanner").Named("Logo")
+                .FillX(Inset).Tall(ArtHeight).Top(Inset)
                 .Set<Sprite>(art => (art.Fit, art.CornerRadius) = (SpriteFit.Cover, Theme.Radius - Inset / 2)),
             CardPucks.Build(side: 120, spread: 170, out row.pucks).Top(ArtHeight - 70),
             Kit.Picture(out row.titleLogo, 96).Left(Theme.Margin).Top(Theme.Margin),

@@ -8,6 +8,8 @@ namespace Flickdisc.Competitions.Events;
 /// <summary>What events, their matches and their clubs have in common: an id, a description in JSON, and pictures.</summary>
 public abstract class BaseEventClubClass : GoodEconomy
 {
+    static readonly JsonSerializerSettings Lenient = new() { NullValueHandling = NullValueHandling.Ignore };
+
     public int CreatedAt;
     public string Title = "";
 
@@ -50,7 +52,7 @@ public abstract class BaseEventClubClass : GoodEconomy
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(json, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore });
+            return JsonConvert.DeserializeObject<T>(json, Lenient);
         }
         catch (JsonException failure)
         {

@@ -2,7 +2,9 @@ using Flickdisc.Backend;
 
 namespace Flickdisc.Competitions.Events;
 
-/// <summary>Keeps the list of events, from the device's cache and the backend. Its requests travel in the caller's bundle.</summary>
+/// <summary>
+/// Keeps the list of events, from the device's cache and the backend. Its requests travel in the caller's bundle.
+/// </summary>
 public sealed class EventManager
 {
     public const string CacheFile = "configuration.json";

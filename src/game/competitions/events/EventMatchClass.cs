@@ -53,11 +53,15 @@ public sealed class EventMatchClass : EventMatchBaseClass
         isCoachActive = extra.isCoachActive,
     };
 
-    protected override Picture? GetDefaultTextureBanner(EncodedBanner banner) => Art.Find($"Matches/{banner.fileName}") ?? banner.type switch
+    protected override Picture? GetDefaultTextureBanner(EncodedBanner banner) =>
+        Art.Find($"Matches/{banner.fileName}") ?? StockArt(banner);
+
+    Picture? StockArt(EncodedBanner banner) => banner.type switch
     {
         EventImageType.MatchActive or EventImageType.MatchDeActive => Art.Find($"Matches/{banner.defaultImage}"),
         EventImageType.Advertising => Art.Find("Billboards/default"),
-        EventImageType.MatchStadium => Art.Find($"SoccerFields/{(extra.stadiumLand.Length > 0 ? extra.stadiumLand : "Offline")}_HR"),
+        EventImageType.MatchStadium =>
+            Art.Find($"SoccerFields/{(extra.stadiumLand.Length > 0 ? extra.stadiumLand : "Offline")}_HR"),
         _ => null,
     };
 }

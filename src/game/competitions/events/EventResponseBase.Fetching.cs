@@ -12,6 +12,8 @@ public partial class EventResponseBase
 
     string CacheFolder => Path.Combine(EventManager.EventDataDir, FormattableString.Invariant($"event_{Id}"));
 
+    string CacheFile => Path.Combine(CacheFolder, EventManager.CacheFile);
+
     /// <param name="bundle">The bundle that the request will travel in; the pictures follow in its child.</param>
     public IRequest? GetFullInfo(RequestBundleClass bundle, bool forceRetry) =>
         NimbraKit.Instance.GetEvent<EventResponseClass>(Id, (_, answer, _, code) =>
@@ -41,7 +43,7 @@ public partial class EventResponseBase
     {
         // A picture may still arrive for an event that has just been reported gone.
         if (status)
-            ChangeCache(() => AtomicFile.Write(Path.Combine(CacheFolder, EventManager.CacheFile), JsonConvert.SerializeObject(this)));
+            ChangeCache(() => AtomicFile.Write(CacheFile, JsonConvert.SerializeObject(this)));
     }
 
     /// <summary>The game can do without its cache, so a disk that refuses must not fail a fetch.</summary>

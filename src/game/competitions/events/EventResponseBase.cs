@@ -72,10 +72,12 @@ public partial class EventResponseBase : EventMatchBaseClass
             _ => null,
         };
 
-        Picture? Card(string state) => Art.Find($"Events/{banner.fileName}{state}") ?? Art.Find($"Events/{banner.defaultImage}{state}");
+        Picture? Card(string state) =>
+            Art.Find($"Events/{banner.fileName}{state}") ?? Art.Find($"Events/{banner.defaultImage}{state}");
     }
 
-    static int? FirstBoardOf(List<EventParametersClass>? sets) => sets is [{ LeaderBoards: [var board, ..] }, ..] ? board.Id : null;
+    static int? FirstBoardOf(List<EventParametersClass>? sets) =>
+        sets is [{ LeaderBoards: [var board, ..] }, ..] ? board.Id : null;
 
     Picture? ClubLogo(int index) => AllClubs.ElementAtOrDefault(index)?.Banner(EventImageType.ClubHomeLogo);
 }

@@ -73,7 +73,9 @@ public sealed class LeaderBoardController : Component
 
     protected override void OnDisable() => refreshes++;
 
-    /// <summary>Shows the overlay until the answer comes, offers a retry if it fails, and drops it if it is out of date.</summary>
+    /// <summary>
+    /// Shows the overlay until the answer comes, offers a retry if it fails, and drops it if it is out of date.
+    /// </summary>
     NimbraKit.NimbraGenericCallback<T> Await<T>(Action<T> show, Action retry)
     {
         var refresh = refreshes;
@@ -133,13 +135,16 @@ public sealed class LeaderBoardController : Component
             return;
         NimbraKit.Instance.GetLeaderBoardClubPoints(
             board,
-            Await<LeaderBoardItemClubModel>(standings => ShowClubs(current, standings.LeaderBoard), () => GetClubsLeaderBoard(current)),
+            Await<LeaderBoardItemClubModel>(
+                standings => ShowClubs(current, standings.LeaderBoard), () => GetClubsLeaderBoard(current)),
             index: 0, current.AllClubs.Count);
     }
 
     void ShowClubs(EventResponseBase current, List<LeaderBoardClubRank> standings)
     {
-        var known = standings.Join(current.AllClubs, entry => entry.ClubId, club => club.Id, (entry, club) => (club, entry.Point)).ToList();
+        var known = standings
+            .Join(current.AllClubs, entry => entry.ClubId, club => club.Id, (entry, club) => (club, entry.Point))
+            .ToList();
         var maxTeamScore = known.Select(entry => entry.Point).Append(SmallestScale).Max() * Headroom;
         leagerBoardGrid.Add(LeagueItemLayout.Bars(current.extra.teamLeaderboardsTpe, known, maxTeamScore));
         Market.mymarket.LeaderBoardController_GGetClubsLeaderBoardCallback(

@@ -42,8 +42,10 @@ public static class LeagueItemLayout
     }
 
     static Node Score(EventClubClass club, out Label score) =>
-        Kit.Box("Score", Look.Well with { Border = club.extra.Dark, BorderWidth = 3 }, Kit.Text(out score, bold: true).OneLine().Fill(6))
+        Kit.Box("Score", Look.Well with { Border = club.extra.Dark, BorderWidth = 3 },
+                Kit.Text(out score, bold: true).OneLine().Fill(6))
             .Sized(Thickness, 60);
 
-    static Node Name(EventClubClass club) => Kit.Text(out _, Theme.TypeSmall, bold: true).Named("Name").Set<Label>(name => name.Text = club.Name);
+    static Node Name(EventClubClass club) =>
+        Kit.Text(out _, Theme.TypeSmall, bold: true).Named("Name").Set<Label>(name => name.Text = club.Name);
 }

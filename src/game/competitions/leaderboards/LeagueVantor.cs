@@ -8,7 +8,8 @@ public sealed class LeagueVantor(float badgeSide) : Component
 {
     public Label? title;
 
-    public void Draw(EventResponseBase soccerEvent, List<LeaderBoardClubRank> standings, ArrangementType arrangementType, bool showOther)
+    public void Draw(
+        EventResponseBase soccerEvent, List<LeaderBoardClubRank> standings, ArrangementType arrangementType, bool showOther)
     {
         title?.Text = soccerEvent.Text("FullBar_Title", soccerEvent.TitleText);
         Node.DestroyChildren();

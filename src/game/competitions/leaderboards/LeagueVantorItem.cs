@@ -8,7 +8,8 @@ namespace Flickdisc.Competitions.Leaderboards;
 public sealed record LeagueVantorItem(EventClubClass? Club, long teamScore, float fillAmountStart, float fillAmountEnd)
 {
     /// <summary>Gives every club its room for a badge, and divides the rest of the bar by points.</summary>
-    public static List<LeagueVantorItem> Divide(EventResponseBase soccerEvent, List<LeaderBoardClubRank> standings, bool showOther)
+    public static List<LeagueVantorItem> Divide(
+        EventResponseBase soccerEvent, List<LeaderBoardClubRank> standings, bool showOther)
     {
         var entries = standings.Select(entry => (Club: soccerEvent.FindClub(entry.ClubId), Points: (long)entry.Point)).ToList();
         var pieces = entries.FindAll(entry => entry.Club is not null);
@@ -20,6 +21,10 @@ public sealed record LeagueVantorItem(EventClubClass? Club, long teamScore, floa
         var space = Math.Clamp(soccerEvent.extra.BarData.teamIndoicatorSpace, 0, 1f / Math.Max(pieces.Count, 1));
         var end = 0f;
         return pieces.ConvertAll(piece =>
-            new LeagueVantorItem(piece.Club, piece.Points, end, end += space + (1 - space * pieces.Count) * piece.Points / total));
+        {
+            var start = end;
+            end += space + (1 - space * pieces.Count) * piece.Points / total;
+            return new LeagueVantorItem(piece.Club, piece.Points, start, end);
+        });
     }
 }

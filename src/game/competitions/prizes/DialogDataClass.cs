@@ -21,5 +21,5 @@ public sealed record DialogDataClass(string TextKey, bool HideByAnyClick = false
         _ => new("EventReward", HideByAnyClick: true),
     };
 
-    public string Line(int number) => Localization.Get($"{TextKey}_Line{number}");
+    public string Line(int number, string eventTitle = "") => Localization.Format($"{TextKey}_Line{number}", eventTitle);
 }

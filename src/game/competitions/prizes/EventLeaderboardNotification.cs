@@ -27,7 +27,8 @@ public sealed class EventLeaderboardNotification : NotificationAbsClass
     public override void Show()
     {
         PromptContorller.Instance.ShowEventRewardPopup(
-            AmountOf(SourceType.Medal), AmountOf(SourceType.Coin), type, data.EventTitle, claimed: () => PendingNotices.Remove(data));
+            AmountOf(SourceType.Medal), AmountOf(SourceType.Coin), type, data.EventTitle,
+            claimed: () => PendingNotices.Remove(data));
         if (DialogDataClass.Of(type).RewardGood is null)
             PendingNotices.Remove(data);
     }

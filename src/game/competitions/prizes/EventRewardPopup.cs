@@ -5,7 +5,9 @@ using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Competitions.Prizes;
 
-/// <summary>Announces a prize or offers a reward. It pays nothing itself: a claim buys the reward's good on the backend.</summary>
+/// <summary>
+/// Announces a prize or offers a reward. It pays nothing itself: a claim buys the reward's good on the backend.
+/// </summary>
 public sealed class EventRewardPopup : Component
 {
     /// <summary>The event title of a mission's prize.</summary>
@@ -43,11 +45,9 @@ public sealed class EventRewardPopup : Component
         ShowAmounts(medals, coins);
 
         var dialog = DialogDataClass.Of(type);
-        var titleKey = $"{eventTitle}_Title";
+        var title = Localization.Exists($"{eventTitle}_Title") ? Localization.Get($"{eventTitle}_Title") : "";
         Line1.Text = dialog.Line(1);
-        Line2.Text = isMission
-            ? Localization.Get(titleKey)
-            : string.Format(CultureInfo.InvariantCulture, dialog.Line(2), Localization.Exists(titleKey) ? Localization.Get(titleKey) : "");
+        Line2.Text = isMission ? title : dialog.Line(2, title);
         Line3.Text = dialog.Line(3);
         ClaimButton.SetActive(type != DialogTypeEnum.SuggetToRegister);
         YesNoButton.SetActive(type == DialogTypeEnum.SuggetToRegister);
@@ -93,12 +93,17 @@ public sealed class EventRewardPopup : Component
         medalCount.Text = medals.ToString(CultureInfo.InvariantCulture);
     }
 
-    void Claim(string good) => PurchaseController.Instance.BuyItem(new Economy(good, "", EconomyType.Coin, 0), callback: isBought =>
+    void Claim(string good)
     {
-        Log.Info($"OnItemBuyed status{isBought}");
-        Log.Info(isBought ? $"{good} has bought" : $"{good} buying is faced with error");
-        if (isBought)
-            claimed?.Invoke();
-        Prompts.Hide();
-    });
+        PurchaseController.Instance.BuyItem(new Economy(good, "", EconomyType.Coin, 0), callback: OnItemBuyed);
+
+        void OnItemBuyed(bool isBought)
+        {
+            Log.Info($"OnItemBuyed status{isBought}");
+            Log.Info(isBought ? $"{good} has bought" : $"{good} buying is faced with error");
+            if (isBought)
+                claimed?.Invoke();
+            Prompts.Hide();
+        }
+    }
 }

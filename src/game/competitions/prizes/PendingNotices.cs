@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Competitions.Prizes;
 
-/// <summary>The notices that the player has yet to see or claim, kept in the settings store so that they survive a restart.</summary>
+/// <summary>
+/// The notices that the player has yet to see or claim, kept in the settings store so that they survive a restart.
+/// </summary>
 public static class PendingNotices
 {
     static string Key => Market.GetKeyByMarket("Notifs");

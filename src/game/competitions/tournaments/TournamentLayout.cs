@@ -43,7 +43,8 @@ public static class TournamentLayout
     }
 
     static Node Forks(int count) => Kit.Point("Lines",
-        [.. Enumerable.Range(0, count).Select(index => Fork(Height / count / 2).At(0, Place(index, count)))]).Sized(2 * Reach, Height);
+            [.. Enumerable.Range(0, count).Select(index => Fork(Height / count / 2).At(0, Place(index, count)))])
+        .Sized(2 * Reach, Height);
 
     static Node Fork(float span) => Kit.Point("Fork",
         Line(Reach, LineWidth).At(-Reach / 2, -span / 2),

@@ -1,8 +1,8 @@
 namespace Flickdisc.Competitions.Tournaments;
 
 /// <summary>One pairing of the bracket.</summary>
-public sealed class TournamentRow(Label MatchStatus, Label Player1Level, Label Player1Status, Label Player2Level, Label Player2Status)
-    : Component
+public sealed class TournamentRow(
+    Label MatchStatus, Label Player1Level, Label Player1Status, Label Player2Level, Label Player2Status) : Component
 {
     public void SetData(TournamentRowData pairing)
     {

@@ -5,7 +5,9 @@ using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Competitions.Welcome;
 
-/// <summary>Greets a player who has not joined the current event, and registers them, with a club of their choice if it has clubs.</summary>
+/// <summary>
+/// Greets a player who has not joined the current event, and registers them, with a club of their choice if it has clubs.
+/// </summary>
 public sealed class EventWelcome : Component
 {
     public Node WelcomePage = null!;
@@ -44,7 +46,8 @@ public sealed class EventWelcome : Component
             Register(club, EconomyMessageBoxType.Silence, Localization.Get("RegisterOnEvent"));
     }
 
-    void Select(EventClubClass club) => Register(club, EconomyMessageBoxType.Purchase, Localization.Format("FanSelectSucces", club.Name));
+    void Select(EventClubClass club) =>
+        Register(club, EconomyMessageBoxType.Purchase, Localization.Format("FanSelectSucces", club.Name));
 
     void ShowPage(bool isFirst)
     {

@@ -12,6 +12,7 @@ public sealed class FanSeletionController : Component
         var look = soccerEvent.extra.FanData;
         var clubs = soccerEvent.AllClubs.Where(club => soccerEvent.extra.haveClub && club.ClubTypeId == EventClubClass.FanClub);
         FansTable.Content.DestroyChildren();
-        FansTable.Content.Add(WelcomeLayout.FanTable(look, clubs.Select(club => WelcomeLayout.FanRow(club, look, () => select(club)))));
+        FansTable.Content.Add(
+            WelcomeLayout.FanTable(look, clubs.Select(club => WelcomeLayout.FanRow(club, look, () => select(club)))));
     }
 }

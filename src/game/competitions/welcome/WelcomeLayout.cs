@@ -22,7 +22,8 @@ public static class WelcomeLayout
     }
 
     public static Node FanTable(FanPanel look, IEnumerable<Node> rows) => Kit.Column("Fans",
-        [.. rows.Chunk(Math.Max(look.numColumn, 1)).Select(line => Kit.Row("Line", line).Spaced(look.xPadding))]).Spaced(look.yPadding);
+            [.. rows.Chunk(Math.Max(look.numColumn, 1)).Select(line => Kit.Row("Line", line).Spaced(look.xPadding))])
+        .Spaced(look.yPadding);
 
     public static Node FanRow(EventClubClass club, FanPanel look, Action select)
     {
@@ -41,7 +42,8 @@ public static class WelcomeLayout
             Kit.Text(out welcome.Description, 36).Named("Description").FillX().Tall(260),
             CostRowLayout.Price(out welcome.Cost),
             Kit.Button("EventChooseClub", welcome.NextPage).Wide(440).As(out welcome.NextButton),
-            Kit.Button("EventJoin", welcome.RegisterInEvent).Wide(440).As(out welcome.RegisterButton)).FillX(560, Padding)).Fading();
+            Kit.Button("EventJoin", welcome.RegisterInEvent).Wide(440).As(out welcome.RegisterButton))
+            .FillX(560, Padding)).Fading();
 
     static Node Fans(EventWelcome welcome)
     {
@@ -49,7 +51,8 @@ public static class WelcomeLayout
         return Kit.Group("Fan selection",
             Kit.Title("EventChooseClub").Named("Title").Tinted(Theme.Gold).Top(Theme.Margin),
             Kit.Text("EventClubIsFinal").Tinted(Theme.Muted).FillX(Padding).Tall(48).Top(112),
-            Kit.List("Clubs", out fans.FansTable).FillX(Theme.Gap).FillY(176, 140).Set<ScrollView>(view => view.ShortContentAlign = 0.5f),
+            Kit.List("Clubs", out fans.FansTable).FillX(Theme.Gap).FillY(176, 140)
+                .Set<ScrollView>(view => view.ShortContentAlign = 0.5f),
             Kit.Button("Back", welcome.FirstPage, Look.Quiet).Bottom(Theme.Margin)).Fading().With(fans);
     }
 }

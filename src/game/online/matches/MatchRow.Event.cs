@@ -24,7 +24,9 @@ public sealed partial class MatchRow
             MatchListLayout.ShowOnlyArt(this);
     }
 
-    /// <summary>Whether the current event lets the player into a match; if not, the player is told why or asked to join.</summary>
+    /// <summary>
+    /// Whether the current event lets the player into a match; if not, the player is told why or asked to join.
+    /// </summary>
     static bool IsAdmittedToEvent()
     {
         switch (Session.CurrentEvent)

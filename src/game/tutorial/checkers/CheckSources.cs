@@ -6,7 +6,9 @@ namespace Flickdisc.Tutorial.Checkers;
 /// <summary>Reads the value of a check; false when there is none to read.</summary>
 public delegate bool CheckSource<T>([MaybeNullWhen(false)] out T value);
 
-/// <summary>Where a check reads its value: the settings store, a player parameter, or a member of something in the scene.</summary>
+/// <summary>
+/// Where a check reads its value: the settings store, a player parameter, or a member of something in the scene.
+/// </summary>
 public static class CheckSources
 {
     public static CheckSource<int> IntSetting(string key) => Setting(key, name => SettingsStore.GetInt(name));

@@ -11,7 +11,9 @@ public enum LogicCheckType
     Interval = 32,
 }
 
-/// <summary>Something to do once, when a condition comes true and the <see cref="CheckerController"/> gives it its turn.</summary>
+/// <summary>
+/// Something to do once, when a condition comes true and the <see cref="CheckerController"/> gives it its turn.
+/// </summary>
 public abstract class CheckerAgent : Component
 {
     /// <summary>Of the waiting agents, the one with the highest order runs first.</summary>
