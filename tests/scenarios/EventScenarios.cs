@@ -9,6 +9,7 @@ public sealed class EventScenarios
     const string ClubCup = "3-01-Event/HomeEnter";
     const string Derby = "ClubCup_Derby/Open/Play";
     const string Sprint = "BeatTheClock_Sprint/Open/Play";
+    const string CloseEarlyGift = "FreeHourlyRewardPopUp/Panel/Back button";
     const string Claim = "EventRewardPopup/Panel/Claim";
 
     [Fact]
@@ -23,16 +24,13 @@ public sealed class EventScenarios
             game.Click(Derby);
             game.ScoreAfterTheKickoff();
             Assert.Contains("Isar", game.Body(1).Emblem);
-            game.Do("picture /tmp/evs-1.png"); //SHOT
             game.ScoreAfterTheKickoff();
             game.Click("ToMenu", "Mini-Bar");
             game.Until("Full-Bar/Panel/Back button");
-            game.Wait(1); game.Do("picture /tmp/evs-2.png"); //SHOT
             Assert.Equal("50", game.TextOf("Full-Bar/Panel/Shares"));
 
             game.Click("Full-Bar/Panel/Back button", "Buttons/EventRanking", "No");
             game.Wait(2.5);
-            game.Do("picture /tmp/evs-3.png"); //SHOT
             Assert.All(["List/Rows/Player/Points", "Me/Points", "Bar/Score"], points => Assert.Equal("50", game.TextOf(points)));
             Assert.Equal(("Isar Alpines", "Combo +1.5"), (game.TextOf("Bar/Name"), game.TextOf("Combo")));
             game.Click("Leaderboard Panel/Back button");
@@ -41,20 +39,20 @@ public sealed class EventScenarios
                 game.Click(Derby, "Corners/Exit", "Yes");
             game.Click(Derby);
             Assert.Equal("Matches played: 5 of 5", game.TextOf("Summary/Standing/Quota"));
-            game.Do("picture /tmp/evs-4.png"); //SHOT
             game.Acknowledge("today");
             coins = game.Edition().Coins;
         }
 
         using (var game = Return(folder, daysLater: 7))
         {
+            // The day's reward, of 200 coins, is ahead of the prize in the queue.
+            game.Click("DailyRewardPanel/Body/Claim", "RewardOffer_Claim", "DailyRewardPanel/Back button");
             game.Until(Claim);
-            game.Wait(1); game.Do("picture /tmp/evs-5.png"); //SHOT
             Assert.Equal(("Your prize in Club Cup", "20000"), (game.TextOf("Line2"), game.TextOf("coin/Count")));
             game.Click(Claim);
         }
 
-        Assert.Equal(coins + 20_000, CoinsAfterAStartWithoutPopup(folder, daysLater: 7));
+        Assert.Equal(coins + 200 + 20_000, CoinsAfterAStartWithoutPopup(folder, daysLater: 7));
     }
 
     [Fact]
@@ -90,9 +88,8 @@ public sealed class EventScenarios
             game.Click("ClubCup_Classic/Open/Play");
             for (var ownGoals = 0; ownGoals < 3; ownGoals++)
                 game.ScoreAfterTheKickoff(end: -1);
-            game.Click("ToMenu");
+            game.Click("ToMenu", CloseEarlyGift);
             game.Until(Claim);
-            game.Wait(1); game.Do("picture /tmp/evs-6.png"); //SHOT
             game.Do("network off");
             game.Click(Claim);
             game.Gone(Claim);
@@ -101,7 +98,7 @@ public sealed class EventScenarios
 
         using (var game = Return(folder))
         {
-            game.Click(Claim);
+            game.Click(CloseEarlyGift, Claim);
             game.Gone(Claim);
             Assert.Equal(500, game.Edition().Coins);
         }
@@ -120,9 +117,7 @@ public sealed class EventScenarios
     static GameProcess Return(DataFolder folder, int daysLater = 0)
     {
         var game = new GameProcess(folder, "--days-later", $"{daysLater}");
-        game.LeaveMinigame();
-        if (daysLater > 0)
-            game.Click("DailyRewardPanel/Back button");
+        game.Click("MinigameTutorial/Panel/Ok", "Exit", "Yes");
         return game;
     }
 

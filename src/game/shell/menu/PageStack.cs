@@ -11,6 +11,9 @@ public sealed class PageStack : Component
     /// <summary>The page in front; the home page when no other is open.</summary>
     public Node Front => (front ?? Home).Page;
 
+    /// <summary>Whether one of the popups that hang beside the pages is open.</summary>
+    public bool HasOpenPopup => Node.Children.Any(child => IsOpen(child) && !pages.Exists(entry => entry.Slot == child));
+
     // The home page is the first that is added.
     Entry Home => pages[0];
 

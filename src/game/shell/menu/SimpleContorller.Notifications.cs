@@ -9,9 +9,11 @@ public sealed partial class SimpleContorller
     const float FirstPollSeconds = 3;
     const float PollSeconds = 2;
 
-    /// <summary>Whether the home page, or a list of matches or events, stands in front with nothing sliding over it.</summary>
+    /// <summary>Whether the home page, or a list of matches or events, stands in front with nothing over it.</summary>
     public bool ArePanelsShown =>
-        Pages.Front is { ActiveInHierarchy: true, WorldAlpha: >= 1 } front && front.GetComponent<SetThisLastPanel>() is not null;
+        Pages.Front is { ActiveInHierarchy: true, WorldAlpha: >= 1 } front
+        && front.GetComponent<SetThisLastPanel>() is not null
+        && !Pages.HasOpenPopup;
 
     public static void OnCheckerCompleted() => CheckerController.Instance?.OnComplete();
 
