@@ -4,7 +4,8 @@ namespace Flickdisc.Desktop;
 
 /// <summary>What the command line asks of one run of the game.</summary>
 /// <param name="Server">A server to play on; null starts the built-in one.</param>
-public sealed record GameOptions(string DataFolder, Uri? Server = null, MarketName? Edition = null, string? Language = null, string? Scene = null)
+public sealed record GameOptions(
+    string DataFolder, Uri? Server = null, MarketName? Edition = null, string? Language = null, string? Scene = null)
 {
     /// <summary>Runs the built-in server in development mode.</summary>
     public bool Development { get; init; }

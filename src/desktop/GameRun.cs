@@ -78,7 +78,8 @@ public sealed class GameRun : IDisposable
     }
 
     (string Phone, string Password)? ConfiguredTestAccount() =>
-        Explain($"{Deployment.FileName} cannot be read", () => Deployment.Load(options.DataFolder, "").Test) is { Pass.Length: > 0 } test
+        Explain($"{Deployment.FileName} cannot be read", () =>
+            Deployment.Load(options.DataFolder, "").Test) is { Pass.Length: > 0 } test
             ? (test.PhoneNumber, test.Pass)
             : null;
 

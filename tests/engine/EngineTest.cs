@@ -2,14 +2,17 @@ using Flickdisc.Protocol;
 
 namespace Flickdisc.Engine.Tests;
 
-/// <summary>A test with a running headless engine, the shipped texts and a data folder of its own; it fails if anything threw.</summary>
+/// <summary>
+/// A test with a running headless engine, the shipped texts and a data folder of its own; it fails if anything threw.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected EngineTest()
     {
         Log.Enabled = true;
         Log.Written += Logged.Add;
-        Host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), Directory.CreateTempSubdirectory("flickdisc-").FullName);
+        Host = new HeadlessHost(
+            Path.Combine(ContentFolder.Root, "assets"), Directory.CreateTempSubdirectory("flickdisc-").FullName);
         Localization.Language = Localization.DefaultLanguage;
         Localization.LoadFolder(ContentFolder.Data("localization"));
         Rng.Seed(1);
@@ -24,7 +27,8 @@ public abstract class EngineTest : IDisposable
         Host.Dispose();
         Log.Written -= Logged.Add;
         Directory.Delete(Host.DataFolder, recursive: true);
-        Assert.Empty(Logged.Where(entry => entry.Kind == LogKind.Exception).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
+        Assert.Empty(
+            Logged.Where(entry => entry.Kind == LogKind.Exception).Select(entry => $"{entry.Message}\n{entry.StackTrace}"));
     }
 
     /// <summary>Puts a node into the scene and lets a frame pass.</summary>

@@ -9,5 +9,4 @@ global using Flickdisc.Engine.Timing;
 global using Flickdisc.Engine.Tree;
 global using Flickdisc.Engine.Tweening;
 global using Flickdisc.Engine.Widgets;
-global using Flickdisc.Foundation;
 global using Flickdisc.Theming;

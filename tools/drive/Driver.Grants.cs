@@ -37,7 +37,8 @@ public sealed partial class Driver
     });
 
     // Unread news would open over the menu, in this run or the next.
-    static void ReadTheNews() => NewsController.Instance.Unread.ForEach(item => NewsController.Instance.SaveShowedNews(item.NewsID));
+    static void ReadTheNews() =>
+        NewsController.Instance.Unread.ForEach(item => NewsController.Instance.SaveShowedNews(item.NewsID));
 
     /// <summary>Makes the player one who has done the tutorial and has the menu's hints to come.</summary>
     void SkipToHints() => ChangePlayer((tx, userId) =>
@@ -56,7 +57,9 @@ public sealed partial class Driver
             throw new CommandException("the player's data could not be fetched");
     }
 
-    /// <summary>Changes the signed-in player on the server, and returns to the menu with the new values, as after a match.</summary>
+    /// <summary>
+    /// Changes the signed-in player on the server, and returns to the menu with the new values, as after a match.
+    /// </summary>
     void ChangePlayer(Action<Transaction, int> change)
     {
         var server = run.Server ?? throw new CommandException("another server's players cannot be changed");

@@ -11,7 +11,8 @@ public sealed partial class Driver
     {
         var target = new Target(arguments.Word());
         if (!host.RunUntil(() => target.Locate().IsSteady, arguments.Number(DefaultPatience)))
-            throw new CommandException($"{target.Locate().Problem ?? $"{target} is still moving"}; on screen: {ScreenReport.Summary()}");
+            throw new CommandException(
+                $"{target.Locate().Problem ?? $"{target} is still moving"}; on screen: {ScreenReport.Summary()}");
     }
 
     void Gone(Arguments arguments)
@@ -70,7 +71,9 @@ public sealed partial class Driver
     static Vector2 PointOf(Arguments arguments)
     {
         var sighting = new Target(arguments.Word()).Locate();
-        return sighting.Problem is null ? sighting.Point : throw new CommandException($"{sighting.Problem}; on screen: {ScreenReport.Summary()}");
+        return sighting.Problem is null
+            ? sighting.Point
+            : throw new CommandException($"{sighting.Problem}; on screen: {ScreenReport.Summary()}");
     }
 
     void Tap(Vector2 point)

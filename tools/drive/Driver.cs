@@ -25,7 +25,8 @@ public sealed partial class Driver : IDisposable
         Rng.Seed(random.Next());
         Log.Written += NoteFault;
         run = new GameRun(options, clock);
-        host = new HeadlessHost(GameRun.AssetFolder, options.DataFolder, clock, virtualClock is null ? null : virtualClock.Advance)
+        host = new HeadlessHost(
+            GameRun.AssetFolder, options.DataFolder, clock, virtualClock is null ? null : virtualClock.Advance)
         {
             RealTime = virtualClock is null,
         };

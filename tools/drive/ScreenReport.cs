@@ -13,13 +13,15 @@ public static class ScreenReport
 {
     const int SummaryItems = 40;
 
-    public static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    public static readonly JsonSerializerOptions Format = new(
+        JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string Json() => JsonSerializer.Serialize(Items(), Format);
 
     /// <summary>The topmost texts, for an error message.</summary>
     public static string Summary() =>
-        string.Join(" | ", Items().Where(item => !item.Button).Select(item => item.Text.ReplaceLineEndings(" ")).TakeLast(SummaryItems));
+        string.Join(
+            " | ", Items().Where(item => !item.Button).Select(item => item.Text.ReplaceLineEndings(" ")).TakeLast(SummaryItems));
 
     static IEnumerable<ScreenItem> Items() =>
         from item in DrawList.Visible

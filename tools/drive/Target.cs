@@ -20,16 +20,20 @@ public sealed class Target(string name)
     public Sighting Locate()
     {
         var sightings = Candidates().Select(Examine).ToList();
-        return sightings.Count == 0 ? new(default, $"{this} is not there") : sightings.FirstOrDefault(seen => seen.Problem is null, sightings[0]);
+        return sightings.Count == 0
+            ? new(default, $"{this} is not there")
+            : sightings.FirstOrDefault(seen => seen.Problem is null, sightings[0]);
     }
 
     public override string ToString() => $"\"{name}\"";
 
     static bool IsArriving(Node? node) => node is not null
-        && (node.Components.Any(component => component is WidgetTween { IsPlaying: true, Style: TweenStyle.Once }) || IsArriving(node.Parent));
+        && (node.Components.Any(component => component is WidgetTween { IsPlaying: true, Style: TweenStyle.Once })
+            || IsArriving(node.Parent));
 
     bool Matches(Node node) =>
-        (node.Name == lastStep && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal)) || node.GetComponent<Label>()?.Text == name;
+        (node.Name == lastStep && $"/{node.Path}".EndsWith($"/{name}", StringComparison.Ordinal))
+            || node.GetComponent<Label>()?.Text == name;
 
     Sighting Examine(Node node)
     {

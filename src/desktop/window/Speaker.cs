@@ -15,7 +15,8 @@ sealed unsafe class Speaker : IDisposable
     public Speaker()
     {
         // Without a sound card the Linux sound library fills the console with complaints.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd") && Environment.GetEnvironmentVariable("PULSE_SERVER") is null)
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")
+            && Environment.GetEnvironmentVariable("PULSE_SERVER") is null)
             return;
 
         Raylib.InitAudioDevice();

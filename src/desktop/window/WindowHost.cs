@@ -90,7 +90,8 @@ public sealed class WindowHost : IHost, IDisposable
     {
         // The window library does not survive a missing display, so ask first.
         if (OperatingSystem.IsLinux() && !XDisplay.CanOpen())
-            throw new StartException("There is no display to open a window on. Set DISPLAY, or use tools/drive, which needs none.");
+            throw new StartException(
+                "There is no display to open a window on. Set DISPLAY, or use tools/drive, which needs none.");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);

@@ -66,7 +66,9 @@ static class WindowInput
     static void FeedPress(KeyboardKey pressed)
     {
         var withControl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
-        var (known, key) = pressed == KeyboardKey.V && withControl ? (pressed, Key.Paste) : Array.Find(Keys, pair => pair.From == pressed);
+        var (known, key) = pressed == KeyboardKey.V && withControl
+            ? (pressed, Key.Paste)
+            : Array.Find(Keys, pair => pair.From == pressed);
         if (known == KeyboardKey.Null)
             return;
 

@@ -9,7 +9,8 @@ sealed class WindowSurface : IDisposable
     const int StencilBits = 8;
     const long TextureBudgetBytes = 48 << 20;
 
-    readonly GRContext context = GRContext.CreateGl() ?? throw new StartException("The window's OpenGL context cannot be drawn on.");
+    readonly GRContext context = GRContext.CreateGl()
+        ?? throw new StartException("The window's OpenGL context cannot be drawn on.");
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -24,7 +25,8 @@ sealed class WindowSurface : IDisposable
         if (surface is null || target!.Size != new SKSizeI(width, height))
         {
             ReleaseSurface();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            target = new GRBackendRenderTarget(
+                width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

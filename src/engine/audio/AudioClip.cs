@@ -23,7 +23,8 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    internal short[] Samples => samples ??= MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(HeaderBytes)).ToArray();
+    internal short[] Samples =>
+        samples ??= MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(HeaderBytes)).ToArray();
 
     /// <summary>The clip, or null for a caller that can do without.</summary>
     public static AudioClip? Find(string name)

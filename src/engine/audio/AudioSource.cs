@@ -15,7 +15,8 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
 
     /// <summary>True from the call that starts it, through any delay, to the end of the clip.</summary>
-    public bool IsPlaying => Clip is not null && !double.IsNaN(startsAt) && (Loop || Time.UnscaledElapsed < startsAt + Clip.Length);
+    public bool IsPlaying =>
+        Clip is not null && !double.IsNaN(startsAt) && (Loop || Time.UnscaledElapsed < startsAt + Clip.Length);
 
     public void Play(float delay = 0)
     {

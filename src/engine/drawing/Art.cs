@@ -15,7 +15,8 @@ public static class Art
 
     /// <summary>The names that begin with <paramref name="prefix"/>, in text order.</summary>
     public static IEnumerable<string> Names(string prefix = "") =>
-        Files.Keys.Union(Loaded.Keys).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+        Files.Keys.Union(Loaded.Keys).Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
 
     /// <summary>The picture, or null for a caller that has a fallback.</summary>
     public static Picture? Find(string name)
@@ -23,7 +24,9 @@ public static class Art
         if (Loaded.TryGetValue(name, out var picture))
             return picture;
 
-        return Files.TryGetValue(name, out var path) && Parse(File.ReadAllBytes(path), name) is { } parsed ? Loaded[name] = parsed : null;
+        return Files.TryGetValue(name, out var path) && Parse(File.ReadAllBytes(path), name) is { } parsed
+            ? Loaded[name] = parsed
+            : null;
     }
 
     /// <summary>The picture; a missing one is logged as an error.</summary>
@@ -46,7 +49,8 @@ public static class Art
 
         // The document owns its drawing, so keep a recording of it and let the parsed tree go.
         var bounds = drawing.CullRect;
-        return Picture.Record(name, new Vector2(bounds.Width, bounds.Height), canvas => canvas.DrawPicture(drawing, new SKPoint(-bounds.Left, -bounds.Top)));
+        return Picture.Record(name, new Vector2(bounds.Width, bounds.Height), canvas =>
+            canvas.DrawPicture(drawing, new SKPoint(-bounds.Left, -bounds.Top)));
     }
 
     static Dictionary<string, string> ListFiles(string folder) => Directory.Exists(folder)

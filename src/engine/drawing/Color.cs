@@ -12,20 +12,24 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => Bytes(rgb >> 16 & 0xFF, rgb >> 8 & 0xFF, rgb & 0xFF);
 
-    public static Color Bytes(int red, int green, int blue, int alpha = 255) => new(red / 255f, green / 255f, blue / 255f, alpha / 255f);
+    public static Color Bytes(int red, int green, int blue, int alpha = 255) =>
+        new(red / 255f, green / 255f, blue / 255f, alpha / 255f);
 
     /// <summary>From "#RRGGBB" or "RRGGBB"; null for anything else.</summary>
     public static Color? Parse(ReadOnlySpan<char> text) =>
-        text.TrimStart('#') is { Length: 6 } digits && int.TryParse(digits, System.Globalization.NumberStyles.AllowHexSpecifier, null, out var rgb)
+        text.TrimStart('#') is { Length: 6 } digits
+            && int.TryParse(digits, System.Globalization.NumberStyles.AllowHexSpecifier, null, out var rgb)
             ? Hex(rgb)
             : null;
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
-    public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
+    public static Color operator *(Color left, Color right) =>
+        new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
-    public static implicit operator SKColor(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    public static implicit operator SKColor(Color color) =>
+        new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -16,7 +16,8 @@ public static class DrawList
 
     /// <summary>Every listed component with the part of the canvas where it can be seen.</summary>
     public static IEnumerable<(Component Component, Rect Area)> Visible =>
-        Items.Select(item => (item.Component, Area: Rect.Centred(item.Component.Node.Size).Transformed(item.Place.Matrix).Intersect(item.Place.Clip)))
+        Items.Select(item => (item.Component,
+            Area: Rect.Centred(item.Component.Node.Size).Transformed(item.Place.Matrix).Intersect(item.Place.Clip)))
             .Where(entry => !entry.Area.IsEmpty);
 
     /// <summary>The topmost hitbox under a point of the canvas.</summary>
@@ -36,7 +37,8 @@ public static class DrawList
     internal static void Rebuild()
     {
         Items.Clear();
-        var root = new Place(Matrix3x2.CreateTranslation(Screen.Size / 2), new(default, Screen.Size), 1, Shade.None, 0, Localization.IsRightToLeft);
+        var root = new Place(Matrix3x2.CreateTranslation(Screen.Size / 2), new(default, Screen.Size), 1, Shade.None, 0,
+            Localization.IsRightToLeft);
         Collect(Stage.Scene, root);
         Collect(Stage.Persistent, root);
     }

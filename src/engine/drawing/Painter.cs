@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Flickdisc.Engine.Drawing;
 
-/// <summary>What a widget draws with: the canvas in its node's space, and paints that carry the inherited alpha and shade.</summary>
+/// <summary>
+/// What a widget draws with: the canvas in its node's space, and paints that carry the inherited alpha and shade.
+/// </summary>
 public sealed class Painter
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

@@ -58,7 +58,8 @@ public sealed class Picture
         // Sizes come in steps, so that a picture that grows or shrinks is not drawn anew in every frame.
         var scale = Math.Max(Math.Max(pixels.X / Size.X, pixels.Y / Size.Y), SmallestScale);
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * SizesPerDoubling - 0.01f);
-        return RasterCache.Find(this, step) ?? RasterCache.Add(this, step, Rasterise(MathF.Pow(2, (float)step / SizesPerDoubling)));
+        return RasterCache.Find(this, step)
+            ?? RasterCache.Add(this, step, Rasterise(MathF.Pow(2, (float)step / SizesPerDoubling)));
     }
 
     SKImage Rasterise(float scale)

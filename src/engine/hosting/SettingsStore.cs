@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Flickdisc.Engine.Hosting;
 
-/// <summary>Small values that outlive a run, kept in one file of the data folder and saved at the end of a frame that changed them.</summary>
+/// <summary>
+/// Small values that outlive a run, kept in one file of the data folder and saved at the end of a frame that changed them.
+/// </summary>
 public static class SettingsStore
 {
     public const string FileName = "settings.json";

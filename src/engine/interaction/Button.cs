@@ -48,7 +48,9 @@ public class Button(Action? onClick = null) : Hitbox, IClickHandler
             _ => (Shade.None, 1f),
         };
         if (Swells && swell != target)
-            SetSwell(Math.Abs(target - swell) < 0.001f ? target : float.Lerp(swell, target, Math.Min(Stiffness * Time.UnscaledDelta, 1)));
+            SetSwell(Math.Abs(target - swell) < 0.001f
+                ? target
+                : float.Lerp(swell, target, Math.Min(Stiffness * Time.UnscaledDelta, 1)));
     }
 
     protected override void OnDisable()

@@ -19,7 +19,8 @@ public class Hitbox : Component
     public bool IsHovered => Pointer.Hovered == this;
     public bool IsHeld => Pointer.Held == this;
 
-    internal bool Contains(Vector2 local) => Round ? (local / Node.Size).LengthSquared() <= 0.25f : Rect.Centred(Node.Size).Contains(local);
+    internal bool Contains(Vector2 local) =>
+        Round ? (local / Node.Size).LengthSquared() <= 0.25f : Rect.Centred(Node.Size).Contains(local);
 
     internal void Press(Gesture gesture) => Raise(Pressed, gesture);
 

@@ -50,7 +50,8 @@ public sealed class TextInput(Label label, Node caret) : Button
 
     internal void Insert(string text)
     {
-        var taken = string.Concat(text.Where(letter => !char.IsControl(letter) && Accepts(letter)).Take(CharacterLimit - value.Length));
+        var taken = string.Concat(
+            text.Where(letter => !char.IsControl(letter) && Accepts(letter)).Take(CharacterLimit - value.Length));
         Edit(value.Insert(caretIndex, taken), caretIndex + taken.Length);
     }
 

@@ -1,6 +1,8 @@
 namespace Flickdisc.Engine.Layout;
 
-/// <summary>The words in which a layout sizes, anchors and wires its nodes. Left and right swap in right-to-left languages.</summary>
+/// <summary>
+/// The words in which a layout sizes, anchors and wires its nodes. Left and right swap in right-to-left languages.
+/// </summary>
 public static class Placing
 {
     extension(Node node)
@@ -37,7 +39,9 @@ public static class Placing
 
         public Node Bottom(float margin = 0) => AnchorY(node, 1, -margin);
 
-        /// <summary>Puts the centre this far from the parent's centre, leaving <see cref="Node.Position"/> free for tweens.</summary>
+        /// <summary>
+        /// Puts the centre this far from the parent's centre, leaving <see cref="Node.Position"/> free for tweens.
+        /// </summary>
         public Node At(float x, float y) => AnchorY(AnchorX(node, 0.5f, x), 0.5f, y);
 
         /// <summary>In a row or column of fixed length, takes the room that is left.</summary>

@@ -33,5 +33,6 @@ public sealed class FontFamily(string regularFile, string boldFile)
     }
 
     static SKTypeface Open(string file) =>
-        SKTypeface.FromFile(Path.Combine(App.AssetFolder, "fonts", file)) ?? throw new FileNotFoundException("Missing font.", file);
+        SKTypeface.FromFile(Path.Combine(App.AssetFolder, "fonts", file))
+            ?? throw new FileNotFoundException("Missing font.", file);
 }

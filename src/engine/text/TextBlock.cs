@@ -4,7 +4,9 @@ using SkiaSharp;
 namespace Flickdisc.Engine.Text;
 
 /// <summary>Text broken into lines and shaped for drawing.</summary>
-/// <remarks>Lines are broken in reading order and shaped one by one, or a right-to-left paragraph would read from the bottom up.</remarks>
+/// <remarks>
+/// Lines are broken in reading order and shaped one by one, or a right-to-left paragraph would read from the bottom up.
+/// </remarks>
 public sealed class TextBlock
 {
     const string Ellipsis = "…";

@@ -11,7 +11,9 @@ public static class MainThread
     /// <summary>Runs <paramref name="action"/> at the start of the next frame; safe on any thread.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
 
-    /// <summary>Says that the game is waiting for <paramref name="task"/>, so that a virtual clock does not run past it.</summary>
+    /// <summary>
+    /// Says that the game is waiting for <paramref name="task"/>, so that a virtual clock does not run past it.
+    /// </summary>
     public static void Await(Task task)
     {
         lock (Awaited)

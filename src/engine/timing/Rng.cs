@@ -10,7 +10,9 @@ public static class Rng
 
     public static void Seed(int seed) => random = new Random(seed);
 
-    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives the former.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives the former.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? random.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -29,7 +29,9 @@ public abstract partial class Component
         routines?.Clear();
     }
 
-    /// <summary>Calls <paramref name="action"/> after a delay in game time, even while inactive, unless destroyed first.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after a delay in game time, even while inactive, unless destroyed first.
+    /// </summary>
     public void Invoke(Action action, float delay) => Schedule(action, Once(action, delay));
 
     public void InvokeRepeating(Action action, float delay, float interval) => Schedule(action, Repeat(action, delay, interval));

@@ -49,7 +49,8 @@ public sealed partial class Node
 
     /// <summary>The component that a layout is known to have put on this node or below it.</summary>
     public T Require<T>() where T : class =>
-        GetComponentInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+        GetComponentInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     /// <summary>Clicks this node as a tap would: every enabled <see cref="IClickHandler"/> on it runs, in order.</summary>
     public void Click()

@@ -80,7 +80,8 @@ public sealed partial class Node
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : default;
 
     internal Matrix3x2 LocalMatrix(Vector2 parentSize, bool mirrored)
     {
@@ -90,7 +91,8 @@ public sealed partial class Node
             return Matrix3x2.CreateTranslation(centre);
 
         var pivot = (Pivot - new Vector2(0.5f)) * Size * side;
-        var matrix = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation * side.X), pivot);
+        var matrix = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(
+            float.DegreesToRadians(Rotation * side.X), pivot);
         matrix.Translation += centre;
         return matrix;
     }

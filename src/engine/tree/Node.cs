@@ -1,7 +1,9 @@
 namespace Flickdisc.Engine.Tree;
 
 /// <summary>An object of the scene tree: a named rectangle with ordered children and components.</summary>
-/// <remarks>A node is dormant until it hangs below a root of the <see cref="Stage"/>, so a layout can be built whole first.</remarks>
+/// <remarks>
+/// A node is dormant until it hangs below a root of the <see cref="Stage"/>, so a layout can be built whole first.
+/// </remarks>
 public sealed partial class Node(string name) : IDestroyable
 {
     const string CloneSuffix = "(Clone)";

@@ -36,7 +36,8 @@ public static class Stage
     public static Node? Find(string nameOrPath)
     {
         var name = nameOrPath[(nameOrPath.LastIndexOf('/') + 1)..];
-        return Nodes().FirstOrDefault(node => node.Name == name && $"/{node.Path}".EndsWith($"/{nameOrPath}", StringComparison.Ordinal));
+        return Nodes()
+            .FirstOrDefault(node => node.Name == name && $"/{node.Path}".EndsWith($"/{nameOrPath}", StringComparison.Ordinal));
     }
 
     public static T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();

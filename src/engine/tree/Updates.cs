@@ -23,7 +23,8 @@ sealed class Updates(string methodName, Action<Component> call)
         foreach (var phase in All)
         {
             if (phase.IsWantedBy(component))
-                phase.members.Insert(phase.members.FindLastIndex(other => other.UpdateOrder <= component.UpdateOrder) + 1, component);
+                phase.members.Insert(
+                    phase.members.FindLastIndex(other => other.UpdateOrder <= component.UpdateOrder) + 1, component);
         }
     }
 

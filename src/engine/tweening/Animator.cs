@@ -12,7 +12,9 @@ public sealed class AnimatorState(string name)
     public Action? Exited { get; init; }
 }
 
-/// <summary>A state machine with bool, number and trigger parameters; it begins in the first state added, whenever it is enabled.</summary>
+/// <summary>
+/// A state machine with bool, number and trigger parameters; it begins in the first state added, whenever it is enabled.
+/// </summary>
 public sealed class Animator : Component
 {
     readonly List<AnimatorState> states = [];
@@ -61,7 +63,8 @@ public sealed class Animator : Component
     public void Play(string state)
     {
         current?.Exited?.Invoke();
-        current = states.Find(known => known.Name == state) ?? throw new ArgumentException($"There is no state \"{state}\".", nameof(state));
+        current = states.Find(known => known.Name == state)
+            ?? throw new ArgumentException($"There is no state \"{state}\".", nameof(state));
         StateTime = 0;
         current.Entered?.Invoke();
     }

@@ -8,7 +8,9 @@ public enum PlayDirection
     Toggle,
 }
 
-/// <summary>A trigger that shows its target by playing the target's tweens forward, and hides it after playing them backward.</summary>
+/// <summary>
+/// A trigger that shows its target by playing the target's tweens forward, and hides it after playing them backward.
+/// </summary>
 /// <param name="target">The node whose tweens are played; the trigger's own if null.</param>
 public sealed class PlayTween(Node? target = null, PlayDirection direction = PlayDirection.Forward) : Component, IClickHandler
 {

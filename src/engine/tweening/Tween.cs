@@ -27,11 +27,14 @@ public sealed class Tween
     /// <summary>Calls <paramref name="apply"/> with the eased progress in every frame.</summary>
     public static Tween Run(float seconds, Action<float> apply) => new(seconds, apply);
 
-    public static Tween To(float from, float to, float seconds, Action<float> set) => Run(seconds, t => set(float.Lerp(from, to, t)));
+    public static Tween To(float from, float to, float seconds, Action<float> set) =>
+        Run(seconds, t => set(float.Lerp(from, to, t)));
 
-    public static Tween To(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) => Run(seconds, t => set(Vector2.Lerp(from, to, t)));
+    public static Tween To(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
+        Run(seconds, t => set(Vector2.Lerp(from, to, t)));
 
-    public static Tween To(Color from, Color to, float seconds, Action<Color> set) => Run(seconds, t => set(Color.Lerp(from, to, t)));
+    public static Tween To(Color from, Color to, float seconds, Action<Color> set) =>
+        Run(seconds, t => set(Color.Lerp(from, to, t)));
 
     /// <summary>Counts a whole number to exactly <paramref name="to"/>.</summary>
     public static Tween Count(long from, long to, float seconds, Action<long> set) =>

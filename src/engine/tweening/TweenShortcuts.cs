@@ -7,15 +7,19 @@ public static class TweenShortcuts
 
     extension(Node node)
     {
-        public Tween MoveTo(Vector2 position, float seconds) => Tween.To(node.Position, position, seconds, value => node.Position = value).For(node);
+        public Tween MoveTo(Vector2 position, float seconds) =>
+            Tween.To(node.Position, position, seconds, value => node.Position = value).For(node);
 
         public Tween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
-        public Tween ScaleTo(Vector2 scale, float seconds) => Tween.To(node.Scale, scale, seconds, value => node.Scale = value).For(node);
+        public Tween ScaleTo(Vector2 scale, float seconds) =>
+            Tween.To(node.Scale, scale, seconds, value => node.Scale = value).For(node);
 
-        public Tween RotateTo(float degrees, float seconds) => Tween.To(node.Rotation, degrees, seconds, value => node.Rotation = value).For(node);
+        public Tween RotateTo(float degrees, float seconds) =>
+            Tween.To(node.Rotation, degrees, seconds, value => node.Rotation = value).For(node);
 
-        public Tween FadeTo(float alpha, float seconds) => Tween.To(node.Alpha, alpha, seconds, value => node.Alpha = value).For(node);
+        public Tween FadeTo(float alpha, float seconds) =>
+            Tween.To(node.Alpha, alpha, seconds, value => node.Alpha = value).For(node);
     }
 
     public static Tween TintTo(this Widget widget, Color color, float seconds) =>
@@ -24,7 +28,9 @@ public static class TweenShortcuts
     /// <summary>Reveals a text from its start, with random letters in place of those still to come.</summary>
     public static Tween ScrambleTo(this Label label, string text, float seconds, string letters = ScrambleLetters) =>
         Tween.Run(seconds, t => label.Text = string.Concat(
-            text.Select((letter, i) => i < t * text.Length || letter == ' ' ? letter : letters[Random.Shared.Next(letters.Length)]))).For(label);
+            text.Select((letter, i) => i < t * text.Length || letter == ' '
+                ? letter
+                : letters[Random.Shared.Next(letters.Length)]))).For(label);
 
     static Tween For(this Tween tween, IDestroyable target) => tween.OwnedBy(target).Tagged(target);
 }

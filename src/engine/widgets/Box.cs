@@ -32,7 +32,8 @@ public sealed class Box(BoxStyle style) : Widget
         if (Style.Gloss > 0)
             DrawGloss(painter, face);
         if (Style.BorderWidth > 0)
-            DrawRounded(painter, face.Grown(-Style.BorderWidth / 2), painter.Stroke(Style.Border * Color, Style.BorderWidth), Style.BorderWidth / 2);
+            DrawRounded(painter, face.Grown(-Style.BorderWidth / 2), painter.Stroke(Style.Border * Color, Style.BorderWidth),
+                Style.BorderWidth / 2);
     }
 
     protected override void OnDestroy() => gradient?.Dispose();

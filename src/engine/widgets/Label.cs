@@ -149,5 +149,6 @@ public sealed class Label : Widget, ILayout
         glyphs.Clear();
     }
 
-    readonly record struct Inputs(string Text, Vector2 Room, float Size, bool Bold, int Lines, float Pitch, bool Markup, int Language);
+    readonly record struct Inputs(
+        string Text, Vector2 Room, float Size, bool Bold, int Lines, float Pitch, bool Markup, int Language);
 }

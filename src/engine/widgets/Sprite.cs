@@ -144,7 +144,9 @@ public sealed class Sprite(string? art = null) : Widget
         }
 
         var hidden = Node.Size * (1 - FillAmount);
-        var shift = FillDirection == FillDirection.Vertical ? new Vector2(0, hidden.Y) : new(painter.IsMirrored ? hidden.X : -hidden.X, 0);
+        var shift = FillDirection == FillDirection.Vertical
+            ? new Vector2(0, hidden.Y) : new(painter.IsMirrored ? hidden.X
+            : -hidden.X, 0);
         painter.Canvas.ClipRect(Area.Moved(shift));
     }
 
@@ -167,6 +169,7 @@ public sealed class Sprite(string? art = null) : Widget
         var border = (int)(SliceBorder * density);
         var centre = new SKRectI(border, border, image.Width - border, image.Height - border);
         painter.Canvas.Scale(1 / density);
-        painter.Canvas.DrawImageNinePatch(image, centre, Rect.Centred(Node.Size * density), SKFilterMode.Linear, painter.Tint(Color));
+        painter.Canvas.DrawImageNinePatch(
+            image, centre, Rect.Centred(Node.Size * density), SKFilterMode.Linear, painter.Tint(Color));
     }
 }

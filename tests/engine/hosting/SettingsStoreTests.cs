@@ -9,7 +9,8 @@ public sealed class SettingsStoreTests : EngineTest
         SettingsStore.SetString("name", "سارا");
         Restart();
 
-        Assert.Equal((0.25f, "سارا", 7), (SettingsStore.GetFloat("volume"), SettingsStore.GetString("name"), SettingsStore.GetInt("name", 7)));
+        Assert.Equal((0.25f, "سارا", 7),
+            (SettingsStore.GetFloat("volume"), SettingsStore.GetString("name"), SettingsStore.GetInt("name", 7)));
     }
 
     [Theory]

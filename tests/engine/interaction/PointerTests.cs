@@ -40,7 +40,8 @@ public sealed class PointerTests : EngineTest
         var clicks = 0;
         var row = new Node("cards").With(new Stack(Axes.X))
             .Add([.. Enumerable.Range(0, 4).Select(_ => new Node("card").Sized(200).With(new Button(() => clicks++)))]);
-        var view = Show(new Node("view").Sized(400, 200).Clipped().Add(row).With(new ScrollView(Axes.X, row))).Require<ScrollView>();
+        var view = Show(new Node("view").Sized(400, 200).Clipped().Add(row).With(new ScrollView(Axes.X, row)))
+            .Require<ScrollView>();
 
         Drag(new(960, 540), new(960 + towardsTheEnd * 700, 540));
         Host.Run(2);

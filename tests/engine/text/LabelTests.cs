@@ -7,7 +7,8 @@ public sealed class LabelTests : EngineTest
     {
         var lines = Typeset("اول دومین سومین", new(110, 400)).Lines;
 
-        Assert.Equal([TextBlock.Shape("اول"), TextBlock.Shape("دومین"), TextBlock.Shape("سومین")], lines.Select(line => line.Runs[0].Shaped));
+        Assert.Equal([TextBlock.Shape("اول"), TextBlock.Shape("دومین"), TextBlock.Shape("سومین")],
+            lines.Select(line => line.Runs[0].Shaped));
     }
 
     [Fact]
@@ -15,7 +16,8 @@ public sealed class LabelTests : EngineTest
     {
         const string Text = "یک [FF0000]گل[-]";
 
-        Assert.Equal([Color.Hex(0xFF0000), null], Typeset(Text, new(900, 60), markup: true).Lines[0].Runs.Select(run => run.Color));
+        Assert.Equal(
+            [Color.Hex(0xFF0000), null], Typeset(Text, new(900, 60), markup: true).Lines[0].Runs.Select(run => run.Color));
         Assert.Contains("FF0000", Typeset(Text, new(900, 60)).Lines[0].Runs.Single().Shaped);
     }
 

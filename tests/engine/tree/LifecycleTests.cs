@@ -7,7 +7,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void ASceneIsWokenWholeThenEnabledParentFirstThenStarted()
     {
-        Stage.Register("Level", () => new Node("a").With(Probe()).Add(new Node("b").With(Probe()), new Node("c").With(Probe()).Inactive()));
+        Stage.Register(
+            "Level", () => new Node("a").With(Probe()).Add(new Node("b").With(Probe()), new Node("c").With(Probe()).Inactive()));
         Stage.Load("LEVEL");
         Host.Step();
 
@@ -89,7 +90,8 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void AHandlerThatThrowsIsLoggedAndTheOthersStillRun()
     {
-        Show(new Node("faulty").With(Probe(onWake: () => throw new InvalidOperationException())).Add(new Node("sound").With(Probe())));
+        Show(new Node("faulty").With(Probe(onWake: () => throw new InvalidOperationException()))
+            .Add(new Node("sound").With(Probe())));
 
         Assert.Contains("sound start", calls);
         Assert.Equal(1, Logged.RemoveAll(entry => entry.Kind == LogKind.Exception));

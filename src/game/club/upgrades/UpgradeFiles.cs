@@ -1,5 +1,5 @@
 global using UpgradeTree =
-    Flickdisc.Foundation.UpgradableFeature<Flickdisc.Club.Teams.TeamClass, Flickdisc.Protocol.Goods.Economy>;
+    Flickdisc.Foundation.Progress.UpgradableFeature<Flickdisc.Club.Teams.TeamClass, Flickdisc.Protocol.Goods.Economy>;
 using Flickdisc.Club.Teams;
 using Newtonsoft.Json;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Editions;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Files;
 
 /// <summary>Copies the shipped database, if the build has one, into the data folder on the first start.</summary>
 public sealed class DataService : Singleton<DataService>

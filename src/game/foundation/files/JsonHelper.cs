@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Files;
 
 /// <summary>Reads and writes JSON arrays that are wrapped in an object with the one member "array".</summary>
 public static class JsonHelper

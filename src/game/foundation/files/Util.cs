@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Files;
 
 /// <summary>Shipped texts, files of the data folder and unprefixed settings, by plain name.</summary>
 public static class Util

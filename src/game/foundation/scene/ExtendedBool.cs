@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Scene;
 
 /// <summary>A flag that any number of holders can lock: true while nobody holds it, or the opposite when inverted.</summary>
 public sealed class ExtendedBool(bool invert = false)

@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Scene;
 
 /// <summary>Counts the whole seconds of game time since it woke.</summary>
 public sealed class InstanceManager : Component

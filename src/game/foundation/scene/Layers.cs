@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Scene;
 
 /// <summary>Moves whole branches of the scene between layers.</summary>
 public static class Layers

@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Scene;
 
 /// <summary>A component of which one instance, placed by a scene, serves the whole run.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>

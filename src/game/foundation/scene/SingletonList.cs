@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Scene;
 
 /// <summary>A component that is found in the scene on first use, and again after it has been replaced.</summary>
 public abstract class SingletonList<T> : Component where T : SingletonList<T>

@@ -12,9 +12,12 @@ public static class LoadingLayout
         Kit.Picture("Brand/logo", 440).At(0, -190).Popping(),
         Kit.Text("GameTitle", 132, bold: true).Outlined(8).At(0, 110),
         Kit.Text("GameTagline", Theme.TypeHeading).Tinted(Theme.Gold).Outlined(3).At(0, 224),
-        Kit.Bar(out var bar, BarWidth, BarHeight, Look.Green).Named("Progress").Add(Stripes()).With(new LoadingProgress(bar)).Bottom(130));
+        Kit.Bar(out var bar, BarWidth, BarHeight, Look.Green).Named("Progress").Add(Stripes()).With(new LoadingProgress(bar))
+            .Bottom(130));
 
-    /// <summary>The overlay, hidden. It blocks at once but fades in late, so that a quick answer does not make it flash.</summary>
+    /// <summary>
+    /// The overlay, hidden. It blocks at once but fades in late, so that a quick answer does not make it flash.
+    /// </summary>
     public static Node Overlay(out LoaingPanel panel) => Kit.Group("LoadingPanel",
             Kit.Group("Veil", Kit.Column("Content", Kit.Spinner(130), Kit.Heading("Loading")))
                 .Boxed(Look.Scrim)

@@ -17,7 +17,8 @@ public sealed class UI2DAtlasAnimation : FrameAnimation
     protected override void OnStart() => Play();
 
     protected override void Paint(Sprite sprite, int index) => sprite.SpriteName =
-        Names?.mSpriteNames[index] ?? sequenceName + index.ToString(CultureInfo.InvariantCulture).PadLeft(sequenceDigitCount, '0');
+        Names?.mSpriteNames[index]
+            ?? sequenceName + index.ToString(CultureInfo.InvariantCulture).PadLeft(sequenceDigitCount, '0');
 
     protected override void Step()
     {

@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Formulas;
 
 /// <summary>Formulas for ranges, the x-z ground plane, colours and screen units.</summary>
 public static partial class MathHelper

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Progress;
 
 /// <summary>A player's whole progress as the legacy cloud save held it, read once to move it into the parameters.</summary>
 public sealed class PlayerData

@@ -1,6 +1,8 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Languages;
 
-/// <summary>The stored language numbers. Arabic has none, so every control goes by the text table's column names instead.</summary>
+/// <summary>
+/// The stored language numbers. Arabic has none, so every control goes by the text table's column names instead.
+/// </summary>
 public enum GameLanguage
 {
     English = 0,

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Formulas;
 
 /// <summary>Writes balances compactly and prices with thousands separators.</summary>
 public static class NumberFormatter

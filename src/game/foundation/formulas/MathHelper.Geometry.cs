@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Formulas;
 
 public static partial class MathHelper
 {

@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Progress;
 
 /// <summary>The player's three balances.</summary>
 public struct SourcesStruct

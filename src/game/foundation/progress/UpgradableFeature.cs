@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Progress;
 
 /// <summary>A team's upgrade tree: four tracks of steps, with the level reached on each.</summary>
 public sealed class UpgradableFeature<TItem, TPrice> where TItem : new()

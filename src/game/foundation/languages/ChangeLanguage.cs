@@ -1,6 +1,6 @@
 using Flickdisc.Ads.Analytics;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Languages;
 
 /// <summary>A button that moves on to the text table's next language, and shows that language's name.</summary>
 public sealed class ChangeLanguage(Label Label) : Component, IClickHandler

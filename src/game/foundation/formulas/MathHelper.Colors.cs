@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Formulas;
 
 public static partial class MathHelper
 {

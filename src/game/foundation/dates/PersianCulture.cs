@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Dates;
 
 /// <summary>Formats dates in the Persian calendar with Persian names, whatever culture data the system has.</summary>
 public sealed class PersianCulture : CultureInfo

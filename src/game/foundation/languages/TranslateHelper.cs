@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Languages;
 
 /// <summary>Frequent interface words in the current language; a property's name is its key unless it gives another.</summary>
 public static class TranslateHelper

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Editions;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Languages;
 
 /// <summary>The game's side of the interface language: the stored choice, its font and its id at the backend.</summary>
 public static class Language
@@ -42,7 +42,8 @@ public static class Language
         Localization.Language = SettingsStore.GetString(StoreKey, English);
     }
 
-    public static FontFamily? GetFont() => LanguageSpecificTextureDB.Instance is not { } fonts ? null : Localization.Language switch
+    public static FontFamily? GetFont() =>
+        LanguageSpecificTextureDB.Instance is not { } fonts ? null : Localization.Language switch
     {
         Farsi => fonts.PersianFont,
         nameof(GameLanguage.Русский) => fonts.RussianFont,

@@ -1,7 +1,7 @@
 using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Languages;
 
 /// <summary>The language list on the Gulf edition's sign-in screen; in any other edition it removes itself.</summary>
 public sealed class InitLanguageSetting(DropDown LanguageSelection) : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Dates;
 
 /// <summary>Converts Unix time to and from calendar dates, and writes the countdowns to the game's deadlines.</summary>
 public static partial class DateTimeUtility

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using Flickdisc.Backend;
 using Flickdisc.Editions;
 
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Dates;
 
 public static partial class DateTimeUtility
 {

@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Languages;
 
 /// <summary>Shows one of two variants of a layout, by the direction in which the language is read.</summary>
 public sealed class UIDirection(Node left, Node right) : Component

@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Languages;
 
 /// <summary>Holds one font for each script.</summary>
 public sealed class LanguageSpecificTextureDB : Component

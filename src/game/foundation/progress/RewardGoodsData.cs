@@ -1,4 +1,4 @@
-namespace Flickdisc.Foundation;
+namespace Flickdisc.Foundation.Progress;
 
 /// <summary>One of the edition's special goods, which the game finds by <see cref="Id"/>.</summary>
 public sealed class RewardGoodsData : GoodEconomy
