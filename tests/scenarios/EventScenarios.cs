@@ -1,3 +1,4 @@
+using Flickdisc.Protocol.Storage;
 using Flickdisc.Scenarios.Online;
 
 namespace Flickdisc.Scenarios;
@@ -104,6 +105,33 @@ public sealed class EventScenarios
         }
 
         Assert.Equal(500, CoinsAfterAStartWithoutPopup(folder));
+    }
+
+    [Fact]
+    public void FansOfTwoClubsMeetEachOtherUnderTheirClubsEmblems()
+    {
+        using var server = new SharedServer();
+        using var home = Fan("Isar Alpines");
+        using var away = Fan("Rio Carnival");
+
+        home.Click(Derby);
+        away.Until("ClubCup_Derby/Alarm");
+        away.Click(Derby);
+
+        // The room's creator is the home side; a computer opponent would have made both of them that.
+        Assert.All([home, away], game =>
+        {
+            game.Until("Corners/Exit");
+            Assert.Contains("Isar", game.Body(1).Emblem);
+            Assert.Contains("Rio", game.Body(6).Emblem);
+        });
+
+        GameProcess Fan(string club)
+        {
+            var game = server.Join(player => player.Set(ParameterNameEnum.LVL, 5));
+            game.Click(Events, ClubCup, "Texts/EventChooseClub", club, "OK");
+            return game;
+        }
     }
 
     static long CoinsAfterAStartWithoutPopup(DataFolder folder, int daysLater = 0)

@@ -81,6 +81,7 @@ public sealed class EventFetchTests : IDisposable
         rig.Until(() => Session.Parameters2.LastGotNotification.LocalValue == 4);
 
         Assert.Equal(
-            [(-2, SourceType.Coin), (4, SourceType.Medal)], PendingNotices.Read().Select(notice => (notice.Id, notice.PrizeSourceId)));
+            [(-2, SourceType.Coin), (4, SourceType.Medal)],
+            PendingNotices.Read().Select(notice => (notice.Id, notice.PrizeSourceId)));
     }
 }
