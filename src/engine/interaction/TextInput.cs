@@ -31,6 +31,10 @@ public sealed class TextInput(Label label, Node caret) : Button
         set => Edit(value ?? "", value?.Length ?? 0);
     }
 
+    /// <summary>The value with Persian and Arabic digits turned into those that a server reads.</summary>
+    public string ValueInLatinDigits =>
+        string.Concat(value.Select(typed => char.IsDigit(typed) ? (char)('0' + char.GetNumericValue(typed)) : typed));
+
     public bool IsFocused
     {
         get => Input.Focus == this;

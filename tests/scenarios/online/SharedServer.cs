@@ -1,5 +1,6 @@
 using Flickdisc.Protocol.Storage;
 using Flickdisc.Server;
+using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Storage;
 
 namespace Flickdisc.Scenarios.Online;
@@ -19,16 +20,18 @@ public sealed class SharedServer : IDisposable
     {
         var game = new GameProcess("--server", $"{server.BaseUri}");
         game.Click("Accept", "Login_Guest");
+        return Settle(game, prepare);
+    }
+
+    /// <summary>The same for a player who signs in by phone and goes by a nickname.</summary>
+    public GameProcess JoinRegistered(string number, string nickname, params string[] options)
+    {
+        var game = new GameProcess(["--server", $"{server.BaseUri}", "--edition", "Dravon", .. options]);
+        game.Click("Accept");
+        game.SendNumber(number);
         var userId = game.ReachMenu().PlayerId!.Value;
-        server.Database.Write(tx =>
-        {
-            var player = tx.Parameters(userId);
-            player.Set(ParameterNameEnum.ITD, true);
-            player.Set(ParameterNameEnum.ITTD, true);
-            prepare?.Invoke(player);
-        });
-        game.Do("refetch");
-        return game;
+        server.Database.Write(tx => tx.Accounts().Rename(userId, nickname));
+        return Settle(game, prepare: null);
     }
 
     public long CoinsOf(GameProcess game)
@@ -47,6 +50,20 @@ public sealed class SharedServer : IDisposable
     {
         Stop();
         folder.Dispose();
+    }
+
+    GameProcess Settle(GameProcess game, Action<PlayerParameters>? prepare)
+    {
+        var userId = game.ReachMenu().PlayerId!.Value;
+        server.Database.Write(tx =>
+        {
+            var player = tx.Parameters(userId);
+            player.Set(ParameterNameEnum.ITD, true);
+            player.Set(ParameterNameEnum.ITTD, true);
+            prepare?.Invoke(player);
+        });
+        game.Do("refetch");
+        return game;
     }
 
     LocalServer Start(string urls) =>

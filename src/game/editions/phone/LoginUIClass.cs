@@ -4,8 +4,7 @@ namespace Flickdisc.Editions.Phone;
 public sealed record LoginUIClass(TextInput Input, Sprite State)
 {
     /// <summary>The value with the digits of a Persian or Arabic keyboard turned into those that the backend reads.</summary>
-    public string Text =>
-        string.Concat(Input.Value.Select(typed => char.IsDigit(typed) ? (char)('0' + char.GetNumericValue(typed)) : typed));
+    public string Text => Input.ValueInLatinDigits;
 
     public void Mark(bool isValid)
     {

@@ -4,6 +4,7 @@ using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
 using Flickdisc.Social.Friends;
 using Flickdisc.Social.Invites;
+using Flickdisc.Tutorial.Checkers;
 
 namespace Flickdisc.Shell.Menu;
 
@@ -34,7 +35,8 @@ public sealed partial class SimpleContorller
     void ShowFirstVisitNews()
     {
         var news = NewsController.Instance;
-        if (!Session.IsOnlineUser || news.newsPanelShowed || !Player.isTutorialDone.LocalValue || afterTutorialDone)
+        var isBusy = !Player.isTutorialDone.LocalValue || afterTutorialDone || CheckerController.Instance is { isIdeal: false };
+        if (!Session.IsOnlineUser || news.newsPanelShowed || isBusy)
             return;
 
         news.newsPanelShowed = true;

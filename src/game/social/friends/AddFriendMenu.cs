@@ -24,7 +24,10 @@ public sealed class AddFriendMenu(FriendList list) : BaseFriendPanel(list)
     {
         if (Requesting)
             return;
-        query = SearchBar.Value;
+
+        // A player's number is shown, and so typed, in the language's digits; a nickname keeps those that it has.
+        var isNumber = SearchBar.Value.All(char.IsDigit) || SearchBar.Value.Contains('#');
+        query = isNumber ? SearchBar.ValueInLatinDigits : SearchBar.Value;
         OnStartMenu();
     }
 

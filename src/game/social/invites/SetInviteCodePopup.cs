@@ -19,7 +19,7 @@ public sealed class SetInviteCodePopup : Component
             return;
         }
 
-        InviteCodeEntry.Submit(InviteCodeInput.Value, () =>
+        InviteCodeEntry.Submit(InviteCodeInput.ValueInLatinDigits, () =>
         {
             SimpleContorller.Current?.invitePanel.CheckForSetInvite();
             Close();

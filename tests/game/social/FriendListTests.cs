@@ -1,0 +1,130 @@
+using Flickdisc.Protocol.Storage;
+using Flickdisc.Server.Friends;
+using Flickdisc.Server.Sqlite;
+using Flickdisc.Server.Storage;
+using Flickdisc.Shell.Prompts;
+
+namespace Flickdisc.Tests.Social;
+
+public sealed class FriendListTests : MenuRig
+{
+    const string Names = "Line/Name";
+
+    public FriendListTests() => OpenMenu();
+
+    [Fact]
+    public void PagesAreAddedAtTheEndAndOneThatFailedIsAskedForAgainInsteadOfSkipped()
+    {
+        var friends = Enumerable.Range(0, 23).Select(n => $"Friend{n}#{AddPlayer($"Friend{n}", Befriend)}").ToList();
+        Menu.ShowFriendsPanel();
+        Rig.Until(() => All(Names).Count == 10);
+        var list = All("FriTabFriends/List")[0].Require<ScrollView>();
+
+        list.Value = 0.99f;
+        Rig.Host.Run(1);
+        Assert.Equal(10, All(Names).Count);
+
+        Rig.Proxy.Refuse("friend/getall", 404);
+        list.Value = 1;
+        Rig.Host.Run(3);
+        Rig.Proxy.StopMeddling();
+        Rig.AnswerBox("ConnectionLost", confirm: true);
+        Rig.Until(() => All(Names).Count == 20);
+
+        ScrollFor(seconds: 3);
+        var asked = Rig.Proxy.Count("friend/getall");
+        ScrollFor(seconds: 1);
+
+        Assert.Equal(friends, Texts(Names));
+        Assert.Equal(friends, Session.friends);
+        Assert.Equal(asked, Rig.Proxy.Count("friend/getall"));
+
+        void ScrollFor(float seconds) => Rig.Host.RunUntil(() => (list.Value = 1) == 0, seconds);
+    }
+
+    [Fact]
+    public void AnyNicknameStaysPlainTextInsideItsRow()
+    {
+        string[] nicknames = ["شاهین آبی‌پوش", new('W', 64), "[FF0000]<color=#F00>{0}</color>"];
+        var names = nicknames.Select(nickname => $"{nickname}#{AddPlayer(nickname, Ask)}").ToList();
+        Menu.ShowFriendsPanel();
+        Click("Tabs/FriTabReceived");
+        Rig.Until(() => All(Names).Count == 3);
+        Rig.Host.Run(0.5f);
+
+        Assert.Equal(names, Texts(Names));
+        Assert.Single(All("Line/FriBlock").Select(button => button.WorldPosition.X).Distinct());
+        Assert.All(All(Names).Select(name => name.Require<Label>()), label =>
+        {
+            Assert.False(label.UsesMarkup);
+            Assert.InRange(label.Block.Width, 1, label.Node.Width);
+        });
+    }
+
+    [Fact]
+    public void AServerErrorIsNoSentRequestAndAFailedAcceptIsRetriedAsAnAccept()
+    {
+        var stranger = AddPlayer("Stranger");
+        var asker = AddPlayer("Asker", Ask);
+        Menu.ShowFriendsPanel();
+        Click("Tabs/FriTabSearch");
+        All("FriTabSearch/Search")[0].Require<TextInput>().Value = $"{(char)('۰' + stranger)}";
+        Click("FriFind");
+        Rig.Proxy.Refuse("friend/request", 500);
+        Click("FriAdd");
+        Rig.AnswerBox("ConnectionLost", confirm: false);
+        Assert.Equal(["Add friend"], Texts("FriAdd"));
+
+        Click("Tabs/FriTabReceived");
+        Rig.Proxy.Refuse("friend/ChangeState", 500);
+        Click("FriAccept");
+        Assert.Single(All(Names));
+        Rig.Proxy.StopMeddling();
+        Rig.AnswerBox("ConnectionLost", confirm: true);
+        Rig.Until(() => All(Names).Count == 0);
+
+        Assert.True(Rig.Server.Database.Read(tx => tx.Friends(MyId).IsFriend(asker)));
+        Assert.Equal([$"Asker#{asker}"], Session.friends);
+    }
+
+    [Fact]
+    public void StatisticsAreFetchedOnceAndARemovedFriendIsGone()
+    {
+        AddPlayer("Veteran", (tx, id) =>
+        {
+            Befriend(tx, id);
+            tx.Parameters(id).Set(ParameterNameEnum.TM, 9);
+            tx.Parameters(id).Set(ParameterNameEnum.TW, 7);
+        });
+        Menu.ShowFriendsPanel();
+        Click("Details");
+        Assert.Equal(["1", "9", "77%", "0", "0", "0"], All("Statistics")[0].Children.Select(tile => tile.Require<Label>().Text));
+
+        Click("Details");
+        Assert.Empty(All("Statistics"));
+        Assert.Equal(1, Rig.Proxy.Count("getcompetitor"));
+
+        Click("Delete");
+        Rig.AnswerBox("DelFriendQuestion", confirm: true);
+        Rig.Until(() => All(Names).Count == 0);
+        Assert.Empty(Session.friends);
+    }
+
+    [Fact]
+    public void AGuestGetsNoRequestPopup()
+    {
+        Session.FriendRequests = [new() { Id = 7, Username = "Asker#7" }];
+        Rig.Host.Run(0.5f);
+
+        Assert.False(Session.showFriendRequest);
+        Assert.False(PromptContorller.Instance.InProgress);
+    }
+
+    static void Ask(Transaction tx, int id) => tx.Friends(id).Ask(MyId);
+
+    static void Befriend(Transaction tx, int id)
+    {
+        Ask(tx, id);
+        tx.Friends(MyId).Accept(id);
+    }
+}

@@ -1,0 +1,47 @@
+using Flickdisc.Editions;
+using Flickdisc.Shell.Prompts;
+
+namespace Flickdisc.Tests.Social;
+
+public sealed class NewsTests : MenuRig
+{
+    const string Items = """
+        [
+            { "NewsID": 1, "Action": { "type": "0", "action": "https://flickdisc.example/cup" } },
+            { "NewsID": 2, "Force": true, "Action": { "type": "0", "action": "file:///etc/passwd" } },
+            { "NewsID": 3, "Action": { "type": "1", "action": "https://flickdisc.example/other" } }
+        ]
+        """;
+
+    [Fact]
+    public void NewsOpenByThemselvesAndWhatWasReadStaysAwayUnlessItIsForced()
+    {
+        Rig.Announce("News", Zipper.ZipString(Items));
+        SettingsStore.SetString(Market.GetKeyByMarket("ShownNews"), "[77, 78]");
+        OpenMenu(isTutorialDone: true);
+        Assert.Equal(PromptContorller.PanelNamesEnum.News, PromptContorller.Instance.CurrentActivePannel);
+        Assert.Equal("3", Menu.newsCountLabel.Text);
+
+        Assert.Equal(2, All("NewsOpenLink").Count);
+        All("NewsOpenLink").ForEach(link => link.Click());
+        Assert.Equal([new Uri("https://flickdisc.example/cup")], Rig.Host.OpenedUrls);
+
+        Click("News 1");
+        Click("News 2");
+        Click("NewsPanel/Back button");
+        Assert.Equal("2", Menu.newsCountLabel.Text);
+
+        OpenMenu(isTutorialDone: true);
+        Assert.Equal(["News 2", "News 3"], All("Items/List/Rows")[0].Children.Select(row => row.Name));
+    }
+
+    [Fact]
+    public void DamagedNewsDoNotStopStartUp()
+    {
+        Rig.Announce("News", "not packed");
+        OpenMenu(isTutorialDone: true);
+
+        Assert.NotEqual(PromptContorller.PanelNamesEnum.News, PromptContorller.Instance.CurrentActivePannel);
+        Assert.False(Menu.newsCountLabel.Node.ActiveInHierarchy);
+    }
+}
