@@ -14,7 +14,7 @@ public sealed class MenuSocialScenarios
         game.Do("skip-tutorials");
         game.Click("Club", "ChatShopTitle", "ChatStickers/Packs/1/BuyButton", "Yes");
         game.Gone("ChatStickers/Packs/1");
-        game.Click("Chat Panel/Back button", "Club Panel/Back button");
+        game.Click("OK", "Chat Panel/Back button", "Club Panel/Back button");
 
         game.SearchInFirstStadium();
         game.Click("Corners/Chat");

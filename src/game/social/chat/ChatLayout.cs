@@ -3,7 +3,7 @@ using Flickdisc.Match.Hud;
 namespace Flickdisc.Social.Chat;
 
 /// <summary>Builds the chat of a match: the panel with its tiles, and a speech bubble for each player.</summary>
-static class ChatLayout
+public static class ChatLayout
 {
     // The catalogue's scroll positions are measured for these columns in a view of this height.
     const int Columns = 5;
