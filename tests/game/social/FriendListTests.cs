@@ -1,8 +1,12 @@
+using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Storage;
 using Flickdisc.Server.Friends;
 using Flickdisc.Server.Sqlite;
 using Flickdisc.Server.Storage;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
+using Flickdisc.Social.Friends;
+using Flickdisc.Theming;
 
 namespace Flickdisc.Tests.Social;
 
@@ -88,6 +92,32 @@ public sealed class FriendListTests : MenuRig
     }
 
     [Fact]
+    public void InAMatchAServerErrorIsNoSentRequestAndAFailedAcceptIsRetriedAsAnAccept()
+    {
+        var rival = AddPlayer("Rival");
+        Session.AwayData = new() { UserId = $"{rival}", UserName = $"Rival#{rival}", FriendActive = true };
+        var hud = Kit.Group("Match");
+        var handler = InGameFriendReqLayout.AddTo(hud, hud);
+        Stage.Scene.Add(hud.With(handler));
+
+        Rig.Proxy.Rewrite("friend/", envelope => envelope["status"] = 500);
+        Click("FriReqInGameBtn");
+        Rig.AnswerBox("ConnectionLost", confirm: false);
+        Assert.Equal(["Add friend", "Add friend"], Texts("FriReqInGameBtn"));
+
+        Rig.Server.Database.Write(tx => Ask(tx, rival));
+        handler.OnRelayRoomPropertiesChanged(new() { ["friendReq"] = 2 });
+        Click("FriReqInGameBtn");
+        Rig.Until(() => DialogBoxUI.isShown);
+        Assert.Equal(["Accept", "Accept"], Texts("FriReqInGameBtn"));
+        Rig.Proxy.StopMeddling();
+        Rig.AnswerBox("ConnectionLost", confirm: true);
+        Rig.Until(() => Session.friends.Contains($"Rival#{rival}"));
+
+        Assert.Equal(["Sent", "Sent"], Texts("FriReqInGameBtn"));
+    }
+
+    [Fact]
     public void StatisticsAreFetchedOnceAndARemovedFriendIsGone()
     {
         AddPlayer("Veteran", (tx, id) =>
@@ -113,6 +143,7 @@ public sealed class FriendListTests : MenuRig
     [Fact]
     public void AGuestGetsNoRequestPopup()
     {
+        LoginAgentController.loginType = LoginType.Guest;
         Session.FriendRequests = [new() { Id = 7, Username = "Asker#7" }];
         Rig.Host.Run(0.5f);
 

@@ -1,4 +1,5 @@
 using Flickdisc.Editions;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Tests.Social;
@@ -31,7 +32,11 @@ public sealed class NewsTests : MenuRig
         Click("NewsPanel/Back button");
         Assert.Equal("2", Menu.newsCountLabel.Text);
 
+        // The second run begins with a free shot in the minigame, and the news wait for the menu.
         OpenMenu(isTutorialDone: true);
+        Assert.False(Menu.IsActiveAndEnabled);
+        Stage.Load(Scenes.Main);
+        Rig.Host.Run(0.5f);
         Assert.Equal(["News 2", "News 3"], All("Items/List/Rows")[0].Children.Select(row => row.Name));
     }
 

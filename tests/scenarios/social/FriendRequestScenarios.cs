@@ -1,4 +1,6 @@
 using Flickdisc.Scenarios.Online;
+using Flickdisc.Server.Friends;
+using Flickdisc.Server.Storage;
 
 namespace Flickdisc.Scenarios.Social;
 
@@ -38,6 +40,26 @@ public sealed class FriendRequestScenarios : FriendPair
         Sara.Click("ToMenu", "OneByOnePanel/Back button", "Friends");
         Sara.Until("FriMatch");
         Assert.StartsWith("Omid#", Sara.TextOf("Line/Name"));
+    }
+
+    [Fact]
+    public void AFriendWhoIsOneCoinShortDeclinesByAccepting()
+    {
+        var (omid, sara) = (Omid.Edition().PlayerId!.Value, Sara.Edition().PlayerId!.Value);
+        Server.Server.Database.Write(tx =>
+        {
+            tx.Friends(omid).Ask(sara);
+            tx.Friends(sara).Accept(omid);
+            tx.Wallet(sara).Debit(Currency.Coin, 901);
+        });
+        Sara.Do("refetch");
+
+        Omid.Click("Friends", "FriMatch", "Dubai/Open/Play");
+        Omid.Until("Countdown");
+        Sara.Click("Yes");
+
+        Omid.Until("Your friend cannot play right now.", seconds: 20);
+        Sara.Until("You do not have enough for this.");
     }
 
     static void EnterMatch(GameProcess game)

@@ -32,7 +32,7 @@ public sealed class MenuSocialScenarios
         using var folder = new DataFolder();
         File.WriteAllText(
             Path.Combine(folder.Path, "deployment.json"),
-            """{ "TelegramUrl": "https://chat.example/", "TelegramJoinCode": "abc", "SponsorUrl": "https://sponsor.example/" }""");
+            """{ "TelegramUrl": "https://chat.example/", "TelegramJoinCode": "abc", "SponsorUrl": "https://ads.example/" }""");
         using var game = new GameProcess(folder);
         game.Click("Accept", "Login_Guest");
         game.ReachMenu();
@@ -42,6 +42,6 @@ public sealed class MenuSocialScenarios
         game.Gone("Photos", seconds: 1);
         game.Click("Links/Sponsor", "SponsorRead");
 
-        Assert.Equal("https://chat.example/joinchat/abc https://sponsor.example/", game.Do("opened"));
+        Assert.Equal("https://chat.example/joinchat/abc https://ads.example/", game.Do("opened"));
     }
 }

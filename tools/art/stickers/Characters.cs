@@ -7,8 +7,8 @@ static class Characters
 {
     public static readonly string[] ByPack = [Sunny(), Football(), Lion(), Robot()];
 
-    static string Sunny() => string.Concat(Fade("skin", "#ffe873", "#ffb12b"), Circle(0, 2, 50, "#d9820b"), Circle(0, 0, 48, "url(#skin)"),
-        Oval(-16, -32, 34, 14, "#ffffff", 0.4));
+    static string Sunny() => string.Concat(Fade("skin", "#ffe873", "#ffb12b"),
+        Circle(0, 2, 50, "#d9820b"), Circle(0, 0, 48, "url(#skin)"), Oval(-16, -32, 34, 14, "#ffffff", 0.4));
 
     static string Football()
     {
@@ -20,7 +20,8 @@ static class Characters
 
     static string Lion() => string.Concat(Fade("skin", "#ffd88a", "#f5a94a"),
         Shape(Star(0, 0, 62, points: 14, waist: 0.8), "#a8481a"), Circle(0, 0, 52, "#c9641f"),
-        Circle(-32, -34, 13, "#f5a94a"), Circle(32, -34, 13, "#f5a94a"), Circle(-32, -34, 6, "#a8481a"), Circle(32, -34, 6, "#a8481a"),
+        Circle(-32, -34, 13, "#f5a94a"), Circle(32, -34, 13, "#f5a94a"),
+        Circle(-32, -34, 6, "#a8481a"), Circle(32, -34, 6, "#a8481a"),
         Circle(0, 0, 44, "url(#skin)"), Oval(0, 20, 52, 38, "#fff2d6"), Shape("M-7 2H7L0 10z", "#5a2a12"));
 
     static string Robot() => string.Concat(Fade("skin", "#c8f4ff", "#6cc4f0"),

@@ -20,7 +20,8 @@ static class Moods
     static readonly string Doubting = Open + Line("M-27-21H-9M9-25q9-9 19-2", Ink, 4);
     static readonly string Dazed = Pair(Line("M10-17 24-3M24-17 10-3", Ink, 4.5));
     static readonly string InLove = Pair(Heart(18, -10, 1));
-    static readonly string Starry = Pair(Shape(Star(18, -10, 17, waist: 0.5), "#a8481a") + Shape(Star(18, -10, 13, waist: 0.5), Gold));
+    static readonly string Starry =
+        Pair(Shape(Star(18, -10, 17, waist: 0.5), "#a8481a") + Shape(Star(18, -10, 13, waist: 0.5), Gold));
     static readonly string Shades = Pair(Shape("M3-20H38v10q0 14-17 14T3-10z", Ink) + Line("M12-14h10", White, 3, 0.6))
         + Line("M-44-18H44", Ink, 5);
 

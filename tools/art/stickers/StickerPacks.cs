@@ -5,7 +5,7 @@ using static Flickdisc.Art.Markup;
 
 namespace Flickdisc.Art.Stickers;
 
-/// <summary>Every sticker of the chat catalogue, in colour and locked, with the packs' icons and the picture of their shop.</summary>
+/// <summary>Every sticker of the chat catalogue, in colour and locked, with the packs' icons and their shop's picture.</summary>
 static partial class StickerPacks
 {
     /// <summary>Each pack starts at another mood, so that no two look alike side by side.</summary>
@@ -13,7 +13,8 @@ static partial class StickerPacks
 
     public static IEnumerable<(string Name, string Svg)> All() =>
     [
-        .. Catalogue.Read<List<ChatData>>(Catalogue.ChatPacks).Where(pack => pack.type == ChatTypeEnum.Emoji).SelectMany(Pictures),
+        .. Catalogue.Read<List<ChatData>>(Catalogue.ChatPacks)
+            .Where(pack => pack.type == ChatTypeEnum.Emoji).SelectMany(Pictures),
         ("Club/chat", Shop()),
     ];
 

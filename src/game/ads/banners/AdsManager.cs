@@ -1,3 +1,5 @@
+using Flickdisc.Match.Field;
+
 namespace Flickdisc.Ads.Banners;
 
 /// <summary>The stadium's four picture boards and two text boards.</summary>
@@ -14,6 +16,7 @@ public sealed class AdsManager : Component
     /// <summary>Puts up the boards that are assigned to the current match, if any are.</summary>
     public void ActiveAds()
     {
+        Node.Scale = PitchSpace.Upright;
         var session = PublicManager.Instance;
         if (session.AdsData?.AdsInMatch.Find(ads => ads.MatchId.Contains(session.matchData.id)) is not { } assignment)
             return;

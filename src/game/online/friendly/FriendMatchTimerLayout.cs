@@ -1,6 +1,8 @@
+using Flickdisc.Online.Matchmaking;
+
 namespace Flickdisc.Online.Friendly;
 
-/// <summary>Builds the countdown at the foot of the matchmaking page.</summary>
+/// <summary>Builds the countdown below the empty card of the matchmaking page.</summary>
 static class FriendMatchTimerLayout
 {
     public static Node Build(FriendMatchHandler host, out FriendMatchTimer timer)
@@ -11,7 +13,7 @@ static class FriendMatchTimerLayout
                     Kit.Icon("clock"),
                     Kit.Text("FriWaiting", bold: true),
                     Kit.Title(out timer.Label).Named("Seconds").Tinted(Theme.Gold).Wide(84))
-                .Padded(Theme.Margin, 6).Boxed(Look.Pill).Bottom(Theme.Margin).Inactive().As(out timer.Parent))
+                .Padded(Theme.Margin, 6).Boxed(Look.Pill).At(FaceOffLayout.CardOffset, 410).Inactive().As(out timer.Parent))
             .With(timer);
     }
 }

@@ -32,12 +32,14 @@ public sealed partial class SimpleContorller
         AfterTutorial(FriendMatchPanel.Open);
     }
 
-    void ShowFirstVisitNews()
+    IEnumerable<Wait> ShowFirstVisitNews()
     {
+        // The minigame may open by itself in this frame; the routine then ends, and the news wait for the next visit.
+        yield return Wait.EndOfFrame;
         var news = NewsController.Instance;
         var isBusy = !Player.isTutorialDone.LocalValue || afterTutorialDone || CheckerController.Instance is { isIdeal: false };
         if (!Session.IsOnlineUser || news.newsPanelShowed || isBusy)
-            return;
+            yield break;
 
         news.newsPanelShowed = true;
         if (news.Unread.Count > 0)
@@ -49,7 +51,8 @@ public sealed partial class SimpleContorller
     {
         if (!Session.showFriendRequest || IsMatchMakingShown)
             return;
-        if (PromptContorller.Instance is { InProgress: false } or { CurrentActivePannel: PromptContorller.PanelNamesEnum.FriendRequest })
+        var prompts = PromptContorller.Instance;
+        if (!prompts.InProgress || prompts.CurrentActivePannel == PromptContorller.PanelNamesEnum.FriendRequest)
             FriendRequestListener.PopUp();
     }
 }

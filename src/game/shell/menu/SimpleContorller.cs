@@ -128,7 +128,7 @@ public sealed partial class SimpleContorller : Component
         RefreshAvatar();
         StartNotifications();
         VideoAdsButton_CheckEnable();
-        ShowFirstVisitNews();
+        StartRoutine(ShowFirstVisitNews());
         showTexesTutorial();
     }
 

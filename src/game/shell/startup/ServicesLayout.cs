@@ -19,7 +19,8 @@ public static class ServicesLayout
         new Node("Session").With(new PublicManager()),
         new Node("Backend").With(new RequestHelper(), new ServerAccess(), new NimbraKit()),
         new Node("Hub").With(new SignalRController()),
-        new Node("Friends").With(new FriendsRequestsSignalRController(), new FriendMatchListener(), new PushNotificationListener()),
+        new Node("Friends")
+            .With(new FriendsRequestsSignalRController(), new FriendMatchListener(), new PushNotificationListener()),
         new Node("Store").With(new IapEventHandler()),
         new Node("Ads").With(new VideoAdController(), new BannerDisplayer()),
         new Node("Minigame").With(new MinigameDataController()),

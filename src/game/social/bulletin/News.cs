@@ -19,7 +19,8 @@ public sealed class News
 
     /// <summary>The page that the item's button opens, if it has one.</summary>
     public string? Link =>
-        int.TryParse(Action.type, CultureInfo.InvariantCulture, out var type) && type == (int)NewsController.ActionTypeEnum.OpenURL
+        int.TryParse(Action.type, CultureInfo.InvariantCulture, out var type)
+        && type == (int)NewsController.ActionTypeEnum.OpenURL
             ? Action.action
             : null;
 

@@ -18,5 +18,6 @@ public sealed class ChatData : GoodEconomy
     /// <summary>The items that can be sent without owning the pack.</summary>
     public List<int> freeIds = [];
 
-    public bool IsOwnedBy(ParameterPlayerDataClass player) => player.ChatPackages.LocalValue.Exists(item => item.Value == packageId);
+    public bool IsOwnedBy(ParameterPlayerDataClass player) =>
+        player.ChatPackages.LocalValue.Exists(item => item.Value == packageId);
 }

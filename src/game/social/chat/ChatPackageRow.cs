@@ -9,7 +9,8 @@ public sealed class ChatPackageRow(ChatTable controller, ChatData pack) : Compon
     public ChatData chatData => pack;
 
     public void Buy() => MyClub.Buy(
-        pack.economy, EconomyMessageBoxType.Purchase, MyClub.Player.ChatPackages.Stage(pack.packageId, pack.packageId), OnItemBuyed);
+        pack.economy, EconomyMessageBoxType.Purchase,
+        MyClub.Player.ChatPackages.Stage(pack.packageId, pack.packageId), OnItemBuyed);
 
     void OnItemBuyed(bool status)
     {

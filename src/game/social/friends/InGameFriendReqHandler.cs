@@ -48,6 +48,17 @@ public sealed class InGameFriendReqHandler : Component
             Ask();
     }
 
+    public void OnRelayRoomPropertiesChanged(RelayTable changes)
+    {
+        if (IsAcceptState || changes.Int(RoomKeys.FriendRequest) is not { } actor || actor == Relay.ActorNumber)
+            return;
+
+        Log.Info("OnFriendRequestRecive");
+        IsAcceptState = true;
+        ActiveAcceptStateBtns();
+        PopupController.Instance.ShowGamePrompt(FriendPanel_Message.Text, ToastSeconds);
+    }
+
     // The field wakes after the opponent's data have come, and perhaps after the opponent has asked.
     protected override void OnWake()
     {
@@ -108,17 +119,6 @@ public sealed class InGameFriendReqHandler : Component
         else
             Prepare(active: true);
         ServerCall.OfferRetry(message, OnFriendRequestClick);
-    }
-
-    void OnRelayRoomPropertiesChanged(RelayTable changes)
-    {
-        if (IsAcceptState || changes.Int(RoomKeys.FriendRequest) is not { } actor || actor == Relay.ActorNumber)
-            return;
-
-        Log.Info("OnFriendRequestRecive");
-        IsAcceptState = true;
-        ActiveAcceptStateBtns();
-        PopupController.Instance.ShowGamePrompt(FriendPanel_Message.Text, ToastSeconds);
     }
 
     void ActiveAcceptStateBtns()

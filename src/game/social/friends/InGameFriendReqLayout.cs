@@ -1,7 +1,7 @@
 namespace Flickdisc.Social.Friends;
 
 /// <summary>Hangs the friend request buttons into a match's profile card and game-over panel.</summary>
-static class InGameFriendReqLayout
+public static class InGameFriendReqLayout
 {
     static readonly Vector2 ButtonSize = new(320, 80);
 

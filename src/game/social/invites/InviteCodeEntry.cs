@@ -32,8 +32,8 @@ static class InviteCodeEntry
         var session = PublicManager.Instance;
         session.UpdateParameter(MyClub.Player.Invited.SetUpdateValue(true), FetchWelcomeCoins, Finish, isForce: true);
 
-        void FetchWelcomeCoins() =>
-            session.GetPlayerDataAfterMatch(getCoin: true, getMedal: false, getVideoAds: false, getfriendRequest: false, _ => Finish());
+        void FetchWelcomeCoins() => session.GetPlayerDataAfterMatch(
+            getCoin: true, getMedal: false, getVideoAds: false, getfriendRequest: false, _ => Finish());
 
         void Finish()
         {

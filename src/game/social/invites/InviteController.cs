@@ -113,7 +113,8 @@ public sealed class InviteController : Component
             rankingGrid.Add(InviteLayout.Marker(index, Number(step), isReached: index <= info.Mutual));
 
         var packages = info.AwardPackages ?? [];
-        awardPackageGrid.Add([.. packages.Select(pack => InviteLayout.Package(this, pack, isReached: info.Gained >= pack.Price))]);
+        foreach (var pack in packages)
+            awardPackageGrid.Add(InviteLayout.Package(this, pack, isReached: info.Gained >= pack.Price));
         if (packages.Count == 0)
             return;
         var next = Math.Min(packages.Count(pack => info.Gained >= pack.Price), packages.Count - 1);

@@ -13,6 +13,7 @@ static class InviteLayout
     const float CarouselWidth = Theme.PageWidth - SideWidth - Theme.Margin;
 
     static readonly Vector2 CardSize = new(330, 470);
+    static readonly Vector2 TallySize = new((CarouselWidth - 2 * Theme.Gap) / 3, TallyHeight);
 
     public static Node Page(out InviteController invites)
     {
@@ -66,7 +67,7 @@ static class InviteLayout
             .Spaced(24),
         Kit.IconButton("Help", "info", InviteController.ShowHelpClicked, Look.Quiet).Sized(72).Right(Theme.Gap).Top(Theme.Gap));
 
-    static Node Tally(string icon, string key, out Label count) => Kit.Card(key, new((CarouselWidth - 2 * Theme.Gap) / 3, TallyHeight),
+    static Node Tally(string icon, string key, out Label count) => Kit.Card(key, TallySize,
         Kit.Icon(icon, 76).Left(24),
         Kit.Heading(out count).OneLine().AlignStart().FillX(120, 16).Tall(56).Top(16),
         Kit.Caption(key).OneLine().AlignStart().FillX(120, 16).Tall(40).Bottom(18));

@@ -3,7 +3,7 @@ using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Social.Sharing;
 
-/// <summary>Builds the home page's links to the world outside, each shown only when its address is set, and the sponsor's page.</summary>
+/// <summary>Builds the home page's links, each shown only when its address is set, and the sponsor's page.</summary>
 static class LinksLayout
 {
     static Deployment Settings => Deployment.Current;
@@ -13,13 +13,13 @@ static class LinksLayout
         var social = new SocialNetWorkManager();
         var (hasChannel, hasPhotos) = (Settings.TelegramUrl != "", Settings.InstagramUrl != "");
         return Kit.Group("Links",
-                Kit.Row("Social",
-                    Kit.IconButton("Social toggle", "share", social.ToggleSocialPanel, Look.Violet).ShownIf(hasChannel || hasPhotos),
-                    Kit.Row("Social panel",
-                            Kit.IconButton("Channel", "chat", SocialNetWorkManager.OpenTelegramPage).ShownIf(hasChannel),
-                            Kit.IconButton("Photos", "camera", SocialNetWorkManager.OpenInstagramPage).ShownIf(hasPhotos))
-                        .Spaced(8).Sliding(new(-60, 0)).Inactive().As(out social.socialPanel))
-                    .Spaced(8).Left(Theme.Gap).Bottom(48),
+                Kit.Column("Social",
+                        Kit.Column("Social panel",
+                                Kit.IconButton("Channel", "chat", SocialNetWorkManager.OpenTelegramPage).ShownIf(hasChannel),
+                                Kit.IconButton("Photos", "camera", SocialNetWorkManager.OpenInstagramPage).ShownIf(hasPhotos))
+                            .Spaced(8).Sliding(new(0, 60)).Inactive().As(out social.socialPanel),
+                        Kit.IconButton("Social toggle", "share", social.ToggleSocialPanel, Look.Violet))
+                    .Spaced(8).Left(78).Bottom(48).ShownIf(hasChannel || hasPhotos),
                 Kit.Tile("Sponsor", "star", "SponsorTitle", menu.KestrumPanelAction).Right(48).Bottom(28)
                     .ShownIf(Settings.SponsorUrl != ""))
             .With(social);

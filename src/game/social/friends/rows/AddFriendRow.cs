@@ -7,5 +7,6 @@ namespace Flickdisc.Social.Friends.Rows;
 public sealed class AddFriendRow(FriendModel player) : BaseFriendRow(player)
 {
     public void AddFriendClick() => ServerCall.Blocking<string>(
-        reply => NimbraKit.Instance.SendFriendRequest(Player.Username, reply), _ => SetActiveButton("FriReqSent", enabled: false));
+        reply => NimbraKit.Instance.SendFriendRequest(Player.Username, reply),
+        _ => SetActiveButton("FriReqSent", enabled: false));
 }

@@ -32,7 +32,8 @@ static class FriendRowLayout
             .. buttons,
         ]);
         name.Text = row.Player.Username;
-        face.SpriteName = AvatarList.PictureOf(int.TryParse(row.Player.Avatar, CultureInfo.InvariantCulture, out var id) ? id : 0);
+        face.SpriteName = AvatarList.PictureOf(
+            int.TryParse(row.Player.Avatar, CultureInfo.InvariantCulture, out var id) ? id : 0);
 
         return Kit.Column($"Player {row.Player.Id}", line.Spaced(16).Padded(16).FillX().Tall(Theme.RowHeight))
             .Spaced(0).Boxed(Look.Row).FillX().With(row);
