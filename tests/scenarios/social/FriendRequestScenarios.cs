@@ -59,7 +59,7 @@ public sealed class FriendRequestScenarios : FriendPair
         Sara.Click("Yes");
 
         Omid.Until("Your friend cannot play right now.", seconds: 20);
-        Sara.Until("You do not have enough for this.");
+        Sara.Until("You do not have enough for this. Visit the bank?");
     }
 
     static void EnterMatch(GameProcess game)

@@ -23,6 +23,7 @@ public sealed partial class PublicManager
         Log.Info("Init online mode");
         IsOnlineUser = true;
         Sub_GetCloudData();
+        friends.Clear();
         matchData = new();
         AvatarList.Initialize();
         lastPanelType = PanelType.Home;
