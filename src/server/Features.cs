@@ -8,6 +8,7 @@ static class Features
         .AddSingleton(options.Time)
         .AddSingleton(_ => new Database(options.DataFolder, options.Time))
 
+        .AddSingleton<Accounts.LiveSessions>()
         .AddEndpoints<Accounts.GuestEndpoints>()
         .AddEndpoints<Accounts.ProfileEndpoints>()
 

@@ -1,3 +1,4 @@
+using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Requests;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
@@ -57,10 +58,11 @@ public sealed partial class NimbraKit
         DropSessionLeftovers();
     }
 
-    /// <summary>Takes a deleted token out of the headers, and deletes the files that were cached for its player.</summary>
+    /// <summary>Stops every use of a deleted token, and deletes the files that were cached for its player.</summary>
     public static void DropSessionLeftovers()
     {
         RefreshHeaders();
+        SignalRController.Instance?.Disconnect();
         File.Delete(Path.Combine(App.DataFolder, "GameRepo.bfp"));
         File.Delete(LoginAgentController.GoogleImagePath);
         var events = Path.Combine(App.DataFolder, "events");

@@ -79,7 +79,7 @@ public sealed class ServerAccess : Component
         for (var bundle = innermost; bundle is not null && BundleRequests.Remove(bundle); bundle = bundle.Parent)
         {
             bundle.resStaus = succeeded;
-            bundle.Callback?.Invoke(succeeded, bundle);
+            Log.Guard(() => bundle.Callback?.Invoke(succeeded, bundle));
         }
     }
 }

@@ -19,6 +19,9 @@ public abstract partial class Market
 
     protected abstract ServerFamily Family { get; }
 
+    /// <summary>The family whose core server tells the time.</summary>
+    protected virtual ServerFamily TimeFamily => Family;
+
     static bool UsesTestServers => Deployment.Current.Test.UseServers;
 
     ServerAddresses Servers => Deployment.Current.AddressesOf(Family);
@@ -26,5 +29,7 @@ public abstract partial class Market
     /// <summary>The root of the file server.</summary>
     public string GetUrl() => UsesTestServers ? TestPhone.TsetrURL : Servers.Root;
 
-    public string GetTimeByLocalServer() => GetUrl() + "api/infrastructure/currentdate";
+    public string GetTimeByLocalServer() =>
+        (UsesTestServers ? TestPhone.TsetrURL : Deployment.Current.AddressesOf(TimeFamily).Root)
+        + "api/infrastructure/currentdate";
 }

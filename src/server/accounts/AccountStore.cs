@@ -39,20 +39,19 @@ public readonly struct AccountStore(Transaction tx)
             throw Refusal.BadRequest("Duplicate identity: it belongs to another account.");
 
         tx.Execute("UPDATE accounts SET is_guest = 0, device_hash = NULL WHERE id = @id", new { id });
-        return string.IsNullOrWhiteSpace(nickname) ? Get(id) : Rename(id, nickname);
+        var account = Get(id);
+        return account.Nickname == GuestNickname && !string.IsNullOrWhiteSpace(nickname) ? Rename(id, nickname) : account;
     }
 
     public Account Rename(int id, string nickname)
     {
+        // Other players' screens and the operator's terminal show the name as it is.
+        if (nickname.Any(char.IsControl))
+            throw Refusal.BadRequest("The nickname holds a control character.");
+
         tx.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname = nickname.Trim() });
         return Get(id);
     }
-
-    /// <summary>The stored result of <see cref="Secrets.HashPassword"/>; null for an account without a password.</summary>
-    public string? PasswordHash(int id) => tx.First<string>("SELECT password_hash FROM accounts WHERE id = @id", new { id });
-
-    public void SetPasswordHash(int id, string hash) =>
-        tx.Execute("UPDATE accounts SET password_hash = @hash WHERE id = @id", new { id, hash });
 
     Account Insert(string nickname, byte[]? deviceHash)
     {

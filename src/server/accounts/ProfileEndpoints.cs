@@ -21,22 +21,13 @@ sealed class ProfileEndpoints(Database database) : IEndpoints
         if (nickname?.Trim().Length < MinNicknameLength)
             throw Refusal.BadRequest("SRV-ParameterMinLength");
 
-        var passwordHash = call.OptionalText("OldPassword") is { } oldPassword ? NewPasswordHash(call, oldPassword) : null;
-        return database.Write(tx =>
-        {
-            var accounts = tx.Accounts();
-            if (passwordHash is not null)
-                accounts.SetPasswordHash(call.UserId, passwordHash);
-            if (nickname is not null)
-                accounts.Rename(call.UserId, nickname);
-            return accounts.Get(call.UserId).Profile(call);
-        });
-    }
+        if (call.OptionalText("OldPassword") is not null)
+            throw Refusal.BadRequest("Accounts have no password to change; they open with a code.");
 
-    string NewPasswordHash(Call call, string oldPassword) =>
-        Secrets.MatchesPassword(oldPassword, database.Read(tx => tx.Accounts().PasswordHash(call.UserId)))
-            ? Secrets.HashPassword(call.Text("Password"))
-            : throw Refusal.BadRequest("The old password is wrong.");
+        return database
+            .Write(tx => nickname is null ? tx.Accounts().Get(call.UserId) : tx.Accounts().Rename(call.UserId, nickname))
+            .Profile(call);
+    }
 
     Reply UpdateAvatar(Call call)
     {

@@ -3,7 +3,6 @@ CREATE TABLE IF NOT EXISTS accounts (
     nickname       TEXT NOT NULL,
     is_guest       INTEGER NOT NULL,
     device_hash    BLOB,
-    password_hash  TEXT,
     avatar_version INTEGER NOT NULL DEFAULT 0,
     created_at     INTEGER NOT NULL
 );

@@ -3,7 +3,7 @@ using Flickdisc.Server.Accounts;
 namespace Flickdisc.Server.Hub;
 
 /// <summary>The server's half of the classic SignalR protocol, over server-sent events or long polling.</summary>
-sealed class HubEndpoints(Database database, PlayerHub hub, IHostApplicationLifetime lifetime) : IEndpoints
+sealed class HubEndpoints(LiveSessions sessions, PlayerHub hub, IHostApplicationLifetime lifetime) : IEndpoints
 {
     const string Path = "/hub/signalr";
     const string Initialized = """{"C":"0","S":1,"M":[]}""";
@@ -15,16 +15,16 @@ sealed class HubEndpoints(Database database, PlayerHub hub, IHostApplicationLife
     public void Map(Api api)
     {
         Route("negotiate", (http, _) => Negotiate(http));
-        Route("connect", (http, userId) => Listen(http, userId, isNew: true));
-        Route("reconnect", (http, userId) => Listen(http, userId, isNew: false));
-        Route("poll", (http, userId) => Listen(http, userId, isNew: false));
+        Route("connect", (http, session) => Listen(http, session, isNew: true));
+        Route("reconnect", (http, session) => Listen(http, session, isNew: false));
+        Route("poll", (http, session) => Listen(http, session, isNew: false));
         Route("start", (http, _) => http.Response.WriteJson(new { Response = "started" }));
         Route("ping", (http, _) => http.Response.WriteJson(new { Response = "pong" }));
         Route("abort", Abort);
 
-        void Route(string step, Func<HttpContext, int, Task> handler) => api.Raw.Map($"{Path}/{step}", http =>
-            database.Identify(http.Request.Query["SecretKey"]) is { } userId
-                ? handler(http, userId)
+        void Route(string step, Func<HttpContext, LiveSession, Task> handler) => api.Raw.Map($"{Path}/{step}", http =>
+            sessions.Open(http.Request.Query["SecretKey"]) is { } session
+                ? handler(http, session)
                 : Results.Unauthorized().ExecuteAsync(http));
     }
 
@@ -46,11 +46,12 @@ sealed class HubEndpoints(Database database, PlayerHub hub, IHostApplicationLife
         });
     }
 
-    async Task Listen(HttpContext http, int userId, bool isNew)
+    async Task Listen(HttpContext http, LiveSession session, bool isNew)
     {
-        using var ending = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, lifetime.ApplicationStopping);
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(
+            http.RequestAborted, lifetime.ApplicationStopping, session.Revoked);
         var isStream = http.Request.Query["transport"] == "serverSentEvents";
-        var listener = hub.Attach(userId, ConnectionId(http));
+        var listener = hub.Attach(session.UserId, ConnectionId(http));
         try
         {
             if (isStream)
@@ -87,10 +88,10 @@ sealed class HubEndpoints(Database database, PlayerHub hub, IHostApplicationLife
         await response.WriteAsync(isNew ? Initialized : Batch(await listener.Receive(KeepAlive, ending)), CancellationToken.None);
     }
 
-    Task Abort(HttpContext http, int userId)
+    Task Abort(HttpContext http, LiveSession session)
     {
         // The closed connection is remembered, so that a poll which was already on its way ends at once.
-        var listener = hub.Attach(userId, ConnectionId(http));
+        var listener = hub.Attach(session.UserId, ConnectionId(http));
         listener.Close();
         hub.Detach(listener, PollGap);
         return Task.CompletedTask;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Referee.Accounting;
@@ -7,7 +6,8 @@ using Flickdisc.Server.Referee.Accounting;
 namespace Flickdisc.Server.Relay;
 
 /// <summary>The relay's WebSocket: checks who is calling, then hands the connection's frames to its <see cref="Peer"/>.</summary>
-sealed class RelayEndpoints(Database database, MatchDesk desk, TimeProvider time, IHostApplicationLifetime lifetime) : IEndpoints
+sealed class RelayEndpoints(LiveSessions sessions, MatchDesk desk, TimeProvider time, IHostApplicationLifetime lifetime)
+    : IEndpoints
 {
     static readonly TimeSpan HelloTimeout = TimeSpan.FromSeconds(30);
 
@@ -31,9 +31,10 @@ sealed class RelayEndpoints(Database database, MatchDesk desk, TimeProvider time
         });
         using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame);
         using var shutdown = lifetime.ApplicationStopping.Register(socket.Dispose);
-        if (await Greet(socket) is not { } peer)
+        if (await Greet(socket) is not var (peer, revoked))
             return;
 
+        using var revocation = revoked.Register(socket.Dispose);
         try
         {
             peer.OnConnected();
@@ -49,14 +50,15 @@ sealed class RelayEndpoints(Database database, MatchDesk desk, TimeProvider time
         }
     }
 
-    async Task<Peer?> Greet(RelaySocket socket)
+    async Task<(Peer Peer, CancellationToken Revoked)?> Greet(RelaySocket socket)
     {
         using var patience = new CancellationTokenSource(HelloTimeout);
         if (await socket.ReceiveAsync(patience.Token) is not RelayFrame.Hello hello)
             return null;
-        if (database.Identify(hello.Token) is not { } userId || userId.ToString(CultureInfo.InvariantCulture) != hello.UserId)
+        if (sessions.Open(hello.Token) is not var (userId, revoked) || hello.UserId != FormattableString.Invariant($"{userId}"))
             return null;
 
-        return new Peer(userId, socket, lobbies.GetOrAdd((hello.GameVersion, hello.Lobby), _ => new Lobby(seats, desk, time)));
+        var lobby = lobbies.GetOrAdd((hello.GameVersion, hello.Lobby), _ => new Lobby(seats, desk, time));
+        return (new Peer(userId, socket, lobby), revoked);
     }
 }

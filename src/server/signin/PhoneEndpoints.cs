@@ -7,7 +7,7 @@ namespace Flickdisc.Server.SignIn;
 
 /// <summary>Registers and signs in players by a code sent to their number.</summary>
 /// <remarks>The password that a registration carries is the same for everybody, so it is never kept.</remarks>
-sealed class PhoneEndpoints(Database database, SignInCodes codes, ServerOptions options) : IEndpoints
+sealed class PhoneEndpoints(Database database, SignInCodes codes, LiveSessions sessions, ServerOptions options) : IEndpoints
 {
     public void Map(Api api)
     {
@@ -51,7 +51,7 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, ServerOptions 
         RequireGuest(tx, call);
         codes.Send(tx, Unregistered(tx, Contact.Of(call)));
 
-        // The game claims the reward as soon as this succeeds, before the code has come back.
+        // A client may claim the reward as soon as this succeeds, before the code has come back.
         tx.Dues(call.UserId).OweRegistrationReward();
         return Reply.Done;
     });
@@ -95,13 +95,13 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, ServerOptions 
         });
     }
 
-    static Reply Open(Transaction tx, Call call, Contact contact)
+    Reply Open(Transaction tx, Call call, Contact contact)
     {
         if (AccountOf(tx, contact) is not { } account)
             return tx.SignIn(tx.Enrol(call, Contact.Provider, contact.Key), call);
 
         // The number's owner has proved it now; whoever signed in by merely typing it loses the account.
-        tx.RevokeTokens(account.Id);
+        sessions.Revoke(tx, account.Id);
         return tx.SignIn(account, call);
     }
 

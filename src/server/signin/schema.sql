@@ -20,11 +20,6 @@ CREATE TABLE IF NOT EXISTS launcher_tickets (
     expires_at  INTEGER NOT NULL
 ) WITHOUT ROWID;
 
-CREATE TABLE IF NOT EXISTS google_tokens (
-    email      TEXT PRIMARY KEY,
-    token_hash BLOB NOT NULL
-) WITHOUT ROWID;
-
 CREATE TABLE IF NOT EXISTS referrals (
     advertising_id TEXT NOT NULL,
     referral       TEXT NOT NULL,

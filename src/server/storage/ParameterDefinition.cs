@@ -11,6 +11,9 @@ public sealed record ParameterDefinition(string Name, ParameterNameEnum Code, st
 {
     const string TeamPrefix = $"{nameof(TD)}_";
 
+    // Many times what the game writes. One fetch can name a thousand team records, and other players may make it.
+    const int MaxTextLength = 1024;
+
     static readonly FrozenSet<ParameterNameEnum> PublicCodes =
     [
         TD, ST, SF, AI, LN, CI, LVL, XP, PP, TC, TSW, TW, TM, TWi, WC, TG, GI,
@@ -33,7 +36,7 @@ public sealed record ParameterDefinition(string Name, ParameterNameEnum Code, st
         FormattableString.Invariant($"{TeamPrefix}{id}"),
         TD,
         JsonConvert.ToString(JsonConvert.SerializeObject(PlayerTeamData.Starter(id))),
-        HoldsJsonOf<PlayerTeamData>);
+        value => IsShortText(value) && HoldsJsonOf<PlayerTeamData>(value));
 
     /// <summary>The parameter of a wire name; an unknown name is refused.</summary>
     public static ParameterDefinition Named(string name)
@@ -51,7 +54,8 @@ public sealed record ParameterDefinition(string Name, ParameterNameEnum Code, st
     {
         return code switch
         {
-            DeviceId or GV or LN or GI => With("", value => value.Type is JTokenType.String or JTokenType.Null),
+            DeviceId or GV or LN => With("", value => IsShortText(value) || value.Type == JTokenType.Null),
+            GI => With("", value => value.Type is JTokenType.String or JTokenType.Null),
             ITD or ITTD or INV or IPA or IGNU or RADS or EV_IGG => With(false, value => value.Type == JTokenType.Boolean),
             LTC or LTGVS or DRLG or LTTU or LTTB or VAT => With(0, value => value is JValue { Value: long }),
             SPC => With(0, value => value is JValue { Value: long or (double and >= float.MinValue and <= float.MaxValue) }),
@@ -74,6 +78,8 @@ public sealed record ParameterDefinition(string Name, ParameterNameEnum Code, st
     }
 
     static bool IsInt(JToken? value) => value is JValue { Value: long and >= int.MinValue and <= int.MaxValue };
+
+    static bool IsShortText(JToken value) => value is JValue { Value: string { Length: <= MaxTextLength } };
 
     static bool HoldsJsonOf<T>(JToken value)
     {

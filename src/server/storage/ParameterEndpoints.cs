@@ -32,7 +32,9 @@ sealed class ParameterEndpoints(Database database) : IEndpoints
         return Reply.Ok(database.Write(tx => tx.Apply(call.UserId, updates)));
     }
 
+    // A name is answered once, or a short request could ask for a player's picture thousands of times.
     static IEnumerable<ParameterDefinition> Wanted(Call call) => (call.OptionalText("parameters", MaxNamesLength) ?? "")
         .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-        .Select(ParameterDefinition.Named);
+        .Select(ParameterDefinition.Named)
+        .DistinctBy(definition => definition.Name);
 }

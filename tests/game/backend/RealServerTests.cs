@@ -53,9 +53,11 @@ public sealed class RealServerTests : ClientAndServerTest
         var guest = SignInAsGuest();
         SettingsStore.SetString(Market.GetKeyByMarket("Language"), "Farsi");
         var events = Directory.CreateDirectory(Path.Combine(App.DataFolder, "events", "7"));
+        AssertHubDelivers(guest.Id);
 
         Backend.LogOut();
 
+        Client.AwaitPush(() => !Hub.IsConnected(guest.Id));
         Assert.Null(Backend.getLocalProfileData());
         Assert.Equal("Farsi", SettingsStore.GetString(Market.GetKeyByMarket("Language")));
         Assert.False(Directory.Exists(events.FullName));

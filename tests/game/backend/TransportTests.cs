@@ -108,6 +108,24 @@ public sealed class TransportTests : IDisposable
     }
 
     [Fact]
+    public void NoSignInOrPurchaseReportsItsProof()
+    {
+        const string Secret = "hunter2";
+        IRequest?[] requests =
+        [
+            Backend.VarnokLogin("ada", Secret, "Guest", null, autoFire: false),
+            Backend.LoginWithGoogle("a@b.c", Secret, "Ada", null, false),
+            Backend.ConfirmOTPCode("0912", Secret, null, autoFire: false),
+            Backend.VerifyGuest(Secret, "0912", null, false),
+            Backend.UpdateProfile(null, Secret, Secret, null, false),
+            Backend.BuyGood("pack", false, null, skuToken: Secret, autoFire: false),
+            Backend.SendInAppLog("1", "pack", 99, 1, "order", Secret, autoFire: false),
+        ];
+
+        Assert.All(requests, request => Assert.DoesNotContain(Secret, Redaction.Body(request!.parameters)));
+    }
+
+    [Fact]
     public void AFailedChildTellsItsAncestorsAndARetryRepeatsOnlyTheChild()
     {
         HangOn("child");

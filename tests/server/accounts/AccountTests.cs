@@ -78,6 +78,7 @@ public sealed class AccountTests
             (player, "user/updateprofile", new string('[', 100_000), 400),
             (player, "user/updateprofile", new { Nickname = new { Nested = 1 } }, 400),
             (player, "user/updateprofile", new { Nickname = " x " }, 400),
+            (player, "user/updateprofile", new { Nickname = "Two\nlines\e[2J" }, 400),
             (player, "user/updateprofile", new { Nickname = new string('x', 65) }, 400),
             (player, "user/updateprofile", new { Nickname = "Sneaky", OldPassword = "guess", Password = "new" }, 400),
             (player, "user/updateavatar", new { Avatar = "<script>"u8.ToArray() }, 400),

@@ -1,5 +1,9 @@
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Server.Hub;
 using Flickdisc.Server.SignIn;
+using Flickdisc.Server.Tests.Hub;
+using Flickdisc.Server.Tests.Relay;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Flickdisc.Server.Tests.SignIn;
 
@@ -84,6 +88,45 @@ public sealed class PhoneSignInTests
         var second = (await server.Stranger().Post("user/login", new { Phone, Password = LastCode(server) })).As<UserModel>();
         Assert.Equal(first.Id, second.Id);
         Assert.Equal(401, (await firstDevice.Get("user/me")).status);
+    }
+
+    [Fact]
+    public async Task ProvingANumberEndsTheOpenConnectionsOfWhoeverOnlyTypedIt()
+    {
+        await using var server = await TestServer.Start();
+        var hub = server.Server.Services.GetRequiredService<PlayerHub>();
+        var profile = (await server.Stranger().Post("user/makeready", new { Phone, Password })).As<UserModel>();
+        var squatter = new TestClient(() => server.Server.BaseUri, profile.SecretKey) { Profile = profile };
+        using var listener = await HubSubscriber.Connect(server, squatter);
+        using var player = await RelayPlayer.Connect(server, squatter);
+        Assert.True(hub.IsConnected(profile.Id));
+
+        await server.Stranger().Post("user/resetpassword", new { Phone });
+        (await server.Stranger().Post("user/login", new { Phone, Password = LastCode(server) })).As<UserModel>();
+
+        await Assert.ThrowsAsync<EndOfStreamException>(player.Settle);
+        Assert.True(SpinWait.SpinUntil(() => !hub.IsConnected(profile.Id), TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData("user/makeready")]
+    [InlineData("otp/confrimcode")]
+    [InlineData("user/googleoauth2")]
+    public async Task AGuestKeepsItsNameAndEarnsTheRewardOnEveryRoad(string route)
+    {
+        await using var server = await TestServer.Start();
+        var guest = await server.Guest();
+        await guest.Post("user/updateprofile", new { Nickname = "Chosen" });
+        await guest.Post("otp/requestcode", new { Phone });
+        object proof = route == "user/googleoauth2"
+            ? new { Email = PickerAddress.Of("Ada", "token"), OAuthToken = "token", Nickname = "Ada" }
+            : new { Phone, Code = LastCode(server) };
+
+        var registered = (await guest.Post(route, proof)).As<UserModel>();
+
+        Assert.Equal((guest.Id, "Chosen"), (registered.Id, registered.Nickname));
+        Assert.Equal(2000, (await guest.Buy("UpgardeGuest01v00")).sourceCash);
+        Assert.Equal(2000, (await guest.Buy("UpgardeGuest01v00")).sourceCash);
     }
 
     [Fact]

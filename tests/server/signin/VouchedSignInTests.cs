@@ -26,14 +26,24 @@ public sealed class VouchedSignInTests
     public async Task AGoogleAccountTakesOverItsFirstGuestAndOpensOnlyWithItsToken()
     {
         await using var server = await TestServer.Start();
-        var account = new { Email = "ada@accounts.example", OAuthToken = new string('a', 64), Nickname = "Ada" };
+        var account = new { Email = PickerAddress.Of("Ada", "her token"), OAuthToken = "her token", Nickname = "Ada" };
         var guest = await server.Guest();
+        async Task AssertForgeriesFail()
+        {
+            object[] forgeries =
+            [
+                account with { OAuthToken = new string('b', 64) },
+                account with { Email = "ada@accounts.example" },
+                account with { Email = account.Email.Replace("accounts.example", "mail.example") },
+            ];
+            foreach (var forged in forgeries)
+                Assert.Equal(401, (await server.Stranger().Post("user/googleoauth2", forged)).status);
+        }
 
+        await AssertForgeriesFail();
         Assert.Equal(guest.Id, (await guest.Post("user/googleoauth2", account)).As<UserModel>().Id);
         Assert.Equal(guest.Id, (await server.Stranger("stale").Post("user/googleoauth2", account)).As<UserModel>().Id);
-
-        var forged = await server.Stranger().Post("user/googleoauth2", account with { OAuthToken = new string('b', 64) });
-        Assert.Equal(401, forged.status);
+        await AssertForgeriesFail();
 
         var duplicate = await (await server.Guest()).Post("user/googleoauth2", account);
         Assert.Equal(400, duplicate.status);

@@ -57,6 +57,7 @@ public sealed class ParameterTests
             Update("LVL", "five"), Update("LVL", 1L << 40), Update("TS", new[] { 3 }), Update("TD_3", "{"), Update("TD_x", "{}"),
             Update("Nope", 1), Update("GV", "1", operation: 1), Update("LVL", 1, operation: 9), Update("EV_MC", 0, eventId: "1"),
             Update("EV_IGG", true), Update("LVL", 1, eventId: "soon"), null, 5,
+            Update("TD_3", "{}".PadRight(2000)), Update("LN", new string('x', 2000)),
         ];
 
         foreach (var update in bad)
@@ -69,13 +70,13 @@ public sealed class ParameterTests
     }
 
     [Fact]
-    public async Task AnotherPlayerSeesPublicValuesOnly()
+    public async Task AnotherPlayerSeesPublicValuesOnlyAndEachOnce()
     {
         await using var server = await TestServer.Start();
         var (owner, other) = (await server.Guest(), await server.Guest());
         await owner.Post("storage/setparameters", new { request = new[] { Update("DeviceId", "secret"), Update("LVL", 4) } });
 
-        var asked = await other.Get($"storage/getparametersbyuserid?userId={owner.Id}&eventId=null&parameters=DeviceId,LVL");
+        var asked = await other.Get($"storage/getparametersbyuserid?userId={owner.Id}&eventId=null&parameters=DeviceId,LVL,LVL");
         var statistics = await other.Get($"storage/getcompetitor?CompetitorUserId={owner.Id}");
 
         Assert.Equal(4, (int)Assert.Single(asked.As<ParameterResponseClass[]>()).Data!["Value"]!);

@@ -9,11 +9,11 @@ public static partial class Redaction
 {
     const string Hidden = "***";
 
-    // "request" and "Data" are among them because player parameters and the cloud save hold the device id.
+    // The last three are among them because player parameters and the cloud save identify the device.
     static readonly FrozenSet<string> SecretKeys = FrozenSet.Create(
         StringComparer.OrdinalIgnoreCase,
         "Password", "OldPassword", "Code", "ActivitionCode", "GameKey", "GuestDeviceId", "OAuthToken", "SteamId", "VarnokId",
-        "SKUToken", "D_purchaseToken", "FcmId", "request", "Data");
+        "Ticket", "SKUToken", "D_purchaseToken", "FcmId", "request", "StorageParameters", "Data");
 
     public static string Url(string url) => GameKeyValue().Replace(url, Hidden);
 

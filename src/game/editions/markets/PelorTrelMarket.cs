@@ -11,6 +11,8 @@ public sealed class PelorTrelMarket : RegistrationMarket
 
     protected override ServerFamily Family => ServerFamily.PelorTrel;
 
+    protected override ServerFamily TimeFamily => ServerFamily.Pelorin;
+
     protected override char RoomPrefix => 'Z';
 
     public override string NimbraKit_RequestOTPCode() => "LeagueVantor_Zeb";

@@ -20,11 +20,10 @@ public sealed class IntegratedLogin(LoginByPhoneCode pages) : Component
 
     public void CheckPhone(string typed)
     {
-        // The limit follows the text before this change, which is enough once the prefix stands.
-        LoginPanel.Input.CharacterLimit = Market.mymarket.PhoneInputLimit(PhoneNumber);
+        SetCharacterLimit();
         PhoneNumber = typed;
 
-        var isKnown = LoginByPhoneCode.OfflineDetectOperator(GetPhoneNumber()) is not null;
+        var isKnown = LoginByPhoneCode.checkPhone(GetPhoneNumber());
         pages.LoginButton.Interactable = isKnown;
         LoginPanel.Mark(isKnown);
         if (isKnown)
@@ -40,4 +39,7 @@ public sealed class IntegratedLogin(LoginByPhoneCode pages) : Component
         CheckPhone(LoginPanel.Text);
         LoginPanel.Input.IsFocused = true;
     }
+
+    // The limit follows the text before the latest change, which is enough once the prefix stands.
+    void SetCharacterLimit() => LoginPanel.Input.CharacterLimit = Market.mymarket.PhoneInputLimit(PhoneNumber);
 }

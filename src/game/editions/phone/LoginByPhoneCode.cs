@@ -25,6 +25,8 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         ? new DetectOperatorModel { Operator = code, IsRUV = code == "ruv", MSISDN = phone }
         : null;
 
+    public static bool checkPhone(string phone) => OfflineDetectOperator(phone) is not null;
+
     /// <summary>Shows the number page, with whatever was typed there.</summary>
     public void ActiveLoginPage()
     {
@@ -44,6 +46,14 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
     }
 
     /// <summary>The button of the number page.</summary>
+    public void Continue()
+    {
+        if (Market.mymarket is UaeSorvaneMarket)
+            CheckOperatorAndRegister();
+        else
+            Register();
+    }
+
     public void Register()
     {
         if (PhoneEntry.PhoneNumber.Length == 0)
@@ -51,7 +61,15 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         else if (OfflineDetectOperator(PhoneEntry.GetPhoneNumber()) is { } detected)
             DetectoperatorCallback(detected);
         else
-            LoginMessage.Show(Market.mymarket is UaeSorvaneMarket ? "CheckPhoneNumberTryagain" : "EnterFilled");
+            LoginMessage.Show("EnterFilled");
+    }
+
+    public void CheckOperatorAndRegister()
+    {
+        if (checkPhone(PhoneEntry.GetPhoneNumber()))
+            Register();
+        else
+            LoginMessage.Show("CheckPhoneNumberTryagain");
     }
 
     /// <summary>One step back, as far as the buttons on the page allow it.</summary>
@@ -100,8 +118,10 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         SettingsStore.SetString(Market.GetKeyByMarket("Operator"), detected.Operator);
 
         // A registration always belongs to the default edition, whichever one was stored.
+        Log.Info($"Register->Old Market={Market.mymarket.GetType().Name}");
         SettingsStore.DeleteKey(Market.GetKeyByMarket(Market.EditionKey));
         var market = Market.CreateMarket(DoInit: true);
+        Log.Info($"market changet to {market.GetType().Name}");
         agent.username = detected.MSISDN;
 
         if (LoginSimulator)

@@ -27,7 +27,7 @@ static class PhonePagesLayout
         var page = Kit.Group("Number page",
             LoginLayout.Hint(out var hint).With(Differs("Login_PhoneHintAtOnce", MarketName.Dravon, MarketName.PelorTrel)),
             Entry("Number", "Login_PhoneExample", out entry.LoginPanel, AnalyticsEvents.CountPageLoginInputClicked),
-            Kit.Button("Login_Continue", pages.Register).Get(out pages.LoginButton).Sized(WelcomeFrame.ButtonSize).Top(ButtonTop),
+            Kit.Button("Login_Continue", pages.Continue).Get(out pages.LoginButton).Sized(WelcomeFrame.ButtonSize).Top(ButtonTop),
             Kit.Button("Login_Skip", pages.Quit, Look.Quiet).Sized(SmallButton).Bottom(WelcomeFrame.Margin),
             Kit.IconButton("Back", "back", agent.ShowTypesPage).Left(Theme.Margin).Top(Theme.Margin)
                 .As(out pages.LoginBackButton));
@@ -37,7 +37,7 @@ static class PhonePagesLayout
         input.Placeholder!.With(Differs("Login_PhoneExampleGulf", MarketName.UAESorvane));
         input.Accepts = typed => char.IsDigit(typed) || typed == '+';
         input.Changed = _ => entry.CheckPhone(entry.LoginPanel.Text);
-        input.Submitted = _ => pages.Register();
+        input.Submitted = _ => pages.Continue();
         return page.Sliding(LoginLayout.PageSlide).With(entry);
     }
 

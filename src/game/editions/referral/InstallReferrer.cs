@@ -1,4 +1,4 @@
-using System.Net.Http.Headers;
+using Flickdisc.Backend.Requests;
 using Flickdisc.Platform;
 using Newtonsoft.Json;
 
@@ -34,13 +34,9 @@ public sealed class InstallReferrer : Component
         }
     }
 
-    // A client of its own: the backend's would give the partner the session token.
-    static async Task Post(string endpoint, Referrer record)
-    {
-        using var client = new HttpClient { Timeout = Timeout };
-        using var body = new StringContent(JsonConvert.SerializeObject(record), new MediaTypeHeaderValue("application/json"));
-        using var reply = await client.PostAsync(endpoint, body).ConfigureAwait(false);
-    }
+    // The backend's default headers would give the partner the session token.
+    static Task<WebExchange> Post(Referrer record) =>
+        WebExchange.Send(Endpoint, [new("Content-Type", "application/json")], JsonConvert.SerializeObject(record), Timeout);
 
     static string AsJsonObject(string referrer) => $"{{\"{referrer.Replace("&", "\",\"").Replace("=", "\":\"")}\"}}";
 
@@ -63,9 +59,9 @@ public sealed class InstallReferrer : Component
         };
         PublicManager.Instance.OnReferrerReceived(record);
 
-        var posting = Post(Endpoint, record);
+        var posting = Post(record);
         yield return Wait.For(posting);
-        if (!posting.IsCompletedSuccessfully)
+        if (posting.Result.Code != WebExchange.Ok)
             Log.Info("The install referrer could not be reported.");
 
         SettingsStore.SetString(Market.GetKeyByMarket(StoreKey), AsJsonObject(referrer));

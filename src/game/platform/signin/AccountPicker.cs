@@ -1,14 +1,13 @@
 using System.Security.Cryptography;
 using System.Text;
 using Flickdisc.Backend.Secrets;
+using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Platform.SignIn;
 
 /// <summary>Stands in for Google sign-in with a choice of accounts that exist only on this device.</summary>
 public sealed class AccountPicker : IGoogleSignIn
 {
-    const int AddressDigits = 8;
-
     static readonly string[] Owners = ["Alex", "Sam"];
 
     public GoogleAccount? Account { get; private set; }
@@ -27,11 +26,10 @@ public sealed class AccountPicker : IGoogleSignIn
     }
 
     // Derived from the device's secret, an account needs no storage and outlasts a logout.
-    static GoogleAccount AccountOf(string owner) => new(
-        $"{owner.ToLowerInvariant()}.{Derive($"address of {owner}")[..AddressDigits]}@accounts.example",
-        Derive($"token of {owner}"),
-        owner);
-
-    static string Derive(string purpose) =>
-        Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(DeviceIdentity.Id), Encoding.UTF8.GetBytes(purpose)));
+    static GoogleAccount AccountOf(string owner)
+    {
+        var token = Convert.ToHexStringLower(
+            HMACSHA256.HashData(Encoding.UTF8.GetBytes(DeviceIdentity.Id), Encoding.UTF8.GetBytes($"token of {owner}")));
+        return new GoogleAccount(PickerAddress.Of(owner, token), token, owner);
+    }
 }

@@ -5,7 +5,7 @@ static class AccountPickerLayout
 {
     /// <param name="choose">Called with the chosen account, or with null when the sheet is closed.</param>
     public static Node Build(IEnumerable<GoogleAccount> accounts, Action<GoogleAccount?> choose) =>
-        Kit.Popup("Account picker", new(820, 480),
+        Kit.Popup("Account picker", new(900, 480),
                 Kit.Heading("Login_ChooseAccount").Top(48),
                 Kit.Column("Accounts", [.. accounts.Select(account => Row(account, () => choose(account)))]).FillX(48).Bottom(56),
                 Kit.CloseButton(() => choose(null)))
