@@ -92,6 +92,10 @@ public sealed class EditionScenarios
                 game.SendCode(game.ReceivedCode());
                 break;
             case MarketName.GooglePlay:
+                // The back key closes the picker alone, without going on to the question about skipping.
+                game.Click("Login_Google");
+                game.Until("Alex");
+                game.Do("key Escape");
                 game.Click("Login_Google", "Alex");
                 break;
             case MarketName.Steam:

@@ -1,5 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions.Phone;
+using Flickdisc.Platform;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.DynaPage;
@@ -90,7 +91,7 @@ public sealed partial class LoginAgentController : Component
     /// <summary>The back key, while the panel is open and nothing lies over it.</summary>
     public void GoBack()
     {
-        if (!IsOpen || DialogBoxUI.isShown || LoaingPanel.Instance.IsShown)
+        if (!IsOpen || DialogBoxUI.isShown || LoaingPanel.Instance.IsShown || SystemOverlay.IsAnyShown)
             return;
 
         if (LoginRegisterUIPage2.ActiveSelf)

@@ -14,13 +14,11 @@ public sealed class AccountPicker : IGoogleSignIn
 
     public void Authenticate(Action<SignInOutcome> done)
     {
-        Node sheet = null!;
-        sheet = AccountPickerLayout.Build(Owners.Select(AccountOf), chosen =>
+        var sheet = AccountPickerLayout.Build(Owners.Select(AccountOf), new AccountSheet(chosen =>
         {
-            sheet.DestroyNow();
             Account = chosen ?? Account;
             done(chosen is null ? SignInOutcome.Cancelled : SignInOutcome.SignedIn);
-        });
+        }));
         Stage.Persistent.Add(sheet);
         sheet.Open();
     }

@@ -3,13 +3,13 @@ namespace Flickdisc.Platform.SignIn;
 /// <summary>Builds the sheet of the <see cref="AccountPicker"/>.</summary>
 static class AccountPickerLayout
 {
-    /// <param name="choose">Called with the chosen account, or with null when the sheet is closed.</param>
-    public static Node Build(IEnumerable<GoogleAccount> accounts, Action<GoogleAccount?> choose) =>
+    public static Node Build(IEnumerable<GoogleAccount> accounts, AccountSheet sheet) =>
         Kit.Popup("Account picker", new(900, 480),
                 Kit.Heading("Login_ChooseAccount").Top(48),
-                Kit.Column("Accounts", [.. accounts.Select(account => Row(account, () => choose(account)))]).FillX(48).Bottom(56),
-                Kit.CloseButton(() => choose(null)))
-            .AtDepth(Theme.Depth.System);
+                Kit.Column("Accounts", [.. accounts.Select(account => Row(account, () => sheet.Choose(account)))])
+                    .FillX(48).Bottom(56),
+                Kit.CloseButton(sheet.Dismiss))
+            .AtDepth(Theme.Depth.System).With(sheet);
 
     static Node Row(GoogleAccount account, Action choose)
     {
