@@ -91,7 +91,7 @@ public sealed class GameRun : IDisposable
         PlatformServices.Launcher = new CommandLineLauncher(
             options.LauncherArguments, server is null ? null : user => server.Database.Write(tx => tx.IssueLauncherTicket(user)));
         if (server is not null)
-            server.Services.GetRequiredService<SmsOutbox>().Sent += message => inbox.Deliver(message.Text);
+            server.Services.GetRequiredService<SmsOutbox>().CodeSent += inbox.DeliverCode;
     }
 
     void Print(LogEntry entry)

@@ -20,7 +20,7 @@ public sealed class SignInCodes(Database database, SmsOutbox outbox)
         tx.Execute(
             "REPLACE INTO sign_in_codes VALUES (@Key, @hash, @Now + @LifetimeSeconds, @MaxTries)",
             new { contact.Key, hash = Secrets.Digest(code), tx.Now, LifetimeSeconds, MaxTries });
-        outbox.Send(tx, contact, $"Your Flickdisc code is {code}");
+        outbox.Send(tx, contact, code);
     }
 
     /// <summary>Uses the code up and runs <paramref name="granted"/> in the same transaction, or answers why not.</summary>

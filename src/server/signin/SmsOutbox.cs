@@ -19,14 +19,14 @@ public sealed class SmsOutbox
     /// <summary>Without this limit, asking for new codes would give a guesser unlimited tries.</summary>
     public const int MaxMessagesPerContact = 8;
 
-    /// <summary>Raised on a request's thread once a message is stored.</summary>
-    public event Action<SmsMessage>? Sent;
+    /// <summary>Raised on a request's thread with the code, once its message is stored.</summary>
+    public event Action<string>? CodeSent;
 
     public static List<SmsMessage> Read(Transaction tx) => tx.Rows<SmsMessage>(
         "SELECT recipient, text, sent_at FROM sms_outbox WHERE sent_at > @Now - @KeptSeconds ORDER BY id",
         new { tx.Now, KeptSeconds });
 
-    internal void Send(Transaction tx, Contact to, string text)
+    internal void Send(Transaction tx, Contact to, string code)
     {
         tx.Execute("DELETE FROM sms_outbox WHERE sent_at <= @Now - @KeptSeconds", new { tx.Now, KeptSeconds });
         if (tx.First<int>("SELECT count(*) FROM sms_outbox WHERE contact = @Key", new { to.Key }) >= MaxMessagesPerContact)
@@ -34,7 +34,7 @@ public sealed class SmsOutbox
 
         tx.Execute(
             "INSERT INTO sms_outbox (contact, recipient, text, sent_at) VALUES (@Key, @AsTyped, @text, @Now)",
-            new { to.Key, to.AsTyped, text, tx.Now });
-        tx.AfterCommit(() => Sent?.Invoke(new SmsMessage { Recipient = to.AsTyped, Text = text, SentAt = tx.Now }));
+            new { to.Key, to.AsTyped, text = $"Your Flickdisc code is {code}", tx.Now });
+        tx.AfterCommit(() => CodeSent?.Invoke(code));
     }
 }

@@ -7,9 +7,10 @@ public sealed class OnScreenSmsInbox : ISmsInbox
 
     public event Action<string>? Received;
 
-    /// <summary>Safe on any thread.</summary>
-    public void Deliver(string text) => MainThread.Post(() =>
+    /// <summary>Words the message in the player's language. Safe on any thread.</summary>
+    public void DeliverCode(string code) => MainThread.Post(() =>
     {
+        var text = Localization.Format("Login_CodeMessage", code);
         banner?.DestroyNow();
         Stage.Persistent.Add(banner = SmsBanner.Build(text));
         Received?.Invoke(text);
