@@ -3,7 +3,7 @@ using Flickdisc.Drive;
 
 namespace Flickdisc.Scenarios;
 
-/// <summary>Two people at one mouse, with real drags.</summary>
+/// <summary>Matches on one device, played with real drags.</summary>
 public sealed class MatchScenarios
 {
     const int Ball = 0;
@@ -55,6 +55,25 @@ public sealed class MatchScenarios
         game.Wait(0.1);
         Score(game, towards: back);
         Assert.Equal(opener ? (0, 1, true) : (1, 0, false), Standing(game));
+    }
+
+    [Fact]
+    public void TheComputerIsNamedWinsAgainstAPlayerWhoScoresOwnGoalsAndIsNotCheered()
+    {
+        using var game = new GameProcess("--scene", "Match");
+        game.Click("Against the computer");
+        Assert.Equal("Computer", game.TextOf("Away/Name"));
+
+        while (Standing(game) is { Away: < 2 } standing)
+        {
+            if (standing.HomeOnTurn)
+                Score(game, towards: -1);
+            game.Wait(1);
+        }
+
+        game.Until("FULL TIME");
+        Assert.Contains("Computer wins", game.TextOf("Loser/Ribbon/Status"));
+        game.Until("Play again?");
     }
 
     static GameProcess Kickoff()

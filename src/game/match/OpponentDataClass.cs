@@ -56,4 +56,8 @@ public sealed class OpponentDataClass
         TotalMatches = parameters.TotalMatch.LocalValue;
         TotalSkillsWon = parameters.TotalSkillsWon.LocalValue;
     }
+
+    /// <summary>Whoever plays the away side of a match on one device: a second person, or the computer.</summary>
+    public static OpponentDataClass OnThisDevice(ParameterPlayerDataClass parameters, bool isComputer) =>
+        isComputer ? new(parameters) { NickName = Localization.Get("Computer"), IsBot = true } : new(parameters);
 }

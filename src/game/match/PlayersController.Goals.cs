@@ -54,12 +54,12 @@ public sealed partial class PlayersController
 
     void SuccessGoal(Side goal)
     {
-        if (tutorialCtrl.instance is { allowMakeGoal: false })
-            return;
-
         // A shot is judged once, however often the ball goes in.
         OnMoveEvent -= CheckGoal;
         Log.Info($"goalState : {(int)goal}  Side : {(MatchMode.MySide == Side.AwayTeam ? "Away" : "Home")}");
+        if (tutorialCtrl.instance is { allowMakeGoal: false })
+            return;
+
 
         ball.Speed /= 2;
         Count(MatchMode.IsOnline

@@ -106,7 +106,6 @@ public sealed partial class PlayersController
 
     void SubscribeOnline()
     {
-        GoalMouthsCleared += SendShootStop;
         if (MatchMode.Type != MatchType.Tournament && MatchMode.Data.IsTimeBase)
             OnEveryTimeEvent += gameHUD.UpdateGameTimers;
     }

@@ -8,9 +8,6 @@ public sealed partial class PlayersController
 {
     const float SlideOutSeconds = 0.5f;
 
-    /// <summary>No disc lies in a goal any more, so an online turn may go on.</summary>
-    public event SoccerEventHandler? GoalMouthsCleared;
-
     /// <summary>Walks both sides back into formation for a kickoff.</summary>
     public void ReformTeams()
     {
@@ -43,7 +40,7 @@ public sealed partial class PlayersController
             .ToList();
         if (slides.Count == 0)
         {
-            GoalMouthsCleared?.Invoke();
+            OnPreparePuckFinished();
             return;
         }
 
@@ -51,9 +48,16 @@ public sealed partial class PlayersController
         Tween.Run(SlideOutSeconds, Slide).OwnedBy(this).OnComplete(() =>
         {
             formations.BothInPosition = true;
-            GoalMouthsCleared?.Invoke();
+            OnPreparePuckFinished();
         });
 
         void Slide(float share) => slides.ForEach(slide => slide.Puck.Position = PitchVector.Lerp(slide.From, slide.To, share));
+    }
+
+    /// <summary>No disc lies in a goal any more, so an online turn may go on.</summary>
+    void OnPreparePuckFinished()
+    {
+        if (MatchMode.IsOnline)
+            SendShootStop();
     }
 }

@@ -19,13 +19,6 @@ public sealed partial class PlayersController
     /// <summary>Golden goal has been announced.</summary>
     public bool isHaldrinStarted;
 
-    /// <summary>The length in seconds of a timed online match.</summary>
-    public float gameTimeDuration;
-
-    float gameStateParameter;
-
-    public float GameTimer => gameTimeDuration - Timer;
-
     /// <summary>Ends an online match. Without <paramref name="checkgameState"/> the caller has set the state.</summary>
     public void CheckByNetwork(int winnerActorId, bool isOpponentLeft, bool isRematchActive, bool checkgameState)
     {
@@ -65,9 +58,6 @@ public sealed partial class PlayersController
         if (gameState != GameState.Idle)
             CheckGameState();
     }
-
-    void CheckByGoalCountReach(float target) => gameState =
-        Team1Goals == target ? GameState.Player1Win : Team2Goals == target ? GameState.Player2Win : GameState.Idle;
 
     /// <summary>Has the result announced at the next still step, which after a goal on one device follows the re-form.</summary>
     void CheckGameState()

@@ -62,6 +62,7 @@ public sealed partial class PlayersController
         BannerDisplayer.Instance?.MatchStarted();
         (NetworkManager.GameFinished, timeReseted) = (false, true);
         (Team1Goals, Team2Goals) = (0, 0);
+        (Player1Timer, Player2Timer) = (0, 0);
         (playerSelected, isHaldrinStarted, isGameOver) = (false, false, false);
         gameState = GameState.Idle;
         if (MatchMode.IsMinigame)

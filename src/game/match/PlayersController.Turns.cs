@@ -112,6 +112,11 @@ public sealed partial class PlayersController
             return;
 
         Timer += Player.StepLength;
+        if (isMyTurn)
+            Player2Timer += Player.StepLength;
+        else
+            Player1Timer += Player.StepLength;
+
         if (IsTimeOver && timeReseted)
         {
             timeReseted = false;

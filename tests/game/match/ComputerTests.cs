@@ -119,6 +119,16 @@ public sealed class ComputerTests
         Assert.Equal(0, ShotPower.Velocity(100, shot.alpha).SineTo(Ball.Position - shot.selectedPuck.Position), 0.001);
     }
 
+    [Theory]
+    [InlineData(0.66f, 0.76f)]
+    [InlineData(-0.72f, -0.82f)]
+    public void A_ball_in_the_far_corner_is_played_out_rather_than_guarded(float ballX, float discX)
+    {
+        Place(ball: new(ballX, -1.5f), (6, new(discX, -1.1f)));
+
+        Assert.Equal(Intent.Attack, new ShotPlanner(new Random(1)).Decide(Bodies).Intent);
+    }
+
     [Fact]
     public void Aim_noise_is_whole_steps_and_never_the_upper_limit()
     {

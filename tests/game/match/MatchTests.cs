@@ -161,6 +161,36 @@ public sealed class MatchTests : MatchOnScreen
         Assert.Equal((true, status), (Match.isGameOver, Shown("Loser/Ribbon/Status")));
     }
 
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 1, true)]
+    public void WhenTheTimeIsUpTheLeaderWinsAndALevelMatchWaitsForTheNextGoal(int home, int away, bool goldenGoal)
+    {
+        Begin();
+        Match.OnCheckGameStateEvent -= Match.CheckByGoalCountReach;
+        Match.OnCheckGameStateEvent += Match.CheckByGameTime;
+        (Match.gameTimeDuration, Match.gameStateParameter, Match.Team1Goals, Match.Team2Goals) = (2, 0, home, away);
+
+        Host.Run(1.5f);
+        Assert.False(Match.isGameOver || Match.isHaldrinStarted);
+        Host.Run(1);
+        Assert.Equal((goldenGoal, !goldenGoal), (Match.isHaldrinStarted, Match.isGameOver));
+
+        Match.Team2Goals++;
+        Host.Run(0.1f);
+        Assert.Equal(GameState.Player2Win, Match.gameState);
+    }
+
+    [Fact]
+    public void TheSideThatUsesUpItsOwnAllowanceLoses()
+    {
+        Begin();
+        Match.OnCheckGameStateEvent += Match.CheckByPlayerTime;
+
+        Assert.True(Host.RunUntil(() => Match.isGameOver, 3));
+        Assert.Equal(Match.isMyTurn ? GameState.Player1Win : GameState.Player2Win, Match.gameState);
+    }
+
     [Fact]
     public void AChallengeFieldsOneDiscForEachPlaceAndHoldsTheShotMeanwhile()
     {

@@ -19,9 +19,9 @@ public sealed class PhysicsTests
         Assert.True(expected.DistanceTo(actual) < 1e-5f, $"Expected {expected}, got {actual}.");
 
     [Theory]
-    [InlineData(1, 0.976f, 100, 96)]
-    [InlineData(0.03f, 0.006f, 20, 19.2f)]
-    [InlineData(0.029f, 0, 19, 0)]
+    [InlineData(1, 0.976f, 200, 192)]
+    [InlineData(0.03f, 0.006f, 120, 115.2f)]
+    [InlineData(0.029f, 0, 119, 0)]
     public void FrictionSlowsABodyAndStopsItBelowTheLimits(float speed, float slowed, float spin, float slowedSpin)
     {
         var disc = Disc(0, 0, speedZ: speed);
@@ -124,6 +124,6 @@ public sealed class PhysicsTests
             }
         }
 
-        Assert.Equal(2701609403, checksum);
+        Assert.Equal(1109574048, checksum);
     }
 }

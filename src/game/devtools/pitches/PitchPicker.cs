@@ -15,6 +15,7 @@ public sealed class PitchPicker : Component
 
     public WeatherEnum Weather { get; set; }
 
+    /// <summary>Starts the match; with Shift held, the discs' vectors are drawn over it.</summary>
     public void Play(bool againstComputer)
     {
         var session = PublicManager.Instance;
@@ -24,9 +25,11 @@ public sealed class PitchPicker : Component
         AvatarList.Initialize();
 
         (session.matchType, session.isBot) = (MatchType.Offline, againstComputer);
-        session.AwayData = new OpponentDataClass(session.Parameters2);
+        session.AwayData = OpponentDataClass.OnThisDevice(session.Parameters2, againstComputer);
         session.matchData = new MatchData { Name = Land, StadiumLand = Land, Weather = Weather };
         Menu.SetActive(false);
         Field.SetActive(true);
+        if (Input.IsHeld(Key.Shift))
+            Field.Child("Pitch")!.Add(new Node("Vectors").Sized(Screen.Width).With(new DebugDirection(PlayersController.Instance)));
     }
 }

@@ -9,6 +9,7 @@ namespace Flickdisc.Match.Bodies;
 static class BodiesLayout
 {
     const float DiscSize = 2 * Player.DiscRadius * PitchSpace.Unit;
+    const float RingSize = DiscSize * 1.48f;
     const float BallSize = 2 * Player.BallRadius * PitchSpace.Unit;
 
     /// <summary>A press a little beside a disc still takes it.</summary>
@@ -34,16 +35,16 @@ static class BodiesLayout
 
     static Node Disc(PlayersController match, Player disc, Node ground)
     {
-        var (view, touch) = (new BodyView(disc), new ForceTest(match, disc));
-        var node = new Node($"Disc{disc.Number}").Sized(Reach).With(new Hitbox { Round = true }, view, touch).Add(
+        var (view, touch, hitbox) = (new BodyView(disc), new ForceTest(match, disc), new Hitbox { Round = true });
+        var node = new Node($"Disc{disc.Number}").Sized(Reach).With(hitbox, view, touch).Add(
             new Node("Face").As(out view.Face).Add(
                 new Node("Emblem").Sized(DiscSize * 0.76f).With(view.puck = new Sprite()),
                 new Node("Rim").Sized(DiscSize).With(view.Rim = new Sprite()),
                 new Node("Coat").Sized(DiscSize).With(view.Coat = new Sprite())));
 
         ground.Add(Underlay(node, DiscSize).Add(
-            new Node("Marker").Sized(DiscSize * 1.48f).With(new Sprite("Match/marker"), new Rotate())
-                .With(new TweenScale(0.6f) { Easing = Ease.OutBack, PlayOnEnable = true })
+            new Node("Marker").With(new TweenScale(0.6f) { Easing = Ease.OutBack, PlayOnEnable = true })
+                .Add(new Node("Ring").Sized(RingSize).With(new Sprite("Match/marker"), new Rotate(), new HoverSwell(hitbox)))
                 .Inactive().As(out touch.marbelRooter)));
         return node;
     }
@@ -64,7 +65,7 @@ static class BodiesLayout
     static Node Trails(Dressing dressing)
     {
         var glow = Art.Load("Match/glow");
-        dressing.Streak = new() { Picture = glow, Lifetime = (0.22f, 0.22f), Size = (48, 48), Color = new(1, 1, 1, 0.1f) };
+        dressing.Streak = new() { Picture = glow, Lifetime = (0.26f, 0.26f), Size = (52, 52), Color = new(1, 1, 1, 0.16f) };
         dressing.Spray = Scatter(glow, 0xcfe6ff, opacity: 0.6f);
         dressing.Powder = Scatter(glow, 0xffffff, opacity: 0.85f);
         dressing.Glitter = Scatter(glow, 0xffd45e, opacity: 1);

@@ -9,6 +9,9 @@ public sealed class BodyView(Player body) : Component
     const float TrailSpeed = 0.9f;
     const float TrailSpacing = 9;
 
+    /// <summary>Degrees a second, lost each second by a spin that the simulation has already stopped.</summary>
+    const float SpinRunOut = 200;
+
     /// <summary>Carries the pictures, which are kept the right way round in a mirrored view.</summary>
     public Node Face = null!;
 
@@ -24,6 +27,8 @@ public sealed class BodyView(Player body) : Component
     public RollingBall? Leather;
     public Particles? Trail;
 
+    float spin;
+
     public Player Body => body;
 
     protected override void OnEnable() => Node.Position = PitchSpace.ToNode(body.Position);
@@ -34,12 +39,16 @@ public sealed class BodyView(Player body) : Component
         var (shift, upright) = (place - Node.Position, PitchSpace.Upright);
         (Node.Position, Face.Scale) = (place, upright);
 
-        var turn = body.aspeed * Time.Delta * upright.X;
+        spin = body.aspeed != 0 ? body.aspeed : RunOut(spin);
+        var turn = spin * Time.Delta * upright.X;
         puck?.Node.Rotation += turn;
         Leather?.Roll(shift * upright, turn);
         if (Trail is not null && body.Speed.Length() > TrailSpeed)
             LeaveTrail(Trail, place, shift);
     }
+
+    static float RunOut(float spin) =>
+        MathF.CopySign(Math.Clamp(MathF.Abs(spin) - SpinRunOut * Time.Delta, 0, Player.aSpeedDownLimit), spin);
 
     static void LeaveTrail(Particles trail, Vector2 place, Vector2 shift)
     {

@@ -9,9 +9,15 @@ public static class Landmarks
     /// <summary>How far inside the posts the computer aims, so that the ball fits past them.</summary>
     const float PostClearance = 0.09f;
 
-    public static PitchVector leftGoalPostPosition { get; } = new(GoalMouths.goalLeftX + PostClearance, GoalMouths.goalHomeZ);
+    /// <summary>
+    /// The computer aims behind the net. No disc can get behind a cornered ball to send it at the goal line itself,
+    /// so aiming there would leave it blocking the corner turn after turn; this way it plays the ball off the end wall.
+    /// </summary>
+    const float AimDepth = -2.2f;
 
-    public static PitchVector rightGoalPostPosition { get; } = new(GoalMouths.goalRightX - PostClearance, GoalMouths.goalHomeZ);
+    public static PitchVector leftGoalPostPosition { get; } = new(GoalMouths.goalLeftX + PostClearance, AimDepth);
+
+    public static PitchVector rightGoalPostPosition { get; } = new(GoalMouths.goalRightX - PostClearance, AimDepth);
 
     public static PitchVector BotLeftGoalPostPosition { get; } = new(GoalMouths.goalLeftX, PitchShape.EndLineZ);
 

@@ -7,6 +7,7 @@ public sealed class Announcement(float seconds) : Component
     const float LeaveSeconds = 0.25f;
     const float HeadlineTravel = 700;
     const float RoomForStatus = 26;
+    const float RibbonOpacity = 0.92f;
     const int ConfettiCount = 90;
 
     public Node Ribbon = null!;
@@ -20,6 +21,9 @@ public sealed class Announcement(float seconds) : Component
 
     /// <summary>Throws confetti, if the banner has any.</summary>
     public bool Celebrates { get; set; } = true;
+
+    public void Paint(BoxStyle colours) =>
+        Ribbon.Require<Box>().Style = new(colours.Top.WithAlpha(RibbonOpacity), colours.Lip.WithAlpha(RibbonOpacity));
 
     public void Play()
     {

@@ -14,7 +14,8 @@ static class AnnouncementLayout
 
     public static Node Build(GameHUDContorller hud) => Kit.Group("Announcements",
         Banner("goal", out hud.goal, "GoalPrompt", Look.Blue, "ball", ShortSeconds).Festive().At(0, AboveTheGoals),
-        Banner("foulGoal", out hud.foulGoal, "FoulPrompt", Look.Red, "whistle", ShortSeconds, "FoulReason").At(0, AboveTheGoals),
+        Banner("foulGoal", out hud.foulGoal, "FoulPrompt", Look.Quiet, "whistle", ShortSeconds, "FoulReason")
+            .At(0, AboveTheGoals),
         Banner("Winner", out hud.Winner, "WinPrompt", Look.Violet, "trophy", ResultSeconds).Festive(),
         Banner("Loser", out hud.Loser, "FullTime", Look.Quiet, "whistle", ResultSeconds),
         Banner("DisconnetPromp", out hud.DisconnetPromp, "OpponentGone", Look.Quiet, "wifi-off", ShortSeconds));
@@ -24,7 +25,7 @@ static class AnnouncementLayout
     {
         banner = new Announcement(seconds);
         var node = new Node(name).FillX().Tall(RibbonHeight).Add(
-            Kit.Box("Ribbon", new(colours.Top.WithAlpha(0.92f), colours.Lip.WithAlpha(0.92f)),
+            Kit.Box("Ribbon", colours,
                 Edge().Top(),
                 Edge().Bottom(),
                 Kit.Icon(icon, 170).At(-640, 0),
@@ -33,6 +34,7 @@ static class AnnouncementLayout
                 .Fill().As(out banner.Ribbon),
             Kit.Text(key, HeadlineSize, bold: true).Tinted(Theme.Gold).Outlined(12).OneLine().Sized(1040, 210)
                 .Get(out banner.Headline));
+        banner.Paint(colours);
         banner.Status.Key = statusKey;
         return node.With(banner).Inactive();
     }

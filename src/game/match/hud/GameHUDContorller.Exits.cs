@@ -21,10 +21,20 @@ public sealed partial class GameHUDContorller
         if (!MatchMode.IsOnline)
             OfflineModeExitToMainMenu();
         else if (NetworkManager.IsJoined && RelayClient.Instance.InRoom)
-            NetworkManager.Instance.LeaveRoom();
+            OnLeaveOnlineMatchRequest();
         else
             OnlineModeExitToMainMenu(isInvaliFinished: !RelayClient.Instance.InRoom);
     });
+
+    /// <summary>Asks the referee to end the match; the way to the menu opens when it has.</summary>
+    public static void OnLeaveOnlineMatchRequest() => NetworkManager.Instance.LeaveRoom();
+
+    /// <summary>Leaves a match on one device without offering a rematch.</summary>
+    public void EndOfWinnerAnimation()
+    {
+        if (!MatchMode.IsOnline)
+            OfflineModeExitToMainMenu();
+    }
 
     /// <summary>Leaves the room and fetches what the match changed; the balances too when no result brought them.</summary>
     public void OnlineModeExitToMainMenu(bool isInvaliFinished)
@@ -51,8 +61,7 @@ public sealed partial class GameHUDContorller
         PromptContorller.Instance.Hide();
         AudioManager.instance.isExitToMenu = true;
         PublicManager.Instance.RelayConnectionController.Connect();
-        BannerDisplayer.Instance?.LoadingSceneStarted();
-        Stage.Load(Scenes.Main);
+        Scenes.Load(Scenes.Main);
     }
 
     protected override void Update()

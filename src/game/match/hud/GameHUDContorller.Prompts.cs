@@ -26,7 +26,9 @@ public sealed partial class GameHUDContorller
         if (MatchMode.IsMinigame)
             HoldForMinigameGoal();
         goal.Status.Text = match.ownGoal ? Localization.Get("OwnGoal") : "";
-        goal.Celebrates = IsCheered(byTeam1: GoalMouths.Holding(match.ball.Position) != MatchMode.MySide);
+        var forTeam1 = GoalMouths.Holding(match.ball.Position) != MatchMode.MySide;
+        goal.Celebrates = IsCheered(forTeam1);
+        goal.Paint(forTeam1 ? Look.Blue : Look.Red);
         goal.Play();
     }
 
@@ -40,9 +42,7 @@ public sealed partial class GameHUDContorller
 
         // On one device either side's win comes here, the computer's too.
         var team1Won = match.gameState == GameState.Player1Win;
-        Winner.Celebrates = IsCheered(team1Won);
-        Winner.Headline.Key = Winner.Celebrates ? "WinPrompt" : "FullTime";
-        ShowResult(Winner, Wins((team1Won ? Team1 : Team2).NameText.Text));
+        ShowResult(IsCheered(team1Won) ? Winner : Loser, Wins((team1Won ? Team1 : Team2).NameText.Text));
     }
 
     public void ShowLoserPromp()

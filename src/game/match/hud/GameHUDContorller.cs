@@ -36,7 +36,11 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
 
     float OnlineSecondsLeft => match.uiActiveated ? NetworkTimer.Instance.RemainingSeconds : 0;
 
-    public void ShowScore(int team1, int team2) => (Team1.Goals.Text, Team2.Goals.Text) = (Number(team1), Number(team2));
+    public void ShowScore(int team1, int team2)
+    {
+        Team1.ShowGoals(team1);
+        Team2.ShowGoals(team2);
+    }
 
     /// <summary>Runs the bar of the side on turn and empties the other.</summary>
     public void ShowTurnTime(bool isTeam1, float remaining, float allowance)
@@ -45,8 +49,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         (isTeam1 ? Team2 : Team1).ShowWaiting();
     }
 
-    public void ShowGameClock(float seconds) =>
-        GameData.Text = TimeSpan.FromSeconds(Math.Max((int)seconds, 0)).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+    public void ShowGameClock(float seconds) => GameData.Text = Clock(seconds);
 
     public void UpdatePlayerTimers()
     {
@@ -57,6 +60,9 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
             ShowTurnTime(!match.isMyTurn, match.RemainingSecondsInTurn, match.PlayerTimeToShoot);
         else
             ShowTurnTime(match.PlayerTurn, OnlineSecondsLeft, match.TurnSecondsOf(match.PlayerTurn));
+
+        if (MatchMode.Type == MatchType.Tournament && NetworkManager.Instance.TorTimers is [var mine, var theirs])
+            (Team1.TorTimer.Text, Team2.TorTimer.Text) = (Clock(mine.RemainingSeconds), Clock(theirs.RemainingSeconds));
     }
 
     public void UpdateGameTimers()
@@ -107,6 +113,9 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
 
     static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
+    static string Clock(float seconds) =>
+        TimeSpan.FromSeconds(Math.Max((int)seconds, 0)).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+
     void StopTurnBars()
     {
         Team1.ShowWaiting();
@@ -121,6 +130,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         (Team1.Level.Text, Team2.Level.Text) = (Number(MyClub.Player.Level.LocalValue), Number(session.AwayData.Level));
         Team1.LevelBadge.SetActive(MatchMode.IsOnline);
         Team2.LevelBadge.SetActive(MatchMode.IsOnline);
+        Team2.ComputerBadge.SetActive(!MatchMode.IsOnline && MatchMode.AgainstBot);
         if (!MatchMode.IsOnline)
         {
             Team1.Avatar.SpriteName = Team2.Avatar.SpriteName = AvatarList.PictureOf(0);

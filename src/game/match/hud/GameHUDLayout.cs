@@ -12,6 +12,7 @@ static class GameHUDLayout
 {
     const float BoardWidth = 1400;
     const float BarWidth = 420;
+    const float ClockWidth = 100;
     const float AvatarSize = 100;
     const float NameInset = AvatarSize + 16;
 
@@ -58,18 +59,22 @@ static class GameHUDLayout
 
         var bar = Kit.Bar(out side.Timer, BarWidth, 16, Look.Green).Named("Timer").Bottom(13);
         bar.Scale = new Vector2(onLeft ? 1 : -1, 1);
-        var nameText = Kit.Text(out side.NameText, Theme.TypeBody, bold: true).Named("Name").OneLine().Sized(BarWidth, 46).Top(5);
+        var nameText = Kit.Text(out side.NameText, Theme.TypeBody, bold: true).Named("Name").OneLine()
+            .Sized(BarWidth - ClockWidth, 46).Top(5);
         var portrait = Kit.Point("Portrait",
             Kit.Picture("Match/glow", AvatarSize * 1.9f).Tinted(Theme.Gold).Pulsing(1.12f).As(out side.Glow),
             Kit.Box("Ring", Look.Bar(colours)).Sized(AvatarSize),
             Kit.Avatar(out side.Avatar, AvatarSize - 10),
             Kit.Box("Level", Look.Bar(Look.Gold) with { Border = Theme.Ink, BorderWidth = 3 },
                 Kit.Text(out side.Level, 22, bold: true).Tinted(Theme.Brown).OneLine().Fill(4))
-                .Sized(46, 40).At(onLeft ? -46 : 46, 28).As(out side.LevelBadge));
+                .Sized(46, 40).At(onLeft ? -46 : 46, 28).As(out side.LevelBadge),
+            Kit.Icon("robot", 76).At(onLeft ? -52 : 52, 16).Inactive().As(out side.ComputerBadge));
+        var clock = Kit.Text(out side.TorTimer, Theme.TypeBody).Named("TorTimer").Tinted(Theme.Gold).Sized(ClockWidth, 46).Top(5);
 
         return Kit.Group(name,
             Outside(portrait.Sized(AvatarSize).OnClick(showProfile), -6),
             Outside(onLeft ? nameText.AlignStart() : nameText.AlignEnd(), NameInset),
+            Outside(clock, NameInset + BarWidth - ClockWidth),
             Outside(bar, NameInset));
     }
 

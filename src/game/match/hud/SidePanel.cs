@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Flickdisc.Match.Hud;
 
 /// <summary>One side's half of the scoreboard.</summary>
 public sealed class SidePanel
 {
+    const float GoalSwell = 1.7f;
+    const float GoalSwellSeconds = 0.6f;
+
     static readonly BoxStyle Calm = Look.Bar(Look.Green);
     static readonly BoxStyle Urgent = Look.Bar(Look.Red);
 
@@ -15,6 +20,26 @@ public sealed class SidePanel
 
     /// <summary>Lights the avatar of the side on turn.</summary>
     public Node Glow = null!;
+
+    /// <summary>In a tournament, what is left of the side's allowance for the whole match.</summary>
+    public Label TorTimer = null!;
+
+    /// <summary>Marks the side that the computer plays in a match on one device.</summary>
+    public Node ComputerBadge = null!;
+
+    int shownGoals;
+
+    public void ShowGoals(int goals)
+    {
+        Goals.Text = goals.ToString(CultureInfo.InvariantCulture);
+        if (goals > shownGoals)
+        {
+            Goals.Node.Scale = new Vector2(GoalSwell);
+            Goals.Node.ScaleTo(1, GoalSwellSeconds);
+        }
+
+        shownGoals = goals;
+    }
 
     public void ShowTime(float remaining, float allowance)
     {

@@ -17,7 +17,7 @@ public sealed partial class Player
     /// <summary>Exchanges velocity with an overlapping body, parts the two and sets them spinning.</summary>
     public void ReactOnCollision(Player other)
     {
-        var direction = other.position - position;
+        direction = other.position - position;
         var distance = direction.Length();
         var normal = distance > 0 ? direction / distance : PartingAxis;
 

@@ -14,8 +14,8 @@ public sealed partial class Player
     /// <summary>A slower body stops. Under half a step's loss of speed a body would swing about zero for ever.</summary>
     public const float speedDownLimit = 0.03f;
 
-    /// <summary>A slower spin stops.</summary>
-    public const float aSpeedDownLimit = 20;
+    /// <summary>A slower spin stops. A lower limit keeps both players waiting for discs that only turn on the spot.</summary>
+    public const float aSpeedDownLimit = 120;
 
     const float StillSpin = 1;
     const float StillSpeedSquared = 9.99999944e-11f;
@@ -32,6 +32,9 @@ public sealed partial class Player
     public float aspeed;
 
     public PitchVector LastSpeed;
+
+    /// <summary>From this body to the last one that it ran into.</summary>
+    public PitchVector direction;
 
     PitchVector position;
 

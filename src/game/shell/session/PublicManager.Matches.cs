@@ -103,7 +103,7 @@ public sealed partial class PublicManager
     void StartLocalMatch(MatchType type)
     {
         matchType = type;
-        AwayData = new(Parameters2);
+        AwayData = OpponentDataClass.OnThisDevice(Parameters2, isBot);
         matchData = new();
         StartMatch();
     }
