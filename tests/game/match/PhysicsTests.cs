@@ -124,6 +124,6 @@ public sealed class PhysicsTests
             }
         }
 
-        Assert.Equal(1109574048, checksum);
+        Assert.Equal(1109574048u, checksum);
     }
 }

@@ -30,6 +30,8 @@ public sealed class PitchPicker : Component
         Menu.SetActive(false);
         Field.SetActive(true);
         if (Input.IsHeld(Key.Shift))
-            Field.Child("Pitch")!.Add(new Node("Vectors").Sized(Screen.Width).With(new DebugDirection(PlayersController.Instance)));
+            Field.Child("Pitch")!.Add(Vectors());
     }
+
+    static Node Vectors() => new Node("Vectors").Sized(Screen.Width).With(new DebugDirection(PlayersController.Instance));
 }

@@ -42,7 +42,8 @@ public sealed class Dressing : Component
     /// <summary>The emblems of the local side and of the other, chosen once so that a side wears one flag.</summary>
     static (Picture? Mine, Picture? Theirs) Emblems()
     {
-        if (MatchMode.Type == MatchType.Event && PublicManager.Instance is { CurrentEvent: { extra.haveClub: true } current } session
+        if (MatchMode.Type == MatchType.Event
+            && PublicManager.Instance is { CurrentEvent: { extra.haveClub: true } current } session
             && current.FindClub(current.MyClubId) is { } myClub && current.FindClub(session.AwayData.FanTeamId) is { } theirClub)
         {
             return (myClub.HomeLogo, theirClub == myClub ? theirClub.AwayLogo : theirClub.HomeLogo);
