@@ -47,6 +47,18 @@ public sealed class BankScenarios
     }
 
     [Fact]
+    public void APackIsBoughtInTheClubsOwnBank()
+    {
+        using var game = new GameProcess();
+        game.Click("Accept", "Login_Guest", "Club", "BankTitle", "gcoinpack0001v00/Buy", Yes, "StoreSheetConfirm");
+        game.Until("Purchase complete. Enjoy!");
+        game.Click(Yes, "Bank Panel/Back button");
+        game.Until("Club_Teams");
+        game.Wait(3);
+        Assert.Equal("11.5 K", game.TextOf("Coins element"));
+    }
+
+    [Fact]
     public void AVideoThatFailsOrIsLeftEarnsNothingAndAWatchedOneEarnsTheDiscount()
     {
         using var game = new GameProcess();

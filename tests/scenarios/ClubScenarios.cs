@@ -117,9 +117,26 @@ public sealed class ClubScenarios
         game.Click("Gift_Double");
         AssertClaimed(game, "HourlyRewardPopUp", "1600");
 
+        // Only a player who is short of coins is offered the next one early.
+        Assert.StartsWith("error", game.Ask("click Gift"));
         game.Do("grant -1600 0");
         game.Click("Gift_Watch");
         AssertClaimed(game, "FreeHourlyRewardPopUp", "200");
+    }
+
+    [Fact]
+    public void TheEarlyGiftWaitsForTheHomePageWhenAListIsReopened()
+    {
+        using var game = SignIn(new GameProcess());
+        game.Click("HomePlay");
+        game.Until("Open/Play");
+        game.Do("grant -950 0");
+        game.Until("Open/Play");
+        game.Wait(3);
+        Assert.DoesNotContain("Why wait?", game.Texts());
+
+        game.Do("key Escape");
+        game.Until("Gift_Watch");
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public static class ClubKit
     public static Node AtFoot(this Node action) => action.FillX(Theme.Gap).Tall(ActionHeight).Bottom(Theme.Gap);
 
     /// <summary>Lets a shelf of cards run on through the page's margins, to the edges of the screen.</summary>
-    public static Node EdgeToEdge(this Node shelf) => shelf.FillX((Theme.PageWidth - Screen.Reference.X) / 2);
+    public static Node EdgeToEdge(this Node shelf) => shelf.With(new FullBleed()).Set<FullBleed>(bleed => bleed.Fit());
 
     public static BoxStyle Highlighted(this BoxStyle style, bool isChosen) =>
         isChosen ? style with { Border = Theme.Gold, BorderWidth = 6 } : style;

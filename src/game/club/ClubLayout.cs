@@ -1,6 +1,8 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
+using Flickdisc.Editions;
+using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Chat;
 
@@ -9,26 +11,33 @@ namespace Flickdisc.Club;
 /// <summary>Builds the club's front page and hangs it into the menu with the pages that it leads to.</summary>
 static class ClubLayout
 {
-    public static Node AddTo(PageStack pages, Action onFront)
+    static readonly Vector2 CardSize = new(340, 620);
+
+    public static Node AddTo(SimpleContorller menu, PageStack pages)
     {
+        Action onFront = menu.ClubClicked;
         var overview = new ClubOverview();
         var teams = pages.Add(TeamsLayout.Build(), onFront);
         var coaches = pages.Add(CoachesLayout.Build(), onFront);
         var formations = pages.Add(FormationsLayout.Page(), onFront);
         var chat = pages.Add(ChatShopLayout.Page(), onFront);
+        var bank = pages.Add(BankLayout.Page("Bank Panel", EconomyType.Coin, isInClub: true), menu.SettingClicked);
         var club = Kit.Page("Club Panel", "Club_Title", null, Kit.Row("Cards",
             Card("Club_Teams", "Club/teams", Look.CardBlue, out overview.Team).Opens(teams),
             Card("Club_Coaches", "Club/coaches", Look.CardAmber, out overview.Coach).Opens(coaches),
             Card("Club_Formations", "Club/formations", Look.CardViolet, out overview.Formation).Opens(formations),
-            Card("ChatShopTitle", "Club/chat", Look.CardGreen, out var chatHint).Opens(chat)).Spaced(Theme.Margin));
-        chatHint.Key = "ChatShopHint";
+            Card("ChatShopTitle", "Club/chat", Look.CardGreen, out var chatHint).Opens(chat),
+            Card("BankTitle", "Bank/Bank_Banner_Pack5", Look.CardBlue, out var bankHint).Opens(bank)
+                .Set<Button>(menu.OnlineButtons.Add).As(out var bankCard)));
+        (chatHint.Key, bankHint.Key) = ("ChatShopHint", "Club_BankHint");
+        bankCard.SetActive(Market.mymarket.HasBank);
         return pages.Add(club, onFront + overview.Refresh);
     }
 
     static Node Card(string titleKey, string art, BoxStyle look, out Label inUse) => Kit.Box(titleKey, look,
-            Kit.Picture(art, new Vector2(390, 330)).Top(56),
-            Kit.Title(titleKey).Named("Title").OneLine().FillX(Theme.Margin).Tall(84).Top(420),
+            Kit.Picture(art, new Vector2(320, 290)).Top(64),
+            Kit.Title(titleKey).Named("Title").OneLine().FillX(Theme.Gap).Tall(84).Top(390),
             Kit.Box("In use", Look.Well, Kit.Text(out inUse, bold: true).OneLine().Fill(12).Tinted(Theme.Gold))
-                .FillX(40).Tall(ClubKit.ActionHeight).Bottom(48))
-        .Sized(416, 660).With(new Button());
+                .FillX(Theme.Gap).Tall(ClubKit.ActionHeight).Bottom(Theme.Margin))
+        .Sized(CardSize).With(new Button());
 }

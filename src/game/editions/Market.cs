@@ -91,6 +91,9 @@ public abstract partial class Market
     /// <summary>What a store price is multiplied by to be shown as money.</summary>
     public virtual float Pricefactor() => 0.01f;
 
+    /// <summary>Whether a player who is short of funds is sent to the bank.</summary>
+    public bool HasBank => _MarketName is not (MarketName.Pelorin or MarketName.UAESorvane);
+
     /// <summary>Whether the stored session belongs to the account that the edition was started for.</summary>
     public virtual bool IsMarketReadyForServer() => true;
 

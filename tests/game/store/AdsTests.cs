@@ -72,6 +72,7 @@ public sealed class AdsTests : IDisposable
         (Action Begin, Action End)[] obstacles =
         [
             (banner.BottomPanelShown, banner.BottomPanelHided),
+            (banner.BottomPanelShown, () => Stage.Load("Empty")),
             (banner.MatchStarted, banner.MatchEnded),
             (banner.LoadingSceneStarted, () => Stage.Load("Empty")),
             (() => page.SetActive(true), () => page.SetActive(false)),

@@ -54,7 +54,7 @@ public sealed class BannerDisplayer : Component
 
     public void LoadingSceneStarted()
     {
-        (isLoadingScene, isBottomPanelShown) = (true, false);
+        isLoadingScene = true;
         HideBottomBanner();
     }
 
@@ -80,6 +80,7 @@ public sealed class BannerDisplayer : Component
 
     void OnSceneLoaded(string scene)
     {
+        isBottomPanelShown = false;
         MatchEnded();
         LoadingSceneFinished();
     }

@@ -40,7 +40,8 @@ public abstract class AdDisplayer
     public IEnumerable<Wait> Show(Action? onShow, Action? onClosed, Action? onFailed, Action? onRewarded)
     {
         Request();
-        for (var waited = 0f; isRequesting && waited < RequestTimeout; waited += PollInterval)
+        var deadline = Time.UnscaledNow + RequestTimeout;
+        while (isRequesting && Time.UnscaledNow < deadline)
             yield return Wait.UnscaledSeconds(PollInterval);
 
         // Another caller may have waited for the same ad, and taken it.
@@ -71,9 +72,23 @@ public abstract class AdDisplayer
     /// <summary>Whether the ad that has just closed earned a reward, which is thereby spent.</summary>
     protected virtual bool TakeReward() => false;
 
-    void OnLoaded(AdKind loaded) => isRequesting &= loaded != kind;
+    void OnLoaded(AdKind loaded)
+    {
+        if (loaded != kind)
+            return;
 
-    void OnClosed(AdKind closed) => IsShown &= closed != kind;
+        Log.Info($"On{kind}Loaded");
+        isRequesting = false;
+    }
+
+    void OnClosed(AdKind closed)
+    {
+        if (closed != kind)
+            return;
+
+        Log.Info($"On{kind}Closed");
+        IsShown = false;
+    }
 
     void OnFailedToLoad(AdKind failed, string error)
     {

@@ -23,5 +23,9 @@ public sealed class RewardedVideoDisplayer : AdDisplayer
         return earned;
     }
 
-    void OnUserEarnedReward() => shouldGetReward = IsShown;
+    void OnUserEarnedReward()
+    {
+        Log.Info(nameof(OnUserEarnedReward));
+        shouldGetReward = IsShown;
+    }
 }

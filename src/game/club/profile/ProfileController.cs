@@ -63,22 +63,15 @@ public sealed class ProfileController : Component
     /// <summary>Asks for a new nickname, which a player may choose only while it is still the guests' one.</summary>
     public void ChangeNickName()
     {
-        if (!GuestNickname.Equals(Session.ProfileData?.Nickname, StringComparison.OrdinalIgnoreCase))
-        {
-            Say(Localization.Get("OnceChangeNickName"));
-            return;
-        }
-
-        InputBoxUI.Show(Localization.Get("EnterNewNickName"), DialogBoxButton.SendReturn, (isSent, nickname) =>
-        {
-            if (!isSent || string.IsNullOrEmpty(nickname))
-                return;
-
-            LoaingPanel.Instance.ShowLoading();
-            NimbraKit.Instance.UpdateProfile(
-                nickname, oldPassword: "", password: "", (isChanged, _, message, _) => OnNickNameAnswer(isChanged, message));
-        });
+        if (GuestNickname.Equals(Session.ProfileData?.Nickname, StringComparison.OrdinalIgnoreCase))
+            ShowInput();
+        else
+            DialogBoxUI.Show(Localization.Get("OnceChangeNickName"));
     }
+
+    public void ShowInput() => InputBoxUI.Show(Localization.Get("EnterNewNickName"), DialogBoxButton.SendReturn, SendNickName);
+
+    public static void HideInput() => InputBoxUI.Instance.Hide();
 
     protected override void OnEnable()
     {
@@ -88,7 +81,15 @@ public sealed class ProfileController : Component
         SetData();
     }
 
-    static void Say(string text) => DialogBoxUI.Show(text);
+    void SendNickName(bool isSent, string nickname)
+    {
+        if (!isSent || string.IsNullOrEmpty(nickname))
+            return;
+
+        LoaingPanel.Instance.ShowLoading();
+        NimbraKit.Instance.UpdateProfile(
+            nickname, oldPassword: "", password: "", (isChanged, _, message, _) => OnNickNameAnswer(isChanged, message));
+    }
 
     void OnNickNameAnswer(bool isChanged, string message)
     {
@@ -96,7 +97,7 @@ public sealed class ProfileController : Component
         SetData();
         MainMenuHUDContoroller.instance?.Refresh();
         LoaingPanel.Instance.HideLoading();
-        Say(isChanged ? Localization.Get("ChangeNickNmaeSuccesfull")
+        DialogBoxUI.Show(isChanged ? Localization.Get("ChangeNickNmaeSuccesfull")
             : message.StartsWith(TooShort, StringComparison.Ordinal) ? Localization.Get(TooShort)
             : message);
     }

@@ -4,6 +4,7 @@ using Flickdisc.Platform;
 using Flickdisc.Platform.Store;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Loading;
+using Newtonsoft.Json;
 
 namespace Flickdisc.Editions.Store;
 
@@ -45,7 +46,7 @@ public sealed class IapEventHandler : StoreEventHandler<string>
         if (ClaimPurchase(receipt.productId) is not { } purchase)
             return;
 
-        purchase.PurchaseToken = receipt.purchaseToken;
+        (purchase.PurchaseToken, purchase.UseDiscount) = (receipt.purchaseToken, true);
         var userId = PublicManager.Instance.ProfileData?.Id.ToString(CultureInfo.InvariantCulture) ?? "";
         onMarketPurchase(new PurchaseLog(
             userId, receipt.productId, purchase.Economy.price, purchase.Economy.currency,
@@ -124,7 +125,7 @@ public sealed class IapEventHandler : StoreEventHandler<string>
         }
 
         var economy = Economy.economies.GetValueOrDefault(productId);
-        Log.Info($"GOOGLE REPURCHASE : {productId}{(economy is null ? " Not found" : "")}");
+        Log.Info($"GOOGLE REPURCHASE : {(economy is null ? $"{productId} Not found" : JsonConvert.SerializeObject(economy))}");
         return economy is null ? null : new Purchase(economy) { IsRedelivered = true };
     }
 }

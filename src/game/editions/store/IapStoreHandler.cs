@@ -36,6 +36,15 @@ public sealed class IapStoreHandler(IapEventHandler controller, IStoreBilling bi
         controller.purchasedFailed(StoreFailure.PurchasingUnavailable);
     }
 
+    /// <summary>Only Apple's stores restore purchases on request; ours delivers what is pending when it starts.</summary>
+    public void RestorePurchases()
+    {
+        Log.Info(IsInitialized
+            ? $"RestorePurchases FAIL. Not supported on this platform. Current = {Environment.OSVersion.Platform}"
+            : "RestorePurchases FAIL. Not initialized.");
+        controller.purchasedFailed(IsInitialized ? StoreFailure.Unknown : StoreFailure.BillingUnavailable);
+    }
+
     public void Complete(string purchaseToken) => billing.Complete(purchaseToken);
 
     void IStoreListener.OnInitialized()
@@ -50,6 +59,7 @@ public sealed class IapStoreHandler(IapEventHandler controller, IStoreBilling bi
         isStarting = false;
         Log.Info($"OnInitializeFailed: {reason}");
         controller.onBillingNotSupported();
+        controller.purchasedFailed(reason);
     }
 
     void IStoreListener.ProcessPurchase(StoreReceipt receipt) => controller.onMarketPurchase(receipt);

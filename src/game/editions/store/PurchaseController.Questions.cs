@@ -83,7 +83,7 @@ public abstract partial class PurchaseController
     void TellShortage(Purchase purchase)
     {
         var currency = purchase.Economy.sourceType;
-        var hasBank = Market.mymarket._MarketName is not (MarketName.Pelorin or MarketName.UAESorvane);
+        var hasBank = Market.mymarket.HasBank;
         var (message, buttons) = (currency, hasBank) switch
         {
             (EconomyType.Coin, true) => ("NotEnoughFund", DialogBoxButton.YesNo),

@@ -11,6 +11,16 @@ public abstract class StoreEventHandler<TItem> : PurchaseController
 
     public virtual void onBillingNotSupported() => Log.Info("onBillingNotSupported");
 
+    public virtual void onMarketRefund(TItem item) => Log.Error($"onMarketRefund Error Code: {item}");
+
+    public virtual void onMarketPurchaseDeferred(TItem item, string payload) => Log.Info("onMarketPurchaseDeferred");
+
+    public virtual void onRestoreTransactionsStarted() => Log.Info("onRestoreTransactionsStarted");
+
+    public virtual void onRestoreTransactionsFinished(bool success) => Log.Info($"onRestoreTransactionsFinished : {success}");
+
+    public virtual void onVerificationStarted(TItem item) => Log.Info("onVerificationStarted");
+
     protected virtual void onMarketPurchaseStarted(TItem item) => Log.Info($"onMarketPurchaseStarted: {item}");
 
     protected virtual void onItemPurchaseStarted(TItem item) => Log.Info($"onItemPurchaseStarted: {item}");

@@ -1,4 +1,3 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Match;
@@ -52,7 +51,6 @@ public sealed class MatchMakingController : Component
         BackButton.SetActive(true);
         Logo.SetActive(Market.mymarket is DravonMarket);
         AudioManager.instance.backgroundMusic?.Volume = SearchMusicVolume;
-        BannerDisplayer.Instance?.HideBottomBanner();
     }
 
     protected override void OnDisable() => AudioManager.instance.backgroundMusic?.Volume = 1;

@@ -1,3 +1,4 @@
+using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Profile;
 
 namespace Flickdisc.Online.Matchmaking;
@@ -23,7 +24,7 @@ public static class MatchMakingLayout
             Kit.Text("Versus", 130, bold: true).Tinted(Theme.Gold).Outlined(10).OneLine().Sized(480, 190).At(0, CardsY - 200),
             Kit.Picture("Brand/logo", new Vector2(320, 120)).Bottom(Theme.Margin).As(out page.Logo),
             Kit.IconButton(Kit.BackButtonName, "back", onBack).Left(Theme.Margin).Top(28).As(out page.BackButton))
-            .Blocking().Fading().With(page).Inactive();
+            .Blocking().Fading().With(page, new BannerObstacle()).Inactive();
     }
 
     static Node Search() => Kit.Group("Search",

@@ -62,7 +62,7 @@ public static class MenuLayout
         menu.TournamentPanel = pages.Add(TournamentLayout.Page(), menu.Mission);
         pages.Add(MatchMakingLayout.Page(out menu.MatchMaking, menu.OnMatchMakingBackButtonClick), menu.Mission);
         AddSocialPages(menu, pages);
-        menu.ClubPanel = ClubLayout.AddTo(pages, menu.ClubClicked);
+        menu.ClubPanel = ClubLayout.AddTo(menu, pages);
         pages.Add(PredictionLayout.Page(out var predictions), menu.SettingClicked);
         menu.PredictionPanel = pages.Add(PredictionEventLayout.Page(predictions), menu.SettingClicked);
         menu.profilePanel = pages.Add(ProfileLayout.Page(), menu.SettingClicked);

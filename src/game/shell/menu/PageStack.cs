@@ -8,8 +8,8 @@ public sealed class PageStack : Component
     readonly List<Entry> opened = [];
     Entry? front;
 
-    /// <summary>The page in front; the home page when no other is open.</summary>
-    public Node Front => (front ?? Home).Page;
+    /// <summary>The page in front, from the frame in which it is opened; the home page when no other is open.</summary>
+    public Node Front => Top().Page;
 
     /// <summary>Whether one of the popups that hang beside the pages is open.</summary>
     public bool HasOpenPopup => Node.Children.Any(child => IsOpen(child) && !pages.Exists(entry => entry.Slot == child));
@@ -34,8 +34,7 @@ public sealed class PageStack : Component
 
     protected override void LateUpdate()
     {
-        Track();
-        var top = opened.Count > 0 ? opened[^1] : Home;
+        var top = Top();
         if (top != front)
             BringToFront(top);
 
@@ -50,7 +49,7 @@ public sealed class PageStack : Component
             Home.Page.SetActive(false);
     }
 
-    void Track()
+    Entry Top()
     {
         opened.RemoveAll(static entry => !IsOpen(entry.Page));
         foreach (var entry in pages)
@@ -58,6 +57,8 @@ public sealed class PageStack : Component
             if (entry != Home && IsOpen(entry.Page) && !opened.Contains(entry))
                 opened.Add(entry);
         }
+
+        return opened.Count > 0 ? opened[^1] : Home;
     }
 
     void BringToFront(Entry entry)

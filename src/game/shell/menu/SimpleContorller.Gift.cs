@@ -33,7 +33,7 @@ public sealed partial class SimpleContorller
     /// <summary>The usual wait for a gift, in whole minutes.</summary>
     public static int giftInterval => (Session.versionData!.GiftTime + 5) / 60;
 
-    public void OpenGift() => (GiftFlayerObject.ActiveSelf ? HourlyGiftPopUp : freeHourlyGift)?.Open();
+    public void OpenGift() => HourlyGiftPopUp?.Open();
 
     /// <summary>Claims the hourly gift, or its double, and restarts the wait for the next.</summary>
     public void BuyHourlyGift(bool is2X, Action? callback) =>
@@ -74,6 +74,7 @@ public sealed partial class SimpleContorller
     void ShowGiftAs(bool ready, bool counting)
     {
         GiftObject.SetActive(ready || counting);
+        GiftObject.Interactable = ready;
         GiftFlayerObject.SetActive(ready);
         GiftCounter.SetActive(counting);
     }

@@ -1,4 +1,3 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Invites;
 
@@ -32,7 +31,7 @@ public static class FriendsLayout
                     .Spaced(4).Boxed(Look.Well).Sized(TabsWidth, 140).Left().Bottom(),
                 Kit.Box("Sheet", Look.Panel, Kit.Group("Content", sheets).Fill(Theme.Gap))
                     .FillX(TabsWidth + Theme.Margin, 0).FillY())
-            .With(panel, new BannerObstacle());
+            .With(panel);
     }
 
     public static Node Popup(PromptContorller prompts) => Kit.Card("FriendRequestPanel", new(1340, 680),

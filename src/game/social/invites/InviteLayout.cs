@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Ads.Banners;
 
 namespace Flickdisc.Social.Invites;
 
@@ -28,7 +27,7 @@ static class InviteLayout
                     .With(new CenterOnChild(), out invites.awardPackageScrollView)
                     .Wide(CarouselWidth).FillY(TallyHeight + 8, ProgressHeight + Theme.Gap).Right(),
                 Progress(invites).FillX().Tall(ProgressHeight).Bottom())
-            .With(invites, new BannerObstacle());
+            .With(invites);
     }
 
     public static Node Marker(int index, string point, bool isReached) =>

@@ -1,11 +1,10 @@
 namespace Flickdisc.Editions.Store.Bank;
 
 /// <summary>The bank: a page of coin packs above a page of medal packs, and a switch between them.</summary>
-public sealed class BankContorller : Component
+public sealed class BankContorller(bool isInClub) : Component
 {
     const int CoinPage = 0;
     const int MedalPage = 1;
-    const float SwitchTravel = 110;
     const float IdleLabelScale = 0.8f;
 
     public CenterOnChild CenterOnChild = null!;
@@ -19,6 +18,9 @@ public sealed class BankContorller : Component
     public Node MedalLable = null!;
 
     int defaultPage;
+
+    /// <summary>How far the switch moves from the middle of its track.</summary>
+    public float SwitchTravel => isInClub ? 180 : 100;
 
     public void OPenMoneyPanel() => Show(CoinPage);
 

@@ -12,9 +12,9 @@ public static class BankLayout
     static readonly Vector2 PageSize = new(1570, 890);
 
     /// <summary>A bank page that opens on the packs of a currency.</summary>
-    public static Node Page(string name, EconomyType currency, Action? onBack = null)
+    public static Node Page(string name, EconomyType currency, bool isInClub = false)
     {
-        var bank = new BankContorller
+        var bank = new BankContorller(isInClub)
         {
             MoneyItem = Node.Template(CoinCard),
             MedalItem = Node.Template(MedalCard),
@@ -23,7 +23,7 @@ public static class BankLayout
             bank.OPenMedalPanel();
 
         var pages = Kit.Column("Pages", Packs("Coins", out bank.MoneyGrid), Packs("Medals", out bank.MedalsGrid)).Spaced(0);
-        return Kit.Page(name, "BankTitle", onBack,
+        return Kit.Page(name, "BankTitle", null,
                 Kit.Group("Packs", pages).Sized(PageSize).Left().Clipped()
                     .With(new ScrollView(Axes.Y, pages), bank.CenterOnChild = new CenterOnChild()),
                 Rail(bank).Sized(RailWidth, 2 * CardSize.Y + Theme.Gap).Right())
@@ -38,7 +38,7 @@ public static class BankLayout
 
     static Node Rail(BankContorller bank) => Kit.Box("Switch", Look.Panel,
         Section("BankCoins", "coin", bank.OPenMoneyPanel).Top(Theme.Margin).As(out bank.MoneyLable),
-        Kit.Box("Track", Look.Well).Sized(20, 300),
+        Kit.Box("Track", Look.Well).Sized(20, 2 * bank.SwitchTravel + 80),
         Kit.Pressable("TopDownButton", bank.OnTopDownButton, Look.Blue,
             Kit.Picture("Icons/next", 56).At(0, -3).As(out bank.TopDownArrow))
             .Sized(104).Unmirrored().As(out bank.TopDownButton),
