@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Flickdisc.Foundation.Languages;
 using Flickdisc.Protocol;
+using static System.Environment;
 
 namespace Flickdisc.Desktop;
 
@@ -17,8 +18,8 @@ public sealed class GameCommand : RootCommand
         Description = "The folder for settings, caches and the built-in server's database.",
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Flickdisc"),
+            GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
+            "Flickdisc"),
     };
 
     readonly Option<Uri?> server = new("--server")
@@ -31,8 +32,11 @@ public sealed class GameCommand : RootCommand
     readonly Option<string?> edition = OneOf("--edition", "The edition to start as", Enum.GetNames<MarketName>());
     readonly Option<string?> language = OneOf("--language", "The language of the interface", Languages);
     readonly Option<string?> scene = OneOf("--scene", "Open a developer scene", [.. SceneList.All.Keys]);
-    readonly Option<bool> development = new(
-        "--development") { Description = "Let developer tools change balances on the built-in server." };
+    readonly Option<bool> development = new("--development")
+    {
+        Description = "Let developer tools change balances on the built-in server.",
+    };
+
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the whole log, not only errors." };
 
     readonly Option<string[]> launcher = new("--launcher")
@@ -44,6 +48,11 @@ public sealed class GameCommand : RootCommand
 
     public GameCommand(string description) : base(description)
     {
+        data.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }])
+                result.AddError("--data takes the path of a folder.");
+        });
         foreach (var option in (Option[])[data, server, edition, language, scene, launcher, development, verbose])
             Options.Add(option);
     }

@@ -23,6 +23,7 @@ public sealed class GameRun : IDisposable
     {
         this.options = options;
         Explain($"The data folder {options.DataFolder} cannot be used", () => Directory.CreateDirectory(options.DataFolder));
+        Explain($"{SettingsStore.FileName} cannot be read", () => SettingsStore.CheckReadable(options.DataFolder));
         Log.Written += Print;
         if (options.Server is not null)
             return;
@@ -71,7 +72,8 @@ public sealed class GameRun : IDisposable
         {
             return step();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or SqliteException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or JsonException or SqliteException)
         {
             throw new StartException($"{failure}: {exception.Message}", exception);
         }

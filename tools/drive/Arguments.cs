@@ -31,6 +31,13 @@ public sealed class Arguments(string line)
             : throw new CommandException($"\"{word}\" is not a number");
     }
 
+    /// <summary>Whether the next word is the first of the two that are allowed.</summary>
+    public bool Either(string yes, string no)
+    {
+        var word = Word();
+        return word == yes || word == no ? word == yes : throw new CommandException($"\"{word}\" is neither {yes} nor {no}");
+    }
+
     public Vector2 Point() => new(Number(), Number());
 
     public T Choice<T>() where T : struct, Enum

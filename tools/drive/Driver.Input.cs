@@ -55,7 +55,7 @@ public sealed partial class Driver
 
     void SecondFinger(Arguments arguments)
     {
-        Input.FeedKey(Key.Shift, isDown: arguments.Word() == "down");
+        Input.FeedKey(Key.Shift, isDown: arguments.Either("down", "up"));
         host.Step();
     }
 

@@ -66,7 +66,7 @@ public sealed partial class Driver : IDisposable
         ("clipboard", _ => App.Clipboard.ReplaceLineEndings(" ")),
         ("opened", _ => string.Join(' ', host.OpenedUrls)),
         ("clock SECONDS", Does(MoveClock)),
-        ("network on|off", Does(arguments => NetworkLink.IsCut = arguments.Word() == "off")),
+        ("network on|off", Does(arguments => NetworkLink.IsCut = !arguments.Either("on", "off"))),
         ("videos on|off", Does(arguments =>
             SwitchVideos(arguments, [PlatformServices.VideoAds, .. PlatformServices.MediatedAds.Values]))),
         ("ad-network NAME on|off", Does(arguments =>
@@ -125,7 +125,7 @@ public sealed partial class Driver : IDisposable
 
     static void SwitchVideos(Arguments arguments, params IVideoAdNetwork[] networks)
     {
-        var fail = arguments.Word() == "off";
+        var fail = !arguments.Either("on", "off");
         foreach (var network in networks.Cast<HouseVideoNetwork>())
             network.Fails = fail;
     }

@@ -29,6 +29,6 @@ public sealed record PitchReport(
         var (body, onCanvas) = (view.Body, view.Node.WorldPosition);
         return new(
             body.Number, body.Position.X, body.Position.Z, body.Mass, onCanvas.X, onCanvas.Y, body.aimLevel,
-                view.puck?.SpriteName);
+            view.puck?.SpriteName);
     }
 }

@@ -13,8 +13,10 @@ public static class ScreenReport
 {
     const int SummaryItems = 40;
 
-    public static readonly JsonSerializerOptions Format = new(
-        JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    public static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public static string Json() => JsonSerializer.Serialize(Items(), Format);
 

@@ -11,10 +11,13 @@ public sealed class WindowHost : IHost, IDisposable
     const int OpeningWidth = 1280;
     const int OpeningHeight = 720;
 
+    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
+
     readonly WindowSurface surface;
     readonly Speaker speaker;
     readonly int refreshRate;
     long lastFrame = Stopwatch.GetTimestamp();
+    bool closeRequested;
 
     public WindowHost(string dataFolder)
     {
@@ -29,7 +32,7 @@ public sealed class WindowHost : IHost, IDisposable
     public string AssetFolder => GameRun.AssetFolder;
     public string DataFolder { get; }
     public TimeProvider Clock => TimeProvider.System;
-    public bool IsOpen => !Raylib.WindowShouldClose() && !App.QuitRequested;
+    public bool IsOpen => !closeRequested && !App.QuitRequested;
 
     /// <summary>What the last frame took to update and draw, without the wait for the next.</summary>
     public TimeSpan FrameCost { get; private set; }
@@ -58,18 +61,19 @@ public sealed class WindowHost : IHost, IDisposable
         var seconds = (float)Stopwatch.GetElapsedTime(lastFrame, began).TotalSeconds;
         lastFrame = began;
 
-        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var isShown = !Raylib.IsWindowMinimized();
+        if (isShown)
+            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         App.HasFocus = Raylib.IsWindowFocused();
-        WindowInput.Feed();
         GameLoop.Step(seconds);
-        surface.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib.SwapScreenBuffer();
-        FrameCost = Stopwatch.GetElapsedTime(began);
+        if (isShown)
+        {
+            surface.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Raylib.SwapScreenBuffer();
+        }
 
-        var spare = FrameInterval() - FrameCost;
-        if (spare > TimeSpan.Zero)
-            Raylib.WaitTime(spare.TotalSeconds);
-        Raylib.PollInputEvents();
+        FrameCost = Stopwatch.GetElapsedTime(began);
+        ListenUntilNextFrame(began);
     }
 
     public void Dispose()
@@ -78,6 +82,21 @@ public sealed class WindowHost : IHost, IDisposable
         speaker.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // The window library keeps only a button's latest state, so a tap that begins and ends between two polls is lost.
+    void ListenUntilNextFrame(long began)
+    {
+        while (true)
+        {
+            Raylib.PollInputEvents();
+            WindowInput.Feed();
+            closeRequested |= Raylib.WindowShouldClose();
+            if (Stopwatch.GetElapsedTime(began) + PollInterval >= FrameInterval())
+                return;
+
+            Thread.Sleep(PollInterval);
+        }
     }
 
     // A rate that does not divide the monitor's would judder, so the target is rounded up to one that does.
@@ -94,7 +113,8 @@ public sealed class WindowHost : IHost, IDisposable
                 "There is no display to open a window on. Set DISPLAY, or use tools/drive, which needs none.");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // A minimised game must play on, or its online match would be lost.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(OpeningWidth, OpeningHeight, "Flickdisc");
         if (!Raylib.IsWindowReady())
             throw new StartException("A window with OpenGL 3.3 could not be opened.");

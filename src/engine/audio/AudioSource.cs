@@ -24,6 +24,7 @@ public sealed class AudioSource : Component
         if (Clip is null || !IsActiveAndEnabled)
             return;
 
+        delay = Math.Max(delay, 0);
         startsAt = Time.UnscaledElapsed + delay;
         voice = Mixer.Start(Clip, delay, Gain, Loop);
     }

@@ -27,8 +27,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Transformed(Matrix3x2 matrix)
     {
         var half = Size / 2;
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X) + Vector2.Abs(
-            new Vector2(matrix.M21, matrix.M22) * half.Y);
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * half.Y);
         var centre = Vector2.Transform(Centre, matrix);
         return new(centre - reach, centre + reach);
     }

@@ -58,6 +58,14 @@ public static class SettingsStore
         }
     }
 
+    /// <summary>Throws if a folder's store is there but locked: it may hold an account, so it must not be replaced.</summary>
+    public static void CheckReadable(string folder)
+    {
+        var file = Path.Combine(folder, FileName);
+        if (Path.Exists(file))
+            File.OpenRead(file).Dispose();
+    }
+
     internal static void Open(string folder)
     {
         (path, values, changed) = (Path.Combine(folder, FileName), [], false);

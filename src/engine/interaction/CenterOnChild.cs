@@ -4,6 +4,7 @@ namespace Flickdisc.Engine.Interaction;
 public class CenterOnChild : Component
 {
     Node? unannounced;
+    float wheeled;
 
     /// <summary>Raised when a child is chosen.</summary>
     public Action<Node>? Centered { get; set; }
@@ -51,7 +52,7 @@ public class CenterOnChild : Component
     protected override void OnWake()
     {
         View.DragEnded += Snap;
-        View.WheelOverride = notches => Turn(Math.Sign(notches));
+        View.WheelOverride = Wheel;
     }
 
     protected internal override void Update()
@@ -64,6 +65,17 @@ public class CenterOnChild : Component
     }
 
     Node? Nearest() => Pages.MinBy(page => Math.Abs(View.OffsetOf(page) - View.Offset));
+
+    // A touchpad reports a notch in many small pieces.
+    void Wheel(float notches)
+    {
+        wheeled = wheeled * notches > 0 ? wheeled + notches : notches;
+        if (Math.Abs(wheeled) < 1)
+            return;
+
+        wheeled = 0;
+        Turn(Math.Sign(notches));
+    }
 
     void Snap(float dragged)
     {

@@ -24,6 +24,8 @@ static class Pointer
 
         if (scrolling is null && Held is not null && Vector2.Distance(position, start) > ScrollThreshold)
             HandOverToScrollView();
+        if (scrolling is { IsActiveAndEnabled: false })
+            scrolling = null;
         scrolling?.DragBy(delta);
         Held?.Drag(new Gesture(position, delta, start));
     }
@@ -40,8 +42,13 @@ static class Pointer
             Release();
     }
 
-    public static void Wheel(Vector2 position, float notches) =>
-        DrawList.HitTest(position)?.Node.GetComponentInParent<ScrollView>()?.Wheel(notches);
+    /// <summary>A list takes the wheel before the shelves in it, which would otherwise trap it; Shift reverses that.</summary>
+    public static void Wheel(Vector2 position, float notches)
+    {
+        var preferred = Input.IsHeld(Key.Shift) ? Axes.X : Axes.Y;
+        var views = ViewsAround(DrawList.HitTest(position)).Where(view => view.MaxOffset > 0).ToList();
+        (views.Find(view => view.Axis == preferred) ?? views.FirstOrDefault())?.Wheel(notches);
+    }
 
     public static void Reset() => (IsDown, Hovered, Held, scrolling) = (false, null, null, null);
 
@@ -57,7 +64,8 @@ static class Pointer
     {
         var (released, scrolled) = (Held, scrolling);
         (Held, scrolling) = (null, null);
-        scrolled?.EndDrag();
+        if (scrolled is { IsDragging: true })
+            scrolled.EndDrag();
         released?.Release(new Gesture(Position, default, start));
         if (released is not null && released == Hovered)
             released.Node.Click();
@@ -67,13 +75,20 @@ static class Pointer
     {
         var moved = Vector2.Abs(Position - start);
         var axis = moved.X > moved.Y ? Axes.X : Axes.Y;
-        var view = Held!.Node.GetComponentInParent<ScrollView>();
-        while (view is not null && view.Axis != axis)
-            view = view.Node.Parent?.GetComponentInParent<ScrollView>();
-        if (view is null)
+        if (ViewsAround(Held).FirstOrDefault(view => view.Axis == axis) is not { } view)
             return;
 
-        Held.Release(new Gesture(Position, default, start));
+        Held?.Release(new Gesture(Position, default, start));
         (Held, scrolling) = (null, view);
+    }
+
+    /// <summary>The scroll views that hold a control and would answer the pointer, from the inside out.</summary>
+    static IEnumerable<ScrollView> ViewsAround(Hitbox? control)
+    {
+        for (var node = control?.Node; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<ScrollView>() is { IsActiveAndEnabled: true, Interactable: true } view)
+                yield return view;
+        }
     }
 }

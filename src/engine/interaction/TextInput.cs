@@ -56,6 +56,8 @@ public sealed class TextInput(Label label, Node caret) : Button
     {
         var taken = string.Concat(
             text.Where(letter => !char.IsControl(letter) && Accepts(letter)).Take(CharacterLimit - value.Length));
+        if (taken is [.., var last] && char.IsHighSurrogate(last))
+            taken = taken[..^1];
         Edit(value.Insert(caretIndex, taken), caretIndex + taken.Length);
     }
 
@@ -65,13 +67,13 @@ public sealed class TextInput(Label label, Node caret) : Button
         switch (key)
         {
             case Key.Backspace when caretIndex > 0:
-                Edit(value.Remove(caretIndex - 1, 1), caretIndex - 1);
+                Erase(Beside(-1), caretIndex);
                 break;
             case Key.Delete when caretIndex < value.Length:
-                Edit(value.Remove(caretIndex, 1), caretIndex);
+                Erase(caretIndex, Beside(1));
                 break;
             case Key.Left or Key.Right:
-                Edit(value, caretIndex + (key == Key.Right ? rightwards : -rightwards));
+                Edit(value, Beside(key == Key.Right ? rightwards : -rightwards));
                 break;
             case Key.Home or Key.End:
                 Edit(value, key == Key.Home ? 0 : value.Length);
@@ -104,6 +106,11 @@ public sealed class TextInput(Label label, Node caret) : Button
         base.OnDisable();
         IsFocused = false;
     }
+
+    // An emoji is two chars, and half of one can be neither drawn nor sent.
+    int Beside(int step) => caretIndex + (char.IsLowSurrogate(value.ElementAtOrDefault(caretIndex + step)) ? 2 : 1) * step;
+
+    void Erase(int from, int to) => Edit(value[..Math.Max(from, 0)] + value[to..], from);
 
     void Edit(string text, int newCaret)
     {

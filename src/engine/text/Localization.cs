@@ -29,6 +29,8 @@ public static class Localization
     } = DefaultLanguage;
 
     public static IReadOnlyList<string> Languages => Columns;
+    public static IEnumerable<string> Keys => Rows.Keys;
+
     public static bool IsRightToLeft { get; private set; }
 
     /// <summary>Texts for the keys that must be answered even when no table could be read.</summary>

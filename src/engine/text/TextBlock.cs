@@ -32,7 +32,7 @@ public sealed class TextBlock
     static NumberMode Digits => Localization.Language == "Farsi" ? NumberMode.PersianMode2 : NumberMode.English;
 
     /// <summary>The letters as they are drawn: joined, in visual order, with the current language's digits.</summary>
-    public static string Shape(string text) => PersianRenderer.RenderStrForTextMeshMultiLine(text, Digits).Replace("\0", "");
+    public static string Shape(string text) => Drawable(PersianRenderer.RenderStrForTextMeshMultiLine(text, Digits));
 
     public static bool IsRightToLeft(string text) => text.Any(letter => letter is >= '\u0600' and <= '\u06FF');
 
@@ -91,7 +91,8 @@ public sealed class TextBlock
             {
                 while (next < shaped.Length && ColorOf(next) == ColorOf(first))
                     next++;
-                runs.Add(new Run(shaped[first..next], font.MeasureText(shaped.AsSpan(first..next)), ColorOf(first)));
+                var letters = Drawable(shaped[first..next]);
+                runs.Add(new Run(letters, font.MeasureText(letters), ColorOf(first)));
             }
 
             return new Line(runs);
@@ -99,6 +100,10 @@ public sealed class TextBlock
             Color? ColorOf(int glyph) => markup.Colors?.ElementAtOrDefault(Math.Min(from + sources[glyph], to - 1));
         }
     }
+
+    // A font draws a box for U+0000, and nothing at all of a line that holds half a surrogate pair.
+    static string Drawable(string letters) =>
+        (letters.Any(char.IsSurrogate) ? string.Concat(letters.EnumerateRunes()) : letters).Replace("\0", "");
 
     // An English sentence that quotes a Persian name still reads from the left.
     static bool ReadsFromTheRight(string text) =>

@@ -91,8 +91,8 @@ public sealed partial class Node
             return Matrix3x2.CreateTranslation(centre);
 
         var pivot = (Pivot - new Vector2(0.5f)) * Size * side;
-        var matrix = Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(
-            float.DegreesToRadians(Rotation * side.X), pivot);
+        var matrix = Matrix3x2.CreateScale(Scale, pivot)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation * side.X), pivot);
         matrix.Translation += centre;
         return matrix;
     }

@@ -109,7 +109,7 @@ public sealed class Tween
             return;
 
         IsPlaying = false;
-        if (!complete)
+        if (!complete || owner is { IsDestroyed: true })
             return;
 
         apply(yoyo && loops % 2 == 0 ? 0 : 1);
@@ -119,11 +119,24 @@ public sealed class Tween
     internal static void StepAll()
     {
         for (int i = 0, count = Running.Count; i < count; i++)
-            Log.Guard(static tween => tween.Step(), Running[i]);
+            Running[i].StepOrEnd();
         Running.RemoveAll(static tween => !tween.IsPlaying);
     }
 
     internal static void KillAll() => Running.Clear();
+
+    void StepOrEnd()
+    {
+        try
+        {
+            Step();
+        }
+        catch (Exception exception)
+        {
+            Kill();
+            Log.Exception(exception);
+        }
+    }
 
     void Step()
     {

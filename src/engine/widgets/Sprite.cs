@@ -145,8 +145,8 @@ public sealed class Sprite(string? art = null) : Widget
 
         var hidden = Node.Size * (1 - FillAmount);
         var shift = FillDirection == FillDirection.Vertical
-            ? new Vector2(0, hidden.Y) : new(painter.IsMirrored ? hidden.X
-            : -hidden.X, 0);
+            ? new Vector2(0, hidden.Y)
+            : new(painter.IsMirrored ? hidden.X : -hidden.X, 0);
         painter.Canvas.ClipRect(Area.Moved(shift));
     }
 

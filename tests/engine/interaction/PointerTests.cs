@@ -49,6 +49,65 @@ public sealed class PointerTests : EngineTest
         Assert.Equal(960 - towardsTheEnd * 100, row.Children[^1].WorldPosition.X, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(false, 160, 0)]
+    [InlineData(true, 0, 160)]
+    public void TheWheelMovesAListBeforeItsShelfUnlessShiftIsHeld(bool shift, float listOffset, float shelfOffset)
+    {
+        var shelf = View(Axes.X, new Node("cards").Sized(2000, 2000), new(400, 2000));
+        var list = View(Axes.Y, shelf.Node, new(400, 400));
+        Show(list.Node);
+
+        Input.FeedPointer(new(960, 540));
+        Input.FeedKey(Key.Shift, shift);
+        Input.FeedWheel(-1);
+        Host.Run(2);
+        Assert.Equal((listOffset, shelfOffset), (list.Offset, shelf.Offset));
+    }
+
+    [Fact]
+    public void ATouchpadTurnsOnePageForAWholeNotch()
+    {
+        var pages = new Node("pages").With(new Stack(Axes.X))
+            .Add([.. Enumerable.Range(0, 6).Select(_ => new Node("page").Sized(400))]);
+        var pager = Show(View(Axes.X, pages, new(400)).Node.With(new CenterOnChild())).Require<CenterOnChild>();
+
+        Input.FeedPointer(new(960, 540));
+        for (var piece = 0; piece < 5; piece++)
+            Input.FeedWheel(-0.25f);
+        Host.Step();
+        Assert.Equal(1, pager.CenteredIndex);
+    }
+
+    [Fact]
+    public void AListThatIsHiddenInMidDragLetsGoOfThePointer()
+    {
+        var list = View(Axes.Y, new Node("rows").Sized(400, 2000), new(400));
+        var dragsEnded = 0;
+        list.DragEnded = _ => dragsEnded++;
+        list.Scrolled = _ => list.SetActive(false);
+        Show(list.Node);
+
+        Drag(new(960, 540), new(960, 140));
+        Assert.Equal(0, dragsEnded);
+        Assert.InRange(list.Offset, 1, 80);
+    }
+
+    [Fact]
+    public void AFieldNeverKeepsHalfAnEmoji()
+    {
+        var label = new Label();
+        var field = new TextInput(label, new Node("caret")) { CharacterLimit = 6 };
+        Tap(Show(new Node("field").Sized(300, 60).With(label, field)));
+
+        Input.FeedText("😀a😀😀");
+        Input.FeedKey(Key.Backspace, isDown: true);
+        Input.FeedKey(Key.Home, isDown: true);
+        Input.FeedKey(Key.Delete, isDown: true);
+        Host.Step();
+        Assert.Equal("a", field.Value);
+    }
+
     [Fact]
     public void AFieldEditsAtItsCaretAndPastesWithinItsLimit()
     {
@@ -63,4 +122,7 @@ public sealed class PointerTests : EngineTest
         Host.Step();
         Assert.Equal("abc12d", label.Text);
     }
+
+    static ScrollView View(Axes axis, Node content, Vector2 size) =>
+        new Node("view").Sized(size).Clipped().Add(content).With(new ScrollView(axis, content)).Require<ScrollView>();
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Flickdisc.Engine.Tests.Text;
 
 public sealed class LabelTests : EngineTest
@@ -31,6 +33,29 @@ public sealed class LabelTests : EngineTest
 
         Assert.Equal((shrinks, isCut), (block.Font.Size < 32, block.IsCut));
         Assert.InRange(block.Width, 1, 200);
+    }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Farsi")]
+    public void WhateverAPeerWritesCanBeLaidOutAndDrawn(string language)
+    {
+        string[] pieces =
+            ["لا", "ريال", "ب", "\u064C", "a", "7", " ", "\n", "\r", "\0", "(", ")", "[FF0000]", "[-]", "-", "😀", "\uD83D"];
+        Localization.Language = language;
+        var label = Show(new Label { UsesMarkup = true });
+        using var surface = SKSurface.Create(new SKImageInfo(16, 16));
+        var random = new Random(1);
+        for (var round = 0; round < 500; round++)
+        {
+            label.Text = string.Concat(random.GetItems(pieces, random.Next(24)));
+            label.Node.Size = new(random.Next(300), random.Next(200));
+            Host.Step();
+            GameLoop.Draw(surface.Canvas);
+            Assert.DoesNotContain(
+                label.Block.Lines.SelectMany(line => line.Runs),
+                run => run.Shaped.Contains('\0') || (run.Shaped.Contains('a') && run.Width == 0));
+        }
     }
 
     [Fact]

@@ -63,4 +63,17 @@ public sealed class TweenTests : EngineTest
         Host.Run(1.5f);
         Assert.Equal("rest", animator.CurrentState);
     }
+
+    [Fact]
+    public void ATweenThatThrowsEndsAndOneWhoseOwnerIsGoneNeverCompletes()
+    {
+        var faulty = Tween.Run(1, _ => throw new InvalidOperationException()).Looped();
+        Host.Run(0.5f);
+        Assert.Equal((false, 1), (faulty.IsPlaying, Logged.RemoveAll(entry => entry.Kind == LogKind.Exception)));
+
+        var node = Show(new Node("owner"));
+        var orphan = node.FadeTo(0, 1).OnComplete(() => Assert.Fail("It completed."));
+        node.DestroyNow();
+        orphan.Kill(complete: true);
+    }
 }

@@ -25,7 +25,7 @@ public static class LoginLayout
             TypesPage(agent, out var storeOnly).As(out agent.LoginRegisterUI),
             PhonePagesLayout.Build(agent).As(out agent.LoginRegisterUIPage2));
 
-        agent.LoginRegisterPanelObject = panel.With(
+        agent.LoginRegisterPanelObject = panel.Add(LanguageList()).With(
             new MarketSpecificAssets { cafebazaarAssets = storeOnly }, new BannerObstacle());
         agent.Bluerebackground = panel.Child("Shade")!;
         return Kit.Group("Login", panel).With(agent);
@@ -34,6 +34,9 @@ public static class LoginLayout
     /// <summary>The line below a page's title.</summary>
     internal static Node Hint(out Label label) =>
         Kit.Text(out label).Named("Hint").Tinted(Theme.Muted).Sized(WelcomeFrame.ContentWidth, 92).Top(268);
+
+    static Node LanguageList() =>
+        WelcomeFrame.InCorner(Kit.DropDown("Language", out var list).With(new InitLanguageSetting(list)));
 
     static Node TypesPage(LoginAgentController agent, out Node[] storeOnly)
     {

@@ -21,6 +21,9 @@ static class WelcomeFrame
             Kit.Card("Card", CardSize, content).At(440, 20).Popping())
         .Blocking().Fading().AtDepth(Theme.Depth.Popup).Inactive();
 
+    /// <summary>Puts a language control above the brand, clear of the card.</summary>
+    public static Node InCorner(Node control) => control.Left(Margin).Top(40);
+
     public static Node Emblem(out Sprite sprite, string icon) =>
         Kit.Box("Emblem", Look.Bar(Look.Blue) with { Border = Color.White, BorderWidth = 4 },
             Kit.Picture(out sprite, 76, $"Icons/{icon}")).Sized(124).Top(48);

@@ -17,8 +17,11 @@ public static class TermsOfUseLayout
                     Link("TermsAndPrivacy_TermsofUse", () => Deployment.Current.TermsUrl),
                     Link("TermsAndPrivacy_PrivacyPolicy", () => Deployment.Current.PrivacyUrl)).Spaced(64).Top(516),
                 Kit.Button("Accept", terms.Accept, Look.Gold).Sized(WelcomeFrame.ButtonSize).Bottom(WelcomeFrame.Margin))
-            .As(out terms.TermsOfUsePage)).With(terms);
+            .Add(LanguageSwitch()).As(out terms.TermsOfUsePage)).With(terms);
     }
+
+    static Node LanguageSwitch() =>
+        WelcomeFrame.InCorner(Kit.Button("Language", out var name, look: Look.Quiet).With(new ChangeLanguage(name)));
 
     // The underline is a child of the text, so it is as wide as the text in every language.
     static Node Link(string key, Func<string> address) => Kit.Text(key, bold: true).Tinted(Theme.Blue)

@@ -42,14 +42,7 @@ public static class Language
         Localization.Language = SettingsStore.GetString(StoreKey, English);
     }
 
-    public static FontFamily? GetFont() =>
-        LanguageSpecificTextureDB.Instance is not { } fonts ? null : Localization.Language switch
-    {
-        Farsi => fonts.PersianFont,
-        nameof(GameLanguage.Русский) => fonts.RussianFont,
-        Arabic => fonts.ArabicFont,
-        _ => fonts.EnglishFont,
-    };
+    public static FontFamily? GetFont() => LanguageSpecificTextureDB.Instance is { } fonts ? FontOf(fonts) : null;
 
     public static string LanguageByServerId()
     {
@@ -60,4 +53,12 @@ public static class Language
     }
 
     public static string GetRetryLocalization() => "Connection error! Do you want to try again?";
+
+    static FontFamily FontOf(LanguageSpecificTextureDB fonts) => Localization.Language switch
+    {
+        Farsi => fonts.PersianFont,
+        nameof(GameLanguage.Русский) => fonts.RussianFont,
+        Arabic => fonts.ArabicFont,
+        _ => fonts.EnglishFont,
+    };
 }

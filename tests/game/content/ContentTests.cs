@@ -1,9 +1,8 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
-using Flickdisc.Protocol;
 using Newtonsoft.Json.Linq;
 
-namespace Flickdisc.Tests;
+namespace Flickdisc.Tests.Content;
 
 /// <summary>Walks the shipped texts, prices and pictures.</summary>
 public sealed class ContentTests
