@@ -11,6 +11,14 @@ public sealed class EditionScenarios
     static readonly string[] DomesticStadiums = ["Dubai", "Turkey", "Iran", "France", "Italy", "Germany", "England", "Spain"];
     static readonly string[] ForeignStadiums = ["Turkey", "USA", "Italy", "Germany", "Spain", "England", "Brazil", "France"];
 
+    [Fact]
+    public void TheLanguageCanBeChosenBeforeSigningIn()
+    {
+        using var game = new GameProcess("--edition", $"{MarketName.UAESorvane}");
+        game.Click("فارسی", "العربية", "أوافق", "Login panel/Language", "English");
+        game.Until("Your mobile number");
+    }
+
     [Theory]
     [InlineData(MarketName.CafeBazaar, LoginType.Phone, LeagueType.PersianGulf, "Avatar_Player_20")]
     [InlineData(MarketName.GooglePlay, LoginType.Google, LeagueType.MLS, null)]

@@ -25,6 +25,8 @@ static class NightStadium
             Fade("sky", "#060d24", "#1d4a8c"), Fade("tier", "#08122e", "#1a376d"), Fade("turf", "#2c9a49", "#14622f"),
             Fade("dusk", "#06102a", "#06102a", 0, 0.72), Fade("eaves", "#06102a", "#06102a", 0.85, 0),
             Fade("beam", "#cfe6ff", "#cfe6ff", 0.2, 0), Halo("flood", "#a9d2ff", 0.4), Halo("flare", "#fff", 0.9),
+            // The bent boards leave gaps, through which the screen behind would show.
+            Box(0, 0, Width, Height, "#0a1636"),
             Box(0, 0, Width, 520, "url(#sky)"),
             .. Enumerable.Range(0, 90).Select(_ =>
                 Circle(random.Next(Width), random.Next(340), 1 + random.NextDouble() * 1.5, "#fff", random.Next(2, 7) / 10.0)),

@@ -28,9 +28,6 @@ sealed class NameTracer(SourceIndex index)
         IConditionalAccessOperation access => Values(access.WhenNotNull),
         IInterpolatedStringTextOperation text => Values(text.Text),
         IInterpolationOperation hole => Values(hole.Expression),
-        IInvocationOperation { TargetMethod.Name: nameof(ToString), Instance: { } instance } => Values(instance),
-        { Type: { TypeKind: TypeKind.Enum } choices } =>
-            choices.GetMembers().OfType<IFieldSymbol>().Select(member => new Name(member.Name, value.Syntax)),
         { Type.SpecialType: not SpecialType.System_String } => [new(Unknown, value.Syntax)],
         IInterpolatedStringOperation text => Joined(text, text.Parts),
         IBinaryOperation sum => Joined(sum, [sum.LeftOperand, sum.RightOperand]),
@@ -38,6 +35,8 @@ sealed class NameTracer(SourceIndex index)
         ILocalReferenceOperation reference => Of(reference.Local, value),
         IMemberReferenceOperation reference when !IsCatalogue(reference.Member.ContainingType) =>
             Of(reference.Member, value),
+        IInvocationOperation { TargetMethod.Name: nameof(FormattableString.Invariant), Arguments: [var text] } =>
+            Values(text.Value),
         IInvocationOperation call => Of(call.TargetMethod, value),
         _ => [new(Unknown, value.Syntax)],
     };

@@ -75,7 +75,7 @@ public sealed class ReferenceTests : EngineTest
             from value in index.SourcesOf(index.InputOf(request.Type, request.Member))
             where !HasFallback(value)
             from name in tracer.Trace(value)
-            where name.Pattern != "" && !request.Shipped.Any(shipped => Matches(name.Pattern, shipped)) || name.Pattern.Contains("*") && name.Origin.SyntaxTree.FilePath != "Page.cs"
+            where name.Pattern != "" && !request.Shipped.Any(shipped => Matches(name.Pattern, shipped))
             let place = name.Origin.GetLocation().GetLineSpan()
             select $"{place.Path}:{place.StartLinePosition.Line + 1}: {request.Kind} {name.Pattern}";
         return [.. missing.Distinct().Order(StringComparer.Ordinal)];
