@@ -1,6 +1,12 @@
 using Flickdisc.Competitions.Tournaments;
+using Flickdisc.Devtools;
+using Flickdisc.Devtools.Aiming;
+using Flickdisc.Devtools.Demo;
 using Flickdisc.Devtools.Gallery;
+using Flickdisc.Devtools.Harness;
+using Flickdisc.Devtools.Menu;
 using Flickdisc.Devtools.Pitches;
+using Flickdisc.Devtools.Relay;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Startup;
 using Flickdisc.Tutorial.Lesson;
@@ -17,9 +23,17 @@ public static class SceneList
         [Scenes.Main] = MainSceneLayout.Build,
         [Scenes.Tutorial] = LessonLayout.Build,
 
-        ["Gallery"] = GalleryLayout.Build,
-        ["Tournament"] = TournamentLayout.Sample,
-        ["Match"] = PitchPickerLayout.Build,
+        [DeveloperScenes.Menu] = DeveloperMenuLayout.Build,
+        [DeveloperScenes.Harness] = () => HarnessLayout.Build(),
+        [DeveloperScenes.WipedHarness] = () => HarnessLayout.Build(deletePrefs: true),
+        [DeveloperScenes.RelayTest] = RelayTestLayout.Buttons,
+        [DeveloperScenes.LobbyTest] = RelayTestLayout.Lobby,
+        [DeveloperScenes.Monitor] = MonitorLayout.Build,
+        [DeveloperScenes.Aiming] = AimingLayout.Build,
+        [DeveloperScenes.Demo] = DemoLayout.Build,
+        [DeveloperScenes.Gallery] = GalleryLayout.Build,
+        [DeveloperScenes.Tournament] = TournamentLayout.Sample,
+        [DeveloperScenes.Match] = PitchPickerLayout.Build,
         [StepsLayout.SceneName] = StepsLayout.Build,
     };
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Flickdisc.Protocol.Relay;
 
-/// <summary>Writes the two MS-NRBF records that travel in turn events: a vector, and a formation of vectors.</summary>
+/// <summary>Writes MS-NRBF records: the vector and the formation that travel in turn events, and the monitor's report.</summary>
 public static class NrbfWriter
 {
     internal const string VectorClass = "SerializableVector3";
@@ -30,11 +30,7 @@ public static class NrbfWriter
         writer.Write(LibraryId);
         Begin(writer, SerializationRecordType.MemberReference, ArrayId);
 
-        Begin(writer, SerializationRecordType.BinaryArray, ArrayId);
-        writer.Write(SingleDimension);
-        writer.Write(1);
-        writer.Write(formation.Count);
-        WriteClassType(writer, VectorClass);
+        BeginArray(writer, VectorClass, formation.Count);
         for (var i = 0; i < formation.Count; i++)
         {
             // Only the first element describes the class; the others point at that description.
@@ -50,6 +46,27 @@ public static class NrbfWriter
 
             WriteMembers(writer, formation[i]);
         }
+    });
+
+    public static byte[] Write(RelayServerReport report) => Image(writer =>
+    {
+        const byte Int32Primitive = 8;
+        const string LeagueClass = "LeageReportClass";
+
+        Begin(writer, SerializationRecordType.ClassWithMembersAndTypes, RootId);
+        writer.Write(nameof(RelayServerReport));
+        writer.Write(2);
+        writer.Write(nameof(report.MaxCCU));
+        writer.Write("Leages");
+        writer.Write([PrimitiveMember, ClassMember, Int32Primitive]);
+        writer.Write(LeagueClass + "[]");
+        writer.Write(LibraryId);
+        writer.Write(LibraryId);
+        writer.Write(report.MaxCCU);
+
+        // Nothing counts the leagues, so their list is always empty.
+        Begin(writer, SerializationRecordType.MemberReference, ArrayId);
+        BeginArray(writer, LeagueClass, length: 0);
     });
 
     static byte[] Image(Action<BinaryWriter> writeRoot)
@@ -73,6 +90,15 @@ public static class NrbfWriter
     {
         writer.Write((byte)type);
         writer.Write(id);
+    }
+
+    static void BeginArray(BinaryWriter writer, string elementClass, int length)
+    {
+        Begin(writer, SerializationRecordType.BinaryArray, ArrayId);
+        writer.Write(SingleDimension);
+        writer.Write(1);
+        writer.Write(length);
+        WriteClassType(writer, elementClass);
     }
 
     static void WriteClassType(BinaryWriter writer, string name)

@@ -23,8 +23,17 @@ public sealed class RollingBall : Widget
 
     static readonly Vector3[][] Neighbours = [.. Centres.Select(NeighboursInOrder)];
 
-    Quaternion orientation = Quaternion.CreateFromYawPitchRoll(0.15f, 0.45f, 0.3f);
     (SKPath Patches, SKPath Seams)? outlines;
+
+    public Quaternion Orientation
+    {
+        get;
+        set
+        {
+            field = value;
+            DropOutlines();
+        }
+    } = Quaternion.CreateFromYawPitchRoll(0.15f, 0.45f, 0.3f);
 
     float Radius => Node.Width / 2;
 
@@ -36,8 +45,7 @@ public sealed class RollingBall : Widget
         if (angle == 0)
             return;
 
-        orientation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(turn / angle, angle) * orientation);
-        DropOutlines();
+        Orientation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(turn / angle, angle) * Orientation);
     }
 
     protected override void Draw(Painter painter)
@@ -64,7 +72,7 @@ public sealed class RollingBall : Widget
         for (var i = 0; i < Centres.Length; i++)
         {
             var centre = Centres[i];
-            if (Vector3.Transform(centre, orientation).Z < BehindTheRim)
+            if (Vector3.Transform(centre, Orientation).Z < BehindTheRim)
                 continue;
 
             patches.MoveTo(Project(centre, Neighbours[i][^1], 1f / 3));
@@ -83,7 +91,7 @@ public sealed class RollingBall : Widget
     /// <summary>Where a point on the way from one patch to the next is seen; one on the far side is pushed to the rim.</summary>
     SKPoint Project(Vector3 from, Vector3 to, float share)
     {
-        var point = Vector3.Transform(Vector3.Normalize(Vector3.Lerp(from, to, share)), orientation);
+        var point = Vector3.Transform(Vector3.Normalize(Vector3.Lerp(from, to, share)), Orientation);
         var flat = point.Z < 0 ? Vector2.Normalize(point.AsVector2()) : point.AsVector2();
         return new SKPoint(flat.X * Radius, flat.Y * Radius);
     }

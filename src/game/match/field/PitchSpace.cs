@@ -10,6 +10,8 @@ public static class PitchSpace
 
     public static Vector2 ToNode(PitchVector point) => new Vector2(point.Z, point.X - PitchShape.AxisX) * Unit;
 
+    public static PitchVector ToPitch(Vector2 position) => new(position.Y / Unit + PitchShape.AxisX, position.X / Unit);
+
     /// <summary>The scale that turns a picture back the right way round when the view is mirrored.</summary>
     public static Vector2 Upright => new(MatchMode.IsMirrored ? -1 : 1, 1);
 }

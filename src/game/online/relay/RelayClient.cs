@@ -11,7 +11,8 @@ public sealed partial class RelayClient : Component
     const float AttemptSeconds = 5;
     const float KnockInterval = 0.5f;
 
-    enum State { Disconnected, Connecting, Rejoining, Ready }
+    /// <summary>How far the connection has come.</summary>
+    public enum State { Disconnected, Connecting, Rejoining, Ready }
 
     State state;
     RelayConnection? connection;
@@ -27,6 +28,7 @@ public sealed partial class RelayClient : Component
 
     public static RelayClient Instance { get; private set; } = null!;
 
+    public State DetailedState => state;
     public bool IsConnectedAndReady => state == State.Ready;
 
     public bool InsideLobby => IsConnectedAndReady && Room is null;
