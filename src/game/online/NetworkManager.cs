@@ -62,11 +62,12 @@ public sealed partial class NetworkManager : Component
     public static Node Build(RelayConnectionCtrl connection)
     {
         var manager = new NetworkManager();
+        RelayClient.Instance = new RelayClient();
         NetworkTimer.Instance = new NetworkTimer { NearTime = PlayersController.timeNearEnd };
 
         // The manager hears of a drop first, so that what it remembers goes out with the reconnect.
         return new Node("Online")
-            .With(new RelayClient(), manager, connection, NetworkTimer.Instance, manager.GameTimer)
+            .With(RelayClient.Instance, manager, connection, NetworkTimer.Instance, manager.GameTimer)
             .With(manager.TorTimers);
     }
 

@@ -18,6 +18,8 @@ public abstract class ClientAndServerTest : IDisposable
 
     protected GameClient Client { get; private set; } = null!;
 
+    protected virtual bool Development => false;
+
     public virtual void Dispose()
     {
         Stop();
@@ -40,7 +42,7 @@ public abstract class ClientAndServerTest : IDisposable
 
     void Start()
     {
-        var options = new ServerOptions { DataFolder = Path.Combine(Folder.FullName, "server") };
+        var options = new ServerOptions { DataFolder = Path.Combine(Folder.FullName, "server"), Development = Development };
         Server = Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
         Client = new GameClient(Path.Combine(Folder.FullName, "player"), Server.BaseUri);
     }

@@ -12,11 +12,11 @@ static class DeveloperRelay
     const string GuestName = "Developer";
 
     /// <summary>The relay admits only accounts, so without a stored one a guest is signed in first.</summary>
-    public static void Connect(Component tool)
+    public static void ConnectAsTool(this RelayClient client)
     {
         if (NimbraKit.Instance.getLocalProfileData() is { } profile)
         {
-            Connect(profile.Id);
+            Connect(client, profile.Id);
             return;
         }
 
@@ -24,12 +24,12 @@ static class DeveloperRelay
         {
             if (!ok || guest is null)
                 Log.Warning($"No guest could be signed in: {message}");
-            else if (!tool.IsDestroyed)
-                Connect(guest.Id);
+            else if (!client.IsDestroyed)
+                Connect(client, guest.Id);
         });
     }
 
-    static void Connect(int userId) => RelayClient.Instance.Connect(
+    static void Connect(RelayClient client, int userId) => client.Connect(
         RelaySocket.AddressOf(new Uri(Market.mymarket.CoreBaseUrl)),
         new RelayFrame.Hello(
             $"{userId}", NimbraKit.Instance.GetAuthToken(), RelayConnectionCtrl.GameVersion, RelayConnectionCtrl.GameLobbyName));

@@ -1,3 +1,5 @@
+using Flickdisc.Online.Relay;
+
 namespace Flickdisc.Devtools.Relay;
 
 /// <summary>Builds the relay monitor: its figures above the waiting rooms.</summary>
@@ -10,7 +12,8 @@ public static class MonitorLayout
 
     public static Node Build()
     {
-        var monitor = new RelayReporter();
+        var relay = new RelayClient();
+        var monitor = new RelayReporter(relay);
         var figures = Kit.Grid("Figures", 4,
             Figure("Players", out monitor.totalUsers),
             Figure("In rooms", out monitor.userOnRoom),
@@ -20,13 +23,16 @@ public static class MonitorLayout
             Figure("Matches", out monitor.realMatchCount),
             Figure("Waiting", out monitor.virtualMatchCount),
             Figure("Version", out monitor.CurrentVersion));
-        var rooms = Kit.Box("Lobby", Look.Well, Kit.List("List", out var list).Fill(12)).FillX().FillY(FiguresHeight, 0);
+        var rooms = Kit.Box("Lobby", Look.Panel,
+                Workbench.Text("Rooms that have begun to wait").Tinted(Theme.Muted).Top(Theme.Gap),
+                Kit.List("List", out var list).FillX(Theme.Gap).FillY(72, Theme.Gap))
+            .FillX().FillY(FiguresHeight, 0);
         monitor.WaitingRooms = new(list.Content);
         var status = Kit.Row("Status",
             Kit.Box("Light", Look.Bar(new(Color.White))).Sized(28).Get(out monitor.ConnectionStatusImage),
             Kit.Heading(out monitor.ConnectionStatusText));
 
-        return Workbench.Scene("Monitor", "DevMonitor", figures.Top(), rooms).Add(status.Right(80).Top(44)).With(monitor);
+        return Workbench.Scene("Monitor", "DevMonitor", figures.Top(), rooms).Add(status.Right(80).Top(44)).With(relay, monitor);
     }
 
     public static Node Row(out RelayReporterRow row)

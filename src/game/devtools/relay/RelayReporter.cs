@@ -4,7 +4,7 @@ using Flickdisc.Protocol.Relay;
 namespace Flickdisc.Devtools.Relay;
 
 /// <summary>Sits in the lobby and shows how busy the relay is, and the most players that it has ever seen.</summary>
-public sealed class RelayReporter : Component
+public sealed class RelayReporter(RelayClient relay) : Component
 {
     public const string ReportFileName = "report.gd";
 
@@ -21,7 +21,6 @@ public sealed class RelayReporter : Component
 
     public static RelayReporter? Manager { get => field.Alive(); private set; }
 
-    static RelayClient Relay => RelayClient.Instance;
     static string ReportPath => Path.Combine(App.DataFolder, ReportFileName);
 
     protected override void OnWake()
@@ -32,25 +31,23 @@ public sealed class RelayReporter : Component
         (ConCurrentUser.Text, CurrentVersion.Text) = ($"{Report.MaxCCU}", App.Version);
     }
 
-    protected override void OnStart() => DeveloperRelay.Connect(this);
+    protected override void OnStart() => relay.ConnectAsTool();
 
     protected override void Update()
     {
         // The first counts, which include the monitor itself, come a heartbeat after the lobby is joined.
-        var connected = Relay is { InsideLobby: true, Statistics.Players: > 0 };
+        var connected = relay is { InsideLobby: true, Statistics.Players: > 0 };
         ConnectionStatusText.Text = connected ? "Connected" : "DisConnected";
         ConnectionStatusText.Color = ConnectionStatusImage.Color = connected ? onlineColor : offlineColor;
         if (!connected)
             return;
 
-        var usage = new RelayUsage(Relay.Statistics);
+        var usage = new RelayUsage(relay.Statistics);
         Show(usage);
         if (Report.MaxCCU < usage.Users)
             Record(usage.Users);
-        WaitingRooms.Show(Relay.Rooms);
+        WaitingRooms.Show(relay.Rooms);
     }
-
-    protected override void OnDestroy() => Relay.Disconnect();
 
     void Show(RelayUsage usage)
     {

@@ -4,7 +4,7 @@ namespace Flickdisc.Devtools.Relay;
 
 public sealed partial class TestNetworkBtns
 {
-    const int CreatorActor = 1;
+    bool isCreating;
 
     /// <summary>The room to create should there be none of that name to join.</summary>
     string? friendRoom;
@@ -19,19 +19,9 @@ public sealed partial class TestNetworkBtns
         Relay.FriendListUpdated += OnUpdatedFriendList;
     }
 
-    void Unsubscribe()
-    {
-        Relay.EventReceived -= OnEvent;
-        Relay.JoinedLobby -= OnConnectedToMaster;
-        Relay.Disconnected -= OnDisconnected;
-        Relay.JoinedRoom -= OnJoinedRoom;
-        Relay.RequestFailed -= OnRequestFailed;
-        Relay.FriendListUpdated -= OnUpdatedFriendList;
-    }
-
     static void OnEvent(byte code, object? content, int sender) => Log.Info($"{code} | {sender}");
 
-    static void OnConnectedToMaster() => Log.Info($"OnConnectedToMaster: {Relay.UserId}");
+    void OnConnectedToMaster() => Log.Info($"OnConnectedToMaster: {Relay.UserId}");
 
     void OnDisconnected()
     {
@@ -41,16 +31,17 @@ public sealed partial class TestNetworkBtns
 
     void OnJoinedRoom()
     {
-        friendRoom = null;
-        if (Relay.ActorNumber == CreatorActor)
+        if (isCreating)
             Log.Info("Room created");
         Log.Info("Joined");
+        (isCreating, friendRoom) = (false, null);
     }
 
     void OnRequestFailed(RelayRequest request, string reason)
     {
+        isCreating = false;
         if (request == RelayRequest.JoinRoom && friendRoom is { } name)
-            Relay.CreateRoom(new RoomOptions { IsVisible = false }, name);
+            CreateMatchRoom(matchId: 0, name, isVisible: false);
         else
             Log.Info($"{request} refused: {reason}");
         friendRoom = null;

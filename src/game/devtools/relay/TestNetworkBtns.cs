@@ -1,8 +1,6 @@
 using System.Globalization;
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
-using Flickdisc.Match;
-using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 
@@ -12,7 +10,6 @@ namespace Flickdisc.Devtools.Relay;
 public sealed partial class TestNetworkBtns : Component
 {
     const string FriendId = "1148";
-    const int TestMatchId = 1;
 
     bool isDisconnect;
     bool PrintCatched;
@@ -23,24 +20,24 @@ public sealed partial class TestNetworkBtns : Component
 
     public static TestNetworkBtns? instance { get => field.Alive(); private set; }
 
-    static RelayClient Relay => RelayClient.Instance;
+    public RelayClient Relay { get; } = new();
 
-    public static void CreateRoomClick() => Relay.CreateRoom(new RoomOptions(), "test");
+    public void CreateRoomClick() => CreateMatchRoom(matchId: 0, "test");
 
-    public static void CreateRoom() => Relay.CreateRoom(new RoomOptions { Properties = { [RoomKeys.Match] = TestMatchId } });
+    public void CreateRoom() => CreateMatchRoom(matchId: 1);
 
-    public static void ConnectBtn() => Relay.ReconnectAndRejoin();
+    public void ConnectBtn() => Relay.ReconnectAndRejoin();
 
-    public static void RejoinBtn() => Relay.ReconnectAndRejoin();
+    public void RejoinBtn() => Relay.ReconnectAndRejoin();
 
-    public static void FindFriendClick() => Relay.FindFriends([FriendId]);
+    public void FindFriendClick() => Relay.FindFriends([FriendId]);
 
     // Chat travels as events of a room.
-    public static void Chat() => Log.Info($"{Relay.InRoom}");
+    public void Chat() => Log.Info($"{Relay.InRoom}");
 
-    public static void OnRematchRequestClick() => InMatch(match => match.RematchOnClick());
+    public void OnRematchRequestClick() => Relay.RaiseEvent(TurnEvents.EvRematchRequest);
 
-    public static void OnAcceptRematchRequestClick() => InMatch(match => match.RematchAcceptedOnClick());
+    public void OnAcceptRematchRequestClick() => Relay.RaiseEvent(TurnEvents.EvSendAcceptRematchRequest);
 
     public void SendEvent()
     {
@@ -59,9 +56,9 @@ public sealed partial class TestNetworkBtns : Component
     public void OnChangeConnectionClick()
     {
         if (isDisconnect)
-            NetworkManager.Instance.RejoinBtn();
+            Relay.ReconnectAndRejoin();
         else
-            NetworkManager.Instance.DisconnectBtn();
+            Relay.Disconnect();
 
         isDisconnect = !isDisconnect;
         (LogTxt.Text, LogTxt.Color, ToggleCaption.Text) =
@@ -72,14 +69,13 @@ public sealed partial class TestNetworkBtns : Component
 
     protected override void OnStart()
     {
-        // The least that the referee asks of a player at the door of the test room.
+        // The least that the referee asks of a player at the door of a room.
         Relay.SetPlayerProperties(new()
         {
             [PlayerKeys.AppVersion] = App.Version,
             [PlayerKeys.Edition] = (int)Market.mymarket._MarketName,
             [PlayerKeys.DeviceId] = DeviceIdentity.Fingerprint,
             [PlayerKeys.Team] = 0,
-            [PlayerKeys.MatchId] = TestMatchId,
         });
         Connect();
         Subscribe();
@@ -96,24 +92,17 @@ public sealed partial class TestNetworkBtns : Component
         Log.Info($"Ready: {Relay.IsConnectedAndReady}");
     }
 
-    protected override void OnDestroy()
+    // The relay opens no room without a match, and admits only those who name the same one.
+    void CreateMatchRoom(int matchId, string name = "", bool isVisible = true)
     {
-        Unsubscribe();
-        Relay.Disconnect();
-    }
-
-    static void InMatch(Action<PlayersController> act)
-    {
-        if (NetworkManager.OpenMatch is { } match)
-            act(match);
-        else
-            Log.Warning("No match is open.");
+        Relay.SetPlayerProperties(new() { [PlayerKeys.MatchId] = matchId });
+        isCreating = Relay.CreateRoom(new RoomOptions { Properties = { [RoomKeys.Match] = matchId }, IsVisible = isVisible }, name);
     }
 
     void Connect()
     {
         Log.Info($"{Relay.DetailedState}");
-        DeveloperRelay.Connect(this);
+        Relay.ConnectAsTool();
         Log.Info($"{Relay.DetailedState}");
     }
 }

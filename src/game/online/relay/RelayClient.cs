@@ -19,14 +19,13 @@ public sealed partial class RelayClient : Component
     Uri? address;
     Hello? login;
 
-    public RelayClient() => Instance = this;
-
     public event Action? JoinedLobby;
 
     /// <summary>Also raised when an attempt to connect has failed, and by <see cref="Disconnect"/>.</summary>
     public event Action? Disconnected;
 
-    public static RelayClient Instance { get; private set; } = null!;
+    /// <summary>The player's client; a developer tool has one of its own, which the game's online flow does not hear.</summary>
+    public static RelayClient Instance { get; internal set; } = null!;
 
     public State DetailedState => state;
     public bool IsConnectedAndReady => state == State.Ready;
