@@ -9,7 +9,7 @@ using Flickdisc.Club.Upgrades;
 using Flickdisc.Devtools.Export;
 using Flickdisc.Engine.Hosting;
 using Flickdisc.Engine.Text;
-using Flickdisc.Foundation;
+using Flickdisc.Foundation.Languages;
 using Flickdisc.Protocol;
 
 var draw = new Command("draw", "Writes every generated picture under assets/art.");

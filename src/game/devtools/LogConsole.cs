@@ -26,13 +26,15 @@ public sealed class LogConsole : Component
         lock (entries)
         {
             if (changed)
-                Lines.Text = string.Join('\n', entries.Select(line => line.Count > 1 ? $"{line.Text}  ×{line.Count}" : line.Text));
+                Lines.Text = string.Join('\n', entries.Select(Describe));
             // The label has its new height only after the layout pass.
             if (grew)
                 Invoke(() => View.GlideTo(View.MaxOffset), Time.FixedStep);
             (changed, grew) = (false, false);
         }
     }
+
+    static string Describe((string Text, int Count) line) => line.Count > 1 ? $"{line.Text}  ×{line.Count}" : line.Text;
 
     void Add(LogEntry entry)
     {

@@ -3,7 +3,7 @@ using Flickdisc.Shell;
 
 namespace Flickdisc.Devtools;
 
-/// <summary>The pieces of the tools' screens. They name operations and log lines, so they read in English, left to right.</summary>
+/// <summary>The pieces of the tools' screens. They name operations, so they read in English, left to right.</summary>
 static class Workbench
 {
     public const float ControlHeight = 68;

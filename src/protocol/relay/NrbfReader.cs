@@ -23,7 +23,9 @@ public static class NrbfReader
     });
 
     public static RelayServerReport? ReadReport(byte[] image) => Read(image, root =>
-        root is ClassRecord report && Member(report, nameof(RelayServerReport.MaxCCU)) is int most ? new RelayServerReport(most) : null);
+        root is ClassRecord report && Member(report, nameof(RelayServerReport.MaxCCU)) is int most
+            ? new RelayServerReport(most)
+            : null);
 
     static T? Read<T>(byte[] image, Func<SerializationRecord, T?> convert)
     {

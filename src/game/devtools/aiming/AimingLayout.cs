@@ -16,7 +16,8 @@ public static class AimingLayout
         var bodies = Kit.Point("Bodies",
             Body("puck", "Match/disc-home", Player.DiscRadius, new(0.35f, 0.75f)).As(out bench.puck),
             Body("ball", "Icons/ball", Player.BallRadius, new(-0.1f, -0.1f)).As(out bench.ball),
-            Body("goalCenter", "Icons/target", HandleRadius, new(PitchShape.AxisX, -PitchShape.EndLineZ)).As(out bench.goalCenter),
+            Body("goalCenter", "Icons/target", HandleRadius, new(PitchShape.AxisX, -PitchShape.EndLineZ))
+                .As(out bench.goalCenter),
             Body("lP0", "Icons/plus", HandleRadius, new(-0.7f, 1.45f)).As(out bench.lP0),
             Body("lP1", "Icons/plus", HandleRadius, new(0.7f, 1.5f)).As(out bench.lP1),
             new Node("Lines").Sized(Screen.Reference).With(lines),

@@ -69,7 +69,8 @@ public sealed class SampleAI(DebugLines lines) : Component
     {
         var (p, b) = (At(puck), At(ball));
         goalCenterPos = At(goalCenter);
-        Mark((gA, cut.T1), (gB, cut.T2), (gC, cut.U1), (gD, cut.U2), (HitPoint, cut.HitPoint), (puckHit1, cut.Q1), (puckHit2, cut.Q2));
+        Mark((gA, cut.T1), (gB, cut.T2), (gC, cut.U1), (gD, cut.U2));
+        Mark((HitPoint, cut.HitPoint), (puckHit1, cut.Q1), (puckHit2, cut.Q2));
 
         foreach (var (t, u) in new[] { (cut.T1, cut.U1), (cut.T2, cut.U2) })
         {

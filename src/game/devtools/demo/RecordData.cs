@@ -1,6 +1,6 @@
 namespace Flickdisc.Devtools.Demo;
 
-/// <summary>The recorded movement of one body. Each list has a table from the index of a run of equal samples to its length.</summary>
+/// <summary>The recorded movement of one body. Beside each list stand the lengths of its runs, by index.</summary>
 public sealed class RecordData
 {
     public List<SerializableVector3> posList = [];

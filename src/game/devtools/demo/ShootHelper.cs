@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Devtools.Demo;
 
-/// <summary>The stage of a demo shot: it loads the eleven bodies' places and records, and runs their recorders together.</summary>
+/// <summary>The stage of a demo shot: it loads the eleven bodies' places and records, and runs their recorders.</summary>
 /// <param name="formation">
 /// One line each for the home places, the away places and the ball's place; then, if recorded, the records and the interval.
 /// </param>

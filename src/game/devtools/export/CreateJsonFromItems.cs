@@ -45,7 +45,8 @@ public static partial class CreateJsonFromItems
 
     static bool IsPriced(TeamData team) => team.economy.price != 0;
 
-    static str TeamEntry(TeamData team) => new(team.economy.goodKey!, $" تیم {Localization.Get(team.TeamName)}", team.economy.price);
+    static str TeamEntry(TeamData team) =>
+        new(team.economy.goodKey!, $" تیم {Localization.Get(team.TeamName)}", team.economy.price);
 
     static DatabaseGoodStruct TeamRow(TeamData team) => team.economy.sourceType switch
     {

@@ -8,7 +8,8 @@ public sealed partial class SqlDataCreator
     public static BankData LoadBankPacksData() => new()
     {
         MoneyPacksData = Packs("coinpack", EconomyType.Coin,
-            (3, 5150, 1000), (4, 15_600, 2000), (5, 47_250, 5000), (6, 106_000, 10_000), (7, 267_500, 20_000), (10, 770_000, 50_000)),
+            (3, 5150, 1000), (4, 15_600, 2000), (5, 47_250, 5000),
+            (6, 106_000, 10_000), (7, 267_500, 20_000), (10, 770_000, 50_000)),
         MedalsPacksData = Packs("medalpack", EconomyType.Medal,
             (0, 100, 1000), (0, 220, 2000), (0, 550, 5000), (0, 1100, 10_000), (0, 2500, 20_000)),
     };

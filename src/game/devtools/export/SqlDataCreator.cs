@@ -29,9 +29,8 @@ public sealed partial class SqlDataCreator(string folder)
 
     public void SQLClear() => sqlDatas = [];
 
-    public void SQLChatPack() => Append("chatPack", Catalogue.Read<List<ChatData>>(Catalogue.ChatPacks).Select(pack => new SQLData(
-        pack.type == ChatTypeEnum.Message ? Text("BuyChats") : $"{Text("BuyEmoji")} {Text($"ChatPack_{pack.packageId}")}",
-        pack.economy)));
+    public void SQLChatPack() => Append("chatPack", Catalogue.Read<List<ChatData>>(Catalogue.ChatPacks)
+        .Select(pack => new SQLData(TitleOf(pack), pack.economy)));
 
     public void SQLCoaches() => Append("coaches", Catalogue.Read<List<CoachData>>(Catalogue.Coaches)
         .Select(coach => new SQLData($"{Text("Coach")} {Text(coach.Name)}", coach.economy)));
@@ -40,7 +39,8 @@ public sealed partial class SqlDataCreator(string folder)
     {
         var formations = FormationsList.Read().Values;
         LogTime();
-        Append("formations", formations.Select(formation => new SQLData($"{Text("Formation")} {formation.name}", formation.economy)));
+        Append("formations",
+            formations.Select(formation => new SQLData($"{Text("Formation")} {formation.name}", formation.economy)));
     }
 
     public void SQLMedalPack() => Append("medalPack", PackRows("MEDAL", LoadBankPacksData().MedalsPacksData));
@@ -77,6 +77,9 @@ public sealed partial class SqlDataCreator(string folder)
 
     static IEnumerable<SQLData> PackRows(string currencyKey, List<BankItemData> packs) =>
         packs.Select(pack => new SQLData($"{Text(currencyKey)} {pack.economy.currency}", pack.economy, isPack: true));
+
+    static string TitleOf(ChatData pack) =>
+        pack.type == ChatTypeEnum.Message ? Text("BuyChats") : $"{Text("BuyEmoji")} {Text($"ChatPack_{pack.packageId}")}";
 
     static string Text(string key) => Localization.Get(key);
 

@@ -25,7 +25,8 @@ public static class HarnessLayout
         }
 
         side.Add(SideButton("StartMenuScene", TestSdk.Side_StartMenuScene, Look.Violet));
-        foreach (var secret in new[] { sdk.GuestUpgradePass, sdk.Pass, sdk.LoginPass, sdk.OldPassword, sdk.NewPassword, sdk.PurToken })
+        TextInput[] secrets = [sdk.GuestUpgradePass, sdk.Pass, sdk.LoginPass, sdk.OldPassword, sdk.NewPassword, sdk.PurToken];
+        foreach (var secret in secrets)
             secret.IsPassword = true;
         sdk.NewData.CharacterLimit = LongestSave;
         sdk.NewData.Value = JsonConvert.SerializeObject(TestSdk.BuildTestCloudData());
@@ -51,7 +52,10 @@ public static class HarnessLayout
                 Field(out sdk.EmailOrPhone), Field(out sdk.Pass), Field(out sdk.UserName), Field(out sdk.VerifyCode),
                 Field(out sdk.LoginEmail), Field(out sdk.LoginPass), Field(out sdk.ForgotEmailOrPhone),
             ],
-            [sdk.Sub_Register, sdk.Sub_ReSendVerifyRegister, sdk.Sub_Verify, sdk.Sub_Login, sdk.Sub_ForgotPass, TestSdk.Sub_LogOut]),
+            [
+                sdk.Sub_Register, sdk.Sub_ReSendVerifyRegister, sdk.Sub_Verify, sdk.Sub_Login, sdk.Sub_ForgotPass,
+                TestSdk.Sub_LogOut,
+            ]),
         ("CloudData",
             [Workbench.Field(nameof(sdk.NewData), out sdk.NewData, 2 * CellWidth + Theme.Gap)],
             [
@@ -70,8 +74,8 @@ public static class HarnessLayout
                 Field(out sdk.BlockUserId),
             ],
             [
-                sdk.Sub_GetFriendList, sdk.Sub_GetMyFriendRequest, sdk.Sub_GetFriendRequest, sdk.Sub_GetBlockList, sdk.Sub_FindFriend,
-                sdk.Sub_SendFriendRequest, sdk.Sub_AnswerFriendRequest, sdk.Sub_BlockUser, sdk.Sub_UnfriendUser,
+                sdk.Sub_GetFriendList, sdk.Sub_GetMyFriendRequest, sdk.Sub_GetFriendRequest, sdk.Sub_GetBlockList,
+                sdk.Sub_FindFriend, sdk.Sub_SendFriendRequest, sdk.Sub_AnswerFriendRequest, sdk.Sub_BlockUser, sdk.Sub_UnfriendUser,
             ]),
         ("Source",
             [Field(out sdk.SourceKey), Field(out sdk.SourceValue), Field(out sdk.SourceLog)],

@@ -41,7 +41,8 @@ public sealed partial class TestSdk
     static void RegisterCallback(bool ok, UserModel? profile, string message, int _) =>
         Print(ok, profile?.Id, profile?.Nickname, message);
 
-    static void UpdateProfileCallback(bool ok, UserModel? profile, string message, int _) => Print(ok, message, profile?.Username);
+    static void UpdateProfileCallback(bool ok, UserModel? profile, string message, int _) =>
+        Print(ok, message, profile?.Username);
 
     // The reply is the guest's session token, which opens the account to whoever reads the log.
     static void RecoverAnnonymousCallback(bool ok, string? token, string message, int _) =>

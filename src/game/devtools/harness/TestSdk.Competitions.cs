@@ -34,7 +34,8 @@ public sealed partial class TestSdk
     static void GetAllEventCallback(bool ok, List<ListedEvent>? events, string message, int _) =>
         Print(ok, events?.FirstOrDefault()?.CreatedAt, message);
 
-    static void PurchaseEventCallback(bool ok, GoodPurchaseResult? result, string message, int _) => Print(ok, result?.Cash, message);
+    static void PurchaseEventCallback(bool ok, GoodPurchaseResult? result, string message, int _) =>
+        Print(ok, result?.Cash, message);
 
     /// <summary>All that the harness reads of an event.</summary>
     sealed record ListedEvent(long CreatedAt);

@@ -20,8 +20,8 @@ public sealed partial class TestSdk
 
     public void Sub_SendFriendRequest() => Backend.SendFriendRequest(FriendReqUserName.Value, PrintMessageThenReply);
 
-    public void Sub_AnswerFriendRequest() =>
-        WithNumber(AnswerFriendReqUserId, id => Backend.AnswerFriendRequest(id, AnswerFriendReqState.Value, PrintMessageThenReply));
+    public void Sub_AnswerFriendRequest() => WithNumber(
+        AnswerFriendReqUserId, id => Backend.AnswerFriendRequest(id, AnswerFriendReqState.Value, PrintMessageThenReply));
 
     public void Sub_BlockUser() => WithNumber(BlockUserId, id => Backend.BlockUser(id, PrintMessageThenReply));
 
@@ -38,7 +38,8 @@ public sealed partial class TestSdk
     public void Sub_SendPush() => WithNumber(PushReciverUserId, id =>
     {
         var test = new NotificationModel { Title = "Test", Body = "Hello" };
-        Backend.SendNotification(id, new FCMModel<NotificationModel> { notification = test, data = test }, SendNotificationCallback);
+        var push = new FCMModel<NotificationModel> { notification = test, data = test };
+        Backend.SendNotification(id, push, SendNotificationCallback);
     });
 
     public static void Sub_SetInviteCode() => Backend.SetMyInviteCode(TestInviteCode, PrintReplyThenMessage);
@@ -47,11 +48,16 @@ public sealed partial class TestSdk
 
     static FCMModel<FrindlyMatchMessage> BuildMatchReqNotificationModel(UserModel profile) => new()
     {
-        notification = new() { Title = Localization.Get("FriNotTitle"), Body = Localization.Get("FriNotBody") + profile.Username },
+        notification = new()
+        {
+            Title = Localization.Get("FriNotTitle"),
+            Body = Localization.Get("FriNotBody") + profile.Username,
+        },
         data = new(profile.Id, profile.Username, matchId: 0),
     };
 
-    static void SendNotificationCallback(bool ok, NotificationModel? sent, string message, int _) => Print(ok, message, sent?.Title);
+    static void SendNotificationCallback(bool ok, NotificationModel? sent, string message, int _) =>
+        Print(ok, message, sent?.Title);
 
     void GetFriendListCallback(bool ok, List<FriendModel>? friends, string message, int _)
     {

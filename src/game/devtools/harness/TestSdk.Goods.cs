@@ -4,8 +4,8 @@ public sealed partial class TestSdk
 {
     public void Sub_GetSourceValue() => Backend.GetSourceValue(SourceKey.Value, GetSourceValueCallback);
 
-    public void Sub_SourceIncrement() =>
-        WithNumber(SourceValue, amount => Backend.SourceIncrement(SourceKey.Value, amount, SourceLog.Value, PrintMessageThenReply));
+    public void Sub_SourceIncrement() => WithNumber(
+        SourceValue, amount => Backend.SourceIncrement(SourceKey.Value, amount, SourceLog.Value, PrintMessageThenReply));
 
     public void Sub_SourceReplace() =>
         WithNumber(SourceValue, value => Backend.SourceReplace(SourceKey.Value, value, SourceLog.Value, PrintMessageThenReply));

@@ -65,7 +65,9 @@ public static class DeveloperMenuLayout
         return Kit.Card("Bench", new(900, 420), Kit.Column("Content",
             Kit.Heading("DevUpgrade"),
             bar,
-            Kit.Row("Buttons", Workbench.Button("Fill", bench.Fill), Workbench.Button("Next level", bench.gotonextlevel, Look.Green)))
+            Kit.Row("Buttons",
+                Workbench.Button("Fill", bench.Fill),
+                Workbench.Button("Next level", bench.gotonextlevel, Look.Green)))
             .Spaced(56)).With(bench);
     }
 }

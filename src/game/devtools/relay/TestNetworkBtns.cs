@@ -96,7 +96,8 @@ public sealed partial class TestNetworkBtns : Component
     void CreateMatchRoom(int matchId, string name = "", bool isVisible = true)
     {
         Relay.SetPlayerProperties(new() { [PlayerKeys.MatchId] = matchId });
-        isCreating = Relay.CreateRoom(new RoomOptions { Properties = { [RoomKeys.Match] = matchId }, IsVisible = isVisible }, name);
+        var options = new RoomOptions { Properties = { [RoomKeys.Match] = matchId }, IsVisible = isVisible };
+        isCreating = Relay.CreateRoom(options, name);
     }
 
     void Connect()
