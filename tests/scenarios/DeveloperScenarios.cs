@@ -36,6 +36,7 @@ public sealed class DeveloperScenarios
         UntilLogged(game, "Joined  ×2");
 
         game.Click("Back button", "DevLobbyTest");
+        game.Wait(3);
         UntilLogged(game, "False  ×");
     }
 

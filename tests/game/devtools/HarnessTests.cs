@@ -9,13 +9,11 @@ public sealed class HarnessTests : ClientAndServerTest
 {
     const string Password = "open sesame";
 
-    readonly Node screen = HarnessLayout.Build();
     readonly TestSdk sdk;
 
     public HarnessTests()
     {
-        sdk = screen.Require<TestSdk>();
-        Stage.Scene.Add(screen);
+        Stage.Scene.Add(HarnessLayout.Build().Get(out sdk));
         Client.Host.Step();
     }
 
@@ -29,10 +27,10 @@ public sealed class HarnessTests : ClientAndServerTest
         Assert.DoesNotContain(Client.Logged, entry => entry.Message.Contains(Backend.GetAuthToken()));
         Succeed("GuestLogin");
         (sdk.GuestUpgradeEmailOrPhone.Value, sdk.GuestUpgradePass.Value) = ("09120000001", Password);
-        sdk.GuestUpgradeNickName.Value = "Ada";
         Succeed("GuestUpgrade", "ReSendVerifyGuestUpgrade");
         sdk.GuestUpgradeVerifyCode.Value = LastCodeFor("0001");
-        Succeed("GuestVerify");
+        sdk.NewNickName.Value = "Ada";
+        Succeed("GuestVerify", "UpdateProfile");
 
         Press("LogOut");
         Assert.Contains("Not authenticated", Press("GetLocalProfileData"));
@@ -40,15 +38,14 @@ public sealed class HarnessTests : ClientAndServerTest
         Succeed("Register", "ReSendVerifyRegister");
         sdk.VerifyCode.Value = LastCodeFor("0002");
         Succeed("Verify");
-        (sdk.NewNickName.Value, sdk.OldPassword.Value, sdk.NewPassword.Value) = ("Bobby", Password, "another one");
-        sdk.FindFriendQuery.Value = "Ada";
-        Succeed("UpdateProfile", "FindFriend", "SendFriendRequest", "GetMyFriendRequest");
+        (sdk.NewNickName.Value, sdk.FindFriendQuery.Value, sdk.ForgotEmailOrPhone.Value) = ("Bobby", "Ada", "09120000001");
+        Succeed("UpdateProfile", "FindFriend", "SendFriendRequest", "GetMyFriendRequest", "ForgotPass");
 
-        (sdk.LoginEmail.Value, sdk.LoginPass.Value, sdk.AnswerFriendReqState.Value) = ("09120000001", Password, true);
+        (sdk.LoginEmail.Value, sdk.LoginPass.Value, sdk.AnswerFriendReqState.Value) = ("09120000001", LastCodeFor("0001"), true);
         Succeed("Login", "GetFriendRequest", "AnswerFriendRequest");
         Assert.Contains(Press("GetFriendList"), line => line.Contains("NickName:Bobby - FriendState:1"));
-        (sdk.PushReciverUserId.Value, sdk.ForgotEmailOrPhone.Value) = (sdk.FriendUserId.Value, "09120000002");
-        Succeed("SendMatchRequest", "SendPush", "UnfriendUser", "BlockUser", "GetBlockList", "ForgotPass");
+        sdk.PushReciverUserId.Value = sdk.FriendUserId.Value;
+        Succeed("SendMatchRequest", "SendPush", "UnfriendUser", "BlockUser", "GetBlockList");
         Assert.DoesNotContain(Client.Logged, entry => entry.Message.Contains(Password));
     }
 

@@ -18,7 +18,7 @@ public static class HarnessLayout
         var card = Kit.Box("Panels", Look.Panel).Wide(PanelWidth).FillY().Left(SideWidth + Theme.Gap);
         foreach (var (name, fields, actions) in Panels(sdk))
         {
-            var panel = Kit.Column(name, Kit.Grid("Fields", 2, fields), Kit.Grid("Actions", 2, [.. actions.Select(Sender)]))
+            var panel = Kit.Column(name, Cells("Fields", fields), Cells("Actions", [.. actions.Select(Sender)]))
                 .Spaced(fields.Length > 0 ? Theme.Margin : 0).Top(Theme.Margin).Inactive();
             card.Add(panel);
             side.Add(SideButton(name, () => sdk.MakeItActive(panel), Look.Quiet));
@@ -93,6 +93,8 @@ public static class HarnessLayout
             [Field(out sdk.JoinEventId), Field(out sdk.EventMatchTakePartId)],
             [sdk.Sub_JoinToEvent, sdk.Sub_MatchTakePart, TestSdk.Sub_GetAllEvents]),
     ];
+
+    static Node Cells(string name, Node[] cells) => Kit.Grid(name, Math.Clamp(cells.Length, 1, 2), cells);
 
     /// <summary>A field named after the member that it is handed to.</summary>
     static Node Field(out TextInput input, [CallerArgumentExpression(nameof(input))] string member = "") =>
