@@ -1,3 +1,4 @@
+using Flickdisc.Backend.Requests;
 using Flickdisc.Editions;
 using Flickdisc.Protocol.Accounts;
 
@@ -71,9 +72,7 @@ public sealed partial class NimbraKit
             .AddParam("SteamId", steamId)
             .AddParam("Nickname", nickname)
             .AddParam("GameKey", GameKey)
-            .AddParamIfGiven("SourcePlatform", sourcePlatform)
-            .AddParamIfGiven("SourceChannel", sourceChannel)
-            .AddParamIfGiven("SourcePlatformVersion", sourceVersion)
+            .AddSource(sourcePlatform, sourceChannel, sourceVersion)
             .Build(autoFire, forceRetry, isVirtual, callback, UpdateProfileData);
 
     public RequestClass<UserModel>? VarnokLogin(
@@ -85,9 +84,7 @@ public sealed partial class NimbraKit
             .AddParamIfGiven("Ticket", ticket)
             .AddParam("Nickname", nickname)
             .AddParam("GameKey", GameKey)
-            .AddParamIfGiven("SourcePlatform", sourcePlatform)
-            .AddParamIfGiven("SourceChannel", sourceChannel)
-            .AddParamIfGiven("SourcePlatformVersion", sourceVersion)
+            .AddSource(sourcePlatform, sourceChannel, sourceVersion)
             .Build(autoFire, forceRetry, isVirtual, callback, UpdateProfileData);
 
     /// <summary>Registers an operator's subscriber and signs them in.</summary>
@@ -112,9 +109,7 @@ public sealed partial class NimbraKit
         string? sourcePlatform = null, string? sourceChannel = null, string? sourceVersion = null,
         bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
         Post("otp/requestcode")
-            .AddParamIfGiven("SourcePlatform", sourcePlatform)
-            .AddParamIfGiven("SourceChannel", sourceChannel)
-            .AddParamIfGiven("SourcePlatformVersion", sourceVersion)
+            .AddSource(sourcePlatform, sourceChannel, sourceVersion)
             .AddParamIfGiven("LanguageId", currentLanguage)
             .AddParam("RequestId", requestId ?? "")
             .AddParam("Phone", phoneOrEmail)
@@ -127,9 +122,7 @@ public sealed partial class NimbraKit
         Post("otp/confrimcode")
             .AddParam("Phone", phoneOrEmail)
             .AddParam("Code", otpCode)
-            .AddParamIfGiven("SourcePlatform", sourcePlatform)
-            .AddParamIfGiven("SourceChannel", sourceChannel)
-            .AddParamIfGiven("SourcePlatformVersion", sourceVersion)
+            .AddSource(sourcePlatform, sourceChannel, sourceVersion)
             .AddParamIfGiven("LanguageId", currentLanguage)
             .Build(autoFire, forceRetry, isVirtual, callback, UpdateProfileData);
 
@@ -137,4 +130,14 @@ public sealed partial class NimbraKit
         string phone, NimbraGenericCallback<string>? callback,
         bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
         Post("centralize/otprequest").AddParam("Phone", phone).Build(autoFire, forceRetry, isVirtual, callback);
+}
+
+file static class SignInParameters
+{
+    /// <summary>Tells the backend, as far as it is known, through which channel the player came.</summary>
+    public static RequestBuilder AddSource(this RequestBuilder builder, string? platform, string? channel, string? version) =>
+        builder
+            .AddParamIfGiven("SourcePlatform", platform)
+            .AddParamIfGiven("SourceChannel", channel)
+            .AddParamIfGiven("SourcePlatformVersion", version);
 }

@@ -42,7 +42,7 @@ public sealed class Deployment
 
     public string PrivacyUrl { get => field ?? ServerUrl + "pages/privacy"; set; }
 
-    /// <summary>The web address of the messaging network, ending in a slash; empty hides the link to the game's channel.</summary>
+    /// <summary>The messaging network's address, ending in a slash; empty hides the link to the game's channel.</summary>
     public string TelegramUrl { get; set; } = "";
 
     public string TelegramJoinCode { get; set; } = "BBBCfRk2LnXy8Pq3Zs5TvW";

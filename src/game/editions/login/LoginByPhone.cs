@@ -11,4 +11,8 @@ public sealed class LoginByPhone : LoginTypeClass
         LoginAgentController.Instance.ShowPhonePage();
         PublicManager.Instance.EnterMiniGame = false;
     }
+
+    public static void DisableBackButton() => LoginAgentController.Instance.loginTypes.backButtonInMenu.SetActive(false);
+
+    public static void ResetLoginPages() => LoginAgentController.Instance.loginByPhone.ResetLoginPages();
 }

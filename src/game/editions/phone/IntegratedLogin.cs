@@ -15,6 +15,8 @@ public sealed class IntegratedLogin(LoginByPhoneCode pages) : Component
     /// <summary>The text as it was typed.</summary>
     public string PhoneNumber { get; private set; } = "";
 
+    public static void Hide() => Instance.SetActive(false);
+
     /// <summary>The number as the backend is to get it.</summary>
     public string GetPhoneNumber() => Market.mymarket.NormalisePhone(PhoneNumber);
 

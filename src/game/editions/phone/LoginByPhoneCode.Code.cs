@@ -41,16 +41,20 @@ public sealed partial class LoginByPhoneCode
     public void ShowCodePage(int waitSeconds = ResendSeconds)
     {
         LoaingPanel.Instance.HideLoading();
-        LoginPage.SetActive(false);
+        IntegratedLogin.Hide();
         VerifyPanel.SetActive(true);
         agent.Dress(DynaStateType.ACTIVATION);
-        CodeSentto.Text = Localization.Format("CodeSentto", agent.username);
+        UpdateLabel();
         ActivationCode.IsFocused = true;
 
         StopTimerCoroutine();
         resendTimer = waitSeconds;
         resendTimerCoroutine = StartRoutine(CountDown());
     }
+
+    public void UpdateLabel() => CodeSentto.Text = Localization.Format("CodeSentto", agent.username);
+
+    public void SelectOTPInput() => AnalyticController.LogEvent(AnalyticsEvents.CountPageOTPInputClicked);
 
     public void CheckValidation(string code)
     {

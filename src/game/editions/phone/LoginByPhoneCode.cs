@@ -45,6 +45,9 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         LoginBackButton.SetActive(agent.loginTypes.LoginTypeList.Count > 1);
     }
 
+    /// <summary>The number field has been clicked.</summary>
+    public void StopScaleInput() => AnalyticController.LogEvent(AnalyticsEvents.CountPageLoginInputClicked);
+
     /// <summary>The button of the number page.</summary>
     public void Continue()
     {

@@ -1,4 +1,3 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Login;
 
 namespace Flickdisc.Editions.Phone;
@@ -26,7 +25,7 @@ static class PhonePagesLayout
         var entry = pages.PhoneEntry = new IntegratedLogin(pages);
         var page = Kit.Group("Number page",
             LoginLayout.Hint(out var hint).With(Differs("Login_PhoneHintAtOnce", MarketName.Dravon, MarketName.PelorTrel)),
-            Entry("Number", "Login_PhoneExample", out entry.LoginPanel, AnalyticsEvents.CountPageLoginInputClicked),
+            Entry("Number", "Login_PhoneExample", out entry.LoginPanel, pages.StopScaleInput),
             Kit.Button("Login_Continue", pages.Continue).Get(out pages.LoginButton).Sized(WelcomeFrame.ButtonSize).Top(ButtonTop),
             Kit.Button("Login_Skip", pages.Quit, Look.Quiet).Sized(SmallButton).Bottom(WelcomeFrame.Margin),
             Kit.IconButton("Back", "back", agent.ShowTypesPage).Left(Theme.Margin).Top(Theme.Margin)
@@ -54,7 +53,7 @@ static class PhonePagesLayout
         };
         var page = Kit.Group("Code page",
             LoginLayout.Hint(out pages.CodeSentto),
-            Entry("Code", "Login_Code", out pages.CodeEntry, AnalyticsEvents.CountPageOTPInputClicked),
+            Entry("Code", "Login_Code", out pages.CodeEntry, pages.SelectOTPInput),
             Kit.Button("Login_Verify").Sized(WelcomeFrame.ButtonSize).Top(ButtonTop).With(confirm),
             Kit.Row("Other ways",
                 Kit.Button("Login_WrongNumber", pages.OnWrongNumberClicked, Look.Quiet)
@@ -73,12 +72,11 @@ static class PhonePagesLayout
     }
 
     // Digits read from left to right in every language.
-    static Node Entry(string name, string placeholderKey, out LoginUIClass entry, string clickEvent)
+    static Node Entry(string name, string placeholderKey, out LoginUIClass entry, Action onClick)
     {
         var field = Kit.Field(name, out var input, placeholderKey).Add(Kit.Picture(out var mark, 48).Right(24).Inactive());
         entry = new LoginUIClass(input, mark);
-        return field.Sized(WelcomeFrame.ContentWidth, 96).Top(FieldTop).Unmirrored()
-            .OnClick(() => AnalyticController.LogEvent(clickEvent));
+        return field.Sized(WelcomeFrame.ContentWidth, 96).Top(FieldTop).Unmirrored().OnClick(onClick);
     }
 
     static UiOperatorBehavour Differs(string key, params MarketName[] editions)
