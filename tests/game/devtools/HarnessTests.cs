@@ -45,7 +45,8 @@ public sealed class HarnessTests : ClientAndServerTest
         Succeed("Login", "GetFriendRequest", "AnswerFriendRequest");
         Assert.Contains(Press("GetFriendList"), line => line.Contains("NickName:Bobby - FriendState:1"));
         sdk.PushReciverUserId.Value = sdk.FriendUserId.Value;
-        Succeed("SendMatchRequest", "SendPush", "UnfriendUser", "BlockUser", "GetBlockList");
+        Assert.All(["SendMatchRequest", "SendPush"], push => Assert.Contains("The player cannot be reached.", Press(push)));
+        Succeed("UnfriendUser", "BlockUser", "GetBlockList");
         Assert.DoesNotContain(Client.Logged, entry => entry.Message.Contains(Password));
     }
 
