@@ -11,13 +11,10 @@ public sealed class WindowHost : IHost, IDisposable
     const int OpeningWidth = 1280;
     const int OpeningHeight = 720;
 
-    static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(1);
-
     readonly WindowSurface surface;
     readonly Speaker speaker;
     readonly int refreshRate;
     long lastFrame = Stopwatch.GetTimestamp();
-    bool closeRequested;
 
     public WindowHost(string dataFolder)
     {
@@ -32,7 +29,7 @@ public sealed class WindowHost : IHost, IDisposable
     public string AssetFolder => GameRun.AssetFolder;
     public string DataFolder { get; }
     public TimeProvider Clock => TimeProvider.System;
-    public bool IsOpen => !closeRequested && !App.QuitRequested;
+    public bool IsOpen => !Raylib.WindowShouldClose() && !App.QuitRequested;
 
     /// <summary>What the last frame took to update and draw, without the wait for the next.</summary>
     public TimeSpan FrameCost { get; private set; }
@@ -73,7 +70,10 @@ public sealed class WindowHost : IHost, IDisposable
         }
 
         FrameCost = Stopwatch.GetElapsedTime(began);
-        ListenUntilNextFrame(began);
+        var spare = FrameInterval() - FrameCost;
+        if (spare > TimeSpan.Zero)
+            Raylib.WaitTime(spare.TotalSeconds);
+        WindowInput.Poll();
     }
 
     public void Dispose()
@@ -82,21 +82,6 @@ public sealed class WindowHost : IHost, IDisposable
         speaker.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
-    }
-
-    // The window library keeps only a button's latest state, so a tap that begins and ends between two polls is lost.
-    void ListenUntilNextFrame(long began)
-    {
-        while (true)
-        {
-            Raylib.PollInputEvents();
-            WindowInput.Feed();
-            closeRequested |= Raylib.WindowShouldClose();
-            if (Stopwatch.GetElapsedTime(began) + PollInterval >= FrameInterval())
-                return;
-
-            Thread.Sleep(PollInterval);
-        }
     }
 
     // A rate that does not divide the monitor's would judder, so the target is rounded up to one that does.

@@ -24,8 +24,10 @@ static class WindowInput
 
     static bool showsHand;
 
-    public static void Feed()
+    public static void Poll()
     {
+        WindowButton.BeforePoll();
+        Raylib.PollInputEvents();
         FeedMouse();
         FeedKeys();
         for (int letter; (letter = Raylib.GetCharPressed()) != 0;)
@@ -35,10 +37,7 @@ static class WindowInput
     static void FeedMouse()
     {
         Input.FeedPointer(Raylib.GetMousePosition() / Screen.PixelScale);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            Input.FeedButton(isDown: true);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            Input.FeedButton(isDown: false);
+        WindowButton.Feed();
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             Input.FeedWheel(notches);
         if (showsHand != Input.IsOverControl)
