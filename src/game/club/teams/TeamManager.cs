@@ -50,6 +50,19 @@ public sealed class TeamManager(Team home, Team away)
         Equip(side, team, opponent.AimLevel, opponent.ForceLevel, opponent.TimeLevel);
     }
 
+    public static float getUpgradeValueOfAim(int level) => TeamAttributes.ValueAt(AIM, level);
+
+    public static float getUpgradeValueOfForce(int level) => TeamAttributes.ValueAt(FORCE, level);
+
+    public static float getUpgradeValueOfTime(int level) => TeamAttributes.ValueAt(TIME, level);
+
+    /// <summary>Exports the catalogue, for a developer who has changed it in a running game.</summary>
+    public static void SaveData()
+    {
+        TeamsList.SaveTeamList();
+        Log.Info("save datat");
+    }
+
     static void Equip(Team side, TeamData team, int aim, int force, int time)
     {
         (side.aimLevel, side.forceLevel, side.timeLevel) = (aim, force, time);
@@ -57,8 +70,8 @@ public sealed class TeamManager(Team home, Team away)
         side.Data.aim = aim;
 
         // Beyond the tables a disc would have no mass and a turn no time.
-        side.Data.force = TeamAttributes.ValueAt(FORCE, Math.Clamp(force, 0, HighestLevel));
-        side.Data.time = TeamAttributes.ValueAt(TIME, Math.Clamp(time, 0, HighestLevel));
+        side.Data.force = getUpgradeValueOfForce(Math.Clamp(force, 0, HighestLevel));
+        side.Data.time = getUpgradeValueOfTime(Math.Clamp(time, 0, HighestLevel));
         side.SetTeamPucksData();
     }
 }
