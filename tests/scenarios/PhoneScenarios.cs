@@ -25,7 +25,8 @@ public sealed class PhoneScenarios
             Assert.Equal(1000, game.Edition().Coins);
 
             game.SendCode(usedCode);
-            game.Acknowledge("You are registered");
+            game.Until("You are registered. Your club is safe!");
+            game.Do("key Escape");
             game.Gone("HomeRegister");
             var registered = game.Edition();
             Assert.Equal((guest, LoginType.Phone, CoinsWithReward), (registered.PlayerId, registered.Login, registered.Coins));

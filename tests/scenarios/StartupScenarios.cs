@@ -32,7 +32,8 @@ public sealed class StartupScenarios
         game.Wait(2);
         game.Click("DontTry", "Connect", "DontTry");
         game.Wait(1);
-        Assert.Contains("disabled", game.Ask("click HomePlay"));
+        Assert.All(["HomePlay", "Profile", "Coins"], button => Assert.Contains("disabled", game.Ask($"click {button}")));
+        Assert.Equal(("---", "0"), (game.TextOf("Profile"), game.TextOf("Profile/Level")));
 
         game.Do("network on");
         game.Click("Connect");

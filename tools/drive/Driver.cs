@@ -3,6 +3,7 @@ using Flickdisc.Backend;
 using Flickdisc.Desktop;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
+using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Session;
 using Microsoft.Extensions.Time.Testing;
 
@@ -63,6 +64,7 @@ public sealed partial class Driver : IDisposable
         ("art TARGET", ArtOf),
         ("resize WIDTH HEIGHT", Does(Resize)),
         ("scene", _ => App.QuitRequested ? "quit" : Stage.SceneName),
+        ("muted", _ => MutedChannels()),
         ("clipboard", _ => App.Clipboard.ReplaceLineEndings(" ")),
         ("opened", _ => string.Join(' ', host.OpenedUrls)),
         ("clock SECONDS", Does(MoveClock)),
@@ -122,6 +124,16 @@ public sealed partial class Driver : IDisposable
         action(arguments);
         return null;
     };
+
+    static string MutedChannels()
+    {
+        var audio = AudioManager.instance;
+        (string Name, bool IsMuted)[] channels =
+        [
+            ("music", audio.musicSoundStatus), ("effects", audio.soundfxSoundStatus), ("announcer", audio.announcerSoundStatus),
+        ];
+        return string.Join(' ', channels.Where(channel => channel.IsMuted).Select(channel => channel.Name));
+    }
 
     static void SwitchVideos(Arguments arguments, params IVideoAdNetwork[] networks)
     {

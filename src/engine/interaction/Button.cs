@@ -26,6 +26,9 @@ public class Button(Action? onClick = null) : Hitbox, IClickHandler
     /// <summary>Whether the node grows under the pointer and sinks when pressed.</summary>
     public bool Swells { get; set; } = true;
 
+    /// <summary>Whether the node turns grey while it takes no clicks; one that is also a display may keep its colours.</summary>
+    public bool GreysOut { get; set; } = true;
+
     public ButtonState State =>
         !Interactable || !Enabled ? ButtonState.Disabled
         : IsHeld && IsHovered ? ButtonState.Pressed
@@ -44,7 +47,7 @@ public class Button(Action? onClick = null) : Hitbox, IClickHandler
         {
             ButtonState.Hover => (Shade.Lit, 1 + Swell),
             ButtonState.Pressed => (Shade.Dark, 1 - Swell),
-            ButtonState.Disabled => (Shade.Grey, 1f),
+            ButtonState.Disabled when GreysOut => (Shade.Grey, 1f),
             _ => (Shade.None, 1f),
         };
         if (Swells && swell != target)

@@ -11,6 +11,8 @@ public sealed class DropDown(Label caption, Node popup, Node rowTemplate) : Butt
     /// <summary>Raised with the index of the item that the player picked.</summary>
     public Action<int>? Changed { get; set; }
 
+    public bool IsOpen => popup.ActiveSelf;
+
     /// <summary>The chosen item, or -1.</summary>
     public int SelectedIndex
     {

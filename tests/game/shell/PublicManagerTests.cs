@@ -1,5 +1,6 @@
 using Flickdisc.Editions;
 using Flickdisc.Platform;
+using Flickdisc.Shell.Session.Settings;
 
 namespace Flickdisc.Tests.Shell;
 

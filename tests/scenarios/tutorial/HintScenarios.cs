@@ -34,7 +34,13 @@ public sealed class HintScenarios
         AssertNoHint();
 
         game.Do("career 3 0");
-        Dismiss("Events", "minigame", "friends");
+        Dismiss("Events", "minigame");
+
+        // The back key closes the hint, and nothing else with it.
+        game.Until(Bubble);
+        Assert.Contains("friends", game.TextOf(Bubble));
+        game.Do("key Escape");
+        game.Gone(Bubble, seconds: 1);
         game.Click("Bottom panel/Slot/Club element/Club");
         Dismiss("formation", "coach");
         game.Click("Club_Teams", "UpgradeButton");

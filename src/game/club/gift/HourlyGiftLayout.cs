@@ -22,12 +22,13 @@ static class HourlyGiftLayout
 
     static Node Popup(string name, HourlyGiftPanel panel, string titleKey, string textKey, params ReadOnlySpan<Node> buttons)
     {
-        var popup = Kit.Popup(name, new(960, 820),
+        var popup = Kit.Popup(name, new(960, 860),
             Kit.Title(titleKey).Top(Theme.Margin),
             Kit.Picture("Club/gift", new Vector2(450, 360)).Top(110).Pulsing(1.04f),
             Kit.Row("Amount", Kit.Icon("coin", 76), Kit.Text(out panel.Amount, 72, bold: true).Tinted(Theme.Gold)).Top(462),
             Kit.Text(textKey).Sized(820, 96).Top(566).Tinted(Theme.Muted),
-            Kit.Row("Buttons", buttons).Bottom(44),
+            Kit.Row("Buttons", buttons).Bottom(84),
+            Kit.Text(out panel.Interval, Theme.TypeSmall).Tinted(Theme.Muted).OneLine().Sized(820, 40).Bottom(24),
             Kit.CloseButton().As(out panel.backButton));
         panel.backButton.Closes(popup);
         return popup.With(panel);

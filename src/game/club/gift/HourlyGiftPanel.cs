@@ -8,6 +8,7 @@ public sealed class HourlyGiftPanel : Component
 {
     public Label Amount = null!;
     public Label? DoubledAmount;
+    public Label Interval = null!;
     public Node backButton = null!;
 
     public void OnNormalGift() => SimpleContorller.Instance.BuyHourlyGift(is2X: false, HidePanel);
@@ -22,6 +23,7 @@ public sealed class HourlyGiftPanel : Component
     {
         Amount.Text = CoinsOf(RewardGoodsData.HourlyGift);
         DoubledAmount?.Text = CoinsOf(RewardGoodsData.DoubledHourlyGift);
+        Interval.Text = Localization.Format("HomeGiftInterval", SimpleContorller.giftInterval);
     }
 
     static string CoinsOf(int goodId) => $"{PublicManager.Instance.GetRewardGood(goodId).economy.currency}";

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Flickdisc.Shell.Prompts;
+using Flickdisc.Shell.Session.Settings;
 
 namespace Flickdisc.Club.Rewards;
 

@@ -6,6 +6,8 @@ namespace Flickdisc.Devtools.Gallery;
 /// <summary>Builds the scene that shows every widget, on one tab for each family.</summary>
 public static class GalleryLayout
 {
+    const float TabWidth = 248;
+
     static readonly Vector2 CardSize = new(573, 860);
 
     static readonly (string Key, Func<Node> Build)[] Tabs =
@@ -14,6 +16,7 @@ public static class GalleryLayout
         ("GalleryMotion", () => Kit.Row("Motion", Sprites(), Tweens(), Pager())),
         ("GalleryMenus", MenuExhibits.Build),
         ("GalleryDialogs", DialogExhibits.Build),
+        ("GalleryDevice", DeviceExhibits.Build),
     ];
 
     public static Node Build()
@@ -23,7 +26,7 @@ public static class GalleryLayout
         foreach (var (key, build) in Tabs)
         {
             var content = build().Fading();
-            tabs.Add(Kit.Tab(key, out var tab));
+            tabs.Add(Kit.Tab(key, out var tab).Wide(TabWidth));
             tab.Changed = content.SetActive;
             tab.Show(body.Children.Count == 0);
             content.SetActive(tab.Value);
@@ -39,6 +42,9 @@ public static class GalleryLayout
     /// <summary>A card of the gallery with its exhibits one below the other.</summary>
     public static Node Exhibit(string name, params ReadOnlySpan<Node> content) =>
         Kit.Card(name, CardSize, Kit.Column("Content", content).Spaced(28).Fill(Theme.Margin));
+
+    public static IEnumerable<Picture> Pictures(params string[] icons) =>
+        icons.Select(icon => Art.Load($"Icons/{icon}")).OfType<Picture>();
 
     static Node Buttons()
     {
@@ -79,31 +85,41 @@ public static class GalleryLayout
             Kit.Icon("star", 140).Tinted(Theme.Red),
             Kit.Icon("coin", 140).Set<Sprite>(sprite => sprite.FillAmount = 0.6f),
             Kit.Icon("ball", 140).Set<Sprite>(sprite => (sprite.FillDirection, sprite.FillAmount) = (FillDirection.Radial, 0.7f)),
-            Kit.Picture(out _, 140).With(new exUI2DSpriteAnimation { frames = [.. Pictures("coin", "medal", "star")], framesPerSecond = 2 }),
-            Kit.Picture(out _, 140).With(new UI2DAtlasAnimation { Names = new AnimationSpriteNameDB("Icons/c"), framesPerSecond = 2 }),
+            Kit.Picture(out _, 140)
+                .With(new exUI2DSpriteAnimation { frames = [.. Pictures("coin", "medal", "star")], framesPerSecond = 2 }),
+            Kit.Picture(out _, 140)
+                .With(new UI2DAtlasAnimation { Names = new AnimationSpriteNameDB("Icons/c"), framesPerSecond = 2 }),
             Kit.Spinner(140)),
-        Kit.Picture("Icons/video", new Vector2(460, 150)).Set<Sprite>(sprite => (sprite.Fit, sprite.SliceBorder) = (SpriteFit.Slice, 40)),
+        Kit.Picture("Icons/video", new Vector2(460, 150))
+            .Set<Sprite>(sprite => (sprite.Fit, sprite.SliceBorder) = (SpriteFit.Slice, 40)),
         Kit.Bar(out var bar, 460, 28).Set<Box>(_ => bar.FillAmount = 0.65f));
 
     static Node Tweens()
     {
         var trophy = Kit.Icon("trophy", 220).Sliding(new(0, 80));
-        var sparks = new Particles { Speed = (200, 620), Gravity = new(0, 700), Size = (8, 18), Colors = [Theme.Gold, Theme.Green, Theme.Blue] };
+        var sparks = new Particles
+        {
+            Speed = (200, 620),
+            Gravity = new(0, 700),
+            Size = (8, 18),
+            Colors = [Theme.Gold, Theme.Green, Theme.Blue],
+        };
         return Exhibit("Tweens",
             Kit.Point("Stage", trophy, new Node("Sparks").With(sparks)).Sized(260),
             Kit.Button("GalleryToggle").With(new PlayTween(trophy, PlayDirection.Toggle)),
             Kit.Title(out var number).Set<Label>(_ => number.Text = "2 - 1"),
-            Kit.Button("GalleryBurst", look: Look.Violet).OnClick(() => sparks.Emit(80)).OnClick(() => number.ScrambleTo("12345", 1)));
+            Kit.Button("GalleryBurst", look: Look.Violet)
+                .OnClick(() => sparks.Emit(80)).OnClick(() => number.ScrambleTo("12345", 1)));
     }
 
     static Node Pager() => Exhibit("Pager",
         Kit.Shelf("Pages", out _, Page("ball", Look.CardBlue), Page("trophy", Look.CardGreen), Page("gift", Look.CardViolet))
             .Tall(600).With(new CenterOnChild(), out var pager),
-        Kit.Row("Arrows", Kit.IconButton("Previous", "back", () => pager.Turn(-1)), Kit.IconButton("Next", "next", () => pager.Turn(1))));
+        Kit.Row("Arrows",
+            Kit.IconButton("Previous", "back", () => pager.Turn(-1)),
+            Kit.IconButton("Next", "next", () => pager.Turn(1))));
 
     static Node Page(string icon, BoxStyle look) => Kit.Box(icon, look, Kit.Icon(icon, 240)).Sized(469, 540);
-
-    static IEnumerable<Picture> Pictures(params string[] icons) => icons.Select(icon => Art.Load($"Icons/{icon}")).OfType<Picture>();
 
     static void ShowOverlay()
     {

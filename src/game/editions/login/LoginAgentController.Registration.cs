@@ -75,6 +75,14 @@ public sealed partial class LoginAgentController
             LoginMessage.Show(message);
     }
 
+    /// <summary>The answer to a registration whose code page is open already.</summary>
+    public void RegisterCallback(bool status, UserModel? response, string message, int code) =>
+        ForgotPassCallback(status, null, message, code);
+
+    /// <summary>The answer to the code that verifies such a registration.</summary>
+    public void VerifyRegisterCallback(bool status, UserModel? response, string message, int code) =>
+        LoginCallback(status, response, message, code);
+
     /// <summary>Takes a link that opened the game: one to "login" ends a web registration with its number and code.</summary>
     public void OnAppLink(Uri link)
     {

@@ -85,7 +85,7 @@ public sealed partial class LoginAgentController : Component
     {
         HideLogin();
         if (!ShowHomPage)
-            SimpleContorller.Current?.profilePanel?.Open();
+            SimpleContorller.Current?.profilePanel.Open();
     }
 
     /// <summary>The back key, while the panel is open and nothing lies over it.</summary>

@@ -9,12 +9,17 @@ static class LoginMessage
     public const string Problem = "HaveProblemSupport";
 
     /// <summary>Shows a text key, or a message of the backend: the text of the key that it is, else a general apology.</summary>
-    public static void Show(string message, Action? then = null) => Ask(message, DialogBoxButton.Ok, _ => then?.Invoke());
+    /// <param name="then">Runs however the box is closed, since a login may have to go on after it.</param>
+    public static void Show(string message, Action? then = null)
+    {
+        LoaingPanel.Instance.HideLoading();
+        Question.Ask(KeyOf(message), DialogBoxButton.Ok, _ => then?.Invoke());
+    }
 
     public static void Ask(string message, DialogBoxButton buttons, Action<bool> answered)
     {
         LoaingPanel.Instance.HideLoading();
-        DialogBoxUI.Show(Localization.Get(Localization.Exists(message) ? message : Problem), buttons, answered);
+        DialogBoxUI.Show(Localization.Get(KeyOf(message)), buttons, answered);
     }
 
     /// <summary>Asks a question whose refusal changes nothing.</summary>
@@ -23,4 +28,6 @@ static class LoginMessage
         if (yes)
             agreed();
     });
+
+    static string KeyOf(string message) => Localization.Exists(message) ? message : Problem;
 }

@@ -3,6 +3,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Session.Settings;
 using Flickdisc.Shell.Startup;
 
 namespace Flickdisc.Editions.Markets;

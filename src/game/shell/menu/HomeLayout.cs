@@ -2,6 +2,7 @@ using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Shell.Widgets.Effects;
 using Flickdisc.Social.Sharing;
 
 namespace Flickdisc.Shell.Menu;
@@ -11,9 +12,11 @@ public static class HomeLayout
 {
     const float SideMargin = 48;
     const float Lift = -20;
+    const float ConfettiHeight = 360;
 
     static readonly Vector2 SideCard = new(420, 590);
     static readonly Vector2 MiddleCard = new(490, 660);
+    static readonly Vector2 BarButtonSize = new(220, 140);
     static readonly Vector2 TileSize = new(148);
     static readonly Vector2 FromTheSide = new(160, 0);
 
@@ -22,10 +25,17 @@ public static class HomeLayout
         Kit.Column("Rewards", Gift(menu), Video(menu), Connect(menu)).Spaced(Theme.Margin).Left(SideMargin),
         Kit.Column("Tasks", Daily(menu), Mission(menu), News(menu)).Spaced(Theme.Margin).Right(SideMargin),
         LinksLayout.Corner(menu),
-        HeaderLayout.Profile(menu, header));
+        HeaderLayout.Profile(menu, header),
+        HeaderLayout.Tickets(menu));
+
+    /// <summary>The stadium behind every page, with confetti drifting along its roof.</summary>
+    public static Node Backdrop() => Kit.Backdrop().Add(new Node("Confetti").FillX().Tall(ConfettiHeight).Top().With(
+        new Sprite("Home/confetti") { Fit = SpriteFit.Tile },
+        new UIAnimatingBackground { uvAnimationRate = new(0.015f, 0), resetPositionToZero = false }));
 
     public static Node BottomPanel(SimpleContorller menu) => Kit.Row("Bottom panel",
-            Kit.Point("Slot", Element(BarButton("Club", "shield", () => menu.ClubPanel?.Open()), default, out menu.ClubElement)).Sized(220, 140),
+            Kit.Point("Slot", Element(BarButton("Club", "shield", () => menu.ClubPanel.Open()), default, out menu.ClubElement))
+                .Sized(BarButtonSize),
             Online(menu, BarButton("Friends", "friends", menu.ShowFriendsPanel)),
             MinigameBannerLayout.Around(Online(menu, BarButton("Minigame", "ball", menu.OpenMinigame))),
             Online(menu, BarButton("Predictions", "chart", menu.ShowPredictionPanel)),
@@ -45,7 +55,9 @@ public static class HomeLayout
         Kit.Point("Flash", Online(menu, Kit.Button("HomePlay", menu.OnByOneAction, Look.Gold)).Sized(380, 108)
                 .Set<Label>(caption => caption.FontSize = 48).Get(out menu.OneCollider))
             .Sized(380, 108)
-            .With<WidgetTween>(new TweenScale(1, 1.07f) { Duration = 0.55f, Easing = Ease.InOut, Style = TweenStyle.PingPong }, out menu.NewPlayerFlash));
+            .With(Flash(), out menu.NewPlayerFlash));
+
+    static WidgetTween Flash() => new TweenScale(1, 1.07f) { Duration = 0.55f, Easing = Ease.InOut, Style = TweenStyle.PingPong };
 
     static Node EventsCard(SimpleContorller menu) => Card("Events", SideCard, Look.CardViolet, "Home/events", "HomeEvents",
         Tagline("HomeEventsHint"),
@@ -54,7 +66,8 @@ public static class HomeLayout
     static Node Card(string name, Vector2 size, BoxStyle look, string art, string titleKey, params ReadOnlySpan<Node> below) =>
         Kit.Box(name, look,
             Kit.Picture(art, new Vector2(size.X - 40, size.Y - 310)).Top(Theme.Gap),
-            Kit.Column("Actions", [Kit.Title(titleKey).OneLine().Sized(size.X - 40, 72), .. below]).Spaced(14).Bottom(Theme.Margin))
+            Kit.Column("Actions", [Kit.Title(titleKey).OneLine().Sized(size.X - 40, 72), .. below])
+                .Spaced(14).Bottom(Theme.Margin))
         .Sized(size);
 
     static Node Tagline(string key) => Kit.Text(key, 28).OneLine().Sized(380, 56);
@@ -66,7 +79,7 @@ public static class HomeLayout
                 Kit.Text("HomeGiftReady", Theme.TypeSmall, bold: true).Tinted(Theme.Gold).OneLine().FillX(12).Tall(40).Bottom(10))
                 .As(out menu.GiftFlayerObject),
             Kit.Text(out menu.GiftCounterLable, Theme.TypeSmall, bold: true).Tall(40).Bottom(10).As(out menu.GiftCounter))
-        .Sized(TileSize).Get(out menu.GiftObject);
+        .Sized(TileSize).Get(out menu.GiftObject).Set<Button>(tile => tile.GreysOut = false);
 
     static Node Video(SimpleContorller menu) => Element(
         Online(menu, Kit.Tile("Video", "video", "HomeVideo", () => menu.VideoRewardPanel.Open())).As(out menu.VideoAdsButton),
@@ -87,13 +100,14 @@ public static class HomeLayout
         out menu.MissionElement);
 
     static Node News(SimpleContorller menu) => Element(
-        Online(menu, Kit.Tile("News", "news", "HomeNews", menu.HideNewsButton)).Add(Kit.Badge(out menu.newsCountLabel).Inactive()),
+        Online(menu, Kit.Tile("News", "news", "HomeNews", menu.HideNewsButton))
+            .Add(Kit.Badge(out menu.newsCountLabel).Inactive()),
         FromTheSide,
         out menu.NewsElement);
 
     static Node BarButton(string name, string icon, Action onClick) => Kit.Point(name,
         Kit.Icon(icon, 76).Top(10),
-        Kit.Text($"Home{name}", 28, bold: true).OneLine().FillX(4).Tall(44).Bottom(6)).Sized(220, 140).OnClick(onClick);
+        Kit.Text($"Home{name}", 28, bold: true).OneLine().FillX(4).Tall(44).Bottom(6)).Sized(BarButtonSize).OnClick(onClick);
 
     static Node Online(SimpleContorller menu, Node button) => button.Set<Button>(menu.OnlineButtons.Add);
 }

@@ -14,7 +14,6 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Shell.Menu.Header;
 using Flickdisc.Shell.Menu.Settings;
-using Flickdisc.Shell.Session;
 using Flickdisc.Social.Friends;
 using Flickdisc.Social.Invites;
 using Flickdisc.Social.Sharing;
@@ -30,16 +29,16 @@ public static class MenuLayout
         var menu = new SimpleContorller();
         var header = new MainMenuHUDContoroller();
         var root = Kit.Group("SoccerMenu",
-            Kit.Backdrop(),
+            HomeLayout.Backdrop(),
             Kit.Group("Shadow").Boxed(Look.Scrim).Faded(0).With(new TweenAlpha(0, 0.85f), out menu.ShadowTweener),
             Kit.Group("panels").With(new PageStack(), out menu.Pages),
             HomeLayout.BottomPanel(menu).As(out menu.botPanel),
-            HeaderLayout.Corner(menu, header),
+            HeaderLayout.Corner(menu),
             Kit.Group("RaycastBlocker").Blocking().AtDepth(Theme.Depth.Blocker).Inactive().As(out menu.RaycastBlocker));
 
         menu.mainPanel = menu.Pages.Add(HomeLayout.Build(menu, header).With(new SetThisLastPanel(PanelType.Home)), menu.HomePage);
         AddPages(menu, menu.Pages);
-        root.Add(HintsLayout.Build(menu));
+        root.Add(menu.HintPanel = HintsLayout.Build(menu));
         return root.With(header, menu.Missions, menu);
     }
 
@@ -55,7 +54,7 @@ public static class MenuLayout
 
     static void AddPages(SimpleContorller menu, PageStack pages)
     {
-        menu.SettingPanel = pages.Add(SettingsLayout.Build(), menu.SettingClicked);
+        menu.SettingPanel = pages.Add(SettingsLayout.Build(menu), menu.SettingClicked);
         menu.OneByOnePanel = pages.Add(
             MatchListLayout.Page(MatchType.OneByOne).With(new SetThisLastPanel(PanelType.OneByOne)), menu.ListPage);
         EventsLayout.AddTo(menu, pages);

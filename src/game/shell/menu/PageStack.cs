@@ -1,7 +1,7 @@
 namespace Flickdisc.Shell.Menu;
 
 /// <summary>Keeps the page that was opened last in front, and those beneath it out of sight until it closes.</summary>
-/// <remarks>It only watches which pages are open, so a page may be opened and closed by any trigger and the menu cannot go blank.</remarks>
+/// <remarks>It only watches which pages are open, so any trigger may open or close one and the menu cannot go blank.</remarks>
 public sealed class PageStack : Component
 {
     readonly List<Entry> pages = [];
@@ -14,11 +14,14 @@ public sealed class PageStack : Component
     /// <summary>Whether one of the popups that hang beside the pages is open.</summary>
     public bool HasOpenPopup => Node.Children.Any(child => IsOpen(child) && !pages.Exists(entry => entry.Slot == child));
 
+    /// <summary>Whether a page or popup is still on its way in or out, so that it is not yet clear what lies in front.</summary>
+    public bool IsMoving => Front.WorldAlpha < 1 || Node.Subtree().Any(IsLeaving);
+
     // The home page is the first that is added.
     Entry Home => pages[0];
 
     /// <summary>Whether a page is shown or coming in, though it may lie beneath another.</summary>
-    public static bool IsOpen(Node? page) => page is { ActiveSelf: true } && page.GetComponent<WidgetTween>() is null or { IsForward: true };
+    public static bool IsOpen(Node page) => page.ActiveSelf && page.GetComponent<WidgetTween>() is null or { IsForward: true };
 
     /// <param name="onFront">Runs whenever the page comes to the front, by opening or by being uncovered.</param>
     public Node Add(Node page, Action? onFront = null)
@@ -42,12 +45,17 @@ public sealed class PageStack : Component
         foreach (var entry in pages)
         {
             var isCovered = entry != top && (entry == Home || opened.Contains(entry));
-            entry.Slot.Alpha = entry.Page.ActiveSelf ? Math.Clamp(entry.Slot.Alpha + (isCovered ? -step : step), 0, 1) : entry == Home ? 0 : 1;
+            var hiddenAlpha = entry == Home ? 0 : 1;
+            var shownAlpha = Math.Clamp(entry.Slot.Alpha + (isCovered ? -step : step), 0, 1);
+            entry.Slot.Alpha = entry.Page.ActiveSelf ? shownAlpha : hiddenAlpha;
         }
 
         if (Home.Slot.Alpha == 0)
             Home.Page.SetActive(false);
     }
+
+    static bool IsLeaving(Node node) =>
+        node.GetComponent<WidgetTween>() is { Style: TweenStyle.Once, IsPlaying: true, IsForward: false };
 
     Entry Top()
     {

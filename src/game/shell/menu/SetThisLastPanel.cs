@@ -1,5 +1,3 @@
-using Flickdisc.Shell.Session;
-
 namespace Flickdisc.Shell.Menu;
 
 /// <summary>Marks a page that the menu reopens after a match.</summary>

@@ -1,4 +1,5 @@
 using Flickdisc.Editions.Login;
+using Flickdisc.Platform;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
 
@@ -7,16 +8,30 @@ namespace Flickdisc.Shell.Menu;
 // The back key closes one thing a press, by clicking that thing's own back control, so its closing logic runs as for a tap.
 public sealed partial class SimpleContorller
 {
-    static readonly string[] BackControls = [Kit.BackButtonName, "back button", "back", "back (1)", "backPlayTween"];
+    static readonly string[] BackControls = [Kit.BackButtonName, "back"];
 
-    /// <summary>The page that the key must not leave, since a search is under way there.</summary>
-    const string MatchMakingPage = "MatchMaking Panel";
+    /// <summary>The bubble of the hints, which takes the key while it is up.</summary>
+    public Node HintPanel = null!;
+
+    /// <summary>The presses that wait for a page to finish sliding.</summary>
+    int backPresses;
 
     public static void Quit() => DialogBoxUI.Show(Localization.Get("ExitGame"), DialogBoxButton.YesNo, yes =>
     {
         if (yes)
             App.Quit();
     });
+
+    void UpdateBackKey()
+    {
+        if (Input.WasPressed(Key.Escape) && !SystemOverlay.IsAnyShown && !PageStack.IsOpen(HintPanel))
+            backPresses++;
+        if (backPresses == 0 || RaycastBlocker.ActiveSelf || Pages.IsMoving)
+            return;
+
+        backPresses--;
+        GoBack();
+    }
 
     void GoBack()
     {
@@ -30,9 +45,17 @@ public sealed partial class SimpleContorller
         {
             DialogBoxUI.Instance.HidePanel();
         }
+        else if (InputBoxUI.isShown)
+        {
+            InputBoxUI.Instance.CancelButtonClick();
+        }
         else if (LoginAgentController.Instance.IsOpen)
         {
             LoginAgentController.Instance.GoBack();
+        }
+        else if (Node.GetComponentsInChildren<DropDown>().FirstOrDefault(list => list.IsOpen) is { } openList)
+        {
+            openList.Close();
         }
         else if (FrontBackControl() is { } control)
         {
@@ -44,10 +67,9 @@ public sealed partial class SimpleContorller
         }
     }
 
-    // Only the popup or page in front has a back control that the pointer could reach.
+    // Only the popup or page in front has a back control that the pointer could reach. The key never calls a search off.
     Node? FrontBackControl() => Node.Subtree()
-        .Where(node => BackControls.Contains(node.Name) && IsReachable(node))
-        .FirstOrDefault(control => !control.Path.Contains(MatchMakingPage));
+        .FirstOrDefault(node => BackControls.Contains(node.Name) && !node.IsWithin(MatchMaking.Node) && IsReachable(node));
 
     static bool IsReachable(Node control) => DrawList.HitTest(control.WorldPosition)?.Node.IsWithin(control) ?? false;
 }

@@ -43,7 +43,7 @@ public sealed partial class SimpleContorller
         ShowBackgroundShadow();
     }
 
-    /// <summary>The page event of every full-screen page: settings, profile, login, banks, invites, boards, videos and predictions.</summary>
+    /// <summary>The page event of every full-screen page, such as the settings, the profile and the banks.</summary>
     public void SettingClicked()
     {
         HideElements();
@@ -61,7 +61,8 @@ public sealed partial class SimpleContorller
     /// <summary>The page event of the daily reward and the hourly gift, which leave only the balances.</summary>
     public void DailyReward()
     {
-        Run(HideClub, HideProfile, ShowMoney, ShowMedal, HideLeaderboard, HideNewsPanel, HideSetting, HideVideoAd, HideDailyreward, HideMission);
+        Run(HideClub, HideProfile, ShowMoney, ShowMedal, HideLeaderboard);
+        Run(HideNewsPanel, HideSetting, HideVideoAd, HideDailyreward, HideMission);
         ShowBackgroundShadow();
     }
 
@@ -76,9 +77,15 @@ public sealed partial class SimpleContorller
         if (PageStack.IsOpen(ClubPanel) || buyResourcePanels)
             return;
 
-        ClubElement.Open();
-        LoginElement.Open();
+        ShowClubs();
+        Showlogin();
     }
+
+    public void ShowClubs() => ClubElement.Open();
+
+    public void Showlogin() => LoginElement.Open();
+
+    public void Hidelogin() => LoginElement.Close();
 
     public void HideClub() => ClubElement.Close();
 
@@ -86,9 +93,9 @@ public sealed partial class SimpleContorller
 
     public void HideProfile() => ProfileElement.Close();
 
-    public void ShowSetting() => Run(LoginElement.Open, SettingElement.Open);
+    public void ShowSetting() => Run(Showlogin, SettingElement.Open);
 
-    public void HideSetting() => Run(LoginElement.Close, SettingElement.Close);
+    public void HideSetting() => Run(Hidelogin, SettingElement.Close);
 
     public void ShowMoney() => MoneyElement.Open();
 
@@ -166,11 +173,13 @@ public sealed partial class SimpleContorller
             step();
     }
 
-    void ShowElements() =>
-        Run(ShowClub, ShowProfile, ShowSetting, ShowMoney, ShowMedal, ShowLeaderboard, ShowNewsPanel, ShowVideoAd, ShowDailyReward, ShowMission);
+    void ShowElements() => Run(
+        ShowClub, ShowProfile, ShowSetting, ShowMoney, ShowMedal,
+        ShowLeaderboard, ShowNewsPanel, ShowVideoAd, ShowDailyReward, ShowMission);
 
-    void HideElements() =>
-        Run(HideClub, HideProfile, HideSetting, HideMoney, HideMedal, HideLeaderboard, HideNewsPanel, HideVideoAd, HideDailyreward, HideMission);
+    void HideElements() => Run(
+        HideClub, HideProfile, HideSetting, HideMoney, HideMedal,
+        HideLeaderboard, HideNewsPanel, HideVideoAd, HideDailyreward, HideMission);
 
     // Between the two opacities the panel stays as it is, so that it does not flutter.
     void UpdateBottomPanel()

@@ -1,4 +1,3 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Offers;
 using Flickdisc.Club.Minigame;
 using Flickdisc.Shell.Dialogs;
@@ -12,8 +11,8 @@ public sealed partial class SimpleContorller
 {
     public Node SettingPanel = null!;
     public Node OneByOnePanel = null!;
-    public Node? ClubPanel;
-    public Node? profilePanel;
+    public Node ClubPanel = null!;
+    public Node profilePanel = null!;
     public Node friendPanel = null!;
     public Node InvitePanel = null!;
     public Node DailyRewardPanel = null!;
@@ -62,7 +61,8 @@ public sealed partial class SimpleContorller
     }
 
     /// <summary>Opens, a frame later, the bank page of the balance that is short.</summary>
-    public void ShowBank(EconomyType item) => Invoke(() => (item == EconomyType.Medal ? MedalBankPanel : MoneyBankPanel).Open(), delay: 0);
+    public void ShowBank(EconomyType item) =>
+        Invoke(() => (item == EconomyType.Medal ? MedalBankPanel : MoneyBankPanel).Open(), delay: 0);
 
     static void PlayFreeMatch(bool againstComputer)
     {
@@ -80,8 +80,7 @@ public sealed partial class SimpleContorller
             return;
         }
 
-        BannerDisplayer.Instance?.LoadingSceneStarted();
         LoaingPanel.Instance.ShowLoading();
-        Stage.Load(Scenes.Tutorial);
+        Session.loadTutorialScene();
     }
 }

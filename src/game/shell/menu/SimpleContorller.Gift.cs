@@ -23,17 +23,19 @@ public sealed partial class SimpleContorller
     public Node VideoAdsButton = null!;
 
     /// <summary>The popup of the ready gift.</summary>
-    public Node? HourlyGiftPopUp;
+    public Node HourlyGiftPopUp = null!;
 
     /// <summary>The popup that offers the gift early, for a video.</summary>
-    public Node? freeHourlyGift;
+    public Node freeHourlyGift = null!;
 
     bool showedFreeHourlyGift;
 
     /// <summary>The usual wait for a gift, in whole minutes.</summary>
     public static int giftInterval => (Session.versionData!.GiftTime + 5) / 60;
 
-    public void OpenGift() => HourlyGiftPopUp?.Open();
+    static bool IsShortOfCoins => Session.Sources.Coin <= FewCoins;
+
+    public void OpenGift() => HourlyGiftPopUp.Open();
 
     /// <summary>Claims the hourly gift, or its double, and restarts the wait for the next.</summary>
     public void BuyHourlyGift(bool is2X, Action? callback) =>
@@ -60,7 +62,8 @@ public sealed partial class SimpleContorller
     static void Claim(int good, Parameter<long> lastClaim, Action? claimed)
     {
         PurchaseController.Instance.BuyItem(
-            Session.GetRewardGood(good).economy, getParam: [lastClaim], setParam: [lastClaim.SetUpdateValue(Session.NowTime)], callback: Answer);
+            Session.GetRewardGood(good).economy,
+            getParam: [lastClaim], setParam: [lastClaim.SetUpdateValue(Session.NowTime)], callback: Answer);
 
         void Answer(bool isPaid)
         {
@@ -107,8 +110,7 @@ public sealed partial class SimpleContorller
         if (!Player.isTutorialDone.LocalValue)
             return;
 
-        var isShort = Session.Sources.Coin <= FewCoins;
-        var interval = isShort ? Session.versionData!.GiftBoostedTime : Session.versionData!.GiftTime;
+        var interval = IsShortOfCoins ? Session.versionData!.GiftBoostedTime : Session.versionData!.GiftTime;
         var secondsLeft = interval - (Session.NowTime - Player.LastTimeChecked.LocalValue);
         if (secondsLeft < 0)
         {
@@ -116,10 +118,10 @@ public sealed partial class SimpleContorller
             return;
         }
 
-        if (!showedFreeHourlyGift && isShort && IsHomeShown)
+        if (!showedFreeHourlyGift && IsShortOfCoins && IsHomeShown)
         {
             showedFreeHourlyGift = true;
-            freeHourlyGift?.Open();
+            freeHourlyGift.Open();
         }
 
         HideGift();

@@ -18,11 +18,17 @@ public sealed partial class SimpleContorller
     {
         EnableBlocker();
         MatchMaking.Node.Open();
-        AudioManager.instance.onMatchMakeSound();
         if (isFriendlyMatch)
             FriendTimer.StartTimer();
         else
             FriendTimer.Disable();
+        ShowMatchMake();
+    }
+
+    public void ShowMatchMake()
+    {
+        HideElements();
+        AudioManager.instance.onMatchMakeSound();
     }
 
     /// <summary>Gives the search up.</summary>

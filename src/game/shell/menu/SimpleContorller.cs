@@ -2,14 +2,13 @@ using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
-using Flickdisc.Platform;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Session;
+using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Shell.Menu;
 
-/// <summary>The main menu, through which the rest of the game reaches its pages; each load of the main scene makes a new one.</summary>
+/// <summary>The main menu, through which the game reaches its pages; each load of the main scene makes a new one.</summary>
 public sealed partial class SimpleContorller : Component
 {
     const int DefaultGiftSeconds = 3599;
@@ -99,12 +98,16 @@ public sealed partial class SimpleContorller : Component
 
     public void Forcetocallregister() => LoginButton.GetComponent<Button>()?.OnClick();
 
+    public static void FetchCloudData() => Session.Sub_GetCloudData();
+
+    public static void ShowSpecialOffer() => PromptContorller.Instance.ShowSpecialOffer();
+
     protected override void OnWake()
     {
         if (!Session.IsOnlineUser)
             Player.isTutorialDone.LocalValue = Player.isTextTutorialDone.LocalValue = true;
 
-        var settings = Session.versionData ??= new versionData();
+        var settings = Session.versionData ??= new();
         if (settings.GiftTime < 1)
             settings.GiftTime = settings.GiftBoostedTime = DefaultGiftSeconds;
 
@@ -117,6 +120,8 @@ public sealed partial class SimpleContorller : Component
     }
 
     protected override void OnEnable() => SetLoginButton();
+
+    protected override void OnDisable() => backPresses = 0;
 
     protected override void OnStart()
     {
@@ -136,8 +141,7 @@ public sealed partial class SimpleContorller : Component
     {
         UpdateVideoAdsButton();
         UpdateBottomPanel();
-        if (Input.WasPressed(Key.Escape) && !SystemOverlay.IsAnyShown)
-            GoBack();
+        UpdateBackKey();
         ShowFriendListener();
     }
 
@@ -171,7 +175,8 @@ public sealed partial class SimpleContorller : Component
 
     static void AskForRating()
     {
-        var isDue = Player.isTextTutorialDone.LocalValue && Player.TotalMatch.LocalValue % MatchesBetweenRatingRequests == FirstRatingRequest;
+        var isDue = Player.isTextTutorialDone.LocalValue
+            && Player.TotalMatch.LocalValue % MatchesBetweenRatingRequests == FirstRatingRequest;
         if (isDue && SettingsStore.GetInt(Market.GetKeyByMarket(Market.RatedKey)) == 0)
             Market.mymarket.RateUs();
     }

@@ -7,6 +7,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
+using Flickdisc.Shell.Session.Sync;
 
 namespace Flickdisc.Shell.Session;
 

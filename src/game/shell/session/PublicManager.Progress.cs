@@ -1,3 +1,5 @@
+using Flickdisc.Shell.Session.Sync;
+
 namespace Flickdisc.Shell.Session;
 
 public sealed partial class PublicManager

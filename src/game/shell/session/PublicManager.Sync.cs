@@ -2,6 +2,7 @@ using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Shell.Session.Sync;
 
 namespace Flickdisc.Shell.Session;
 

@@ -9,6 +9,7 @@ using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Session.Settings;
 
 namespace Flickdisc.Shell.Session;
 
@@ -148,6 +149,8 @@ public sealed partial class PublicManager : Component
         FormationsList.Intialize();
         Node.Add(NetworkManager.Build(RelayConnectionController));
     }
+
+    protected override void OnStart() => Screen.KeepsAwake = true;
 
     protected override void OnDestroy() => Instance = null!;
 }

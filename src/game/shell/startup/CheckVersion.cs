@@ -9,6 +9,7 @@ using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
+using Flickdisc.Shell.Session.Settings;
 using Flickdisc.Social.Bulletin;
 
 namespace Flickdisc.Shell.Startup;

@@ -28,8 +28,8 @@ public static class HintsLayout
             new(menu.SpacialEventCollider.Node, PointerType.Right, AfterMatches: 2, Dims: true),
             new(Find(menu.botPanel, "Minigame"), PointerType.Left, AfterMatches: 3),
             new(Find(menu.botPanel, "Friends"), PointerType.Left, AfterMatches: 3),
-            new(Find(menu.ClubPanel!, "Club_Formations/Title"), PointerType.Right),
-            new(Find(menu.ClubPanel!, "Club_Coaches/Title"), PointerType.Left));
+            new(Find(menu.ClubPanel, "Club_Formations/Title"), PointerType.Right),
+            new(Find(menu.ClubPanel, "Club_Coaches/Title"), PointerType.Left));
         Attach(panel, TutorialType.Update,
             new(upgrades, PointerType.Right, Dims: true),
             new(Find(upgrades, "Green"), PointerType.None, Dims: true));

@@ -1,3 +1,5 @@
+using Flickdisc.Shell.Widgets;
+
 namespace Flickdisc.Editions.Store.Bank;
 
 /// <summary>The bank: a page of coin packs above a page of medal packs, and a switch between them.</summary>
@@ -7,7 +9,7 @@ public sealed class BankContorller(bool isInClub) : Component
     const int MedalPage = 1;
     const float IdleLabelScale = 0.8f;
 
-    public CenterOnChild CenterOnChild = null!;
+    public CenterOnChildsNewGrid CenterOnChild = null!;
     public Node MoneyItem = null!;
     public Node MedalItem = null!;
     public Node MoneyGrid = null!;
@@ -16,8 +18,6 @@ public sealed class BankContorller(bool isInClub) : Component
     public Node TopDownArrow = null!;
     public Node MoneyLable = null!;
     public Node MedalLable = null!;
-
-    int defaultPage;
 
     /// <summary>How far the switch moves from the middle of its track.</summary>
     public float SwitchTravel => isInClub ? 180 : 100;
@@ -30,7 +30,7 @@ public sealed class BankContorller(bool isInClub) : Component
 
     protected override void OnWake() => CenterOnChild.Centered = _ => MoveSwitch(CenterOnChild.CenteredIndex == MedalPage);
 
-    protected override void OnEnable() => StartRoutine(JumpToDefaultPage());
+    protected override void OnEnable() => StartRoutine(CenterOnChild.SetDefaultPage(isFast: true));
 
     protected override void OnStart()
     {
@@ -51,13 +51,7 @@ public sealed class BankContorller(bool isInClub) : Component
         if (IsActiveAndEnabled)
             CenterOnChild.CenterOn(CenterOnChild.Pages[page]);
         else
-            defaultPage = page;
-    }
-
-    IEnumerable<Wait> JumpToDefaultPage()
-    {
-        yield return Wait.EndOfFrame;
-        CenterOnChild.CenterOn(CenterOnChild.Pages[defaultPage], instantly: true);
+            CenterOnChild.defaultPageIndex = page;
     }
 
     void MoveSwitch(bool toMedals)

@@ -18,6 +18,7 @@ public static class BankLayout
         {
             MoneyItem = Node.Template(CoinCard),
             MedalItem = Node.Template(MedalCard),
+            CenterOnChild = new() { defaultPageIndex = 0 },
         };
         if (currency == EconomyType.Medal)
             bank.OPenMedalPanel();
@@ -25,7 +26,7 @@ public static class BankLayout
         var pages = Kit.Column("Pages", Packs("Coins", out bank.MoneyGrid), Packs("Medals", out bank.MedalsGrid)).Spaced(0);
         return Kit.Page(name, "BankTitle", null,
                 Kit.Group("Packs", pages).Sized(PageSize).Left().Clipped()
-                    .With(new ScrollView(Axes.Y, pages), bank.CenterOnChild = new CenterOnChild()),
+                    .With(new ScrollView(Axes.Y, pages), bank.CenterOnChild),
                 Rail(bank).Sized(RailWidth, 2 * CardSize.Y + Theme.Gap).Right())
             .Add(Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal))
                 .Right(Theme.Margin).Top(Theme.Margin))

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Shell.Menu.Header;
 
@@ -13,39 +12,39 @@ public sealed class BalanceCounter(EconomyType currency, bool isShort) : Compone
     Tween? counting;
     long shown;
 
-    /// <summary>How long a change takes to count: larger sums count faster.</summary>
-    public static float SecondsToCount(EconomyType currency, long change) =>
-        Math.Min(Math.Abs(change) / currency switch { EconomyType.Coin => 10_000f, EconomyType.Medal => 50f, _ => 1f }, LongestCount);
+    public EconomyType Currency => currency;
 
     long Balance => PublicManager.Instance.Sources[currency];
 
-    protected override void OnEnable()
-    {
-        SourcesStruct.Written += OnWritten;
-        Show(Balance);
-    }
+    float UnitsASecond => currency switch { EconomyType.Coin => 10_000, EconomyType.Medal => 50, _ => 1 };
 
-    protected override void OnDisable()
+    /// <summary>Brings the label to the balance; a count that is under way goes on from the value that it has reached.</summary>
+    public void Follow(bool atOnce)
     {
-        SourcesStruct.Written -= OnWritten;
-        counting?.Kill(complete: true);
-    }
-
-    void OnWritten(EconomyType written, long previous)
-    {
-        if (written != currency)
-            return;
-
-        counting?.Kill(complete: true);
-        if (MainMenuHUDContoroller.FirstRun || Balance == shown)
+        StopCounting();
+        if (atOnce || Balance == shown)
         {
             Show(Balance);
             return;
         }
 
-        var audio = AudioManager.instance;
-        audio.onFundChangePlaySound();
-        counting = Tween.Count(shown, Balance, SecondsToCount(currency, Balance - shown), Show).OnComplete(audio.onFundChangeStopSound);
+        AudioManager.instance.onFundChangePlaySound();
+        var seconds = Math.Min(Math.Abs(Balance - shown) / UnitsASecond, LongestCount);
+        counting = Tween.Count(shown, Balance, seconds, Show).OnComplete(StopCounting);
+    }
+
+    protected override void OnEnable() => Show(Balance);
+
+    protected override void OnDisable() => StopCounting();
+
+    void StopCounting()
+    {
+        if (counting is null)
+            return;
+
+        counting.Kill();
+        counting = null;
+        AudioManager.instance.onFundChangeStopSound();
     }
 
     void Show(long value)

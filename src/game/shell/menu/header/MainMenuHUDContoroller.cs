@@ -1,8 +1,6 @@
-using Flickdisc.Shell.Session;
-
 namespace Flickdisc.Shell.Menu.Header;
 
-/// <summary>The menu's header: the player's name and level. Each balance has a <see cref="BalanceCounter"/> of its own.</summary>
+/// <summary>The menu's header: the player's name and level, and every <see cref="BalanceCounter"/> of the menu.</summary>
 public sealed class MainMenuHUDContoroller : Component
 {
     public Label UserNameLable = null!;
@@ -22,22 +20,34 @@ public sealed class MainMenuHUDContoroller : Component
         levelFiller.FillAmount = session.IsOnlineUser ? session.GetLevelCounter() : 0;
     }
 
+    public void OnMoneyValueChange(bool refreshUI) => ShowBalance(EconomyType.Coin, refreshUI);
+
+    public void OnMedalValueChange(bool refreshUI) => ShowBalance(EconomyType.Medal, refreshUI);
+
+    public void OnVideoAdsValueChange(bool refreshUI) => ShowBalance(EconomyType.VideoAds, refreshUI);
+
     protected override void OnWake()
     {
         instance = this;
-        SourcesStruct.Written += EndFirstRun;
+        SourcesStruct.Written += OnWritten;
     }
 
     protected override void OnEnable() => Refresh();
 
     protected override void OnStart() => FirstRun = false;
 
-    protected override void OnDestroy() => SourcesStruct.Written -= EndFirstRun;
+    protected override void OnDestroy() => SourcesStruct.Written -= OnWritten;
 
-    // A fetch writes the coins first, so the other two balances end the quiet spell, once their counters have seen it.
-    void EndFirstRun(EconomyType written, long previous)
+    void OnWritten(EconomyType currency, long previous) => ShowBalance(currency, refreshUI: false);
+
+    void ShowBalance(EconomyType currency, bool refreshUI)
     {
-        if (FirstRun && written != EconomyType.Coin)
-            Invoke(() => FirstRun = false, delay: 0);
+        var atOnce = refreshUI || FirstRun;
+        foreach (var counter in Node.GetComponentsInChildren<BalanceCounter>().Where(counter => counter.Currency == currency))
+            counter.Follow(atOnce);
+
+        // A fetch writes the coins first, so it is the other two balances that end the quiet spell.
+        if (atOnce && currency != EconomyType.Coin)
+            FirstRun = false;
     }
 }

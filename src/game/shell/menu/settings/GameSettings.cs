@@ -1,6 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Session;
+using Flickdisc.Shell.Session.Settings;
 
 namespace Flickdisc.Shell.Menu.Settings;
 
@@ -34,8 +33,7 @@ public sealed class GameSettings : Component
 
         // Texts that code has put together are only written again by a new menu.
         Language.Choose(Localization.Languages[index]);
-        BannerDisplayer.Instance?.LoadingSceneStarted();
-        Stage.Load(Scenes.Main);
+        Scenes.Load(Scenes.Main);
     }
 
     protected override void OnEnable() => ShowSwitches();

@@ -8,7 +8,8 @@ public static class CreditsLayout
     static readonly (string Art, string Key)[] Pages =
         [("Brand/logo", "CreditsGame"), ("Icons/music", "CreditsArt"), ("Icons/star", "CreditsThanks")];
 
-    public static Node Build(out SliderTutorial credits)
+    /// <param name="close">What the close button does; it hides the pages if null.</param>
+    public static Node Build(out SliderTutorial credits, Action? close = null)
     {
         var slider = credits = new SliderTutorial();
         var pager = new UICenterOnChild { defaultPageIndex = 0 };
@@ -17,7 +18,7 @@ public static class CreditsLayout
         return Kit.Group("Credits",
                 Kit.Group("Frame", shelf.With(pager)).Boxed(Look.Scrim).Blocking().As(out slider.horizentalScrollGroupObject),
                 PagerLayout.Dots(pager, Pages.Length).At(0, PageSize.Y / 2 - 48).As(out slider.pagianObject),
-                Kit.Button("Close", () => slider.hide(fromCreditButton: true), Look.Quiet).Named(Kit.BackButtonName)
+                Kit.Button("Close", close ?? (() => slider.hide(fromCreditButton: true)), Look.Quiet).Named(Kit.BackButtonName)
                     .At(0, PageSize.Y / 2 + 90).As(out slider.creditButton))
             .AtDepth(Theme.Depth.Prompt)
             .With(slider);
