@@ -118,7 +118,7 @@ public sealed class ClubScenarios
         AssertClaimed(game, "HourlyRewardPopUp", "1600");
 
         // Only a player who is short of coins is offered the next one early.
-        Assert.StartsWith("error", game.Ask("click Gift"));
+        Assert.Contains("disabled", game.Ask("click Gift"));
         game.Do("grant -1600 0");
         game.Click("Gift_Watch");
         AssertClaimed(game, "FreeHourlyRewardPopUp", "200");
@@ -153,6 +153,23 @@ public sealed class ClubScenarios
         game.Click("Away/Portrait");
         game.Until("Profile_WinRate");
         Assert.Equal(game.TextOf("Away/Name"), game.TextOf("Profile card"));
+    }
+
+    [Fact]
+    public void OfflineAPlayerCanChooseButNeitherBuyNorLogOut()
+    {
+        using var game = new GameProcess();
+        game.Do("network off");
+        game.Click("DontTry", "Club", "Club_Formations", "Formation 1/Club_Select");
+        game.Until("Formation 1/Chosen");
+        game.Click("Formations Panel/Back button", "Club_Coaches", "0_BrunoHollis/BuyButton", Yes);
+        game.Until("Go online to buy packs");
+        Assert.Contains("disabled", game.Ask("click gmedalpack0000v00/Buy"));
+
+        Back(game, "Bank (Medal) Panel Shortcut", "Coaches Panel", "Club Panel");
+        game.Click("Profile");
+        game.Until("Identity/Avatar");
+        Assert.DoesNotContain("Log out", game.Texts());
     }
 
     [Fact]

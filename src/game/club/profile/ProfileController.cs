@@ -28,8 +28,8 @@ public sealed class ProfileController : Component
 
     static PublicManager Session => PublicManager.Instance;
 
-    static bool CanLogOut =>
-        !LoginAgentController.IsGuest && Market.mymarket._MarketName is not (MarketName.Steam or MarketName.Varnok);
+    static bool CanLogOut => Session.ProfileData is not null
+        && !LoginAgentController.IsGuest && Market.mymarket._MarketName is not (MarketName.Steam or MarketName.Varnok);
 
     public void SetData()
     {
@@ -39,8 +39,8 @@ public sealed class ProfileController : Component
         SelectedTeamName.Key = MyClub.Team.TeamName;
         LevelLable.Text = $"{MyClub.Player.Level.LocalValue}";
         LevelSprite.FillAmount = Session.GetLevelCounter();
-        ProfileNameLable.Text = Session.ProfileData?.Nickname ?? "";
-        IdLable.Text = $"ID: {Session.ProfileData?.Username}";
+        ProfileNameLable.Text = Session.ProfileData?.Nickname ?? Localization.Get("Player");
+        IdLable.Text = Session.ProfileData is { } profile ? $"ID: {profile.Username}" : "";
     }
 
     public void SetAvatar(int avatarId)

@@ -26,7 +26,7 @@ public static class DailyRewardLayout
             offsetStart = Market.mymarket._MarketName is MarketName.Steam or MarketName.Varnok ? 135 : 110,
         };
         var page = Kit.Page("DailyRewardPanel", "Daily_Title", null,
-            Kit.Group("Scroll View", Shelf(panel).As(out var shelf)).Clipped().EdgeToEdge().Tall(ShelfHeight).Top()
+            Kit.Group("Scroll View", Shelf(panel).As(out var shelf)).Clipped().Sized(Screen.Reference.X, ShelfHeight).Top()
                 .With(new ScrollView(Axes.X, shelf), out panel.DailyRewardPackageScrollView),
             Kit.Button("Claim", out panel.ClaimButtonText, panel.ClaimButton, Look.Gold)
                 .Sized(460, 112).Bottom(12).Get(out panel.ClaimButtonObj),

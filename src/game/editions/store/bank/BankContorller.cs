@@ -20,7 +20,7 @@ public sealed class BankContorller(bool isInClub) : Component
     public Node MedalLable = null!;
 
     /// <summary>How far the switch moves from the middle of its track.</summary>
-    public float SwitchTravel => isInClub ? 180 : 100;
+    public float SwitchTravel => isInClub ? 160 : 100;
 
     public void OPenMoneyPanel() => Show(CoinPage);
 

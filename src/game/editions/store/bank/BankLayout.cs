@@ -28,10 +28,13 @@ public static class BankLayout
                 Kit.Group("Packs", pages).Sized(PageSize).Left().Clipped()
                     .With(new ScrollView(Axes.Y, pages), bank.CenterOnChild),
                 Rail(bank).Sized(RailWidth, 2 * CardSize.Y + Theme.Gap).Right())
-            .Add(Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal))
-                .Right(Theme.Margin).Top(Theme.Margin))
+            .Add(Balances().Right(Theme.Margin).Top(Theme.Margin))
             .With(bank);
     }
+
+    static Node Balances() => PublicManager.Instance.IsOnlineUser
+        ? Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal))
+        : Kit.Row("Offline", Kit.Icon("globe", 48), Kit.Text("BankOffline", bold: true)).Padded(28, 14).Boxed(Look.Pill);
 
     static Node Packs(string name, out Node grid) =>
         Kit.Point(name, Kit.Grid("Grid", CardsPerLine).Set<Table>(table => table.CentresLastLine = true).As(out grid))
@@ -74,7 +77,8 @@ public static class BankLayout
     static Node Card(BankItemRow row, BoxStyle look, out Label price, params ReadOnlySpan<Node> details) => Kit.Box("Pack", look,
             Kit.Picture("Match/glow", 300).Faded(0.4f).Top(-10),
             Kit.Picture(out row.ItemSprite).Sized(310, 226).Top(14),
-            Kit.Button("Buy", out price, row.Buy).Bottom(18))
+            Kit.Button("Buy", out price, row.Buy).Bottom(18)
+                .Set<Button>(buy => buy.Interactable = PublicManager.Instance.IsOnlineUser))
         .Add(details).Sized(CardSize).With(row);
 
     static Node Amount(string icon, out Label amount) =>
