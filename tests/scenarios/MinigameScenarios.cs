@@ -73,11 +73,18 @@ public sealed class MinigameScenarios
         game.Until(FreeShotVideo);
         game.Click(Wait);
         Assert.Contains("30 minutes", game.TextOf("Booster/Text"));
+        game.Do("network off");
+        game.Click(BoosterVideo, "Cancel");
+        game.Do("network on");
         game.Click(BoosterVideo);
         game.Until("Watch a video to get your free ticket 60 minutes sooner.", seconds: 60);
         game.Click(Wait);
 
         WatchOnBanner(game, "22: ");
+        game.Do("videos off");
+        game.Click("BoosterVideo");
+        game.Acknowledge("video");
+        game.Do("ad-network NetworkB on");
         WatchOnBanner(game, "20: ");
         Assert.DoesNotContain(game.Screen(), item => item.Path.EndsWith("BoosterVideo"));
         game.Do($"clock {Day - 3 * 3600}");

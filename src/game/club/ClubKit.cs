@@ -33,6 +33,14 @@ public static class ClubKit
     /// <summary>Lets a shelf of cards run on through the page's margins, to the edges of the screen.</summary>
     public static Node EdgeToEdge(this Node shelf) => shelf.With(new FullBleed()).Set<FullBleed>(bleed => bleed.Fit());
 
+    /// <summary>Keeps a page's body together, in the middle of a window that is taller than the canvas.</summary>
+    public static Node KeptTogether(this Node page)
+    {
+        const float above = Theme.HeaderHeight + Theme.Gap;
+        page.Children[0].Tall(Screen.Reference.Y - above - Theme.Margin).At(0, (above - Theme.Margin) / 2);
+        return page;
+    }
+
     public static BoxStyle Highlighted(this BoxStyle style, bool isChosen) =>
         isChosen ? style with { Border = Theme.Gold, BorderWidth = 6 } : style;
 

@@ -23,7 +23,7 @@ static class Catalogues
         .. Prices("catalogues/stadiums.json", "$[*]['lostRecoveryEconomy','winBonusEconomy']")
             .DistinctBy(offer => offer.goodKey).Select(offer => Ware.Due(offer, Dues.MatchOffer)),
         .. Prices("catalogues/special-goods.json", "$[*].economy").Select(Ware.Payout),
-        .. Prices("catalogues/video-rewards.json", "$[*]").Select(Ware.Payout),
+        .. Prices("catalogues/video-rewards.json", "$[*]").Select(VideoLadder.Rung),
         .. Prices("catalogues/minigame-goods.json", "ticket").Select(Ware.Payout),
         .. BankPacks().Select(Ware.Payout),
         .. MinigamePrizes().Select(Ware.Payout),

@@ -26,7 +26,8 @@ public sealed record Ware(Economy Economy, GoodType Type, Action<Transaction, Or
         return tx.Dues(userId).Collect(economy.goodKey!);
     });
 
-    static Ware Payout(Economy economy, Func<Transaction, int, int> amount)
+    /// <summary>A good that pays what a function of the buyer gives.</summary>
+    public static Ware Payout(Economy economy, Func<Transaction, int, int> amount)
     {
         // A free reward without a destination names its currency as the source, and reads its new total from there.
         var currency = Currency.Of(economy.destinationType) ?? Currency.Of(economy.sourceType)!;

@@ -22,3 +22,11 @@ CREATE TABLE IF NOT EXISTS dues (
     amount  INTEGER NOT NULL,
     PRIMARY KEY (user_id, reason)
 ) WITHOUT ROWID;
+
+-- The window in which each rung of the video ladder was last paid.
+CREATE TABLE IF NOT EXISTS video_rungs (
+    user_id      INTEGER NOT NULL REFERENCES accounts,
+    rung         TEXT NOT NULL,
+    window_start INTEGER NOT NULL,
+    PRIMARY KEY (user_id, rung)
+) WITHOUT ROWID;

@@ -62,11 +62,19 @@ public sealed class MediationTests
 
     sealed class FailingNetwork(AdsNetworkType type, List<string> tried) : IAdvertisingNetwork
     {
-        public AdsNetworkType NetworkType => type;
+        public IReadOnlyList<string> AdvertisingUnitNames => [];
+
+        public bool DebugMode { get; set; }
+
+        public AdsNetworkType NetworkType { get; set; } = type;
 
         public ShowState ShowState { get; set; }
 
+        public string GetVersion() => "";
+
         public void Init() => ShowState = ShowState.Ready;
+
+        public bool isInitialized() => true;
 
         public void ShowAdvertisingUnitByName(ShowAdsPackage showPackage, string name, Action onShown)
         {

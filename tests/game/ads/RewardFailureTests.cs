@@ -33,9 +33,9 @@ public sealed class RewardFailureTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void CancellingEndsALadderRequestAndARetriedPurchaseTakesNoSecondRung()
+    public void CancellingEndsALadderRequestAndARungWhoseReplyWasLostIsTakenAndPaidOnce()
     {
-        var page = Menu.VideoRewardPanel;
+        var (page, coins) = (Menu.VideoRewardPanel, Session.Sources.Coin);
         rig.Proxy.Garble(Update);
         page.Open();
         rig.AnswerBox("SyncFail", confirm: false);
@@ -50,10 +50,14 @@ public sealed class RewardFailureTests : IDisposable
         var prompt = rig.UntilNoInternet();
         Assert.False(LoaingPanel.Instance.IsShown);
 
+        // The relay loses its connection at the same time, and asks the same question.
+        var relayRetries = false;
+        prompt.ShowNoInternet(retry => relayRetries = retry);
         rig.Proxy.StopMeddling();
         prompt.Retry();
         rig.Until(() => page.Require<VideoRewardPanel>().Rungs[1].Active.ActiveSelf);
         Assert.Equal((1, 2, 0), (MyClub.Player.VideoAdIndex.LocalValue, rig.Proxy.Count("vrs0"), rig.Proxy.Count("vrs1")));
+        Assert.Equal((coins + 200, true), (Session.Sources.Coin, relayRetries));
     }
 
     [Fact]

@@ -1,11 +1,12 @@
 using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Minigame.Tickets;
+using Flickdisc.Engine.Tests;
 using Flickdisc.Match.Minigame;
 using static Flickdisc.Club.Minigame.MinigamePrizeLevel;
 
 namespace Flickdisc.Tests.Minigame;
 
-public sealed class MinigameRulesTests
+public sealed class MinigameRulesTests : EngineTest
 {
     [Theory]
     [InlineData(0.16f, Gold, Silver)]

@@ -4,6 +4,7 @@ namespace Flickdisc.Scenarios.Rewards;
 public sealed class MenuRewardScenarios
 {
     const string Claim = "Body/Claim";
+    const string DailyTile = "Daily element/Daily";
     const string VideoTile = "Video element/Video";
     const string Watch = "Videos_Watch";
     const int Day = 86_400;
@@ -11,8 +12,8 @@ public sealed class MenuRewardScenarios
     [Fact]
     public void ADailyCardWaitsADayAndTheSecondSuggestsRegistering()
     {
-        using var game = SignIn();
-        game.Click("Daily element/Daily");
+        using var game = SignIn(new GameProcess());
+        game.Click(DailyTile);
         game.Do($"clock {Day - 60}");
         game.Wait(2);
         Assert.False(IsEnabled(game, Claim));
@@ -34,9 +35,33 @@ public sealed class MenuRewardScenarios
     }
 
     [Fact]
+    public void AReadyCardOpensItsPageByItselfAndOneClaimedSoonerHoldsNoPopupUp()
+    {
+        using var folder = new DataFolder();
+        SignIn(new GameProcess(folder)).Dispose();
+
+        using (var nextDay = Return(daysLater: 2))
+        {
+            nextDay.Click(Claim, "RewardOffer_Claim");
+            AssertBalance(nextDay, "Coins element", "1200");
+        }
+
+        using var game = Return(daysLater: 4);
+        game.Click(DailyTile, Claim, "RewardOffer_Claim", "DailyRewardPanel/Back button");
+        game.Until("EventRewardPopup");
+
+        GameProcess Return(int daysLater)
+        {
+            var returned = new GameProcess(folder, "--days-later", $"{daysLater}");
+            returned.LeaveMinigame();
+            return returned;
+        }
+    }
+
+    [Fact]
     public void FiveVideosClimbTheLadderWhichStartsOverEveryTwelveHours()
     {
-        using var game = SignIn();
+        using var game = SignIn(new GameProcess());
         game.Click(VideoTile, Watch, "Close video");
         game.Do("videos off");
         game.Click(Watch, "Buttons/Ok");
@@ -68,9 +93,8 @@ public sealed class MenuRewardScenarios
         Assert.StartsWith("11h ", game.TextOf("Countdown/Time left"));
     }
 
-    static GameProcess SignIn()
+    static GameProcess SignIn(GameProcess game)
     {
-        var game = new GameProcess();
         game.Click("Accept", "Login_Guest");
         game.ReachMenu();
         game.Do("skip-tutorials");

@@ -22,9 +22,8 @@ public sealed class ADSController : Component
 
     protected override void OnStart()
     {
-        var serverOrder = PublicManager.Instance.versionData?.VideoAdsNetworkOrder;
         advertisingNetworks.ForEach(network => network.Init());
-        showPackages.ForEach(package => package.InitNextAdvertisingUnit(advertisingNetworks, serverOrder));
+        showPackages.ForEach(package => package.Init());
         isInited = true;
     }
 

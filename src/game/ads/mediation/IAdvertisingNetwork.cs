@@ -15,11 +15,23 @@ public enum ShowState
 /// <summary>The adapter through which the mediation reaches one ad network; it reports on the main thread.</summary>
 public interface IAdvertisingNetwork
 {
-    AdsNetworkType NetworkType { get; }
+    IReadOnlyList<string> AdvertisingUnitNames { get; }
+
+    bool DebugMode { get; set; }
+
+    AdsNetworkType NetworkType { get; set; }
 
     ShowState ShowState { get; set; }
 
+    void SetDebugMode(bool debugMode) => DebugMode = debugMode;
+
+    string GetVersion();
+
     void Init();
+
+    bool isInitialized();
+
+    IAdvertisingNetwork GetNetwork() => this;
 
     /// <summary>Runs <paramref name="onShown"/> once the ad is on screen, and reports the rest to the package.</summary>
     void ShowAdvertisingUnitByName(ShowAdsPackage showPackage, string name, Action onShown);

@@ -5,8 +5,6 @@ namespace Flickdisc.Ads.Mediation;
 /// <summary>Builds the mediation with an adapter for each of the platform's networks, and its one placement.</summary>
 public static class MediationLayout
 {
-    const string RewardedUnit = "Rewarded";
-
     public static Node Build()
     {
         var inMenu = new ShowAdsPackage(ADSController.InMenu)
@@ -25,7 +23,8 @@ public static class MediationLayout
         {
             node.With(new VideoNetworkAdapter(type, network), out var adapter);
             controller.advertisingNetworks.Add(adapter);
-            inMenu.advertisingUnitShowConfigs.Add(new AdvertisingUnitConfig(type.ToString(), RewardedUnit));
+            inMenu.advertisingUnitShowConfigs.AddRange(
+                adapter.AdvertisingUnitNames.Select(unit => new AdvertisingUnitConfig(type.ToString(), unit)));
         }
 
         return node;

@@ -29,18 +29,27 @@ public sealed partial class ShowAdsPackage
 
     AdvertisingUnitConfig? LastTried => advertisingUnitShowConfigs.ElementAtOrDefault(lastShowIndex);
 
+    /// <summary>The units of one network, bound to it and linked into a ring of their own.</summary>
+    public static List<AdvertisingUnitConfig> FillNextAdverising(List<AdvertisingUnitConfig> units, IAdvertisingNetwork adapter)
+    {
+        var group = units.FindAll(unit => unit.AdvertisingNetwork == adapter.NetworkType.ToString());
+        group.ForEach(unit => unit.Network = adapter);
+        return Link(group);
+    }
+
+    /// <summary>Builds the ring from the scene's adapters and the server's order of networks.</summary>
+    public void Init() => InitNextAdvertisingUnit(
+        ADSController.Instance.advertisingNetworks, PublicManager.Instance.versionData?.VideoAdsNetworkOrder);
+
     /// <summary>Binds the units to their adapters and links them; networks that the server omits stay outside.</summary>
     public void InitNextAdvertisingUnit(List<IAdvertisingNetwork> adapters, IEnumerable<AdsNetworkType>? serverOrder)
     {
         var units = advertisingUnitShowConfigs;
-        foreach (var unit in units)
-            unit.Network = adapters.Find(adapter => adapter.NetworkType.ToString() == unit.AdvertisingNetwork);
+        units.ForEach(unit => unit.Bind(adapters));
+        ring = Link(showType == ShowOrderType.packageOrder ? units : [.. (serverOrder ?? []).Distinct().SelectMany(GroupOf)]);
 
-        ring = showType == ShowOrderType.packageOrder
-            ? units
-            : [.. (serverOrder ?? []).Distinct().SelectMany(type => units.Where(unit => unit.Network?.NetworkType == type))];
-        foreach (var (place, unit) in ring.Index())
-            unit.nextCell = ring[(place + 1) % ring.Count];
+        List<AdvertisingUnitConfig> GroupOf(AdsNetworkType type) =>
+            adapters.Find(known => known.NetworkType == type) is { } adapter ? FillNextAdverising(units, adapter) : [];
     }
 
     /// <summary>The unit to show now; a placement stays with the one that it tried last.</summary>
@@ -61,6 +70,13 @@ public sealed partial class ShowAdsPackage
 
         startIndex = lastShowIndex;
         return LastTried?.Network is null ? null : LastTried;
+    }
+
+    static List<AdvertisingUnitConfig> Link(List<AdvertisingUnitConfig> units)
+    {
+        foreach (var (place, unit) in units.Index())
+            unit.nextCell = units[(place + 1) % units.Count];
+        return units;
     }
 
     void PickFirst()

@@ -3,16 +3,24 @@ using Flickdisc.Platform.Video;
 
 namespace Flickdisc.Ads.Mediation;
 
-/// <summary>Offers a video network to the mediation; the network has one rewarded unit, whatever it is called.</summary>
+/// <summary>Offers a video network to the mediation; the network has one unit, of rewarded videos.</summary>
 public sealed class VideoNetworkAdapter(AdsNetworkType type, IVideoAdNetwork network) : Component, IAdvertisingNetwork
 {
     RewardedVideoDisplayer? displayer;
 
-    public AdsNetworkType NetworkType => type;
+    public IReadOnlyList<string> AdvertisingUnitNames { get; } = [nameof(AdKind.Rewarded)];
+
+    public bool DebugMode { get; set; }
+
+    public AdsNetworkType NetworkType { get; set; } = type;
 
     public ShowState ShowState { get; set; }
 
+    public string GetVersion() => App.Version;
+
     public void Init() => ShowState = ShowState.Ready;
+
+    public bool isInitialized() => network.IsInitialized;
 
     public void ShowAdvertisingUnitByName(ShowAdsPackage showPackage, string name, Action onShown)
     {

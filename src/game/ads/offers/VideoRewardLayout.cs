@@ -33,7 +33,7 @@ public static class VideoRewardLayout
                     .Padded(64, 10).Boxed(Look.Panel).Top(-32).Popping().Inactive().As(out panel.Finished))
             .Add(Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal))
                 .Right(Theme.Margin).Top(34))
-            .With(panel);
+            .KeptTogether().With(panel);
     }
 
     /// <summary>Each card is taller than the one before it.</summary>

@@ -111,9 +111,16 @@ public sealed class VideoRewardPanel : Component
             OfferRetry(GetReward);
     });
 
+    // The relay may have asked as well, and its answer to giving up is to go offline.
     void OfferRetry(Action step)
     {
         LoaingPanel.Instance.HideLoading();
-        PromptContorller.Instance.ShowNoInternet(retry => (retry ? step : Init)());
+        PromptContorller.Instance.ShowNoInternet(retry =>
+        {
+            if (retry)
+                step();
+            else if (Session.IsOnlineUser)
+                Init();
+        });
     }
 }

@@ -22,9 +22,14 @@ public static class RewardedOffer
 
         void OnFailed()
         {
-            LoaingPanel.Instance.HideLoading();
-            DialogBoxUI.Show(Localization.Get("NoViedoAds"));
+            ReportNoVideo();
             onNoVideo?.Invoke();
         }
+    }
+
+    public static void ReportNoVideo()
+    {
+        LoaingPanel.Instance.HideLoading();
+        DialogBoxUI.Show(Localization.Get("NoViedoAds"));
     }
 }

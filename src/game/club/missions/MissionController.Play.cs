@@ -21,21 +21,23 @@ public sealed partial class MissionController
         menu.HomePage();
 
         var way = Rng.Pick(ways);
-        switch (way.EventId(), way.MatchId())
-        {
-            case (null, < 0):
-                menu.OnByOneAction();
-                break;
-            case (null, var matchId):
-                PlayMatch(matchId);
-                break;
-            case ({ } eventId, var matchId):
-                PlayEventMatch(eventId, matchId);
-                break;
-        }
+        if (way.EventId() is { } eventId)
+            PlayMatch(MatchType.Event, way.MatchId(), eventId);
+        else if (way.MatchId() < 0)
+            menu.OnByOneAction();
+        else
+            PlayMatch(MatchType.OneByOne, way.MatchId(), eventId: -1);
     }
 
-    void PlayMatch(int matchId)
+    public void PlayMatch(MatchType type, int matchId, int eventId)
+    {
+        if (type == MatchType.Event)
+            PlayEventMatch(eventId, matchId);
+        else if (type == MatchType.OneByOne && MyClub.Player.isTutorialDone.LocalValue)
+            PlayInStadium(matchId);
+    }
+
+    void PlayInStadium(int matchId)
     {
         var session = PublicManager.Instance;
         session.CurrentEvent = null;

@@ -69,9 +69,7 @@ public sealed class MissionInfoRequestHandler : Component
             FetchMissionData();
     }
 
-    protected override void OnWake() => Instance = this;
-
-    void FetchMissionInfo()
+    public void FetchMissionInfo()
     {
         var hasEnded = status == Loaded && SecondsLeft <= 0;
         if (!IsTutorialDone || !(hasEnded || status is None or MissionNotFound))
@@ -92,8 +90,11 @@ public sealed class MissionInfoRequestHandler : Component
             });
     }
 
+    protected override void OnWake() => Instance = this;
+
     void FetchRewardPlans(MissionsInfoClass fetchedMissions)
     {
+        Log.Info("Mission loaded");
         status = LoadingLeaderboardModel;
         NimbraKit.Instance.GetLeaderBoardsBySyncKey((success, reply, _, _) =>
         {
@@ -121,6 +122,7 @@ public sealed class MissionInfoRequestHandler : Component
             return;
         }
 
+        Log.Info("Fetching mission leaderboard info");
         status = LoadingLeaderboardPoint;
         NimbraKit.Instance.GetLeaderBoardPoints(leaderboardModel.Id, (success, points, _, _) =>
         {

@@ -20,7 +20,7 @@ public static class MissionLayout
             Kit.Column("Parts", Head(panel), Ladder(panel), Foot(panel)).FillX().Top(),
             Kit.Point("Match row").Inactive().As(out panel.matchRowContainer));
         panel.backButton = page.Children.Single(child => child.Name == Kit.BackButtonName);
-        return page.With(panel).Add(
+        return page.KeptTogether().With(panel).Add(
             Kit.Button("Mission_Rules", "info", MissionController.OnRulesClicked, Look.Blue)
                 .Tall(88).Right(Theme.Margin).Top(28));
     }

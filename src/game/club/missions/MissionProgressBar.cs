@@ -40,6 +40,13 @@ public sealed class MissionProgressBar : Component
     public void SetCirclesPosition(IReadOnlyList<int> positions)
     {
         circlesPosition = positions;
+        Init();
+    }
+
+    /// <summary>Builds the circles and their links afresh.</summary>
+    public void Init()
+    {
+        var positions = circlesPosition;
         Node.DestroyChildren();
         pieces.Clear();
         CheckMarks.Clear();
@@ -62,6 +69,9 @@ public sealed class MissionProgressBar : Component
     public int GetCircleStartPos(int index) => circlesPosition.ElementAtOrDefault(index);
 
     public int GetCircleEndPos(int index) => index < circlesPosition.Count ? circlesPosition[index] + CircleSide : 0;
+
+    /// <summary>The middle of a circle on the canvas, which is where its check mark stands.</summary>
+    public Vector2 GetCircleCenterPos(int index) => CheckMarks.ElementAtOrDefault(index)?.WorldPosition ?? Vector2.Zero;
 
     public void SetCircleCheck(int index, bool on) => CheckMarks.ElementAtOrDefault(index)?.SetActive(on);
 

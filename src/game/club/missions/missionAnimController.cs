@@ -24,30 +24,33 @@ public sealed class missionAnimController(Animator anim) : Component
 
     public static missionAnimController? instance { get => field.Alive(); private set; }
 
-    public missionstate state
+    public static missionstate readstate() => (missionstate)SettingsStore.GetInt(Market.GetKeyByMarket(StateKey));
+
+    public void setstate(missionstate state)
     {
-        get => (missionstate)SettingsStore.GetInt(Market.GetKeyByMarket(StateKey));
-        set
-        {
-            if (value != state)
-                SettingsStore.SetInt(Market.GetKeyByMarket(StateKey), (int)value);
-            KeepShaking();
-        }
+        if (state != readstate())
+            SettingsStore.SetInt(Market.GetKeyByMarket(StateKey), (int)state);
+        KeepShaking();
     }
 
     public void init(long secondsLeft)
     {
         if (secondsLeft is > 0 and < twodays)
-            state = missionstate.twodaystofinishbutnotcomplete;
+            setstate(missionstate.twodaystofinishbutnotcomplete);
     }
 
-    public void NewMissionArrived() => state = missionstate.newmissionPagenotopened;
+    public void NewMissionArrived() => setstate(missionstate.newmissionPagenotopened);
 
     public void MissionPageOpend() => Forget(missionstate.newmissionPagenotopened);
 
     public void CurrentMissionFinished() => Forget(missionstate.twodaystofinishbutnotcomplete);
 
-    public void Reset() => state = missionstate.none;
+    public void Reset() => setstate(missionstate.none);
+
+    // For developers, who cannot wait for a mission to end.
+    public void test_near_End_mission() => setstate(missionstate.twodaystofinishbutnotcomplete);
+
+    public void test_newmissionPagenotopened() => NewMissionArrived();
 
     protected override void OnWake() => instance = this;
 
@@ -55,7 +58,7 @@ public sealed class missionAnimController(Animator anim) : Component
 
     void Forget(missionstate reason)
     {
-        if (state == reason)
+        if (readstate() == reason)
             Reset();
     }
 
@@ -67,7 +70,7 @@ public sealed class missionAnimController(Animator anim) : Component
 
     IEnumerable<Wait> Shake()
     {
-        while (state != missionstate.none)
+        while (readstate() != missionstate.none)
         {
             anim.SetTrigger(AttentionShake.Trigger);
             yield return Wait.Seconds(ShakeInterval);

@@ -10,6 +10,7 @@ public sealed class DailyRewardAnimController(Animator anim) : Component
     static readonly List<DailyRewardAnimationStateInfo> Conditions = [new(10_800, "Daily3Hours"), new(3600, "Daily1Hours")];
 
     bool reminds;
+    Routine? loop;
 
     public static bool checkAllCondition() => Conditions.Exists(reminder => reminder.IsActive);
 
@@ -20,26 +21,42 @@ public sealed class DailyRewardAnimController(Animator anim) : Component
 
     public static void ResetDailyrewardAnim() => Conditions.ForEach(reminder => reminder.Reset());
 
+    // For developers: a wait just above three hours, two below that, and one within the last hour.
+    public void test1() => Remind(10_850);
+
+    public void test2() => Remind(10_020);
+
+    public void test3() => Remind(5900);
+
+    public void test4() => Remind(200);
+
     protected override void OnStart()
     {
         if (DailyRewardController.IsLadderDone)
-        {
             SetActive(false);
-            return;
-        }
-
-        reminds = PublicManager.Instance.IsOnlineUser && MyClub.Player.isTutorialDone.LocalValue;
-        if (reminds)
-            init(DailyRewardController.SecondsUntilReady);
-        StartRoutine(Shake());
+        else if (PublicManager.Instance.IsOnlineUser && MyClub.Player.isTutorialDone.LocalValue)
+            Remind(DailyRewardController.SecondsUntilReady);
     }
 
     // The home page, and the loop with it, stops while another page is open.
-    protected override void OnEnable() => StartRoutine(Shake());
+    protected override void OnEnable() => KeepShaking();
+
+    void Remind(long remaintime)
+    {
+        reminds = true;
+        init(remaintime);
+        KeepShaking();
+    }
+
+    void KeepShaking()
+    {
+        if (reminds && IsActiveAndEnabled && loop is not { IsRunning: true })
+            loop = StartRoutine(Shake());
+    }
 
     IEnumerable<Wait> Shake()
     {
-        while (reminds && checkAllCondition())
+        while (checkAllCondition())
         {
             anim.SetTrigger(AttentionShake.Trigger);
             yield return Wait.Seconds(ShakeInterval);

@@ -18,10 +18,12 @@ public sealed partial class DailyRewardController
         SimpleContorller.Instance.rewardVideoAdPopUp.Show(Claim, closeAction: () => activeReward.SetParticleState(true));
     }
 
+    void CliamButtonState(bool active) => ClaimButtonObj.Interactable = active;
+
     void Claim()
     {
         activeReward.SetParticleState(true);
-        ClaimButtonObj.Interactable = false;
+        CliamButtonState(false);
         var (player, card) = (MyClub.Player, Cards[TargetId]);
         var claimTime = player.DailyRewardLastTimeGot.SetUpdateValue(Session.NowTime);
         IParameter[] marks = [.. player.DailyReward.Stage(card.id, card.id), claimTime];
@@ -33,7 +35,7 @@ public sealed partial class DailyRewardController
         BackButton.SetActive(true);
         if (!success)
         {
-            ClaimButtonObj.Interactable = true;
+            CliamButtonState(true);
             return;
         }
 

@@ -51,7 +51,8 @@ public sealed partial class DailyRewardController : Component
         Instance = this;
         DailyRewardAnimController.DailyrewardPanelChed();
         ClaimParticle.SetActive(false);
-        ClaimButtonObj.Interactable = AllowClaimButton = false;
+        AllowClaimButton = false;
+        CliamButtonState(false);
         ClaimButtonText.Text = Localization.Get(ClaimKey);
         BackButton.SetActive(true);
         DrawCards();
@@ -94,7 +95,8 @@ public sealed partial class DailyRewardController : Component
         if (AllowClaimButton)
             return;
 
-        ClaimButtonObj.Interactable = AllowClaimButton = true;
+        AllowClaimButton = true;
+        CliamButtonState(true);
         ClaimButtonText.Text = Localization.Get(ClaimKey);
         BackButton.SetActive(false);
         UpdateCardsState();
@@ -102,7 +104,8 @@ public sealed partial class DailyRewardController : Component
 
     void ShowWait()
     {
-        ClaimButtonObj.Interactable = AllowClaimButton = false;
+        AllowClaimButton = false;
+        CliamButtonState(false);
         ClaimButtonText.Text = DateTimeUtility.BeautifulDiffWithSins(SecondsUntilReady, extended: true);
         BackButton.SetActive(true);
     }

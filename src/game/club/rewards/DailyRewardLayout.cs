@@ -26,14 +26,14 @@ public static class DailyRewardLayout
             offsetStart = Market.mymarket._MarketName is MarketName.Steam or MarketName.Varnok ? 135 : 110,
         };
         var page = Kit.Page("DailyRewardPanel", "Daily_Title", null,
-            Kit.Group("Scroll View", Shelf(panel).As(out var shelf)).Clipped().Sized(Screen.Reference.X, ShelfHeight).Top()
+            Kit.Group("Scroll View", Shelf(panel).As(out var shelf)).Sized(Screen.Reference.X, ShelfHeight).Top()
                 .With(new ScrollView(Axes.X, shelf), out panel.DailyRewardPackageScrollView),
             Kit.Button("Claim", out panel.ClaimButtonText, panel.ClaimButton, Look.Gold)
                 .Sized(460, 112).Bottom(12).Get(out panel.ClaimButtonObj),
             Kit.IconButton("Help", "info", ShowHelp).Right().Bottom(24),
             Confetti().As(out panel.ClaimParticle));
         panel.BackButton = page.Children.Single(child => child.Name == Kit.BackButtonName);
-        return page.With(panel, new inviteControllerExtension(panel), new BannerObstacle());
+        return page.KeptTogether().With(panel, new inviteControllerExtension(panel), new BannerObstacle());
     }
 
     public static Node HomeButton(Action onClick)

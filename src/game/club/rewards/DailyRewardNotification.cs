@@ -7,10 +7,14 @@ namespace Flickdisc.Club.Rewards;
 /// <summary>The entry of the menu's queue that opens the daily reward's page for a reward that is ready.</summary>
 public sealed class DailyRewardNotification() : NotificationAbsClass(new EventBody { Id = NotificationController.DailyRewardId })
 {
-    public override bool ReadyForShow() =>
-        DailyRewardController.IsDailyRewardReady && SimpleContorller.Current?.DailyrewardButton is { Interactable: true };
+    // The player may have claimed the reward first; waiting for the next would hold the whole queue up for a day.
+    public override bool ReadyForShow() => SimpleContorller.Current?.DailyrewardButton is { Interactable: true };
 
-    public override void Show() => SimpleContorller.Instance.DailyrewardButton.OnClick();
+    public override void Show()
+    {
+        if (DailyRewardController.IsDailyRewardReady)
+            SimpleContorller.Instance.DailyrewardButton.OnClick();
+    }
 
     // A reload of the scene takes the page away without closing it.
     public override bool IsFinished() => DailyRewardController.Instance is not { IsActiveAndEnabled: true };

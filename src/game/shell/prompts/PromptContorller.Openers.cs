@@ -32,10 +32,12 @@ public sealed partial class PromptContorller
         Open(PanelNamesEnum.EventRewardPopup);
     }
 
+    /// <summary>One outage fails several requests, so all who ask while the prompt is open hear its answer, once each.</summary>
     /// <param name="callback">Gets true to try again, false to go on without the server.</param>
     public void ShowNoInternet(Action<bool> callback)
     {
-        NoInternetcallback = callback;
+        var waiting = CurrentActivePannel == PanelNamesEnum.NoInternet ? NoInternetcallback : null;
+        NoInternetcallback = waiting - callback + callback;
         PreparePanel(PanelNamesEnum.NoInternet);
         Show();
     }

@@ -9,9 +9,9 @@ public static class CountdownText
     public static string Long(long countdown)
     {
         var (hours, minutes, seconds) = Split(countdown);
-        return Invariant($"{Unit(hours, "h ")}{Unit(minutes, "m ")}{seconds}s");
+        return Unit("Ticket_Hours", hours) + Unit("Ticket_Minutes", minutes) + Localization.Format("Ticket_Seconds", seconds);
 
-        static string Unit(long count, string suffix) => count > 0 ? Invariant($"{count}{suffix}") : "";
+        static string Unit(string key, long count) => count > 0 ? $"{Localization.Format(key, count)} " : "";
     }
 
     /// <summary>Hours and minutes, and in the last hour minutes and seconds.</summary>

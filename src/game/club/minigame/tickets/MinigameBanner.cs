@@ -1,6 +1,7 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Mediation;
+using Flickdisc.Ads.Video;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 
@@ -30,9 +31,7 @@ public sealed class MinigameBanner : Component
     {
         BannerDisplayer.Instance?.HideBottomBanner();
         LoaingPanel.Instance.ShowLoading();
-
-        // When no network has a video, the mediation itself takes the overlay down and says so.
-        NetworkAdsAction.SetActions(OnVideoLoaded, onCloseAction: null, onErrorAction: null, RaiseBooster);
+        NetworkAdsAction.SetActions(OnVideoLoaded, onCloseAction: null, RewardedOffer.ReportNoVideo, RaiseBooster);
         ADSController.Instance.Show(ADSController.InMenu, ShowLoading: true);
     }
 
