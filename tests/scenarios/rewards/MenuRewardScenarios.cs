@@ -88,6 +88,7 @@ public sealed class MenuRewardScenarios
         // An open page rolls by itself.
         game.Click(Watch);
         game.Until("Rung 2/Next");
+        AssertBalance(game, "Coin balance", "3500");
         game.Do("clock 30000");
         game.Until("Rung 1/Next");
         Assert.StartsWith("11h ", game.TextOf("Countdown/Time left"));
