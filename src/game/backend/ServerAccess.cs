@@ -20,6 +20,9 @@ public sealed class ServerAccess : Component
 
     protected override void OnWake() => Instance = this;
 
+    // The exchanges end with this component, so their bundles will never finish.
+    protected override void OnDestroy() => BundleRequests.Clear();
+
     /// <summary>Starts the bundle. Sent again, it repeats what was unread and the forced requests that failed.</summary>
     public void SendBatchRequest(RequestBundleClass bundle)
     {
