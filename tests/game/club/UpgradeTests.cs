@@ -8,7 +8,7 @@ namespace Flickdisc.Tests.Club;
 public sealed class UpgradeTests
 {
     static TeamData Team(float aim, float force, float time) =>
-        new() { aim = aim, force = force, time = time, economy = new("team0099v00", null, EconomyType.Coin, 1) };
+        new() { aim = aim, force = force, time = time, economy = new("team0099", null, EconomyType.Coin, 1) };
 
     [Theory]
     [InlineData(0.71f, 1f, 17f, 1)]

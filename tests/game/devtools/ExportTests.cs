@@ -20,7 +20,7 @@ public sealed class ExportTests : EngineTest
             TeamsList.Read().Select(team => $"TD_{team.id}"),
             Rows("StorageparameterData").Select(row => $"{row["Parameter"]}"));
         Assert.Equal("coins 5150|0||1|coinpack0000v01|8", Describe("coinpack0000v01"));
-        Assert.Equal("Iran (1)|11000|1|||4", Describe("team0001v00"));
+        Assert.Equal("Iran (1)|11000|1|||4", Describe("team0001"));
         Assert.DoesNotContain(Logged, entry => entry.Kind != LogKind.Info);
 
         string Describe(string key) => Columns(
@@ -28,13 +28,14 @@ public sealed class ExportTests : EngineTest
     }
 
     [Fact]
-    public void TheTeamToolWritesAPricedTeamTwiceAndEndsEachTrackAtNine()
+    public void TheTeamToolGivesEachGoodItsOwnKeyWritesAPricedTeamTwiceAndEndsEachTrackAtNine()
     {
         CreateJsonFromItems.Run(Host.DataFolder);
 
         var rows = Rows("Teams Update/teams");
-        Assert.Equal(2, rows.Count(row => $"{row["Key"]}" == "m0059v00"));
-        Assert.Equal("0v00tme9|2", Columns(rows[^1], "Key CashSourceId"));
+        Assert.Distinct(rows.DistinctBy(row => $"{row["Title"]}").Select(row => $"{row["Key"]}"));
+        Assert.Equal(2, rows.Count(row => $"{row["Key"]}" == "team0059"));
+        Assert.Equal("0080tme9|2", Columns(rows[^1], "Key CashSourceId"));
         Assert.EndsWith(" ارتقا زمان  9", $"{rows[^1]["Title"]}");
     }
 

@@ -32,6 +32,7 @@ public static partial class CreateJsonFromItems
     public static UpgradeTree showRowUpgradeOfSelectedTeam(TeamData team) => UpgradeFiles.Load(team);
 
     /// <summary>Cuts a key to its last eight characters, or pads it between its letters and its digits.</summary>
+    /// <remarks>Only the last four characters of a team's key reach its upgrades' rows, so they must tell teams apart.</remarks>
     public static string NormalizeKey(string key)
     {
         if (key.Length >= KeyLength)
