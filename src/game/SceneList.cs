@@ -17,7 +17,8 @@ namespace Flickdisc;
 /// <summary>Every scene by name. Players see the first few; <c>--scene</c> opens any.</summary>
 public static class SceneList
 {
-    public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>(StringComparer.OrdinalIgnoreCase)
+    public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>(
+        StringComparer.OrdinalIgnoreCase)
     {
         [Scenes.Start] = StartScreenLayout.Build,
         [Scenes.Main] = MainSceneLayout.Build,
@@ -32,8 +33,8 @@ public static class SceneList
         [DeveloperScenes.Aiming] = AimingLayout.Build,
         [DeveloperScenes.Demo] = DemoLayout.Build,
         [DeveloperScenes.Gallery] = GalleryLayout.Build,
-        [DeveloperScenes.Tournament] = TournamentLayout.Sample,
+        [DeveloperScenes.Tournament] = () => TournamentLayout.Sample(onBack: Workbench.OpenMenu),
         [DeveloperScenes.Match] = PitchPickerLayout.Build,
-        [StepsLayout.SceneName] = StepsLayout.Build,
+        [StepsLayout.SceneName] = () => StepsLayout.Build().Add(Workbench.BackButton()),
     };
 }

@@ -38,6 +38,11 @@ public sealed class DeveloperScenarios
         game.Click("Back button", "DevLobbyTest");
         game.Wait(3);
         UntilLogged(game, "False  ×");
+
+        foreach (var tool in new[] { "DevMatch", "DevGallery", "DevTournament", "DevStepTutorial" })
+            game.Click("Back button", tool);
+        game.Click("Back button");
+        game.Until("DevHarness");
     }
 
     [Fact]

@@ -22,6 +22,10 @@ static class Workbench
             Kit.Row("Controls", controls).Padded(Theme.Margin, 14).Boxed(Look.Panel).Bottom(12)));
     }
 
+    public static Node BackButton() => Kit.IconButton(Kit.BackButtonName, "back", OpenMenu).Left(Theme.Margin).Top(28);
+
+    public static void OpenMenu() => Scenes.Load(DeveloperScenes.Menu);
+
     public static Node Text(string text, float size = Theme.TypeBody, bool bold = false) =>
         Kit.Text(out _, size, bold).Set<Label>(label => label.Text = text);
 
@@ -43,6 +47,5 @@ static class Workbench
         Kit.Backdrop(),
         body,
         Kit.Title(titleKey).Outlined().Left(2 * Theme.Margin + Theme.ButtonIcon.X).Top(30),
-        Kit.IconButton(Kit.BackButtonName, "back", () => Scenes.Load(DeveloperScenes.Menu)).Left(Theme.Margin).Top(28))
-        .Unmirrored();
+        BackButton()).Unmirrored();
 }

@@ -10,7 +10,7 @@ static class CoachCard
 
     const float Width = 540;
 
-    static readonly Vector2 DialogSize = new(940, 560);
+    static readonly Vector2 DialogSize = new(940, 580);
 
     /// <summary>A card that leaves the exercise free; its heading has the key "<paramref name="key"/>_Title".</summary>
     public static Node Instruction(string key, Color? accent = null) => Kit.Column(key,

@@ -37,6 +37,24 @@ public sealed class TutorialTests : MatchOnScreen
     }
 
     [Fact]
+    public void TheMouseIsShownUnlessTheLessonIsSwitchedToAFinger()
+    {
+        Open(Scenes.Tutorial);
+        var lesson = tutorialCtrl.instance!;
+        lesson.Tutorial_WellcomeOK();
+        Assert.Equal(["Tutorial/cursor", "Tutorial/mouse-up"], Pictures());
+
+        lesson.setHandIcoon();
+        Assert.Equal(["Icons/hand"], Pictures());
+
+        IEnumerable<string?> Pictures()
+        {
+            Host.Run(0.1f);
+            return lesson.Hand.Subtree().Select(node => node.GetComponent<Sprite>()?.SpriteName).OfType<string>();
+        }
+    }
+
+    [Fact]
     public void LeavingTheLessonUnfinishedLeavesNoTutorialBehind()
     {
         Open(Scenes.Tutorial);

@@ -9,10 +9,10 @@ public static class TournamentLayout
     static readonly Vector2 RowSize = new(440, 190);
     static readonly int[] Pairings = [4, 2, 1];
 
-    public static Node Page()
+    public static Node Page(Action? onBack = null)
     {
         var bracket = new TournamentController { Rounds = [.. Pairings.Select(count => new TournamentRow[count])] };
-        return Kit.Page("Tournament Panel", "Tournament_Title", null,
+        return Kit.Page("Tournament Panel", "Tournament_Title", onBack,
             Kit.Spinner(140).As(out bracket.Loader),
             Kit.Row("Bracket",
                 Round(bracket.Rounds[0]), Forks(2), Round(bracket.Rounds[1]), Forks(1),
@@ -23,10 +23,10 @@ public static class TournamentLayout
     }
 
     /// <summary>A scene that shows the shipped sample of a finished tournament.</summary>
-    public static Node Sample()
+    public static Node Sample(Action onBack)
     {
         PublicManager.Instance.LoadCurrentTorData();
-        var page = Page();
+        var page = Page(onBack);
         page.SetActive(true);
         return Kit.Group("Tournament", Kit.Backdrop(), Kit.Group("Shadow").Boxed(Look.Scrim), page);
     }

@@ -21,7 +21,7 @@ public static class GalleryLayout
 
     public static Node Build()
     {
-        var tabs = Kit.Row("Tabs").Left(80).Top(48);
+        var tabs = Kit.Row("Tabs").Left(2 * Theme.Margin + Theme.ButtonIcon.X).Top(36);
         var body = Kit.Group("Body").FillY(Theme.HeaderHeight, 0);
         foreach (var (key, build) in Tabs)
         {
@@ -36,7 +36,7 @@ public static class GalleryLayout
         var languages = Kit.DropDown("Language", out var picker, index => Language.Choose(Localization.Languages[index]));
         picker.Items = Localization.Row(Language.NamesKey);
         picker.SelectedIndex = Language.CurrentColumn;
-        return Kit.Group("Gallery", Kit.Backdrop(), tabs, body, languages.Right(80).Top(44));
+        return Kit.Group("Gallery", Kit.Backdrop(), Workbench.BackButton(), tabs, body, languages.Right(80).Top(32));
     }
 
     /// <summary>A card of the gallery with its exhibits one below the other.</summary>

@@ -15,6 +15,7 @@ public static class PitchPickerLayout
         return Kit.Group("PitchPicker",
             Kit.Group("Menu",
                 Kit.Backdrop(),
+                Workbench.BackButton(),
                 Kit.Column("Choices",
                     Kit.Title("PickerTitle"),
                     Kit.Grid("Pitches", 5, [.. SetLandSprites.Lands.Select(land => Pitch(picker, land))]),

@@ -74,8 +74,10 @@ sealed class GestureShow(Animator anim, ballposScript bps) : Component
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         var reach = length * (1 + DiscRadius / ShotPower.arrowMaxScale);
         Pointer.Position = disc + Entrance * (1 - Ease.OutCubic(Share(0, Press))) + new Vector2(cos, -sin) * reach;
+        var byMouse = !anim.GetBool(LessonParameter.ByFinger);
+        Mouse.SetActive(byMouse);
         Mouse.SpriteName = isHeld ? "Tutorial/mouse-down" : "Tutorial/mouse-up";
-        ShiftKey.SetActive(withShift);
+        ShiftKey.SetActive(withShift && byMouse);
         ShiftKey.IsPressed = isHeld && time > Turn - FadeSeconds;
 
         var spread = Share(Press, 2 * FadeSeconds);

@@ -78,7 +78,7 @@ public static class LessonLayout
             .As(out show.Ripple),
         Kit.Point("Hand",
             Kit.Point("Pointer",
-                Kit.Picture("Tutorial/cursor", 84).At(32, 36),
+                Kit.Picture(out lesson.HandTip, 84).At(32, 36),
                 Kit.Picture(out show.Mouse, 112).At(104, 112),
                 ShiftKeyLayout.Build(show.ShiftKey = new swipeController(), height: 68).At(104, 210))
                 .Faded(0).As(out show.Pointer))

@@ -24,6 +24,7 @@ public static class LessonState
 /// <summary>The parameters on which the lesson's transitions wait.</summary>
 public static class LessonParameter
 {
+    public const string ByFinger = "IsAndroid";
     public const string ShiftHeld = "IsSwapeKey";
     public const string ShiftUsed = "UsedSwapeKey";
     public const string IdleSeconds = "DelaybeforeAlloff";

@@ -33,7 +33,7 @@ sealed class LessonScript(Animator anim, tutorialCtrl lesson, ballposScript bps,
             new(FirstShotRolls) { Entered = () => bps.IsOpen = false },
             new(FirstShotRests),
             new(FirstShotMissed) { Entered = Miss },
-            new(FirstGoal) { Entered = lesson.TutorilaNextstep },
+            new(FirstGoal) { Entered = Pass },
             new(Pause),
             new(SecondSetUp) { Entered = () => BeginTry(SecondExercise) },
             new(SecondIntro),
@@ -42,8 +42,8 @@ sealed class LessonScript(Animator anim, tutorialCtrl lesson, ballposScript bps,
             new(FreePlay) { Animate = _ => WatchShot() },
             new(SecondShotRests),
             new(SecondShotMissed) { Entered = Miss },
-            new(SecondGoal) { Entered = lesson.TutorilaNextstep },
-            new(Finish));
+            new(SecondGoal) { Entered = Pass },
+            new(Finish) { Entered = tutorialCtrl.TutorialComplete });
         WriteFirstExercise();
         WriteSecondExercise();
     }
@@ -90,9 +90,16 @@ sealed class LessonScript(Animator anim, tutorialCtrl lesson, ballposScript bps,
         bps.IsOpen = !hasShot;
     }
 
+    void Pass()
+    {
+        tutorialCtrl.tutorialStepFinished();
+        lesson.TutorilaNextstep();
+    }
+
     void Miss()
     {
         bps.IsOpen = false;
         lesson.OngoalFail();
+        tutorialCtrl.TutorialNotComplete();
     }
 }

@@ -18,7 +18,7 @@ public sealed class swipeController(tutorialCtrl? tutctrl = null) : Component
     {
         if (tutctrl is not null)
         {
-            spriteRenderer.SetActive(tutctrl.State is LessonState.SecondShot or LessonState.FreePlay);
+            spriteRenderer.SetActive(tutctrl is { UsesMouse: true, State: LessonState.SecondShot or LessonState.FreePlay });
             IsPressed = Input.IsHeld(Key.Shift);
         }
 

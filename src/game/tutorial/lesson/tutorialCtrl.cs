@@ -7,7 +7,7 @@ using static Flickdisc.Tutorial.Lesson.LessonState;
 namespace Flickdisc.Tutorial.Lesson;
 
 /// <summary>Tells the lesson's animator what the player does, and shows what its state calls for.</summary>
-public sealed class tutorialCtrl(Animator anim, PlayersController playerController) : Component
+public sealed partial class tutorialCtrl(Animator anim, PlayersController playerController) : Component
 {
     public const string TutStep0Key = "TutStep0";
     public const string TutStep1Key = "TutStep1";
@@ -25,9 +25,6 @@ public sealed class tutorialCtrl(Animator anim, PlayersController playerControll
 
     public readonly List<InstructionLabelClass> instructionLabel = [];
     public Node skipButton = null!;
-
-    /// <summary>The pointer that acts the gestures out.</summary>
-    public Node Hand = null!;
 
     bool IsBallTouch;
     bool showSkipButton;
@@ -60,7 +57,11 @@ public sealed class tutorialCtrl(Animator anim, PlayersController playerControll
         Invoke(CountGoal, GoalDelay);
     }
 
-    public void OngoalFail() => anim.SetBool(Controlling, false);
+    public void OngoalFail()
+    {
+        Log.Info("----->goal Nashod");
+        anim.SetBool(Controlling, false);
+    }
 
     public void OnBallStopeed()
     {
@@ -75,7 +76,17 @@ public sealed class tutorialCtrl(Animator anim, PlayersController playerControll
         anim.SetBool(Welcomed, true);
     }
 
-    public void TutorilaNextstep() => anim.SetInteger(Step, ++animstate);
+    public void TutorilaNextstep()
+    {
+        Log.Info(nameof(TutorilaNextstep));
+        anim.SetInteger(Step, ++animstate);
+    }
+
+    public static void tutorialStepFinished() => Log.Info("----->tutorialStepFinished");
+
+    public static void TutorialNotComplete() => Log.Info("----->TutorialNotComplete");
+
+    public static void TutorialComplete() => Log.Info("----->TutorialComplete");
 
     public void SkipTwoFingersShotTutorial()
     {
@@ -96,6 +107,7 @@ public sealed class tutorialCtrl(Animator anim, PlayersController playerControll
 
     protected override void OnStart()
     {
+        setmouse();
         LoaingPanel.Instance.HideLoading();
         playerController.OnMoveEvent += OnBallmove;
     }
@@ -120,7 +132,7 @@ public sealed class tutorialCtrl(Animator anim, PlayersController playerControll
 
         showSkipButton |= State is ShiftForgotten or SecondShotMissed;
         skipButton.SetActive(showSkipButton && State == skipButtonState);
-        Hand.SetActive(State != SecondIntro && !(State == FreePlay && Input.IsPointerDown));
+        Hand.SetActive(!IsHandInTheWay);
     }
 
     void OnBallmove() => anim.SetBool(Moving, true);

@@ -31,6 +31,7 @@ public sealed class ActionManager(string sceneName) : Component
     public static void gotoOnlineMatch()
     {
         currentActionState.isCompleted = true;
+        Log.Info($"2222{new string('=', 100)}");
         TutorialSession.Finish();
     }
 

@@ -1,3 +1,5 @@
+using Flickdisc.Match;
+
 namespace Flickdisc.Tutorial.Steps;
 
 /// <summary>Plays the actions that are not yet completed, one after another, judges the shots and stores the progress.</summary>
@@ -10,8 +12,7 @@ public sealed class StepRunner(ActionManager manager, TutorialController control
 
     static Actions Current => ActionManager.currentActionState;
 
-    bool IsShotRight => ground.Match is { isGoal: true, ownGoal: false }
-        && (Current.animationHandlerScript is not TwoFingerAnimationHandler || TwoFingerAnimationHandler.AreBothFaded);
+    bool IsShotRight => ground.Match is { isGoal: true, ownGoal: false } && PlayersController.TutorialComplete();
 
     protected override void OnStart()
     {
@@ -101,6 +102,7 @@ public sealed class StepRunner(ActionManager manager, TutorialController control
             return;
         }
 
+        PlayersController.TutorialNotComplete();
         Current.repeatCount++;
         StepProgress.Save(manager.actionStates);
         controller.ReArrangePosition(nutNotMoved: false, goalNotFaild: false);

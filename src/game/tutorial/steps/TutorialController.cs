@@ -10,6 +10,7 @@ public sealed class TutorialController(PlayersController playerController) : Com
 {
     const float PutBackSeconds = 1;
     const float FailureTextSeconds = 1;
+    const float SettleSeconds = 1;
 
     bool angleToZero;
 
@@ -46,6 +47,7 @@ public sealed class TutorialController(PlayersController playerController) : Com
         if (action is not { animationHandlerScript: { } demo, ballTransform: { } ball })
             return;
 
+        Log.Info($"start ReArrangePosition  {nutNotMoved}   {goalNotFaild}");
         Tween.CompleteAll();
         (MoveAngle, scale, demo.playAnimation) = (0, 0, false);
         (playerController.playerSelected, playerController.isMyTurn) = (true, false);
@@ -53,6 +55,7 @@ public sealed class TutorialController(PlayersController playerController) : Com
         Arrow.OnDragStart(demo.currentInfo.startPositionOfNutObject, aimLevel: 0);
         if (demo is TwoFingerAnimationHandler twoFingers)
         {
+            Log.Info("start ReArrangePosition 1 for part2");
             twoFingers.fadeAllObject();
             twoFingers.Enabled = false;
             if (!goalNotFaild)
@@ -68,7 +71,23 @@ public sealed class TutorialController(PlayersController playerController) : Com
     {
         ActionManager.currentActionState.isCompleted = true;
         Demonstration?.Enabled = false;
+        shoot();
+    }
+
+    /// <summary>Lets the match take the discs as being in position, now and once more when they have settled.</summary>
+    public void shoot()
+    {
+        Log.Info(nameof(shoot));
         playerController.InPos = true;
+        Tween.Delay(SettleSeconds, () => playerController.InPos = true).Unscaled().OwnedBy(this);
+    }
+
+    /// <summary>Lets the demonstration play again from its start.</summary>
+    public static void GoalFaildTutorial()
+    {
+        Log.Info(nameof(GoalFaildTutorial));
+        (MoveAngle, scale) = (0, 0);
+        Demonstration?.Rewind();
     }
 
     protected override void OnWake()
@@ -124,12 +143,6 @@ public sealed class TutorialController(PlayersController playerController) : Com
         failure.FadeTo(1, seconds).OnComplete(() => failure.FadeTo(0, seconds).Delayed(FailureTextSeconds));
     }
 
-    static void GoalFaildTutorial(AnimationHandler demo)
-    {
-        (MoveAngle, scale) = (0, 0);
-        demo.Rewind();
-    }
-
     Tween Move(Player body, PitchVector place, float seconds)
     {
         var from = body.Position;
@@ -139,7 +152,8 @@ public sealed class TutorialController(PlayersController playerController) : Com
     // Also after an aim that was dropped: a demonstration that still took the player to be in control would never play again.
     void Resume(AnimationHandler demo)
     {
-        GoalFaildTutorial(demo);
+        Log.Info("End of ReArrangePosition 2");
+        GoalFaildTutorial();
         userGetControl = fadeAnimationStatus[0] = fadeAnimationStatus[1] = playerController.playerSelected = false;
         demo.Enabled = Arrow.Visible = true;
     }
