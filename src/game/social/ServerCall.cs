@@ -24,9 +24,10 @@ public static class ServerCall
         });
     }
 
+    /// <summary>The back key gives up, as No does.</summary>
     public static void OfferRetry(string error, Action retry, Action? giveUp = null)
     {
         Log.Info(error);
-        DialogBoxUI.Show(Localization.Get("ConnectionLost"), DialogBoxButton.YesNo, yes => (yes ? retry : giveUp)?.Invoke());
+        Question.Ask("ConnectionLost", DialogBoxButton.YesNo, yes => (yes ? retry : giveUp)?.Invoke());
     }
 }

@@ -7,8 +7,8 @@ namespace Flickdisc.Server.Friends;
 /// <summary>Hands out invite codes, takes each player's one entry and pays both sides.</summary>
 sealed class InviteEndpoints(Database database) : IEndpoints
 {
-    // Codes are read out and typed in, so characters that look alike are left out.
-    const string CodeCharacters = "23456789ABCDEFGHJKMNPQRSTUVWXYZ";
+    // Codes are read out and typed in, so they have no digits, which each language draws its own way, and spell no word.
+    const string CodeCharacters = "BCDFGHJKMNPQRSTVWXZ";
     const int CodeLength = 6;
 
     static readonly Lazy<Rewards> Ladder = new(() => Content.Read<Rewards>("server/invites.json"));

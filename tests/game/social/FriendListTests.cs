@@ -47,6 +47,21 @@ public sealed class FriendListTests : MenuRig
     }
 
     [Fact]
+    public void AnsweringRequestsSkipsNoneOfTheLaterPages()
+    {
+        var askers = Enumerable.Range(0, 12).Select(n => $"Asker{n}#{AddPlayer($"Asker{n}", Ask)}").ToList();
+        Menu.ShowFriendsPanel();
+        Click("Tabs/FriTabReceived");
+
+        for (var answered = 1; answered <= 3; answered++)
+        {
+            Click("FriAccept");
+            Rig.Host.Run(1);
+            Assert.Equal(askers.Skip(answered).Take(10), Texts(Names));
+        }
+    }
+
+    [Fact]
     public void AnyNicknameStaysPlainTextInsideItsRow()
     {
         string[] nicknames = ["شاهین آبی‌پوش", new('W', 64), "[FF0000]<color=#F00>{0}</color>"];
@@ -138,6 +153,24 @@ public sealed class FriendListTests : MenuRig
         Rig.AnswerBox("DelFriendQuestion", confirm: true);
         Rig.Until(() => All(Names).Count == 0);
         Assert.Empty(Session.friends);
+    }
+
+    [Fact]
+    public void ThePopupClosesWithItsLastAnswerAndTheListBeneathShowsTheNewFriends()
+    {
+        LoginAgentController.loginType = LoginType.Phone;
+        Menu.ShowFriendsPanel();
+        Rig.Host.Run(1);
+        Session.FriendRequests = [new() { Id = AddPlayer("First", Ask) }, new() { Id = AddPlayer("Second", Ask) }];
+
+        Click("FriAccept");
+        Rig.Host.Run(1);
+        Assert.True(PromptContorller.Instance.InProgress);
+        Click("FriAccept");
+        Rig.Host.Run(1);
+
+        Assert.False(PromptContorller.Instance.InProgress);
+        Assert.Equal(["First", "Second"], Texts(Names).Select(name => name.Split('#')[0]));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class InviteTests : MenuRig
     public void ACodeIsTakenOnceAndARejectionIsToldFromANetworkFailure()
     {
         OpenMenu();
-        AddPlayer("Inviter", (tx, id) => tx.Execute("INSERT INTO invite_codes VALUES (@id, 'AB23CD')", new { id }));
+        AddPlayer("Inviter", (tx, id) => tx.Execute("INSERT INTO invite_codes VALUES (@id, 'BCDFGH')", new { id }));
         Menu.InvitePanel.Open();
         Rig.Until(() => Menu.invitePanel.CodeLabel.Text != "");
         var ownCode = Menu.invitePanel.CodeLabel.Text;
@@ -26,7 +26,7 @@ public sealed class InviteTests : MenuRig
         Rig.Proxy.StopMeddling();
 
         var coins = Session.Sources.Coin;
-        Enter("ab۲۳cd");
+        Enter(" bcdfgh");
         Rig.AnswerBox("InviteCodeAccepted", confirm: true);
         Assert.Equal(coins + 500, Session.Sources.Coin);
         Assert.Empty(All("InviteHaveCode"));

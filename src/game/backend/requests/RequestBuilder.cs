@@ -6,7 +6,7 @@ namespace Flickdisc.Backend.Requests;
 /// <summary>Collects the description of one request and binds it to its operation's callback.</summary>
 public sealed class RequestBuilder : IBuilder
 {
-    const int DefaultPageSize = 10;
+    public const int DefaultPageSize = 10;
 
     readonly List<OrderedDictionary<string, object?>> parameters = [];
     readonly OrderedDictionary<string, string> headers;

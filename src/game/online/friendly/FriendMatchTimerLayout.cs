@@ -9,10 +9,7 @@ static class FriendMatchTimerLayout
     {
         timer = new FriendMatchTimer(host);
         return Kit.Group("Friend timer",
-            Kit.Row("Countdown",
-                    Kit.Icon("clock"),
-                    Kit.Text("FriWaiting", bold: true),
-                    Kit.Title(out timer.Label).Named("Seconds").Tinted(Theme.Gold).Wide(84))
+            Kit.Row("Countdown", Kit.Icon("clock"), Kit.Title(out timer.Label).Named("Seconds").Tinted(Theme.Gold).Wide(84))
                 .Padded(Theme.Margin, 6).Boxed(Look.Pill).At(FaceOffLayout.CardOffset, 410).Inactive().As(out timer.Parent))
             .With(timer);
     }

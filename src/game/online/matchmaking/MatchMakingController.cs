@@ -20,6 +20,7 @@ public sealed class MatchMakingController : Component
     public Node BackButton = null!;
     public Node Logo = null!;
     public Label Stadium = null!;
+    public Label SearchLabel = null!;
 
     static int Fee => MatchMode.Data.economy.price;
 

@@ -18,7 +18,7 @@ public static class MatchMakingLayout
             Kit.Title(out page.Stadium).Named("Stadium").OneLine().Sized(1100, 88).Top(70),
             FaceOffLayout.Card("Home", page.Home, FaceOffLayout.HomeLook)
                 .At(-FaceOffLayout.CardOffset, CardsY).Entering(-IntroTravel),
-            FaceOffLayout.Card("Away", page.Away, FaceOffLayout.AwayLook, Search().As(out page.SearchObject))
+            FaceOffLayout.Card("Away", page.Away, FaceOffLayout.AwayLook, Search(page).As(out page.SearchObject))
                 .At(FaceOffLayout.CardOffset, CardsY).Entering(IntroTravel),
             FaceOffLayout.Pot(page.Bank, out page.BankBack).At(0, CardsY + 60),
             Kit.Text("Versus", 130, bold: true).Tinted(Theme.Gold).Outlined(10).OneLine().Sized(480, 190).At(0, CardsY - 200),
@@ -27,10 +27,10 @@ public static class MatchMakingLayout
             .Blocking().Fading().With(page, new BannerObstacle()).Inactive();
     }
 
-    static Node Search() => Kit.Group("Search",
+    static Node Search(MatchMakingController page) => Kit.Group("Search",
         Kit.Avatar(out var face, 250).Top(70).With(new AvatarReel(face)),
         Kit.Spinner(330).Top(30),
-        Kit.Heading("SearchingOpponent").FillX(Theme.Margin).Tall(130).Bottom(44));
+        Kit.Heading("SearchingOpponent").FillX(Theme.Margin).Tall(130).Bottom(44).Get(out page.SearchLabel));
 
     static Node Entering(this Node card, float from) => card.With(
         new TweenPosition(new(from, 0)) { Delay = IntroDelay, Duration = 0.45f, Easing = Ease.OutBack, PlayOnEnable = true });

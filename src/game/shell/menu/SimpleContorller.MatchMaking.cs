@@ -17,6 +17,7 @@ public sealed partial class SimpleContorller
     public void ShowMatchMaking(bool isFriendlyMatch = false)
     {
         EnableBlocker();
+        MatchMaking.SearchLabel.Key = isFriendlyMatch ? "FriWaiting" : "SearchingOpponent";
         MatchMaking.Node.Open();
         if (isFriendlyMatch)
             FriendTimer.StartTimer();

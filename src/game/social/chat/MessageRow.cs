@@ -11,17 +11,28 @@ public sealed class MessageRow : Component
     Routine? emojiCorutine;
     Routine? chatCorutine;
 
-    /// <summary>The numbers come from the other player, so an item that this game lacks shows nothing.</summary>
+    /// <summary>The sticker's picture or the phrase's text; null for an item that this game lacks.</summary>
+    public static string? Value(ChatTypeEnum type, int packId, int id) => type switch
+    {
+        ChatTypeEnum.Emoji when ChatKeys.Sticker(packId, id) is var sticker && Art.Exists(sticker) => sticker,
+        ChatTypeEnum.Message when ChatKeys.Phrase(packId, id) is var key && Localization.Exists(key) => Localization.Get(key),
+        _ => null,
+    };
+
+    /// <summary>The numbers come from the other player, so an unknown item shows nothing.</summary>
     public void ShowData(ChatTypeEnum type, int packId, int id)
     {
-        if (type == ChatTypeEnum.Emoji && ChatKeys.Sticker(packId, id) is var sticker && Art.Exists(sticker))
+        if (Value(type, packId, id) is not { } value)
+            return;
+
+        if (type == ChatTypeEnum.Emoji)
         {
-            Emoji.SpriteName = sticker;
+            Emoji.SpriteName = value;
             Restart(ref emojiCorutine, Emoji.Node.Parent!);
         }
-        else if (type == ChatTypeEnum.Message && ChatKeys.Phrase(packId, id) is var phrase && Localization.Exists(phrase))
+        else
         {
-            Chat.Key = phrase;
+            Chat.Text = value;
             Restart(ref chatCorutine, Chat.Node.Parent!);
         }
     }

@@ -46,7 +46,7 @@ public sealed class AddFriendMenu(FriendList list) : BaseFriendPanel(list)
     protected override void AddPage(List<FriendModel> players)
     {
         foreach (var player in players.Where(player => player.State == Addable))
-            AddRow(FriendRowLayout.Found(new AddFriendRow(player)));
+            AddRow(FriendRowLayout.Found(new AddFriendRow(this, player)));
         StopRequest |= Rows.Count >= SearchLimit;
     }
 }

@@ -1,4 +1,5 @@
 using Flickdisc.Backend;
+using Flickdisc.Backend.Requests;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Social.Friends.Rows;
 
@@ -8,6 +9,9 @@ namespace Flickdisc.Social.Friends;
 public abstract class BaseFriendPanel(FriendList list) : Component
 {
     protected readonly List<BaseFriendRow> Rows = [];
+
+    /// <summary>The last page that came was a full one, so more may follow.</summary>
+    bool isPageFull;
 
     /// <summary>The last page that was asked for.</summary>
     protected int CurPage { get; private set; }
@@ -24,6 +28,14 @@ public abstract class BaseFriendPanel(FriendList list) : Component
         Rows.Remove(row);
         row.Node.Destroy();
         list.Status.ShowLoaded(Rows.Count);
+        CloseGap();
+    }
+
+    /// <summary>A player who leaves the server's list moves the next one up, onto a page that has already been fetched.</summary>
+    public void CloseGap()
+    {
+        if (isPageFull && !Requesting)
+            Request();
     }
 
     /// <summary>Asks for <see cref="CurPage"/>.</summary>
@@ -35,14 +47,16 @@ public abstract class BaseFriendPanel(FriendList list) : Component
 
     protected override void Update()
     {
-        if (list.ScrollBar.Value != 1 || StopRequest || Requesting)
+        // In a tall window a whole page fits, and there is nothing to scroll.
+        var isAtEnd = list.ScrollBar.Value == 1 || (isPageFull && list.ScrollBar.MaxOffset == 0);
+        if (!isAtEnd || StopRequest || Requesting)
             return;
         CurPage++;
         Request();
     }
 
     /// <summary>Starts over from the first page, unless a page is on its way.</summary>
-    protected void OnStartMenu()
+    public void OnStartMenu()
     {
         if (Requesting)
             return;
@@ -55,6 +69,7 @@ public abstract class BaseFriendPanel(FriendList list) : Component
     {
         Rows.ForEach(row => row.Node.DestroyNow());
         Rows.Clear();
+        isPageFull = false;
         list.ScrollBar.ResetPosition();
         list.Status.ShowLoaded(0);
     }
@@ -88,8 +103,10 @@ public abstract class BaseFriendPanel(FriendList list) : Component
             return;
         }
 
-        StopRequest = CurPage > 0 && players is null or [];
-        AddPage(players ?? []);
+        players ??= [];
+        StopRequest = CurPage > 0 && players.Count == 0;
+        isPageFull = players.Count == RequestBuilder.DefaultPageSize;
+        AddPage([.. players.ExceptBy(Rows.Select(row => row.Player.Id), player => player.Id)]);
         list.Status.ShowLoaded(Rows.Count);
 
         // Until it is laid out again the view is still at its end, and would ask for the page after.

@@ -11,9 +11,19 @@ namespace Flickdisc.Social.Friends;
 /// <summary>The player's friends, with who among them is free for a match.</summary>
 public sealed class FriendMenu(FriendList list) : BaseFriendPanel(list)
 {
-    protected override void OnWake() => NetworkManager.Instance.OnUpdatedRelayFriendList += ShowPresence;
+    protected override void OnWake()
+    {
+        NetworkManager.Instance.OnUpdatedRelayFriendList += ShowPresence;
 
-    protected override void OnDestroy() => NetworkManager.Instance.OnUpdatedRelayFriendList -= ShowPresence;
+        // The list may come while the relay is away, as it is after a cancelled search.
+        RelayClient.Instance.JoinedLobby += AskPresence;
+    }
+
+    protected override void OnDestroy()
+    {
+        NetworkManager.Instance.OnUpdatedRelayFriendList -= ShowPresence;
+        RelayClient.Instance.JoinedLobby -= AskPresence;
+    }
 
     protected override void Fetch(NimbraKit.NimbraGenericCallback<List<FriendModel>> onReply) =>
         Backend.GetFriendList(CurPage, onReply);
@@ -21,7 +31,7 @@ public sealed class FriendMenu(FriendList list) : BaseFriendPanel(list)
     protected override void AddPage(List<FriendModel> players)
     {
         var known = PublicManager.Instance.friends;
-        if (CurPage == 0)
+        if (Rows.Count == 0)
             known.Clear();
 
         foreach (var friend in players)
@@ -30,11 +40,16 @@ public sealed class FriendMenu(FriendList list) : BaseFriendPanel(list)
             known.Add(friend.Username);
         }
 
-        if (Rows.Count > 0)
-            RelayClient.Instance.FindFriends(Rows.Select(RelayId));
+        AskPresence();
     }
 
     static string RelayId(BaseFriendRow row) => row.Player.Id.ToString(CultureInfo.InvariantCulture);
+
+    void AskPresence()
+    {
+        if (Rows.Count > 0)
+            RelayClient.Instance.FindFriends(Rows.Select(RelayId));
+    }
 
     // By id, since a row may have been deleted while the relay was asked.
     void ShowPresence(IReadOnlyList<FriendInfo> friends)

@@ -6,6 +6,13 @@ public sealed class FriendPanel(Toggle StartBtn, AddFriendMenu AddFriendMenu) : 
     /// <summary>The name under which others find this player.</summary>
     public Label OwnName = null!;
 
+    /// <summary>Fetches the list on show again; a search keeps its results.</summary>
+    public void Refresh()
+    {
+        if (IsActiveAndEnabled && Node.GetComponentInChildren<BaseFriendPanel>() is { } list && list != AddFriendMenu)
+            list.OnStartMenu();
+    }
+
     protected override void OnEnable()
     {
         OwnName.Text = PublicManager.Instance.ProfileData?.Username ?? "";

@@ -34,7 +34,7 @@ public static class FriendsLayout
             .With(panel);
     }
 
-    public static Node Popup(PromptContorller prompts) => Kit.Card("FriendRequestPanel", new(1340, 680),
+    public static Node Popup(PromptContorller prompts) => Kit.Card("FriendRequestPanel", new(1340, 580),
             Kit.Title("FriNewRequests").OneLine().FillX(80).Tall(84).Top(Theme.Margin),
             List("Requests", "FriNoRequests", out var list).FillX(Theme.Margin, Theme.Gap).FillY(130, Theme.Margin),
             Kit.CloseButton(prompts.Hide))

@@ -64,7 +64,9 @@ public sealed class InGameFriendReqHandler : Component
     {
         Prepare(Session.AwayData.FriendActive);
         Relay.RoomPropertiesChanged += OnRelayRoomPropertiesChanged;
-        if (Relay.Room is { } room)
+
+        // A rematch keeps the room, and with it a request that has been accepted since.
+        if (Relay.Room is { } room && !Session.friends.Contains(OpponentName))
             OnRelayRoomPropertiesChanged(room.Properties);
     }
 

@@ -11,11 +11,11 @@ public static class InGameFriendReqLayout
         profileSlot.Add(Button(handler));
 
         // The opponent's card is on the right in every language.
-        finishPanel.Add(Kit.Group("Friend",
+        finishPanel.Add(Kit.Point("Friend",
             Kit.Column("Request",
                     Button(handler),
                     Kit.Text(out handler.FriendPanel_Message, Theme.TypeSmall).Named("Message").Sized(ButtonSize.X, 72))
-                .Spaced(4).Right(Theme.Margin).Top(Theme.Margin)).Unmirrored());
+                .Spaced(4).Right().Top(Theme.Margin)).Wide(Theme.PageWidth).FillY().Unmirrored());
         return handler;
     }
 

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Friends.Rows;
 
@@ -26,6 +27,8 @@ public sealed class RequestPopup(FriendList list) : RequestPanel(list)
 
     public override void DeleteRow(BaseFriendRow row)
     {
+        // The friends page may lie open beneath the prompt.
+        SimpleContorller.Current?.friendPanel.Require<FriendPanel>().Refresh();
         if (Rows is [_])
             PromptContorller.Instance.Hide();
         else

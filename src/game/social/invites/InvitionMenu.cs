@@ -24,7 +24,7 @@ public sealed class InvitionMenu : Component
     public void OnSubmitInviteCodeClick()
     {
         if (!string.IsNullOrWhiteSpace(InviteCode.Value))
-            InviteCodeEntry.Submit(InviteCode.ValueInLatinDigits, DisableInvitionSection);
+            InviteCodeEntry.Submit(InviteCode.Value, DisableInvitionSection);
     }
 
     protected override void OnEnable()

@@ -19,7 +19,7 @@ public sealed class SetInviteCodePopup : Component
             return;
         }
 
-        InviteCodeEntry.Submit(InviteCodeInput.ValueInLatinDigits, () =>
+        InviteCodeEntry.Submit(InviteCodeInput.Value, () =>
         {
             SimpleContorller.Current?.invitePanel.CheckForSetInvite();
             Close();

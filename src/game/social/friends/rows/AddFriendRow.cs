@@ -4,9 +4,13 @@ using Flickdisc.Protocol.Social;
 namespace Flickdisc.Social.Friends.Rows;
 
 /// <summary>A player whom the search has found.</summary>
-public sealed class AddFriendRow(FriendModel player) : BaseFriendRow(player)
+public sealed class AddFriendRow(AddFriendMenu Panel, FriendModel player) : BaseFriendRow(player)
 {
-    public void AddFriendClick() => ServerCall.Blocking<string>(
-        reply => NimbraKit.Instance.SendFriendRequest(Player.Username, reply),
-        _ => SetActiveButton("FriReqSent", enabled: false));
+    public void AddFriendClick() => ServerCall.Blocking<string>(Ask, _ =>
+    {
+        SetActiveButton("FriReqSent", enabled: false);
+        Panel.CloseGap();
+    });
+
+    void Ask(NimbraKit.NimbraGenericCallback<string> onReply) => NimbraKit.Instance.SendFriendRequest(Player.Username, onReply);
 }
