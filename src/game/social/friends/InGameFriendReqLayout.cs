@@ -5,6 +5,9 @@ public static class InGameFriendReqLayout
 {
     static readonly Vector2 ButtonSize = new(320, 80);
 
+    // Narrow enough to clear the winner's crown.
+    static readonly Vector2 MessageSize = new(260, 72);
+
     public static InGameFriendReqHandler AddTo(Node profileSlot, Node finishPanel)
     {
         var handler = new InGameFriendReqHandler();
@@ -12,10 +15,11 @@ public static class InGameFriendReqLayout
 
         // The opponent's card is on the right in every language.
         finishPanel.Add(Kit.Point("Friend",
-            Kit.Column("Request",
-                    Button(handler),
-                    Kit.Text(out handler.FriendPanel_Message, Theme.TypeSmall).Named("Message").Sized(ButtonSize.X, 72))
-                .Spaced(4).Right().Top(Theme.Margin)).Wide(Theme.PageWidth).FillY().Unmirrored());
+                Kit.Column("Request",
+                        Button(handler),
+                        Kit.Text(out handler.FriendPanel_Message, Theme.TypeSmall).Named("Message").Sized(MessageSize).Right())
+                    .Spaced(4).Right().Top(Theme.Margin))
+            .Wide(Theme.PageWidth + 2 * Theme.Margin).FillY().Unmirrored());
         return handler;
     }
 
