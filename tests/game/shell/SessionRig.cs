@@ -43,7 +43,7 @@ sealed class SessionRig : IDisposable
         host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), Folder);
         Market.Configure(Server.BaseUri.ToString());
         Deployment.Current.Servers[ServerFamily.CafeBazaar] =
-            ServerAddresses.Below(Server.BaseUri.ToString()) with { Root = Proxy.Root, Panel = Proxy.Root + "panel/" };
+            ServerAddresses.Below(Proxy.Root) with { Hub = ServerAddresses.Below(Server.BaseUri.ToString()).Hub };
 
         FlickdiscGame.Start();
         Stage.Register(Idle, () => new Node(Idle));

@@ -9,7 +9,7 @@ public static class AwardPagerLayout
     {
         pager = new AwardPager();
         return Kit.Group("Awards",
-            Kit.List("Tables", out pager.awardTable).FillX(ArrowRoom),
+            Kit.List("Tables", out pager.awardTable).FillX(ArrowRoom).Set<ScrollView>(view => view.ShortContentAlign = 0.5f),
             Kit.IconButton("Previous table", "back", pager.AwardPrevPage).Left().Inactive().As(out pager.awardLeftTable),
             Kit.IconButton("Next table", "next", pager.AwardNextPage).Right().Inactive().As(out pager.awardRightTable))
             .With(pager);

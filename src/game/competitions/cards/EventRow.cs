@@ -10,8 +10,6 @@ namespace Flickdisc.Competitions.Cards;
 /// <summary>The card of one event: its pictures, price and countdown, and the way to its page of matches.</summary>
 public sealed class EventRow(EventResponseBase shown, Node matchPage) : Component
 {
-    const int LockEventLevel = 5;
-
     public Sprite logo = null!;
     public Sprite titleLogo = null!;
     public Label title = null!;
@@ -22,6 +20,8 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
     public Node LockObj = null!;
     public Node UnlockObj = null!;
     public Label LockEventLevelRequir = null!;
+
+    int LockEventLevel = 5;
 
     public EventResponseBase soccerEvent => shown;
 
@@ -45,16 +45,28 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
         matchPage.Open();
     }
 
+    /// <summary>Lets a tester of any level in.</summary>
+    public void TestOpenLock()
+    {
+        LockEventLevel = 0;
+        CheckLock();
+    }
+
     protected override void OnEnable()
     {
         SetData();
         CheckLock();
-        StartRoutine(Countdown());
+        StartRoutine(CardCountdown.Run(eventTimer, shown.StartedAt, shown.EndedAt, onRunning: () =>
+        {
+            if (!LoginAgentController.IsGuest)
+                ShowLogo(EventImageType.EventActive);
+        }));
     }
 
     void SetData()
     {
         title.Text = shown.TitleText;
+        title.SetActive(shown.Title.Length > 0);
         info.Text = shown.Text("Info");
         Cost.SetData(shown.economy, CostRowType.EVENT);
         Cost.SetActive(shown.economy is { sourceType: not EconomyType.Free, price: not 0 });
@@ -76,24 +88,6 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
         LockEventLevelRequir.Text = Localization.Format("LockEventLevel", LockEventLevel);
         LockObj.SetActive(isLocked);
         UnlockObj.SetActive(!isLocked);
-    }
-
-    IEnumerable<Wait> Countdown()
-    {
-        while (!HasStarted)
-            yield return ShowTimeUntil(shown.StartedAt, "EventStart");
-        if (!LoginAgentController.IsGuest)
-            ShowLogo(EventImageType.EventActive);
-        while (Session.NowTime <= shown.EndedAt)
-            yield return ShowTimeUntil(shown.EndedAt, "EvnetEnd");
-        eventTimer.Text = Localization.Get("EventClosed");
-    }
-
-    Wait ShowTimeUntil(long moment, string key)
-    {
-        var left = DateTimeUtility.BeautifulDiff(moment - Session.NowTime, out var refreshSeconds, extended: true);
-        eventTimer.Text = Localization.Format(key, left);
-        return Wait.Seconds(refreshSeconds);
     }
 
     void FetchAndOpen()

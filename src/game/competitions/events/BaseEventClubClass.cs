@@ -1,15 +1,12 @@
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Banners;
 using Flickdisc.Editions;
-using Newtonsoft.Json;
 
 namespace Flickdisc.Competitions.Events;
 
 /// <summary>What events, their matches and their clubs have in common: an id, a description in JSON, and pictures.</summary>
 public abstract class BaseEventClubClass : GoodEconomy
 {
-    static readonly JsonSerializerSettings Lenient = new() { NullValueHandling = NullValueHandling.Ignore };
-
     public int CreatedAt;
     public string Title = "";
 
@@ -47,20 +44,6 @@ public abstract class BaseEventClubClass : GoodEconomy
         }
     }
 
-    /// <summary>Reads a record or its extras; null, with a warning, for a text that holds none.</summary>
-    internal static T? Parse<T>(string json) where T : class
-    {
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(json, Lenient);
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"{typeof(T).Name} cannot be read: {failure.Message}");
-            return null;
-        }
-    }
-
     /// <summary>The game's own art for a picture that cannot be had.</summary>
     protected abstract Picture? GetDefaultTextureBanner(EncodedBanner banner);
 
@@ -68,7 +51,7 @@ public abstract class BaseEventClubClass : GoodEconomy
     {
         try
         {
-            return Parse<List<EncodedBanner?>>(Zipper.UnzipString(packed))?.OfType<EncodedBanner>().ToList();
+            return LenientJson.Parse<List<EncodedBanner?>>(Zipper.UnzipString(packed))?.OfType<EncodedBanner>().ToList();
         }
         catch (Exception failure) when (EncodedBanner.IsDamage(failure))
         {

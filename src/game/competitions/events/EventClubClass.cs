@@ -25,7 +25,7 @@ public sealed class EventClubClass : BaseEventClubClass
 
     protected override string BannerFolder => "Clubs";
 
-    public void SetExtra() => extra = Parse<ClubExtraData>(Description) ?? extra;
+    public void SetExtra() => extra = LenientJson.Parse<ClubExtraData>(Description) ?? extra;
 
     protected override Picture? GetDefaultTextureBanner(EncodedBanner banner) => Emblem(banner.type, banner.fileName);
 

@@ -49,7 +49,7 @@ public sealed class EventManager
     static EventResponseBase? GetEvenMainCacheData(string folder)
     {
         var file = Path.Combine(folder, CacheFile);
-        var cached = File.Exists(file) ? BaseEventClubClass.Parse<EventResponseBase>(File.ReadAllText(file)) : null;
+        var cached = File.Exists(file) ? LenientJson.Parse<EventResponseBase>(File.ReadAllText(file)) : null;
         cached?.SetTodayMatchQuota(Now);
         return cached;
     }

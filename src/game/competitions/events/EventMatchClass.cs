@@ -30,7 +30,7 @@ public sealed class EventMatchClass : EventMatchBaseClass
     public void SetExtra()
     {
         IsTimeBase = MatchTypeId == TimedType;
-        if (Parse<MatchExtraData>(Description) is { } parsed)
+        if (LenientJson.Parse<MatchExtraData>(Description) is { } parsed)
             extra = parsed;
         else
             Log.Error($"EventMatchClass >SetExtra>extra is Null  Id={Id}    Title={Title}    eventId={eventId}");

@@ -50,7 +50,7 @@ public partial class EventResponseBase : EventMatchBaseClass
     /// <summary>Reads the extras, if there are any, and fixes the quota.</summary>
     public void SetTodayMatchQuota(long now)
     {
-        extra = Parse<EventExtraData>(Description) ?? extra;
+        extra = LenientJson.Parse<EventExtraData>(Description) ?? extra;
         extra.TodayMatchQuota = QuotaAt(now);
     }
 

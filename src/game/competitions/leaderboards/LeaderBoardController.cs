@@ -46,11 +46,16 @@ public sealed class LeaderBoardController : Component
             "EventMatchQuota", soccerEvent.playerData.MatchCount.LocalValue, soccerEvent.GetTodayMatchQuota(Session.NowTime));
     }
 
+    /// <summary>Logs the game's first boards, for a developer who looks for an id.</summary>
+    public static void Sub_GetLeaderboard() => NimbraKit.Instance.GetLeaderBoards(
+        (_, boards, _, _) => boards?.ForEach(board => Log.Info($"{board.Id} | {board.Title} | {board.Description}")),
+        index: 0, size: 10);
+
     public void Refresh()
     {
-        refreshes++;
         if (Session.CurrentEvent is not { } current)
             return;
+        refreshes++;
         title.Text = current.Text("LeaderBoardStatic", current.TitleText);
         rules.Text = current.RulesText;
         ShowQuota(MatchQuota, current);
@@ -66,6 +71,7 @@ public sealed class LeaderBoardController : Component
         WinStreakCombo.SetActive(false);
         Market.mymarket.SetMergedUserLeaderBoardId(current.extra.mergedUserLeaderboardId, current.UserBoardId ?? 0);
         Market.mymarket.SetMergedClubLeaderBoardId(current.extra.mergedUserLeaderboardId, current.ClubBoardId ?? 0);
+        LoaingPanel.Instance.ShowLoading();
         GetUsersLeaderBoard(current);
     }
 
@@ -73,16 +79,15 @@ public sealed class LeaderBoardController : Component
 
     protected override void OnDisable() => refreshes++;
 
-    /// <summary>
-    /// Shows the overlay until the answer comes, offers a retry if it fails, and drops it if it is out of date.
-    /// </summary>
+    /// <summary>Takes the overlay down at the answer, offers a retry if it failed, and drops it if it is out of date.</summary>
     NimbraKit.NimbraGenericCallback<T> Await<T>(Action<T> show, Action retry)
     {
         var refresh = refreshes;
-        LoaingPanel.Instance.ShowLoading();
         return (success, answer, _, _) =>
         {
-            LoaingPanel.Instance.HideLoading();
+            // On an open page, the overlay belongs to the latest refresh.
+            if (refresh == refreshes || !IsActiveAndEnabled)
+                LoaingPanel.Instance.HideLoading();
             if (refresh != refreshes)
                 return;
             if (success && answer is not null)
@@ -133,6 +138,7 @@ public sealed class LeaderBoardController : Component
     {
         if (current is not { extra.haveClub: true, ClubBoardId: { } board })
             return;
+        LoaingPanel.Instance.ShowLoading();
         NimbraKit.Instance.GetLeaderBoardClubPoints(
             board,
             Await<LeaderBoardItemClubModel>(

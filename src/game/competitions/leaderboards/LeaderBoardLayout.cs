@@ -28,7 +28,10 @@ public static class LeaderBoardLayout
         .Padded(12).FillX().Tall(RowHeight).Boxed(look).With(row = new LeaderBoardRow(name, points, medal, rank));
 
     /// <summary>A long text that scrolls.</summary>
-    public static Node Rules(out Label rules) => Kit.List("Rules", out _, Kit.Text(out rules, 34).AlignStart().FillX(Theme.Gap));
+    public static Node Rules(out Label rules) => Kit.List("Rules", out _,
+            Kit.Icon("whistle", 150),
+            Kit.Text(out rules, 34).Named("Text").AlignStart().FillX(Theme.Gap).Set<Label>(text => text.LineHeight = 1.6f))
+        .Set<ScrollView>(view => view.ShortContentAlign = 0.5f);
 
     /// <summary>A tab that shows its section, and hides it again when another is chosen.</summary>
     public static Node Tab(string key, Node section, out Toggle tab)
@@ -44,7 +47,7 @@ public static class LeaderBoardLayout
                 Kit.Text(out board.MatchQuota, 30).Named("Quota").OneLine().AlignStart().Flex().FillY(),
                 Kit.Text(out board.WinStreakCombo, 30, bold: true).Named("Combo").Tinted(Theme.Green))
                 .FillX(Theme.Margin).Tall(StripHeight).Top(),
-            Kit.Group("Ranking", Kit.List("List", out board.grid), Kit.Status(out board.status, "EventNoPlayers"))
+            Kit.Group("Ranking", Kit.List("List", out board.grid), Kit.Status(out board.status, "EventNoPlayers", board.Refresh))
                 .FillX(Theme.Gap, 4).FillY(StripHeight, RowHeight + 2 * Theme.Gap),
             Row(Look.RowChosen, out board.myRank).Named("Me").FillX(28).Bottom(Theme.Gap))
         .Wide(PlayersWidth).FillY().Left();

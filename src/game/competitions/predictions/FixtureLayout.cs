@@ -26,6 +26,9 @@ public static class FixtureLayout
     public static Node Clubs(PredictionSide home, PredictionSide away, params ReadOnlySpan<Node> between) =>
         Kit.Group("Clubs", [Side("Home", home).Left(), Side("Away", away).Right(), .. between]).FillX(Theme.Margin).Unmirrored();
 
+    /// <summary>Keeps something in the middle of the room that a card has above its footer, however tall the window is.</summary>
+    public static Node AboveFooter(Node content, float footerHeight) => Kit.Group("Stage", content).FillY(0, footerHeight);
+
     /// <summary>A value under its caption.</summary>
     public static Node Figure(string captionKey, out Label value, BoxStyle? look = null) => Kit.Box(captionKey, look ?? Look.Well,
         Kit.Heading(out value).Named("Value").OneLine().FillX(12).FillY(50, 8),

@@ -1,5 +1,4 @@
 using Flickdisc.Protocol.Predictions;
-using Newtonsoft.Json;
 
 namespace Flickdisc.Competitions.Predictions;
 
@@ -24,6 +23,5 @@ static class PredictionSamples
     public static List<MostPredictionModel> MostPredicted => [.. Scores.Select(score => FillJsonOffline<MostPredictionModel>(
         $$"""{'HomeClubId':1,'HomeClubScore':{{score.Home}},'AwayClubId':2,'AwayClubScore':{{score.Away}},'Occurrence':3}"""))];
 
-    static T FillJsonOffline<T>(string json) =>
-        JsonConvert.DeserializeObject<T>(json, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore })!;
+    static T FillJsonOffline<T>(string json) where T : class => LenientJson.Parse<T>(json)!;
 }

@@ -11,19 +11,8 @@ public static class PendingNotices
 {
     static string Key => Market.GetKeyByMarket("Notifs");
 
-    public static List<EventBody> Read()
-    {
-        try
-        {
-            var stored = JsonConvert.DeserializeObject<EventBody?[]>(SettingsStore.GetString(Key));
-            return [.. stored?.OfType<EventBody>() ?? []];
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"The pending notices cannot be read: {failure.Message}");
-            return [];
-        }
-    }
+    public static List<EventBody> Read() =>
+        [.. LenientJson.Parse<EventBody?[]>(SettingsStore.GetString(Key))?.OfType<EventBody>() ?? []];
 
     public static void Add(EventBody notice)
     {

@@ -1,7 +1,7 @@
 using Flickdisc.Backend;
+using Flickdisc.Competitions;
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Protocol.Social;
-using Newtonsoft.Json;
 
 namespace Flickdisc.Social.Notifications;
 
@@ -63,31 +63,17 @@ public sealed partial class NotificationController
         });
     }
 
-    static EventBody? ReadPrize(NotificationBody notification)
-    {
-        try
-        {
-            var prize = JsonConvert.DeserializeObject<EventBody>(notification.JsonValue ?? "");
-            prize?.Id = notification.Id;
-            return prize?.Init();
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"Notification {notification.Id} holds no prize: {failure.Message}");
-            return null;
-        }
-    }
-
     void QueuePrizes(NotificationGetModel reply)
     {
         if (reply.lastNotificationId == Player.LastGotNotification.LocalValue)
             return;
         foreach (var notification in reply.notifications.Where(item => item.TypeId == NotificationBody.EventResultType))
         {
-            if (ReadPrize(notification) is not { } prize)
+            if (LenientJson.Parse<EventBody>(notification.JsonValue) is not { } prize)
                 continue;
+            prize.Id = notification.Id;
             Log.Info($"Event received:{notification.JsonValue}");
-            AddNotification(new EventLeaderboardNotification(prize, DialogTypeEnum.EventReward));
+            AddNotification(new EventLeaderboardNotification(prize.Init(), DialogTypeEnum.EventReward));
         }
         EventLeaderboardNotification.UpdatelastNotificationId(reply);
     }

@@ -1,7 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Predictions;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Competitions.Predictions.Events;
 

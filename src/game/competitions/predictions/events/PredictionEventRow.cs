@@ -1,15 +1,14 @@
 using Flickdisc.Competitions.Awards;
+using Flickdisc.Competitions.Cards;
+using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Predictions;
-using Flickdisc.Shell.Session;
-using Newtonsoft.Json;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Competitions.Predictions.Events;
 
 /// <summary>The card of a prediction event, which counts down to the event's end.</summary>
 public sealed class PredictionEventRow : Component
 {
-    static readonly JsonSerializerSettings SkipNulls = new() { NullValueHandling = NullValueHandling.Ignore };
-
     public Label title = null!;
     public Label info = null!;
     public Label eventTimer = null!;
@@ -23,38 +22,18 @@ public sealed class PredictionEventRow : Component
     public void SetData(PredictionEventModel record)
     {
         soccerEvent = record;
-        try
-        {
-            awardsTable = JsonConvert.DeserializeObject<List<LeaderBoardTable>>(record.description ?? "", SkipNulls) ?? [];
-            awardsTable.RemoveAll(table => table is null || table.AwardsRows.Exists(row => row is null));
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"The awards of prediction event {record.Id} cannot be read: {failure.Message}");
-            awardsTable = [];
-        }
+        awardsTable = LenientJson.Parse<List<LeaderBoardTable>>(record.description) ?? [];
+        awardsTable.RemoveAll(table => table is null || table.AwardsRows.Exists(row => row is null));
     }
 
     public void SetLocalizeKeys(string keyBase) => (title.Key, info.Key) = ($"{keyBase}_Title", $"{keyBase}_Info");
 
-    protected override void OnEnable() => StartRoutine(CountDown());
-
-    IEnumerable<Wait> CountDown()
+    /// <summary>Tells a guest to register first.</summary>
+    public static void ShowEventMatchs()
     {
-        var session = PublicManager.Instance;
-        while (session.NowTime < soccerEvent.StartedAt)
-            yield return ShowTimeLeft("EventStart", soccerEvent.StartedAt - session.NowTime);
-
-        while (session.NowTime <= soccerEvent.EndedAt && session.Parameters2.isTutorialDone.LocalValue && session.IsOnlineUser)
-            yield return ShowTimeLeft("EvnetEnd", soccerEvent.EndedAt - session.NowTime);
-
-        eventTimer.Text = session.NowTime > soccerEvent.EndedAt ? Localization.Get("EventClosed") : "";
+        if (LoginAgentController.IsGuest)
+            DialogBoxUI.Show(Localization.Get("FriNoSignUp"));
     }
 
-    Wait ShowTimeLeft(string key, long seconds)
-    {
-        var left = DateTimeUtility.BeautifulDiff(seconds, out var eventStartCounterRefreshRate, extended: true);
-        eventTimer.Text = Localization.Format(key, left);
-        return Wait.Seconds(eventStartCounterRefreshRate);
-    }
+    protected override void OnEnable() => StartRoutine(CardCountdown.Run(eventTimer, soccerEvent.StartedAt, soccerEvent.EndedAt));
 }

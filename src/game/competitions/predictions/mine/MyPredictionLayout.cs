@@ -32,6 +32,10 @@ public static class MyPredictionLayout
         FixtureLayout.Figure(key, out value, look ?? Look.Row).Flex().FillY();
 
     static Node Details(MyPredictionSelectedMatch match) => FixtureLayout.Details(
+        FixtureLayout.AboveFooter(Scores(match), FigureHeight + Theme.Margin),
+        Date(match.matchDateTextRow).FillX(Theme.Margin).Tall(FigureHeight).Bottom(Theme.Margin));
+
+    static Node Scores(MyPredictionSelectedMatch match) =>
         FixtureLayout.Clubs(match.homePredictionRow, match.awayPredictionRow,
             Score("Prediction_Yours", out match.MyHomeScoreFloat, out match.MyAwayScoreFloat).Top(),
             Kit.Box("Before", Look.Well, Kit.Column("Waiting", Kit.Icon("clock"), Kit.Caption("Prediction_NoResult")).Spaced(8))
@@ -39,8 +43,7 @@ public static class MyPredictionLayout
             Kit.Column("After",
                     Score("Prediction_Result", out match.FinalHomeScoreFloat, out match.FinalAwayScoreFloat),
                     Kit.Title(out match.ScoreFloat).Named("Points").Tinted(Theme.Gold))
-                .Top(ScoreSize.Y + 12).As(out match.afterMatchTextRow)).Tall(430).Top(Theme.Margin),
-        Date(match.matchDateTextRow).FillX(Theme.Margin).Tall(FigureHeight).Bottom(Theme.Margin));
+                .Top(ScoreSize.Y + 12).As(out match.afterMatchTextRow)).Tall(430);
 
     static Node Date(MatchDateTextRow row)
     {

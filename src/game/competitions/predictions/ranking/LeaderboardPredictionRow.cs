@@ -1,3 +1,4 @@
+using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Protocol.Predictions;
 
 namespace Flickdisc.Competitions.Predictions.Ranking;
@@ -5,8 +6,6 @@ namespace Flickdisc.Competitions.Predictions.Ranking;
 /// <summary>One player of a prediction ranking; the first three wear a medal in place of their number.</summary>
 public sealed class LeaderboardPredictionRow
 {
-    const string Unknown = "-";
-
     public Label ranklable = null!;
     public Label NickNameLable = null!;
     public Label predictionCountLable = null!;
@@ -26,11 +25,9 @@ public sealed class LeaderboardPredictionRow
 
     void Show(int rank, string nickname, int? predictionCount, int points)
     {
-        var hasMedal = rank is >= 1 and <= 3;
-        AvatarSprite.SpriteName = hasMedal ? $"Leaderboard/LeaderBoard_avatar_{rank}" : null;
-        ranklable.Text = hasMedal ? "" : rank > 0 ? $"{rank}" : Unknown;
+        RankMark.Show(rank, ranklable, AvatarSprite);
         NickNameLable.Text = nickname;
-        predictionCountLable.Text = predictionCount is { } count ? $"{count}" : Unknown;
+        predictionCountLable.Text = predictionCount is { } count ? $"{count}" : RankMark.None;
         scoreLable.Text = $"{points}";
     }
 }

@@ -1,6 +1,5 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Predictions;
-using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Competitions.Predictions.Ranking;
 

@@ -6,12 +6,13 @@ public static class AheadMatchLayout
     const float DigitPitch = 86;
     const float DialsApart = 105;
     const float TitleHeight = 64;
+    const float FactsHeight = 124;
+    const float FactsBottom = 164;
 
     public static Node Build(out AheadMatchPredictionManager page)
     {
         page = new AheadMatchPredictionManager();
         var match = page.predictionNewMatch = new PredictionNewMatch(page);
-        var (home, away) = (match.homePredictionRow, match.awayPredictionRow);
         return Kit.Group("Upcoming",
             Kit.Row("Count",
                     Kit.Caption("Prediction_Count").OneLine().AlignStart().Flex().FillY(),
@@ -20,14 +21,11 @@ public static class AheadMatchLayout
             Kit.Group("MainView",
                 Kit.List("List", out page.ScrollView).FillY(TitleHeight + 4, 0).Wide(FixtureLayout.ListWidth).Left(),
                 FixtureLayout.Details(
-                    FixtureLayout.Clubs(home, away,
-                        Dial("Home dial", out home.numberDisk).At(-DialsApart, 0),
-                        Kit.Title(out _).Set<Label>(colon => colon.Text = ":"),
-                        Dial("Away dial", out away.numberDisk).At(DialsApart, 0)).Tall(440).Top(Theme.Margin),
+                    FixtureLayout.AboveFooter(Dials(match), FactsBottom + FactsHeight),
                     Kit.Row("Facts",
                             FixtureLayout.Figure("Prediction_TimeLeft", out page.ReamainingTimeFloat).Flex().FillY(),
                             FixtureLayout.Figure("Prediction_Most", out page.MostPredictionFloat).Flex().FillY())
-                        .FillX(Theme.Margin).Tall(124).Bottom(164),
+                        .FillX(Theme.Margin).Tall(FactsHeight).Bottom(FactsBottom),
                     Kit.Button("Prediction_Send", match.SubmitNewPrediction, Look.Gold).Sized(480, 104).Bottom(Theme.Margin)))
                 .As(out page.MainView),
             Kit.Status(out page.Status, "Prediction_NoUpcoming", page.Reload)).With(page);
@@ -46,6 +44,11 @@ public static class AheadMatchLayout
                 Kit.Group("Digits", digits).Clipped()).Sized(150, 260).With(grip, dial),
             Arrow("Fewer", "minus", () => disk.Step(RotateDirection.Up))).Spaced(12);
     }
+
+    static Node Dials(PredictionNewMatch match) => FixtureLayout.Clubs(match.homePredictionRow, match.awayPredictionRow,
+        Dial("Home dial", out match.homePredictionRow.numberDisk).At(-DialsApart, 0),
+        Kit.Title(out _).Set<Label>(colon => colon.Text = ":"),
+        Dial("Away dial", out match.awayPredictionRow.numberDisk).At(DialsApart, 0)).Tall(440);
 
     static Node Digit(int digit) =>
         Kit.Text(out _, Theme.TypeHuge, bold: true).Named($"Digit {digit}").Set<Label>(label => label.Text = $"{digit}");

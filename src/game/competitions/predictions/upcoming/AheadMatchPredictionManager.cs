@@ -2,7 +2,6 @@ using Flickdisc.Backend;
 using Flickdisc.Protocol.Predictions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Competitions.Predictions.Upcoming;
 

@@ -35,7 +35,8 @@ public sealed class ChangeUVOffset(IReadOnlyList<Node> digits, float pitch) : Co
         (12 - (int)MathF.Round(DigitCount * (offset - MathF.Round(offset)))) % DigitCount;
 
     /// <summary>Ends a drag; one that has not gone down, a click too, counts as upward.</summary>
-    public void OnDragEnd(Gesture drag) => Turn(drag.Position.Y > drag.StartPosition.Y ? RotateDirection.Up : RotateDirection.Down);
+    public void OnDragEnd(Gesture drag) =>
+        Turn(drag.Position.Y > drag.StartPosition.Y ? RotateDirection.Up : RotateDirection.Down);
 
     /// <summary>Turns by one digit for each call, however fast they come.</summary>
     public void Step(RotateDirection direction)

@@ -54,6 +54,9 @@ public sealed class PredictionNewMatch(AheadMatchPredictionManager page)
         }
 
         Log.Info(isTestMode ? "Fake Response" : reply ?? "");
-        DialogBoxUI.Show(Localization.Get("PredictionSubmit"), DialogBoxButton.Ok, _ => page.RemoveMatch(matchId));
+
+        // The back key closes a box without its callback, so the row must not wait for that.
+        page.RemoveMatch(matchId);
+        DialogBoxUI.Show(Localization.Get("PredictionSubmit"));
     }
 }

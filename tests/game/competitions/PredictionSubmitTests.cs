@@ -1,0 +1,29 @@
+using Flickdisc.Competitions.Predictions;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Tests.Social;
+
+namespace Flickdisc.Tests.Competitions;
+
+public sealed class PredictionSubmitTests : MenuRig
+{
+    [Fact]
+    public void OnlyTheSubmittedMatchOfTwoBetweenTheSameClubsLeavesTheListHoweverTheBoxIsClosed()
+    {
+        OpenMenu(isTutorialDone: true);
+        Rig.Proxy.Rewrite("match/get", envelope =>
+        {
+            foreach (var member in (string[])["HomeClubId", "AwayClubId"])
+                envelope["data"]![1]![member] = envelope["data"]![0]![member];
+        });
+        Rig.Proxy.Rewrite("match/predict", envelope => (envelope["status"], envelope["data"]) = (200, "Stored"));
+        Menu.PredictionPanel.Open();
+        Click("Prediction_Enter");
+        Click("Match 2");
+
+        Click("Prediction_Send");
+        DialogBoxUI.Instance.HidePanel();
+
+        var rows = PredictionManager.Instance.aheadMatchPredictionManager.predictionRows;
+        Assert.Equal(["Match 1", "Match 3"], rows.Take(2).Select(row => row.Node.Name));
+    }
+}
