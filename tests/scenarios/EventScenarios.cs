@@ -89,7 +89,7 @@ public sealed class EventScenarios
             game.Click("ClubCup_Classic/Open/Play");
             for (var ownGoals = 0; ownGoals < 3; ownGoals++)
                 game.ScoreAfterTheKickoff(end: -1);
-            game.Click("ToMenu", CloseEarlyGift);
+            game.Click("ToMenu");
             game.Until(Claim);
             game.Do("network off");
             game.Click(Claim);

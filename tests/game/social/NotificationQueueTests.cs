@@ -1,5 +1,6 @@
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions.Login;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Notifications;
 using Flickdisc.Tutorial.Checkers;
@@ -60,5 +61,8 @@ public sealed class NotificationQueueTests : MenuRig
         Rig.Announce("News", "");
         LoginAgentController.loginType = LoginType.Guest;
         OpenMenu(isTutorialDone: true);
+        Session.Parameters2.isTextTutorialDone.LocalValue = true;
+        Stage.Load(Scenes.Main);
+        Rig.Host.Run(0.5f);
     }
 }
