@@ -39,6 +39,23 @@ public sealed class GalleryScenarios
     }
 
     [Fact]
+    public void AnUntouchedScreenMaySleepOnceAllowedAndALiftedNodeGetsItsLayerBack()
+    {
+        using var game = new GameProcess("--scene", "Gallery");
+        game.Click("GalleryDevice");
+        game.Wait(6);
+        Assert.Equal("The screen stays awake", game.TextOf("Sleep"));
+
+        game.Click("GalleryLetSleep");
+        game.Until("The screen may sleep", seconds: 6);
+        game.Click("GalleryLift");
+        game.Until("The screen stays awake", seconds: 1);
+        game.Until("Layer 5");
+        game.Click("GalleryLift");
+        game.Until("Layer 0");
+    }
+
+    [Fact]
     public void ArabicCanBeChosenMirrorsTheScreenAndIsRemembered()
     {
         using var folder = new DataFolder();

@@ -75,6 +75,28 @@ public sealed class StartupScenarios
     }
 
     [Fact]
+    public void EscapeOnTheLoginPageOffersGuestPlayButNotOverThePrompt()
+    {
+        const string Offer = "Skip signing in and play as a guest?";
+        using var game = new GameProcess();
+        game.Click("Accept");
+        game.Until(PlayAsGuest);
+        game.Do("network off");
+        game.Do("key Escape");
+        game.Until(Offer);
+        game.Click("Yes");
+
+        game.Until("DontTry");
+        game.Do("key Escape");
+        game.Wait(1);
+        Assert.DoesNotContain(Offer, game.Texts());
+
+        game.Do("network on");
+        game.Click("NoInternetPanel/Buttons/Retry");
+        Assert.NotNull(game.ReachMenu().PlayerId);
+    }
+
+    [Fact]
     public void ARevokedTokenLeadsToTheLoginAndTheGuestGetsTheAccountBack()
     {
         using var folder = new DataFolder();

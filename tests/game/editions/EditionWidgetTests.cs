@@ -5,6 +5,12 @@ namespace Flickdisc.Tests.Editions;
 
 public sealed class EditionWidgetTests : EngineTest
 {
+    public override void Dispose()
+    {
+        Market.CreateMarket(MarketName.CafeBazaar, DoInit: false);
+        base.Dispose();
+    }
+
     [Theory]
     [InlineData(MarketName.CafeBazaar, "store both")]
     [InlineData(MarketName.Varnok, "store both")]

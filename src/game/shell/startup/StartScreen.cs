@@ -1,5 +1,6 @@
 using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Shell.Startup;
 
@@ -14,7 +15,7 @@ public sealed class StartScreen : Component
 
     protected override void Update()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && !PromptContorller.Instance.InProgress)
             LoginAgentController.Instance.GoBack();
     }
 }
