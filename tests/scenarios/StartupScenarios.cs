@@ -32,7 +32,7 @@ public sealed class StartupScenarios
         game.Wait(2);
         game.Click("DontTry", "Connect", "DontTry");
         game.Wait(1);
-        Assert.All(["HomePlay", "Profile", "Coins"], button => Assert.Contains("disabled", game.Ask($"click {button}")));
+        Assert.All(["HomePlay", "Tickets", "Coins"], button => Assert.Contains("disabled", game.Ask($"click {button}")));
         Assert.Equal(("---", "0"), (game.TextOf("Profile"), game.TextOf("Profile/Level")));
 
         game.Do("network on");

@@ -60,7 +60,7 @@ public static class HeaderLayout
                 .Sized(240, 46).Left(114).Top(10),
             Kit.Bar(out header.levelFiller, 240, 18).Left(114).Bottom(20),
             LevelBadge(out header.level).Right(18))
-        .Sized(500, 104).OnClick(() => menu.profilePanel.Open()).Set<Button>(menu.OnlineButtons.Add);
+        .Sized(500, 104).OnClick(() => menu.profilePanel.Open());
 
     static Node LevelBadge(out Label level) =>
         Kit.Box("Level", Look.Bar(Look.Gold), Kit.Text(out level, 28, bold: true).OneLine().Tinted(Theme.Brown).Fill(8))
