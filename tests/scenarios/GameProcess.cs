@@ -6,7 +6,9 @@ using Flickdisc.Drive;
 
 namespace Flickdisc.Scenarios;
 
-/// <summary>One player's game, running in the driver as a process of its own. Disposing it fails the test if the game threw.</summary>
+/// <summary>
+/// One player's game, running in the driver as a process of its own. Disposing it fails the test if the game threw.
+/// </summary>
 public sealed class GameProcess : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -25,7 +27,8 @@ public sealed class GameProcess : IDisposable
         Folder = folder;
         string[] seed = options.Contains("--seed") ? [] : ["--seed", "1"];
         var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Driver).Assembly.Location, "--data", folder.Path, .. seed, .. options])
+        process = Process.Start(new ProcessStartInfo("dotnet",
+            [typeof(Driver).Assembly.Location, "--data", folder.Path, .. seed, .. options])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

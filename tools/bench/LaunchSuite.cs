@@ -64,7 +64,8 @@ public sealed class LaunchSuite : ISuite
 
         var resident = Enumerable.Range(0, Trips).Select(_ => Trip(game)).ToList();
         yield return new("Resident memory, most", resident.Max(), "MB", AtMost: 350);
-        yield return new($"Resident memory, growth over {Trips} matches", 100 * (resident[^1] / resident[0] - 1), "%", AtMost: 10);
+        yield return new($"Resident memory, growth over {Trips} matches", 100 * (resident[^1] / resident[0] - 1), "%",
+            AtMost: 10);
     }
 
     /// <summary>Goes from the menu into a match and back, and gives the resident megabytes.</summary>

@@ -26,7 +26,8 @@ public sealed class PhysicsSuite : ISuite
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         yield return new("Step of eleven moving bodies, median", Figure.Percentile(microseconds, 0.5), "µs", AtMost: 3);
-        yield return new("Step of eleven moving bodies allocates", (double)allocated / Rounds / StepsPerRound, "bytes", AtMost: 0);
+        yield return new("Step of eleven moving bodies allocates", (double)allocated / Rounds / StepsPerRound, "bytes",
+            AtMost: 0);
     }
 
     void Play(double[] microseconds)

@@ -42,10 +42,12 @@ public static class Suites
         var holds = true;
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            if (!line.StartsWith(FigurePrefix) || JsonSerializer.Deserialize<Figure>(line[FigurePrefix.Length..]) is not { } figure)
+            if (!line.StartsWith(FigurePrefix))
                 continue;
 
-            Console.WriteLine($"{figure.Name,-60}{figure.Value,14:#,0.##} {figure.Unit,-10}{figure.Bound,12}{(figure.Holds ? "" : "  MISSED")}");
+            var figure = JsonSerializer.Deserialize<Figure>(line[FigurePrefix.Length..])!;
+            var verdict = figure.Holds ? "" : "  MISSED";
+            Console.WriteLine($"{figure.Name,-60}{figure.Value,14:#,0.##} {figure.Unit,-10}{figure.Bound,12}{verdict}");
             holds &= figure.Holds;
         }
 

@@ -13,9 +13,10 @@ public static partial class Kit
         Pressable(name, onClick, look, ButtonText(out caption, look).FillX(CaptionInset).FillY(4, 11));
 
     /// <summary>A button with an icon before its caption.</summary>
-    public static Node Button(string key, string icon, Action? onClick = null, BoxStyle? look = null) => Pressable(key, onClick, look,
-        Row("Content", Icon(icon, 48), ButtonText(out var caption, look).Flex().FillY().Set<Label>(_ => caption.Key = key))
-            .Spaced(8).FillX(CaptionInset).FillY(4, 11));
+    public static Node Button(string key, string icon, Action? onClick = null, BoxStyle? look = null) =>
+        Pressable(key, onClick, look,
+            Row("Content", Icon(icon, 48), ButtonText(out var caption, look).Flex().FillY().Set<Label>(_ => caption.Key = key))
+                .Spaced(8).FillX(CaptionInset).FillY(4, 11));
 
     /// <summary>A button around any content.</summary>
     public static Node Pressable(string name, Action? onClick, BoxStyle? look, params ReadOnlySpan<Node> content) =>
@@ -26,9 +27,10 @@ public static partial class Kit
         Pressable(name, onClick, look ?? Look.Blue, Icon(icon).FillX(12).FillY(12, 19)).Sized(Theme.ButtonIcon);
 
     /// <summary>An icon above a caption, as the buttons around the home page are.</summary>
-    public static Node Tile(string name, string icon, string key, Action? onClick = null) => Pressable(name, onClick, Look.Panel with { Radius = 30 },
-        Icon(icon, 80).Top(14),
-        Text(key, Theme.TypeSmall, bold: true).OneLine().FillX(8).Tall(40).Bottom(10)).Sized(148);
+    public static Node Tile(string name, string icon, string key, Action? onClick = null) =>
+        Pressable(name, onClick, Look.Panel with { Radius = 30 },
+            Icon(icon, 80).Top(14),
+            Text(key, Theme.TypeSmall, bold: true).OneLine().FillX(8).Tall(40).Bottom(10)).Sized(148);
 
     /// <summary>An on/off switch.</summary>
     public static Node Switch(string name, out Toggle toggle, Action<bool>? onChange = null) => new Node(name).Sized(128, 64)
@@ -38,7 +40,8 @@ public static partial class Kit
         .With(toggle = new Toggle { WhenOn = on, WhenOff = off, Changed = onChange });
 
     public static Node CheckBox(string name, out Toggle toggle, Action<bool>? onChange = null) =>
-        Box(name, Look.Well with { Radius = 14, Border = Theme.Muted, BorderWidth = 3 }, Icon("check", 44).As(out var tick)).Sized(60)
+        Box(name, Look.Well with { Radius = 14, Border = Theme.Muted, BorderWidth = 3 }, Icon("check", 44).As(out var tick))
+            .Sized(60)
             .With(toggle = new Toggle { WhenOn = tick, Changed = onChange });
 
     /// <summary>One of a row of tabs, of which one is chosen; <c>toggle.Show(true)</c> picks the first.</summary>
@@ -50,7 +53,9 @@ public static partial class Kit
 
     public static Node Field(string name, out TextInput input, string? placeholderKey = null)
     {
-        var placeholder = placeholderKey is null ? null : Text(placeholderKey).OneLine().AlignStart().FillX(28).FillY().Faded(0.45f);
+        var placeholder = placeholderKey is null
+            ? null
+            : Text(placeholderKey).OneLine().AlignStart().FillX(28).FillY().Faded(0.45f);
         var node = Box(name, Look.Well with { Border = Theme.Blue.WithAlpha(0.6f), BorderWidth = 3 },
             Text(out var label, 36).OneLine().AlignStart().FillX(28).FillY(),
             Box("Caret", new(Theme.Gold)).Sized(3, 46).As(out var caret));
@@ -60,12 +65,14 @@ public static partial class Kit
 
     public static Node DropDown(string name, out DropDown dropDown, Action<int>? onChange = null)
     {
-        var row = Node.Template(() => Pressable("Item", null, Look.Row, Text(out _).OneLine().FillX(CaptionInset).FillY()).FillX().Tall(72));
+        var row = Node.Template(() => Pressable("Item", null, Look.Row, Text(out _).OneLine().FillX(CaptionInset).FillY())
+            .FillX().Tall(72));
         var popup = Group("Popup",
             new Node("Outside").Sized(Screen.Reference * 4).With(new Button { Swells = false }, out var outside),
             Column("Items", row).Spaced(8).Padded(12, 12).Boxed(Look.Panel with { Radius = 28 }).FillX().Top(92).Blocking());
         dropDown = new DropDown(
-            Text(out _, Theme.TypeBody, bold: true).OneLine().AlignStart().FillX(28, 72).FillY(4, 11).As(out var caption).Require<Label>(),
+            Text(out _, Theme.TypeBody, bold: true).OneLine().AlignStart().FillX(28, 72).FillY(4, 11).As(out var caption)
+                .Require<Label>(),
             popup.AtDepth(Theme.Depth.System).Inactive(),
             row)
         { Changed = onChange };

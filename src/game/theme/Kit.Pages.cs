@@ -17,13 +17,15 @@ public static partial class Kit
         var page = Group(name).Blocking().Sliding(PageSlide).With(new PlayPageInSound()).Inactive();
         return page.Add(
             Group("Body", content).Wide(Theme.PageWidth).FillY(Theme.HeaderHeight + Theme.Gap, Theme.Margin),
-            Title(titleKey).Named("Title").OneLine().AlignStart().Sized(860, 88).Left(2 * Theme.Margin + Theme.ButtonIcon.X).Top(24),
+            Title(titleKey).Named("Title").OneLine().AlignStart().Sized(860, 88).Left(2 * Theme.Margin + Theme.ButtonIcon.X)
+                .Top(24),
             IconButton(BackButtonName, "back", onBack).Left(Theme.Margin).Top(28).Closes(page));
     }
 
     /// <summary>A card, the child "Panel", over a dimmed screen that takes no clicks; inactive until opened.</summary>
     public static Node Popup(string name, Vector2 size, params ReadOnlySpan<Node> content) =>
-        Group(name, Card("Panel", size, content).Popping()).Boxed(Look.Scrim).Blocking().Fading().AtDepth(Theme.Depth.Popup).Inactive();
+        Group(name, Card("Panel", size, content).Popping()).Boxed(Look.Scrim).Blocking().Fading().AtDepth(Theme.Depth.Popup)
+            .Inactive();
 
     /// <summary>The cross on the corner of a popup's card.</summary>
     public static Node CloseButton(Action? onClick = null, string name = BackButtonName) =>
@@ -55,7 +57,8 @@ public static partial class Kit
 
         var loading = Column("Loading", Spinner(), Text("Loading").Tinted(Theme.Muted));
         var empty = Column("Empty", Icon("ball", 110).Faded(0.35f), Text(emptyKey).Wide(720).Tinted(Theme.Muted));
-        return Group("Status", loading.Inactive(), empty.Inactive(), failed.Inactive()).With(status = new ListStatus(loading, empty, failed));
+        return Group("Status", loading.Inactive(), empty.Inactive(), failed.Inactive())
+            .With(status = new ListStatus(loading, empty, failed));
     }
 
     extension(Node node)
@@ -64,7 +67,8 @@ public static partial class Kit
         public Node Fading() => node.With(new TweenAlpha { Duration = Theme.FadeSeconds, PlayOnEnable = true });
 
         /// <summary>Fades and slides in from an offset.</summary>
-        public Node Sliding(Vector2 from) => node.Fading().With(new TweenPosition(from) { Duration = Theme.FadeSeconds, PlayOnEnable = true });
+        public Node Sliding(Vector2 from) =>
+            node.Fading().With(new TweenPosition(from) { Duration = Theme.FadeSeconds, PlayOnEnable = true });
 
         /// <summary>Springs up to its size whenever it is shown.</summary>
         public Node Popping() => node.With(new TweenScale(0.8f) { Duration = 0.3f, Easing = Ease.OutBack, PlayOnEnable = true });

@@ -39,6 +39,7 @@ public static partial class Kit
         /// <summary>Shrinks, and at last ends in an ellipsis, instead of wrapping.</summary>
         public Node OneLine() => node.Set<Label>(label => label.MaxLines = 1);
 
-        public Node Outlined(float width = 4) => node.Set<Label>(label => (label.Outline, label.OutlineWidth) = (Theme.Ink, width));
+        public Node Outlined(float width = 4) =>
+            node.Set<Label>(label => (label.Outline, label.OutlineWidth) = (Theme.Ink, width));
     }
 }

@@ -1,6 +1,8 @@
 namespace Flickdisc.Theming;
 
-/// <summary>The pieces that screens are made of. Each returns a node to place, and hands out the component that code will drive.</summary>
+/// <summary>
+/// The pieces that screens are made of. Each returns a node to place, and hands out the component that code will drive.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>A node that covers its parent and only holds others.</summary>
@@ -12,7 +14,8 @@ public static partial class Kit
     public static Node Box(string name, BoxStyle style, params ReadOnlySpan<Node> children) =>
         new Node(name).With(new Box(style)).Add(children);
 
-    public static Node Card(string name, Vector2 size, params ReadOnlySpan<Node> children) => Box(name, Look.Panel, children).Sized(size);
+    public static Node Card(string name, Vector2 size, params ReadOnlySpan<Node> children) =>
+        Box(name, Look.Panel, children).Sized(size);
 
     /// <summary>Children side by side. The row is as large as they are, unless it is given a size or stretched.</summary>
     public static Node Row(string name, params ReadOnlySpan<Node> children) => Line(name, Axes.X, children);
@@ -28,7 +31,8 @@ public static partial class Kit
 
     public static Node Picture(string art, float side) => Picture(art, new Vector2(side));
 
-    public static Node Picture(string art, Vector2 size) => new Node(art[(art.LastIndexOf('/') + 1)..]).With(new Sprite(art)).Sized(size);
+    public static Node Picture(string art, Vector2 size) =>
+        new Node(art[(art.LastIndexOf('/') + 1)..]).With(new Sprite(art)).Sized(size);
 
     public static Node Picture(out Sprite sprite, float side = Theme.IconSize, string? art = null) =>
         new Node("Picture").With(sprite = new Sprite(art)).Sized(side);
@@ -39,10 +43,12 @@ public static partial class Kit
 
     /// <summary>A round portrait in a light ring.</summary>
     public static Node Avatar(out Sprite sprite, float side = 96) => Box("Avatar", Look.Bar(new(Color.White, Theme.Muted)),
-        Picture(out sprite, side * 0.9f).Set<Sprite>(face => (face.Fit, face.CornerRadius) = (SpriteFit.Cover, side / 2))).Sized(side);
+        Picture(out sprite, side * 0.9f).Set<Sprite>(face => (face.Fit, face.CornerRadius) = (SpriteFit.Cover, side / 2)))
+            .Sized(side);
 
     /// <summary>A picture that covers the whole window.</summary>
-    public static Node Backdrop(string art = "Backdrops/stadium") => new Node("Backdrop").With(new Sprite(art) { Fit = SpriteFit.Cover }).Fill();
+    public static Node Backdrop(string art = "Backdrops/stadium") =>
+        new Node("Backdrop").With(new Sprite(art) { Fit = SpriteFit.Cover }).Fill();
 
     /// <summary>A bar that shows its filling's <see cref="Box.FillAmount"/>.</summary>
     public static Node Bar(out Box filling, float width, float height = 20, BoxStyle? colors = null) =>
@@ -51,7 +57,8 @@ public static partial class Kit
 
     /// <summary>A red count for the corner of a button.</summary>
     public static Node Badge(out Label count) =>
-        Box("Badge", Look.Bar(Look.Red) with { Border = Color.White, BorderWidth = 3 }, Text(out count, Theme.TypeSmall, bold: true).Fill(4))
+        Box("Badge", Look.Bar(Look.Red) with { Border = Color.White, BorderWidth = 3 },
+            Text(out count, Theme.TypeSmall, bold: true).Fill(4))
             .Sized(46).Top(-14).Right(-14);
 
     public static Node Spinner(float side = 96) => Icon("spinner", side).With(

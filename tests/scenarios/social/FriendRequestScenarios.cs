@@ -22,7 +22,7 @@ public sealed class FriendRequestScenarios : FriendPair
         Omid.Click("FriFind");
         Omid.Until("FriAdd");
 
-        Task.WaitAll(Task.Run(() => EnterMatch(Omid)), Task.Run(() => EnterMatch(Sara)));
+        Parallel.Invoke(() => EnterMatch(Omid), () => EnterMatch(Sara));
         Omid.Click("Scoreboard/Away/Portrait", "Profile card/Panel/Player/Friend/FriReqInGameBtn");
         Sara.Click("Scoreboard/Away/Portrait");
         Sara.Until("Accept");

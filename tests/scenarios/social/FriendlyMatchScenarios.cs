@@ -30,7 +30,7 @@ public sealed class FriendlyMatchScenarios : FriendPair
         Challenge();
         Sara.Click("Yes");
         Omid.Gone("Countdown");
-        Task.WaitAll(Task.Run(() => Sara.Until("Corners/Chat")), Task.Run(() => Omid.Until("Corners/Chat")));
+        Parallel.Invoke(() => Sara.Until("Corners/Chat"), () => Omid.Until("Corners/Chat"));
         Assert.Equal("سارا", Omid.TextOf("Scoreboard/Away/Name"));
 
         Omid.Click("Corners/Chat", "Emoji_00_03_On");

@@ -26,7 +26,10 @@ sealed record Ground(string Name, string Turf, string Mown, Mowing Mowing, strin
         {
             StarPoints = 8,
         },
-        new("France", "#5d4a9e", "#6955ac", Mowing.Rays, "#111a3c", "#ff6b6b", ["#2b7bf0", "#fff", "#e03a3a"]) { StarPoints = 10 },
+        new("France", "#5d4a9e", "#6955ac", Mowing.Rays, "#111a3c", "#ff6b6b", ["#2b7bf0", "#fff", "#e03a3a"])
+        {
+            StarPoints = 10,
+        },
     ];
 
     /// <summary>The minigame's pitch: the home goal is shut and the other is narrow.</summary>

@@ -75,7 +75,8 @@ public static class HarnessLayout
             ],
             [
                 sdk.Sub_GetFriendList, sdk.Sub_GetMyFriendRequest, sdk.Sub_GetFriendRequest, sdk.Sub_GetBlockList,
-                sdk.Sub_FindFriend, sdk.Sub_SendFriendRequest, sdk.Sub_AnswerFriendRequest, sdk.Sub_BlockUser, sdk.Sub_UnfriendUser,
+                sdk.Sub_FindFriend, sdk.Sub_SendFriendRequest, sdk.Sub_AnswerFriendRequest, sdk.Sub_BlockUser,
+                sdk.Sub_UnfriendUser,
             ]),
         ("Source",
             [Field(out sdk.SourceKey), Field(out sdk.SourceValue), Field(out sdk.SourceLog)],
