@@ -7,6 +7,8 @@ public sealed class Arguments(string line)
 {
     string rest = line.Trim();
 
+    public bool IsEmpty => rest.Length == 0;
+
     public string Word()
     {
         if (rest.Length == 0)

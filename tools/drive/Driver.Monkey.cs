@@ -1,20 +1,52 @@
+using Flickdisc.Backend;
+using Flickdisc.Match;
+using Flickdisc.Match.Bodies;
+using Flickdisc.Shell.Menu;
+
 namespace Flickdisc.Drive;
 
 public sealed partial class Driver
 {
+    const int MovesBetweenCuts = 150;
+    const int MovesOfACut = 25;
+
+    // Now and then the monkey lets searches, videos and turn clocks run their course.
+    const int MovesBetweenNaps = 100;
+    const float LongestNap = 12;
+
     static readonly string[] MonkeyTexts = ["a", "09121234567", "علی", "[FF0000]x[-]", "{0}", "1234"];
 
-    void Monkey(Arguments arguments)
+    readonly Dictionary<string, int> taps = [];
+
+    /// <summary>Plays at random, with the network cut now and then if it is "flaky", and tells where it has been.</summary>
+    string Monkey(Arguments arguments)
     {
-        for (var left = (int)arguments.Number(); left > 0; left--)
+        var count = (int)arguments.Number();
+        var isFlaky = !arguments.IsEmpty && arguments.Either("flaky", "steady");
+        SortedSet<string> places = [];
+        for (; count > 0; count--)
         {
             Fidget();
-            host.Run(random.NextSingle() * 0.25f);
+
+            // Right after the move, so that a request which it started may be caught on its way.
+            if (isFlaky && random.Next(NetworkLink.IsCut ? MovesOfACut : MovesBetweenCuts) == 0)
+                NetworkLink.IsCut = !NetworkLink.IsCut;
+            host.Run(random.NextSingle() * (random.Next(MovesBetweenNaps) == 0 ? LongestNap : 0.25f));
+            places.Add(Whereabouts());
 
             // Quitting is a fair thing to click on, but would end the test.
             App.CancelQuit();
         }
+
+        return string.Join(", ", places);
     }
+
+    static string Whereabouts() =>
+        SimpleContorller.Current is { IsActiveAndEnabled: true } menu ? menu.Pages.Front.Name
+        : Stage.SceneName == Shell.Scenes.Main && Stage.Find<PlayersController>() is not null ? $"{MatchKind()} match"
+        : Stage.SceneName ?? "";
+
+    static string MatchKind() => Online.Relay.RelayClient.Instance is { InRoom: true } ? "online" : "local";
 
     void Fidget()
     {
@@ -27,13 +59,13 @@ public sealed partial class Driver
                 Tap(RandomPoint());
                 break;
             case < 82:
-                var from = RandomControl();
+                var from = RandomDisc() ?? RandomControl();
                 Drag(from, from + (RandomPoint() - Screen.Size / 2) / 3);
                 break;
             case < 86:
                 Input.FeedWheel(random.Next(-3, 4));
                 break;
-            case < 92:
+            case < 90:
                 Strike(Key.Escape);
                 break;
             case < 95:
@@ -47,9 +79,21 @@ public sealed partial class Driver
 
     Vector2 RandomPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 
+    Vector2? RandomDisc() =>
+        Stage.FindAll<BodyView>().ToArray() is { Length: > 0 } bodies ? random.GetItems(bodies, 1)[0].Node.WorldPosition : null;
+
+    /// <summary>A control that the pointer can reach; the less it has been tried the likelier, which leads into every corner.</summary>
     Vector2 RandomControl()
     {
-        var reachable = DrawList.Visible.Where(item => DrawList.HitTest(item.Area.Centre) == item.Component).ToList();
-        return reachable.Count == 0 ? RandomPoint() : reachable[random.Next(reachable.Count)].Area.Centre;
+        var reachable = DrawList.Visible
+            .Where(item => item.Component is Hitbox && DrawList.HitTest(item.Area.Centre) == item.Component)
+            .Select(item => (item.Component.Node.Path, item.Area.Centre))
+            .ToList();
+        if (reachable.Count == 0)
+            return RandomPoint();
+
+        var (path, centre) = reachable.MinBy(control => random.NextDouble() * (1 + taps.GetValueOrDefault(control.Path)));
+        taps[path] = taps.GetValueOrDefault(path) + 1;
+        return centre;
     }
 }
