@@ -6,9 +6,9 @@ using Flickdisc.Platform.SignIn;
 using Flickdisc.Protocol;
 using Flickdisc.Server;
 using Flickdisc.Server.SignIn;
+using Flickdisc.Server.Sqlite;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
-using Newtonsoft.Json;
 
 namespace Flickdisc.Desktop;
 
@@ -30,18 +30,25 @@ public sealed class GameRun : IDisposable
 
         var server = new ServerOptions
         {
-            DataFolder = Path.Combine(options.DataFolder, "server"),
+            DataFolder = ServerFolder,
             Time = clock,
             Development = options.Development,
             TestAccount = options.Development ? ConfiguredTestAccount() : null,
         };
-        starting = Task.Run(() => LocalServer.StartAsync(server));
+        starting = Task.Run(() =>
+        {
+            if (DatabaseBackup.RestoreIfDamaged(ServerFolder, clock) is { } report)
+                Log.Error(report);
+            return LocalServer.StartAsync(server);
+        });
     }
 
     public static string AssetFolder => Path.Combine(ContentFolder.Root, "assets");
 
     /// <summary>The built-in server; null when the game plays on another.</summary>
     public LocalServer? Server => Explain("The built-in server could not start", () => starting?.GetAwaiter().GetResult());
+
+    string ServerFolder => Path.Combine(options.DataFolder, "server");
 
     /// <summary>Starts the game on the engine, which a host must have started.</summary>
     public void Begin()
@@ -55,9 +62,25 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
-        Log.Written -= Print;
         if (starting is { IsCompletedSuccessfully: true })
+        {
             starting.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            BackUpDatabase();
+        }
+
+        Log.Written -= Print;
+    }
+
+    void BackUpDatabase()
+    {
+        try
+        {
+            DatabaseBackup.Take(ServerFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Log.Error($"The built-in server's database could not be backed up: {exception.Message}");
+        }
     }
 
     static void Explain(string failure, Action step) => Explain(failure, () =>
@@ -73,7 +96,7 @@ public sealed class GameRun : IDisposable
             return step();
         }
         catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or JsonException or SqliteException)
+            when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {
             throw new StartException($"{failure}: {exception.Message}", exception);
         }

@@ -1,3 +1,4 @@
+using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Theming;
@@ -8,6 +9,7 @@ namespace Flickdisc.Drive;
 public sealed partial class Driver
 {
     const int MostTries = 150;
+    const int TutorialDisc = 1;
     const float Glance = 1;
 
     // Long enough for whatever opens by itself over the menu, and for a connection to come back.
@@ -15,13 +17,10 @@ public sealed partial class Driver
 
     static readonly Target HomePage = new("HomePractise");
 
-    static readonly Target[] WaysOut =
+    static readonly string[] WaysOut =
     [
-        .. new[]
-        {
-            "NoInternetPanel/Buttons/Retry", "DialogBoxUI/Container/Buttons/Ok", "Accept", "Login_Guest", "ToMenu", "Close video", "Ok",
-            "Cancel", "Close", Kit.BackButtonName, "Exit",
-        }.Select(name => new Target(name)),
+        "NoInternetPanel/Buttons/Retry", "DialogBoxUI/Container/Buttons/Ok", "Accept", "Login_Guest", "Tutorial_Start",
+        "Tutorial_Skip", "Tutorial_Play", "ToMenu", "Close video", "Ok", "Cancel", "Close", Kit.BackButtonName, "Exit",
     ];
 
     static bool IsHome => HomePage.Locate().IsSteady && !LoaingPanel.Instance.IsShown;
@@ -35,10 +34,10 @@ public sealed partial class Driver
                 return;
 
             // The back key takes every third try, so that two buttons cannot send the player round in a circle.
-            if (tries % 3 != 0 && WaysOut.Select(way => way.Locate()).FirstOrDefault(seen => seen.IsSteady) is { IsSteady: true } way)
-                Tap(way.Point);
-            else if (!IsHome && !DialogBoxUI.isShown)
+            if (tries % 3 == 0 && !IsHome && !DialogBoxUI.isShown)
                 Strike(Key.Escape);
+            else
+                TakeAWayOut();
 
             App.CancelQuit();
             host.Run(Glance);
@@ -46,5 +45,13 @@ public sealed partial class Driver
         }
 
         throw new CommandException($"no way leads home: {HomePage.Locate().Problem}; on screen: {ScreenReport.Summary()}");
+    }
+
+    void TakeAWayOut()
+    {
+        if (WaysOut.Select(name => new Target(name).Locate()).FirstOrDefault(seen => seen.IsSteady) is { IsSteady: true } way)
+            Tap(way.Point);
+        else if (Stage.SceneName == Scenes.Tutorial && PitchReport.Of(Match).AtRest)
+            ShootAtTheBall(OnScreen(TutorialDisc), withShift: true);
     }
 }

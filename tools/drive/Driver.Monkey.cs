@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Match;
 using Flickdisc.Match.Bodies;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Drive;
@@ -14,19 +15,29 @@ public sealed partial class Driver
     const int MovesBetweenNaps = 100;
     const float LongestNap = 12;
 
+    // Clicking about all the time, it would call off every search and leave every match before its end.
+    const int MovesBetweenWhims = 5;
+
     static readonly string[] MonkeyTexts = ["a", "09121234567", "علی", "[FF0000]x[-]", "{0}", "1234"];
 
     readonly Dictionary<string, int> taps = [];
 
-    /// <summary>Plays at random, with the network cut now and then if it is "flaky", and tells where it has been.</summary>
+    static bool IsPlaying => SimpleContorller.Current is { IsActiveAndEnabled: true } menu
+        ? menu.Pages.Front == menu.MatchMaking.Node
+        : Stage.Find<PlayersController>() is { isGameOver: false };
+
+    /// <summary>Plays at random, with the network cut now and then if it is "flaky", and tells where it spent its moves.</summary>
     string Monkey(Arguments arguments)
     {
         var count = (int)arguments.Number();
         var isFlaky = !arguments.IsEmpty && arguments.Either("flaky", "steady");
-        SortedSet<string> places = [];
+        List<string> places = [];
         for (; count > 0; count--)
         {
-            Fidget();
+            if (IsPlaying && random.Next(MovesBetweenWhims) > 0)
+                PlayOn();
+            else
+                Fidget();
 
             // Right after the move, so that a request which it started may be caught on its way.
             if (isFlaky && random.Next(NetworkLink.IsCut ? MovesOfACut : MovesBetweenCuts) == 0)
@@ -38,15 +49,21 @@ public sealed partial class Driver
             App.CancelQuit();
         }
 
-        return string.Join(", ", places);
+        return string.Join(", ", places.Order().CountBy(place => place).Select(visits => $"{visits.Key} {visits.Value}"));
     }
 
     static string Whereabouts() =>
         SimpleContorller.Current is { IsActiveAndEnabled: true } menu ? menu.Pages.Front.Name
-        : Stage.SceneName == Shell.Scenes.Main && Stage.Find<PlayersController>() is not null ? $"{MatchKind()} match"
+        : Stage.SceneName == Scenes.Main ? $"{MatchMode.Type} match"
         : Stage.SceneName ?? "";
 
-    static string MatchKind() => Online.Relay.RelayClient.Instance is { InRoom: true } ? "online" : "local";
+    void PlayOn()
+    {
+        if (Stage.Find<PlayersController>() is { } match && PitchReport.Of(match) is { MyTurn: true, AtRest: true })
+            ShootAtTheBall(RandomDisc()!.Value, withShift: random.Next(4) == 0);
+        else
+            host.Run(1);
+    }
 
     void Fidget()
     {
@@ -82,7 +99,7 @@ public sealed partial class Driver
     Vector2? RandomDisc() =>
         Stage.FindAll<BodyView>().ToArray() is { Length: > 0 } bodies ? random.GetItems(bodies, 1)[0].Node.WorldPosition : null;
 
-    /// <summary>A control that the pointer can reach; the less it has been tried the likelier, which leads into every corner.</summary>
+    /// <summary>A control within reach; the less it has been tried the likelier, which leads into every corner.</summary>
     Vector2 RandomControl()
     {
         var reachable = DrawList.Visible

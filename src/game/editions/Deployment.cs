@@ -71,10 +71,7 @@ public sealed class Deployment
     /// <summary>Reads the settings of a data folder, on top of the server and the edition that the host has chosen.</summary>
     public static Deployment Load(string dataFolder, string serverUrl, MarketName? edition = null)
     {
-        var deployment = new Deployment { ServerUrl = serverUrl };
-        var path = Path.Combine(dataFolder, FileName);
-        if (File.Exists(path))
-            JsonConvert.PopulateObject(File.ReadAllText(path), deployment);
+        var deployment = Read(Path.Combine(dataFolder, FileName), serverUrl) ?? new Deployment { ServerUrl = serverUrl };
         if (edition is { } chosen)
             deployment.DefaultEdition = chosen;
         return deployment;
@@ -82,4 +79,23 @@ public sealed class Deployment
 
     public ServerAddresses AddressesOf(ServerFamily family) =>
         Servers.GetValueOrDefault(family) ?? ServerAddresses.Below(ServerUrl);
+
+    // The file is written by hand, so a damaged one stays where its author can mend it.
+    static Deployment? Read(string path, string serverUrl)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            var deployment = new Deployment { ServerUrl = serverUrl };
+            JsonConvert.PopulateObject(File.ReadAllText(path), deployment);
+            return deployment;
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"{FileName} is damaged and is ignored: {failure.Message}");
+            return null;
+        }
+    }
 }

@@ -7,6 +7,7 @@ namespace Flickdisc.Backend.Secrets;
 public static class DeviceIdentity
 {
     const string FileName = "device-id";
+    const string SpareSuffix = ".spare";
     const int Digits = 48;
 
     static (string Folder, string Id) known = ("", "");
@@ -25,14 +26,20 @@ public static class DeviceIdentity
     /// <summary>Tells this installation from others without opening its account, so the server may store it as it is.</summary>
     public static string Fingerprint => Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Id), "device"u8));
 
-    // It has a file of its own because it must outlast a logout, which empties the settings.
+    // It has files of its own because it must outlast a logout, which empties the settings.
+    // There are two, so that damage to one does not cost the account.
     static string LoadOrCreate(string path)
     {
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: Digits } stored)
-            return stored;
-
-        var id = RandomNumberGenerator.GetHexString(Digits, lowercase: true);
-        AtomicFile.Write(path, id);
+        string[] copies = [path, path + SpareSuffix];
+        var id = copies.Select(Read).FirstOrDefault(stored => stored is not null)
+            ?? RandomNumberGenerator.GetHexString(Digits, lowercase: true);
+        foreach (var copy in copies.Where(copy => Read(copy) != id))
+            AtomicFile.Write(copy, id);
         return id;
     }
+
+    static string? Read(string path) =>
+        File.Exists(path) && File.ReadAllText(path).Trim() is { Length: Digits } stored && stored.All(char.IsAsciiHexDigit)
+            ? stored
+            : null;
 }

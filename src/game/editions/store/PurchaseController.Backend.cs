@@ -27,6 +27,10 @@ public abstract partial class PurchaseController
 
         bundle.Callback = (delivered, _) =>
         {
+            // The backend may have made the sale although its reply never came.
+            if (!buyStatus)
+                PublicManager.Instance.RefreshBalances();
+
             if (purchase.IsRedelivered)
                 afterPurchaseCallBack(delivered && buyStatus);
             else if (delivered)

@@ -22,7 +22,9 @@ public sealed class BalanceCounter(EconomyType currency, bool isShort) : Compone
     public void Follow(bool atOnce)
     {
         StopCounting();
-        if (atOnce || Balance == shown)
+
+        // Only being disabled stops a count, so a hidden counter must not start one.
+        if (atOnce || !IsActiveAndEnabled || Balance == shown)
         {
             Show(Balance);
             return;
