@@ -7,8 +7,6 @@ namespace Flickdisc.Scenarios.Endurance;
 
 public sealed class MonkeyScenarios(ITestOutputHelper output)
 {
-    const int FullSeeds = 20;
-
     static int Moves => Effort.IsFull ? 5000 : 500;
 
     public static TheoryData<int, bool> Runs
@@ -16,7 +14,7 @@ public sealed class MonkeyScenarios(ITestOutputHelper output)
         get
         {
             var runs = new TheoryData<int, bool>();
-            foreach (var seed in Enumerable.Range(1, Effort.IsFull ? FullSeeds : 1))
+            foreach (var seed in Effort.Seeds)
             {
                 runs.Add(seed, true);
                 runs.Add(seed, false);
