@@ -18,7 +18,8 @@ sealed class BalanceEndpoints(Database database, ServerOptions options) : IEndpo
         var (wallet, currency) = (tx.Wallet(call.UserId), CurrencyOf(call));
         var total = (call.OptionalLong("ValueReplacement"), call.OptionalLong("ValueIncrement")) switch
         {
-            (< 0 or > Wallet.MaxAmount, _) or (_, < -Wallet.MaxAmount) => throw Refusal.BadRequest("The amount is out of range."),
+            (long amount, _) when amount is < 0 or > Wallet.MaxAmount => throw OutOfRange,
+            (_, long amount) when amount < -Wallet.MaxAmount => throw OutOfRange,
             (long amount, _) when options.Development => wallet.Set(currency, amount),
 
             // A creation that is sent twice, or after a grant, must not reset what is there.
@@ -30,6 +31,8 @@ sealed class BalanceEndpoints(Database database, ServerOptions options) : IEndpo
         };
         return Reply.Ok(FormattableString.Invariant($"{total}"));
     });
+
+    static Refusal OutOfRange => Refusal.BadRequest("The amount is out of range.");
 
     static Currency CurrencyOf(Call call) =>
         Currency.Find(call.Text("key")) ?? throw Refusal.NotFound("There is no such currency.");

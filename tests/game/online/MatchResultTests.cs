@@ -10,8 +10,18 @@ public sealed class MatchResultTests
 {
     static readonly RelayTable AllOutcomes = new()
     {
-        ["ira"] = true, ["Steam_cdu"] = true, ["wpFX"] = 9, ["77_mac"] = 40f, ["78_mam"] = 3,
-        ["wgc"] = 100, ["wcgc"] = 5, ["lgc"] = -75, ["lcgc"] = 25, ["llad"] = true, ["2_dgc"] = -30, ["1_dgc"] = -1,
+        ["ira"] = true,
+        ["Steam_cdu"] = true,
+        ["wpFX"] = 9,
+        ["77_mac"] = 40f,
+        ["78_mam"] = 3,
+        ["wgc"] = 100,
+        ["wcgc"] = 5,
+        ["lgc"] = -75,
+        ["lcgc"] = 25,
+        ["llad"] = true,
+        ["2_dgc"] = -30,
+        ["1_dgc"] = -1,
     };
 
     [Theory]
