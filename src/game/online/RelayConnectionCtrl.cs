@@ -26,6 +26,9 @@ public sealed class RelayConnectionCtrl : Component
 
     public bool Connecting { get; private set; }
 
+    /// <summary>The overlay is up on this controller's account, so that nothing else would lift it.</summary>
+    bool holdsOverlay;
+
     static RelayClient Relay => RelayClient.Instance;
 
     public void Connect()
@@ -48,6 +51,7 @@ public sealed class RelayConnectionCtrl : Component
 
     public void Disconnect()
     {
+        ReleaseOverlay();
         (CheckReconnect, ReconnectCount) = (false, 0);
         NetworkManager.Instance.ResetCallBacks(isInEnd: false);
         Relay.Disconnect();
@@ -65,7 +69,7 @@ public sealed class RelayConnectionCtrl : Component
         // The lobby is also joined on leaving a match, when the overlay belongs to the fetch of the player's data.
         if (Connecting || ReconnectCount > 0)
             LoaingPanel.Instance.HideLoading();
-        (ReconnectCount, Connecting) = (0, false);
+        (ReconnectCount, Connecting, holdsOverlay) = (0, false, false);
     }
 
     void OnDisconnectedFromRelay()
@@ -83,11 +87,12 @@ public sealed class RelayConnectionCtrl : Component
         if (ReconnectCount < AutoReconnectLimit)
         {
             if (ReconnectCount++ == 1)
-                LoaingPanel.Instance.ShowLoading();
+                HoldOverlay();
             Reconnect();
             return;
         }
 
+        holdsOverlay = false;
         LoaingPanel.Instance.HideLoading();
         Log.Info("Try again message");
         PromptContorller.Instance.ShowNoInternet(retry =>
@@ -98,17 +103,37 @@ public sealed class RelayConnectionCtrl : Component
                 return;
             }
 
-            LoaingPanel.Instance.ShowLoading();
+            HoldOverlay();
             Reconnect();
         });
     }
 
     void Reconnect()
     {
+        // The player may have gone offline or signed out since the drop, and then there is nothing to get back to.
+        if (PublicManager.Instance is not { IsOnlineUser: true, ProfileData: not null })
+        {
+            Disconnect();
+            return;
+        }
+
         Log.Info(NetworkManager.IsJoined ? "Reconnect to room" : "Reconnect to lobby");
         if (NetworkManager.IsJoined)
             Relay.ReconnectAndRejoin();
         else
             Connect();
+    }
+
+    void HoldOverlay()
+    {
+        holdsOverlay = true;
+        LoaingPanel.Instance.ShowLoading();
+    }
+
+    void ReleaseOverlay()
+    {
+        if (holdsOverlay)
+            LoaingPanel.Instance.HideLoading();
+        holdsOverlay = false;
     }
 }
