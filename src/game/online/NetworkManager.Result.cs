@@ -95,6 +95,9 @@ public sealed partial class NetworkManager
 
         Session.Sources.Coin += coins;
         Session.Sources.SkillPoint += medals;
+
+        // A fetch answered after the settlement but read before this result has counted the prize already.
+        Session.RefreshBalances();
         if (result.MissionPointsChanged)
             MissionInfoRequestHandler.Instance?.SetLeaderboardDirty();
         if (result.HasLoserReward)
