@@ -43,6 +43,11 @@ public sealed partial class SimpleContorller
         Session.UpdateParameter(Player.isPredictionAuthenticate.SetUpdateValue(true), () =>
         {
             Log.Info("User Register in Predicion Engine");
+
+            // The menu may have gone with its scene while the reply was on its way.
+            if (this.Alive() is null)
+                return;
+
             OpenPredictions();
             PredictionManager.Instance.offlineModeTest = PredictionTestMode;
         }, LoaingPanel.Instance.HideLoading);
