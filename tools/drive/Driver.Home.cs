@@ -20,7 +20,8 @@ public sealed partial class Driver
     static readonly string[] WaysOut =
     [
         "NoInternetPanel/Buttons/Retry", "DialogBoxUI/Container/Buttons/Ok", "Accept", "Login_Guest", "Tutorial_Start",
-        "Tutorial_Skip", "Tutorial_Play", "ToMenu", "Close video", "Ok", "Yes", "Cancel", "Close", Kit.BackButtonName, "Exit",
+        "Tutorial_Skip", "Tutorial_Play", "ToMenu", "Close video", "Claim", "IllWait", "Ok", "Yes", "Cancel", "Close",
+        Kit.BackButtonName, "Exit",
     ];
 
     static bool IsHome => HomePage.Locate().IsSteady && !LoaingPanel.Instance.IsShown;
