@@ -4,6 +4,8 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Referral;
+using Flickdisc.Platform;
+using Flickdisc.Platform.Apps;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Session;
 using Flickdisc.Tests.Backend;
@@ -45,6 +47,7 @@ public sealed class GulfLoginTests : IDisposable
     {
         host.Dispose();
         server.Dispose();
+        PlatformServices.AppLinks = new LaunchLink();
         Deployment.Current = new();
         Directory.Delete(folder, recursive: true);
     }
@@ -101,6 +104,22 @@ public sealed class GulfLoginTests : IDisposable
 
         var body = Assert.Single(Bodies(Confirmation));
         Assert.Equal(("0097455000000", "4711"), ((string?)body["Phone"], (string?)body["Code"]));
+    }
+
+    [Fact]
+    public void ALinkGivenAtLaunchWaitsForTheWebRegistration()
+    {
+        codeAnswer = new { status = 205, data = "https://operator.example/join" };
+        PlatformServices.AppLinks = new LaunchLink(new Uri("flickdisc://login?phone=0097455000000&code=4711&extra=9"));
+
+        SendNumber();
+        Settle(() => host.Run(1));
+        Settle(Pages.LoginButton.Node.Click);
+        Settle(() => host.Run(1));
+
+        var body = Assert.Single(Bodies(Confirmation));
+        Assert.Equal(("0097455000000", "4711"), ((string?)body["Phone"], (string?)body["Code"]));
+        Assert.Equal(2, Bodies(CodeRequest).Count);
     }
 
     [Theory]
