@@ -98,6 +98,7 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         var onNumberPage = LoginPage.ActiveSelf;
         AnalyticController.LogEvent(
             onNumberPage ? AnalyticsEvents.CountPageLoginExitClicked : AnalyticsEvents.CountPageOTPExitClicked);
+        // Not the quit prompt's words: a Yes here goes on as a guest, and the prompt must say so.
         LoginMessage.Confirm("Login_SkipQuestion", DialogBoxButton.YesNo, () =>
         {
             AnalyticController.LogEvent(onNumberPage ? "CountPageLoginExitConfirmed" : AnalyticsEvents.CountPageOTPExit);
