@@ -27,6 +27,7 @@ public sealed class GulfLoginTests : IDisposable
     readonly HeadlessHost host;
 
     object codeAnswer = new { status = 200, data = "request-1" };
+    object confirmationAnswer = new { status = 500, message = "No." };
 
     public GulfLoginTests()
     {
@@ -34,7 +35,9 @@ public sealed class GulfLoginTests : IDisposable
         {
             var path = http.Request.Path.Value!.TrimEnd('/');
             posted.Enqueue((path, JObject.Parse(await new StreamReader(http.Request.Body).ReadToEndAsync())));
-            var answer = path.EndsWith(CodeRequest) ? codeAnswer : new { status = 500, message = "No." };
+            var answer = path.EndsWith(CodeRequest) ? codeAnswer
+                : path.EndsWith(Confirmation) ? confirmationAnswer
+                : new { status = 500, message = "No." };
             await http.Response.WriteAsync(JsonConvert.SerializeObject(answer));
         };
         host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), folder);
@@ -134,13 +137,36 @@ public sealed class GulfLoginTests : IDisposable
         Assert.Equal((becomesGuest, !becomesGuest), (Bodies("user/recoverguest").Count == 1, DialogBoxUI.isShown));
     }
 
-    void SendNumber(Action? before = null)
+    [Theory]
+    [InlineData(MarketName.Pelorin, "09121234567", true, "NoCredit", "HaveProblemSupport")]
+    [InlineData(MarketName.Pelorin, "09121234567", true, "SRV-UserActivationCodeIsNotValid", "HaveProblemSupport")]
+    [InlineData(MarketName.Pelorin, "09121234567", false, "Your line is barred.", null)]
+    [InlineData(MarketName.Pelorin, "09121234567", false, "SRV-UserActivationCodeIsNotValid", "SRV-UserActivationCodeIsNotValid")]
+    [InlineData(MarketName.UAESorvane, "۳۳۱۲۳۴۵۶", false, "Your line is barred.", "HaveProblemSupport")]
+    public void EachOperatorEditionWordsItsRefusalsItsOwnWay(
+        MarketName edition, string number, bool refuseTheRequest, string message, string? key)
+    {
+        Market.Configure(server.Address.ToString(), edition);
+        if (refuseTheRequest)
+            codeAnswer = new { status = 400, message };
+        confirmationAnswer = new { status = 400, message };
+
+        SendNumber(number: number);
+        if (!refuseTheRequest)
+            Settle(Pages.Sub_VerifyCode);
+
+        Assert.True(DialogBoxUI.isShown);
+        var shown = key is null ? message : Localization.Get(key);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == shown);
+    }
+
+    void SendNumber(Action? before = null, string number = "۳۳۱۲۳۴۵۶")
     {
         FlickdiscGame.Start("Gallery", Language.English);
         host.Run(1);
         Settle(() => before?.Invoke());
         Market.mymarket.LoginByMarket();
-        IntegratedLogin.Instance.LoginPanel.Input.Value = "۳۳۱۲۳۴۵۶";
+        IntegratedLogin.Instance.LoginPanel.Input.Value = number;
         Settle(Pages.LoginButton.Node.Click);
     }
 

@@ -68,6 +68,10 @@ public sealed class UaeSorvaneMarket : PelorinMarket
     public override bool PlaysAsGuest(string operatorCode) =>
         Settings?.GuestOperator?.Contains(operatorCode.ToLowerInvariant()) == true;
 
+    /// <summary>Every refusal of a code is worded in the player's language.</summary>
+    protected override void VerifyCodeCallback(bool status, UserModel? response, string message, int code) =>
+        Agent.LoginCallback(status, response, message, code);
+
     protected override void RequestOTPCallback(bool status, string? response, string message, int code)
     {
         LoaingPanel.Instance.HideLoading();
