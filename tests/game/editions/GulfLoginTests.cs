@@ -7,6 +7,7 @@ using Flickdisc.Editions.Referral;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Apps;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Session;
 using Flickdisc.Tests.Backend;
 using Microsoft.AspNetCore.Http;
@@ -160,14 +161,29 @@ public sealed class GulfLoginTests : IDisposable
         Assert.Contains(Stage.FindAll<Label>(), label => label.Text == shown);
     }
 
-    void SendNumber(Action? before = null, string number = "۳۳۱۲۳۴۵۶")
+    [Theory]
+    [InlineData(MarketName.UAESorvane, "۳۳۱۲۳۴۵۶", true)]
+    [InlineData(MarketName.CafeBazaar, "09121234567", true)]
+    [InlineData(MarketName.Pelorin, "09121234567", false)]
+    public void TheSimulatorPretendsThatACodeWasSentWhereTheEditionSendsOne(MarketName edition, string number, bool showsCode)
+    {
+        Market.Configure(server.Address.ToString(), edition);
+
+        SendNumber(before: () => Pages.LoginSimulator = true, number: number, press: () => Pages.Continue());
+
+        Assert.Equal((showsCode, false), (Pages.VerifyPanel.ActiveSelf, LoaingPanel.Instance.IsShown));
+        Assert.Empty(Bodies(CodeRequest));
+        Assert.Equal(edition == MarketName.UAESorvane ? GulfNumbers.Of("QA").OperatorCode : "", Pages.OperatorName);
+    }
+
+    void SendNumber(Action? before = null, string number = "۳۳۱۲۳۴۵۶", Action? press = null)
     {
         FlickdiscGame.Start("Gallery", Language.English);
         host.Run(1);
         Settle(() => before?.Invoke());
         Market.mymarket.LoginByMarket();
         IntegratedLogin.Instance.LoginPanel.Input.Value = number;
-        Settle(Pages.LoginButton.Node.Click);
+        Settle(press ?? Pages.LoginButton.Node.Click);
     }
 
     void Settle(Action action)

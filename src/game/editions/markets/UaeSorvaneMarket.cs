@@ -15,6 +15,9 @@ public sealed class UaeSorvaneMarket : PelorinMarket
 
     public override MarketName _MarketName => MarketName.UAESorvane;
 
+    /// <summary>The operator of the number that the login button checked last.</summary>
+    public string OperatorName { get; set; } = "";
+
     public override string FCMTopic => "Haldrin";
 
     protected override ServerFamily Family => ServerFamily.Arabic;
@@ -40,6 +43,13 @@ public sealed class UaeSorvaneMarket : PelorinMarket
         .. country == FallbackLocations.QatarCode ? ["QNBStarsLeague", "UAE"] : (string[])["UAE", "QNBStarsLeague"],
         "National", "LaLiga", "UEFAChampionsLeague", "PremierLeague",
     ];
+
+    /// <summary>Answers the code request as the backend does when it has sent a code, for looking at the pages.</summary>
+    public void SimulateCodeSent()
+    {
+        LoaingPanel.Instance.ShowLoading();
+        RequestOTPCallback(true, "", "", code: 0);
+    }
 
     public override IpClass GetValidMarketIP(IpClass? ipInfo)
     {
