@@ -46,6 +46,13 @@ public sealed class GameCommand : RootCommand
         AllowMultipleArgumentsPerToken = true,
     };
 
+    readonly Option<Uri?> link = new("--link")
+    {
+        Description = "The link that opens the game, such as the one with which a web registration comes back.",
+        HelpName = "URL",
+        CustomParser = ParseLink,
+    };
+
     public GameCommand(string description) : base(description)
     {
         data.Validators.Add(result =>
@@ -53,7 +60,7 @@ public sealed class GameCommand : RootCommand
             if (result.Tokens is [{ Value: "" }])
                 result.AddError("--data takes the path of a folder.");
         });
-        foreach (var option in (Option[])[data, server, edition, language, scene, launcher, development, verbose])
+        foreach (var option in (Option[])[data, server, edition, language, scene, launcher, link, development, verbose])
             Options.Add(option);
     }
 
@@ -104,6 +111,15 @@ public sealed class GameCommand : RootCommand
         return null;
     }
 
+    static Uri? ParseLink(ArgumentResult result)
+    {
+        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address))
+            return address;
+
+        result.AddError("--link takes a whole link, such as flickdisc://login?phone=NUMBER&code=CODE.");
+        return null;
+    }
+
     GameOptions Read(ParseResult parsed) => new(
         parsed.GetRequiredValue(data),
         parsed.GetValue(server),
@@ -113,6 +129,7 @@ public sealed class GameCommand : RootCommand
     {
         Development = parsed.GetValue(development),
         LauncherArguments = parsed.GetValue(launcher) ?? [],
+        Link = parsed.GetValue(link),
         Verbose = parsed.GetValue(verbose),
     };
 }

@@ -13,6 +13,9 @@ public sealed record GameOptions(
     /// <summary>What the PC launcher passed to the game.</summary>
     public IReadOnlyList<string> LauncherArguments { get; init; } = [];
 
+    /// <summary>The link that opened the game; null when it was started without one.</summary>
+    public Uri? Link { get; init; }
+
     /// <summary>Prints every log line, not only the errors.</summary>
     public bool Verbose { get; init; }
 }

@@ -1,6 +1,7 @@
 using Flickdisc.Editions;
 using Flickdisc.Engine.Hosting;
 using Flickdisc.Platform;
+using Flickdisc.Platform.Apps;
 using Flickdisc.Platform.Device;
 using Flickdisc.Platform.SignIn;
 using Flickdisc.Protocol;
@@ -113,6 +114,7 @@ public sealed class GameRun : IDisposable
     {
         var inbox = new OnScreenSmsInbox();
         PlatformServices.Sms = inbox;
+        PlatformServices.AppLinks = new LaunchLink(options.Link);
         PlatformServices.Launcher = new CommandLineLauncher(
             options.LauncherArguments, server is null ? null : user => server.Database.Write(tx => tx.IssueLauncherTicket(user)));
         if (server is not null)

@@ -25,9 +25,9 @@ public abstract partial class Market
         OpenRatingPage();
     });
 
-    /// <summary>Tells the player that the entry fee of a match cannot be paid.</summary>
+    /// <summary>Tells the player that the entry fee of a match cannot be paid, and offers the bank's page of its currency.</summary>
     public virtual void MatchRow_PlayMatch(MatchData Data) =>
-        OfferBank("NotEnoughFund", DialogBoxButton.OkCancel, EconomyType.Coin);
+        OfferBank("NotEnoughFund", DialogBoxButton.OkCancel, Data.economy.sourceType);
 
     /// <summary>Says that funds are short: with the first key where the bank is offered, else with the second.</summary>
     public virtual void StoreEventHandler_checkPaidTemp(string key1, string key2, DialogBoxButton type, EconomyType Etype) =>

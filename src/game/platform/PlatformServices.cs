@@ -29,6 +29,8 @@ public static class PlatformServices
 
     public static IOtherApps Apps { get; set; } = new DesktopApps();
 
+    public static IAppLinks AppLinks { get; set; } = new LaunchLink();
+
     public static ISmsInbox Sms { get; set; } = new OnScreenSmsInbox();
 
     public static IOperatorLookup Operators { get; set; } = new OfflineOperatorLookup();

@@ -51,6 +51,27 @@ public sealed class MissionFetchTests : IDisposable
     }
 
     [Fact]
+    public void AMissionThatEndsWhileItsPointsAreOnTheWayIsFetchedAgainOnce()
+    {
+        holder.FetchMissionDataFirstTime();
+        rig.Until(() => holder.isMissionLoaded);
+        using var points = new SemaphoreSlim(0);
+        rig.Proxy.Rewrite(Points, _ => points.Wait());
+        holder.SetLeaderboardDirty();
+        holder.FetchLeaderboardPoint();
+        rig.Until(() => holder.status == LoadingStatusEnum.LoadingLeaderboardPoint);
+
+        PublicManager.Instance.NowTime += holder.SecondsLeft;
+        holder.FetchMissionData();
+        holder.FetchMissionData();
+        points.Release();
+        rig.Until(() => rig.Proxy.Count(Catalogue) == 2 && holder.isMissionLoaded);
+
+        rig.Host.Run(1);
+        Assert.Equal(2, rig.Proxy.Count(Catalogue));
+    }
+
+    [Fact]
     public void AFailureRetriesByItselfButASwitchedOffMissionOnlyWhenAskedFiveMinutesLater()
     {
         rig.Proxy.Refuse(Board, 500);

@@ -4,7 +4,10 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Referral;
+using Flickdisc.Platform;
+using Flickdisc.Platform.Apps;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Session;
 using Flickdisc.Tests.Backend;
 using Microsoft.AspNetCore.Http;
@@ -25,6 +28,7 @@ public sealed class GulfLoginTests : IDisposable
     readonly HeadlessHost host;
 
     object codeAnswer = new { status = 200, data = "request-1" };
+    object confirmationAnswer = new { status = 500, message = "No." };
 
     public GulfLoginTests()
     {
@@ -32,7 +36,9 @@ public sealed class GulfLoginTests : IDisposable
         {
             var path = http.Request.Path.Value!.TrimEnd('/');
             posted.Enqueue((path, JObject.Parse(await new StreamReader(http.Request.Body).ReadToEndAsync())));
-            var answer = path.EndsWith(CodeRequest) ? codeAnswer : new { status = 500, message = "No." };
+            var answer = path.EndsWith(CodeRequest) ? codeAnswer
+                : path.EndsWith(Confirmation) ? confirmationAnswer
+                : new { status = 500, message = "No." };
             await http.Response.WriteAsync(JsonConvert.SerializeObject(answer));
         };
         host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), folder);
@@ -45,6 +51,7 @@ public sealed class GulfLoginTests : IDisposable
     {
         host.Dispose();
         server.Dispose();
+        PlatformServices.AppLinks = new LaunchLink();
         Deployment.Current = new();
         Directory.Delete(folder, recursive: true);
     }
@@ -103,6 +110,22 @@ public sealed class GulfLoginTests : IDisposable
         Assert.Equal(("0097455000000", "4711"), ((string?)body["Phone"], (string?)body["Code"]));
     }
 
+    [Fact]
+    public void ALinkGivenAtLaunchWaitsForTheWebRegistration()
+    {
+        codeAnswer = new { status = 205, data = "https://operator.example/join" };
+        PlatformServices.AppLinks = new LaunchLink(new Uri("flickdisc://login?phone=0097455000000&code=4711&extra=9"));
+
+        SendNumber();
+        Settle(() => host.Run(1));
+        Settle(Pages.LoginButton.Node.Click);
+        Settle(() => host.Run(1));
+
+        var body = Assert.Single(Bodies(Confirmation));
+        Assert.Equal(("0097455000000", "4711"), ((string?)body["Phone"], (string?)body["Code"]));
+        Assert.Equal(2, Bodies(CodeRequest).Count);
+    }
+
     [Theory]
     [InlineData("NoCredit", true)]
     [InlineData("Other", false)]
@@ -115,14 +138,52 @@ public sealed class GulfLoginTests : IDisposable
         Assert.Equal((becomesGuest, !becomesGuest), (Bodies("user/recoverguest").Count == 1, DialogBoxUI.isShown));
     }
 
-    void SendNumber(Action? before = null)
+    [Theory]
+    [InlineData(MarketName.Pelorin, "09121234567", true, "NoCredit", "HaveProblemSupport")]
+    [InlineData(MarketName.Pelorin, "09121234567", true, "SRV-UserActivationCodeIsNotValid", "HaveProblemSupport")]
+    [InlineData(MarketName.Pelorin, "09121234567", false, "Your line is barred.", null)]
+    [InlineData(MarketName.Pelorin, "09121234567", false, "SRV-UserActivationCodeIsNotValid", "SRV-UserActivationCodeIsNotValid")]
+    [InlineData(MarketName.UAESorvane, "۳۳۱۲۳۴۵۶", false, "Your line is barred.", "HaveProblemSupport")]
+    public void EachOperatorEditionWordsItsRefusalsItsOwnWay(
+        MarketName edition, string number, bool refuseTheRequest, string message, string? key)
+    {
+        Market.Configure(server.Address.ToString(), edition);
+        if (refuseTheRequest)
+            codeAnswer = new { status = 400, message };
+        confirmationAnswer = new { status = 400, message };
+
+        SendNumber(number: number);
+        if (!refuseTheRequest)
+            Settle(Pages.Sub_VerifyCode);
+
+        Assert.True(DialogBoxUI.isShown);
+        var shown = key is null ? message : Localization.Get(key);
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == shown);
+    }
+
+    [Theory]
+    [InlineData(MarketName.UAESorvane, "۳۳۱۲۳۴۵۶", true)]
+    [InlineData(MarketName.CafeBazaar, "09121234567", true)]
+    [InlineData(MarketName.Pelorin, "09121234567", false)]
+    public void TheSimulatorPretendsThatACodeWasSentWhereTheEditionSendsOne(MarketName edition, string number, bool showsCode)
+    {
+        Market.Configure(server.Address.ToString(), edition);
+
+        SendNumber(before: () => Pages.LoginSimulator = true, number: number, press: () => Pages.Continue());
+
+        Assert.Equal((showsCode, false), (Pages.VerifyPanel.ActiveSelf, LoaingPanel.Instance.IsShown));
+        Assert.Empty(Bodies(CodeRequest));
+        Assert.Equal(edition == MarketName.UAESorvane ? GulfNumbers.Of("QA").OperatorCode : "", Pages.OperatorName);
+    }
+
+    void SendNumber(Action? before = null, string number = "۳۳۱۲۳۴۵۶", Action? press = null)
     {
         FlickdiscGame.Start("Gallery", Language.English);
         host.Run(1);
         Settle(() => before?.Invoke());
         Market.mymarket.LoginByMarket();
-        IntegratedLogin.Instance.LoginPanel.Input.Value = "۳۳۱۲۳۴۵۶";
-        Settle(Pages.LoginButton.Node.Click);
+        IntegratedLogin.Instance.LoginPanel.Input.Value = number;
+        Settle(press ?? Pages.LoginButton.Node.Click);
     }
 
     void Settle(Action action)

@@ -71,8 +71,9 @@ public sealed class MissionInfoRequestHandler : Component
 
     public void FetchMissionInfo()
     {
-        var hasEnded = status == Loaded && SecondsLeft <= 0;
-        if (!IsTutorialDone || !(hasEnded || status is None or MissionNotFound))
+        // An ended mission is replaced at any stage of its loading, but only one catalogue is asked for at a time.
+        var hasEnded = leaderboardModel is not null && SecondsLeft <= 0;
+        if (!IsTutorialDone || status == LoadingMission || !(hasEnded || status is None or MissionNotFound))
             return;
 
         Log.Info("Fetching missions info");

@@ -2,6 +2,7 @@ using System.Web;
 using Flickdisc.Backend;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Editions.Phone;
+using Flickdisc.Platform;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Loading;
 
@@ -24,7 +25,21 @@ public sealed partial class LoginAgentController
     public string username { get; set; } = "";
 
     /// <summary>The registration goes on in a web page, which comes back through an app link.</summary>
-    public bool waitingForWebRegisteration { get; set; }
+    public bool waitingForWebRegisteration
+    {
+        get => waitsForWeb;
+        set
+        {
+            waitsForWeb = value;
+
+            // A desktop has no browser to send the link back, so the player starts the game with it: it is heard once a
+            // registration waits for it, on the next frame, after the web page has been opened.
+            if (value && PlatformServices.AppLinks.TakeLaunchLink() is { } link)
+                MainThread.Post(() => OnAppLink(link));
+        }
+    }
+
+    bool waitsForWeb;
 
     static string TypedNumber => IntegratedLogin.Instance.GetPhoneNumber();
 

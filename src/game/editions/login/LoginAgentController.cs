@@ -80,12 +80,17 @@ public sealed partial class LoginAgentController : Component
         LoginRegisterPanelObject.SetActive(false);
     }
 
-    /// <summary>Leaves the panel for the menu page that it was opened from.</summary>
+    /// <summary>Leaves the panel for the profile, or for the home page unless the player came from the leaderboards.</summary>
     public void ShowHomePage()
     {
         HideLogin();
+        if (SimpleContorller.Current is not { } menu)
+            return;
+
         if (!ShowHomPage)
-            SimpleContorller.Current?.profilePanel.Open();
+            menu.profilePanel.Open();
+        else if (!PageStack.IsOpen(menu.LeaderboardPanel))
+            menu.ShowMainMenu();
     }
 
     /// <summary>The back key, while the panel is open and nothing lies over it.</summary>

@@ -11,6 +11,9 @@ public sealed class LoginByGoogle : LoginTypeClass
 {
     public override LoginType loginType => LoginType.Google;
 
+    /// <summary>False once the player has agreed to leave a guest for the account that the address already has.</summary>
+    public static bool IsNewUser { get; private set; } = true;
+
     public static void Login()
     {
         Log.Info("Login by LoginByGoogle");
@@ -21,7 +24,7 @@ public sealed class LoginByGoogle : LoginTypeClass
             if (outcome == SignInOutcome.Cancelled)
                 LoaingPanel.Instance.HideLoading();
             else if (outcome == SignInOutcome.Failed)
-                LoginMessage.Confirm(LoginMessage.Problem, DialogBoxButton.OkCancel, Login);
+                LoginMessage.Confirm(LoginMessage.Problem, DialogBoxButton.Ok, Login);
             else if (PlatformServices.GoogleSignIn.Account is { Email.Length: > 0 } account)
                 LoginAtBackend(account);
             else
@@ -45,7 +48,13 @@ public sealed class LoginByGoogle : LoginTypeClass
             else if (code == LoginAgentController.AccountExists
                 && message.Contains("duplicate", StringComparison.OrdinalIgnoreCase))
             {
-                LoginAgentController.Instance.OfferToLeaveGuest(() => LoginAtBackend(account));
+                LoginAgentController.Instance.OfferToLeaveGuest(() =>
+                {
+                    // After the logout, which wipes the stored type: the retry is a Google login whatever becomes of it.
+                    IsNewUser = false;
+                    LoginAgentController.loginType = LoginType.Google;
+                    LoginAtBackend(account);
+                });
             }
             else
             {

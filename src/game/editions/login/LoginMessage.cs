@@ -16,6 +16,21 @@ static class LoginMessage
         Question.Ask(KeyOf(message), DialogBoxButton.Ok, _ => then?.Invoke());
     }
 
+    /// <summary>Shows a message of the backend as it came, unless it is a text key; an operator's backend writes its own.</summary>
+    public static void ShowAsSent(string message, Action? then = null)
+    {
+        if (Localization.Exists(message) || string.IsNullOrWhiteSpace(message))
+        {
+            Show(message, then);
+            return;
+        }
+
+        LoaingPanel.Instance.HideLoading();
+        var question = new Question(_ => then?.Invoke());
+        DialogBoxUI.Show(message, DialogBoxButton.Ok, question.Answer);
+        question.AwaitAnswer();
+    }
+
     public static void Ask(string message, DialogBoxButton buttons, Action<bool> answered)
     {
         LoaingPanel.Instance.HideLoading();

@@ -2,6 +2,7 @@ using Flickdisc.Backend;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Online.Matches;
+using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -43,7 +44,7 @@ public class PelorinMarket : Market
         LoaingPanel.Instance.ShowLoading();
         var source = LoginSource.Of(PublicManager.Instance.installReferrer, channelWithoutReferral: null);
         NimbraKit.Instance.ConfirmOTPCode(
-            Agent.username, TypedCode, Agent.LoginCallback, LanguageId, "android", source.Channel, source.Version);
+            Agent.username, TypedCode, VerifyCodeCallback, LanguageId, "android", source.Channel, source.Version);
     }
 
     public override void SMSReader_MessageReceived(string code, TextInput codeBox) => codeBox.Value = code;
@@ -53,11 +54,21 @@ public class PelorinMarket : Market
     protected override MergedUserLeaderBoardId WithOwnBoard(MergedUserLeaderBoardId ids, int ownId) =>
         ids with { leagueVantorId = ownId };
 
+    /// <summary>The answer to a code; after a refusal the code page stays, for another code or a resend.</summary>
+    protected virtual void VerifyCodeCallback(bool status, UserModel? response, string message, int code)
+    {
+        if (status)
+            Agent.LoginCallback(status, response, message, code);
+        else
+            LoginMessage.ShowAsSent(message);
+    }
+
     protected virtual void RequestOTPCallback(bool status, string? response, string message, int code)
     {
+        // The operator's reasons for not sending a code are not the player's to act on.
         if (!status)
         {
-            LoginMessage.Show(message);
+            LoginMessage.Show(LoginMessage.Problem);
             return;
         }
 

@@ -15,6 +15,9 @@ public sealed class UaeSorvaneMarket : PelorinMarket
 
     public override MarketName _MarketName => MarketName.UAESorvane;
 
+    /// <summary>The operator of the number that the login button checked last.</summary>
+    public string OperatorName { get; set; } = "";
+
     public override string FCMTopic => "Haldrin";
 
     protected override ServerFamily Family => ServerFamily.Arabic;
@@ -40,6 +43,13 @@ public sealed class UaeSorvaneMarket : PelorinMarket
         .. country == FallbackLocations.QatarCode ? ["QNBStarsLeague", "UAE"] : (string[])["UAE", "QNBStarsLeague"],
         "National", "LaLiga", "UEFAChampionsLeague", "PremierLeague",
     ];
+
+    /// <summary>Answers the code request as the backend does when it has sent a code, for looking at the pages.</summary>
+    public void SimulateCodeSent()
+    {
+        LoaingPanel.Instance.ShowLoading();
+        RequestOTPCallback(true, "", "", code: 0);
+    }
 
     public override IpClass GetValidMarketIP(IpClass? ipInfo)
     {
@@ -67,6 +77,10 @@ public sealed class UaeSorvaneMarket : PelorinMarket
 
     public override bool PlaysAsGuest(string operatorCode) =>
         Settings?.GuestOperator?.Contains(operatorCode.ToLowerInvariant()) == true;
+
+    /// <summary>Every refusal of a code is worded in the player's language.</summary>
+    protected override void VerifyCodeCallback(bool status, UserModel? response, string message, int code) =>
+        Agent.LoginCallback(status, response, message, code);
 
     protected override void RequestOTPCallback(bool status, string? response, string message, int code)
     {

@@ -20,6 +20,9 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
     /// <summary>Skips the backend and pretends that every code was sent, for looking at the pages.</summary>
     public bool LoginSimulator { get; set; }
 
+    /// <summary>The operator of the number that the Gulf edition's button checked last.</summary>
+    public string OperatorName { get; private set; } = "";
+
     /// <summary>The operator of a normalised number; null when the edition does not know the number.</summary>
     public static DetectOperatorModel? OfflineDetectOperator(string phone) => Market.mymarket.OperatorOf(phone) is { } code
         ? new DetectOperatorModel { Operator = code, IsRUV = code == "ruv", MSISDN = phone }
@@ -69,10 +72,21 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
 
     public void CheckOperatorAndRegister()
     {
-        if (checkPhone(PhoneEntry.GetPhoneNumber()))
-            Register();
-        else
+        var phone = PhoneEntry.GetPhoneNumber();
+        if (OfflineDetectOperator(phone) is not { } detected)
+        {
             LoginMessage.Show("CheckPhoneNumberTryagain");
+            return;
+        }
+
+        if (Market.mymarket is not UaeSorvaneMarket gulf)
+            return;
+
+        gulf.OperatorName = OperatorName = detected.Operator;
+        CodeSentto.Text = Localization.Format("CodeSentto", phone);
+        Log.Info($"MSISDN={phone}  Operator={detected.Operator}");
+        Log.Info($"Operator={gulf.OperatorName}");
+        Register();
     }
 
     /// <summary>One step back, as far as the buttons on the page allow it.</summary>
@@ -98,6 +112,7 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         var onNumberPage = LoginPage.ActiveSelf;
         AnalyticController.LogEvent(
             onNumberPage ? AnalyticsEvents.CountPageLoginExitClicked : AnalyticsEvents.CountPageOTPExitClicked);
+        // Not the quit prompt's words: a Yes here goes on as a guest, and the prompt must say so.
         LoginMessage.Confirm("Login_SkipQuestion", DialogBoxButton.YesNo, () =>
         {
             AnalyticController.LogEvent(onNumberPage ? "CountPageLoginExitConfirmed" : AnalyticsEvents.CountPageOTPExit);
@@ -128,10 +143,29 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         agent.username = detected.MSISDN;
 
         if (LoginSimulator)
-            ShowCodePage();
+            Simulate(market);
         else if (market.PlaysAsGuest(detected.Operator))
             LoginByGuest.Login(detected.MSISDN);
         else
             market.LoginProcessWithNimbra();
+    }
+
+    /// <summary>Answers in place of the backend, as the code request of each edition would.</summary>
+    void Simulate(Market market)
+    {
+        switch (market)
+        {
+            case UaeSorvaneMarket gulf:
+                gulf.SimulateCodeSent();
+                break;
+            case CafeBazaarMarket:
+                LoginPage.SetActive(false);
+                ShowCodePage();
+                break;
+            default:
+                // The other roads have nothing to pretend, and the overlay must not stay up.
+                LoaingPanel.Instance.HideLoading();
+                break;
+        }
     }
 }
