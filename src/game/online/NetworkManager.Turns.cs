@@ -63,8 +63,10 @@ public sealed partial class NetworkManager
         match.OnReformOrdered();
     }
 
-    internal static void OnWaiting()
+    /// <summary>The opponent has dropped and the referee holds their seat.</summary>
+    internal static void OnWaiting(PlayersController match)
     {
+        match.gameHUD.ShowOpponentDisconnectPromp();
         PopupController.Instance.ShowGamePrompt(Localization.Get("OpponentDisconnectedPrompt"), WaitingPromptSeconds);
         AudioManager.instance.onDisconnectWaitingSound();
     }

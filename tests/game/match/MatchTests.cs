@@ -161,6 +161,17 @@ public sealed class MatchTests : MatchOnScreen
         Assert.Equal((true, status), (Match.isGameOver, Shown("Loser/Ribbon/Status")));
     }
 
+    [Fact]
+    public void AnOpponentWhoLeavesIsNamedInAToast()
+    {
+        (Session.matchType, Session.AwayData.NickName) = (MatchType.OneByOne, "Sara");
+        Begin();
+        Match.CheckByNetwork(PlayersController.CanceledActor, isOpponentLeft: true, isRematchActive: true, checkgameState: true);
+        Host.Run(0.1f);
+        var toast = Match.gameHUD.prompt;
+        Assert.Equal((true, "Sara Disconnect "), (toast.ActiveSelf, toast.Require<Label>().Text));
+    }
+
     [Theory]
     [InlineData(0, 1, false)]
     [InlineData(1, 1, true)]

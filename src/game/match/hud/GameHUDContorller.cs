@@ -87,6 +87,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         match.OnDrawEvent += ShowDrawPrompt;
         match.OnLooserEvent += ShowLoserPromp;
         match.OnMatchCanceledEvent += ShowMatchCanceldPrompt;
+        match.OnOpponentLeaveEvent += ShowDisconnectPrompt;
         goal.EndAction += PlayWaitingResult;
         Winner.EndAction += showGameover;
         Loser.EndAction += showGameover;
