@@ -86,6 +86,23 @@ public sealed class MatchTests : MatchOnScreen
     }
 
     [Fact]
+    public void ADiscStillHeldWhenTheResultComesIsNotShot()
+    {
+        Begin();
+        var own = Match.isMyTurn ? 6 : 1;
+        Drag(Match.pucks[own].Node.WorldPosition, new(0, -150), release: false);
+        Assert.True(Match.playerSelected);
+
+        Match.gameState = GameState.Player2Win;
+        Input.FeedPointer(Match.pucks[own].Node.WorldPosition + new Vector2(0, -50));
+        Host.Step();
+        Input.FeedButton(isDown: false);
+        Host.Step();
+        Assert.False(Match.ShootStart);
+        Assert.All(Match.players, body => Assert.Equal(default, body.Speed));
+    }
+
+    [Fact]
     public void BeforeTheTutorialIsDoneAFreeMatchStillHasItsScoreboardAndGetsItsBallBack()
     {
         Session.Parameters2.isTutorialDone.LocalValue = false;
