@@ -4,6 +4,7 @@ using Flickdisc.Match;
 using Flickdisc.Match.Bodies;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
+using Flickdisc.Match.GameOver;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
 using Newtonsoft.Json;
@@ -187,6 +188,26 @@ public sealed class MatchTests : MatchOnScreen
         Host.Run(0.1f);
         var toast = Match.gameHUD.prompt;
         Assert.Equal((true, "Sara Disconnect "), (toast.ActiveSelf, toast.Require<Label>().Text));
+    }
+
+    [Fact]
+    public void ARequestThatCrossesOnesOwnCanBeAcceptedAndARematchMidCountSharesThePot()
+    {
+        (Session.matchType, Session.AwayData.NickName) = (MatchType.OneByOne, "Sara");
+        Session.matchData.economy = new Economy(EconomyType.Coin, price: 100);
+        Begin();
+        Match.CheckByNetwork(77, isOpponentLeft: false, isRematchActive: true, checkgameState: true);
+        var panel = Match.gameHUD.GameOverPanel;
+        Assert.True(Host.RunUntil(() => panel.IsActiveAndEnabled));
+        Host.Run(2);
+
+        panel.RematchButtonClick();
+        panel.ReciveRematchRequest();
+        Host.Run(2.5f);
+        Assert.Equal(GameState.Idle, Match.gameState);
+        Assert.Equal(GameOverController.RematchState.Recived, panel.ReMatchstate);
+        Assert.Equal("100", panel.Home.Entry.Text);
+        Assert.Equal(panel.Home.Entry.Text, panel.Away.Entry.Text);
     }
 
     [Theory]
