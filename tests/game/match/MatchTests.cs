@@ -7,6 +7,7 @@ using Flickdisc.Match.Formations;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
+using Flickdisc.Online;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Match;
@@ -208,6 +209,23 @@ public sealed class MatchTests : MatchOnScreen
         Assert.Equal(GameOverController.RematchState.Recived, panel.ReMatchstate);
         Assert.Equal("100", panel.Home.Entry.Text);
         Assert.Equal(panel.Home.Entry.Text, panel.Away.Entry.Text);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlineTheBarsShowThePlayersTurnOnlyWhileItsClockRuns(bool paused, bool mineRuns)
+    {
+        Session.matchType = MatchType.OneByOne;
+        Begin();
+        (Match.PlayerTurn, Match.uiActiveated) = (true, true);
+        NetworkTimer.Instance.StartTimer(10);
+        if (paused)
+            NetworkTimer.Instance.PauseTimer();
+        Match.gameHUD.UpdatePlayerTimers();
+
+        var (mine, theirs) = (Match.gameHUD.Team1.Timer.FillAmount, Match.gameHUD.Team2.Timer.FillAmount);
+        Assert.Equal((mineRuns, !mineRuns), (mine > 0, theirs > 0));
     }
 
     [Theory]
