@@ -73,11 +73,10 @@ public sealed partial class NetworkManager
 
     internal void OnBeforeStartGame(string json)
     {
-        // The referee asks again when it has missed the answer; a field that is still to open will give it then.
+        // The referee asks again when it has missed the answer.
         if (HasOpponent)
         {
-            if (OpenMatch is not null)
-                NetworkTurnManager.SendMatchSceneLoaded();
+            StartRoutine(AnswerAgain());
             return;
         }
 
@@ -110,6 +109,14 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>Replays a shot of one of the opponent's discs, unless it is unsound or has been replayed before.</summary>
+    /// <summary>Answers once the frame is over; a field that is still to open will give the answer itself.</summary>
+    IEnumerable<Wait> AnswerAgain()
+    {
+        yield return Wait.EndOfFrame;
+        if (OpenMatch is not null)
+            NetworkTurnManager.SendMatchSceneLoaded();
+    }
+
     internal bool ReplayShot(PlayersController match, RelayTable content)
     {
         if (Shot.Read(content, OpponentIsHome) is not { } shot || content.Int(ShootIdPropKey) is not { } id
