@@ -87,6 +87,7 @@ public sealed partial class NetworkManager
         Session.AwayData = opponent;
         opponentFormation = opponent.SelectedFormationId;
         AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");
+        AnalyticController.MatchEngineEvent(Session.matchData.id);
 
         var menu = SimpleContorller.Instance;
         SimpleContorller.afterTutorialDone = false;
