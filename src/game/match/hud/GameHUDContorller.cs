@@ -113,7 +113,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
 
         ShowPlayers();
         ShowTerms();
-        if (MatchMode.IsOnline)
+        if (MatchMode.IsOnline && MatchMode.Type != MatchType.Tournament)
             FieldAds.ActiveAds();
         StopTurnBars();
     }
