@@ -59,11 +59,16 @@ public sealed partial class PlayersController
         OnStoppedEvent += OnCheckMiniGameState;
     }
 
-    void OpenMinigame()
+    void BeginMinigame()
     {
         minigameFirstRound = true;
         Challenges.Init();
         OnMinigameBegin();
+    }
+
+    /// <summary>A player back from the ticket popup has seen the help already.</summary>
+    void GreetMinigame()
+    {
         if (!BuyTicketPopUp.returningToMinigame)
             gameHUD.ShowMinigameHelp(onClosed: gameHUD.CheckMinigameResource);
     }

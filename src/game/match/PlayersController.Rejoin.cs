@@ -15,7 +15,8 @@ public sealed partial class PlayersController
         NetworkManager.FoulState = snapshot.Bool(FoulStatePropKey) ?? false;
 
         var isOwnTurn = snapshot.Bool(IsMyTurnPropKey) ?? false;
-        var isBotsTurn = !isOwnTurn && NetworkTurnManager.Isbot && BotShootCashed;
+        var againstBot = !isOwnTurn && NetworkTurnManager.Isbot;
+        var isBotsTurn = againstBot && BotShootCashed;
         if ((isOwnTurn || isBotsTurn) && shootCashed)
         {
             Log.Info("The shot of this turn is reported again.");
@@ -27,11 +28,17 @@ public sealed partial class PlayersController
         {
             OnNetworkTurnCahnged(playerTurn: true, snapshot.Float(TimeLeftPropKey) ?? TurnSecondsOf(localPlayer: true));
         }
+        else if (againstBot)
+        {
+            // Only this device shoots for the computer: a turn that it opened goes on with its aim, one that it missed opens.
+            if (!isBotsTurn)
+                OnNetworkTurnCahnged(playerTurn: false, TurnSecondsOf(localPlayer: false));
+        }
         else if (network.PrevShootExistOnRejoin || snapshot.Bool(MakePendPropKey) == true)
         {
             tasks.Add(() => OnStoppedEvent += SendNewStateRequest);
         }
-        else if (!isBotsTurn)
+        else
         {
             OnNetworkTurnCahnged(playerTurn: false, TurnSecondsOf(localPlayer: false));
         }

@@ -37,6 +37,8 @@ public sealed partial class PlayersController
         {
             PlayerTurn = true;
             isMyTurn = MatchMode.IsOffline && Rng.Range(0, 2) == 0;
+            if (MatchMode.IsMinigame)
+                BeginMinigame();
             if (MatchMode.IsTutorial)
                 return;
             OpenFirstTurn();
@@ -48,6 +50,8 @@ public sealed partial class PlayersController
         }
 
         NewGameSarted();
+
+        // Only after the reset, so that nothing of the referee's answer can be reset with it.
         if (MatchMode.IsOnline && !MatchMode.IsTutorial)
             NetworkTurnManager.SendMatchSceneLoaded();
         weatherCamera.Show(MatchMode.Data.Weather);
@@ -80,7 +84,7 @@ public sealed partial class PlayersController
     void OpenFirstTurn()
     {
         if (MatchMode.IsMinigame)
-            OpenMinigame();
+            GreetMinigame();
 
         StartTurnClock(MatchMode.IsMinigame
             ? MinigameTurnSeconds

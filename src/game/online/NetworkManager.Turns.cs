@@ -63,19 +63,20 @@ public sealed partial class NetworkManager
         match.OnReformOrdered();
     }
 
-    internal static void OnWaiting()
+    /// <summary>The opponent has dropped and the referee holds their seat.</summary>
+    internal static void OnWaiting(PlayersController match)
     {
+        match.gameHUD.ShowOpponentDisconnectPromp();
         PopupController.Instance.ShowGamePrompt(Localization.Get("OpponentDisconnectedPrompt"), WaitingPromptSeconds);
         AudioManager.instance.onDisconnectWaitingSound();
     }
 
     internal void OnBeforeStartGame(string json)
     {
-        // The referee asks again when it has missed the answer; a field that is still to open will give it then.
+        // The referee asks again when it has missed the answer.
         if (HasOpponent)
         {
-            if (OpenMatch is not null)
-                NetworkTurnManager.SendMatchSceneLoaded();
+            StartRoutine(AnswerAgain());
             return;
         }
 
@@ -86,6 +87,7 @@ public sealed partial class NetworkManager
         Session.AwayData = opponent;
         opponentFormation = opponent.SelectedFormationId;
         AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");
+        AnalyticController.MatchEngineEvent(Session.matchData.id);
 
         var menu = SimpleContorller.Instance;
         SimpleContorller.afterTutorialDone = false;
@@ -108,6 +110,14 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>Replays a shot of one of the opponent's discs, unless it is unsound or has been replayed before.</summary>
+    /// <summary>Answers once the frame is over; a field that is still to open will give the answer itself.</summary>
+    IEnumerable<Wait> AnswerAgain()
+    {
+        yield return Wait.EndOfFrame;
+        if (OpenMatch is not null)
+            NetworkTurnManager.SendMatchSceneLoaded();
+    }
+
     internal bool ReplayShot(PlayersController match, RelayTable content)
     {
         if (Shot.Read(content, OpponentIsHome) is not { } shot || content.Int(ShootIdPropKey) is not { } id

@@ -93,11 +93,18 @@ public sealed partial class NetworkManager : Component
     {
         ForgetMatch();
         Relay.JoinedRoom += OnJoinedRoom;
-        Relay.JoinedLobby += () => OpenMatch?.gameHUD.GameOverPanel.RematchUnaviable();
+        Relay.JoinedLobby += OnJoinedLobby;
         Relay.Disconnected += OnPlayerDisconnected;
         Relay.EventReceived += (code, content, _) => NetworkTurnManager.OnEvent(this, code, content);
         Relay.RequestFailed += OnRequestFailed;
         Relay.FriendListUpdated += friends => OnUpdatedRelayFriendList?.Invoke(friends);
+    }
+
+    /// <summary>Back in the lobby after a result, the room and the chance of a rematch are gone.</summary>
+    void OnJoinedLobby()
+    {
+        if (!IsJoined && OpenMatch?.gameHUD.GameOverPanel is { IsActiveAndEnabled: true } panel)
+            panel.RematchUnaviable();
     }
 
     void ForgetMatch()

@@ -34,7 +34,7 @@ public static partial class NetworkTurnManager
             case (EvStartGameTimer, float seconds): network.GameTimer.StartTimer(seconds); break;
             case (EvStopGameTimer, _): network.GameTimer.StopTimer(); break;
             case (EvCheckStarter, _): NetworkManager.OnCheckStarter(match); break;
-            case (EvWaiting, _): NetworkManager.OnWaiting(); break;
+            case (EvWaiting, _): NetworkManager.OnWaiting(match); break;
             case (EvGetCurrentStatusRequest, _): match.OnStoppedEvent += match.SendFiledState; break;
             case (EvSendShootResultRequest, _): match.ReportAtRest(); break;
             case (EvHaldrin, _): match.OnHaldrinStarted(); break;

@@ -3,13 +3,16 @@ using Newtonsoft.Json;
 namespace Flickdisc.Platform;
 
 /// <summary>Stands in for an analytics service with a JSON-lines file, of which one full predecessor is kept.</summary>
-public sealed class FileAnalytics(string fileName, int maxBytes = 256 * 1024) : IEventAnalytics, IGameAnalytics
+public sealed class FileAnalytics(string fileName, int maxBytes = 256 * 1024) : IEventAnalytics, IGameAnalytics, IEngineAnalytics
 {
     static readonly JsonSerializerSettings Compact = new() { NullValueHandling = NullValueHandling.Ignore };
 
     public string FilePath => Path.Combine(App.DataFolder, "analytics", fileName);
 
     public void LogEvent(string name, string? parameter = null, object? value = null) => Append(new { name, parameter, value });
+
+    public void CustomEvent(string name, IReadOnlyDictionary<string, object> entries) =>
+        Append(new { kind = "custom", name, entries });
 
     public void NewDesignEvent(string name, float? value = null) => Append(new { kind = "design", name, value });
 

@@ -45,6 +45,8 @@ public static class PlatformServices
 
     public static IGameAnalytics GameAnalytics { get; set; } = new FileAnalytics("game.jsonl");
 
+    public static IEngineAnalytics EngineAnalytics { get; set; } = new FileAnalytics("engine.jsonl");
+
     /// <summary>Whether the game runs on a PC rather than a phone.</summary>
     public static bool IsPcPlayer { get; set; } = OperatingSystem.IsWindows() || OperatingSystem.IsLinux();
 }

@@ -28,6 +28,14 @@ public sealed class AnalyticsTests : EngineTest
     }
 
     [Fact]
+    public void A_match_start_tells_the_engines_service_its_id_even_on_a_pc()
+    {
+        AnalyticController.MatchEngineEvent(matchId: 3);
+
+        Assert.Equal(["kind:custom,name:Match,entries:{ID:3"], Lines(PlatformServices.EngineAnalytics));
+    }
+
+    [Fact]
     public void Only_a_store_good_is_a_sale_and_it_counts_what_it_delivers()
     {
         AnalyticController.BuyGoodReport(new Economy("coach", null, EconomyType.Medal, 7));

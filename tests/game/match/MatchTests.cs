@@ -4,8 +4,10 @@ using Flickdisc.Match;
 using Flickdisc.Match.Bodies;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
+using Flickdisc.Match.GameOver;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
+using Flickdisc.Online;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Match;
@@ -86,6 +88,23 @@ public sealed class MatchTests : MatchOnScreen
     }
 
     [Fact]
+    public void ADiscStillHeldWhenTheResultComesIsNotShot()
+    {
+        Begin();
+        var own = Match.isMyTurn ? 6 : 1;
+        Drag(Match.pucks[own].Node.WorldPosition, new(0, -150), release: false);
+        Assert.True(Match.playerSelected);
+
+        Match.gameState = GameState.Player2Win;
+        Input.FeedPointer(Match.pucks[own].Node.WorldPosition + new Vector2(0, -50));
+        Host.Step();
+        Input.FeedButton(isDown: false);
+        Host.Step();
+        Assert.False(Match.ShootStart);
+        Assert.All(Match.players, body => Assert.Equal(default, body.Speed));
+    }
+
+    [Fact]
     public void BeforeTheTutorialIsDoneAFreeMatchStillHasItsScoreboardAndGetsItsBallBack()
     {
         Session.Parameters2.isTutorialDone.LocalValue = false;
@@ -159,6 +178,54 @@ public sealed class MatchTests : MatchOnScreen
         Match.CheckByNetwork(winner, isOpponentLeft: false, isRematchActive: false, checkgameState: true);
         Host.Run(0.1f);
         Assert.Equal((true, status), (Match.isGameOver, Shown("Loser/Ribbon/Status")));
+    }
+
+    [Fact]
+    public void AnOpponentWhoLeavesIsNamedInAToast()
+    {
+        (Session.matchType, Session.AwayData.NickName) = (MatchType.OneByOne, "Sara");
+        Begin();
+        Match.CheckByNetwork(PlayersController.CanceledActor, isOpponentLeft: true, isRematchActive: true, checkgameState: true);
+        Host.Run(0.1f);
+        var toast = Match.gameHUD.prompt;
+        Assert.Equal((true, "Sara Disconnect "), (toast.ActiveSelf, toast.Require<Label>().Text));
+    }
+
+    [Fact]
+    public void ARequestThatCrossesOnesOwnCanBeAcceptedAndARematchMidCountSharesThePot()
+    {
+        (Session.matchType, Session.AwayData.NickName) = (MatchType.OneByOne, "Sara");
+        Session.matchData.economy = new Economy(EconomyType.Coin, price: 100);
+        Begin();
+        Match.CheckByNetwork(77, isOpponentLeft: false, isRematchActive: true, checkgameState: true);
+        var panel = Match.gameHUD.GameOverPanel;
+        Assert.True(Host.RunUntil(() => panel.IsActiveAndEnabled));
+        Host.Run(2);
+
+        panel.RematchButtonClick();
+        panel.ReciveRematchRequest();
+        Host.Run(2.5f);
+        Assert.Equal(GameState.Idle, Match.gameState);
+        Assert.Equal(GameOverController.RematchState.Recived, panel.ReMatchstate);
+        Assert.Equal("100", panel.Home.Entry.Text);
+        Assert.Equal(panel.Home.Entry.Text, panel.Away.Entry.Text);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlineTheBarsShowThePlayersTurnOnlyWhileItsClockRuns(bool paused, bool mineRuns)
+    {
+        Session.matchType = MatchType.OneByOne;
+        Begin();
+        (Match.PlayerTurn, Match.uiActiveated) = (true, true);
+        NetworkTimer.Instance.StartTimer(10);
+        if (paused)
+            NetworkTimer.Instance.PauseTimer();
+        Match.gameHUD.UpdatePlayerTimers();
+
+        var (mine, theirs) = (Match.gameHUD.Team1.Timer.FillAmount, Match.gameHUD.Team2.Timer.FillAmount);
+        Assert.Equal((mineRuns, !mineRuns), (mine > 0, theirs > 0));
     }
 
     [Theory]

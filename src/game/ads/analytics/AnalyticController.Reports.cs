@@ -62,6 +62,10 @@ public static partial class AnalyticController
         Design($"{AnalyticsEvents.StartMatchSuccess};{matchType};{matchId}");
     }
 
+    /// <summary>Tells the engine's service which match has begun; unlike the other reports, a PC's too.</summary>
+    public static void MatchEngineEvent(int matchId) =>
+        PlatformServices.EngineAnalytics.CustomEvent(AnalyticsEvents.Match, new Dictionary<string, object> { [AnalyticsEvents.MatchId] = matchId });
+
     public static void SentEmojiReport(string type, int packId, int itemId)
     {
         var item = $"{type}_{packId}_{itemId}";

@@ -9,6 +9,8 @@ public static class AnalyticsEvents
     public const string RequestForAd = "RequestForAd";
     public const string TimeOfPlay = "TimeOfPlay";
     public const string StartMatchSuccess = "StartMatchSuccess";
+    public const string Match = "Match";
+    public const string MatchId = "ID";
     public const string MinigameReport = "Minigame";
     public const string MinigameResult = "MinigameResult";
     public const string Emojis = "Emojis";

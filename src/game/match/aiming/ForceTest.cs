@@ -43,13 +43,16 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
     bool ComputerHasTurn => MatchMode.AgainstBot && !MatchMode.IsTutorial
         && (MatchMode.IsOffline ? controller.isMyTurn : !controller.PlayerTurn);
 
+    /// <summary>A result has come while a finger may still hold a disc; its release must not shoot after it.</summary>
+    bool MatchIsOver => NetworkManager.GameFinished || controller.gameState != GameState.Idle;
+
     bool MinigameHoldsShot => MatchMode.IsMinigame && !controller.canShootMinigame.Value;
 
     bool MayBePicked => MatchMode.IsTutorial || (IsOnTurn && controller is { InPos: true, uiActiveated: true, PlayerTurn: true });
 
     public void TouchStart(Gesture gesture)
     {
-        if (controller.playerSelected || ComputerHasTurn || !MayBePicked || controller.gameHUD.ChatPanel.isOpen)
+        if (controller.playerSelected || NetworkManager.GameFinished || ComputerHasTurn || !MayBePicked || controller.gameHUD.ChatPanel.isOpen)
             return;
 
         tutorialCtrl.instance?.OnBallTouchStart();
@@ -63,7 +66,7 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
 
     public void touchDown(Gesture gesture)
     {
-        if (!Selected || ComputerHasTurn || MinigameHoldsShot)
+        if (MatchIsOver || !Selected || ComputerHasTurn || MinigameHoldsShot)
             return;
 
         // Two fingers act through their midpoint and the second one rests, so the aim moves at half the pointer's pace.
@@ -85,6 +88,9 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
     /// <summary>Shoots, or drops an aim that is too short. Letting the button go lifts every finger at once.</summary>
     public void TouchUp(Gesture gesture)
     {
+        if (MatchIsOver)
+            return;
+
         tutorialCtrl.instance?.OnBallTouchEnd();
         if (!Selected || ComputerHasTurn)
             return;

@@ -32,19 +32,50 @@ public sealed partial class GameOverController
 
     void TellLastResult()
     {
-        const int Won = 1, Lost = 2, Drew = 3;
+        const int BothAway = 0, Won = 1, Lost = 2, Drew = 3;
 
-        var localActor = RelayClient.Instance.ActorNumber;
-        var (winner, messageKey) = MyClub.Player.LastMatchState.LocalValue switch
+        var last = MyClub.Player.LastMatchState.LocalValue;
+        if (!match.IsActiveAndEnabled)
         {
-            Won => (localActor, "Win the match"),
-            Lost => (localActor + 1, "lose"),
-            Drew => (PlayersController.DrawActor, "MatchDraw"),
-            _ => (PlayersController.CanceledActor, "YouAndOppennetDisconnected"),
-        };
-        if (match.IsActiveAndEnabled)
-            match.CheckByNetwork(winner, isOpponentLeft: false, isRematchActive: false, checkgameState: true);
-        else
-            DialogBoxUI.Show(Localization.Get(messageKey), DialogBoxButton.Ok, _ => NetworkManager.ReturnToMenu());
+            // In the menu the result is only told.
+            var messageKey = last switch
+            {
+                BothAway => "YouAndOppennetDisconnected",
+                Won => "Win the match",
+                Lost => "lose",
+                Drew => "MatchDraw",
+                _ => null,
+            };
+            if (last == Won)
+                Log.Info("It's Not Possible!");
+            if (messageKey is null)
+                Log.Warning("Check Server For Error");
+            else
+                DialogBoxUI.Show(Localization.Get(messageKey), DialogBoxButton.Ok, _ => NetworkManager.ReturnToMenu());
+            return;
+        }
+
+        RematchUnaviable();
+        switch (last)
+        {
+            // A win is told by the room itself, so a room that closed first cannot have been won.
+            case Won:
+                match.gameState = GameState.Player1Win;
+                Log.Info("It's Not Possible!");
+                break;
+            case Lost:
+                match.gameState = GameState.Player2Win;
+                match.CheckByNetwork(RelayClient.Instance.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
+                break;
+            case Drew:
+                match.gameState = GameState.GameDraw;
+                match.CheckByNetwork(PlayersController.DrawActor, isOpponentLeft: false, isRematchActive: false, checkgameState: true);
+                break;
+            default:
+                Log.Warning("Check Server For Error");
+                break;
+        }
+
+        TogglePanel(true);
     }
 }

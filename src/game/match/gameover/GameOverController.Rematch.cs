@@ -37,12 +37,8 @@ public sealed partial class GameOverController
         ReMatchstate = RematchState.Sent;
     }
 
-    public void ReciveRematchRequest()
-    {
-        // Requests that cross are an agreement, and the referee treats them so.
-        if (ReMatchstate == RematchState.Idle)
-            ReMatchstate = RematchState.Recived;
-    }
+    /// <summary>Taken in any state: after a request of one's own it crossed it, and accepting it again is harmless.</summary>
+    public void ReciveRematchRequest() => ReMatchstate = RematchState.Recived;
 
     public void RematchUnaviable() => ReMatchstate = RematchState.Unaviable;
 

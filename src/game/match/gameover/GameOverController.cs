@@ -111,7 +111,11 @@ public sealed partial class GameOverController(PlayersController match) : Compon
 
     void Show(PotPayout payout, long counted)
     {
-        (Home.Amount, Away.Amount, Bank.Amount) = payout.At(counted);
+        // A rematch asked for or accepted during the count resets the match, and from then on the pot is shown shared.
+        if (match.gameState == GameState.Idle)
+            Home.Amount = Away.Amount = counted / 2;
+        else
+            (Home.Amount, Away.Amount, Bank.Amount) = payout.At(counted);
         Bank.Fullness = payout.FullnessAt(counted);
     }
 

@@ -57,9 +57,15 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
             return;
 
         if (!MatchMode.IsOnline)
+        {
             ShowTurnTime(!match.isMyTurn, match.RemainingSecondsInTurn, match.PlayerTimeToShoot);
+        }
         else
-            ShowTurnTime(match.PlayerTurn, OnlineSecondsLeft, match.TurnSecondsOf(match.PlayerTurn));
+        {
+            // A paused clock is a turn that is over for the player, or held while the connection is back.
+            var myClockRuns = match.PlayerTurn && !NetworkTimer.Instance.Pause;
+            ShowTurnTime(myClockRuns, OnlineSecondsLeft, match.TurnSecondsOf(myClockRuns));
+        }
 
         if (MatchMode.Type == MatchType.Tournament && NetworkManager.Instance.TorTimers is [var mine, var theirs])
             (Team1.TorTimer.Text, Team2.TorTimer.Text) = (Clock(mine.RemainingSeconds), Clock(theirs.RemainingSeconds));
@@ -87,6 +93,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         match.OnDrawEvent += ShowDrawPrompt;
         match.OnLooserEvent += ShowLoserPromp;
         match.OnMatchCanceledEvent += ShowMatchCanceldPrompt;
+        match.OnOpponentLeaveEvent += ShowDisconnectPrompt;
         goal.EndAction += PlayWaitingResult;
         Winner.EndAction += showGameover;
         Loser.EndAction += showGameover;
@@ -106,7 +113,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
 
         ShowPlayers();
         ShowTerms();
-        if (MatchMode.IsOnline)
+        if (MatchMode.IsOnline && MatchMode.Type != MatchType.Tournament)
             FieldAds.ActiveAds();
         StopTurnBars();
     }

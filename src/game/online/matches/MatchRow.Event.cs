@@ -19,7 +19,9 @@ public sealed partial class MatchRow
         pucks.Show(soccerEvent, art);
         MatchName.Text = soccerEvent.TitleOf(match);
         lockGroup.SetActive(false);
-        ShowTerms();
+
+        // An event's card counts whole minutes only.
+        ShowTerms(match.MatchTypeValue / (int)SecondsPerMinute);
         if (match.extra.isFullBannner)
             MatchListLayout.ShowOnlyArt(this);
     }

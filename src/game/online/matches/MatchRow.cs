@@ -29,6 +29,7 @@ public sealed partial class MatchRow : Component
     public Node lockGroup = null!;
     public Node unlockGroup = null!;
     public Label requiredLevel = null!;
+    public Label lockMatchName = null!;
 
     static PublicManager Session => PublicManager.Instance;
 
@@ -37,12 +38,12 @@ public sealed partial class MatchRow : Component
         Data = data;
         Node.Name = data.Name;
         MatchImage.SpriteName = data.isTextureBase ? $"Events/{data.Name}" : $"Stadiums/One_Banner_{data.Name}";
-        MatchName.Text = Localization.Get(data.Name);
+        MatchName.Text = lockMatchName.Text = Localization.Get(data.Name);
         requiredLevel.Text = Localization.Format("LockEventLevel", level);
         matchButton.Enabled = !locked;
         lockGroup.SetActive(locked);
         unlockGroup.SetActive(!locked);
-        ShowTerms();
+        ShowTerms(Data.MatchTime / SecondsPerMinute);
     }
 
     public void Play()
@@ -59,11 +60,12 @@ public sealed partial class MatchRow : Component
         _ => false,
     };
 
-    void ShowTerms()
+    /// <param name="minutes">The length of a timed match, as the card tells it.</param>
+    void ShowTerms(float minutes)
     {
         Cost.SetData(Data.economy, CostRowType.MATCH);
         MatchDataLable.Text = Data.IsTimeBase
-            ? Localization.Format("TimeboxMatch", Data.MatchTime / SecondsPerMinute)
+            ? Localization.Format("TimeboxMatch", minutes)
             : Localization.Format("GoalsToWin", Data.GoalsToWin);
         PrizeData.Text = (2L * Data.economy.price).ToString(CultureInfo.InvariantCulture);
         PrizeType.SpriteName = Data.economy.sourceType == EconomyType.Medal ? CostRow.MedalArt : CostRow.CoinArt;
