@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 namespace Flickdisc.Engine.Hosting;
 
 /// <summary>How serious a log line is.</summary>
@@ -9,7 +12,7 @@ public enum LogKind
     Exception,
 }
 
-/// <summary>One line of the log; only an exception has a stack trace.</summary>
+/// <summary>One line of the log; errors and exceptions carry a stack trace, the other kinds none.</summary>
 public readonly record struct LogEntry(string Message, string StackTrace, LogKind Kind);
 
 /// <summary>The game's log, which hands every line to its listeners.</summary>
@@ -24,7 +27,9 @@ public static class Log
 
     public static void Warning(string message) => Write(new(message, "", LogKind.Warning));
 
-    public static void Error(string message) => Write(new(message, "", LogKind.Error));
+    /// <summary>Logs an error with the stack of its caller, so that a developer can tell where it came from.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    public static void Error(string message) => Write(new(message, CallerStack(), LogKind.Error));
 
     public static void Exception(Exception exception) =>
         Write(new($"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "", LogKind.Exception));
@@ -44,6 +49,11 @@ public static class Log
             Exception(exception);
         }
     }
+
+    // Skips its own frame and the logging call's, which are kept apart from the caller for that; errors are rare
+    // enough that walking the stack costs nothing worth saving.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static string CallerStack() => new StackTrace(2, fNeedFileInfo: true).ToString().TrimEnd();
 
     static void Write(LogEntry entry)
     {

@@ -23,10 +23,13 @@ public static class Stage
     /// <summary>Names a scene; names ignore case.</summary>
     public static void Register(string name, Func<Node> build) => Builders[name] = build;
 
+    /// <summary>Whether a scene of this name has been registered; names ignore case.</summary>
+    public static bool Exists(string name) => Builders.ContainsKey(name);
+
     /// <summary>Replaces the scene at the start of the next frame; an unknown name is logged and nothing changes.</summary>
     public static void Load(string name)
     {
-        if (Builders.ContainsKey(name))
+        if (Exists(name))
             nextScene = Builders.Keys.First(known => Builders.Comparer.Equals(known, name));
         else
             Log.Warning($"There is no scene named \"{name}\".");

@@ -7,6 +7,9 @@ public static class EventBodyExtensions
 {
     const string MissionKey = "Mission";
 
+    // The medal's name in full; notices carry it as well as the backend's short key.
+    const string MedalName = "medal";
+
     /// <summary>Fills the body of one of the game's own rewards.</summary>
     public static EventBody Init(
         this EventBody body, int id, string prizeSourceKey, string title, string prize, string leaderBoardKey)
@@ -28,7 +31,7 @@ public static class EventBodyExtensions
         body.PrizeSourceId = body.PrizeSourceKey?.ToLowerInvariant() switch
         {
             CurrencyKey.Coin => SourceType.Coin,
-            CurrencyKey.Medal => SourceType.Medal,
+            CurrencyKey.Medal or MedalName => SourceType.Medal,
             _ => SourceType.None,
         };
         if (body.PrizeSourceId == SourceType.None)

@@ -65,6 +65,12 @@ public sealed class Deployment
     /// <summary>The campaign text that the stand-in store reports for this installation; null when there is none.</summary>
     public string? InstallReferrer { get; set; }
 
+    /// <summary>
+    /// Where the main edition's test core server tells the time, for the editions that do not ask the test server of
+    /// <see cref="TestSettings.Url"/>; read only while the test servers are in use.
+    /// </summary>
+    public string TestTimeUrl { get => field ?? ServerUrl + ServerAddresses.TimePath; set; }
+
     /// <summary>The switches, addresses and account for trying the game against test servers.</summary>
     public TestSettings Test { get; } = new();
 

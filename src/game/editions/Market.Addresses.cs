@@ -30,6 +30,8 @@ public abstract partial class Market
     public string GetUrl() => UsesTestServers ? TestPhone.TsetrURL : Servers.Root;
 
     public string GetTimeByLocalServer() =>
-        (UsesTestServers ? TestPhone.TsetrURL : Deployment.Current.AddressesOf(TimeFamily).Root)
-        + "api/infrastructure/currentdate";
+        UsesTestServers ? TestTimeUrl : Deployment.Current.AddressesOf(TimeFamily).Root + ServerAddresses.TimePath;
+
+    /// <summary>Where the time is asked while the test servers are in use: a setting of its own, unless an edition says.</summary>
+    protected virtual string TestTimeUrl => Deployment.Current.TestTimeUrl;
 }

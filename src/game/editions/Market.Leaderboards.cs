@@ -13,7 +13,7 @@ public abstract partial class Market
     public void SetMergedUserLeaderBoardId(MergedUserLeaderBoardId others, int ownId) =>
         MergedUserIds = WithOwnBoard(others, ownId);
 
-    /// <param name="others">The same ids as for the user boards.</param>
+    /// <param name="others">The ids of the event's club boards that the event names for the other titles.</param>
     /// <param name="ownId">The first board of the event's first parameter.</param>
     public void SetMergedClubLeaderBoardId(MergedUserLeaderBoardId others, int ownId) =>
         MergedClubIds = WithOwnBoard(others, ownId);

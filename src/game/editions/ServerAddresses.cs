@@ -17,6 +17,9 @@ public sealed record ServerAddresses(string Root, string Prediction, string Pane
 {
     public const string CorePath = "api/standalone/";
 
+    /// <summary>Where below its root a core server tells the time.</summary>
+    public const string TimePath = "api/infrastructure/currentdate";
+
     /// <summary>The addresses of one server that provides everything.</summary>
     public static ServerAddresses Below(string root) => new(root, root + "prediction/", root + "panel/", root + "hub/");
 }

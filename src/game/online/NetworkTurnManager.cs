@@ -1,3 +1,4 @@
+using System.Globalization;
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Match;
 using Flickdisc.Match.Formations;
@@ -57,8 +58,9 @@ public static partial class NetworkTurnManager
 
     public static void SendEmoji(int packId, int id, ChatTypeEnum chatType)
     {
+        // The chat panel reports the type by name; this second report, of the relay's send, by number.
+        AnalyticController.SentEmojiReport(((int)chatType).ToString(CultureInfo.InvariantCulture), packId, id);
         Raise(EvEmoji, new RelayTable { [ChatIdPropKey] = id, [ChatPackIdPropKey] = packId, [ChatTypePropKey] = (int)chatType });
-        AnalyticController.SentEmojiReport(chatType.ToString(), packId, id);
     }
 
     /// <summary>Picks the formation that this side takes at the next re-form.</summary>

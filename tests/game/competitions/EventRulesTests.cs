@@ -1,6 +1,7 @@
 using Flickdisc.Competitions.Awards;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
+using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Protocol.Leaderboards;
 
@@ -40,6 +41,25 @@ public sealed class EventRulesTests : EngineTest
         Assert.Equal("Club Cup leaderboard", known.Text("LeaderBoardStatic", known.TitleText));
         Assert.StartsWith("Special event lasts 1 week.", unknown.RulesText);
         Assert.Equal("Match 7", unknown.TitleOf(new EventMatchClass { Id = 7, Title = "Ev12_Final" }));
+    }
+
+    [Theory]
+    [InlineData("{'C0Ids':['G7'],'stadiumLand':'Desert'}", "G7 C7", "Desert", null)]
+    [InlineData("{'C0Ids':null}", "C7", "", null)]
+    [InlineData("", "", "", "Description is Null")]
+    [InlineData("[1]", "", "", "extra is Null")]
+    public void A_match_accepts_its_own_room_only_when_its_extras_can_be_read(
+        string description, string rooms, string land, string? complaint)
+    {
+        Market.mymarket = Market.CreateMarket(MarketName.CafeBazaar, DoInit: false);
+        var match = new EventMatchClass { Id = 7, MatchTypeId = 2, Description = description };
+
+        match.SetExtra();
+
+        Assert.Equal((rooms, land, true), (string.Join(' ', match.extra.C0Ids), match.extra.stadiumLand, match.IsTimeBase));
+        Assert.Equal(complaint is null ? 0 : 1, Logged.Count(entry => entry is { Kind: LogKind.Error, Message: "Id=7    Title=    eventId=0" }));
+        if (complaint is not null)
+            Assert.Contains(Logged, entry => entry.Message.StartsWith($"EventMatchClass >SetExtra>{complaint}"));
     }
 
     [Theory]

@@ -86,6 +86,23 @@ public sealed class MarketTests : IDisposable
     }
 
     [Theory]
+    [InlineData(MarketName.CafeBazaar, "http://test/")]
+    [InlineData(MarketName.Steam, "http://clock/")]
+    [InlineData(MarketName.Varnok, "http://clock/")]
+    [InlineData(MarketName.GooglePlay, "http://clock/")]
+    [InlineData(MarketName.PelorTrel, "http://clock/")]
+    public void OnlyTheStoreEditionAsksTheTestServerForTheTime(MarketName edition, string testRoot)
+    {
+        var market = Market.CreateMarket(edition, DoInit: false);
+        Deployment.Current = new() { TestTimeUrl = "http://clock/api/infrastructure/currentdate" };
+        (Deployment.Current.Test.Url, Deployment.Current.Test.PanelUrl) = ("http://test/", "http://tp/");
+        Assert.Equal($"{Deployment.Current.ServerUrl}api/infrastructure/currentdate", market.GetTimeByLocalServer());
+
+        Deployment.Current.Test.UseServers = true;
+        Assert.Equal($"{testRoot}api/infrastructure/currentdate", market.GetTimeByLocalServer());
+    }
+
+    [Theory]
     [InlineData(MarketName.CafeBazaar, "C12", "1 2 9 4")]
     [InlineData(MarketName.GooglePlay, "G12", "1 2 9 4")]
     [InlineData(MarketName.Varnok, "G12", "1 2 9 4")]

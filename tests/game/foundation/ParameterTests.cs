@@ -26,6 +26,15 @@ public sealed class ParameterTests
     }
 
     [Fact]
+    public void The_logged_batch_hides_the_device_id()
+    {
+        Assert.Equal(
+            """{"request":[{"Operation":0,"EventId":null,"Value":"***","Parameter":"DeviceId"},""" +
+            """{"Operation":0,"EventId":null,"Value":5,"Parameter":"LVL"}]}""",
+            ParameterHelper.GetPostParameters([player.DeviceId.SetUpdateValue("device-secret"), player.Level.SetUpdateValue(5)]));
+    }
+
+    [Fact]
     public void A_whole_list_is_staged_on_a_copy()
     {
         player.Teams.SetLocalValue(10, 11);
@@ -70,6 +79,7 @@ public sealed class ParameterTests
     [InlineData("{Status:200, Data:{Parameter:'TWi', Value:4}}", 9)]
     [InlineData("""{Status:200, Data:'{"Parameter":"TW","NewValue":"6","Other":1}'}""", 6)]
     [InlineData("{Status:200, Data:{Parameter:'TW', Value:4}}, {Status:200, Data:{Parameter:'TW', Value:5}}", 4)]
+    [InlineData("{Status:204, Data:{Parameter:'TW', Value:4}}, {Status:200, Data:{Parameter:'TW', Value:5}}", 9)]
     public void The_status_decides_which_value_counts(string replies, int expected)
     {
         player.TotalWin.LocalValue = 9;

@@ -28,6 +28,16 @@ public sealed class MenuStackTests : EngineTest
     }
 
     [Fact]
+    public void Asking_for_a_scene_that_does_not_exist_leaves_the_menus_as_they_are()
+    {
+        manager.OnClickedButtonSinglePlayerMatchScene();
+        Host.Step();
+
+        Assert.Equal((0, true, 1f), (manager.activeMenuID, menus[0].Interactable, menus[0].Node.Alpha));
+        Assert.Contains(Logged, entry => entry is { Kind: LogKind.Warning } && entry.Message.Contains("SinglePlayer"));
+    }
+
+    [Fact]
     public void Leaving_a_modal_pause_menu_gives_back_input_and_time()
     {
         Time.Scale = 0;

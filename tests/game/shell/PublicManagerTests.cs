@@ -1,4 +1,5 @@
 using Flickdisc.Editions;
+using Flickdisc.Match;
 using Flickdisc.Platform;
 using Flickdisc.Shell.Session.Settings;
 
@@ -48,6 +49,20 @@ public sealed class PublicManagerTests : IDisposable
     public void Popularity_earns_levels(int popularity, int player, int team) =>
         Assert.Equal(
             (player, team), (PublicManager.GetPlayerLevel(popularity), PublicManager.GetTeamPopularityLevel(popularity)));
+
+    [Theory]
+    [InlineData(MatchType.Offline, true)]
+    [InlineData(MatchType.Event, false)]
+    public void Only_an_offline_match_takes_the_default_opponent(MatchType type, bool replaced)
+    {
+        var before = new OpponentDataClass { NickName = "Sara", Level = 7 };
+        (session.matchType, session.AwayData) = (type, before);
+
+        session.LoadPlayerLocalData();
+
+        Assert.Equal(replaced, session.AwayData != before);
+        Assert.Equal(replaced ? (null, 0) : ("Sara", 7), (session.AwayData.NickName, session.AwayData.Level));
+    }
 
     [Fact]
     public void A_win_pays_the_coachs_bonus_and_uses_up_the_coach()

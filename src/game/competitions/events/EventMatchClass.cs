@@ -8,6 +8,7 @@ namespace Flickdisc.Competitions.Events;
 public sealed class EventMatchClass : EventMatchBaseClass
 {
     const int TimedType = 2;
+    const string LogPrefix = "EventMatchClass >SetExtra>";
 
     public int MatchTypeId;
 
@@ -30,11 +31,35 @@ public sealed class EventMatchClass : EventMatchBaseClass
     public void SetExtra()
     {
         IsTimeBase = MatchTypeId == TimedType;
-        if (LenientJson.Parse<MatchExtraData>(Description) is { } parsed)
-            extra = parsed;
-        else
-            Log.Error($"EventMatchClass >SetExtra>extra is Null  Id={Id}    Title={Title}    eventId={eventId}");
-        extra.C0Ids = [.. extra.C0Ids.Union([GetMatchC0()])];
+        if (!TryReadExtra())
+            Log.Error($"Id={Id}    Title={Title}    eventId={eventId}");
+    }
+
+    // Extras that cannot be read are left as they are, so the match accepts only the rooms that they already name.
+    // The reader skips nulls, so the tag list is never missing.
+    bool TryReadExtra()
+    {
+        if (string.IsNullOrEmpty(Description))
+        {
+            Log.Info($"{LogPrefix}Description is Null  Error in setting event in panel");
+            return false;
+        }
+
+        if (LenientJson.Parse<MatchExtraData>(Description) is not { } parsed)
+        {
+            Log.Info($"{LogPrefix}extra is Null  Error in setting event ");
+            return false;
+        }
+
+        extra = parsed;
+        if (GetMatchC0() is not { Length: > 0 } ownRoom)
+        {
+            Log.Info($"{LogPrefix}GetMatchC0() is Null ");
+            return false;
+        }
+
+        extra.C0Ids = [.. extra.C0Ids.Union([ownRoom])];
+        return true;
     }
 
     public MatchData ToMatchData() => new()
@@ -59,7 +84,8 @@ public sealed class EventMatchClass : EventMatchBaseClass
     Picture? StockArt(EncodedBanner banner) => banner.type switch
     {
         EventImageType.MatchActive or EventImageType.MatchDeActive => Art.Find($"Matches/{banner.defaultImage}"),
-        EventImageType.Advertising => Art.Find("Billboards/default"),
+        // A match's own advertising art, when the build has one; the billboards' stock picture otherwise.
+        EventImageType.Advertising => Art.Find("Matches/ActiveBanner") ?? Art.Find("Billboards/default"),
         EventImageType.MatchStadium =>
             Art.Find($"SoccerFields/{(extra.stadiumLand.Length > 0 ? extra.stadiumLand : "Offline")}_HR"),
         _ => null,

@@ -70,7 +70,7 @@ public sealed class LeaderBoardController : Component
         myRank.SetActive(false);
         WinStreakCombo.SetActive(false);
         Market.mymarket.SetMergedUserLeaderBoardId(current.extra.mergedUserLeaderboardId, current.UserBoardId ?? 0);
-        Market.mymarket.SetMergedClubLeaderBoardId(current.extra.mergedUserLeaderboardId, current.ClubBoardId ?? 0);
+        Market.mymarket.SetMergedClubLeaderBoardId(current.extra.mergedClubLeaderboardId, current.ClubBoardId ?? 0);
         LoaingPanel.Instance.ShowLoading();
         GetUsersLeaderBoard(current);
     }

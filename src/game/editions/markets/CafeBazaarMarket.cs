@@ -1,3 +1,4 @@
+using Flickdisc.Devtools;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Markets;
@@ -12,6 +13,9 @@ public class CafeBazaarMarket : StoreMarket
     protected override ServerFamily Family => ServerFamily.CafeBazaar;
 
     protected override char RoomPrefix => 'C';
+
+    // The store edition's test server is also its test clock.
+    protected override string TestTimeUrl => TestPhone.TsetrURL + ServerAddresses.TimePath;
 
     public override string NimbraKit_RequestOTPCode() => "Brastow";
 

@@ -12,6 +12,9 @@ public class SteamMarket : CafeBazaarMarket
 
     protected override char RoomPrefix => 'G';
 
+    // Unlike the store edition it derives from, it asks the test clock of the settings.
+    protected override string TestTimeUrl => Deployment.Current.TestTimeUrl;
+
     protected override bool IsInternational => true;
 
     public override IpClass GetValidMarketIP(IpClass? ipInfo) => ipInfo ?? FallbackLocations.NewJersey();

@@ -29,7 +29,10 @@ public sealed class DataService : Singleton<DataService>
         }
     }
 
-    public static void CreateDB() => SettingsStore.SetInt(Market.GetKeyByMarket(PREFS_DB_CREATED), 1);
+    public static void CreateDB() => SettingsStore.SetInt(CreatedKey, 1);
+
+    // Each edition records the copy under its own name.
+    static string CreatedKey => Market.GetKeyByMarket(PREFS_DB_CREATED);
 
     protected override void OnStart()
     {
@@ -40,6 +43,7 @@ public sealed class DataService : Singleton<DataService>
         }
 
         CreateConnection(DatabaseName);
-        CreateDB();
+        if (!SettingsStore.HasKey(CreatedKey))
+            CreateDB();
     }
 }

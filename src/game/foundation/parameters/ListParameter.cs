@@ -67,8 +67,13 @@ public sealed class ListParameter<T>(ParameterNameEnum parameter, bool isListIte
             if (pieces[0] != Parameter)
                 continue;
 
+            value.LogDefault(pieces[0]);
+            if (value.IsUnchanged)
+                continue;
+
             if (IsAssoc)
             {
+                Log.Info($"Parameter {pieces[0]} is assoc");
                 LocalValue = value.Read<List<BaseListParameterItemClass<T>>?>(isJson: true) ?? [];
                 return;
             }

@@ -23,7 +23,12 @@ public sealed class Parameter<T>(ParameterNameEnum parameter, bool isJson = fals
 
     internal override void Apply(IReadOnlyList<ConfirmedValue> confirmed)
     {
+        // Only the first item under this name counts, whatever it says.
         foreach (var value in confirmed.Where(value => value.Name == Parameter).Take(1))
-            LocalValue = value.Read<T>(IsJson);
+        {
+            value.LogDefault(Parameter);
+            if (!value.IsUnchanged)
+                LocalValue = value.Read<T>(IsJson);
+        }
     }
 }

@@ -9,6 +9,7 @@ public sealed class CanvasManager(IReadOnlyList<CanvasGroup> menuCanvasGroups) :
     const int BackdropMenu = 0;
     const int MainMenu = 1;
     const int SinglePlayerMenu = 4;
+    const string SinglePlayerScene = "SinglePlayer";
     const float FadeSeconds = 1;
     const float ResumeSeconds = 1.5f;
 
@@ -114,10 +115,17 @@ public sealed class CanvasManager(IReadOnlyList<CanvasGroup> menuCanvasGroups) :
             DisableMenu(menuID);
     }
 
+    /// <summary>Opens the single-player scene under its menu; without such a scene the menus stay as they are.</summary>
     public void OnClickedButtonSinglePlayerMatchScene()
     {
+        if (!Stage.Exists(SinglePlayerScene))
+        {
+            Log.Warning($"There is no scene named \"{SinglePlayerScene}\"; the menu stays.");
+            return;
+        }
+
         DisableAllMenu();
-        Stage.Load("SinglePlayer");
+        Stage.Load(SinglePlayerScene);
         activeMenuID = SinglePlayerMenu;
         EnableMenu(SinglePlayerMenu);
     }
