@@ -1,33 +1,28 @@
-using System.Globalization;
-using Flickdisc.Drive;
+using static Flickdisc.Scenarios.MatchSteps;
 
 namespace Flickdisc.Scenarios;
 
 /// <summary>Matches on one device, played with real drags.</summary>
 public sealed class MatchScenarios
 {
-    const int Ball = 0;
-    const int HomeKeeper = 1;
-    const int AwayKeeper = 6;
-
     [Fact]
     public void AKickoffGoalIsAFoulAnOwnGoalKeepsTheTurnAndTwoGoalsWin()
     {
         using var game = Kickoff();
-        var formation = Pitch(game).Bodies;
-        var opener = Pitch(game).MyTurn;
+        var formation = game.Pitch().Bodies;
+        var opener = game.Pitch().MyTurn;
         var ahead = opener ? 1 : -1;
 
-        Score(game, towards: ahead);
+        game.Score(towards: ahead);
         game.Until("FOUL");
         Assert.Equal((0, 0, !opener), Standing(game));
-        Assert.Equal(formation, Pitch(game).Bodies);
+        Assert.Equal(formation, game.Pitch().Bodies);
 
         // The other side kicks off, into its own goal, twice.
-        Score(game, towards: ahead);
+        game.Score(towards: ahead);
         game.Until("Own goal");
         Assert.Equal(opener ? (1, 0, false) : (0, 1, true), Standing(game));
-        Score(game, towards: ahead);
+        game.Score(towards: ahead);
         game.Until("VICTORY!");
         Assert.Contains(opener ? "Player 1" : "Player 2", game.TextOf("Winner/Ribbon/Status"));
 
@@ -35,7 +30,7 @@ public sealed class MatchScenarios
         game.Click("Yes");
         game.Wait(1);
         Assert.Equal((0, 0, !opener), Standing(game));
-        Score(game, towards: -ahead);
+        game.Score(towards: -ahead);
         game.Until("FOUL");
     }
 
@@ -43,17 +38,17 @@ public sealed class MatchScenarios
     public void ADiscLeftInTheGoalSlidesOutAndTheNextGoalCounts()
     {
         using var game = Kickoff();
-        var opener = Pitch(game).MyTurn;
+        var opener = game.Pitch().MyTurn;
         var (keeper, back) = opener ? (HomeKeeper, -1) : (AwayKeeper, 1);
 
-        Flick(game, keeper, towards: back, pull: 55);
+        game.Flick(keeper, towards: back, pull: 55);
         game.Wait(0.9);
-        Assert.True(Math.Abs(Body(game, keeper).Z) > 1.6);
+        Assert.True(Math.Abs(game.Body(keeper).Z) > 1.6);
         game.Do("rest");
-        Assert.InRange(Math.Abs(Body(game, keeper).Z), 1.2, 1.4);
+        Assert.InRange(Math.Abs(game.Body(keeper).Z), 1.2, 1.4);
 
         game.Wait(0.1);
-        Score(game, towards: back);
+        game.Score(towards: back);
         Assert.Equal(opener ? (0, 1, true) : (1, 0, false), Standing(game));
     }
 
@@ -67,7 +62,7 @@ public sealed class MatchScenarios
         while (Standing(game) is { Away: < 2 } standing)
         {
             if (standing.HomeOnTurn)
-                Score(game, towards: -1);
+                game.Score(towards: -1);
             game.Wait(1);
         }
 
@@ -84,34 +79,10 @@ public sealed class MatchScenarios
         return game;
     }
 
-    static PitchReport Pitch(GameProcess game) => game.Read<PitchReport>("pitch");
-
-    static BodyReport Body(GameProcess game, int number) => Pitch(game).Bodies.Single(body => body.Number == number);
-
     static (int Home, int Away, bool HomeOnTurn) Standing(GameProcess game)
     {
         game.Do("rest");
-        var pitch = Pitch(game);
+        var pitch = game.Pitch();
         return (pitch.Score[0], pitch.Score[1], pitch.MyTurn);
-    }
-
-    /// <summary>Lines a disc of the side on turn and the ball up before an empty goal, and shoots.</summary>
-    static void Score(GameProcess game, int towards)
-    {
-        var striker = Pitch(game).MyTurn ? HomeKeeper + 1 : AwayKeeper + 1;
-        Place(game, towards > 0 ? AwayKeeper : HomeKeeper, 0.7, towards * 1.3);
-        Place(game, striker, 0, towards * 0.9);
-        Place(game, Ball, 0, towards * 1.2);
-        Flick(game, striker, towards, pull: 110);
-    }
-
-    static void Place(GameProcess game, int number, double x, double z) =>
-        game.Do(string.Create(CultureInfo.InvariantCulture, $"place {number} {x} {z}"));
-
-    static void Flick(GameProcess game, int number, int towards, int pull)
-    {
-        var disc = Body(game, number);
-        var (x, y) = (disc.ScreenX, disc.ScreenY);
-        game.Do(string.Create(CultureInfo.InvariantCulture, $"drag {x} {y} {x - towards * pull} {y}"));
     }
 }

@@ -73,6 +73,22 @@ public sealed class Label : Widget, ILayout
         }
     }
 
+    /// <summary>Where the letters are drawn, in the node's centred coordinates, without the gaps of the lines' height.</summary>
+    public Rect InkArea
+    {
+        get
+        {
+            var text = Block;
+            var pitch = text.Font.Size * LineHeight;
+            var size = new Vector2(text.Width, text.Lines.Count * pitch);
+            var side = ((int)Align - 1) * (Node.IsMirrored ? -0.5f : 0.5f);
+            var min = new Vector2(
+                side * (Node.Width - size.X) - size.X / 2, (Node.Height - size.Y) * VerticalAlign - Node.Height / 2);
+            var gap = new Vector2(0, (pitch - text.Font.Size) / 2);
+            return new(min + gap, min + size - gap);
+        }
+    }
+
     Axes Growth => Grow & ~Node.Stretch & (Node.Flexible ? Axes.Y : Axes.Both);
 
     public void Arrange()

@@ -10,7 +10,7 @@ public static class CoachPerks
             [(coach.PlayersTime, "Time"), (coach.PlayersForce, "Power"), (coach.PlayersAim, "Aim")];
         var given = Array.FindAll(bonuses, bonus => bonus.Levels != 0);
         var attributes = string.Join(' ', given.Select(bonus => Localization.Get(bonus.Key)));
-        return (given is [.., var last] ? $"{last.Levels}+" : "+0", attributes);
+        return (given is [.., var last] ? $"+{last.Levels}" : "+0", attributes);
     }
 
     /// <summary>An icon and a line for each bonus that the coach has.</summary>

@@ -27,7 +27,7 @@ public sealed class BankItemRow : Component
         if (economy.destinationType == EconomyType.Coin)
         {
             MoneyCount.Text = BankText.Amount(economy.currency);
-            Off.Text = "%" + BankText.Amount(data.promotion);
+            Off.Text = Localization.Format("BankOff", BankText.Amount(data.promotion));
             MoneyIncreased.Text = BankText.Amount(data.Total);
             cost.Text = BankText.Price(economy.price);
         }
