@@ -16,7 +16,7 @@ public sealed class MatchRowTests : EngineTest
         var match = new EventMatchClass { Id = 7, Title = "Ev12_Final", IsTimeBase = true, MatchTypeValue = 150 };
         eventMatch.SetData(new EventResponseBase(), match);
 
-        Assert.Equal(("2.5-minute match", "Dubai"), (stadium.MatchDataLable.Text, stadium.lockMatchName.Text));
+        Assert.Equal(("2.5-minute match", "Dubai"), (stadium.MatchDataLable.Text, stadium.MatchName.Text));
         Assert.Equal("2-minute match", eventMatch.MatchDataLable.Text);
     }
 }

@@ -38,7 +38,6 @@ public static class MatchListLayout
             Kit.Group("Locked",
                 Kit.Box("Shade", new(Theme.Ink.WithAlpha(0.55f)) { Radius = Theme.Radius }).Fill(),
                 Kit.Icon("lock", 130).Top(64),
-                Kit.Title(out row.lockMatchName).Named("LockedName").Outlined(6).OneLine().FillX(Theme.Margin).Tall(80).Top(210),
                 Kit.Text(out row.requiredLevel, bold: true).Tinted(Theme.Gold).FillX(Theme.Gap).Tall(112).Bottom(Theme.Margin))
                 .As(out row.lockGroup),
             Kit.Row("Alarm", Kit.Icon("user", 36), Kit.Text("PlayerWaiting", Theme.TypeSmall, bold: true))

@@ -29,7 +29,6 @@ public sealed partial class MatchRow : Component
     public Node lockGroup = null!;
     public Node unlockGroup = null!;
     public Label requiredLevel = null!;
-    public Label lockMatchName = null!;
 
     static PublicManager Session => PublicManager.Instance;
 
@@ -38,7 +37,7 @@ public sealed partial class MatchRow : Component
         Data = data;
         Node.Name = data.Name;
         MatchImage.SpriteName = data.isTextureBase ? $"Events/{data.Name}" : $"Stadiums/One_Banner_{data.Name}";
-        MatchName.Text = lockMatchName.Text = Localization.Get(data.Name);
+        MatchName.Text = Localization.Get(data.Name);
         requiredLevel.Text = Localization.Format("LockEventLevel", level);
         matchButton.Enabled = !locked;
         lockGroup.SetActive(locked);
