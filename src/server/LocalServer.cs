@@ -7,6 +7,9 @@ public sealed class LocalServer : IAsyncDisposable
 {
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
+    /// <summary>Threads that the pool starts at once, before it begins to add them slowly.</summary>
+    const int ReadyThreads = 256;
+
     readonly WebApplication app;
 
     LocalServer(WebApplication app)
@@ -46,6 +49,11 @@ public sealed class LocalServer : IAsyncDisposable
 
     static WebApplication Build(ServerOptions options)
     {
+        // Writes take turns on one connection, and a burst of them holds pool threads while they wait. Without threads
+        // to spare, the relay's sockets would wait behind them for the pool to grow.
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, ReadyThreads), completions);
+
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
         builder.Services

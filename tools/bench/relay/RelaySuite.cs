@@ -17,6 +17,9 @@ public sealed class RelaySuite : ISuite
 
     static readonly TimeSpan ArrivalSpread = TimeSpan.FromSeconds(4);
 
+    /// <summary>Enough pool threads for two thousand clients, so that a late reader of theirs is not taken for the server's.</summary>
+    const int ClientThreads = 256;
+
     public IEnumerable<Figure> Measure()
     {
         var folder = Directory.CreateTempSubdirectory("flickdisc-bench-");
@@ -64,6 +67,8 @@ public sealed class RelaySuite : ISuite
     {
         using var http = new HttpMessageInvoker(new SocketsHttpHandler { UseProxy = false });
         GC.TryStartNoGCRegion(ClientBudget);
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, ClientThreads), completions);
         Task.WaitAll(clients.Select((client, index) => client.Play(server, http, ArrivalSpread * index / clients.Count)));
     }
 }
