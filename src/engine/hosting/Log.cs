@@ -50,10 +50,10 @@ public static class Log
         }
     }
 
-    // Skips its own frame and the logging call's, which are kept apart from the caller for that; errors are rare
-    // enough that walking the stack costs nothing worth saving.
+    // Skips its own frame and the logging call's, which are kept apart from the caller for that. Errors are rare
+    // enough that walking the stack costs nothing worth saving, but reading symbol files for line numbers would.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static string CallerStack() => new StackTrace(2, fNeedFileInfo: true).ToString().TrimEnd();
+    static string CallerStack() => new StackTrace(2, fNeedFileInfo: false).ToString().TrimEnd();
 
     static void Write(LogEntry entry)
     {
