@@ -2,6 +2,7 @@ using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Editions;
 using Flickdisc.Online.Relay;
+using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
@@ -31,9 +32,13 @@ public sealed class RelayConnectionCtrl : Component
 
     static RelayClient Relay => RelayClient.Instance;
 
+    /// <summary>The signed-in player's profile while they play online; only then is there a connection to keep.</summary>
+    static UserModel? OnlineProfile =>
+        PublicManager.Instance is { IsOnlineUser: true, ProfileData: { } profile } ? profile : null;
+
     public void Connect()
     {
-        if (PublicManager.Instance is not { IsOnlineUser: true, ProfileData: { } profile })
+        if (OnlineProfile is not { } profile)
         {
             Log.Info("User is in offline mode");
             return;
@@ -111,7 +116,7 @@ public sealed class RelayConnectionCtrl : Component
     void Reconnect()
     {
         // The player may have gone offline or signed out since the drop, and then there is nothing to get back to.
-        if (PublicManager.Instance is not { IsOnlineUser: true, ProfileData: not null })
+        if (OnlineProfile is null)
         {
             Disconnect();
             return;

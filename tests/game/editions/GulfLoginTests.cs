@@ -22,17 +22,15 @@ public sealed class GulfLoginTests : IDisposable
     const string CodeRequest = "otp/requestcode";
     const string Confirmation = "otp/confrimcode";
 
-    readonly string folder = Directory.CreateTempSubdirectory("flickdisc-").FullName;
-    readonly ScriptedServer server = new();
+    readonly EditionRig rig = new(MarketName.UAESorvane);
     readonly ConcurrentQueue<(string Path, JObject Body)> posted = [];
-    readonly HeadlessHost host;
 
     object codeAnswer = new { status = 200, data = "request-1" };
     object confirmationAnswer = new { status = 500, message = "No." };
 
     public GulfLoginTests()
     {
-        server.Answer = async http =>
+        rig.Server.Answer = async http =>
         {
             var path = http.Request.Path.Value!.TrimEnd('/');
             posted.Enqueue((path, JObject.Parse(await new StreamReader(http.Request.Body).ReadToEndAsync())));
@@ -41,19 +39,14 @@ public sealed class GulfLoginTests : IDisposable
                 : new { status = 500, message = "No." };
             await http.Response.WriteAsync(JsonConvert.SerializeObject(answer));
         };
-        host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), folder);
-        Market.Configure(server.Address.ToString(), MarketName.UAESorvane);
     }
 
     static LoginByPhoneCode Pages => LoginAgentController.Instance.loginByPhone;
 
     public void Dispose()
     {
-        host.Dispose();
-        server.Dispose();
+        rig.Dispose();
         PlatformServices.AppLinks = new LaunchLink();
-        Deployment.Current = new();
-        Directory.Delete(folder, recursive: true);
     }
 
     [Theory]
@@ -100,7 +93,7 @@ public sealed class GulfLoginTests : IDisposable
         codeAnswer = new { status = 205, data = "https://operator.example/join" };
         var link = new Uri("flickdisc://login?phone=0097455000000&code=4711");
         SendNumber(before: () => LoginAgentController.Instance.OnAppLink(link));
-        Assert.Equal([new Uri("https://operator.example/join")], host.OpenedUrls);
+        Assert.Equal([new Uri("https://operator.example/join")], rig.Host.OpenedUrls);
         Assert.False(Pages.VerifyPanel.ActiveSelf);
 
         Settle(() => LoginAgentController.Instance.OnAppLink(new Uri("flickdisc://other?phone=1&code=2")));
@@ -117,9 +110,9 @@ public sealed class GulfLoginTests : IDisposable
         PlatformServices.AppLinks = new LaunchLink(new Uri("flickdisc://login?phone=0097455000000&code=4711&extra=9"));
 
         SendNumber();
-        Settle(() => host.Run(1));
+        Settle(() => rig.Host.Run(1));
         Settle(Pages.LoginButton.Node.Click);
-        Settle(() => host.Run(1));
+        Settle(() => rig.Host.Run(1));
 
         var body = Assert.Single(Bodies(Confirmation));
         Assert.Equal(("0097455000000", "4711"), ((string?)body["Phone"], (string?)body["Code"]));
@@ -147,7 +140,7 @@ public sealed class GulfLoginTests : IDisposable
     public void EachOperatorEditionWordsItsRefusalsItsOwnWay(
         MarketName edition, string number, bool refuseTheRequest, string message, string? key)
     {
-        Market.Configure(server.Address.ToString(), edition);
+        rig.Configure(edition);
         if (refuseTheRequest)
             codeAnswer = new { status = 400, message };
         confirmationAnswer = new { status = 400, message };
@@ -167,7 +160,7 @@ public sealed class GulfLoginTests : IDisposable
     [InlineData(MarketName.Pelorin, "09121234567", false)]
     public void TheSimulatorPretendsThatACodeWasSentWhereTheEditionSendsOne(MarketName edition, string number, bool showsCode)
     {
-        Market.Configure(server.Address.ToString(), edition);
+        rig.Configure(edition);
 
         SendNumber(before: () => Pages.LoginSimulator = true, number: number, press: () => Pages.Continue());
 
@@ -179,7 +172,7 @@ public sealed class GulfLoginTests : IDisposable
     void SendNumber(Action? before = null, string number = "۳۳۱۲۳۴۵۶", Action? press = null)
     {
         FlickdiscGame.Start("Gallery", Language.English);
-        host.Run(1);
+        rig.Host.Run(1);
         Settle(() => before?.Invoke());
         Market.mymarket.LoginByMarket();
         IntegratedLogin.Instance.LoginPanel.Input.Value = number;
@@ -189,7 +182,7 @@ public sealed class GulfLoginTests : IDisposable
     void Settle(Action action)
     {
         action();
-        Assert.True(host.RunUntil(() => ServerAccess.BundleRequests.Count == 0));
+        Assert.True(rig.Host.RunUntil(() => ServerAccess.BundleRequests.Count == 0));
     }
 
     List<JObject> Bodies(string route) => [.. posted.Where(post => post.Path.EndsWith(route)).Select(post => post.Body)];

@@ -14,27 +14,20 @@ public sealed class LoginTypeTests : IDisposable
     const string Duplicate = "{\"status\":400,\"message\":\"Duplicate account\"}";
     const string Refusal = "{\"status\":500,\"message\":\"No.\"}";
 
-    readonly string folder = Directory.CreateTempSubdirectory("flickdisc-").FullName;
-    readonly ScriptedServer server = new();
-    readonly HeadlessHost host;
+    readonly EditionRig rig = new(MarketName.CafeBazaar);
 
     public LoginTypeTests()
     {
-        host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), folder);
-        Market.Configure(server.Address.ToString(), MarketName.CafeBazaar);
         FlickdiscGame.Start("Gallery", Language.English);
-        host.Run(1);
+        rig.Host.Run(1);
     }
 
     static LoginAgentController Agent => LoginAgentController.Instance;
 
     public void Dispose()
     {
-        host.Dispose();
-        server.Dispose();
+        rig.Dispose();
         PlatformServices.GoogleSignIn = new AccountPicker();
-        Deployment.Current = new();
-        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -44,12 +37,12 @@ public sealed class LoginTypeTests : IDisposable
         PlatformServices.GoogleSignIn = signIn;
 
         LoginByGoogle.Login();
-        host.Run(0.5f);
+        rig.Host.Run(0.5f);
         Assert.Equal((true, 1), (DialogBoxUI.isShown, signIn.Attempts));
         Assert.DoesNotContain(Stage.Nodes(), node => node.Name == "Cancel");
 
         DialogBoxUI.Instance.OkButtonClick();
-        host.Run(0.5f);
+        rig.Host.Run(0.5f);
         Assert.Equal((false, 2), (DialogBoxUI.isShown, signIn.Attempts));
     }
 
@@ -57,14 +50,14 @@ public sealed class LoginTypeTests : IDisposable
     public void LeavingTheGuestForAnAddressThatHasAnAccountSignsInAgainAsGoogle()
     {
         int logins = 0;
-        server.Answer = http => http.Response.WriteAsync(
+        rig.Server.Answer = http => http.Response.WriteAsync(
             http.Request.Path.Value!.Contains("googleoauth2") && logins++ == 0 ? Duplicate : Refusal);
         PlatformServices.GoogleSignIn = new ScriptedSignIn(SignInOutcome.SignedIn);
 
         LoginByGoogle.Login();
-        Assert.True(host.RunUntil(() => DialogBoxUI.isShown));
+        Assert.True(rig.Host.RunUntil(() => DialogBoxUI.isShown));
         DialogBoxUI.Instance.OkButtonClick();
-        Assert.True(host.RunUntil(() => logins == 2));
+        Assert.True(rig.Host.RunUntil(() => logins == 2));
 
         Assert.Equal((LoginType.Google, false), (LoginAgentController.loginType, LoginByGoogle.IsNewUser));
     }
@@ -77,7 +70,7 @@ public sealed class LoginTypeTests : IDisposable
 
         Agent.loginTypes.AutoLoginByGuest = true;
         Agent.ShowTypesPage();
-        Assert.True(host.RunUntil(() => server.Requests.Any(request => request.Path.Contains("user/recoverguest"))));
+        Assert.True(rig.Host.RunUntil(() => rig.Server.Requests.Any(request => request.Path.Contains("user/recoverguest"))));
         Assert.Empty(Agent.loginTypes.LoginTypeList);
 
         Agent.loginTypes.AutoLoginByGuest = false;

@@ -85,7 +85,6 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         gulf.OperatorName = OperatorName = detected.Operator;
         CodeSentto.Text = Localization.Format("CodeSentto", phone);
         Log.Info($"MSISDN={phone}  Operator={detected.Operator}");
-        Log.Info($"Operator={gulf.OperatorName}");
         Register();
     }
 

@@ -8,7 +8,6 @@ using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
-using Newtonsoft.Json;
 
 namespace Flickdisc.Shell.Session;
 
@@ -76,20 +75,11 @@ public sealed partial class PublicManager
 
     public void loadTutorialScene() => Scenes.Load(Scenes.Tutorial);
 
-    // A newcomer's saved parameters under their short names: no levels, the two starter teams. Being no opponent's
-    // field names, they fill nothing, so the opponent they make has no record of its own.
-    const string DefaultOpponent = """
-        {"LN":"l","Lvl":1,"AI":0,"CI":-1,"FTI":-1,"ITD":false,"FD":["0","1"],"ST":"0","SF":"0",
-         "TC":0,"TL":0,"PP":0,"TW":0,"TM":0,"TWi":0,"WC":0,"TG":0,"LTC":0,"LMS":0,
-         "TD":[{"id":0,"AM":1,"TM":1,"FM":1,"AL":-1,"TL":-1,"FL":-1,"DL":1,"PP":0,"TW":0,"TMa":0},
-               {"id":37,"AM":1,"TM":1,"FM":1,"AL":-1,"TL":-1,"FL":-1,"DL":1,"PP":0,"TW":0,"TMa":0}]}
-        """;
-
-    /// <summary>Gives an offline match the fixed default opponent; other matches keep theirs.</summary>
+    /// <summary>Gives an offline match an opponent with no record of its own; other matches keep theirs.</summary>
     public void LoadPlayerLocalData()
     {
         if (matchType == MatchType.Offline)
-            AwayData = JsonConvert.DeserializeObject<OpponentDataClass>(DefaultOpponent)!;
+            AwayData = new();
     }
 
     static void OnMatchMakingResult(MatchMakingResultEnum result)
