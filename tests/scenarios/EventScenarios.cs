@@ -62,8 +62,7 @@ public sealed class EventScenarios
         using var game = SignIn(new GameProcess(), level: 4);
         game.Click(Events);
         game.Until("Events Panel/Back button");
-        Assert.Contains("5", game.TextOf("3-01-Event/Lock/Texts/Level"));
-        Assert.Equal(game.TextOf("3-01-Event/Texts/Title"), game.TextOf("3-01-Event/Lock/Texts/Name"));
+        Assert.Contains("5", game.TextOf("3-01-Event/Lock"));
         Assert.StartsWith("error", game.Ask($"click {ClubCup}"));
 
         game.Do("grant 0 0 5");

@@ -19,11 +19,7 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
     public CardPucks pucks = null!;
     public Node LockObj = null!;
     public Node UnlockObj = null!;
-    public Label LockEventName = null!;
     public Label LockEventLevelRequir = null!;
-
-    /// <summary>The way in, which takes no clicks while the card is locked.</summary>
-    public Button eventButton = null!;
 
     int LockEventLevel = 5;
 
@@ -69,7 +65,7 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
 
     void SetData()
     {
-        title.Text = LockEventName.Text = shown.TitleText;
+        title.Text = shown.TitleText;
         title.SetActive(shown.Title.Length > 0);
         info.Text = shown.Text("Info");
         Cost.SetData(shown.economy, CostRowType.EVENT);
@@ -92,7 +88,6 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
         LockEventLevelRequir.Text = Localization.Format("LockEventLevel", LockEventLevel);
         LockObj.SetActive(isLocked);
         UnlockObj.SetActive(!isLocked);
-        eventButton.Interactable = !isLocked;
     }
 
     void FetchAndOpen()

@@ -31,7 +31,7 @@ public static class EventsLayout
 
     public static Node Card(EventResponseBase soccerEvent, Node matchPage, out EventRow row)
     {
-        var card = row = new EventRow(soccerEvent, matchPage);
+        row = new EventRow(soccerEvent, matchPage);
         return Kit.Card($"3-{soccerEvent.Id:00}-Event", CardSize,
             Kit.Picture(out row.logo, art: "Events/EventChampionCupActiveBanner").Named("Logo")
                 .FillX(Inset).Tall(ArtHeight).Top(Inset)
@@ -43,20 +43,10 @@ public static class EventsLayout
                 Kit.Text(out row.info, 28).Named("Info").Tinted(Theme.Muted).FillX().Tall(72),
                 Clock(out row.eventTimer).FillX(),
                 CostRowLayout.Price(out row.Cost).Tall(56)).Spaced(8).FillX(Theme.Margin).Top(ArtHeight + 24),
-            Kit.Button("HomeEnter", row.ShowEventMatchs).FillX(Theme.Margin).Tall(92).Bottom(Theme.Margin).As(out row.UnlockObj)
-                .Set<Button>(enter => card.eventButton = enter),
-            Lock(row).FillX(Theme.Margin).Tall(92).Bottom(Theme.Margin).As(out row.LockObj))
+            Kit.Button("HomeEnter", row.ShowEventMatchs).FillX(Theme.Margin).Tall(92).Bottom(Theme.Margin).As(out row.UnlockObj),
+            ClubKit.Lock(out row.LockEventLevelRequir).FillX(Theme.Margin).Tall(92).Bottom(Theme.Margin).As(out row.LockObj))
             .With(row);
     }
-
-    /// <summary>What stands in for the way in while the player's level is too low: the event, and the level it asks.</summary>
-    static Node Lock(EventRow row) => Kit.Row("Lock",
-            Kit.Icon("lock", 44),
-            Kit.Column("Texts",
-                    Kit.Text(out row.LockEventName, Theme.TypeSmall).Named("Name").OneLine().Tinted(Theme.Muted).FillX().Tall(30),
-                    Kit.Text(out row.LockEventLevelRequir, bold: true).Named("Level").OneLine().FillX().Tall(40))
-                .Flex().FillY())
-        .Spaced(12).Padded(Theme.Gap).Boxed(Look.Well);
 
     /// <summary>A countdown in a hollow.</summary>
     public static Node Clock(out Label time) =>

@@ -84,8 +84,7 @@ public sealed class EventMatchClass : EventMatchBaseClass
     Picture? StockArt(EncodedBanner banner) => banner.type switch
     {
         EventImageType.MatchActive or EventImageType.MatchDeActive => Art.Find($"Matches/{banner.defaultImage}"),
-        // A match's own advertising art, when the build has one; the billboards' stock picture otherwise.
-        EventImageType.Advertising => Art.Find("Matches/ActiveBanner") ?? Art.Find("Billboards/default"),
+        EventImageType.Advertising => Art.Find("Billboards/default"),
         EventImageType.MatchStadium =>
             Art.Find($"SoccerFields/{(extra.stadiumLand.Length > 0 ? extra.stadiumLand : "Offline")}_HR"),
         _ => null,
