@@ -109,7 +109,6 @@ public sealed partial class NetworkManager
         Tor_OnTurnStarted(isMine);
     }
 
-    /// <summary>Replays a shot of one of the opponent's discs, unless it is unsound or has been replayed before.</summary>
     /// <summary>Answers once the frame is over; a field that is still to open will give the answer itself.</summary>
     IEnumerable<Wait> AnswerAgain()
     {
@@ -118,6 +117,7 @@ public sealed partial class NetworkManager
             NetworkTurnManager.SendMatchSceneLoaded();
     }
 
+    /// <summary>Replays a shot of one of the opponent's discs, unless it is unsound or has been replayed before.</summary>
     internal bool ReplayShot(PlayersController match, RelayTable content)
     {
         if (Shot.Read(content, OpponentIsHome) is not { } shot || content.Int(ShootIdPropKey) is not { } id
