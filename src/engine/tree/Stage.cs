@@ -23,16 +23,19 @@ public static class Stage
     /// <summary>Names a scene; names ignore case.</summary>
     public static void Register(string name, Func<Node> build) => Builders[name] = build;
 
-    /// <summary>Whether a scene of this name has been registered; names ignore case.</summary>
-    public static bool Exists(string name) => Builders.ContainsKey(name);
-
-    /// <summary>Replaces the scene at the start of the next frame; an unknown name is logged and nothing changes.</summary>
-    public static void Load(string name)
+    /// <summary>
+    /// Replaces the scene at the start of the next frame; an unknown name is logged, nothing changes, and false comes back.
+    /// </summary>
+    public static bool Load(string name)
     {
-        if (Exists(name))
-            nextScene = Builders.Keys.First(known => Builders.Comparer.Equals(known, name));
-        else
+        if (!Builders.ContainsKey(name))
+        {
             Log.Warning($"There is no scene named \"{name}\".");
+            return false;
+        }
+
+        nextScene = Builders.Keys.First(known => Builders.Comparer.Equals(known, name));
+        return true;
     }
 
     /// <summary>The first active node with this name, or whose path ends with these names.</summary>

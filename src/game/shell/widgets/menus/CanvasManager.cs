@@ -118,14 +118,10 @@ public sealed class CanvasManager(IReadOnlyList<CanvasGroup> menuCanvasGroups) :
     /// <summary>Opens the single-player scene under its menu; without such a scene the menus stay as they are.</summary>
     public void OnClickedButtonSinglePlayerMatchScene()
     {
-        if (!Stage.Exists(SinglePlayerScene))
-        {
-            Log.Warning($"There is no scene named \"{SinglePlayerScene}\"; the menu stays.");
+        if (!Stage.Load(SinglePlayerScene))
             return;
-        }
 
         DisableAllMenu();
-        Stage.Load(SinglePlayerScene);
         activeMenuID = SinglePlayerMenu;
         EnableMenu(SinglePlayerMenu);
     }
