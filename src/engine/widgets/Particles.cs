@@ -6,6 +6,7 @@ namespace Flickdisc.Engine.Widgets;
 public sealed class Particles : Widget
 {
     readonly List<Particle> alive = [];
+    readonly ParticleBatch batch = new();
     float owed;
 
     /// <summary>What each particle looks like; a round dot, or a streak, if null.</summary>
@@ -70,30 +71,58 @@ public sealed class Particles : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
-        {
-            var color = particle.Color * Color;
-            color = color.WithAlpha(color.A * Math.Min(3 * (1 - particle.Age / particle.Lifetime), 1));
-            var (head, tail) = (particle.Position, particle.Position - particle.Velocity * Streak);
-            if (Picture is not null)
-                DrawPicture(painter, particle, color);
-            else if (Streak > 0)
-                painter.Canvas.DrawLine(head.X, head.Y, tail.X, tail.Y, painter.Stroke(color, particle.Size));
-            else
-                painter.Canvas.DrawCircle(head.X, head.Y, particle.Size / 2, painter.Fill(color));
-        }
+        if (alive.Count == 0)
+            return;
+
+        if (Picture is not null)
+            DrawPictures(painter);
+        else if (Streak > 0)
+            DrawStreaks(painter);
+        else
+            DrawDots(painter);
     }
 
     // Decoration must not draw from the game's seeded numbers, or the frame rate would change the play.
     static float Within((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Random.Shared.NextSingle());
 
-    void DrawPicture(Painter painter, in Particle particle, Color color)
+    Color ColorOf(in Particle particle)
     {
-        painter.Canvas.Save();
-        painter.Canvas.Translate(particle.Position.X, particle.Position.Y);
-        painter.Canvas.RotateDegrees(particle.Spin * particle.Age);
-        painter.Draw(Picture!, Rect.Centred(Picture!.Size * (particle.Size / Picture.Size.X)), color);
-        painter.Canvas.Restore();
+        var color = particle.Color * Color;
+        return color.WithAlpha(color.A * Math.Min(3 * (1 - particle.Age / particle.Lifetime), 1));
+    }
+
+    void DrawDots(Painter painter)
+    {
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            var dot = particle.Position;
+            painter.Canvas.DrawCircle(dot.X, dot.Y, particle.Size / 2, painter.Fill(ColorOf(particle)));
+        }
+    }
+
+    void DrawPictures(Painter painter)
+    {
+        var image = Picture!.ImageFor(Picture.Size * (Size.Max / Picture.Size.X) * painter.PixelScale);
+        batch.Begin(alive.Count);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            var turn = float.DegreesToRadians(particle.Spin * particle.Age);
+            batch.AddSprite(image, particle.Position, particle.Size / image.Width, turn, ColorOf(particle));
+        }
+
+        batch.DrawSprites(painter, image);
+    }
+
+    void DrawStreaks(Painter painter)
+    {
+        batch.Begin(alive.Count);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            var (head, tail) = (particle.Position, particle.Position - particle.Velocity * Streak);
+            batch.AddStreak(head, tail, particle.Size, 1 / painter.PixelScale, ColorOf(particle));
+        }
+
+        batch.DrawStreaks(painter);
     }
 
     struct Particle
