@@ -14,6 +14,9 @@ public static class DrawList
     static readonly List<Item> Items = [];
     static readonly Painter Painter = new();
 
+    /// <summary>A clip that leaves everything in.</summary>
+    internal static readonly Rect Unclipped = Rect.Centred(new Vector2(1 << 24));
+
     /// <summary>Every listed component with the part of the canvas where it can be seen.</summary>
     public static IEnumerable<(Component Component, Rect Area)> Visible =>
         Items.Select(item => (item.Component,
@@ -39,24 +42,32 @@ public static class DrawList
         Items.Clear();
         var root = new Place(Matrix3x2.CreateTranslation(Screen.Size / 2), new(default, Screen.Size), 1, Shade.None, 0,
             Localization.IsRightToLeft);
-        Collect(Stage.Scene, root);
-        Collect(Stage.Persistent, root);
+        Collect(Stage.Scene, root, null, Items);
+        Collect(Stage.Persistent, root, null, Items);
     }
 
     internal static void Draw(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
-        Painter.Canvas = canvas;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
         {
-            if (item.Component is not Widget { IsActiveAndEnabled: true } widget)
-                continue;
-
-            var saved = canvas.Save();
-            Prepare(canvas, item.Place);
-            Log.Guard(static widget => widget.Draw(Painter), widget);
-            canvas.RestoreToCount(saved);
+            if (item is { Component: Widget { IsActiveAndEnabled: true } widget, DrawnBy: null })
+                Draw(canvas, item.Place, widget);
         }
+
+        Layer.ReleaseIdle();
+    }
+
+    /// <summary>Draws one widget at a place of the canvas, and leaves the canvas and the painter as they were.</summary>
+    internal static void Draw(SKCanvas canvas, in Place place, Widget widget)
+    {
+        var saved = canvas.Save();
+        var painter = (Painter.Canvas, Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.IsMirrored);
+        Painter.Canvas = canvas;
+        Prepare(canvas, place);
+        Log.Guard(static widget => widget.Draw(Painter), widget);
+        canvas.RestoreToCount(saved);
+        (Painter.Canvas, Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.IsMirrored) = painter;
     }
 
     static void Prepare(SKCanvas canvas, in Place place)
@@ -74,8 +85,10 @@ public static class DrawList
         (Painter.Alpha, Painter.Shade, Painter.IsMirrored) = (place.Alpha, place.Shade, place.IsMirrored);
     }
 
-    static void Collect(Node node, Place place)
+    // Collects into the frame's list or, for a layer, into its own list in the layer's space.
+    static void Collect(Node node, Place place, Layer? layer, List<Item> into)
     {
+        var outer = place;
         place.Alpha *= Math.Min(node.Alpha, 1);
         if (place.Alpha < Invisible)
             return;
@@ -85,13 +98,32 @@ public static class DrawList
         var bounds = Rect.Centred(node.Size).Transformed(place.Matrix);
         var panel = node.GetComponent<Panel>();
         if (panel?.Depth is { } depth)
-            (place.Depth, place.Clip) = (depth, new(default, Screen.Size));
+        {
+            // What is drawn at a depth of its own is no part of a layer's picture.
+            if (into != Items)
+                return;
+
+            (place.Depth, place.Clip, layer) = (depth, new(default, Screen.Size), null);
+            (outer.Depth, outer.Clip) = (place.Depth, place.Clip);
+        }
 
         var inView = node.Size == default || !bounds.Grown(CullMargin).Intersect(place.Clip).IsEmpty;
+        if (into == Items && layer is null && inView && node.GetComponent<Layer>() is { IsActiveAndEnabled: true } own)
+        {
+            layer = own;
+            own.Outer = outer;
+            own.Items.Clear();
+            Collect(node, new Place(Matrix3x2.Identity, Unclipped, 1, Shade.None, outer.Depth, outer.IsMirrored), null, own.Items);
+        }
+
         foreach (var component in node.ComponentList)
         {
-            if (inView && component is Widget or Hitbox && component.IsActiveAndEnabled)
-                Insert(new Item(component, place));
+            if (!inView || component is not (Widget or Hitbox) || !component.IsActiveAndEnabled)
+                continue;
+            if (into == Items)
+                Insert(new Item(component, component == layer ? outer : place, component == layer ? null : layer));
+            else if (component is not Layer)
+                into.Add(new Item(component, place, null));
         }
 
         if (panel is { Clips: true })
@@ -99,7 +131,7 @@ public static class DrawList
         foreach (var child in node.ChildList)
         {
             if (child.ActiveSelf)
-                Collect(child, place with { Matrix = child.LocalMatrix(node.Size, place.IsMirrored) * place.Matrix });
+                Collect(child, place with { Matrix = child.LocalMatrix(node.Size, place.IsMirrored) * place.Matrix }, layer, into);
         }
     }
 
@@ -111,7 +143,8 @@ public static class DrawList
         Items.Insert(index, item);
     }
 
-    record struct Place(Matrix3x2 Matrix, Rect Clip, float Alpha, Shade Shade, int Depth, bool IsMirrored);
+    internal record struct Place(Matrix3x2 Matrix, Rect Clip, float Alpha, Shade Shade, int Depth, bool IsMirrored);
 
-    readonly record struct Item(Component Component, Place Place);
+    /// <param name="DrawnBy">The layer whose picture shows this widget, which is then not drawn by itself.</param>
+    internal readonly record struct Item(Component Component, Place Place, Layer? DrawnBy);
 }

@@ -16,6 +16,8 @@ public sealed class Box(BoxStyle style) : Widget
     /// <summary>The part of the width that is drawn, from the side where reading starts.</summary>
     public float FillAmount { get; set; } = 1;
 
+    protected internal override int? Look => HashCode.Combine(Style, FillAmount);
+
     protected internal override void Draw(Painter painter)
     {
         if (FillAmount <= 0 || Area.IsEmpty)

@@ -109,6 +109,15 @@ public sealed class Label : Widget, ILayout
             Node.Height = block.Lines.Count * FontSize * LineHeight;
     }
 
+    protected internal override int? Look
+    {
+        get
+        {
+            Arrange();
+            return HashCode.Combine(inputs, Align, VerticalAlign, Outline, OutlineWidth, Shadow);
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var text = Block;

@@ -35,6 +35,7 @@ public sealed class Sprite(string? art = null) : Widget
 
     // Art is read when it is first drawn, so building a scene parses none of what stays hidden.
     string? pendingName = Checked(art);
+    WindowCopy? backdrop;
 
     public Picture? Picture
     {
@@ -76,6 +77,21 @@ public sealed class Sprite(string? art = null) : Widget
     /// <summary>Turns the picture round in right-to-left languages, as an arrow must be.</summary>
     public bool Directional { get; set; }
 
+    /// <summary>An opaque picture that lies still behind everything else, and is drawn as a copy of the window's pixels.</summary>
+    public bool IsBackdrop { get; set; }
+
+    protected internal override int? Look
+    {
+        get
+        {
+            var look = new HashCode();
+            look.Add(Picture);
+            look.Add((Fit, FillAmount, FillDirection, UvOffset, TileDensity));
+            look.Add((SliceBorder, CornerRadius, Directional, IsBackdrop));
+            return look.ToHashCode();
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture is not { } picture || FillAmount <= 0 || Area.IsEmpty)
@@ -99,10 +115,15 @@ public sealed class Sprite(string? art = null) : Widget
                 break;
             default:
                 var scale = Fit == SpriteFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
-                painter.Draw(picture, Rect.Centred(picture.Size * scale), Color);
+                if (IsBackdrop)
+                    (backdrop ??= new()).Draw(painter, picture, Rect.Centred(picture.Size * scale), Color, Color.Black);
+                else
+                    painter.Draw(picture, Rect.Centred(picture.Size * scale), Color);
                 break;
         }
     }
+
+    protected override void OnDisable() => backdrop?.Dispose();
 
     static string? Checked(string? name)
     {

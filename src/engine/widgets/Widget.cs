@@ -8,5 +8,11 @@ public abstract class Widget : Component
 
     protected Rect Area => Rect.Centred(Node.Size);
 
+    /// <summary>
+    /// A hash of all that this widget's drawing depends on besides its node's place, size and <see cref="Color"/>; null
+    /// for a widget that changes by itself or can't say, which a <see cref="Layer"/> then draws afresh in every frame.
+    /// </summary>
+    protected internal virtual int? Look => null;
+
     protected internal abstract void Draw(Painter painter);
 }

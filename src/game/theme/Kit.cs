@@ -48,7 +48,7 @@ public static partial class Kit
 
     /// <summary>A picture that covers the whole window.</summary>
     public static Node Backdrop(string art = "Backdrops/stadium") =>
-        new Node("Backdrop").With(new Sprite(art) { Fit = SpriteFit.Cover }).Fill();
+        new Node("Backdrop").With(new Sprite(art) { Fit = SpriteFit.Cover, IsBackdrop = true }).Fill();
 
     /// <summary>A bar that shows its filling's <see cref="Box.FillAmount"/>.</summary>
     public static Node Bar(out Box filling, float width, float height = 20, BoxStyle? colors = null) =>

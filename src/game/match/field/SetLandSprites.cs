@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Flickdisc.Match.Field;
 
 /// <summary>Shows the pitch of the match's stadium behind everything else.</summary>
@@ -8,8 +6,7 @@ public sealed class SetLandSprites : Widget
     const string Folder = "SoccerFields/";
     const string Suffix = "_HR";
 
-    SKImage? backdrop;
-    SKMatrix backdropView;
+    readonly WindowCopy backdrop = new();
 
     /// <summary>The names of all pitches.</summary>
     public static IEnumerable<string> Lands => Art.Names(Folder).Select(name => name[Folder.Length..^Suffix.Length]);
@@ -24,39 +21,11 @@ public sealed class SetLandSprites : Widget
         Node.Scale = PitchSpace.Upright;
     }
 
-    protected override void OnDisable() => DropBackdrop();
+    protected override void OnDisable() => backdrop.Dispose();
 
-    // Without a graphics card, scaling and blending the pitch is a third of a frame; a copy pixel for pixel is not.
     protected override void Draw(Painter painter)
     {
-        if (Land is null)
-            return;
-
-        var canvas = painter.Canvas;
-        if (canvas.TotalMatrix != backdropView)
-            DropBackdrop();
-        backdropView = canvas.TotalMatrix;
-        backdrop ??= Paint(Land.ImageFor(Node.Size * painter.PixelScale), canvas.DeviceClipBounds);
-
-        var paint = painter.Tint(Color);
-        paint.IsAntialias = false;
-        canvas.ResetMatrix();
-        canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default, paint);
-    }
-
-    SKImage Paint(SKImage land, SKRectI window)
-    {
-        var pixels = new SKImageInfo(window.Right, window.Bottom, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var surface = SKSurface.Create(pixels);
-        surface.Canvas.Clear(Theme.Ink);
-        surface.Canvas.SetMatrix(backdropView);
-        surface.Canvas.DrawImage(land, Area, new SKSamplingOptions(SKFilterMode.Linear));
-        return surface.Snapshot();
-    }
-
-    void DropBackdrop()
-    {
-        backdrop?.Dispose();
-        backdrop = null;
+        if (Land is not null)
+            backdrop.Draw(painter, Land, Area, Color, Theme.Ink);
     }
 }

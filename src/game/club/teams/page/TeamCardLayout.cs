@@ -22,7 +22,7 @@ static class TeamCardLayout
                 .Named("UpgradeButton").AtFoot().As(out card.upgradeButton),
             ClubKit.PriceButton(out card.Cost, card.BuyTeam).AtFoot().As(out card.buyButton),
             ClubKit.Lock(out card.requiredLevel).AtFoot().As(out card.lockGroup))
-        .Sized(Width, Height).Get(out card.BackSprite).With(card, new Button(card.Select) { Swells = false });
+        .Sized(Width, Height).Get(out card.BackSprite).With(card, new Button(card.Select) { Swells = false }, new Layer());
 
     /// <summary>The card takes the first of the team's colours that white text can be read on.</summary>
     public static BoxStyle LookOf(TeamData team)

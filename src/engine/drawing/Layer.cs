@@ -1,0 +1,194 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Flickdisc.Engine.Drawing;
+
+/// <summary>
+/// Draws its node's branch, such as a card on a shelf, as one picture of itself: a renderer without a graphics card pays
+/// for every call, and a card is dozens of them. The branch may move; whatever else changes in it, it is drawn part by
+/// part until it has stood still for two frames, and then painted again.
+/// </summary>
+/// <remarks>
+/// Every widget in the branch must say what its look depends on (<see cref="Widget.Look"/>); one that can't is drawn
+/// part by part always. A node at a depth of its own is drawn apart from the picture.
+/// </remarks>
+public sealed class Layer : Widget
+{
+    // Shadows and outlines reach a little beyond a widget's rectangle.
+    const float Margin = 48;
+    const int LargestSide = 4096;
+    const int FramesKeptUnseen = 120;
+
+    static readonly List<Layer> Painted = [];
+
+    // Painting costs about what drawing the parts does; one a frame keeps a shelf that scrolls in smooth.
+    static long lastPaint;
+
+    // The picture before the last stays too, so that a card that lights up and back is not painted anew each time.
+    Snapshot? shown;
+    Snapshot? spare;
+    Key? lastKey;
+    long lastShown;
+
+    /// <summary>The branch, each part placed in the layer node's space.</summary>
+    internal List<DrawList.Item> Items { get; } = [];
+
+    /// <summary>Where the layer node lies, without its own alpha and shade.</summary>
+    internal DrawList.Place Outer { get; set; }
+
+    /// <summary>Lets go of the pictures of layers that have not been seen for a while.</summary>
+    internal static void ReleaseIdle()
+    {
+        for (var i = Painted.Count - 1; i >= 0; i--)
+        {
+            if (Painted[i].lastShown < Time.Frame - FramesKeptUnseen)
+                Painted[i].Release();
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        lastShown = Time.Frame;
+        var (canvas, outer) = (painter.Canvas, Outer);
+        Key? key = LookOfBranch() is { } look ? new(look, Turn(outer.Matrix), Screen.PixelScale) : null;
+        var steady = key == lastKey;
+        lastKey = key;
+        if (key is null)
+            Release();
+
+        // The parts draw themselves onto the canvas as it was before this layer's place was set.
+        canvas.Save();
+        canvas.ResetMatrix();
+        var origin = Vector2.Transform(Vector2.Zero, outer.Matrix) * Screen.PixelScale;
+        if (key is null || !Show(key.Value, steady, canvas.Context, outer, origin))
+            DrawParts(canvas, outer);
+        else
+            Copy(painter, origin);
+        canvas.Restore();
+    }
+
+    protected override void OnDisable() => Release();
+
+    /// <summary>Whether a picture of the branch as it looks now is at hand or could be painted.</summary>
+    bool Show(Key key, bool steady, GRRecordingContext? card, in DrawList.Place outer, Vector2 origin)
+    {
+        if (shown?.Key == key)
+            return true;
+        if (spare?.Key == key)
+        {
+            (shown, spare) = (spare, shown);
+            return true;
+        }
+
+        if (!steady || lastPaint == Time.Frame || Paint(card, outer, key, origin) is not { } painted)
+            return false;
+
+        spare?.Image.Dispose();
+        (shown, spare) = (painted, shown);
+        return true;
+    }
+
+    void Copy(Painter painter, Vector2 origin)
+    {
+        // Whole pixels keep the copy as sharp as the parts.
+        var corner = shown!.Corner + Vector2.Round(origin - shown.Origin);
+        var paint = painter.Tint(Color.White);
+        paint.IsAntialias = false;
+        painter.Canvas.DrawImage(shown.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+    }
+
+    static Vector4 Turn(Matrix3x2 matrix) => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
+
+    int? LookOfBranch()
+    {
+        var look = new HashCode();
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
+        {
+            if (item.Component is not Widget widget)
+                continue;
+            if (widget.Look is not { } own)
+                return null;
+
+            look.Add(own);
+            look.Add(widget);
+            look.Add(widget.Color);
+            look.Add(widget.Node.Size);
+            look.Add(item.Place);
+        }
+
+        return look.ToHashCode();
+    }
+
+    void DrawParts(SKCanvas canvas, in DrawList.Place outer)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
+        {
+            if (item.Component is Widget { IsActiveAndEnabled: true } widget)
+                DrawList.Draw(canvas, Within(outer, item.Place, alone: false), widget);
+        }
+    }
+
+    /// <summary>Paints the branch as it lies now; null if it is too large to be worth one picture.</summary>
+    Snapshot? Paint(GRRecordingContext? card, in DrawList.Place outer, Key key, Vector2 origin)
+    {
+        var area = Rect.Centred(default);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
+            area = area.Union(Rect.Centred(item.Component.Node.Size).Transformed(item.Place.Matrix));
+
+        var pixels = area.Grown(Margin).Transformed(outer.Matrix with { Translation = default }).Transformed(
+            Matrix3x2.CreateScale(Screen.PixelScale) * Matrix3x2.CreateTranslation(origin));
+        var corner = new Vector2(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y));
+        var far = new Vector2(MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y));
+        var size = far - corner;
+        if (size.X < 1 || size.Y < 1 || Math.Max(size.X, size.Y) > LargestSide)
+            return null;
+
+        var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (card is null ? null : SKSurface.Create(card, budgeted: true, info)) ?? SKSurface.Create(info);
+        if (surface is null)
+            return null;
+
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-corner.X, -corner.Y);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
+        {
+            if (item.Component is Widget { IsActiveAndEnabled: true } widget)
+                DrawList.Draw(surface.Canvas, Within(outer, item.Place, alone: true), widget);
+        }
+
+        lastPaint = Time.Frame;
+        if (!Painted.Contains(this))
+            Painted.Add(this);
+        return new Snapshot(surface.Snapshot(), key, corner, origin);
+    }
+
+    // A part's place on the canvas; in a picture of its own, the layer's alpha, shade and clip come later.
+    static DrawList.Place Within(in DrawList.Place outer, in DrawList.Place part, bool alone)
+    {
+        var matrix = part.Matrix * outer.Matrix;
+        var clip = part.Clip == DrawList.Unclipped ? DrawList.Unclipped : part.Clip.Transformed(outer.Matrix);
+        return alone
+            ? part with { Matrix = matrix, Clip = clip }
+            : part with
+            {
+                Matrix = matrix,
+                Clip = clip == DrawList.Unclipped ? outer.Clip : clip.Intersect(outer.Clip),
+                Alpha = outer.Alpha * part.Alpha,
+                Shade = part.Shade > outer.Shade ? part.Shade : outer.Shade,
+            };
+    }
+
+    void Release()
+    {
+        shown?.Image.Dispose();
+        spare?.Image.Dispose();
+        (shown, spare) = (null, null);
+        Painted.Remove(this);
+    }
+
+    readonly record struct Key(int Look, Vector4 Turn, float PixelScale);
+
+    /// <param name="Corner">The window pixel where the picture's corner lay when it was painted.</param>
+    /// <param name="Origin">Where the layer node's centre lay then, in window pixels.</param>
+    sealed record Snapshot(SKImage Image, Key Key, Vector2 Corner, Vector2 Origin);
+}

@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Flickdisc.Engine.Drawing;
+
+/// <summary>
+/// Opaque art at rest behind everything, painted once into the window's own pixels and from then on copied pixel for
+/// pixel: without a graphics card, scaling and blending a picture that fills the window is a third of a frame, and a
+/// plain copy is not.
+/// </summary>
+/// <remarks>A new view of the art, such as a resized window, paints it anew.</remarks>
+public sealed class WindowCopy : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    SKImage? copy;
+    (Picture Picture, Rect Area, SKMatrix View, SKRectI Window) painted;
+
+    /// <summary>Shows the picture over an area of the node's space, on a ground of <paramref name="ground"/>.</summary>
+    public void Draw(Painter painter, Picture picture, Rect area, Color tint, Color ground)
+    {
+        var canvas = painter.Canvas;
+        var wanted = (picture, area, canvas.TotalMatrix, canvas.DeviceClipBounds);
+        if (wanted != painted)
+            Dispose();
+        painted = wanted;
+        if (painted.Window.IsEmpty)
+            return;
+
+        copy ??= Paint(canvas.Context, picture.ImageFor(Vector2.Abs(area.Size) * painter.PixelScale), area, ground);
+
+        var pixels = painter.Tint(tint);
+        pixels.IsAntialias = false;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(copy, 0, 0, SKSamplingOptions.Default, pixels);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        copy?.Dispose();
+        copy = null;
+    }
+
+    // On a graphics card the copy is painted there too, so that it is not also kept in memory.
+    SKImage Paint(GRRecordingContext? card, SKImage picture, Rect area, Color ground)
+    {
+        var pixels = new SKImageInfo(painted.Window.Right, painted.Window.Bottom, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var surface = (card is null ? null : SKSurface.Create(card, budgeted: true, pixels)) ?? SKSurface.Create(pixels);
+        surface.Canvas.Clear(ground.WithAlpha(1));
+        surface.Canvas.SetMatrix(painted.View);
+        surface.Canvas.DrawImage(picture, area, Smooth);
+        return surface.Snapshot();
+    }
+}

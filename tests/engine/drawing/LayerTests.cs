@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Flickdisc.Engine.Tests.Drawing;
+
+/// <summary>A layered card beside a plain twin: whatever happens to both, the two must look the same.</summary>
+public sealed class LayerTests : EngineTest
+{
+    const int TwinPixels = 400;
+
+    static readonly BoxStyle Card = new(Color.Hex(0x3a6fd8), Color.Hex(0x11234a))
+    {
+        Radius = 24,
+        Border = Color.White,
+        BorderWidth = 3,
+        Shadow = 8,
+        Gloss = 0.2f,
+    };
+
+    readonly (Node Node, Label Label, Counted Part) layered;
+    readonly (Node Node, Label Label, Counted Part) plain;
+
+    public LayerTests()
+    {
+        var twin = TwinPixels / Screen.PixelScale;
+        layered = Build(-twin / 2, new Layer());
+        plain = Build(twin / 2);
+    }
+
+    [Fact]
+    public void APictureOfTheBranchStandsInForItsPartsUntilOneOfThemChanges()
+    {
+        DrawFrames(3);
+        var drawn = layered.Part.Draws;
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.Equal(drawn, layered.Part.Draws);
+
+        // Moving is no change: the picture moves along.
+        var pixel = 1 / Screen.PixelScale;
+        foreach (var card in new[] { layered, plain })
+            card.Node.Position += new Vector2(7 * pixel, -3 * pixel);
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.Equal(drawn, layered.Part.Draws);
+
+        foreach (var card in new[] { layered, plain })
+        {
+            card.Label.Text = "Go!";
+            card.Part.Node.Position += new Vector2(12 * pixel, 0);
+        }
+
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.True(layered.Part.Draws > drawn, "the old picture was shown after a change");
+
+        DrawFrames(2);
+        drawn = layered.Part.Draws;
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.Equal(drawn, layered.Part.Draws);
+        foreach (var card in new[] { layered, plain })
+            card.Part.Node.Position -= new Vector2(12 * pixel, 0);
+        AssertTwinsAlike(DrawFrames(1));
+    }
+
+    [Fact]
+    public void AWidgetThatCannotSayWhatItLooksLikeKeepsItsBranchDrawnPartByPart()
+    {
+        layered.Part.Changes = true;
+        DrawFrames(3);
+        var drawn = layered.Part.Draws;
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.Equal(drawn + 1, layered.Part.Draws);
+    }
+
+    static (Node, Label, Counted) Build(float x, params Component[] extra)
+    {
+        var label = new Label { Text = "Ready", Bold = true };
+        var part = new Counted();
+        var node = new Node("Card").Sized(220, 300).At(x, 0).With(new Box(Card)).With(extra).Add(
+            new Node("Title").Sized(200, 60).At(0, -90).With(label),
+            new Node("Part").Sized(80).At(0, 40).With(part));
+        Stage.Scene.Add(node);
+        return (node, label, part);
+    }
+
+    SKBitmap DrawFrames(int frames)
+    {
+        var size = Screen.Size * Screen.PixelScale;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Step();
+            GameLoop.Draw(surface.Canvas);
+        }
+
+        using var image = surface.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    // Drawing through a picture may round a channel by a step or two, but no more.
+    void AssertTwinsAlike(SKBitmap frame)
+    {
+        using (frame)
+        {
+            var centre = layered.Node.WorldPosition * Screen.PixelScale;
+            var (left, top) = ((int)centre.X - 160, (int)centre.Y - 200);
+            var unlike = 0;
+            for (var y = top; y < top + 400; y++)
+            {
+                for (var x = left; x < left + 320; x++)
+                {
+                    var (a, b) = (frame.GetPixel(x, y), frame.GetPixel(x + TwinPixels, y));
+                    if (Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue)) > 3)
+                        unlike++;
+                }
+            }
+
+            Assert.Equal(0, unlike);
+        }
+    }
+
+    sealed class Counted : Widget
+    {
+        public int Draws { get; private set; }
+        public bool Changes { get; set; }
+
+        protected override int? Look => Changes ? null : 1;
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Canvas.DrawCircle(0, 0, Node.Width / 2, painter.Fill(Color.Hex(0xffc83d)));
+        }
+    }
+}
