@@ -24,7 +24,7 @@ public static class BillboardLayout
             Kit.Text(out address, 22, bold: true).OneLine().Sized(184, PictureSize.Y).Tinted(Theme.Gold)
                 .Set<Label>(label => label.Text = Localization.Get("GameTitle")),
             Board(out second))
-        .Spaced(8).Padded(5, 5).Boxed(Frame);
+        .Spaced(8).Padded(5, 5).Boxed(Frame).With(new Layer());
 
     static Node Board(out Sprite sprite) =>
         Kit.Picture(out sprite).Sized(PictureSize).Set<Sprite>(board => (board.Fit, board.CornerRadius) = (SpriteFit.Cover, 5));

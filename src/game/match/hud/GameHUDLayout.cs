@@ -48,7 +48,7 @@ static class GameHUDLayout
         Kit.Box("Score", ScoreLook,
             Digits(out hud.Team1.Goals).Named("Team1Goals").At(-62, 0),
             Digits(out var colon).Set<Label>(_ => colon.Text = ":").At(0, -4),
-            Digits(out hud.Team2.Goals).Named("Team2Goals").At(62, 0)).Sized(250, 98))
+            Digits(out hud.Team2.Goals).Named("Team2Goals").At(62, 0)).Sized(250, 98).With(new Layer()))
         .Sized(BoardWidth, 82).Unmirrored();
 
     static Node Digits(out Label label) => Kit.Text(out label, 66, bold: true);
@@ -83,7 +83,7 @@ static class GameHUDLayout
             Kit.Picture(out hud.WinnerGiftSprite),
             Kit.Heading(out hud.WinnerGift).Named("WinnerGift").Tinted(Theme.Gold)).Spaced(10).As(out hud.Stake),
         Kit.Text(out hud.GameData, Theme.TypeBody, bold: true).Named("GameData"))
-        .Spaced(36).Padded(40).Tall(76).Boxed(Look.Pill);
+        .Spaced(36).Padded(40).Tall(76).Boxed(Look.Pill).With(new Layer());
 
     static Node Toast() => Kit.Row("prompt", Kit.Heading(out _)).Padded(44, 14).Boxed(Look.Pill).Sliding(new(0, -40)).Inactive();
 }
