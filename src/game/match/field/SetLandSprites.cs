@@ -36,7 +36,7 @@ public sealed class SetLandSprites : Widget
         if (canvas.TotalMatrix != backdropView)
             DropBackdrop();
         backdropView = canvas.TotalMatrix;
-        backdrop ??= Paint(Land.ImageFor(Node.Size * painter.PixelScale), canvas.DeviceClipBounds);
+        backdrop ??= painter.Adopt(Paint(Land.ImageFor(Node.Size * painter.PixelScale), canvas.DeviceClipBounds));
 
         var paint = painter.Tint(Color);
         paint.IsAntialias = false;
