@@ -24,6 +24,7 @@ public sealed class WindowHost : IHost, IDisposable
         surface = new WindowSurface();
         speaker = new Speaker();
         GameLoop.Start(this);
+        SceneCollector.Attach();
     }
 
     public string AssetFolder => GameRun.AssetFolder;

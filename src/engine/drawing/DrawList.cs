@@ -49,6 +49,7 @@ public static class DrawList
     internal static void Draw(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
+        Painter.Canvas = canvas;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
         {
             if (item is { Component: Widget { IsActiveAndEnabled: true } widget, DrawnBy: null })
@@ -63,11 +64,15 @@ public static class DrawList
     {
         var saved = canvas.Save();
         var painter = (Painter.Canvas, Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.IsMirrored);
-        Painter.Canvas = canvas;
+        if (canvas != painter.Canvas)
+            Painter.Canvas = canvas;
         Prepare(canvas, place);
         Log.Guard(static widget => widget.Draw(Painter), widget);
         canvas.RestoreToCount(saved);
-        (Painter.Canvas, Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.IsMirrored) = painter;
+        if (canvas != painter.Canvas)
+            Painter.Canvas = painter.Canvas;
+        (Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.IsMirrored) =
+            (painter.PixelScale, painter.Alpha, painter.Shade, painter.IsMirrored);
     }
 
     static void Prepare(SKCanvas canvas, in Place place)

@@ -13,7 +13,18 @@ public sealed class Painter
 
     readonly SKPaint paint = new();
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    public SKCanvas Canvas
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Gpu = value.Context as GRContext;
+        }
+    } = null!;
+
+    /// <summary>The graphics card that the canvas draws on; none for a canvas in memory.</summary>
+    public GRContext? Gpu { get; private set; }
 
     /// <summary>Window pixels to a unit of the node's space.</summary>
     public float PixelScale { get; internal set; }
@@ -57,8 +68,14 @@ public sealed class Painter
     public void Draw(Picture picture, Rect area, Color tint)
     {
         var pixels = Vector2.Abs(area.Size) * PixelScale;
-        Canvas.DrawImage(picture.ImageFor(pixels), area, Smooth, Tint(tint));
+        Canvas.DrawImage(ImageOf(picture, pixels), area, Smooth, Tint(tint));
     }
+
+    /// <summary>The picture at this size, kept where this canvas draws from.</summary>
+    public SKImage ImageOf(Picture picture, Vector2 pixels) => picture.ImageFor(pixels, Gpu);
+
+    /// <summary>An image drawn in memory, moved to where this canvas draws from; the image passed in may be gone.</summary>
+    public SKImage Adopt(SKImage image) => Gpu is null ? image : Picture.Upload(image, Gpu);
 
     SKColorFilter Filter(SKColor tint)
     {

@@ -49,8 +49,8 @@ public sealed class Picture
         return data.ToArray();
     }
 
-    /// <summary>An image of at least this many pixels, owned by the cache.</summary>
-    public SKImage ImageFor(Vector2 pixels)
+    /// <summary>An image of at least this many pixels, owned by the cache; a texture on <paramref name="gpu"/> if given.</summary>
+    public SKImage ImageFor(Vector2 pixels, GRContext? gpu = null)
     {
         if (bitmap is not null)
             return bitmap;
@@ -58,11 +58,11 @@ public sealed class Picture
         // Sizes come in steps, so that a picture that grows or shrinks is not drawn anew in every frame.
         var scale = Math.Max(Math.Max(pixels.X / Size.X, pixels.Y / Size.Y), SmallestScale);
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * SizesPerDoubling - 0.01f);
-        return RasterCache.Find(this, step)
-            ?? RasterCache.Add(this, step, Rasterise(MathF.Pow(2, (float)step / SizesPerDoubling)));
+        return RasterCache.Find(this, step, gpu)
+            ?? RasterCache.Add(this, step, gpu, Rasterise(MathF.Pow(2, (float)step / SizesPerDoubling), gpu));
     }
 
-    SKImage Rasterise(float scale)
+    SKImage Rasterise(float scale, GRContext? gpu)
     {
         scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
@@ -70,6 +70,18 @@ public sealed class Picture
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.Translate(-drawing!.CullRect.Left, -drawing.CullRect.Top);
         surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        return gpu is null ? image : Upload(image, gpu);
+    }
+
+    /// <summary>The image as a texture alone, without the copy in memory that drawing it would otherwise keep.</summary>
+    /// <remarks>It is still drawn by the processor, so that its pixels are the same as those of a canvas in memory.</remarks>
+    internal static SKImage Upload(SKImage image, GRContext gpu)
+    {
+        if (image.ToTextureImage(gpu) is not { } texture)
+            return image;
+
+        image.Dispose();
+        return texture;
     }
 }

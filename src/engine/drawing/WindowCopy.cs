@@ -26,7 +26,7 @@ public sealed class WindowCopy : IDisposable
         if (painted.Window.IsEmpty)
             return;
 
-        copy ??= Paint(canvas.Context, picture.ImageFor(Vector2.Abs(area.Size) * painter.PixelScale), area, ground);
+        copy ??= Paint(canvas.Context, painter.ImageOf(picture, Vector2.Abs(area.Size) * painter.PixelScale), area, ground);
 
         var pixels = painter.Tint(tint);
         pixels.IsAntialias = false;

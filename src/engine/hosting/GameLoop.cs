@@ -40,6 +40,7 @@ public static class GameLoop
     {
         App.Stop();
         Stage.Clear();
+        RasterCache.DropTextures();
         Scheduler.Clear();
         Tween.KillAll();
         MainThread.Clear();

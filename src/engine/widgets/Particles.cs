@@ -102,7 +102,8 @@ public sealed class Particles : Widget
 
     void DrawPictures(Painter painter)
     {
-        var image = Picture!.ImageFor(Picture.Size * (Size.Max / Picture.Size.X) * painter.PixelScale);
+        var picture = Picture!;
+        var image = painter.ImageOf(picture, picture.Size * (Size.Max / picture.Size.X) * painter.PixelScale);
         batch.Begin(alive.Count);
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(alive))
         {

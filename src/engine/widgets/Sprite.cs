@@ -173,7 +173,7 @@ public sealed class Sprite(string? art = null) : Widget
 
     void DrawTiles(Painter painter, Picture picture)
     {
-        var image = picture.ImageFor(picture.Size * painter.PixelScale);
+        var image = painter.ImageOf(picture, picture.Size * painter.PixelScale);
         var tile = picture.Size / TileDensity;
         var origin = Area.Min - UvOffset * tile;
         var matrix = SKMatrix.CreateScaleTranslation(tile.X / image.Width, tile.Y / image.Height, origin.X, origin.Y);
@@ -185,7 +185,7 @@ public sealed class Sprite(string? art = null) : Widget
 
     void DrawSlices(Painter painter, Picture picture)
     {
-        var image = picture.ImageFor(picture.Size * painter.PixelScale);
+        var image = painter.ImageOf(picture, picture.Size * painter.PixelScale);
         var density = image.Width / picture.Size.X;
         var border = (int)(SliceBorder * density);
         var centre = new SKRectI(border, border, image.Width - border, image.Height - border);
