@@ -59,7 +59,7 @@ public sealed class GameRun : IDisposable
 
     string ServerFolder => Path.Combine(options.DataFolder, "server");
 
-    /// <summary>Starts the game on the engine, which a host must have started; the built-in server may still be starting.</summary>
+    /// <summary>Starts the game on the engine, which a host must have started; the built-in server may yet be starting.</summary>
     public void Begin()
     {
         var address = (options.Server ?? listener!.Address).ToString();
@@ -69,14 +69,14 @@ public sealed class GameRun : IDisposable
         FlickdiscGame.Start(options.Scene, options.Language);
     }
 
-    /// <summary>Throws the <see cref="StartException"/> of a built-in server that failed to start; a host asks after each frame.</summary>
+    /// <summary>Throws the <see cref="StartException"/> of a built-in server that has failed; a host asks each frame.</summary>
     public void ThrowIfServerFailed()
     {
         if (starting is { IsFaulted: true })
             WaitForServer();
     }
 
-    /// <summary>Returns once the built-in server accepts requests, and throws the <see cref="StartException"/> of one that cannot.</summary>
+    /// <summary>Returns once the built-in server answers; throws the <see cref="StartException"/> of one that cannot.</summary>
     public void WaitForServer() => _ = Server;
 
     public void Dispose()
@@ -137,8 +137,8 @@ public sealed class GameRun : IDisposable
         var inbox = new OnScreenSmsInbox();
         PlatformServices.Sms = inbox;
         PlatformServices.AppLinks = new LaunchLink(options.Link);
-        PlatformServices.Launcher = new CommandLineLauncher(
-            options.LauncherArguments, starting is null ? null : user => Server!.Database.Write(tx => tx.IssueLauncherTicket(user)));
+        PlatformServices.Launcher = new CommandLineLauncher(options.LauncherArguments,
+            starting is null ? null : user => Server!.Database.Write(tx => tx.IssueLauncherTicket(user)));
 
         // No code can be sent before the player asks for one, which is long after the server has started.
         starting?.ContinueWith(

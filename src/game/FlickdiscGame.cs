@@ -7,7 +7,7 @@ namespace Flickdisc;
 /// <summary>Starts the game on a running engine.</summary>
 public static class FlickdiscGame
 {
-    /// <summary>Readies on other threads what the first frame of the scene will show, so that a host can open meanwhile.</summary>
+    /// <summary>Readies on other threads what the scene's first frame will show, so that a host can open meanwhile.</summary>
     /// <param name="assetFolder">The folder of the host that is to come.</param>
     /// <param name="scene">The scene to open; the start screen if null.</param>
     public static void Prepare(string assetFolder, string? scene = null)

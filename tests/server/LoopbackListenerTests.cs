@@ -12,7 +12,8 @@ public sealed class LoopbackListenerTests
         var listener = new LoopbackListener();
         var early = new TestClient(() => listener.Address, null).Post("user/guestlogin", new { GuestDeviceId = "early" });
 
-        await using (var server = await LocalServer.StartAsync(new ServerOptions { DataFolder = folder.FullName, Listener = listener }))
+        var options = new ServerOptions { DataFolder = folder.FullName, Listener = listener };
+        await using (var server = await LocalServer.StartAsync(options))
         {
             Assert.Equal(listener.Address, server.BaseUri);
             Assert.False(string.IsNullOrEmpty((await early).As<UserModel>().SecretKey));
