@@ -8,6 +8,7 @@ using Flickdisc.Protocol;
 using Flickdisc.Server;
 using Flickdisc.Server.SignIn;
 using Flickdisc.Server.Sqlite;
+using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -16,21 +17,28 @@ namespace Flickdisc.Desktop;
 /// <summary>One run of the game, put together: its data folder, its log, its server and its settings.</summary>
 public sealed class GameRun : IDisposable
 {
+    const string ServerFailure = "The built-in server could not start";
+
     readonly GameOptions options;
+    readonly LoopbackListener? listener;
     readonly Task<LocalServer>? starting;
 
-    /// <summary>Starts the built-in server in the background, so that the host can open meanwhile.</summary>
+    /// <summary>Starts the built-in server in the background, so that the host can open and the game play meanwhile.</summary>
     public GameRun(GameOptions options, TimeProvider clock)
     {
         this.options = options;
         Explain($"The data folder {options.DataFolder} cannot be used", () => Directory.CreateDirectory(options.DataFolder));
         Explain($"{SettingsStore.FileName} cannot be read", () => SettingsStore.CheckReadable(options.DataFolder));
         Log.Written += Print;
+        FlickdiscGame.Prepare(AssetFolder, options.Scene);
         if (options.Server is not null)
             return;
 
+        // The port is bound at once, so that the game knows its address now, and what it asks waits for the server.
+        listener = Explain(ServerFailure, () => new LoopbackListener());
         var server = new ServerOptions
         {
+            Listener = listener,
             DataFolder = ServerFolder,
             Time = clock,
             Development = options.Development,
@@ -46,29 +54,43 @@ public sealed class GameRun : IDisposable
 
     public static string AssetFolder => Path.Combine(ContentFolder.Root, "assets");
 
-    /// <summary>The built-in server; null when the game plays on another.</summary>
-    public LocalServer? Server => Explain("The built-in server could not start", () => starting?.GetAwaiter().GetResult());
+    /// <summary>The built-in server, once it has started; null when the game plays on another.</summary>
+    public LocalServer? Server => Explain(ServerFailure, () => starting?.GetAwaiter().GetResult());
 
     string ServerFolder => Path.Combine(options.DataFolder, "server");
 
-    /// <summary>Starts the game on the engine, which a host must have started.</summary>
+    /// <summary>Starts the game on the engine, which a host must have started; the built-in server may yet be starting.</summary>
     public void Begin()
     {
-        var address = (options.Server ?? Server!.BaseUri).ToString();
+        var address = (options.Server ?? listener!.Address).ToString();
         Explain($"{Deployment.FileName} cannot be read", () => Market.Configure(address, options.Edition));
         Deployment.Current.Test.IsDevelopment |= options.Development;
-        ConnectStandIns(Server);
+        ConnectStandIns();
         FlickdiscGame.Start(options.Scene, options.Language);
     }
 
+    /// <summary>Throws the <see cref="StartException"/> of a built-in server that has failed; a host asks each frame.</summary>
+    public void ThrowIfServerFailed()
+    {
+        if (starting is { IsFaulted: true })
+            WaitForServer();
+    }
+
+    /// <summary>Returns once the built-in server answers; throws the <see cref="StartException"/> of one that cannot.</summary>
+    public void WaitForServer() => _ = Server;
+
     public void Dispose()
     {
+        // A server that is still starting would go on serving after the game; waiting does not throw its failure.
+        if (starting is not null)
+            Task.WaitAny(starting);
         if (starting is { IsCompletedSuccessfully: true })
         {
             starting.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
             BackUpDatabase();
         }
 
+        listener?.Dispose();
         Log.Written -= Print;
     }
 
@@ -97,7 +119,7 @@ public sealed class GameRun : IDisposable
             return step();
         }
         catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or SqliteException)
+            when (exception is IOException or UnauthorizedAccessException or SqliteException or SocketException)
         {
             throw new StartException($"{failure}: {exception.Message}", exception);
         }
@@ -110,15 +132,18 @@ public sealed class GameRun : IDisposable
             : null;
 
     /// <summary>With the built-in server, its text messages show on screen and it vouches for the launcher's user.</summary>
-    void ConnectStandIns(LocalServer? server)
+    void ConnectStandIns()
     {
         var inbox = new OnScreenSmsInbox();
         PlatformServices.Sms = inbox;
         PlatformServices.AppLinks = new LaunchLink(options.Link);
-        PlatformServices.Launcher = new CommandLineLauncher(
-            options.LauncherArguments, server is null ? null : user => server.Database.Write(tx => tx.IssueLauncherTicket(user)));
-        if (server is not null)
-            server.Services.GetRequiredService<SmsOutbox>().CodeSent += inbox.DeliverCode;
+        PlatformServices.Launcher = new CommandLineLauncher(options.LauncherArguments,
+            starting is null ? null : user => Server!.Database.Write(tx => tx.IssueLauncherTicket(user)));
+
+        // No code can be sent before the player asks for one, which is long after the server has started.
+        starting?.ContinueWith(
+            started => started.Result.Services.GetRequiredService<SmsOutbox>().CodeSent += inbox.DeliverCode,
+            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
     }
 
     void Print(LogEntry entry)

@@ -7,6 +7,10 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
     using var window = new WindowHost(options.DataFolder);
     run.Begin();
     while (window.IsOpen)
+    {
         window.Frame();
+        run.ThrowIfServerFailed();
+    }
+
     return 0;
 });

@@ -1,4 +1,5 @@
 using Flickdisc.Shell;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Startup;
 
 namespace Flickdisc;
@@ -6,6 +7,15 @@ namespace Flickdisc;
 /// <summary>Starts the game on a running engine.</summary>
 public static class FlickdiscGame
 {
+    /// <summary>Readies on other threads what the scene's first frame will show, so that a host can open meanwhile.</summary>
+    /// <param name="assetFolder">The folder of the host that is to come.</param>
+    /// <param name="scene">The scene to open; the start screen if null.</param>
+    public static void Prepare(string assetFolder, string? scene = null)
+    {
+        if (scene is null)
+            Art.Prepare(assetFolder, LoadingLayout.StartScreenArt);
+    }
+
     /// <param name="scene">The scene to open; the start screen if null.</param>
     /// <param name="language">A column of the text table to switch to and remember; the stored one if null.</param>
     public static void Start(string? scene = null, string? language = null)

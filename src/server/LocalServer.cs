@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 
 namespace Flickdisc.Server;
 
@@ -28,15 +29,18 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>Opens the database and returns once the server accepts requests.</summary>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
-        var app = Build(options);
+        WebApplication? app = null;
         try
         {
+            app = Build(options);
             await app.StartAsync().ConfigureAwait(false);
             return new LocalServer(app);
         }
         catch
         {
-            await app.DisposeAsync().ConfigureAwait(false);
+            if (app is not null)
+                await app.DisposeAsync().ConfigureAwait(false);
+            options.Listener?.Dispose();
             throw;
         }
     }
@@ -55,7 +59,9 @@ public sealed class LocalServer : IAsyncDisposable
         ThreadPool.SetMinThreads(Math.Max(workers, ReadyThreads), completions);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.WebHost.UseKestrelCore().UseUrls(options.Listener?.Address.ToString() ?? options.Urls);
+        if (options.Listener is { } listener)
+            builder.Services.Configure<SocketTransportOptions>(sockets => sockets.CreateBoundListenSocket = _ => listener.Socket);
         builder.Services
             .Configure<KestrelServerOptions>(kestrel => kestrel.AddServerHeader = false)
             .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout)

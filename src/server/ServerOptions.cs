@@ -12,6 +12,9 @@ public sealed record ServerOptions
     /// <summary>The addresses to listen on, separated by semicolons.</summary>
     public string Urls { get; init; } = FreeLoopbackPort;
 
+    /// <summary>A port to serve on in place of <see cref="Urls"/>; the server closes it as it stops or fails to start.</summary>
+    public LoopbackListener? Listener { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Lets clients set their own balances and scores, as the developer tools do.</summary>

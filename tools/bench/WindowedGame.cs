@@ -29,7 +29,7 @@ public sealed class WindowedGame : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             beforeEach?.Invoke();
-            Window.Frame();
+            Frame();
             costs[frame] = Window.FrameCost.TotalMilliseconds;
         }
 
@@ -42,8 +42,14 @@ public sealed class WindowedGame : IDisposable
         {
             if (frame == MostFrames)
                 throw new TimeoutException("The game did not get where the measurement needs it.");
-            Window.Frame();
+            Frame();
         }
+    }
+
+    void Frame()
+    {
+        Window.Frame();
+        run.ThrowIfServerFailed();
     }
 
     public void Dispose()

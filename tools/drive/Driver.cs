@@ -31,6 +31,8 @@ public sealed partial class Driver : IDisposable
         {
             RealTime = virtualClock is null,
         };
+        // A driven game has no window to show soon, so it begins as it always has: on a server that already answers.
+        run.WaitForServer();
         run.Begin();
         host.Step();
     }

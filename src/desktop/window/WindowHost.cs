@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime;
 using Flickdisc.Engine.Hosting;
 using Raylib_cs;
 
@@ -10,6 +11,7 @@ public sealed class WindowHost : IHost, IDisposable
 {
     const int OpeningWidth = 1280;
     const int OpeningHeight = 720;
+    const string StartupProfile = "startup.jit";
 
     readonly WindowSurface surface;
     readonly Speaker speaker;
@@ -19,6 +21,7 @@ public sealed class WindowHost : IHost, IDisposable
     public WindowHost(string dataFolder)
     {
         DataFolder = dataFolder;
+        RecordStartup(dataFolder);
         OpenWindow();
         refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         surface = new WindowSurface();
@@ -90,6 +93,16 @@ public sealed class WindowHost : IHost, IDisposable
     TimeSpan FrameInterval() => TimeSpan.FromSeconds(refreshRate >= App.TargetFrameRate
         ? (refreshRate / App.TargetFrameRate - 0.1) / refreshRate
         : 1.0 / App.TargetFrameRate);
+
+    /// <summary>
+    /// Notes which methods this start compiles, and compiles those of the last start ahead on spare cores, while the window
+    /// opens; a damaged record is only ignored and written anew.
+    /// </summary>
+    static void RecordStartup(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(StartupProfile);
+    }
 
     static void OpenWindow()
     {

@@ -8,6 +8,12 @@ public static class Art
 {
     static readonly Dictionary<string, Picture> Loaded = [];
 
+    /// <summary>Parses that another thread runs ahead of the first need; only the main thread reads or changes this.</summary>
+    static readonly Dictionary<string, Task<Picture?>> Preparing = [];
+
+    /// <summary>The SVG library is not known to be safe on two threads at once, so a parse waits for one under way.</summary>
+    static readonly Lock Parsing = new();
+
     // Only listed names are opened, so a name that came from a peer or a server cannot reach another file.
     static Dictionary<string, string> Files => field ??= ListFiles(Path.Combine(App.AssetFolder, "art"));
 
@@ -23,6 +29,9 @@ public static class Art
     {
         if (Loaded.TryGetValue(name, out var picture))
             return picture;
+
+        if (TakePrepared(name) is { } prepared)
+            return Loaded[name] = prepared;
 
         return Files.TryGetValue(name, out var path) && Parse(File.ReadAllBytes(path), name) is { } parsed
             ? Loaded[name] = parsed
@@ -41,7 +50,41 @@ public static class Art
     /// <summary>Makes a picture that code has drawn available by its name.</summary>
     public static void Add(Picture picture) => Loaded[picture.Name] = picture;
 
+    /// <summary>
+    /// Parses pictures on another thread, one after another, so that the first frame that shows them need not; the first
+    /// parse is the slowest by far, as it readies the SVG library. The host need not run yet, so it gives its asset folder.
+    /// </summary>
+    public static void Prepare(string assetFolder, IEnumerable<string> names)
+    {
+        var folder = Path.Combine(assetFolder, "art");
+        Task previous = Task.CompletedTask;
+        foreach (var name in names)
+        {
+            var path = Path.Combine(folder, name + ".svg");
+            previous = Preparing[name] = previous.ContinueWith(
+                _ => Parse(File.ReadAllBytes(path), name),
+                CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>A prepared picture, once its parse has ended; null if it was not prepared or could not be.</summary>
+    static Picture? TakePrepared(string name)
+    {
+        if (!Preparing.Remove(name, out var parsing))
+            return null;
+
+        // A failed parse is left to the usual way, which lists the files first and then fails as it always has.
+        Task.WaitAny(parsing);
+        return parsing.IsCompletedSuccessfully ? parsing.Result : null;
+    }
+
     static Picture? Parse(byte[] svg, string name)
+    {
+        lock (Parsing)
+            return ParseAlone(svg, name);
+    }
+
+    static Picture? ParseAlone(byte[] svg, string name)
     {
         using var document = new SKSvg();
         if (document.Load(new MemoryStream(svg)) is not { } drawing)

@@ -5,6 +5,9 @@ namespace Flickdisc.Theming;
 /// </summary>
 public static partial class Kit
 {
+    /// <summary>The backdrop of most screens.</summary>
+    public const string StadiumArt = "Backdrops/stadium";
+
     /// <summary>A node that covers its parent and only holds others.</summary>
     public static Node Group(string name, params ReadOnlySpan<Node> children) => new Node(name).Fill().Add(children);
 
@@ -47,7 +50,7 @@ public static partial class Kit
             .Sized(side);
 
     /// <summary>A picture that covers the whole window.</summary>
-    public static Node Backdrop(string art = "Backdrops/stadium") =>
+    public static Node Backdrop(string art = StadiumArt) =>
         new Node("Backdrop").With(new Sprite(art) { Fit = SpriteFit.Cover, IsBackdrop = true }).Fill();
 
     /// <summary>A bar that shows its filling's <see cref="Box.FillAmount"/>.</summary>
