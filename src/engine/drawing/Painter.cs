@@ -74,9 +74,6 @@ public sealed class Painter
     /// <summary>The picture at this size, kept where this canvas draws from.</summary>
     public SKImage ImageOf(Picture picture, Vector2 pixels) => picture.ImageFor(pixels, Gpu);
 
-    /// <summary>An image drawn in memory, moved to where this canvas draws from; the image passed in may be gone.</summary>
-    public SKImage Adopt(SKImage image) => Gpu is null ? image : Picture.Upload(image, Gpu);
-
     SKColorFilter Filter(SKColor tint)
     {
         if (Filters.TryGetValue((tint, Shade), out var filter))
