@@ -57,10 +57,22 @@ public static class Art
     public static void Prepare(string assetFolder, IEnumerable<string> names)
     {
         var folder = Path.Combine(assetFolder, "art");
+        Prepare(names.Select(name => (name, Path.Combine(folder, name + ".svg"))));
+    }
+
+    /// <summary>
+    /// Parses shipped pictures that are about to be shown, such as those of a shelf, on another thread, in this order;
+    /// what is read or under way already, or not shipped, is left alone.
+    /// </summary>
+    public static void Prepare(IEnumerable<string> names) => Prepare(names
+        .Where(name => !Loaded.ContainsKey(name) && !Preparing.ContainsKey(name)).Distinct()
+        .Select(name => (name, Files.GetValueOrDefault(name)!)).Where(file => file.Item2 is not null));
+
+    static void Prepare(IEnumerable<(string Name, string Path)> files)
+    {
         Task previous = Task.CompletedTask;
-        foreach (var name in names)
+        foreach (var (name, path) in files)
         {
-            var path = Path.Combine(folder, name + ".svg");
             previous = Preparing[name] = previous.ContinueWith(
                 _ => Parse(File.ReadAllBytes(path), name),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);

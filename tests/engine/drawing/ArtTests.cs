@@ -26,4 +26,17 @@ public sealed class ArtTests : EngineTest
         Assert.NotNull(Art.Find("Brand/stripes"));
         Assert.Equal(["Missing picture: Brand/none"], Logged.Select(entry => entry.Message));
     }
+
+    [Fact]
+    public void OnlyShippedPicturesArePreparedWhileTheGameRuns()
+    {
+        var elsewhere = Path.Combine(Host.DataFolder, "elsewhere");
+        File.WriteAllText(elsewhere + ".svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"8\" height=\"8\"/>");
+        var outside = Path.GetRelativePath(Path.Combine(Assets, "art"), elsewhere).Replace('\\', '/');
+
+        Art.Prepare([outside, "Brand/stripes", "Brand/stripes"]);
+
+        Assert.Null(Art.Find(outside));
+        Assert.NotNull(Art.Find("Brand/stripes"));
+    }
 }

@@ -71,5 +71,8 @@ public sealed class LeagueRow(TeamsTable clubController, LeagueData leagueData) 
             : leagueData.teams.Where(team => !team.IsOpen && !team.invalidMarket.Contains(Market.mymarket._MarketName));
         foreach (var team in shown)
             AddTeam(team);
+
+        // Emblems are read as their cards first scroll in, which would make each such frame the slowest of the scroll.
+        Art.Prepare(teams.Select(card => card.teamData.HomeEmblem));
     }
 }
