@@ -89,6 +89,11 @@ public sealed class GameRun : IDisposable
             starting.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
             BackUpDatabase();
         }
+        else if (starting?.Exception?.InnerException is { } failure)
+        {
+            // A game closed before any frame asked is still told why its server never came up.
+            Log.Error($"{ServerFailure}: {failure.Message}");
+        }
 
         listener?.Dispose();
         Log.Written -= Print;

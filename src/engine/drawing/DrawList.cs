@@ -113,7 +113,8 @@ public static class DrawList
         }
 
         var inView = node.Size == default || !bounds.Grown(CullMargin).Intersect(place.Clip).IsEmpty;
-        if (into == Items && layer is null && inView && node.GetComponent<Layer>() is { IsActiveAndEnabled: true } own)
+        if (into == Items && layer is null && inView && panel?.Depth is null
+            && node.GetComponent<Layer>() is { IsActiveAndEnabled: true } own)
         {
             layer = own;
             own.Outer = outer;
@@ -123,11 +124,13 @@ public static class DrawList
 
         foreach (var component in node.ComponentList)
         {
-            if (!inView || component is not (Widget or Hitbox) || !component.IsActiveAndEnabled)
+            // A layer that does not draw its branch, such as one within another, draws nothing.
+            if (!inView || component is not (Widget or Hitbox) || !component.IsActiveAndEnabled
+                || (component is Layer && component != layer))
                 continue;
             if (into == Items)
                 Insert(new Item(component, component == layer ? outer : place, component == layer ? null : layer));
-            else if (component is not Layer)
+            else
                 into.Add(new Item(component, place, null));
         }
 

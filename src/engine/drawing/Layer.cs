@@ -10,7 +10,8 @@ namespace Flickdisc.Engine.Drawing;
 /// </summary>
 /// <remarks>
 /// Every widget in the branch must say what its look depends on (<see cref="Widget.Look"/>); one that can't is drawn
-/// part by part always. A node at a depth of its own is drawn apart from the picture.
+/// part by part always. A node at a depth of its own is drawn apart, and a layer on such a node, or within another
+/// layer, does nothing.
 /// </remarks>
 public sealed class Layer : Widget
 {
@@ -20,6 +21,7 @@ public sealed class Layer : Widget
     const int FramesKeptUnseen = 120;
 
     static readonly List<Layer> Painted = [];
+    static readonly SKPaint Copying = new() { IsAntialias = false };
 
     // Painting costs about what drawing the parts does; one a frame keeps a shelf that scrolls in smooth.
     static long lastPaint;
@@ -50,7 +52,9 @@ public sealed class Layer : Widget
     {
         lastShown = Time.Frame;
         var (canvas, outer) = (painter.Canvas, Outer);
-        Key? key = LookOfBranch() is { } look ? new(look, Turn(outer.Matrix), Screen.PixelScale) : null;
+        Key? key = LookOfBranch() is { } look
+            ? new(look, Turn(outer.Matrix), Screen.PixelScale, outer.Alpha, outer.Shade)
+            : null;
         var steady = key == lastKey;
         lastKey = key;
         if (key is null)
@@ -63,7 +67,7 @@ public sealed class Layer : Widget
         if (key is null || !Show(key.Value, steady, canvas.Context, outer, origin))
             DrawParts(canvas, outer);
         else
-            Copy(painter, origin);
+            Copy(canvas, origin);
         canvas.Restore();
     }
 
@@ -88,13 +92,11 @@ public sealed class Layer : Widget
         return true;
     }
 
-    void Copy(Painter painter, Vector2 origin)
+    void Copy(SKCanvas canvas, Vector2 origin)
     {
         // Whole pixels keep the copy as sharp as the parts.
         var corner = shown!.Corner + Vector2.Round(origin - shown.Origin);
-        var paint = painter.Tint(Color.White);
-        paint.IsAntialias = false;
-        painter.Canvas.DrawImage(shown.Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(shown.Image, corner.X, corner.Y, SKSamplingOptions.Default, Copying);
     }
 
     static Vector4 Turn(Matrix3x2 matrix) => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
@@ -124,7 +126,7 @@ public sealed class Layer : Widget
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
         {
             if (item.Component is Widget { IsActiveAndEnabled: true } widget)
-                DrawList.Draw(canvas, Within(outer, item.Place, alone: false), widget);
+                DrawList.Draw(canvas, Within(outer, item.Place, clipped: true), widget);
         }
     }
 
@@ -153,7 +155,7 @@ public sealed class Layer : Widget
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
         {
             if (item.Component is Widget { IsActiveAndEnabled: true } widget)
-                DrawList.Draw(surface.Canvas, Within(outer, item.Place, alone: true), widget);
+                DrawList.Draw(surface.Canvas, Within(outer, item.Place, clipped: false), widget);
         }
 
         lastPaint = Time.Frame;
@@ -162,20 +164,21 @@ public sealed class Layer : Widget
         return new Snapshot(surface.Snapshot(), key, corner, origin);
     }
 
-    // A part's place on the canvas; in a picture of its own, the layer's alpha, shade and clip come later.
-    static DrawList.Place Within(in DrawList.Place outer, in DrawList.Place part, bool alone)
+    /// <summary>A part's place on the canvas; in a picture, the layer's own clip comes when the picture is copied.</summary>
+    /// <remarks>
+    /// Blending the parts into a clear picture and that onto the canvas gives what blending them onto the canvas does, so
+    /// the picture keeps the alpha and shade that the parts are drawn with.
+    /// </remarks>
+    static DrawList.Place Within(in DrawList.Place outer, in DrawList.Place part, bool clipped)
     {
-        var matrix = part.Matrix * outer.Matrix;
         var clip = part.Clip == DrawList.Unclipped ? DrawList.Unclipped : part.Clip.Transformed(outer.Matrix);
-        return alone
-            ? part with { Matrix = matrix, Clip = clip }
-            : part with
-            {
-                Matrix = matrix,
-                Clip = clip == DrawList.Unclipped ? outer.Clip : clip.Intersect(outer.Clip),
-                Alpha = outer.Alpha * part.Alpha,
-                Shade = part.Shade > outer.Shade ? part.Shade : outer.Shade,
-            };
+        return part with
+        {
+            Matrix = part.Matrix * outer.Matrix,
+            Clip = !clipped ? clip : clip == DrawList.Unclipped ? outer.Clip : clip.Intersect(outer.Clip),
+            Alpha = outer.Alpha * part.Alpha,
+            Shade = part.Shade > outer.Shade ? part.Shade : outer.Shade,
+        };
     }
 
     void Release()
@@ -186,7 +189,8 @@ public sealed class Layer : Widget
         Painted.Remove(this);
     }
 
-    readonly record struct Key(int Look, Vector4 Turn, float PixelScale);
+    /// <param name="Alpha">The alpha of the layer node's parents, as its parts are drawn with it.</param>
+    readonly record struct Key(int Look, Vector4 Turn, float PixelScale, float Alpha, Shade Shade);
 
     /// <param name="Corner">The window pixel where the picture's corner lay when it was painted.</param>
     /// <param name="Origin">Where the layer node's centre lay then, in window pixels.</param>

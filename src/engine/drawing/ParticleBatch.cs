@@ -50,7 +50,10 @@ sealed class ParticleBatch
         count++;
     }
 
-    /// <summary>A line with round-looking ends, whose sides fade over <paramref name="fringe"/> so that it needs no antialiasing.</summary>
+    /// <summary>
+    /// A line whose ends reach half its width beyond its points, and whose sides fade over <paramref name="fringe"/> so
+    /// that it needs no antialiasing.
+    /// </summary>
     public void AddStreak(Vector2 head, Vector2 tail, float width, float fringe, Color color)
     {
         if (count == MostStreaks)
@@ -95,7 +98,10 @@ sealed class ParticleBatch
         Array.Clear(indices, count * IndicesPerStreak, indices.Length - count * IndicesPerStreak);
         var paint = painter.Tint(Color.White);
         paint.IsAntialias = false;
-        painter.Canvas.DrawVertices(SKVertexMode.Triangles, corners, null, shades, SKBlendMode.Modulate, indices, paint);
+
+        // The canvas copies the mesh; freeing the copy now keeps it from waiting for the collector, which seldom runs.
+        using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null, shades, indices);
+        painter.Canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     }
 
     static SKPoint Point(Vector2 point) => new(point.X, point.Y);

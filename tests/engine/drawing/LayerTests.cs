@@ -7,6 +7,9 @@ public sealed class LayerTests : EngineTest
 {
     const int TwinPixels = 400;
 
+    // Drawing through a picture may round a channel by a few steps, but no more.
+    const int Rounding = 6;
+
     static readonly BoxStyle Card = new(Color.Hex(0x3a6fd8), Color.Hex(0x11234a))
     {
         Radius = 24,
@@ -16,12 +19,14 @@ public sealed class LayerTests : EngineTest
         Gloss = 0.2f,
     };
 
+    readonly Node shelf = new("Shelf");
     readonly (Node Node, Label Label, Counted Part) layered;
     readonly (Node Node, Label Label, Counted Part) plain;
 
     public LayerTests()
     {
         var twin = TwinPixels / Screen.PixelScale;
+        Stage.Scene.Add(shelf);
         layered = Build(-twin / 2, new Layer());
         plain = Build(twin / 2);
     }
@@ -57,6 +62,21 @@ public sealed class LayerTests : EngineTest
         foreach (var card in new[] { layered, plain })
             card.Part.Node.Position -= new Vector2(12 * pixel, 0);
         AssertTwinsAlike(DrawFrames(1));
+
+        // A shelf that fades or darkens takes its cards along, part by part as a picture.
+        shelf.Alpha = 0.5f;
+        AssertTwinsAlike(DrawFrames(1));
+        AssertTwinsAlike(DrawFrames(2));
+        shelf.Shade = Shade.Dark;
+        AssertTwinsAlike(DrawFrames(3));
+    }
+
+    [Fact]
+    public void ALayerOnANodeAtADepthOfItsOwnLeavesItsPartsToDrawThemselves()
+    {
+        foreach (var card in new[] { layered, plain })
+            card.Node.With(new Panel { Depth = 1 });
+        AssertTwinsAlike(DrawFrames(3));
     }
 
     [Fact]
@@ -69,14 +89,14 @@ public sealed class LayerTests : EngineTest
         Assert.Equal(drawn + 1, layered.Part.Draws);
     }
 
-    static (Node, Label, Counted) Build(float x, params Component[] extra)
+    (Node, Label, Counted) Build(float x, params Component[] extra)
     {
         var label = new Label { Text = "Ready", Bold = true };
         var part = new Counted();
         var node = new Node("Card").Sized(220, 300).At(x, 0).With(new Box(Card)).With(extra).Add(
             new Node("Title").Sized(200, 60).At(0, -90).With(label),
             new Node("Part").Sized(80).At(0, 40).With(part));
-        Stage.Scene.Add(node);
+        shelf.Add(node);
         return (node, label, part);
     }
 
@@ -94,7 +114,6 @@ public sealed class LayerTests : EngineTest
         return SKBitmap.FromImage(image);
     }
 
-    // Drawing through a picture may round a channel by a step or two, but no more.
     void AssertTwinsAlike(SKBitmap frame)
     {
         using (frame)
@@ -107,7 +126,7 @@ public sealed class LayerTests : EngineTest
                 for (var x = left; x < left + 320; x++)
                 {
                     var (a, b) = (frame.GetPixel(x, y), frame.GetPixel(x + TwinPixels, y));
-                    if (Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue)) > 3)
+                    if (Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue)) > Rounding)
                         unlike++;
                 }
             }
