@@ -64,7 +64,7 @@ public sealed class Layer : Widget
         canvas.Save();
         canvas.ResetMatrix();
         var origin = Vector2.Transform(Vector2.Zero, outer.Matrix) * Screen.PixelScale;
-        if (key is null || !Show(key.Value, steady, canvas.Context, outer, origin))
+        if (key is null || IsPointedAt || !Show(key.Value, steady, canvas.Context, outer, origin))
             DrawParts(canvas, outer);
         else
             Copy(canvas, origin);
@@ -72,6 +72,10 @@ public sealed class Layer : Widget
     }
 
     protected override void OnDisable() => Release();
+
+    // A card lights up under the pointer, or darkens as it is pressed, only for a while: a picture of that would be
+    // painted for nothing as the pointer sweeps a shelf.
+    bool IsPointedAt => Node.Shade is Shade.Lit or Shade.Dark;
 
     /// <summary>Whether a picture of the branch as it looks now is at hand or could be painted.</summary>
     bool Show(Key key, bool steady, GRRecordingContext? card, in DrawList.Place outer, Vector2 origin)

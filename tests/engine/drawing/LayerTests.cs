@@ -63,6 +63,20 @@ public sealed class LayerTests : EngineTest
             card.Part.Node.Position -= new Vector2(12 * pixel, 0);
         AssertTwinsAlike(DrawFrames(1));
 
+        // A card under the pointer lights up for a moment, so it is drawn part by part, and then its picture is back.
+        DrawFrames(2);
+        foreach (var card in new[] { layered, plain })
+            card.Node.Shade = Shade.Lit;
+        DrawFrames(3);
+        drawn = layered.Part.Draws;
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.Equal(drawn + 1, layered.Part.Draws);
+        foreach (var card in new[] { layered, plain })
+            card.Node.Shade = Shade.None;
+        drawn = layered.Part.Draws;
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.Equal(drawn, layered.Part.Draws);
+
         // A shelf that fades or darkens takes its cards along, part by part as a picture.
         shelf.Alpha = 0.5f;
         AssertTwinsAlike(DrawFrames(1));
