@@ -150,7 +150,7 @@ public sealed class Layer : Widget
             return null;
 
         var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (card is null ? null : SKSurface.Create(card, budgeted: true, info)) ?? SKSurface.Create(info);
+        using var surface = Offscreen.Create(card, info);
         if (surface is null)
             return null;
 

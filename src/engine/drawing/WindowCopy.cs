@@ -27,6 +27,8 @@ public sealed class WindowCopy : IDisposable
             return;
 
         copy ??= Paint(canvas.Context, painter.ImageOf(picture, Vector2.Abs(area.Size) * painter.PixelScale), area, ground);
+        if (copy is null)
+            return;
 
         var pixels = painter.Tint(tint);
         pixels.IsAntialias = false;
@@ -42,11 +44,13 @@ public sealed class WindowCopy : IDisposable
         copy = null;
     }
 
-    // On a graphics card the copy is painted there too, so that it is not also kept in memory.
-    SKImage Paint(GRRecordingContext? card, SKImage picture, Rect area, Color ground)
+    SKImage? Paint(GRRecordingContext? card, SKImage picture, Rect area, Color ground)
     {
         var pixels = new SKImageInfo(painted.Window.Right, painted.Window.Bottom, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var surface = (card is null ? null : SKSurface.Create(card, budgeted: true, pixels)) ?? SKSurface.Create(pixels);
+        using var surface = Offscreen.Create(card, pixels);
+        if (surface is null)
+            return null;
+
         surface.Canvas.Clear(ground.WithAlpha(1));
         surface.Canvas.SetMatrix(painted.View);
         surface.Canvas.DrawImage(picture, area, Smooth);
