@@ -48,8 +48,9 @@ public static class DrawList
 
     internal static void Draw(SKCanvas canvas)
     {
-        canvas.Clear(SKColors.Black);
         Painter.Canvas = canvas;
+        Layer.PaintDue(canvas.Context, Items);
+        canvas.Clear(SKColors.Black);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
         {
             if (item is { Component: Widget { IsActiveAndEnabled: true } widget, DrawnBy: null })
@@ -57,6 +58,7 @@ public static class DrawList
         }
 
         Layer.ReleaseIdle();
+        Offscreen.ReleaseIdle();
     }
 
     /// <summary>Draws one widget at a place of the canvas, and leaves the canvas and the painter as they were.</summary>

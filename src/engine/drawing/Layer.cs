@@ -15,8 +15,6 @@ namespace Flickdisc.Engine.Drawing;
 /// </remarks>
 public sealed class Layer : Widget
 {
-    // Shadows and outlines reach a little beyond a widget's rectangle.
-    const float Margin = 48;
     const int LargestSide = 4096;
     const int FramesKeptUnseen = 120;
 
@@ -48,10 +46,22 @@ public sealed class Layer : Widget
         }
     }
 
-    protected internal override void Draw(Painter painter)
+    /// <summary>
+    /// Brings the pictures of this frame's layers up to date, before anything is drawn on the window: a renderer without a
+    /// graphics card finishes the window's pixels drawn so far when it turns to another surface.
+    /// </summary>
+    internal static void PaintDue(GRRecordingContext? card, List<DrawList.Item> items)
     {
-        lastShown = Time.Frame;
-        var (canvas, outer) = (painter.Canvas, Outer);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            if (item.Component is Layer { IsActiveAndEnabled: true } layer)
+                layer.Settle(card);
+        }
+    }
+
+    void Settle(GRRecordingContext? card)
+    {
+        var outer = Outer;
         Key? key = LookOfBranch() is { } look
             ? new(look, Turn(outer.Matrix), Screen.PixelScale, outer.Alpha, outer.Shade)
             : null;
@@ -59,17 +69,26 @@ public sealed class Layer : Widget
         lastKey = key;
         if (key is null)
             Release();
+        else if (!IsPointedAt)
+            Show(key.Value, steady, card, outer);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        lastShown = Time.Frame;
+        var (canvas, outer) = (painter.Canvas, Outer);
 
         // The parts draw themselves onto the canvas as it was before this layer's place was set.
         canvas.Save();
         canvas.ResetMatrix();
-        var origin = Vector2.Transform(Vector2.Zero, outer.Matrix) * Screen.PixelScale;
-        if (key is null || IsPointedAt || !Show(key.Value, steady, canvas.Context, outer, origin))
+        if (lastKey is null || IsPointedAt || shown?.Key != lastKey)
             DrawParts(canvas, outer);
         else
-            Copy(canvas, origin);
+            Copy(canvas, Origin(outer));
         canvas.Restore();
     }
+
+    static Vector2 Origin(in DrawList.Place outer) => Vector2.Transform(Vector2.Zero, outer.Matrix) * Screen.PixelScale;
 
     protected override void OnDisable() => Release();
 
@@ -77,23 +96,22 @@ public sealed class Layer : Widget
     // painted for nothing as the pointer sweeps a shelf.
     bool IsPointedAt => Node.Shade is Shade.Lit or Shade.Dark;
 
-    /// <summary>Whether a picture of the branch as it looks now is at hand or could be painted.</summary>
-    bool Show(Key key, bool steady, GRRecordingContext? card, in DrawList.Place outer, Vector2 origin)
+    /// <summary>Puts a picture of the branch as it looks now in front, if one is at hand or can be painted.</summary>
+    void Show(Key key, bool steady, GRRecordingContext? card, in DrawList.Place outer)
     {
         if (shown?.Key == key)
-            return true;
+            return;
         if (spare?.Key == key)
         {
             (shown, spare) = (spare, shown);
-            return true;
+            return;
         }
 
-        if (!steady || lastPaint == Time.Frame || Paint(card, outer, key, origin) is not { } painted)
-            return false;
+        if (!steady || lastPaint == Time.Frame || Paint(card, outer, key) is not { } painted)
+            return;
 
-        spare?.Image.Dispose();
+        spare?.Dispose();
         (shown, spare) = (painted, shown);
-        return true;
     }
 
     void Copy(SKCanvas canvas, Vector2 origin)
@@ -135,13 +153,17 @@ public sealed class Layer : Widget
     }
 
     /// <summary>Paints the branch as it lies now; null if it is too large to be worth one picture.</summary>
-    Snapshot? Paint(GRRecordingContext? card, in DrawList.Place outer, Key key, Vector2 origin)
+    Snapshot? Paint(GRRecordingContext? card, in DrawList.Place outer, Key key)
     {
+        var origin = Origin(outer);
         var area = Rect.Centred(default);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
-            area = area.Union(Rect.Centred(item.Component.Node.Size).Transformed(item.Place.Matrix));
+        {
+            if (item.Component is Widget widget)
+                area = area.Union(Rect.Centred(widget.Node.Size).Grown(widget.Reach).Transformed(item.Place.Matrix));
+        }
 
-        var pixels = area.Grown(Margin).Transformed(outer.Matrix with { Translation = default }).Transformed(
+        var pixels = area.Transformed(outer.Matrix with { Translation = default }).Transformed(
             Matrix3x2.CreateScale(Screen.PixelScale) * Matrix3x2.CreateTranslation(origin));
         var corner = new Vector2(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y));
         var far = new Vector2(MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y));
@@ -150,11 +172,10 @@ public sealed class Layer : Widget
             return null;
 
         var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = Offscreen.Create(card, info);
+        var surface = Offscreen.Take(card, info);
         if (surface is null)
             return null;
 
-        surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Translate(-corner.X, -corner.Y);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
         {
@@ -165,7 +186,7 @@ public sealed class Layer : Widget
         lastPaint = Time.Frame;
         if (!Painted.Contains(this))
             Painted.Add(this);
-        return new Snapshot(surface.Snapshot(), key, corner, origin);
+        return new Snapshot(surface, info, surface.Snapshot(), key, corner, origin);
     }
 
     /// <summary>A part's place on the canvas; in a picture, the layer's own clip comes when the picture is copied.</summary>
@@ -187,8 +208,8 @@ public sealed class Layer : Widget
 
     void Release()
     {
-        shown?.Image.Dispose();
-        spare?.Image.Dispose();
+        shown?.Dispose();
+        spare?.Dispose();
         (shown, spare) = (null, null);
         Painted.Remove(this);
     }
@@ -198,5 +219,14 @@ public sealed class Layer : Widget
 
     /// <param name="Corner">The window pixel where the picture's corner lay when it was painted.</param>
     /// <param name="Origin">Where the layer node's centre lay then, in window pixels.</param>
-    sealed record Snapshot(SKImage Image, Key Key, Vector2 Corner, Vector2 Origin);
+    sealed record Snapshot(SKSurface Surface, SKImageInfo Pixels, SKImage Image, Key Key, Vector2 Corner, Vector2 Origin)
+        : IDisposable
+    {
+        /// <summary>Lets go of the picture, and gives its surface back for the next one.</summary>
+        public void Dispose()
+        {
+            Image.Dispose();
+            Offscreen.Give(Surface, Pixels);
+        }
+    }
 }

@@ -8,6 +8,9 @@ public sealed class Box(BoxStyle style) : Widget
     static readonly Color ShadowColor = Color.Black.WithAlpha(0.42f);
     static readonly Dictionary<float, SKMaskFilter> Blurs = [];
 
+    // The deviation of a shadow's blur, as a share of its drop.
+    const float BlurShare = 0.7f;
+
     SKShader? gradient;
     (Color Top, Color Bottom, float Height) gradientKey;
 
@@ -17,6 +20,9 @@ public sealed class Box(BoxStyle style) : Widget
     public float FillAmount { get; set; } = 1;
 
     protected internal override int? Look => HashCode.Combine(Style, FillAmount);
+
+    // A blur fades out within three of its deviations; the edge of the face is smoothed over a pixel.
+    protected internal override float Reach => Style.Shadow > 0 ? Style.Shadow * (1 + 3 * BlurShare) : 1;
 
     protected internal override void Draw(Painter painter)
     {
@@ -64,7 +70,7 @@ public sealed class Box(BoxStyle style) : Widget
     SKPaint ShadowPaint(Painter painter)
     {
         if (!Blurs.TryGetValue(Style.Shadow, out var blur))
-            Blurs[Style.Shadow] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.Shadow * 0.7f);
+            Blurs[Style.Shadow] = blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.Shadow * BlurShare);
 
         var paint = painter.Fill(ShadowColor.WithAlpha(ShadowColor.A * Color.A));
         paint.MaskFilter = blur;

@@ -118,6 +118,9 @@ public sealed class Label : Widget, ILayout
         }
     }
 
+    // Marks above and below the letters, as Persian and Arabic have, stand out of the lines' height.
+    protected internal override float Reach => FontSize / 2 + OutlineWidth;
+
     protected internal override void Draw(Painter painter)
     {
         var text = Block;

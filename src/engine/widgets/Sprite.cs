@@ -92,6 +92,9 @@ public sealed class Sprite(string? art = null) : Widget
         }
     }
 
+    // Every fit stays within the rectangle, but for the pixel that smooths its edge; a backdrop fills the window.
+    protected internal override float Reach => IsBackdrop ? base.Reach : 1;
+
     protected internal override void Draw(Painter painter)
     {
         if (Picture is not { } picture || FillAmount <= 0 || Area.IsEmpty)

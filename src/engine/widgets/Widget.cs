@@ -14,5 +14,8 @@ public abstract class Widget : Component
     /// </summary>
     protected internal virtual int? Look => null;
 
+    /// <summary>How far past its node's rectangle this widget may draw, such as a shadow, in the node's units.</summary>
+    protected internal virtual float Reach => 48;
+
     protected internal abstract void Draw(Painter painter);
 }

@@ -19,7 +19,8 @@ public sealed class LayerTests : EngineTest
         Gloss = 0.2f,
     };
 
-    readonly Node shelf = new("Shelf");
+    // A light ground, so that the cards' shadows show.
+    readonly Node shelf = new Node("Shelf").Sized(Screen.Size).With(new Box(new(Color.Hex(0xd8dde6))));
     readonly (Node Node, Label Label, Counted Part) layered;
     readonly (Node Node, Label Label, Counted Part) plain;
 
