@@ -9,7 +9,7 @@ public sealed class LocalServer : IAsyncDisposable
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
     /// <summary>Threads that the pool starts at once, before it begins to add them slowly.</summary>
-    const int ReadyThreads = 256;
+    const int ReadyThreads = 1024;
 
     readonly WebApplication app;
 
