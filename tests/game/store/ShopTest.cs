@@ -31,6 +31,13 @@ public abstract class ShopTest : ClientAndServerTest
 
     protected void OpenShop()
     {
+        StartShop();
+        Client.Settle();
+    }
+
+    /// <summary>Sets the store up and lets it deliver what it holds, without waiting for the backend.</summary>
+    protected void StartShop()
+    {
         PlatformServices.Store = Store = new PracticeStore();
         PlatformServices.VideoAds = Videos = new HouseVideoNetwork();
         Stage.Persistent.Add(
@@ -38,7 +45,6 @@ public abstract class ShopTest : ClientAndServerTest
         LoaingPanel.Instance = overlay;
         Session.InitStore();
         Client.Host.Step();
-        Client.Settle();
     }
 
     protected void Give(EconomyType currency, long balance)

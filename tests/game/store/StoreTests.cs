@@ -58,7 +58,20 @@ public sealed class StoreTests : ShopTest
         {
             File.WriteAllText(ledger, receipts);
             RestartBoth();
-            OpenShop();
+            Client.Settle();
+            StartShop();
+
+            // Credited side by side, a reply that came back late would leave the total of an earlier credit on show.
+            var mostAtOnce = 0;
+            Assert.True(Client.Host.RunUntil(() =>
+            {
+                var credits = ServerAccess.BundleRequests.Count(
+                    bundle => bundle.Requests.Any(request => request is RequestClass<GoodBuyResult>));
+                mostAtOnce = Math.Max(mostAtOnce, credits);
+                return Store.Pending.Count == 0;
+            }));
+            Client.Settle();
+            Assert.Equal(1, mostAtOnce);
 
             Assert.Empty(Store.Pending);
             Assert.False(DialogBoxUI.isShown);

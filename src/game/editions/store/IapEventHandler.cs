@@ -16,6 +16,11 @@ public sealed class IapEventHandler : StoreEventHandler<string>
     /// <summary>The purchase that the store is asking the player to pay; its sheet shows one at a time.</summary>
     Purchase? atStore;
 
+    // The receipts left over from an earlier run come all at once. Credited side by side, their replies could come back out
+    // of order, and the total of an earlier credit would be shown last.
+    readonly Queue<Purchase> redeliveries = [];
+    bool isRedelivering;
+
     public IapEventHandler() => storeHandler = new IapStoreHandler(this, PlatformServices.Store);
 
     public static MinigameGoods MinigameGoods { get; private set; } = new();
@@ -51,7 +56,15 @@ public sealed class IapEventHandler : StoreEventHandler<string>
         onMarketPurchase(new PurchaseLog(
             userId, receipt.productId, purchase.Economy.price, purchase.Economy.currency,
             receipt.orderId, receipt.purchaseToken));
-        BuyFromServer(purchase);
+        if (!purchase.IsRedelivered)
+        {
+            BuyFromServer(purchase);
+            return;
+        }
+
+        redeliveries.Enqueue(purchase);
+        if (!isRedelivering)
+            RedeliverNext();
     }
 
     /// <summary>Ends the purchase that is at the store, if there is one.</summary>
@@ -83,19 +96,31 @@ public sealed class IapEventHandler : StoreEventHandler<string>
         storeHandler.BuyProductID(productId, payload);
     }
 
-    protected override void BuyFromServer(Purchase purchase)
+    protected override void BuyFromServer(Purchase purchase) => Credit(purchase, then: null);
+
+    void RedeliverNext()
+    {
+        isRedelivering = redeliveries.TryDequeue(out var purchase);
+        if (purchase is not null)
+            Credit(purchase, RedeliverNext);
+    }
+
+    /// <param name="then">Runs once the backend has answered, whether or not it credited the purchase.</param>
+    void Credit(Purchase purchase, Action? then)
     {
         Log.Info($"BuyFromServer goodKey={purchase.Economy.goodKey}");
         onItemPurchaseStarted(purchase.Economy.goodKey!);
         BuyGood(purchase, credited =>
         {
             Log.Info($"BuyFromServer BuyGood status={credited}");
-            if (!credited)
-                return;
+            if (credited)
+            {
+                if (purchase.PurchaseToken is { } token)
+                    storeHandler.Complete(token);
+                onItemPurchased(purchase.Economy);
+            }
 
-            if (purchase.PurchaseToken is { } token)
-                storeHandler.Complete(token);
-            onItemPurchased(purchase.Economy);
+            then?.Invoke();
         });
     }
 
