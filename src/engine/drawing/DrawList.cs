@@ -8,8 +8,8 @@ public static class DrawList
 {
     const float Invisible = 0.004f;
 
-    // Shadows and outlines reach a little beyond a widget's rectangle.
-    const float CullMargin = 48;
+    /// <summary>How far past its node's rectangle a widget may draw unless it says otherwise, such as a shadow.</summary>
+    internal const float CullMargin = 48;
 
     static readonly List<Item> Items = [];
     static readonly Painter Painter = new();

@@ -15,7 +15,7 @@ public abstract class Widget : Component
     protected internal virtual int? Look => null;
 
     /// <summary>How far past its node's rectangle this widget may draw, such as a shadow, in the node's units.</summary>
-    protected internal virtual float Reach => 48;
+    protected internal virtual float Reach => DrawList.CullMargin;
 
     protected internal abstract void Draw(Painter painter);
 }
