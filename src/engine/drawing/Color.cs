@@ -33,5 +33,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>This colour as a sheet laid over <paramref name="under"/>: the one sheet that the two make.</summary>
+    public Color Over(Color under)
+    {
+        var alpha = A + under.A * (1 - A);
+        if (alpha <= 0)
+            return Clear;
+
+        var below = under.A * (1 - A);
+        return new((R * A + under.R * below) / alpha, (G * A + under.G * below) / alpha, (B * A + under.B * below) / alpha, alpha);
+    }
+
     static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

@@ -65,7 +65,7 @@ public static class DrawList
     internal static void Draw(SKCanvas canvas, in Place place, Widget widget)
     {
         var saved = canvas.Save();
-        var painter = (Painter.Canvas, Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.IsMirrored);
+        var painter = (Painter.Canvas, Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.Veil, Painter.IsMirrored);
         if (canvas != painter.Canvas)
             Painter.Canvas = canvas;
         Prepare(canvas, place);
@@ -73,8 +73,8 @@ public static class DrawList
         canvas.RestoreToCount(saved);
         if (canvas != painter.Canvas)
             Painter.Canvas = painter.Canvas;
-        (Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.IsMirrored) =
-            (painter.PixelScale, painter.Alpha, painter.Shade, painter.IsMirrored);
+        (Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.Veil, Painter.IsMirrored) =
+            (painter.PixelScale, painter.Alpha, painter.Shade, painter.Veil, painter.IsMirrored);
     }
 
     static void Prepare(SKCanvas canvas, in Place place)
@@ -89,7 +89,7 @@ public static class DrawList
         // A node that pops or shrinks keeps the raster that it has at rest.
         var scale = MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         Painter.PixelScale = Screen.PixelScale * (scale < 1.2f ? 1 : scale);
-        (Painter.Alpha, Painter.Shade, Painter.IsMirrored) = (place.Alpha, place.Shade, place.IsMirrored);
+        (Painter.Alpha, Painter.Shade, Painter.Veil, Painter.IsMirrored) = (place.Alpha, place.Shade, place.Veil, place.IsMirrored);
     }
 
     // Collects into the frame's list or, for a layer, into its own list in the layer's space.
@@ -102,6 +102,8 @@ public static class DrawList
 
         place.IsMirrored &= !node.KeepsDirection;
         place.Shade = node.Shade > place.Shade ? node.Shade : place.Shade;
+        if (node.Veil.A > 0)
+            place.Veil = place.Veil.Over(node.Veil);
         var bounds = Rect.Centred(node.Size).Transformed(place.Matrix);
         var panel = node.GetComponent<Panel>();
         if (panel?.Depth is { } depth)
@@ -153,7 +155,8 @@ public static class DrawList
         Items.Insert(index, item);
     }
 
-    internal record struct Place(Matrix3x2 Matrix, Rect Clip, float Alpha, Shade Shade, int Depth, bool IsMirrored);
+    /// <param name="Veil">The sheet over the node's parents, which lies over its own.</param>
+    internal record struct Place(Matrix3x2 Matrix, Rect Clip, float Alpha, Shade Shade, int Depth, bool IsMirrored, Color Veil = default);
 
     /// <param name="DrawnBy">The layer whose picture shows this widget, which is then not drawn by itself.</param>
     internal readonly record struct Item(Component Component, Place Place, Layer? DrawnBy);

@@ -63,7 +63,7 @@ public sealed class Layer : Widget
     {
         var outer = Outer;
         Key? key = LookOfBranch() is { } look
-            ? new(look, Turn(outer.Matrix), Screen.PixelScale, outer.Alpha, outer.Shade)
+            ? new(look, Turn(outer.Matrix), Screen.PixelScale, outer.Alpha, outer.Shade, outer.Veil)
             : null;
         var steady = key == lastKey;
         lastKey = key;
@@ -192,7 +192,7 @@ public sealed class Layer : Widget
     /// <summary>A part's place on the canvas; in a picture, the layer's own clip comes when the picture is copied.</summary>
     /// <remarks>
     /// Blending the parts into a clear picture and that onto the canvas gives what blending them onto the canvas does, so
-    /// the picture keeps the alpha and shade that the parts are drawn with.
+    /// the picture keeps the alpha, shade and veil that the parts are drawn with.
     /// </remarks>
     static DrawList.Place Within(in DrawList.Place outer, in DrawList.Place part, bool clipped)
     {
@@ -203,6 +203,7 @@ public sealed class Layer : Widget
             Clip = !clipped ? clip : clip == DrawList.Unclipped ? outer.Clip : clip.Intersect(outer.Clip),
             Alpha = outer.Alpha * part.Alpha,
             Shade = part.Shade > outer.Shade ? part.Shade : outer.Shade,
+            Veil = outer.Veil.Over(part.Veil),
         };
     }
 
@@ -214,8 +215,8 @@ public sealed class Layer : Widget
         Painted.Remove(this);
     }
 
-    /// <param name="Alpha">The alpha of the layer node's parents, as its parts are drawn with it.</param>
-    readonly record struct Key(int Look, Vector4 Turn, float PixelScale, float Alpha, Shade Shade);
+    /// <param name="Alpha">The alpha of the layer node's parents, as its parts are drawn with it, and so its shade and veil.</param>
+    readonly record struct Key(int Look, Vector4 Turn, float PixelScale, float Alpha, Shade Shade, Color Veil);
 
     /// <param name="Corner">The window pixel where the picture's corner lay when it was painted.</param>
     /// <param name="Origin">Where the layer node's centre lay then, in window pixels.</param>

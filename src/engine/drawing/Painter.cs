@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Flickdisc.Engine.Drawing;
 
 /// <summary>
-/// What a widget draws with: the canvas in its node's space, and paints that carry the inherited alpha and shade.
+/// What a widget draws with: the canvas in its node's space, and paints that carry the inherited alpha, shade and veil.
 /// </summary>
 public sealed class Painter
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> Filters = [];
+    static readonly Dictionary<(SKColor Tint, Shade Shade, SKColor Veil), SKColorFilter> Filters = [];
     const int MostFilters = 512;
 
     readonly SKPaint paint = new();
@@ -33,6 +33,9 @@ public sealed class Painter
 
     internal float Alpha { get; set; }
     internal Shade Shade { get; set; }
+    internal Color Veil { get; set; }
+
+    bool IsVeiled => Veil.A > 0;
 
     /// <summary>The shared paint, set up to fill; valid until the next paint is asked for.</summary>
     public SKPaint Fill(Color color)
@@ -40,7 +43,7 @@ public sealed class Painter
         paint.Reset();
         paint.IsAntialias = true;
         paint.Color = color.WithAlpha(color.A * Alpha);
-        if (Shade != Shade.None)
+        if (Shade != Shade.None || IsVeiled)
             paint.ColorFilter = Filter(SKColors.White);
         return paint;
     }
@@ -60,7 +63,7 @@ public sealed class Painter
     {
         Fill(Color.White.WithAlpha(tint.A));
         SKColor opaque = tint.WithAlpha(1);
-        if (opaque != SKColors.White)
+        if (opaque != SKColors.White || IsVeiled)
             paint.ColorFilter = Filter(opaque);
         return paint;
     }
@@ -76,13 +79,29 @@ public sealed class Painter
 
     SKColorFilter Filter(SKColor tint)
     {
-        if (Filters.TryGetValue((tint, Shade), out var filter))
+        SKColor veil = Veil;
+        if (Filters.TryGetValue((tint, Shade, veil), out var filter))
             return filter;
 
         // A colour tween asks for a new tint every frame.
         if (Filters.Count >= MostFilters)
             Filters.Clear();
-        return Filters[(tint, Shade)] = SKColorFilter.CreateColorMatrix(Matrix(tint, Shade));
+        return Filters[(tint, Shade, veil)] = SKColorFilter.CreateColorMatrix(Veiled(Matrix(tint, Shade), veil));
+    }
+
+    /// <summary>Blends each colour that the matrix gives toward the veil's, by the veil's alpha, and keeps its alpha.</summary>
+    static float[] Veiled(float[] matrix, SKColor veil)
+    {
+        var share = veil.Alpha / 255f;
+        ReadOnlySpan<byte> channels = [veil.Red, veil.Green, veil.Blue];
+        for (var row = 0; row < channels.Length; row++)
+        {
+            for (var column = 0; column < 5; column++)
+                matrix[row * 5 + column] *= 1 - share;
+            matrix[row * 5 + 4] += share * channels[row] / 255f;
+        }
+
+        return matrix;
     }
 
     static float[] Matrix(SKColor tint, Shade shade)

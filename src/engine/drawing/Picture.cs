@@ -11,6 +11,7 @@ public sealed class Picture
 
     readonly SKPicture? drawing;
     readonly SKImage? bitmap;
+    Lazy<Rect[]?>? ink;
 
     internal Picture(string name, SKPicture drawing) =>
         (Name, this.drawing, Size) = (name, drawing, new(drawing.CullRect.Width, drawing.CullRect.Height));
@@ -22,6 +23,12 @@ public sealed class Picture
     /// <summary>The natural size, which gives the proportions.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>
+    /// The only parts of the picture that hold ink, in its own units, if there is little enough of it to be worth drawing
+    /// alone; null for a bitmap.
+    /// </summary>
+    public Rect[]? Ink => drawing is null ? null : (ink ??= new(() => Drawing.Ink.Find(drawing, Size))).Value;
+
     /// <summary>Reads a PNG, JPEG or WebP image; null if the bytes are none of these or the image is implausibly large.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "")
     {
@@ -30,7 +37,8 @@ public sealed class Picture
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
             return null;
 
-        using var pixels = SKBitmap.Decode(codec);
+        // Premultiplied, as smoothing a scaled image needs: smoothing unpremultiplied pixels darkens its soft edges.
+        using var pixels = SKBitmap.Decode(codec, codec.Info.WithAlphaType(SKAlphaType.Premul));
         return pixels is null ? null : new Picture(name, SKImage.FromBitmap(pixels));
     }
 

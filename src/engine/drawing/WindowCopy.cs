@@ -7,19 +7,23 @@ namespace Flickdisc.Engine.Drawing;
 /// pixel: without a graphics card, scaling and blending a picture that fills the window is a third of a frame, and a
 /// plain copy is not.
 /// </summary>
-/// <remarks>A new view of the art, such as a resized window, paints it anew.</remarks>
+/// <remarks>
+/// The copy holds the art's tint, shade and veil too, as filtering every pixel of it costs more than blending it. A new
+/// view of the art, such as a resized window, or a new tint paints it anew.
+/// </remarks>
 public sealed class WindowCopy : IDisposable
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     SKImage? copy;
-    (Picture Picture, Rect Area, SKMatrix View, SKRectI Window) painted;
+    (Picture Picture, Rect Area, SKMatrix View, SKRectI Window, SKColorFilter? Filter) painted;
 
     /// <summary>Shows the picture over an area of the node's space, on a ground of <paramref name="ground"/>.</summary>
     public void Draw(Painter painter, Picture picture, Rect area, Color tint, Color ground)
     {
         var canvas = painter.Canvas;
-        var wanted = (picture, area, canvas.TotalMatrix, canvas.DeviceClipBounds);
+        var pixels = painter.Tint(tint);
+        var wanted = (picture, area, canvas.TotalMatrix, canvas.DeviceClipBounds, pixels.ColorFilter);
         if (wanted != painted)
             Dispose();
         painted = wanted;
@@ -30,7 +34,7 @@ public sealed class WindowCopy : IDisposable
         if (copy is null)
             return;
 
-        var pixels = painter.Tint(tint);
+        pixels.ColorFilter = null;
         pixels.IsAntialias = false;
         canvas.Save();
         canvas.ResetMatrix();
@@ -51,9 +55,11 @@ public sealed class WindowCopy : IDisposable
         if (surface is null)
             return null;
 
-        surface.Canvas.Clear(ground.WithAlpha(1));
+        using var filtered = new SKPaint { Color = ground.WithAlpha(1), ColorFilter = painted.Filter };
+        surface.Canvas.DrawPaint(filtered);
         surface.Canvas.SetMatrix(painted.View);
-        surface.Canvas.DrawImage(picture, area, Smooth);
+        filtered.Color = SKColors.White;
+        surface.Canvas.DrawImage(picture, area, Smooth, filtered);
         return surface.Snapshot();
     }
 }

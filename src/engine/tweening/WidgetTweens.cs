@@ -31,6 +31,12 @@ public sealed class TweenRotation(float from, float to) : WidgetTween<float>(fro
     protected override void Apply(float amount) => Node.Rotation = float.Lerp(From, To, amount);
 }
 
+/// <summary>Draws a sheet of colour over its node and all below it.</summary>
+public sealed class TweenVeil(Color from, Color to) : WidgetTween<Color>(from, to)
+{
+    protected override void Apply(float amount) => Node.Veil = Color.Lerp(From, To, amount);
+}
+
 /// <summary>Tints the first widget on its node.</summary>
 public sealed class TweenColor(Color from, Color to) : WidgetTween<Color>(from, to)
 {

@@ -36,6 +36,7 @@ public sealed class Sprite(string? art = null) : Widget
     // Art is read when it is first drawn, so building a scene parses none of what stays hidden.
     string? pendingName = Checked(art);
     WindowCopy? backdrop;
+    InkedTiles? inkedTiles;
 
     public Picture? Picture
     {
@@ -183,7 +184,8 @@ public sealed class Sprite(string? art = null) : Widget
         using var tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, matrix);
         var paint = painter.Tint(Color);
         paint.Shader = tiles;
-        painter.Canvas.DrawRect(Area, paint);
+        if (picture.Ink is not { } ink || !(inkedTiles ??= new()).Draw(painter.Canvas, ink, picture.Size, Area, origin, tile, paint))
+            painter.Canvas.DrawRect(Area, paint);
     }
 
     void DrawSlices(Painter painter, Picture picture)

@@ -84,6 +84,13 @@ public static partial class Kit
         /// <summary>Colours the first text or picture of this node.</summary>
         public Node Tinted(Color color) => node.Set<Widget>(widget => widget.Color = color);
 
+        /// <summary>Dims the node as a scrim would, where the node hides all behind it.</summary>
+        public Node Veiled()
+        {
+            node.Veil = Look.Veil();
+            return node;
+        }
+
         /// <summary>Swells and shrinks gently, to draw the eye.</summary>
         public Node Pulsing(float scale = 1.06f) => node.With(
             new TweenScale(1, scale) { Duration = 0.7f, Easing = Ease.InOut, Style = TweenStyle.PingPong, PlayOnEnable = true });

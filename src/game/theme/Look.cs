@@ -29,6 +29,9 @@ public static class Look
     /// <summary>Dims whatever lies behind a popup.</summary>
     public static readonly BoxStyle Scrim = new(Theme.Ink.WithAlpha(0.76f));
 
+    /// <summary>The scrim as a veil over art that hides all behind it, at a share of its strength.</summary>
+    public static Color Veil(float share = 1) => Scrim.Top.WithAlpha(Scrim.Top.A * share);
+
     public static readonly BoxStyle Green = Button(0x5FDC6A, 0x1F9E45, 0x146B2E);
     public static readonly BoxStyle Gold = Button(0xFFE27A, 0xF5A623, 0xB36B00);
     public static readonly BoxStyle Blue = Button(0x4DB4FF, 0x1C6FE0, 0x124A99);

@@ -28,7 +28,7 @@ public static class TournamentLayout
         PublicManager.Instance.LoadCurrentTorData();
         var page = Page(onBack);
         page.SetActive(true);
-        return Kit.Group("Tournament", Kit.Backdrop(), Kit.Group("Shadow").Boxed(Look.Scrim), page);
+        return Kit.Group("Tournament", Kit.Backdrop().Veiled(), page);
     }
 
     /// <summary>The height of one of several things that share a column evenly, from its middle.</summary>

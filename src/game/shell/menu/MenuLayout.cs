@@ -29,8 +29,7 @@ public static class MenuLayout
         var menu = new SimpleContorller();
         var header = new MainMenuHUDContoroller();
         var root = Kit.Group("SoccerMenu",
-            HomeLayout.Backdrop(),
-            Kit.Group("Shadow").Boxed(Look.Scrim).Faded(0).With(new TweenAlpha(0, 0.85f), out menu.ShadowTweener),
+            HomeLayout.Backdrop().With(new TweenVeil(Look.Veil(0), Look.Veil(0.85f)), out menu.ShadowTweener),
             Kit.Group("panels").With(new PageStack(), out menu.Pages),
             HomeLayout.BottomPanel(menu).As(out menu.botPanel),
             HeaderLayout.Corner(menu),

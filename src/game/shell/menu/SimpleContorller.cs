@@ -32,7 +32,7 @@ public sealed partial class SimpleContorller : Component
     public Node mainPanel = null!;
 
     public Node RaycastBlocker = null!;
-    public TweenAlpha ShadowTweener = null!;
+    public TweenVeil ShadowTweener = null!;
     public Sprite AvatarSprite = null!;
     public Label newsCountLabel = null!;
     public Node LoginButton = null!;
