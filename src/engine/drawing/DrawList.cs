@@ -155,7 +155,7 @@ public static class DrawList
         Items.Insert(index, item);
     }
 
-    /// <param name="Veil">The sheet over the node's parents, which lies over its own.</param>
+    /// <param name="Veil">The one sheet that the veils of the node and its parents make.</param>
     internal record struct Place(Matrix3x2 Matrix, Rect Clip, float Alpha, Shade Shade, int Depth, bool IsMirrored, Color Veil = default);
 
     /// <param name="DrawnBy">The layer whose picture shows this widget, which is then not drawn by itself.</param>

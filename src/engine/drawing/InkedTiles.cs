@@ -6,10 +6,7 @@ namespace Flickdisc.Engine.Drawing;
 /// Covers the repeats of a mostly empty picture with a mesh over their inked parts alone, shaded by the same repeating
 /// paint that would otherwise fill the whole area, so that the pixels it does cover come out the same.
 /// </summary>
-/// <remarks>
-/// The corners are kept for as long as the number of repeats stays the same, and a part outside the area is drawn with
-/// no area at all.
-/// </remarks>
+/// <remarks>The corners only grow, and what lies beyond the parts of this frame is drawn with no area at all.</remarks>
 sealed class InkedTiles
 {
     const int CornersPerPart = 6;
@@ -19,20 +16,25 @@ sealed class InkedTiles
 
     /// <summary>Draws the parts of <paramref name="ink"/> in each repeat of a tile that begins at <paramref name="origin"/>.</summary>
     /// <param name="ink">The inked parts, in the picture's units, of a picture of <paramref name="natural"/> size.</param>
-    /// <returns>False, having drawn nothing, when there are too many parts for a mesh to pay.</returns>
+    /// <returns>
+    /// False, having drawn nothing, when there are too many parts for a mesh to pay or the tiles are mirrored.
+    /// </returns>
     public bool Draw(SKCanvas canvas, Rect[] ink, Vector2 natural, Rect area, Vector2 origin, Vector2 tile, SKPaint paint)
     {
-        var first = Vector2.Round((area.Min - origin) / tile, MidpointRounding.ToNegativeInfinity);
-        var last = Vector2.Round((area.Max - origin) / tile, MidpointRounding.ToPositiveInfinity);
+        if (!(tile.X > 0 && tile.Y > 0))
+            return false;
+
+        var first = Floor((area.Min - origin) / tile);
+        var last = Ceiling((area.Max - origin) / tile);
         var repeats = (last - first).X * (last - first).Y;
-        if (!float.IsFinite(repeats) || repeats * ink.Length > MostParts)
+        if (!(repeats * ink.Length <= MostParts))
             return false;
 
         var scale = tile / natural;
         var count = 0;
         var needed = (int)repeats * ink.Length * CornersPerPart;
-        if (corners.Length != needed)
-            corners = new SKPoint[needed];
+        if (corners.Length < needed)
+            corners = new SKPoint[BitOperations.RoundUpToPowerOf2((uint)needed)];
         for (var row = first.Y; row < last.Y; row++)
         {
             for (var column = first.X; column < last.X; column++)
@@ -57,6 +59,10 @@ sealed class InkedTiles
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
         return true;
     }
+
+    static Vector2 Floor(Vector2 value) => new(MathF.Floor(value.X), MathF.Floor(value.Y));
+
+    static Vector2 Ceiling(Vector2 value) => new(MathF.Ceiling(value.X), MathF.Ceiling(value.Y));
 
     int Add(Rect part, int at)
     {

@@ -63,7 +63,7 @@ public sealed class Painter
     {
         Fill(Color.White.WithAlpha(tint.A));
         SKColor opaque = tint.WithAlpha(1);
-        if (opaque != SKColors.White || IsVeiled)
+        if (opaque != SKColors.White)
             paint.ColorFilter = Filter(opaque);
         return paint;
     }

@@ -27,7 +27,7 @@ public sealed class Picture
     /// The only parts of the picture that hold ink, in its own units, if there is little enough of it to be worth drawing
     /// alone; null for a bitmap.
     /// </summary>
-    public Rect[]? Ink => drawing is null ? null : (ink ??= new(() => Drawing.Ink.Find(drawing, Size))).Value;
+    public Rect[]? Ink => drawing is null ? null : (ink ??= new(() => InkCells.Find(drawing, Size))).Value;
 
     /// <summary>Reads a PNG, JPEG or WebP image; null if the bytes are none of these or the image is implausibly large.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes, string name = "")
@@ -37,8 +37,7 @@ public sealed class Picture
         if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
             return null;
 
-        // Premultiplied, as smoothing a scaled image needs: smoothing unpremultiplied pixels darkens its soft edges.
-        using var pixels = SKBitmap.Decode(codec, codec.Info.WithAlphaType(SKAlphaType.Premul));
+        using var pixels = SKBitmap.Decode(codec);
         return pixels is null ? null : new Picture(name, SKImage.FromBitmap(pixels));
     }
 

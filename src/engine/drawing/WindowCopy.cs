@@ -16,17 +16,18 @@ public sealed class WindowCopy : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     SKImage? copy;
-    (Picture Picture, Rect Area, SKMatrix View, SKRectI Window, SKColorFilter? Filter) painted;
+    (Picture Picture, Rect Area, SKMatrix View, SKRectI Window, (Color, Shade, Color) Look) painted;
+    SKColorFilter? filter;
 
     /// <summary>Shows the picture over an area of the node's space, on a ground of <paramref name="ground"/>.</summary>
     public void Draw(Painter painter, Picture picture, Rect area, Color tint, Color ground)
     {
         var canvas = painter.Canvas;
         var pixels = painter.Tint(tint);
-        var wanted = (picture, area, canvas.TotalMatrix, canvas.DeviceClipBounds, pixels.ColorFilter);
+        var wanted = (picture, area, canvas.TotalMatrix, canvas.DeviceClipBounds, (tint.WithAlpha(1), painter.Shade, painter.Veil));
         if (wanted != painted)
             Dispose();
-        painted = wanted;
+        (painted, filter) = (wanted, pixels.ColorFilter);
         if (painted.Window.IsEmpty)
             return;
 
@@ -55,7 +56,7 @@ public sealed class WindowCopy : IDisposable
         if (surface is null)
             return null;
 
-        using var filtered = new SKPaint { Color = ground.WithAlpha(1), ColorFilter = painted.Filter };
+        using var filtered = new SKPaint { Color = ground.WithAlpha(1), ColorFilter = filter };
         surface.Canvas.DrawPaint(filtered);
         surface.Canvas.SetMatrix(painted.View);
         filtered.Color = SKColors.White;

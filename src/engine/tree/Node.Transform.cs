@@ -43,7 +43,8 @@ public sealed partial class Node
     /// <summary>
     /// A sheet of this colour over this node and all below it, which then look as if a box of it lay on top. A box over
     /// the window costs a pass over every pixel and this next to nothing, but it only stands in for one over art that
-    /// hides all behind it, such as a backdrop; the edges of text differ a little, as type is smoothed for its colour.
+    /// hides all behind it, such as a backdrop. It also covers what below it is drawn at a depth of its own, and the
+    /// edges of text differ a little, as type is smoothed for its colour.
     /// </summary>
     public Color Veil { get; set; }
 

@@ -11,6 +11,7 @@ public sealed class VeilTests : EngineTest
 
     static readonly Vector2 Size = new(900, 600);
     static readonly Color Sheet = Color.Hex(0x06102A).WithAlpha(0.65f);
+    static readonly Color Blush = Color.Hex(0xd83a4f).WithAlpha(0.4f);
     static readonly Picture Star = Picture.Record("star", new(100, 100), canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xccffd34d) };
@@ -22,7 +23,10 @@ public sealed class VeilTests : EngineTest
     {
         var veiled = Ground(-Apart / 2);
         veiled.Veil = Sheet;
-        Ground(Apart / 2).Add(new Node("Sheet").Fill().With(new Box(new(Sheet))));
+        veiled.Child("Panel")!.Veil = Blush;
+        var covered = Ground(Apart / 2);
+        covered.Child("Panel")!.Add(new Node("Blush").Fill().With(new Box(new(Blush))));
+        covered.Add(new Node("Sheet").Fill().With(new Box(new(Sheet))));
         AssertTwinsAlike(Frame());
 
         // A veil that fades in is always the sheet at that strength.
@@ -32,7 +36,7 @@ public sealed class VeilTests : EngineTest
     }
 
     [Fact]
-    public void ABackdropKeepsItsVeilInItsCopyAndPaintsItAnewWhenTheVeilChanges()
+    public void ABackdropLooksAsUnderASheetAndFollowsItsVeilAsItChanges()
     {
         var art = Picture.Record("dusk", Screen.Size, canvas =>
         {
@@ -70,7 +74,10 @@ public sealed class VeilTests : EngineTest
         var ground = new Node("Ground").Sized(Size).At(x, 0).With(new Box(new(Color.Hex(0x2d8a4e), Color.Hex(0x0b1633)))).Add(
             card,
             new Node("Star").Sized(160).At(180, -60).With(new Sprite { Picture = Star }),
-            new Node("Glass").Sized(300, 120).At(160, 160).With(new Box(new(Color.White.WithAlpha(0.3f)))));
+            new Node("Glass").Sized(300, 120).At(160, 160).With(new Box(new(Color.White.WithAlpha(0.3f)))),
+            // On whole pixels, so that it hides all behind it to its edges.
+            new Node("Panel").Sized(180, 120).At(300, -210).With(new Box(new(Color.Hex(0xe6eefb)))).Add(
+                new Node("Dot").Sized(60).With(new Box(new(Color.Hex(0x3a6fd8).WithAlpha(0.7f)) { Radius = 30 }))));
         Stage.Scene.Add(ground);
         return ground;
     }

@@ -7,7 +7,7 @@ public sealed class SpriteTests : EngineTest
     static readonly Vector2 TileSize = new(320, 160);
     static readonly Rect Area = Rect.Centred(new(900, 420));
 
-    // Scattered bits, a hairline and pieces cut by every edge, which the next repeat carries on.
+    // Scattered bits, specks smaller than a cell, a hairline and pieces cut by every edge, which the next repeat carries on.
     static readonly Picture Scattered = Picture.Record("scattered", TileSize, canvas =>
     {
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0x96ffd34d) };
@@ -21,6 +21,9 @@ public sealed class SpriteTests : EngineTest
         canvas.DrawRect(314, 120, 10, 6, paint);
         canvas.DrawRect(150, -3, 8, 8, paint);
         canvas.DrawCircle(320, 160, 6, paint);
+        paint.Color = SKColors.White.WithAlpha(120);
+        canvas.DrawCircle(250, 30, 0.8f, paint);
+        canvas.DrawRect(33.5f, 140.5f, 1, 1, paint);
         paint.Color = SKColors.White.WithAlpha(60);
         paint.StrokeWidth = 0.5f;
         canvas.DrawLine(100, 130, 130, 150, paint);
@@ -30,6 +33,8 @@ public sealed class SpriteTests : EngineTest
     [InlineData(0, 0, 1, 1)]
     [InlineData(0.37f, 0.61f, 1, 1)]
     [InlineData(-1.2f, 0.05f, 1.5f, 0.75f)]
+    [InlineData(0.2f, 0, -1, 1)]
+    [InlineData(0, 0, 40, 40)]
     public void RepeatsOfMostlyEmptyArtLookTheSameAsTheWholeAreaFilledWithThem(float shiftX, float shiftY, float densityX, float densityY)
     {
         var ink = Assert.IsType<Rect[]>(Scattered.Ink);

@@ -6,10 +6,15 @@ namespace Flickdisc.Engine.Drawing;
 /// Where a drawing holds any ink, as runs of cells in its own units. Art repeated across a wide strip, such as scattered
 /// confetti, is mostly empty, and without a graphics card an empty pixel that a draw covers costs as much as a full one.
 /// </summary>
-static class Ink
+static class InkCells
 {
     /// <summary>The side of a cell, in the drawing's units.</summary>
     const float Cell = 8;
+
+    /// <summary>The side of a cell in samples, so that a speck of ink smaller than a cell is still found.</summary>
+    const int Samples = 8;
+
+    const long MostSamples = 16 << 20;
 
     /// <summary>Beyond this share of inked cells, drawing them one by one is not worth it.</summary>
     const float MostInked = 0.5f;
@@ -21,7 +26,7 @@ static class Ink
     public static Rect[]? Find(SKPicture drawing, Vector2 size)
     {
         var (columns, rows) = ((int)MathF.Ceiling(size.X / Cell), (int)MathF.Ceiling(size.Y / Cell));
-        if (columns < 3 || rows < 3)
+        if (columns < 3 || rows < 3 || (long)columns * rows * Samples * Samples > MostSamples)
             return null;
 
         var inked = Dilated(Cells(drawing, size, columns, rows), columns, rows);
@@ -62,21 +67,23 @@ static class Ink
         return [.. runs];
     }
 
-    /// <summary>Which cells the drawing touches, from a drawing of it at one pixel a cell.</summary>
+    /// <summary>Which cells the drawing touches, from a drawing of it at <see cref="Samples"/> pixels a cell.</summary>
     static bool[] Cells(SKPicture drawing, Vector2 size, int columns, int rows)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(columns, rows, SKColorType.Alpha8, SKAlphaType.Premul));
-        surface.Canvas.Scale(columns / size.X, rows / size.Y);
+        var (width, height) = (columns * Samples, rows * Samples);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / size.X, height / size.Y);
         surface.Canvas.Translate(-drawing.CullRect.Left, -drawing.CullRect.Top);
         surface.Canvas.DrawPicture(drawing);
 
         using var pixels = surface.PeekPixels();
         var alpha = pixels.GetPixelSpan();
         var cells = new bool[columns * rows];
-        for (var row = 0; row < rows; row++)
+        for (var y = 0; y < height; y++)
         {
+            var row = alpha.Slice(y * pixels.RowBytes, width);
             for (var column = 0; column < columns; column++)
-                cells[row * columns + column] = alpha[row * pixels.RowBytes + column] > 0;
+                cells[y / Samples * columns + column] |= row.Slice(column * Samples, Samples).ContainsAnyExcept((byte)0);
         }
 
         return cells;
