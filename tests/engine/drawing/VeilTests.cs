@@ -40,8 +40,9 @@ public sealed class VeilTests : EngineTest
     {
         var art = Picture.Record("dusk", Screen.Size, canvas =>
         {
-            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(
-                new(0, 0), new(Screen.Width, Screen.Height), [new SKColor(0xff2d8a4e), new SKColor(0xff3a6fd8)], SKShaderTileMode.Clamp) };
+            SKColor[] colours = [new(0xff2d8a4e), new(0xff3a6fd8)];
+            using var dusk = SKShader.CreateLinearGradient(new(0, 0), new(Screen.Width, Screen.Height), colours, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = dusk };
             canvas.DrawPaint(paint);
         });
         var backdrop = Show(new Node("Backdrop").Sized(Screen.Size).With(new Sprite { Picture = art, IsBackdrop = true }));
