@@ -134,7 +134,7 @@ public sealed class MenuScenarios
     public void TheHeaderCountsUpToANewBalanceAndShortensALargeOne()
     {
         using var game = SignIn(new GameProcess());
-        Assert.Equal(("Guest", "LV 1", "3"), (game.TextOf("Profile"), game.TextOf("Profile/Level"), game.TextOf("Tickets")));
+        Assert.Equal(("Guest#1", "LV 1", "3"), (game.TextOf("Profile"), game.TextOf("Profile/Level"), game.TextOf("Tickets")));
 
         // A change of 100 medals or more takes the longest count, of two seconds.
         game.Click("Medals element/Medals", "gmedalpack0001v00/Buy", "Buttons/Ok", "StoreSheetConfirm");

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Flickdisc.Server.Accounts;
@@ -15,7 +16,18 @@ public sealed record Account
     public int AvatarVersion { get; init; }
 
     /// <summary>The name that friend lists show and requests are addressed to; the number makes it unique.</summary>
-    public string Username => FormattableString.Invariant($"{Nickname}#{Id}");
+    public string Username => Nickname == DefaultNickname(Id) ? Nickname : FormattableString.Invariant($"{Nickname}#{Id}");
+
+    /// <summary>Whether the player has not picked a name yet; older accounts hold the guests' word alone.</summary>
+    public bool HasDefaultNickname => Nickname == AccountStore.GuestNickname || Nickname == DefaultNickname(Id);
+
+    /// <summary>The name of a new account: the guests' word and the number that its user name carries.</summary>
+    public static string DefaultNickname(int id) => FormattableString.Invariant($"{AccountStore.GuestNickname}#{id}");
+
+    /// <summary>Whether a name sent with a registration is the player's own, rather than empty or the guests' word.</summary>
+    public static bool IsChosen([NotNullWhen(true)] string? nickname) =>
+        !string.IsNullOrWhiteSpace(nickname)
+        && !nickname.Trim().Equals(AccountStore.GuestNickname, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
     /// The account id that a user name stands for; only its number counts, so it outlives a change of nickname.

@@ -5,6 +5,7 @@ namespace Flickdisc.Server.Accounts;
 /// <summary>The accounts and the identities that lead to them.</summary>
 public readonly struct AccountStore(Transaction tx)
 {
+    /// <summary>The word that an account is named by until its player picks a name.</summary>
     public const string GuestNickname = "Guest";
     public const int MaxNicknameLength = 64;
 
@@ -24,13 +25,13 @@ public readonly struct AccountStore(Transaction tx)
         $"SELECT {Columns} FROM accounts WHERE device_hash = @hash AND is_guest ORDER BY id DESC",
         new { hash = Secrets.Digest(deviceId) });
 
-    public Account CreateGuest(string deviceId) => Insert(GuestNickname, Secrets.Digest(deviceId));
+    public Account CreateGuest(string deviceId) => Insert(Secrets.Digest(deviceId));
 
     /// <summary>
     /// Makes a registered account; without a nickname it keeps the guest's, which the game lets a player change.
     /// </summary>
     public Account Create(string? nickname, string provider, string subject) =>
-        Register(Insert(GuestNickname, deviceHash: null).Id, nickname, provider, subject);
+        Register(Insert(deviceHash: null).Id, nickname, provider, subject);
 
     /// <summary>Attaches an identity to an account, which from then on is no guest and no longer opens by its device.</summary>
     public Account Register(int id, string? nickname, string provider, string subject)
@@ -40,7 +41,7 @@ public readonly struct AccountStore(Transaction tx)
 
         tx.Execute("UPDATE accounts SET is_guest = 0, device_hash = NULL WHERE id = @id", new { id });
         var account = Get(id);
-        return account.Nickname == GuestNickname && !string.IsNullOrWhiteSpace(nickname) ? Rename(id, nickname) : account;
+        return account.HasDefaultNickname && Account.IsChosen(nickname) ? Rename(id, nickname) : account;
     }
 
     public Account Rename(int id, string nickname)
@@ -53,15 +54,19 @@ public readonly struct AccountStore(Transaction tx)
         return Get(id);
     }
 
-    Account Insert(string nickname, byte[]? deviceHash)
+    Account Insert(byte[]? deviceHash)
     {
         var isGuest = deviceHash is not null;
         var id = tx.First<int>(
             """
             INSERT INTO accounts (nickname, is_guest, device_hash, created_at)
-            VALUES (@nickname, @isGuest, @deviceHash, @Now) RETURNING id
+            VALUES (@GuestNickname, @isGuest, @deviceHash, @Now) RETURNING id
             """,
-            new { nickname, isGuest, deviceHash, tx.Now });
+            new { GuestNickname, isGuest, deviceHash, tx.Now });
+
+        // Two new players must not face each other as the same name, so the number of the account tells them apart.
+        var nickname = Account.DefaultNickname(id);
+        tx.Execute("UPDATE accounts SET nickname = @nickname WHERE id = @id", new { id, nickname });
 
         // The game offers the registration reward to players with this flag.
         if (isGuest)

@@ -46,6 +46,14 @@ public sealed class ClubRulesTests : MatchOnScreen
     public void TheWinRateIsRoundedDown(int wins, int matches, int percent) =>
         Assert.Equal(percent, new CareerStats(matches, wins, 0, 0, 0, 0).WinPercent);
 
+    [Theory]
+    [InlineData("Guest#7", 7, true)]
+    [InlineData("guest", 7, true)]
+    [InlineData("Guest#8", 7, false)]
+    [InlineData("Ada", 7, false)]
+    public void OnlyTheNameThatTheServerGaveMayBeChanged(string nickname, int id, bool mayChange) =>
+        Assert.Equal(mayChange, ProfileController.HasGuestNickname(new() { Id = id, Nickname = nickname }));
+
     [Fact]
     public void StaffAndBuildingsAreFoundByKindAndGrade()
     {

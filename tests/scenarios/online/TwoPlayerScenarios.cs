@@ -37,6 +37,9 @@ public sealed class TwoPlayerScenarios : IDisposable
         away.Click("Dubai/Open/Play");
         UntilTurnOf(home);
         Assert.All([home.Body(1), away.Body(6)], keeper => Assert.InRange(keeper.ScreenX, 0, 500));
+        var (homeName, awayName) = (home.TextOf("Home/Name"), home.TextOf("Away/Name"));
+        Assert.NotEqual(homeName, awayName);
+        Assert.Equal((awayName, homeName), (away.TextOf("Home/Name"), away.TextOf("Away/Name")));
         Assert.True(home.Body(AwayFront).Mass > home.Body(HomeFront).Mass);
 
         // The watcher sees the aim, and then misses the shot.
@@ -65,7 +68,7 @@ public sealed class TwoPlayerScenarios : IDisposable
 
         Shoot(away, AwayStriker, end: 1, pullX: 110);
         home.Click("GameOver/Rematch");
-        away.Until("Guest wants a rematch!");
+        away.Until($"{homeName} wants a rematch!");
         Assert.Equal(("You won!", "You lost"), (home.TextOf("GameOver/Headline"), away.TextOf("GameOver/Headline")));
         away.Click("GameOver/Rematch");
         UntilTurnOf(away);

@@ -23,11 +23,30 @@ public sealed class AccountTests
 
         Assert.Null(await Recover());
         var (older, newer) = (await server.Guest(Device), await server.Guest(Device));
-        Assert.Equal(("Guest", newer.Id), (newer.Profile.Nickname, await Recover()));
+        Assert.Equal(($"Guest#{newer.Id}", newer.Id), (newer.Profile.Nickname, await Recover()));
         Register(newer);
         Assert.Equal(older.Id, await Recover());
         Register(older);
         Assert.Null(await Recover());
+    }
+
+    [Fact]
+    public async Task NewPlayersAreToldApartByTheirNumberUntilTheyPickAName()
+    {
+        await using var server = await TestServer.Start();
+        var (ada, bob, old) = (await server.Guest(), await server.Guest(), await server.Guest());
+        Account Register(TestClient guest, string? nickname) => server.Server.Database.Write(tx =>
+            tx.Accounts().Register(guest.Id, nickname, "test", $"{guest.Id} {nickname}"));
+
+        Assert.Equal(
+            ($"Guest#{ada.Id}", $"Guest#{ada.Id}", $"Guest#{bob.Id}"),
+            (ada.Profile.Nickname, ada.Profile.Username, bob.Profile.Nickname));
+
+        // The game sends the guests' word when it has no name to give, and older accounts still bear it alone.
+        server.Server.Database.Write(tx => tx.Execute("UPDATE accounts SET nickname = 'Guest' WHERE id = @Id", new { old.Id }));
+        Assert.Equal($"Guest#{ada.Id}", Register(ada, "guest").Nickname);
+        Assert.Equal(("Bob", $"Bob#{bob.Id}"), (Register(bob, "Bob").Nickname, Register(bob, "Robert").Username));
+        Assert.Equal("Olga", Register(old, " Olga ").Nickname);
     }
 
     [Fact]
@@ -96,7 +115,7 @@ public sealed class AccountTests
             Assert.NotEmpty(reply.message);
         }
 
-        Assert.Equal("Guest", (await player.Get("user/me")).As<UserModel>().Nickname);
+        Assert.Equal($"Guest#{player.Id}", (await player.Get("user/me")).As<UserModel>().Nickname);
         Assert.Equal(404, (await player.Get("source/getmyvalue/coin/")).status);
     }
 }

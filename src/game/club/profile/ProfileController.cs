@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
+using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
@@ -63,11 +64,16 @@ public sealed class ProfileController : Component
     /// <summary>Asks for a new nickname, which a player may choose only while it is still the guests' one.</summary>
     public void ChangeNickName()
     {
-        if (GuestNickname.Equals(Session.ProfileData?.Nickname, StringComparison.OrdinalIgnoreCase))
+        if (HasGuestNickname(Session.ProfileData))
             ShowInput();
         else
             DialogBoxUI.Show(Localization.Get("OnceChangeNickName"));
     }
+
+    /// <summary>Whether the name is still the one the server gave: the guests' word, alone or with the account's number.</summary>
+    public static bool HasGuestNickname(UserModel? profile) => profile is not null
+        && (GuestNickname.Equals(profile.Nickname, StringComparison.OrdinalIgnoreCase)
+            || $"{GuestNickname}#{profile.Id}".Equals(profile.Nickname, StringComparison.OrdinalIgnoreCase));
 
     public void ShowInput() => InputBoxUI.Show(Localization.Get("EnterNewNickName"), DialogBoxButton.SendReturn, SendNickName);
 
