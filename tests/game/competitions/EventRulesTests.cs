@@ -73,6 +73,26 @@ public sealed class EventRulesTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, "Flags/IsfahanTiles_Home", "Flags/TabrizLynxes_Home")]
+    [InlineData(1, "Flags/TehranFlames_Home", "Flags/IsfahanTiles_Home")]
+    [InlineData(3, "Flags/TabrizLynxes_Home", "Flags/TehranFlames_Home")]
+    public void The_cards_show_the_players_own_club_once_it_is_picked(int myClub, string home, string away)
+    {
+        EventClubClass Club(int id, int team) => new() { Id = id, extra = new() { puckId = team } };
+        var soccerEvent = new EventResponseBase
+        {
+            MyClubId = myClub,
+            Description = "{'haveClub':true}",
+            fullInfo = new() { Clubs = [Club(1, 58), Club(2, 60), Club(3, 61)] },
+        };
+        soccerEvent.SetTodayMatchQuota(0);
+
+        var (shownHome, shownAway) = soccerEvent.CardPucks();
+
+        Assert.Equal((home, away), (shownHome?.Name, shownAway?.Name));
+    }
+
+    [Theory]
     [InlineData(true, new long[] { 50, 20, 30 }, new[] { 0.45f, 0.69f, 1 })]
     [InlineData(false, new long[] { 50, 20 }, new[] { 0.671f, 1 })]
     public void The_clubs_share_one_bar_and_strangers_one_piece_of_it(bool showOther, long[] scores, float[] ends)

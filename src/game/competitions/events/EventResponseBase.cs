@@ -57,10 +57,20 @@ public partial class EventResponseBase : EventMatchBaseClass
     /// <summary>Brings the quota up to date; it stops growing when the event ends.</summary>
     public int GetTodayMatchQuota(long now) => extra.TodayMatchQuota = QuotaAt(Math.Min(now, EndedAt));
 
-    /// <summary>The emblems of the two discs that decorate the event's cards.</summary>
-    public (Picture? Home, Picture? Away) CardPucks() => fullInfo is not null && !extra.haveClub
-        ? (Art.Load("Flags/Blue_Home"), Art.Load("Flags/Red_Home"))
-        : (ClubLogo(1) ?? Art.Load("Flags/Italy"), ClubLogo(2) ?? Art.Load("Flags/France"));
+    /// <summary>
+    /// The emblems of the two discs that decorate the event's cards: once the player has picked a club, its own against
+    /// another of the event's clubs.
+    /// </summary>
+    public (Picture? Home, Picture? Away) CardPucks()
+    {
+        if (fullInfo is not null && !extra.haveClub)
+            return (Art.Load("Flags/Blue_Home"), Art.Load("Flags/Red_Home"));
+
+        var (home, away) = FindClub(MyClubId) is { } mine
+            ? (mine, AllClubs.FirstOrDefault(club => club != mine))
+            : (AllClubs.ElementAtOrDefault(1), AllClubs.ElementAtOrDefault(2));
+        return (home?.HomeLogo ?? Art.Load("Flags/Italy"), away?.HomeLogo ?? Art.Load("Flags/France"));
+    }
 
     protected override Picture? GetDefaultTextureBanner(EncodedBanner banner)
     {
@@ -78,6 +88,4 @@ public partial class EventResponseBase : EventMatchBaseClass
 
     static int? FirstBoardOf(List<EventParametersClass>? sets) =>
         sets is [{ LeaderBoards: [var board, ..] }, ..] ? board.Id : null;
-
-    Picture? ClubLogo(int index) => AllClubs.ElementAtOrDefault(index)?.Banner(EventImageType.ClubHomeLogo);
 }
