@@ -57,6 +57,14 @@ public sealed class OpponentDataClass
         TotalSkillsWon = parameters.TotalSkillsWon.LocalValue;
     }
 
+    /// <summary>Takes the level and record of a newer description of the same player, as a rematch brings.</summary>
+    public void TakeRecordOf(OpponentDataClass newer)
+    {
+        (Level, WinStreak, WinPercentage, TotalWining) = (newer.Level, newer.WinStreak, newer.WinPercentage, newer.TotalWining);
+        (TournamentWons, TotalMatches, TotalSkillsWon, TotalCoin) =
+            (newer.TournamentWons, newer.TotalMatches, newer.TotalSkillsWon, newer.TotalCoin);
+    }
+
     /// <summary>Whoever plays the away side of a match on one device: a second person, or the computer.</summary>
     public static OpponentDataClass OnThisDevice(ParameterPlayerDataClass parameters, bool isComputer) =>
         isComputer ? new(parameters) { NickName = Localization.Get("Computer"), IsBot = true } : new(parameters);

@@ -43,6 +43,7 @@ public sealed partial class PlayersController
             return;
 
         (NetworkManager.Rematch, NetworkManager.IsJoined) = (false, true);
+        gameHUD.ShowPlayers();
         gameHUD.GameOverPanel.TogglePanel(false);
         AudioManager.instance.OnStartGameSound();
     }

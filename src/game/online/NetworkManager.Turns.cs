@@ -73,9 +73,16 @@ public sealed partial class NetworkManager
 
     internal void OnBeforeStartGame(string json)
     {
-        // The referee asks again when it has missed the answer.
+        // The referee asks again when it has missed the answer, and tells the opponent's record anew before a rematch.
         if (HasOpponent)
         {
+            if (JsonConvert.DeserializeObject<OpponentDataClass>(json) is { } newer && newer.UserId == OpponentInfo.UserId)
+            {
+                OpponentInfo.TakeRecordOf(newer);
+                if (!ReferenceEquals(Session.AwayData, OpponentInfo))
+                    Session.AwayData.TakeRecordOf(newer);
+            }
+
             StartRoutine(AnswerAgain());
             return;
         }

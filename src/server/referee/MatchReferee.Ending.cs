@@ -1,4 +1,5 @@
 using Flickdisc.Protocol.Relay;
+using Newtonsoft.Json;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 
 namespace Flickdisc.Server.Referee;
@@ -58,21 +59,28 @@ public sealed partial class MatchReferee
 
         seat.WantsRematch = true;
         if (People.All(person => person.WantsRematch))
-            orders.Add(new Order.CheckRematch([.. People.Select(person => person.Contestant)]));
+            orders.Add(new Order.CheckRematch([.. People.Select(person => person.Contestant with { Card = person.Card })]));
         else
             Send(seat.Opponent, EvRematchRequest, from: seat);
     }
 
-    void OnRematchChecked(bool allowed)
+    void OnRematchChecked(IReadOnlyDictionary<int, PlayerCard>? cards)
     {
-        if (!allowed)
+        if (cards is null)
         {
             WithdrawRematch();
             return;
         }
 
         foreach (var seat in seats)
+        {
             (seat.Goals, seat.WantsRematch, seat.Result) = (0, false, null);
+            seat.Card = cards.GetValueOrDefault(seat.Contestant.UserId, seat.Card);
+        }
+
+        // The last match may have raised a level or a streak, and each side shows the other's as it stands.
+        foreach (var seat in People)
+            Send(seat, EvBeforeStartGame, JsonConvert.SerializeObject(seat.Opponent.Card));
         (hasKickedOff, isGoldenGoal, clockLeft) = (false, false, rules.Duration ?? TimeSpan.Zero);
         kickoffTaker = seats[++matchesPlayed % seats.Count];
 

@@ -45,7 +45,7 @@ public sealed partial class MatchReferee(MatchRules rules)
             case Signal.Left(var actor): OnLeft(SeatOf(actor)); break;
             case Signal.TimePassed: OnTimePassed(); break;
             case Signal.Settled(var earnings): OnSettled(earnings); break;
-            case Signal.RematchChecked(var allowed): OnRematchChecked(allowed); break;
+            case Signal.RematchChecked(var cards): OnRematchChecked(cards); break;
         }
 
         if (!AnyoneAway && !seats.Exists(seat => seat.OwesAnswer))

@@ -11,6 +11,6 @@ public abstract record Order
 
     public sealed record Settle(MatchOutcome Outcome) : Order;
 
-    /// <summary>Find out whether all of them may play this match again.</summary>
+    /// <summary>Find out whether all of them may play this match again, and what their cards say now.</summary>
     public sealed record CheckRematch(IReadOnlyList<Contestant> Contestants) : Order;
 }

@@ -25,6 +25,9 @@ public abstract record Signal
     /// <summary>Answers <see cref="Order.Settle"/> with the earnings by user id, or null when nothing could be stored.</summary>
     public sealed record Settled(IReadOnlyDictionary<int, Earnings>? Earnings) : Signal;
 
-    /// <summary>Answers <see cref="Order.CheckRematch"/>.</summary>
-    public sealed record RematchChecked(bool Allowed) : Signal;
+    /// <summary>
+    /// Answers <see cref="Order.CheckRematch"/> with the players' cards as the last match left them, by user id, or null
+    /// when the rematch may not be played.
+    /// </summary>
+    public sealed record RematchChecked(IReadOnlyDictionary<int, PlayerCard>? Cards) : Signal;
 }

@@ -103,7 +103,7 @@ public sealed class EventTests : IAsyncLifetime
         server.Time.Advance(TimeSpan.FromHours(23) - TimeSpan.FromSeconds(1));
         Assert.Equal("EventQuotaReached", await Obstacle(player, Derby));
         var contestant = new Contestant(player.Id, "Steam", new PlayerCard { TurnDuration = 17 });
-        Assert.False(server.Service<MatchDesk>().AdmitAgain(DerbyTerms, [contestant]));
+        Assert.Null(server.Service<MatchDesk>().AdmitAgain(DerbyTerms, [contestant]));
 
         server.Time.Advance(TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
         Assert.Equal("", await Obstacle(player, Derby));

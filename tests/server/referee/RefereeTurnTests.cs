@@ -1,6 +1,7 @@
 using CsCheck;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Server.Referee;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Server.Tests.Referee.ScriptedMatch;
@@ -131,8 +132,8 @@ public sealed class RefereeTurnTests
     }
 
     [Theory]
-    [InlineData(true, EvSendAcceptRematchRequest, "2:19 1:36 2:36")]
-    [InlineData(true, EvRematchRequest, "2:19 1:36 2:36")]
+    [InlineData(true, EvSendAcceptRematchRequest, "2:19 1:21 2:21 1:36 2:36")]
+    [InlineData(true, EvRematchRequest, "2:19 1:21 2:21 1:36 2:36")]
     [InlineData(false, EvSendAcceptRematchRequest, "2:19 1:26 2:26")]
     [InlineData(true, EvSendRejectRematchRequest, "2:19 1:26 2:26")]
     public void A_rematch_needs_both_players_and_their_funds(bool affordable, byte answer, string heard)
@@ -145,6 +146,8 @@ public sealed class RefereeTurnTests
         match.Raise(Home, EvRematchRequest);
         match.Raise(Away, answer);
         Assert.Equal(heard, match.Heard());
+        if (heard.Contains("1:21"))
+            Assert.Equal(1, JsonConvert.DeserializeObject<PlayerCard>(match.Last<string>(Home, EvBeforeStartGame))!.Level);
 
         match.Reform();
         match.Play(Away, Report(goal: true));

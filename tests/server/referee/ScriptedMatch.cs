@@ -113,8 +113,11 @@ sealed class ScriptedMatch
                     Tell(new Signal.Settled(
                         DatabaseWorks ? people.ToDictionary(id => id, _ => new Earnings { Coins = 5 }) : null));
                     break;
-                case Order.CheckRematch:
-                    Tell(new Signal.RematchChecked(CanAffordRematch));
+                case Order.CheckRematch(var contestants):
+                    // The last match raised everybody's level.
+                    Tell(new Signal.RematchChecked(CanAffordRematch
+                        ? contestants.ToDictionary(entry => entry.UserId, entry => entry.Card with { Level = entry.Card.Level + 1 })
+                        : null));
                     break;
             }
         }

@@ -61,6 +61,18 @@ public sealed class SettlementTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_rematch_shows_the_level_and_record_that_the_match_left()
+    {
+        var outcome = Outcome(userId, Verdict.Won);
+        Desk.Settle(ForThousandCoins, new([outcome]));
+        var before = outcome.Contestant.Card with { NickName = "Ada", IsStarter = true, Level = 1 };
+
+        var card = Desk.AdmitAgain(ForThousandCoins, [outcome.Contestant with { Card = before }])![userId];
+
+        Assert.Equal(before with { Level = 2, WinStreak = 1, TotalWining = 1, TotalMatches = 1, TotalCoin = 1000 }, card);
+    }
+
+    [Fact]
     public void When_one_side_cannot_be_stored_neither_is()
     {
         const int NoSuchPlayer = 999;

@@ -129,7 +129,8 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         Team2.ShowWaiting();
     }
 
-    void ShowPlayers()
+    /// <summary>Names, levels and pictures of both sides; a rematch shows them again, as the last match may raise a level.</summary>
+    public void ShowPlayers()
     {
         var session = PublicManager.Instance;
         Team1.NameText.Text = MatchMode.IsOnline ? session.ProfileData?.Nickname ?? "" : $"{Localization.Get("Player")} 1";

@@ -15,16 +15,19 @@ public sealed class MatchDesk(Database database, EventCalendar events, MissionBo
         Try(tx => Admit(tx, userId, properties, FriendlyRoom.IsFriendly(roomName), room))
         ?? new Admission.Refused(KickReason.ServerFault);
 
-    /// <summary>Whether all of them may play a rematch.</summary>
-    public bool AdmitAgain(MatchTerms terms, IReadOnlyList<Contestant> contestants) => Try(tx =>
-    {
-        if (contestants.Any(contestant => Obstacle(tx, contestant.UserId, terms) is not null))
-            return false;
+    /// <summary>Their cards with the record that the last match left, by user id, or null when they may not play again.</summary>
+    public IReadOnlyDictionary<int, PlayerCard>? AdmitAgain(MatchTerms terms, IReadOnlyList<Contestant> contestants) =>
+        Try<IReadOnlyDictionary<int, PlayerCard>?>(tx =>
+        {
+            if (contestants.Any(contestant => Obstacle(tx, contestant.UserId, terms) is not null))
+                return null;
 
-        foreach (var contestant in contestants)
-            ForgetLastResult(tx, contestant.UserId);
-        return true;
-    });
+            foreach (var contestant in contestants)
+                ForgetLastResult(tx, contestant.UserId);
+            return contestants.ToDictionary(
+                contestant => contestant.UserId,
+                contestant => PlayerCards.WithRecord(contestant.Card, tx.Parameters(contestant.UserId)));
+        });
 
     /// <summary>Stores the result for all players or for none; null in the second case.</summary>
     public IReadOnlyDictionary<int, Earnings>? Settle(MatchTerms terms, MatchOutcome outcome) =>

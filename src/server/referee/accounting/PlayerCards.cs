@@ -24,7 +24,7 @@ static class PlayerCards
         // The player's own client adds up the same three numbers. Were they to differ, so would the discs' masses.
         var (team, coach) = (player.Team(teamId), MatchCatalogue.CoachOf(player));
         var timeLevel = (coach?.PlayersTime ?? 0) + team.timeLevel + team.timeMin;
-        return new PlayerCard
+        return WithRecord(new PlayerCard
         {
             UserId = FormattableString.Invariant($"{account.Id}"),
             UserName = account.Username,
@@ -37,15 +37,20 @@ static class PlayerCards
             ForceLevel = (coach?.PlayersForce ?? 0) + team.forceLevel + team.forceMin,
             TimeLevel = timeLevel,
             TurnDuration = ShortestTurn + Math.Clamp(timeLevel, 0, TopLevel),
-            Level = player.Get<int>(LVL),
-            WinStreak = player.Get<int>(WC),
-            TotalWining = player.Get<int>(TW),
-            TotalMatches = player.Get<int>(TM),
-            TournamentWons = player.Get<int>(TWi),
-            TotalSkillsWon = player.Get<int>(TSW),
-            TotalCoin = player.Get<int>(TC),
-        };
+        }, player);
     }
+
+    /// <summary>The card with the player's level and record as they stand, which every match may change.</summary>
+    public static PlayerCard WithRecord(PlayerCard card, PlayerParameters player) => card with
+    {
+        Level = player.Get<int>(LVL),
+        WinStreak = player.Get<int>(WC),
+        TotalWining = player.Get<int>(TW),
+        TotalMatches = player.Get<int>(TM),
+        TournamentWons = player.Get<int>(TWi),
+        TotalSkillsWon = player.Get<int>(TSW),
+        TotalCoin = player.Get<int>(TC),
+    };
 
     /// <summary>An opponent of the player's own strength, and a different one for every match.</summary>
     public static PlayerCard ComputerFor(PlayerCard player, int userId, int clubId)
