@@ -54,13 +54,14 @@ public sealed class MinigameScenarios
         game.Click(FreeShotVideo);
         game.Gone("MinigameBuyTicket", seconds: 60);
         game.Wait(1);
-        Assert.Equal("1", ShotsLeft(game));
+        Assert.Equal(("1", "(tickets 0 + free shot)"), (ShotsLeft(game), game.TextOf("ShotsMakeUp")));
 
         Miss(game);
         game.Click(Pack, "No", Pack, "Yes", "StoreSheetConfirm");
         game.Acknowledge("Purchase complete");
         game.Gone(Wait);
         Assert.Equal("3", ShotsLeft(game));
+        Assert.DoesNotContain(game.Screen(), item => item.Path.EndsWith("ShotsMakeUp"));
         Miss(game);
         Assert.Equal("2", ShotsLeft(game));
     }

@@ -10,13 +10,21 @@ public sealed partial class GameHUDContorller
     public Node minigameHud = null!;
     public Label remainingShoots = null!;
 
+    /// <summary>Says that the shots include the free one, which the menu's count of tickets leaves out.</summary>
+    public Label shotsMakeUp = null!;
+
     bool buyingTicket;
     int buyTicketLockKey;
     bool showingGoalPrompt;
 
     static MinigameDataController Challenges => MinigameDataController.Instance;
 
-    public void UpdateMinigameHUD() => remainingShoots.Text = Number(FreeTicket.ShotsLeft);
+    public void UpdateMinigameHUD()
+    {
+        remainingShoots.Text = Number(FreeTicket.ShotsLeft);
+        shotsMakeUp.SetActive(FreeTicket.Current.IsReady);
+        shotsMakeUp.Text = Localization.Format("ShotsMakeUp", Number(PublicManager.Instance.Sources.VideoAds));
+    }
 
     /// <summary>Holds the shot and offers tickets when the player has none, or has had every shot of the period.</summary>
     public void CheckMinigameResource()
