@@ -36,6 +36,7 @@ public sealed class ShapingTests
     [InlineData("H: 3 - 1", "3 - 1 :H")]
     [InlineData("H 3: 50 W", "W 50 :3 H")]
     [InlineData("H +50 W 20%!", "!20% W +50 H")]
+    [InlineData("H ۱۰٪ W ٪ H", "H ٪ W ۱۰٪ H")]
     [InlineData("H-5", "5-H")]
     [InlineData("H ۱٬۲۰۰٫۵ W", "W ۱٬۲۰۰٫۵ H")]
     [InlineData("(H)", "(H)")]

@@ -3,7 +3,7 @@ namespace Flickdisc.Engine.Text.Shaping;
 public static partial class PersianRenderer
 {
     const string NumberPrefixes = "+-−±#$€£@×";
-    const string NumberSuffixes = "%°+";
+    const string NumberSuffixes = "%\u066A°+";
 
     enum Flow : byte
     {
@@ -38,7 +38,8 @@ public static partial class PersianRenderer
 
     static Flow FlowOf(char c) => c switch
     {
-        '\u066B' or '\u066C' => Flow.Neutral, // The Arabic decimal and thousands separators belong to their number.
+        // The Arabic decimal and thousands separators belong to their number, and so does the Arabic percent sign after it.
+        '\u066A' or '\u066B' or '\u066C' => Flow.Neutral,
         _ when IsRightToLeft(c) => Flow.RightToLeft,
         _ when char.IsDigit(c) => Flow.Digit,
         _ when char.IsLetter(c) || char.IsSurrogate(c) => Flow.Letter,
