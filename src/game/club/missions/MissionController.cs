@@ -106,7 +106,7 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
         BoostDescLabel.Text = DescribeBoost(mission);
         BoostDescLabel.SetActive(!isBoosted);
         BoostInfoObject.SetActive(isBoosted);
-        BoostAmountLabel.Text = Localization.Format("Boosted", $"{percent}%");
+        BoostAmountLabel.Text = Localization.Format("Boosted", Localization.Format("Percent", percent));
         BoostFlagObject.SpriteName = team.HomeEmblem;
         BoostFlagObject.SetActive(mission.BoostTypes.Exists(boost => boost.Asks(Team, team.id)));
         return isBoosted;
@@ -123,7 +123,9 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
             Coach => ("UseAgentForBoost", PublicManager.Instance.CoachesData.Find(coach => coach.id == asked.Value)?.Name),
             _ => ("", null),
         };
-        return name is null ? "" : Localization.Format(key, Localization.Get(name), $"{boost.BoostPercent}%");
+        return name is null
+            ? ""
+            : Localization.Format(key, Localization.Get(name), Localization.Format("Percent", boost.BoostPercent));
     }
 
     IEnumerable<Wait> RefreshEndTime() => MissionCountdown.Run(

@@ -13,7 +13,7 @@ public sealed class CareerBoard : Component
     public void Show(CareerStats career)
     {
         TotalMatches.Text = $"{career.Matches}";
-        WinPercentLable.Text = $"{career.WinPercent}%";
+        WinPercentLable.Text = Localization.Format("Percent", career.WinPercent);
         WinStreak.Text = $"{career.Streak}";
         TotalCoinWinsLable.Text = $"{career.Coins}";
         TotalSkillWon.Text = $"{career.Medals}";

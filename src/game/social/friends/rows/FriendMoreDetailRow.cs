@@ -44,7 +44,8 @@ public sealed class FriendMoreDetailRow(int UserId) : Component
 
         var career = new CareerStats(Read("TM"), Read("TW"), Read("WC"), Read("TC"), Read("TSW"), Tournaments: 0);
         (Level.Text, MatchCount.Text, WinCycle.Text) = (Text(Read("LVL")), Text(career.Matches), Text(career.Streak));
-        (TotalFund.Text, TotalMedal.Text, WinPercent.Text) = (Text(career.Coins), Text(career.Medals), $"{career.WinPercent}%");
+        (TotalFund.Text, TotalMedal.Text) = (Text(career.Coins), Text(career.Medals));
+        WinPercent.Text = Localization.Format("Percent", career.WinPercent);
         Filled = true;
         Menu.SetActive(true);
 
