@@ -23,6 +23,21 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void PersianTextsSpeakToThePlayerAsOneFriendToAnother()
+    {
+        // Words that merely end as the polite "you" does: a purchase, a key, new, must and the like.
+        string[] lookAlikes = ["خرید", "تأیید", "کلید", "جدید", "سفید", "امید", "تولید", "باید", "نباید", "شاید", "مادرید", "می‌آید"];
+        var polite = Files("data/localization", "*.csv")
+            .SelectMany(file => Csv.Parse(File.ReadAllText(file)).Skip(1))
+            .SelectMany(row => Regex.Matches(row[2], @"[\u0621-\u065F\u0670-\u06D3\u200C]+")
+                .Select(word => word.Value)
+                .Where(word => word == "شما" || (word.EndsWith("ید", StringComparison.Ordinal) && !lookAlikes.Contains(word)))
+                .Select(word => $"{row[0]}: {word}"));
+
+        Assert.Empty(polite);
+    }
+
+    [Fact]
     public void EveryPriceHasAGoodKey()
     {
         var prices = Files("data/catalogues", "*.json").Concat(Files("data/teams", "*"))
