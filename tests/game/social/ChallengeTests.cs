@@ -55,7 +55,7 @@ public sealed class ChallengeTests : MenuRig
         Menu.HideMatchMaking();
 
         Push(challenge, id: "42");
-        Assert.Contains(Stage.FindAll<Label>(), label => label.Text.Contains("Sara#12 challenges you to a match in Dubai"));
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text.Contains("Sara#12 challenges you to a match at Golden Dunes"));
         DialogBoxUI.Instance.CancelButtonClick();
         Rig.Until(() => Rig.Proxy.Count("pushnotification/Send") > 0 && Rig.Proxy.Count("pushnotification/ChangeState") > 0);
         Rig.Host.Run(1);

@@ -17,7 +17,7 @@ public sealed class FriendlyMatchScenarios : FriendPair
 
         Omid.Click("Tabs/FriTabFriends", "FriMatch", "Dubai/Open/Play");
         Omid.Until("Countdown");
-        Sara.Acknowledge("challenges you to a match in Dubai", "No");
+        Sara.Acknowledge("challenges you to a match at Golden Dunes", "No");
         Omid.Acknowledge(Rejected);
 
         Challenge();

@@ -40,7 +40,7 @@ public abstract class FriendMatchGuest : Component
             return;
         }
 
-        var question = Localization.Format("FriendRequestMatch", challenge.UserName, Localization.Get(match.Name));
+        var question = Localization.Format("FriendRequestMatch", challenge.UserName, Localization.Get(match.PlaceName));
         DialogBoxUI.Show($"{Localization.Get("FriNotTitle")}\n{question}", DialogBoxButton.YesNo, yes =>
         {
             if (yes)

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Flickdisc.Online.Matches;
 
 /// <summary>One playable match: its rules, its stadium and, as its price, the entry fee.</summary>
@@ -21,6 +23,10 @@ public sealed class MatchData() : GoodEconomy
 
     /// <summary>The text key of the stadium's name.</summary>
     public string StadiumName = "";
+
+    /// <summary>The text key that names where the match is played: its stadium, as its screens do, when it has one.</summary>
+    [JsonIgnore]
+    public string PlaceName => StadiumName.Length > 0 ? StadiumName : Name;
 
     /// <summary>The name of the pitch art.</summary>
     public string StadiumLand = "";
