@@ -25,3 +25,6 @@ CREATE TABLE IF NOT EXISTS avatars (
     user_id INTEGER PRIMARY KEY REFERENCES accounts,
     picture BLOB NOT NULL
 );
+
+-- Accounts made before a new name carried the account's number bore the guests' word alone, so that all of them looked alike.
+UPDATE accounts SET nickname = 'Guest#' || id WHERE nickname = 'Guest';

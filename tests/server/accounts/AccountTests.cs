@@ -47,6 +47,10 @@ public sealed class AccountTests
         Assert.Equal($"Guest#{ada.Id}", Register(ada, "guest").Nickname);
         Assert.Equal(("Bob", $"Bob#{bob.Id}"), (Register(bob, "Bob").Nickname, Register(bob, "Robert").Username));
         Assert.Equal("Olga", Register(old, " Olga ").Nickname);
+
+        server.Server.Database.Write(tx => tx.Execute("UPDATE accounts SET nickname = 'Guest' WHERE id = @Id", new { ada.Id }));
+        await server.Restart();
+        Assert.Equal($"Guest#{ada.Id}", (await ada.Get("user/me")).As<UserModel>().Nickname);
     }
 
     [Fact]
