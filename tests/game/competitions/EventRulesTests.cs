@@ -1,4 +1,5 @@
 using Flickdisc.Competitions.Awards;
+using Flickdisc.Competitions.Cards;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Editions;
@@ -78,18 +79,42 @@ public sealed class EventRulesTests : EngineTest
     [InlineData(3, "Flags/TabrizLynxes_Home", "Flags/TehranFlames_Home")]
     public void The_cards_show_the_players_own_club_once_it_is_picked(int myClub, string home, string away)
     {
-        EventClubClass Club(int id, int team) => new() { Id = id, extra = new() { puckId = team } };
-        var soccerEvent = new EventResponseBase
-        {
-            MyClubId = myClub,
-            Description = "{'haveClub':true}",
-            fullInfo = new() { Clubs = [Club(1, 58), Club(2, 60), Club(3, 61)] },
-        };
-        soccerEvent.SetTodayMatchQuota(0);
+        var soccerEvent = ClubEvent();
+        soccerEvent.MyClubId = myClub;
 
         var (shownHome, shownAway) = soccerEvent.CardPucks();
 
         Assert.Equal((home, away), (shownHome?.Name, shownAway?.Name));
+    }
+
+    [Fact]
+    public void A_card_on_show_turns_to_the_club_that_the_player_picks()
+    {
+        var soccerEvent = ClubEvent();
+        CardPucks pucks = null!;
+        Stage.Register("Card", () => CardPucks.Build(side: 84, spread: 122, out pucks));
+        Stage.Load("Card");
+        Host.Step();
+        pucks.Show(soccerEvent, art: null);
+
+        soccerEvent.MyClubId = 3;
+        Host.Step();
+
+        Assert.Equal(
+            ["Flags/TabrizLynxes_Home", "Flags/TehranFlames_Home"],
+            Stage.FindAll<Sprite>().Select(sprite => sprite.Picture?.Name).Where(name => name?.StartsWith("Flags/") == true));
+    }
+
+    static EventResponseBase ClubEvent()
+    {
+        EventClubClass Club(int id, int team) => new() { Id = id, extra = new() { puckId = team } };
+        var soccerEvent = new EventResponseBase
+        {
+            Description = "{'haveClub':true}",
+            fullInfo = new() { Clubs = [Club(1, 58), Club(2, 60), Club(3, 61)] },
+        };
+        soccerEvent.SetTodayMatchQuota(0);
+        return soccerEvent;
     }
 
     [Theory]
