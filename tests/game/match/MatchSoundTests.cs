@@ -10,6 +10,9 @@ public sealed class MatchSoundTests : MatchOnScreen
 
     const float StraightUp = 180;
 
+    /// <summary>Long enough for the result's banner, the game-over panel's line and the clapping with both whistles.</summary>
+    const float ResultSeconds = 12;
+
     readonly HashSet<AudioSource> heard = [];
 
     IEnumerable<string> Heard => heard.Select(source => source.Node.Name).Order();
@@ -29,6 +32,32 @@ public sealed class MatchSoundTests : MatchOnScreen
         Assert.True(Host.RunUntil(() => Listen().Any(name => name.StartsWith("BallHit", StringComparison.Ordinal))));
         Assert.Equal([sound], Heard.Where(name => name.StartsWith("BallHit", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData(MatchType.Offline, true, GameState.Player2Win, "ClappingForLossingGame", "MatchLose1")]
+    [InlineData(MatchType.Offline, true, GameState.Player1Win, "ClappingForWinningGame", "MatchWin1")]
+    [InlineData(MatchType.Offline, false, GameState.Player2Win, "ClappingForWinningGame", "MatchWin1")]
+    [InlineData(MatchType.OneByOne, false, GameState.Player2Win, "ClappingForLossingGame", "MatchLose1")]
+    [InlineData(MatchType.OneByOne, false, GameState.Player1Win, "ClappingForWinningGame", "MatchWin1")]
+    [InlineData(MatchType.OneByOne, false, GameState.GameDraw, null, null)]
+    public void The_crowd_and_the_announcer_take_the_same_side_of_a_result(
+        MatchType type, bool againstComputer, GameState result, string? clapping, string? line)
+    {
+        Session.Parameters2.isTutorialDone.LocalValue = true;
+        (Session.matchType, Session.isBot) = (type, againstComputer);
+        Session.matchData.economy = new Economy(EconomyType.Coin, price: 100);
+        Begin();
+        heard.Clear();
+
+        Match.gameState = result;
+        Match.CheckByNetwork(winnerActorId: 0, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
+        Host.RunUntil(() => Listen() is null, ResultSeconds);
+
+        Assert.Equal(new[] { clapping, line }.OfType<string>().Order(), Heard.Where(IsOfTheResult));
+    }
+
+    static bool IsOfTheResult(string sound) =>
+        sound.StartsWith("Clapping", StringComparison.Ordinal) || sound.StartsWith("Match", StringComparison.Ordinal);
 
     /// <summary>Notes every source that is playing, and tells their names.</summary>
     List<string> Listen()
