@@ -1,3 +1,4 @@
+using Flickdisc.Club;
 using Flickdisc.Match;
 using Flickdisc.Match.Physics;
 
@@ -54,6 +55,24 @@ public sealed class MatchSoundTests : MatchOnScreen
         Host.RunUntil(() => Listen() is null, ResultSeconds);
 
         Assert.Equal(new[] { clapping, line }.OfType<string>().Order(), Heard.Where(IsOfTheResult));
+    }
+
+    [Theory]
+    [InlineData(2, "MatchLose1")]
+    [InlineData(3, null)]
+    public void A_result_told_by_the_players_data_after_a_lost_seat_is_counted_out_and_announced_once(int last, string? line)
+    {
+        Session.matchType = MatchType.OneByOne;
+        Session.matchData.economy = new Economy(EconomyType.Coin, price: 100);
+        Begin();
+        heard.Clear();
+
+        MyClub.Player.LastMatchState.LocalValue = last;
+        Match.gameHUD.GameOverPanel.TellLastResult();
+        Host.RunUntil(() => Listen() is null, ResultSeconds);
+
+        Assert.True(Match.gameHUD.GameOverPanel.IsActiveAndEnabled);
+        Assert.Equal(new[] { "FundChange", line }.OfType<string>().Order(), Heard.Where(name => name is "FundChange" || IsOfTheResult(name)));
     }
 
     static bool IsOfTheResult(string sound) =>
