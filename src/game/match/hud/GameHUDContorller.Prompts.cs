@@ -65,7 +65,7 @@ public sealed partial class GameHUDContorller
 
     public void ShowOpponentDisconnectPromp() => DisconnetPromp.Play();
 
-    public void ShowDisconnectPrompt() => ShowPrompt($"{PublicManager.Instance.AwayData.NickName} Disconnect ");
+    public void ShowDisconnectPrompt() => ShowPrompt(Localization.Format("OpponentLeft", PublicManager.Instance.AwayData.NickName));
 
     /// <summary>Shows a toast for a second.</summary>
     public void ShowPrompt(string text)
