@@ -22,6 +22,9 @@ public static class MatchMode
 
     public static Side MySide => IsOnline ? PublicManager.Instance.MySide : Side.HomeTeam;
 
+    /// <summary>Whether a goal or a win of a side is the player's own, which is cheered: two people at one mouse are both cheered.</summary>
+    public static bool IsCheered(bool byTeam1) => byTeam1 || !(IsOnline || AgainstBot);
+
     /// <summary>The away player sees the pitch mirrored, so that everyone defends the left.</summary>
     public static bool IsMirrored => MySide == Side.AwayTeam;
 }

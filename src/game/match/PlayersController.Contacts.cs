@@ -39,9 +39,9 @@ public sealed partial class PlayersController : IContactListener
 
     void IContactListener.OnBodiesMeet(Player body, Player other)
     {
+        // Every match writes it, or a hit on one device would sound as hard as the last contact of an online match.
         var force = (body.Speed + other.Speed).Length() / 2;
-        if (MatchMode.IsOnline)
-            AudioManager.instance.AverageSpeedOnColide = force;
+        AudioManager.instance.AverageSpeedOnColide = force;
 
         var withBall = body.IsBall || other.IsBall;
         sparks.Burst(other.Position.MovedTowards(body.Position, other.Radius), withBall, strong: force >= StrongContact);

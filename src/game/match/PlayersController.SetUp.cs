@@ -138,7 +138,7 @@ public sealed partial class PlayersController
         OnTurnChangedEvent += audio.OnChangeTurnSound;
         OnGoldenGoalStartedEvent += audio.OnHaldrinStartedSound;
         OnOpponentLeaveEvent += audio.OnDissconnectSound;
-        OnWinnerEvent += audio.OnWinerSound;
+        OnWinnerEvent += SoundTheWin;
         OnTimeNearEndEvent += audio.OnTimeNearEndSound;
         OnTimePassedEvent += audio.OnTimePassedSound;
         OnErosionActivateEvent += audio.OnErosionAnnoencerSound;
@@ -148,5 +148,21 @@ public sealed partial class PlayersController
         OnGoalLooserEvent += audio.OnGoalLoserSound;
         OnGoalShooterEvent += audio.OnGoalShooterSound;
         OnLooserEvent += audio.OnLoserSound;
+    }
+
+    /// <summary>On one device the computer's win is the player's loss; online the game-over panel has the line said.</summary>
+    void SoundTheWin()
+    {
+        var audio = AudioManager.instance;
+        if (!MatchMode.IsCheered(gameState == GameState.Player1Win))
+        {
+            audio.OnLoserSound();
+            audio.OnLoserAnnoencerSound();
+            return;
+        }
+
+        audio.OnWinerSound();
+        if (!MatchMode.IsOnline)
+            audio.OnWinerAnnoencerSound();
     }
 }

@@ -16,6 +16,9 @@ public readonly struct AccountStore(Transaction tx)
 
     public Account Get(int id) => Find(id) ?? throw Refusal.NotFound("There is no such player.");
 
+    /// <summary>The picture that the player uploaded, if any.</summary>
+    public byte[]? Picture(int id) => tx.First<byte[]>("SELECT picture FROM avatars WHERE user_id = @id", new { id });
+
     public Account? FindByIdentity(string provider, string subject) => tx.First<Account>(
         $"SELECT {Columns} FROM identities JOIN accounts ON id = user_id WHERE provider = @provider AND subject = @subject",
         new { provider, subject });

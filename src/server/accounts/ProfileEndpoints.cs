@@ -47,7 +47,7 @@ sealed class ProfileEndpoints(Database database) : IEndpoints
     Task ServeAvatar(HttpContext http)
     {
         var id = Convert.ToInt32(http.Request.RouteValues["id"], CultureInfo.InvariantCulture);
-        var picture = database.Read(tx => tx.First<byte[]>("SELECT picture FROM avatars WHERE user_id = @id", new { id }));
+        var picture = database.Read(tx => tx.Accounts().Picture(id));
         return (picture is null ? Results.NotFound() : Results.Bytes(picture, MediaType(picture))).ExecuteAsync(http);
     }
 

@@ -30,6 +30,21 @@ public sealed class MediationTests
     }
 
     [Fact]
+    public void AShowWhoseNetworkFailsGoesBackToTheOneThatFailedBeforeIt()
+    {
+        var package = new ShowAdsPackage("test") { showType = ShowOrderType.packageOrder, ErrorAction = () => heard.Add("end") };
+        package.advertisingUnitShowConfigs.AddRange([new("NetworkD", "x"), new("NetworkF", "y")]);
+        var (first, second) = (new FailingNetwork(NetworkD, heard), new FailingNetwork(NetworkF, heard) { Fails = false });
+        package.InitNextAdvertisingUnit([first, second], serverOrder: null);
+
+        package.Show(isRetry: false, ShowLoading: true);
+        (first.Fails, second.Fails) = (false, true);
+        package.Show(isRetry: false, ShowLoading: true);
+
+        Assert.Equal("x y y x", string.Join(' ', heard));
+    }
+
+    [Fact]
     public void TheSecondNetworkPlaysWhenTheFirstFailsAndOnlyAWholeVideoRewards()
     {
         using var rig = new SessionRig();
@@ -70,6 +85,8 @@ public sealed class MediationTests
 
         public ShowState ShowState { get; set; }
 
+        public bool Fails { get; set; } = true;
+
         public string GetVersion() => "";
 
         public void Init() => ShowState = ShowState.Ready;
@@ -79,7 +96,10 @@ public sealed class MediationTests
         public void ShowAdvertisingUnitByName(ShowAdsPackage showPackage, string name, Action onShown)
         {
             tried.Add(name);
-            showPackage.OnError();
+            if (Fails)
+                showPackage.OnError();
+            else
+                onShown();
         }
 
         public void HideAdvertisingUnitByName(ShowAdsPackage showPackage, string name) => ShowState = ShowState.OnHide;

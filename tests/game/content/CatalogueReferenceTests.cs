@@ -37,6 +37,29 @@ public sealed class CatalogueReferenceTests : EngineTest
     }
 
     [Fact]
+    public void EveryChatItemThatAPackShowsOrFreesIsOfferedInAMatchWithItsPictureOrText()
+    {
+        List<string> faults = [];
+        foreach (var edition in Enum.GetValues<MarketName>())
+        {
+            foreach (var pack in Market.CreateMarket(edition, DoInit: false).ChatsData)
+            {
+                var items = pack.Items.ToHashSet();
+                faults.AddRange(pack.onCardEmojiIds.Concat(pack.freeIds).Where(id => !items.Contains(id))
+                    .Select(id => $"{edition}: pack {pack.packageId} shows or frees {id}, which a match never offers"));
+                faults.AddRange(items.SelectMany(id => pack.type == ChatTypeEnum.Emoji
+                        ? new[] { ChatKeys.Sticker(pack.packageId, id), ChatKeys.Sticker(pack.packageId, id, usable: false) }
+                            .Except(Art.Names())
+                        : new[] { ChatKeys.Phrase(pack.packageId, id) }.Except(Localization.Keys))
+                    .Select(name => $"{edition}: pack {pack.packageId} offers {name}, which is not shipped"));
+            }
+        }
+
+        Market.CreateMarket(DoInit: false);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void EveryListedSoundHasItsFile() => Assert.All(
         Enum.GetValues<Category>().SelectMany(AudioResourcesManger.SoundsOf)
             .Concat(AudioResourcesManger.InGameAnnouncerSoundList),

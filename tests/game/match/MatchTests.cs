@@ -180,15 +180,19 @@ public sealed class MatchTests : MatchOnScreen
         Assert.Equal((true, status), (Match.isGameOver, Shown("Loser/Ribbon/Status")));
     }
 
-    [Fact]
-    public void AnOpponentWhoLeavesIsNamedInAToast()
+    [Theory]
+    [InlineData("English", "Sara left the match")]
+    [InlineData("Farsi", "Sara بازی را ترک کرد")]
+    [InlineData("Arabic", "غادر Sara المباراة")]
+    public void AnOpponentWhoLeavesIsNamedInAToastInThePlayersLanguage(string language, string toastText)
     {
+        Localization.Language = language;
         (Session.matchType, Session.AwayData.NickName) = (MatchType.OneByOne, "Sara");
         Begin();
         Match.CheckByNetwork(PlayersController.CanceledActor, isOpponentLeft: true, isRematchActive: true, checkgameState: true);
         Host.Run(0.1f);
         var toast = Match.gameHUD.prompt;
-        Assert.Equal((true, "Sara Disconnect "), (toast.ActiveSelf, toast.Require<Label>().Text));
+        Assert.Equal((true, toastText), (toast.ActiveSelf, toast.Require<Label>().Text));
     }
 
     [Fact]

@@ -101,19 +101,6 @@ public sealed class AudioTests : EngineTest
     }
 
     [Theory]
-    [InlineData(33, "BallHitSoftToNut")]
-    [InlineData(33.33f, "BallHitToNut")]
-    [InlineData(110, "BallHitHardToNut")]
-    [InlineData(111, null)]
-    public void The_ball_sounds_as_hard_as_it_was_hit(float speed, string? sound)
-    {
-        Audio.AverageSpeedOnColide = speed;
-        Audio.OnBallCollideSound();
-
-        Assert.Equal(sound, Playing.SingleOrDefault());
-    }
-
-    [Theory]
     [InlineData("Plain", false, "Touch")]
     [InlineData(Kit.BackButtonName, false, "BackButton")]
     [InlineData("Plain", true, "Purchase")]

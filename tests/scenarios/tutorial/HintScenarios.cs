@@ -41,6 +41,9 @@ public sealed class HintScenarios
         Assert.Contains("friends", game.TextOf(Bubble));
         game.Do("key Escape");
         game.Gone(Bubble, seconds: 1);
+
+        // The upgrades are pointed out only to a player who can pay for them.
+        game.Do("grant 20000 0");
         game.Click("Bottom panel/Slot/Club element/Club");
         Dismiss("formation", "coach");
         game.Click("Club_Teams", "UpgradeButton");

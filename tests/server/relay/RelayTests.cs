@@ -78,6 +78,22 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public async Task A_player_who_shows_their_own_picture_is_shown_with_it(int avatar, bool carried)
+    {
+        byte[] picture = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
+        test.Server.Database.Write(tx =>
+            tx.Execute("REPLACE INTO avatars VALUES (@id, @picture)", new { id = home.Account.Id, picture }));
+        home.Send(new PlayerProperties(new() { ["ai"] = avatar }));
+        home.Send(new CreateRoom("", Stadium(0)));
+        away.Send(new JoinRoom((await home.Next<RoomJoined>()).Room.Name));
+
+        var card = JObject.Parse((string)(await away.Next(EvBeforeStartGame))!);
+        Assert.Equal((avatar, carried ? Convert.ToBase64String(picture) : ""), ((int)card["AvatarId"]!, (string?)card["MarketAvatar"]));
+    }
+
+    [Theory]
     [InlineData("bvp", "0.9", 0, KickReason.OldVersion)]
     [InlineData("sti", 5, 0, KickReason.BadProperties)]
     [InlineData("di", "another", 0, KickReason.OtherDevice)]

@@ -58,16 +58,12 @@ public sealed partial class ShowAdsPackage
         if (isRetry)
             return PickNext();
 
-        if (!isContinues)
-        {
-            if (LastTried?.Network is not null)
-                return LastTried;
+        if (!isContinues && LastTried?.Network is null)
             PickFirst();
-        }
-
         if (lastShowIndex == NoIndex)
             return null;
 
+        // The round of retries begins at the unit shown now, so that it can come back to one that failed before it.
         startIndex = lastShowIndex;
         return LastTried?.Network is null ? null : LastTried;
     }

@@ -21,6 +21,10 @@ public sealed class UpgradeRow(TeamUpgradeController panel, UpgradeItemsEnum ite
 
     Economy? price;
 
+    /// <summary>The next step is open at the player's level, and the balance covers its price.</summary>
+    public bool CanBuyNextStep => price is not null && upgradeButton.ActiveSelf
+        && PublicManager.Instance.Sources[price.sourceType] >= price.price;
+
     public void fill(UpgradeOffer offer)
     {
         price = offer.Price;

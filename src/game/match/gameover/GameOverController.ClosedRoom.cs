@@ -30,7 +30,8 @@ public sealed partial class GameOverController
         });
     }
 
-    void TellLastResult()
+    /// <summary>Tells the result that the fetched player's data holds: in the menu in a message, on the field on this panel.</summary>
+    public void TellLastResult()
     {
         const int BothAway = 0, Won = 1, Lost = 2, Drew = 3;
 
@@ -63,14 +64,15 @@ public sealed partial class GameOverController
                 match.gameState = GameState.Player1Win;
                 Log.Info("It's Not Possible!");
                 break;
+            // The match announces these as any result, and its game-over step opens this panel once that is done.
             case Lost:
                 match.gameState = GameState.Player2Win;
                 match.CheckByNetwork(RelayClient.Instance.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
-                break;
+                return;
             case Drew:
                 match.gameState = GameState.GameDraw;
                 match.CheckByNetwork(PlayersController.DrawActor, isOpponentLeft: false, isRematchActive: false, checkgameState: true);
-                break;
+                return;
             default:
                 Log.Warning("Check Server For Error");
                 break;

@@ -27,7 +27,7 @@ public sealed partial class GameHUDContorller
             HoldForMinigameGoal();
         goal.Status.Text = match.ownGoal ? Localization.Get("OwnGoal") : "";
         var forTeam1 = GoalMouths.Holding(match.ball.Position) != MatchMode.MySide;
-        goal.Celebrates = IsCheered(forTeam1);
+        goal.Celebrates = MatchMode.IsCheered(forTeam1);
         goal.Paint(forTeam1 ? Look.Blue : Look.Red);
         goal.Play();
     }
@@ -42,7 +42,7 @@ public sealed partial class GameHUDContorller
 
         // On one device either side's win comes here, the computer's too.
         var team1Won = match.gameState == GameState.Player1Win;
-        ShowResult(IsCheered(team1Won) ? Winner : Loser, Wins((team1Won ? Team1 : Team2).NameText.Text));
+        ShowResult(MatchMode.IsCheered(team1Won) ? Winner : Loser, Wins((team1Won ? Team1 : Team2).NameText.Text));
     }
 
     public void ShowLoserPromp()
@@ -65,7 +65,7 @@ public sealed partial class GameHUDContorller
 
     public void ShowOpponentDisconnectPromp() => DisconnetPromp.Play();
 
-    public void ShowDisconnectPrompt() => ShowPrompt($"{PublicManager.Instance.AwayData.NickName} Disconnect ");
+    public void ShowDisconnectPrompt() => ShowPrompt(Localization.Format("OpponentLeft", PublicManager.Instance.AwayData.NickName));
 
     /// <summary>Shows a toast for a second.</summary>
     public void ShowPrompt(string text)
@@ -76,9 +76,6 @@ public sealed partial class GameHUDContorller
     }
 
     public void HidePrompt() => prompt.Close();
-
-    /// <summary>Two people at one mouse are both cheered; otherwise only the player is.</summary>
-    static bool IsCheered(bool byTeam1) => byTeam1 || !(MatchMode.IsOnline || MatchMode.AgainstBot);
 
     static string Wins(string? name) => $" {name} {Localization.Get("win")}.";
 

@@ -1,4 +1,5 @@
 using Flickdisc.Match;
+using Flickdisc.Match.Rules;
 using Flickdisc.Online;
 using Flickdisc.Shell.Audio.Catalogue;
 
@@ -6,6 +7,9 @@ namespace Flickdisc.Shell.Audio;
 
 public sealed partial class AudioManager
 {
+    /// <summary>The contact of the hardest shot with a ball at rest, which takes half the speed of the two bodies.</summary>
+    static readonly float HardestHit = ShotPower.Velocity(ShotPower.arrowMaxScale, alpha: 0).Length() / 2;
+
     /// <summary>The speed of the last contact, which the match writes before it raises the contact's event.</summary>
     public float AverageSpeedOnColide { get; set; }
 
@@ -23,17 +27,14 @@ public sealed partial class AudioManager
 
     public void OnBallCollideToOwnGoalPostsSound() => Miss(soundFinder("MissGoal2", Announcer.MissGoal));
 
+    /// <summary>Plays the soft, the plain or the hard hit, by the third of the range from a tap to the hardest shot.</summary>
     public void OnHitBallToNutSound(float powerOfBall)
     {
-        var name = (double)powerOfBall switch
-        {
-            <= 33.33 => "BallHitSoftToNut",
-            <= 66.66 => "BallHitToNut",
-            <= 110 => "BallHitHardToNut",
-            _ => null,
-        };
-        if (name is not null)
-            onPlay(InGame(name, SoundType.BallHit));
+        // A ball that was driven into a disc meets it faster still, and sounds hard as well.
+        var name = powerOfBall <= HardestHit / 3 ? "BallHitSoftToNut"
+            : powerOfBall <= HardestHit * 2 / 3 ? "BallHitToNut"
+            : "BallHitHardToNut";
+        onPlay(InGame(name, SoundType.BallHit));
     }
 
     public void OnHitBallToWallSound(float powerOfBall) => OnHitBallToNutSound(powerOfBall);

@@ -53,7 +53,7 @@ public sealed class ChatClientController(GameHUDContorller hud) : Component
     {
         var isOwned = pack.IsOwnedBy(MyClub.Player);
         var grid = pack.type == ChatTypeEnum.Emoji ? emojiGrid : chatGrid;
-        for (var id = 0; id < pack.lastId; id++)
+        foreach (var id in pack.Items)
             grid.Add(ChatLayout.Tile(new ChatRow(this, pack, id, isPurchased: isOwned || pack.freeIds.Contains(id))));
 
         if (pack.type != ChatTypeEnum.Emoji)

@@ -18,6 +18,9 @@ public sealed class ChatData : GoodEconomy
     /// <summary>The items that can be sent without owning the pack.</summary>
     public List<int> freeIds = [];
 
+    /// <summary>The ids of the items that the chat of a match offers.</summary>
+    public IEnumerable<int> Items => Enumerable.Range(0, lastId);
+
     public bool IsOwnedBy(ParameterPlayerDataClass player) =>
         player.ChatPackages.LocalValue.Exists(item => item.Value == packageId);
 }

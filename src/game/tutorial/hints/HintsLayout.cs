@@ -18,6 +18,7 @@ public static class HintsLayout
     {
         var panel = new TutorialPanel(menu);
         var upgrades = menu.Pages.Node.Require<TeamUpgradeController>().Node;
+        var (force, aim) = (Find(upgrades, "Red").Require<UpgradeRow>(), Find(upgrades, "Green").Require<UpgradeRow>());
 
         // Spread over the first matches, so that no visit to the menu is all hints.
         Attach(panel, TutorialType.Menu,
@@ -30,9 +31,10 @@ public static class HintsLayout
             new(Find(menu.botPanel, "Friends"), PointerType.Left, AfterMatches: 3),
             new(Find(menu.ClubPanel, "Club_Formations/Title"), PointerType.Right),
             new(Find(menu.ClubPanel, "Club_Coaches/Title"), PointerType.Left));
+        // An upgrade is pointed out only to a player who can buy it there and then.
         Attach(panel, TutorialType.Update,
-            new(upgrades, PointerType.Right, Dims: true),
-            new(Find(upgrades, "Green"), PointerType.None, Dims: true));
+            new(upgrades, PointerType.Right, Dims: true, When: () => force.CanBuyNextStep),
+            new(aim.Node, PointerType.None, Dims: true, When: () => aim.CanBuyNextStep));
         return Panel(panel);
     }
 
@@ -59,7 +61,7 @@ public static class HintsLayout
                         new NumberCheck<int>(
                             Parameter(player => player.TotalMatch), NumberChecker.GreaterOrEqual, hint.AfterMatches),
                         new NumberCheck<int>(IntSetting(type.ToString()), NumberChecker.Equal, id - 1),
-                        new BoolCheck(Member(() => CanStartAtOnce() && panel.IsInView(hint.Control))),
+                        new BoolCheck(Member(() => CanStartAtOnce() && hint.When() && panel.IsInView(hint.Control))),
                     ],
                 },
             });
@@ -87,5 +89,9 @@ public static class HintsLayout
             .Fading().AtDepth(Theme.Depth.Hint).Inactive().With(panel);
     }
 
-    sealed record Hint(Node Control, PointerType Pointer, int AfterMatches = 0, bool Dims = false);
+    sealed record Hint(Node Control, PointerType Pointer, int AfterMatches = 0, bool Dims = false, Func<bool>? When = null)
+    {
+        /// <summary>What else must hold for the hint to make sense now.</summary>
+        public Func<bool> When { get; } = When ?? (() => true);
+    }
 }

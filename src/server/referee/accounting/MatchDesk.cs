@@ -55,7 +55,7 @@ public sealed class MatchDesk(Database database, EventCalendar events, MissionBo
             return new Admission.Refused(obstacle);
 
         ForgetLastResult(tx, userId);
-        var card = PlayerCards.Of(tx.Accounts().Get(userId), player, properties, teamId);
+        var card = PlayerCards.Of(tx.Accounts().Get(userId), player, properties, teamId, tx.Accounts().Picture(userId));
         if (terms.Event?.Event.ClubOf(tx, userId) is { } clubId)
             card = card with { FanTeamId = clubId };
         var computer = terms.AllowsComputer && !isFriendly && properties.Bool(PlayerKeys.IsBotActive) == true

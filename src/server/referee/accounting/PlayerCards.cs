@@ -14,23 +14,32 @@ static class PlayerCards
     const int ComputerFormations = 5;
     const int ComputerAvatars = 8;
 
+    /// <summary>The avatar that stands for the player's own picture, which the card then carries.</summary>
+    const int OwnPictureAvatar = 0;
+
+    /// <summary>A larger picture would not fit into one frame of the relay beside the rest of the card.</summary>
+    const int LargestCarriedPicture = 512 * 1024;
+
     static readonly string[] ComputerNames =
     [
         "Arash", "Darya", "Kian", "Layla", "Marco", "Mina", "Nadia", "Omid", "Rami", "Sara", "Tariq", "Vera", "Yara", "Zubin",
     ];
 
-    public static PlayerCard Of(Account account, PlayerParameters player, RelayTable properties, int teamId)
+    public static PlayerCard Of(Account account, PlayerParameters player, RelayTable properties, int teamId, byte[]? picture)
     {
         // The player's own client adds up the same three numbers. Were they to differ, so would the discs' masses.
         var (team, coach) = (player.Team(teamId), MatchCatalogue.CoachOf(player));
         var timeLevel = (coach?.PlayersTime ?? 0) + team.timeLevel + team.timeMin;
+        var avatar = properties.Int(PlayerKeys.Avatar) ?? 0;
+        var carried = avatar == OwnPictureAvatar && picture is { Length: > 0 and <= LargestCarriedPicture } ? picture : null;
         return WithRecord(new PlayerCard
         {
             UserId = FormattableString.Invariant($"{account.Id}"),
             UserName = account.Username,
             NickName = account.Nickname,
             FriendActive = !account.IsGuest,
-            AvatarId = properties.Int(PlayerKeys.Avatar) ?? 0,
+            AvatarId = avatar,
+            MarketAvatar = carried is null ? "" : Convert.ToBase64String(carried),
             SelectedTeamId = teamId,
             SelectedFormationId = properties.Int(PlayerKeys.Formation) ?? 0,
             AimLevel = (coach?.PlayersAim ?? 0) + team.aimLevel + team.aimMin,

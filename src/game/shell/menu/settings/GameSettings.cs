@@ -6,8 +6,6 @@ namespace Flickdisc.Shell.Menu.Settings;
 /// <summary>The settings page: the player's four switches, the language and the version.</summary>
 public sealed class GameSettings : Component
 {
-    const string Build = "2.33.2022.02.01";
-
     public Toggle Music = null!;
     public Toggle SFX = null!;
     public Toggle Announcer = null!;
@@ -42,8 +40,9 @@ public sealed class GameSettings : Component
     {
         LanguageSelection.Items = Localization.Row(Language.NamesKey);
         LanguageSelection.SelectedIndex = Language.CurrentColumn;
-        if (PublicManager.Instance.IsOnlineUser)
-            versionData.Text += $" {Build} - {PublicManager.Instance.ProfileData?.Username}";
+        versionData.Text += $" {App.Version}";
+        if (PublicManager.Instance is { IsOnlineUser: true, ProfileData.Username: { Length: > 0 } username })
+            versionData.Text += $" - {username}";
     }
 
     void Switch(ref bool setting, Action<bool>? apply)
