@@ -103,6 +103,21 @@ public sealed class SignInTests : IDisposable
         Assert.True(NimbraKit.Instance.isAuthenticated);
     }
 
+    [Theory]
+    [InlineData(400)]
+    [InlineData(403)]
+    [InlineData(404)]
+    public void Only_a_refused_token_is_wiped(int status)
+    {
+        rig.LaunchToMenu();
+        rig.Proxy.Refuse("user/", status);
+        rig.Launch();
+        rig.AnswerBox("SyncFail", confirm: false);
+        rig.UntilMenu();
+
+        Assert.True(NimbraKit.Instance.isAuthenticated);
+    }
+
     [Fact]
     public void A_legacy_save_moves_into_the_parameters()
     {
