@@ -28,7 +28,6 @@ public sealed class GameRun : IDisposable
     {
         this.options = options;
         Explain($"The data folder {options.DataFolder} cannot be used", () => Directory.CreateDirectory(options.DataFolder));
-        Explain($"{SettingsStore.FileName} cannot be read", () => SettingsStore.CheckReadable(options.DataFolder));
         Log.Written += Print;
         FlickdiscGame.Prepare(AssetFolder, options.Scene);
         if (options.Server is not null)
