@@ -23,13 +23,13 @@ public abstract class SystemOverlay : Component
     }
 
     /// <summary>Removes the screen at the end of the frame and reports how it ended, the first time only.</summary>
-    protected void Leave(Action report)
+    protected void Leave(Action? report = null)
     {
         if (hasLeft)
             return;
 
         hasLeft = true;
         Node.Destroy();
-        report();
+        report?.Invoke();
     }
 }
