@@ -19,7 +19,7 @@ public sealed class DatabaseBackupTests : IDisposable
     {
         using (var database = Open())
             database.Execute("CREATE TABLE kept (value INTEGER); INSERT INTO kept VALUES (7)");
-        DatabaseBackup.Take(folder.FullName);
+        DatabaseBackup.Take(folder.FullName, TimeProvider.System);
         File.Delete(Path);
         if (obstacle == "folder")
             Directory.CreateDirectory(Path);
@@ -32,6 +32,20 @@ public sealed class DatabaseBackupTests : IDisposable
         Assert.Single(folder.GetFileSystemInfos($"{Database.FileName}.damaged-*"));
         using (var database = Open())
             Assert.Equal(7, database.ExecuteScalar<int>("SELECT value FROM kept"));
+    }
+
+    [Fact]
+    public void AFolderInTheBackupsPlaceIsSetAsideForTheBackup()
+    {
+        using (var database = Open())
+            database.Execute("CREATE TABLE kept (value INTEGER)");
+        Directory.CreateDirectory(Path + ".backup");
+
+        DatabaseBackup.Take(folder.FullName, TimeProvider.System);
+
+        Assert.True(File.Exists(Path + ".backup"));
+        Assert.Single(folder.GetDirectories($"{Database.FileName}.backup.damaged-*"));
+        Assert.Empty(folder.GetFiles("*.new"));
     }
 
     SqliteConnection Open() => new(new SqliteConnectionStringBuilder { DataSource = Path, Pooling = false }.ToString());

@@ -23,7 +23,7 @@ public static class DatabaseBackup
     }
 
     /// <summary>Replaces the backup with the database as it stands, unless that is damaged.</summary>
-    public static void Take(string folder)
+    public static void Take(string folder, TimeProvider time)
     {
         var (path, backup) = PathsIn(folder);
         if (!IsSound(path))
@@ -31,9 +31,19 @@ public static class DatabaseBackup
 
         var draft = backup + ".new";
         File.Delete(draft);
-        using (var database = Open(path))
-            database.Execute("VACUUM INTO @draft", new { draft });
-        File.Move(draft, backup, overwrite: true);
+        try
+        {
+            using (var database = Open(path))
+                database.Execute("VACUUM INTO @draft", new { draft });
+            if (Directory.Exists(backup))
+                Move(backup, $"{backup}.damaged-{time.GetUtcNow().ToUnixTimeMilliseconds()}");
+            File.Move(draft, backup, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 
     /// <summary>
@@ -121,7 +131,7 @@ public static class DatabaseBackup
             // A move that the system refused may have been tried again as a copy, which must not stay beside the original.
             if (Path.Exists(from))
                 File.Delete(to);
-            throw;
+            throw new IOException($"{from} can be neither used nor set aside: {failure.Message}", failure);
         }
     }
 
