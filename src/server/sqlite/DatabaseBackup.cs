@@ -131,7 +131,7 @@ public static class DatabaseBackup
             // A move that the system refused may have been tried again as a copy, which must not stay beside the original.
             if (Path.Exists(from))
                 File.Delete(to);
-            throw new IOException($"{from} can be neither used nor set aside: {failure.Message}", failure);
+            throw new IOException($"{from} cannot be used, nor moved aside: {failure.Message}", failure);
         }
     }
 
