@@ -9,6 +9,9 @@ public abstract class SystemOverlay : Component
 
     public static bool IsAnyShown => shown > 0;
 
+    /// <summary>Whether the screen has ended, and must take no more input.</summary>
+    protected bool HasLeft => hasLeft;
+
     /// <summary>Leaves as the back key does.</summary>
     public abstract void Dismiss();
 

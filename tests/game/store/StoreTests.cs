@@ -93,11 +93,14 @@ public sealed class StoreTests : ShopTest
         Buy(SmallCoinPack, EconomyMessageBoxType.Silence);
 
         Click("StoreSheetConfirm");
-        Assert.Equal(StoreSheet.NoRoom, Stage.FindAll<StoreSheet>().Single().Notice.Key);
+        var sheet = Stage.FindAll<StoreSheet>().Single();
+        Assert.Equal(StoreSheet.NoRoom, sheet.Notice.Key);
         Assert.Empty(Store.Pending);
         Assert.False(Path.Exists(draft));
 
-        Click("StoreSheetConfirm");
+        // With the space free again, the sheet takes one payment however often it is confirmed.
+        sheet.Confirm();
+        sheet.Confirm();
         AssertEnded("bought True");
         Assert.Equal(5100, Session.Sources.Coin);
     }

@@ -10,6 +10,9 @@ public sealed class StoreSheet(Func<bool> pay, Action onCancel) : SystemOverlay
 
     public void Confirm()
     {
+        if (HasLeft)
+            return;
+
         if (pay())
             Leave();
         else
