@@ -11,8 +11,17 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
     }
     catch (StartException failure)
     {
-        using var window = new WindowHost(options.DataFolder);
-        throw Shown(window, failure);
+        // The data folder may be what failed, so the window that says so keeps its few files elsewhere.
+        var elsewhere = Directory.CreateTempSubdirectory("flickdisc-");
+        try
+        {
+            using var window = new WindowHost(elsewhere.FullName);
+            throw Shown(window, failure);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
     }
 
     using (run)
