@@ -20,15 +20,15 @@ public sealed class GameRun : IDisposable
     const string ServerFailure = "The built-in server could not start";
 
     readonly GameOptions options;
+    readonly TimeProvider clock;
     readonly LoopbackListener? listener;
     readonly Task<LocalServer>? starting;
 
     /// <summary>Starts the built-in server in the background, so that the host can open and the game play meanwhile.</summary>
     public GameRun(GameOptions options, TimeProvider clock)
     {
-        this.options = options;
+        (this.options, this.clock) = (options, clock);
         Explain($"The data folder {options.DataFolder} cannot be used", () => Directory.CreateDirectory(options.DataFolder));
-        Explain($"{SettingsStore.FileName} cannot be read", () => SettingsStore.CheckReadable(options.DataFolder));
         Log.Written += Print;
         FlickdiscGame.Prepare(AssetFolder, options.Scene);
         if (options.Server is not null)
@@ -103,7 +103,7 @@ public sealed class GameRun : IDisposable
     {
         try
         {
-            DatabaseBackup.Take(ServerFolder);
+            DatabaseBackup.Take(ServerFolder, clock);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or SqliteException)
         {

@@ -1,16 +1,55 @@
 using Flickdisc.Desktop;
 using Flickdisc.Desktop.Window;
+using Flickdisc.Shell.Startup;
 
 return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (options, _) =>
 {
-    using var run = new GameRun(options, TimeProvider.System);
-    using var window = new WindowHost(options.DataFolder);
-    run.Begin();
-    while (window.IsOpen)
+    GameRun run;
+    try
     {
-        window.Frame();
-        run.ThrowIfServerFailed();
+        run = new GameRun(options, TimeProvider.System);
+    }
+    catch (StartException failure)
+    {
+        // The data folder may be what failed, so the window that says so keeps its few files elsewhere.
+        var elsewhere = Directory.CreateTempSubdirectory("flickdisc-");
+        try
+        {
+            using var window = new WindowHost(elsewhere.FullName);
+            throw Shown(window, failure);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    using (run)
+    {
+        using var window = new WindowHost(options.DataFolder);
+        try
+        {
+            run.Begin();
+            while (window.IsOpen)
+            {
+                window.Frame();
+                run.ThrowIfServerFailed();
+            }
+        }
+        catch (StartException failure)
+        {
+            throw Shown(window, failure);
+        }
     }
 
     return 0;
 });
+
+// A player who started the game from an icon has no console in which to read why it stopped, so the window says it too.
+static StartException Shown(WindowHost window, StartException failure)
+{
+    StartFailureLayout.Show(failure.Message);
+    while (window.IsOpen)
+        window.Frame();
+    return failure;
+}

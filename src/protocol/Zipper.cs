@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Text;
-using ICSharpCode.SharpZipLib;
 using ICSharpCode.SharpZipLib.BZip2;
 using Newtonsoft.Json;
 
@@ -37,8 +36,8 @@ public static class Zipper
         {
             return Encoding.UTF8.GetString(Unpack(Convert.FromBase64String(packedText)));
         }
-        // The decompressor trusts the tables in its input, so damage can also surface as a bad index.
-        catch (Exception e) when (e is FormatException or SharpZipBaseException or IOException or IndexOutOfRangeException)
+        // The decompressor trusts the tables in its input, so damage can surface as almost any exception from inside it.
+        catch (Exception e) when (e is not (InvalidDataException or OutOfMemoryException))
         {
             throw new InvalidDataException($"The packed text is damaged: {e.Message}", e);
         }

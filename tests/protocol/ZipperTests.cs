@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text;
+using CsCheck;
 
 namespace Flickdisc.Protocol.Tests;
 
@@ -73,6 +74,21 @@ public sealed class ZipperTests
             var failure = Record.Exception(() => Assert.Equal(Sample, Zipper.UnzipString(Convert.ToBase64String(damaged))));
             Assert.True(failure is null or InvalidDataException, $"bit {bit}: {failure}");
         }
+    }
+
+    [Fact]
+    public void Any_small_damage_is_reported_as_damage()
+    {
+        byte[] packed = Convert.FromBase64String(Zipper.ZipString(string.Concat(Enumerable.Repeat(Sample, 40))));
+        var damage = Gen.Select(Gen.Int[0, packed.Length - 1], Gen.Byte).Array[1, 4];
+        damage.Sample(changes =>
+        {
+            byte[] damaged = [.. packed];
+            foreach (var (at, value) in changes)
+                damaged[at] = value;
+            var failure = Record.Exception(() => Zipper.UnzipString(Convert.ToBase64String(damaged)));
+            Assert.True(failure is null or InvalidDataException, $"{failure}");
+        }, iter: 3000, seed: "0N0XIzNsQ0O2");
     }
 
     [Fact]

@@ -52,36 +52,39 @@ public static class SettingsStore
         {
             AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (AtomicFile.IsFailure(exception))
         {
             Log.Error($"The settings could not be saved: {exception.Message}");
         }
     }
 
-    /// <summary>Throws if a folder's store is there but locked: it may hold an account, so it must not be replaced.</summary>
-    public static void CheckReadable(string folder)
-    {
-        var file = Path.Combine(folder, FileName);
-        if (Path.Exists(file))
-            File.OpenRead(file).Dispose();
-    }
-
     internal static void Open(string folder)
     {
         (path, values, changed) = (Path.Combine(folder, FileName), [], false);
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return;
 
         try
         {
             values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? throw new JsonException();
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException || AtomicFile.IsFailure(damage))
         {
-            var aside = $"{path}.damaged-{App.UtcNow.ToUnixTimeMilliseconds()}";
-            File.Move(path, aside, overwrite: true);
-            Log.Error($"The settings were damaged and have been set aside as {aside}.");
+            SetAside(damage.Message);
         }
+    }
+
+    // What cannot be read may still hold an account, so it is never written over: it is moved away, or else left alone.
+    static void SetAside(string damage)
+    {
+        if (AtomicFile.SetAside(path!) is { } aside)
+        {
+            Log.Error($"The settings were damaged and have been set aside as {aside}: {damage}");
+            return;
+        }
+
+        Log.Error($"The settings cannot be read, and are kept in memory alone until the game closes: {damage}");
+        path = null;
     }
 
     static T Parse<T>(string key, T fallback) where T : IParsable<T> =>

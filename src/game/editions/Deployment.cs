@@ -98,7 +98,7 @@ public sealed class Deployment
             JsonConvert.PopulateObject(File.ReadAllText(path), deployment);
             return deployment;
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException || AtomicFile.IsFailure(failure))
         {
             Log.Error($"{FileName} is damaged and is ignored: {failure.Message}");
             return null;

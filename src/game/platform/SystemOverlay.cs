@@ -9,6 +9,9 @@ public abstract class SystemOverlay : Component
 
     public static bool IsAnyShown => shown > 0;
 
+    /// <summary>Whether the screen has ended, and must take no more input.</summary>
+    protected bool HasLeft => hasLeft;
+
     /// <summary>Leaves as the back key does.</summary>
     public abstract void Dismiss();
 
@@ -23,13 +26,13 @@ public abstract class SystemOverlay : Component
     }
 
     /// <summary>Removes the screen at the end of the frame and reports how it ended, the first time only.</summary>
-    protected void Leave(Action report)
+    protected void Leave(Action? report = null)
     {
         if (hasLeft)
             return;
 
         hasLeft = true;
         Node.Destroy();
-        report();
+        report?.Invoke();
     }
 }

@@ -8,13 +8,22 @@ public static class DatabaseBackup
 {
     public const string FileName = Database.FileName + ".backup";
 
+    const int ReadOnly = 8;
     const int Corrupt = 11;
+    const int CantOpen = 14;
     const int NotADatabase = 26;
 
     static readonly string[] FilesOfADatabase = ["", "-wal", "-shm"];
 
+    enum Condition
+    {
+        Sound,
+        ReadOnly,
+        Damaged,
+    }
+
     /// <summary>Replaces the backup with the database as it stands, unless that is damaged.</summary>
-    public static void Take(string folder)
+    public static void Take(string folder, TimeProvider time)
     {
         var (path, backup) = PathsIn(folder);
         if (!IsSound(path))
@@ -22,51 +31,119 @@ public static class DatabaseBackup
 
         var draft = backup + ".new";
         File.Delete(draft);
-        using (var database = Open(path))
-            database.Execute("VACUUM INTO @draft", new { draft });
-        File.Move(draft, backup, overwrite: true);
+        try
+        {
+            using (var database = Open(path))
+                database.Execute("VACUUM INTO @draft", new { draft });
+            if (Directory.Exists(backup))
+                Move(backup, $"{backup}.damaged-{time.GetUtcNow().ToUnixTimeMilliseconds()}");
+            File.Move(draft, backup, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 
-    /// <summary>Sets a damaged database aside, puts the backup in its place and tells so; null if nothing was wrong.</summary>
+    /// <summary>
+    /// Sets a database that cannot be used aside, puts a copy in its place and tells so; null if nothing was wrong. A
+    /// damaged one, or anything else in its place, gives way to the backup; a sound one that cannot be written, to a copy
+    /// of itself that can.
+    /// </summary>
     public static string? RestoreIfDamaged(string folder, TimeProvider time)
     {
         var (path, backup) = PathsIn(folder);
-        if (!File.Exists(path) || IsSound(path))
+        if (!IsThere(path))
+            return null;
+
+        var condition = Check(path);
+        if (condition == Condition.Sound)
             return null;
 
         var aside = $"{path}.damaged-{time.GetUtcNow().ToUnixTimeMilliseconds()}";
-        foreach (var suffix in FilesOfADatabase.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix, overwrite: true);
+        foreach (var suffix in FilesOfADatabase.Where(suffix => IsThere(path + suffix)))
+            Move(path + suffix, aside + suffix);
+
+        if (condition == Condition.ReadOnly)
+        {
+            CopyWritable(aside, path);
+            return $"The database could not be written and has been set aside as {aside}. A copy has taken its place.";
+        }
 
         var report = $"The database was damaged and has been set aside as {aside}.";
         if (!IsSound(backup))
             return $"{report} There is no backup, so it starts empty.";
 
-        File.Copy(backup, path);
+        CopyWritable(backup, path);
         return $"{report} Its backup has taken its place.";
     }
 
     static (string Database, string Backup) PathsIn(string folder) =>
         (Path.Combine(folder, Database.FileName), Path.Combine(folder, FileName));
 
+    static bool IsSound(string path) => Check(path) == Condition.Sound;
+
     // A file that has been cut down to nothing passes SQLite's own check, as a database without tables.
-    static bool IsSound(string path)
+    static Condition Check(string path)
     {
         if (!File.Exists(path))
-            return false;
+            return Condition.Damaged;
 
         try
         {
             using var database = Open(path);
-            return database.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok"
-                && database.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM sqlite_schema)");
+            database.Open();
+            if (database.ExecuteScalar<string>("PRAGMA quick_check(1)") != "ok"
+                || !database.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM sqlite_schema)"))
+                return Condition.Damaged;
+
+            // SQLite opens a file that it may not write for reading alone, and fails only at the first write.
+            return SQLitePCL.raw.sqlite3_db_readonly(database.Handle, "main") == 1 ? Condition.ReadOnly : Condition.Sound;
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase or CantOpen)
         {
-            return false;
+            return Condition.Damaged;
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is ReadOnly)
+        {
+            return Condition.ReadOnly;
+        }
+    }
+
+    /// <summary>Whether anything stands at the path, a folder or a link that leads nowhere included.</summary>
+    static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    static void Move(string from, string to)
+    {
+        if (Directory.Exists(from) && new DirectoryInfo(from).LinkTarget is null)
+        {
+            Directory.Move(from, to);
+            return;
+        }
+
+        try
+        {
+            File.Move(from, to, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A move that the system refused may have been tried again as a copy, which must not stay beside the original.
+            if (Path.Exists(from))
+                File.Delete(to);
+            throw new IOException($"{from} cannot be used, nor moved aside: {failure.Message}", failure);
         }
     }
 
     static SqliteConnection Open(string path) =>
         new(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false }.ToString());
+
+    static void CopyWritable(string from, string to)
+    {
+        File.Copy(from, to);
+        if (OperatingSystem.IsWindows())
+            File.SetAttributes(to, FileAttributes.Normal);
+        else
+            File.SetUnixFileMode(to, File.GetUnixFileMode(to) | UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    }
 }

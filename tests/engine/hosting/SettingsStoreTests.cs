@@ -26,6 +26,27 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.Contains(Logged, entry => entry.Kind == LogKind.Error);
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link loop")]
+    public void WhatCannotBeReadInTheStoresPlaceIsSetAsideAndAFreshStoreSaved(string obstacle)
+    {
+        var store = Path.Combine(Host.DataFolder, SettingsStore.FileName);
+        if (obstacle == "folder")
+            Directory.CreateDirectory(Path.Combine(store, "inside"));
+        else
+            File.CreateSymbolicLink(store, SettingsStore.FileName);
+        Restart();
+
+        SettingsStore.SetString("name", "سارا");
+        SettingsStore.Save();
+        Restart();
+
+        Assert.Equal("سارا", SettingsStore.GetString("name"));
+        Assert.Single(Directory.GetFileSystemEntries(Host.DataFolder, "*.damaged-*"));
+        Assert.Contains(Logged, entry => entry.Kind == LogKind.Error);
+    }
+
     void Restart()
     {
         GameLoop.Stop();

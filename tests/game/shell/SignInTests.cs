@@ -1,5 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Backend.Secrets;
+using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Shell.Dialogs;
@@ -103,6 +104,21 @@ public sealed class SignInTests : IDisposable
         Assert.True(NimbraKit.Instance.isAuthenticated);
     }
 
+    [Theory]
+    [InlineData(400)]
+    [InlineData(403)]
+    [InlineData(404)]
+    public void Only_a_refused_token_is_wiped(int status)
+    {
+        rig.LaunchToMenu();
+        rig.Proxy.Refuse("user/", status);
+        rig.Launch();
+        rig.AnswerBox("SyncFail", confirm: false);
+        rig.UntilMenu();
+
+        Assert.True(NimbraKit.Instance.isAuthenticated);
+    }
+
     [Fact]
     public void A_legacy_save_moves_into_the_parameters()
     {
@@ -135,6 +151,12 @@ public sealed class SignInTests : IDisposable
         rig.LaunchToMenu();
 
         Assert.Equal((fetches, new Vector2(6)), (rig.Proxy.Count("XP,GI"), Session.GoogleAvatar?.Size));
+
+        File.WriteAllBytes(LoginAgentController.GoogleImagePath, png[..20]);
+        rig.LaunchToMenu();
+        rig.LaunchToMenu();
+        Assert.Equal((fetches + 1, new Vector2(6)), (rig.Proxy.Count("XP,GI"), Session.GoogleAvatar?.Size));
+        Assert.Equal(png, File.ReadAllBytes(LoginAgentController.GoogleImagePath));
     }
 
     [Fact]

@@ -65,6 +65,25 @@ public sealed class StartupCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("folder")]
+    [InlineData("link loop")]
+    public void Cached_texts_that_cannot_be_read_are_downloaded_and_cached_again(string obstacle)
+    {
+        rig.LaunchToMenu();
+        var path = Path.Combine(rig.Folder, "localization.txt");
+        File.Delete(path);
+        if (obstacle == "folder")
+            Directory.CreateDirectory(path);
+        else
+            File.CreateSymbolicLink(path, Path.GetFileName(path));
+
+        rig.LaunchToMenu();
+
+        Assert.Equal(2, rig.Proxy.Count("localization.zip"));
+        Assert.StartsWith("KEY,", File.ReadAllText(path));
+    }
+
+    [Theory]
     [InlineData("currentdate", null, 2)]
     [InlineData("Setting-CafeBazaar", "[]", 2)]
     [InlineData("Setting-CafeBazaar", "[{status:404}]", 2)]

@@ -112,6 +112,24 @@ public sealed class AdsTests : IDisposable
         Assert.Equal("first", ads.AdsUrlRight.Text);
     }
 
+    [Fact]
+    public void Explicit_nulls_in_the_data_folders_billboards_read_as_empty()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, ADSData.FileName), """
+            {"AdsInMatch": [null, {"MatchId": null, "AdsId": null, "AdsUrl": null}, {"MatchId": [7], "AdsId": null, "AdsUrl": null}],
+             "version": null, "AdsRowData": null}
+            """);
+        var session = PublicManager.Instance;
+        (session.matchType, session.matchData.id) = (MatchType.OneByOne, 7);
+        Stage.Scene.Add(BillboardLayout.Build(out var ads));
+
+        ads.ActiveAds();
+
+        var fallback = Art.Find(AdsManager.DefaultAds)!;
+        Assert.All(ads.AdsSpritesRendrer, board => Assert.Same(fallback, board.Picture));
+        Assert.Equal("", ads.AdsUrlRight.Text);
+    }
+
     void StartVideos(HouseVideoNetwork network)
     {
         PlatformServices.VideoAds = network;

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Platform.Store;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Tests.Store;
@@ -77,6 +78,31 @@ public sealed class StoreTests : ShopTest
             Assert.False(DialogBoxUI.isShown);
             Assert.Equal([840_100, 4410, 3], currencies.Select(currency => Session.Sources[currency]));
         }
+    }
+
+    [Fact]
+    public void APurchaseWhoseReceiptCannotBeKeptIsRefusedBeforePayment()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Every write of the ledger goes through its draft, which this sends to a device that is always full.
+        var draft = Path.Combine(App.DataFolder, "store-pending.json.new");
+        File.CreateSymbolicLink(draft, "/dev/full");
+        Give(EconomyType.Coin, 0);
+        Buy(SmallCoinPack, EconomyMessageBoxType.Silence);
+
+        Click("StoreSheetConfirm");
+        var sheet = Stage.FindAll<StoreSheet>().Single();
+        Assert.Equal(StoreSheet.NoRoom, sheet.Notice.Key);
+        Assert.Empty(Store.Pending);
+        Assert.False(Path.Exists(draft));
+
+        // With the space free again, the sheet takes one payment however often it is confirmed.
+        sheet.Confirm();
+        sheet.Confirm();
+        AssertEnded("bought True");
+        Assert.Equal(5100, Session.Sources.Coin);
     }
 
     [Theory]

@@ -6,12 +6,14 @@ public sealed class DamagedFileScenarios(PlayedFolder played) : IClassFixture<Pl
 {
     const string Database = "server/flickdisc.db";
 
-    /// <summary>What a crash, a full disk or another program can leave of a file.</summary>
+    /// <summary>What a crash, a full disk or another program can leave of a file, or leave in its place.</summary>
     public enum Damage
     {
         Halved,
         Emptied,
         Garbage,
+        Folder,
+        LinkLoop,
     }
 
     /// <summary>The short version damages all files at once, but for the spare copies; the full one also each by itself.</summary>
@@ -77,6 +79,16 @@ public sealed class DamagedFileScenarios(PlayedFolder played) : IClassFixture<Pl
         Assert.NotEmpty(files);
         foreach (var file in files)
         {
+            if (damage is Damage.Folder or Damage.LinkLoop)
+            {
+                File.Delete(file);
+                if (damage == Damage.Folder)
+                    Directory.CreateDirectory(file);
+                else
+                    File.CreateSymbolicLink(file, Path.GetFileName(file));
+                continue;
+            }
+
             var bytes = File.ReadAllBytes(file);
             if (damage == Damage.Garbage)
                 new Random(bytes.Length).NextBytes(bytes);

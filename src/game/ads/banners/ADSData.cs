@@ -10,6 +10,9 @@ public sealed class ADSData
 
     static readonly Vector2 SmallestPicture = new(92, 41);
 
+    // A null member or assignment in the data is read as an empty one.
+    static readonly JsonSerializerSettings SkipNulls = new() { NullValueHandling = NullValueHandling.Ignore };
+
     /// <summary>The first that lists a match is the one that it shows.</summary>
     public List<AdsInMatches> AdsInMatch = [];
 
@@ -29,9 +32,11 @@ public sealed class ADSData
         var path = File.Exists(own) ? own : ContentFolder.Data(FileName);
         try
         {
-            return JsonConvert.DeserializeObject<ADSData>(File.ReadAllText(path));
+            var data = JsonConvert.DeserializeObject<ADSData>(File.ReadAllText(path), SkipNulls);
+            data?.AdsInMatch.RemoveAll(assignment => assignment is null);
+            return data;
         }
-        catch (Exception failure) when (failure is JsonException or IOException)
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName} cannot be read: {failure.Message}");
             return null;

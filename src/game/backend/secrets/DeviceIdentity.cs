@@ -31,15 +31,40 @@ public static class DeviceIdentity
     static string LoadOrCreate(string path)
     {
         string[] copies = [path, path + SpareSuffix];
-        var id = copies.Select(Read).FirstOrDefault(stored => stored is not null)
-            ?? RandomNumberGenerator.GetHexString(Digits, lowercase: true);
-        foreach (var copy in copies.Where(copy => Read(copy) != id))
-            AtomicFile.Write(copy, id);
+        var stored = copies.Select(Read).ToArray();
+        var id = stored.FirstOrDefault(copy => copy is not null) ?? RandomNumberGenerator.GetHexString(Digits, lowercase: true);
+        foreach (var (copy, _) in copies.Zip(stored).Where(pair => pair.Second != id))
+            Keep(copy, id);
         return id;
     }
 
-    static string? Read(string path) =>
-        File.Exists(path) && File.ReadAllText(path).Trim() is { Length: Digits } stored && stored.All(char.IsAsciiHexDigit)
-            ? stored
-            : null;
+    static string? Read(string path)
+    {
+        if (!Path.Exists(path))
+            return null;
+
+        try
+        {
+            return File.ReadAllText(path).Trim() is { Length: Digits } stored && stored.All(char.IsAsciiHexDigit) ? stored : null;
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            // What cannot be read may yet hold the id, so it is moved away rather than written over.
+            Log.Warning($"{path} cannot be read: {failure.Message}");
+            AtomicFile.SetAside(path);
+            return null;
+        }
+    }
+
+    static void Keep(string path, string id)
+    {
+        try
+        {
+            AtomicFile.Write(path, id);
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            Log.Warning($"{path} cannot be written, so it does not keep this installation's id: {failure.Message}");
+        }
+    }
 }

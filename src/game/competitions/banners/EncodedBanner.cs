@@ -37,7 +37,7 @@ public sealed partial class EncodedBanner
         // The name comes from the network and becomes part of a path.
         var canDownload = !useDefaultBanner && PlainName().IsMatch(fileName);
         fullPath = canDownload ? path : "";
-        var copy = File.Exists(fullPath) ? Decode(File.ReadAllBytes(fullPath)) : null;
+        var copy = ReadCopy(fullPath);
         (sprite, isBannerDownloaded) = (copy ?? DefaultTextureSetter?.Invoke(this), copy is not null);
         if (canDownload && !isBannerDownloaded)
             GetTextureFromServer(url, bundle, onDownloaded);
@@ -45,6 +45,20 @@ public sealed partial class EncodedBanner
 
     internal static bool IsDamage(Exception failure) =>
         failure is FormatException or InvalidDataException or IOException or UnauthorizedAccessException;
+
+    // A copy that cannot be read is damaged like one that is no picture: the download replaces it.
+    static Picture? ReadCopy(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Decode(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            Log.Warning($"The banner {path} cannot be read: {failure.Message}");
+            return null;
+        }
+    }
 
     static Picture? Decode(byte[] file) => Picture.Decode(file) is { } picture && picture.Size != Placeholder ? picture : null;
 

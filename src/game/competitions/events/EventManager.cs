@@ -49,7 +49,18 @@ public sealed class EventManager
     static EventResponseBase? GetEvenMainCacheData(string folder)
     {
         var file = Path.Combine(folder, CacheFile);
-        var cached = File.Exists(file) ? LenientJson.Parse<EventResponseBase>(File.ReadAllText(file)) : null;
+        EventResponseBase? cached;
+        try
+        {
+            cached = File.Exists(file) ? LenientJson.Parse<EventResponseBase>(File.ReadAllText(file)) : null;
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            // Like a damaged copy, it is fetched again and written anew.
+            Log.Warning($"{file} cannot be read: {failure.Message}");
+            return null;
+        }
+
         cached?.SetTodayMatchQuota(Now);
         return cached;
     }

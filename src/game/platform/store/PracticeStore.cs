@@ -29,16 +29,27 @@ public sealed class PracticeStore : IStoreBilling
 
     public void Purchase(string productId, string payload) => Stage.Persistent.Add(StoreSheetLayout.Build(
         products.First(product => product.Id == productId),
-        onConfirm: () => Pay(productId, payload),
+        pay: () => Pay(productId, payload),
         onCancel: () => listener.OnPurchaseFailed(productId, StoreFailure.UserCancelled)));
 
     public void Complete(string purchaseToken)
     {
-        if (pending.RemoveAll(receipt => receipt.purchaseToken == purchaseToken) > 0)
+        if (pending.RemoveAll(receipt => receipt.purchaseToken == purchaseToken) == 0)
+            return;
+
+        try
+        {
             WriteLedger();
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            // The receipt stays on disk and comes again at the next start, when the server finds it already credited.
+            Log.Warning($"{LedgerFile} cannot be written: {failure.Message}");
+        }
     }
 
-    void Pay(string productId, string payload)
+    /// <summary>Takes the payment, unless its receipt cannot be kept: a paid purchase must survive a crash.</summary>
+    bool Pay(string productId, string payload)
     {
         var receipt = new StoreReceipt
         {
@@ -51,16 +62,28 @@ public sealed class PracticeStore : IStoreBilling
         };
 
         // On disk before the game hears of it, so that no crash can lose a paid purchase.
+        try
+        {
+            WriteLedger([.. pending, receipt]);
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            Log.Warning($"The purchase is refused, as its receipt cannot be kept: {failure.Message}");
+            return false;
+        }
+
         pending.Add(receipt);
-        WriteLedger();
         listener.ProcessPurchase(receipt);
+        return true;
     }
 
-    void WriteLedger() => AtomicFile.Write(LedgerPath, JsonConvert.SerializeObject(pending));
+    void WriteLedger() => WriteLedger(pending);
+
+    static void WriteLedger(List<StoreReceipt> receipts) => AtomicFile.Write(LedgerPath, JsonConvert.SerializeObject(receipts));
 
     static List<StoreReceipt> ReadLedger()
     {
-        if (!File.Exists(LedgerPath))
+        if (!Path.Exists(LedgerPath))
             return [];
 
         try
@@ -70,6 +93,13 @@ public sealed class PracticeStore : IStoreBilling
         catch (JsonException)
         {
             Log.Warning($"{LedgerFile} is damaged and is ignored.");
+            return [];
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            // It may hold paid receipts, so it is moved away rather than written over.
+            Log.Warning($"{LedgerFile} cannot be read: {failure.Message}");
+            AtomicFile.SetAside(LedgerPath);
             return [];
         }
     }

@@ -1,9 +1,23 @@
 namespace Flickdisc.Platform.Store;
 
 /// <summary>The sheet on which the player confirms or cancels one practice purchase.</summary>
-public sealed class StoreSheet(Action onConfirm, Action onCancel) : SystemOverlay
+/// <param name="pay">Takes the payment; false when the store refused it, which the sheet then tells.</param>
+public sealed class StoreSheet(Func<bool> pay, Action onCancel) : SystemOverlay
 {
-    public void Confirm() => Leave(onConfirm);
+    public const string NoRoom = "StoreSheetNoRoom";
+
+    public Label Notice = null!;
+
+    public void Confirm()
+    {
+        if (HasLeft)
+            return;
+
+        if (pay())
+            Leave();
+        else
+            Notice.Key = NoRoom;
+    }
 
     public override void Dismiss() => Leave(onCancel);
 }

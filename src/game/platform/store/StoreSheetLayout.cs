@@ -8,13 +8,13 @@ static class StoreSheetLayout
     static readonly BoxStyle Paper = new(Color.White, Color.Hex(0xE6EEFB)) { Radius = Theme.Radius, Shadow = 14 };
     static readonly BoxStyle Notice = new(Color.Hex(0xFFF1C2)) { Radius = 20, Border = Theme.Amber, BorderWidth = 2 };
 
-    public static Node Build(StoreProduct product, Action onConfirm, Action onCancel)
+    public static Node Build(StoreProduct product, Func<bool> pay, Action onCancel)
     {
-        var sheet = new StoreSheet(onConfirm, onCancel);
+        var sheet = new StoreSheet(pay, onCancel);
         return Kit.Group("Store sheet", Kit.Box("Panel", Paper,
                     Kit.Row("Title", Kit.Icon("bank"), Ink(Kit.Heading("StoreSheetTitle"))).Top(Theme.Margin),
                     Product(product).FillX(48).Tall(220).Top(116),
-                    Kit.Box("Notice", Notice, Kit.Text("StoreSheetNotice").Tinted(Theme.Brown).Fill(16))
+                    Kit.Box("Notice", Notice, Kit.Text("StoreSheetNotice").Tinted(Theme.Brown).Set<Label>(notice => sheet.Notice = notice).Fill(16))
                         .FillX(48).Tall(96).Top(360),
                     Kit.Row("Buttons",
                         Kit.Button("StoreSheetConfirm", sheet.Confirm),

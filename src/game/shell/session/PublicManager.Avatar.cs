@@ -20,9 +20,10 @@ public sealed partial class PublicManager
         }
 
         var backend = NimbraKit.Instance;
-        if (picture is not null && !picture.AsSpan().SequenceEqual(ReadCachedAvatar()))
+        var cached = ReadCachedAvatar();
+        if (picture is not null && !picture.AsSpan().SequenceEqual(cached?.Bytes))
             backend.UpdateAvatar(Convert.ToBase64String(picture), Attempt.Guard<UserModel>((_, _, _, _) => Finish(picture)));
-        else if (picture is null && !File.Exists(AvatarPath) && ProfileData?.Avatar is { Length: > 0 } address)
+        else if (picture is null && cached is null && ProfileData?.Avatar is { Length: > 0 } address)
             backend.GetFile(address, Attempt.Guard<byte[]>((_, bytes, _, _) => Finish(bytes)), isVirtual: true);
         else
             then();
@@ -30,10 +31,10 @@ public sealed partial class PublicManager
 
     bool LoadCachedAvatar()
     {
-        if (ReadCachedAvatar() is not { } bytes)
+        if (ReadCachedAvatar() is not { } cached)
             return false;
 
-        GoogleAvatar = Picture.Decode(bytes);
+        GoogleAvatar = cached.Picture;
         return true;
     }
 
@@ -51,6 +52,13 @@ public sealed partial class PublicManager
     void KeepAvatar(byte[] bytes)
     {
         GoogleAvatar = Picture.Decode(bytes);
+        if (GoogleAvatar is null)
+        {
+            // Kept, it would count as cached and never be fetched again.
+            Log.Warning("The account picture is not a picture.");
+            return;
+        }
+
         try
         {
             AtomicFile.Write(AvatarPath, bytes);
@@ -61,11 +69,21 @@ public sealed partial class PublicManager
         }
     }
 
-    static byte[]? ReadCachedAvatar()
+    /// <summary>The cached account picture; a file that is no picture is deleted, so that the picture is fetched again.</summary>
+    static (byte[] Bytes, Picture Picture)? ReadCachedAvatar()
     {
         try
         {
-            return File.Exists(AvatarPath) ? File.ReadAllBytes(AvatarPath) : null;
+            if (!File.Exists(AvatarPath))
+                return null;
+
+            var bytes = File.ReadAllBytes(AvatarPath);
+            if (Picture.Decode(bytes) is { } picture)
+                return (bytes, picture);
+
+            Log.Warning($"{AvatarPath} is damaged, so the account picture is fetched again.");
+            File.Delete(AvatarPath);
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

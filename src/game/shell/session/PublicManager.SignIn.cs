@@ -50,8 +50,9 @@ public sealed partial class PublicManager
         }));
     }
 
-    // A guest's token is the only key to the account, so a timeout or a server fault must not cost it.
-    static bool IsRefusal(int code) => code is >= 400 and < 500 and not (408 or 429);
+    // A guest's token is the only key to the account, so only the server's word that it is wrong may cost it: not a
+    // timeout, a server fault, or a wrong address that answers "not found".
+    static bool IsRefusal(int code) => code == (int)HttpStatusCode.Unauthorized;
 
     void ResumeSession(GetEventType getEventType)
     {

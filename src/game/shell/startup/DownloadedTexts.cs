@@ -9,11 +9,20 @@ public static class DownloadedTexts
 
     static string FilePath => Path.Combine(App.DataFolder, "localization.txt");
 
-    /// <summary>A damaged file is ignored; it then has no version, so the next check replaces it.</summary>
+    /// <summary>A damaged or unreadable file is ignored; it then has no version, so the next check replaces it.</summary>
     public static void LoadCached()
     {
-        if (File.Exists(FilePath))
+        if (!File.Exists(FilePath))
+            return;
+
+        try
+        {
             Localization.LoadCsv(File.ReadAllText(FilePath));
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            Log.Warning($"The cached texts cannot be read: {failure.Message}");
+        }
     }
 
     public static bool IsOlderThan(int serverVersion)
@@ -25,19 +34,30 @@ public static class DownloadedTexts
     /// <summary>Shows and caches a downloaded table; false, with the old one kept, when it is damaged.</summary>
     public static bool TryInstall(string packed)
     {
+        string table;
         try
         {
-            string table = Zipper.UnzipString(packed);
-            if (!Localization.LoadCsv(table))
-                return false;
-
-            AtomicFile.Write(FilePath, table);
-            return true;
+            table = Zipper.UnzipString(packed);
         }
         catch (InvalidDataException e)
         {
             Log.Warning(e.Message);
             return false;
         }
+
+        if (!Localization.LoadCsv(table))
+            return false;
+
+        try
+        {
+            AtomicFile.Write(FilePath, table);
+        }
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
+        {
+            // The table is shown all the same; the next start downloads it again.
+            Log.Warning($"The downloaded texts cannot be cached: {failure.Message}");
+        }
+
+        return true;
     }
 }
