@@ -29,6 +29,7 @@ public sealed partial class NetworkManager
     internal void OnGameFinished(RelayTable table)
     {
         GameFinished = true;
+        RememberedRoom.Forget();
         if (OpenMatch is not { } match)
             return;
 
