@@ -1,4 +1,5 @@
 using Flickdisc.Editions;
+using Flickdisc.Online;
 using Flickdisc.Online.Friendly;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
@@ -32,6 +33,9 @@ public sealed partial class SimpleContorller
         AfterTutorial(FriendMatchPanel.Open);
     }
 
+    /// <summary>No match holds the player or is about to, so a popup of the menu would not cover one.</summary>
+    public bool IsFreeForPopups => IsActiveAndEnabled && !IsMatchMakingShown && !NetworkManager.HasUnfinishedMatch;
+
     IEnumerable<Wait> ShowFirstVisitNews()
     {
         // The minigame may open by itself in this frame; the routine then ends, and the news wait for the next visit.
@@ -41,6 +45,10 @@ public sealed partial class SimpleContorller
         if (!Session.IsOnlineUser || news.newsPanelShowed || isBusy)
             yield break;
 
+        // A match being taken up again, or being searched for, comes first; the news wait until it is over.
+        while (!IsFreeForPopups)
+            yield return Wait.Seconds(PollSeconds);
+
         news.newsPanelShowed = true;
         if (news.Unread.Count > 0)
             HideNewsButton();
@@ -49,7 +57,7 @@ public sealed partial class SimpleContorller
     // The prompt outlives the menu, so it waits for a search to end, and it pushes no other prompt aside.
     void ShowFriendListener()
     {
-        if (!Session.showFriendRequest || IsMatchMakingShown)
+        if (!Session.showFriendRequest || !IsFreeForPopups)
             return;
         var prompts = PromptContorller.Instance;
         if (!prompts.InProgress || prompts.CurrentActivePannel == PromptContorller.PanelNamesEnum.FriendRequest)
