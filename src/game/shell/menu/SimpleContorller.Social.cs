@@ -1,6 +1,8 @@
 using Flickdisc.Editions;
 using Flickdisc.Online;
 using Flickdisc.Online.Friendly;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
 using Flickdisc.Social.Friends;
@@ -45,9 +47,9 @@ public sealed partial class SimpleContorller
         if (!Session.IsOnlineUser || news.newsPanelShowed || isBusy)
             yield break;
 
-        // A match being taken up again, or being searched for, comes first; the news wait until it is over.
-        while (!IsFreeForPopups)
-            yield return Wait.Seconds(PollSeconds);
+        // A match being taken up again or searched for, a question or a request on its way comes first.
+        while (!IsFreeForPopups || DialogBoxUI.isShown || LoaingPanel.Instance.IsShown)
+            yield return Wait.NextFrame;
 
         news.newsPanelShowed = true;
         if (news.Unread.Count > 0)
