@@ -10,14 +10,27 @@ public sealed partial class NetworkManager
     /// <summary>The seat being asked for is that of a match which this run has not seen.</summary>
     public static bool IsResuming { get; private set; }
 
+    /// <summary>The relay has been told that this game knows nothing of the match yet.</summary>
+    static bool isStartedAfresh;
+
     /// <summary>A match holds the player, or will once its seat has been asked for again: the menu keeps still meanwhile.</summary>
     public static bool HasUnfinishedMatch => IsJoined || RememberedRoom.Name is not null;
 
     /// <summary>The room holds a match that has begun, so a game started again should come back to it.</summary>
     static void RememberRoom()
     {
-        if (HasOpponent)
-            RememberedRoom.Keep(Relay.Room?.Name);
+        if (!HasOpponent)
+            return;
+
+        RememberedRoom.Keep(Relay.Room?.Name);
+        ForgetStartingAfresh();
+    }
+
+    /// <summary>The match is known again, or is gone, so a later drop is an ordinary one.</summary>
+    static void ForgetStartingAfresh()
+    {
+        if (isStartedAfresh)
+            Relay.SetPlayerProperties(new RelayTable { [PlayerKeys.StartedAfresh] = isStartedAfresh = false });
     }
 
     /// <summary>Once in the lobby, the seat of an unfinished match is asked for before anything else.</summary>
@@ -30,6 +43,7 @@ public sealed partial class NetworkManager
         Log.Info($"Asking for the seat in {room} again");
         Session.matchData.economy ??= new Economy(EconomyType.Free, price: 0);
         (IsJoined, IsResuming) = (true, true);
+        Relay.SetPlayerProperties(new RelayTable { [PlayerKeys.StartedAfresh] = isStartedAfresh = true });
         Relay.RejoinRoom(room);
     }
 

@@ -114,6 +114,7 @@ public sealed partial class NetworkManager : Component
         (IsJoined, PlayerTurn, GameFinished, Rematch, NetworkTurnManager.Isbot) = (false, false, false, false, false);
         (OnlineLeaving, OnRejoining, PrevShootExistOnRejoin, turnsSeen, IsResuming) = (false, false, false, 0, false);
         OpponentInfo = new();
+        ForgetStartingAfresh();
         OnRejoinTasks.Clear();
         ShootedIds.Clear();
         NetworkTimer.Instance.StopTimer();

@@ -91,7 +91,7 @@ public sealed partial class MatchReferee
         var droppedAt = seat.AwaySince ?? now;
         seat.AwaySince = null;
         RenewPatience();
-        if (seat.HasLoaded && IsInPlay && properties.Int(PlayerKeys.TurnsSeen) is null)
+        if (seat.HasLoaded && IsInPlay && properties.Bool(PlayerKeys.StartedAfresh) == true)
             Reload(seat);
         else if (phase == Phase.Turn)
             RestoreTurn(seat, properties, droppedAt);
@@ -102,8 +102,8 @@ public sealed partial class MatchReferee
     }
 
     /// <summary>
-    /// A client that counts no turns was started again and knows nothing of the match: it opens its field anew, and once it
-    /// has, both sides re-form so that their fields agree again.
+    /// A game that was started again knows nothing of the match: it opens its field anew, and once it has, both sides re-form
+    /// so that their fields agree again.
     /// </summary>
     void Reload(Seat seat)
     {

@@ -79,7 +79,7 @@ public sealed class RefereeAbsenceTests
         match.Play(Home, Report());
         match.Heard();
         match.Tell(new Signal.Dropped(Away));
-        match.Tell(new Signal.Returned(Away, []));
+        match.Tell(new Signal.Returned(Away, new RelayTable { [PlayerKeys.StartedAfresh] = true }));
         Assert.Equal("1:14 2:21", match.Heard());
 
         // Nothing goes on until the field is open again.
@@ -119,7 +119,7 @@ public sealed class RefereeAbsenceTests
         match.Tell(new Signal.Dropped(Away));
         match.Raise(Home, EvReformCheck);
         match.Heard();
-        match.Tell(new Signal.Returned(Away, new RelayTable { [PlayerKeys.TurnsSeen] = 1 }));
+        match.Tell(new Signal.Returned(Away, []));
         Assert.Equal("2:36", match.Heard());
 
         match.Tell(new Signal.Dropped(Away));
