@@ -62,6 +62,9 @@ public class Button(Action? onClick = null) : Hitbox, IClickHandler
         SetSwell(1);
     }
 
+    // A button turned off while its node is hidden is never disabled, yet must not come back looking as if it took clicks.
+    protected override void OnEnabledChanged() => Node.Shade = Enabled ? Shade.None : Shade.Grey;
+
     // A scale tween on the same node has the last word.
     void SetSwell(float value)
     {

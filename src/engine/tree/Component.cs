@@ -14,8 +14,11 @@ public abstract partial class Component : IDestroyable
         get;
         set
         {
+            var changed = field != value;
             field = value;
             Refresh();
+            if (changed && Node is not null)
+                Log.Guard(OnEnabledChanged);
         }
     } = true;
 
@@ -48,6 +51,9 @@ public abstract partial class Component : IDestroyable
     protected internal virtual void LateUpdate() { }
 
     protected virtual void OnDisable() { }
+
+    /// <summary>Runs when <see cref="Enabled"/> changes, also while the node is hidden and neither of the above runs.</summary>
+    protected virtual void OnEnabledChanged() { }
 
     /// <summary>Runs only for a component that was woken.</summary>
     protected virtual void OnDestroy() { }

@@ -29,6 +29,13 @@ public sealed class MatchResult(RelayTable table, int actor, string userId)
 
     public int CoachBonus => Own(CoachGivenCoin);
 
+    /// <summary>What the winner was paid, as the loser is told it; null when the winner is this player or unknown.</summary>
+    public (int Coins, int Medals)? Winnings =>
+        winner is { } actorWon && actorWon != actor && !IsCanceled
+        && table.Int(Prefix(actorWon, winner) + MatchGivenCoinPropKey) is { } coins
+            ? (coins, table.Int(Prefix(actorWon, winner) + MatchGivenMedalPropKey) ?? 0)
+            : null;
+
     public int FameBonus => AsWinner(WinnerPopulatityFXPropKey);
 
     public int EventCoins => AsWinner(WinnerEventCoinPropKey);

@@ -94,7 +94,8 @@ public sealed partial class NetworkManager
     /// <summary>The seat was not held long enough, or the server was restarted.</summary>
     void OnRejoinFailed()
     {
-        var hadBegun = HasOpponent;
+        // A game started again knew the match only by its room, and its player is owed the result all the same.
+        var hadBegun = HasOpponent || IsResuming;
         ResetCallBacks(isInEnd: true);
         SimpleContorller.Instance.MatchMaking.StopAllRoutines();
         if (hadBegun)

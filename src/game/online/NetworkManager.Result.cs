@@ -29,6 +29,7 @@ public sealed partial class NetworkManager
     internal void OnGameFinished(RelayTable table)
     {
         GameFinished = true;
+        RememberedRoom.Forget();
         if (OpenMatch is not { } match)
             return;
 
@@ -82,13 +83,17 @@ public sealed partial class NetworkManager
         (Session.NewLevel, Session.IsSkillPointReach) = (result.NewLevel, result.SkillMedals);
         (Session.CoachExtra, Session.FameExtra) = (result.CoachBonus, result.FameBonus);
         Session.WinnerEventCoin = result.EventCoins;
+        var forCoins = Session.matchData.economy.sourceType == EconomyType.Coin;
+        Session.WinnerGivenSource = result.Winnings is (var winnerCoins, var winnerMedals)
+            ? forCoins ? winnerCoins : winnerMedals
+            : null;
         if (result.NewLevel > 0)
             Session.Parameters2.Level.LocalValue = result.NewLevel;
 
         var (coins, medals) = (result.MissionCoins, result.MissionMedals);
         if (result.IsCredited(Market.mymarket._MarketName))
         {
-            Session.GivenSource = Session.matchData.economy.sourceType == EconomyType.Coin ? result.Coins : result.Medals;
+            Session.GivenSource = forCoins ? result.Coins : result.Medals;
             coins += result.Coins;
             medals += result.SkillMedals + result.Medals;
         }

@@ -60,6 +60,7 @@ public sealed partial class NetworkManager
 
         // A rematch begins with its re-form, so from here on a drop is worth a rejoin again.
         IsJoined = true;
+        RememberRoom();
         match.OnReformOrdered();
     }
 
@@ -92,6 +93,7 @@ public sealed partial class NetworkManager
         Session.MySide = opponent is { IsBot: false, IsStarter: true } ? Side.AwayTeam : Side.HomeTeam;
         TellSidesApart(opponent);
         Session.AwayData = opponent;
+        RememberRoom();
         opponentFormation = opponent.SelectedFormationId;
         AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");
         AnalyticController.MatchEngineEvent(Session.matchData.id);

@@ -85,6 +85,7 @@ public sealed partial class NetworkManager : Component
     public void ResetCallBacks(bool isInEnd)
     {
         ForgetMatch();
+        RememberedRoom.Forget();
         if (isInEnd)
             AudioManager.instance.onStopMatchMakeSound();
     }
@@ -105,13 +106,15 @@ public sealed partial class NetworkManager : Component
     {
         if (!IsJoined && OpenMatch?.gameHUD.GameOverPanel is { IsActiveAndEnabled: true } panel)
             panel.RematchUnaviable();
+        ResumeUnfinishedMatch();
     }
 
     void ForgetMatch()
     {
         (IsJoined, PlayerTurn, GameFinished, Rematch, NetworkTurnManager.Isbot) = (false, false, false, false, false);
-        (OnlineLeaving, OnRejoining, PrevShootExistOnRejoin, turnsSeen) = (false, false, false, 0);
+        (OnlineLeaving, OnRejoining, PrevShootExistOnRejoin, turnsSeen, IsResuming) = (false, false, false, 0, false);
         OpponentInfo = new();
+        ForgetStartingAfresh();
         OnRejoinTasks.Clear();
         ShootedIds.Clear();
         NetworkTimer.Instance.StopTimer();
@@ -121,6 +124,8 @@ public sealed partial class NetworkManager : Component
     void OnJoinedRoom()
     {
         Log.Info($"Joined the room {Relay.Room?.Name}");
+        if (IsResuming)
+            OnResumedRoom();
         if (IsJoined)
             OnRejoinedRoom();
         IsJoined = true;

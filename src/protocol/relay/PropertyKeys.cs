@@ -24,6 +24,9 @@ public static class PlayerKeys
 
     /// <summary>How many turns this client has been told of, so that one lost with the connection is told again.</summary>
     public const string TurnsSeen = "tsn";
+
+    /// <summary>The game was started again and knows nothing of the match whose seat it asks for back.</summary>
+    public const string StartedAfresh = "saf";
 }
 
 /// <summary>The keys of a room's properties.</summary>

@@ -91,12 +91,39 @@ public sealed partial class MatchReferee
         var droppedAt = seat.AwaySince ?? now;
         seat.AwaySince = null;
         RenewPatience();
-        if (phase == Phase.Turn)
+        if (seat.HasLoaded && IsInPlay && properties.Bool(PlayerKeys.StartedAfresh) == true)
+            Reload(seat);
+        else if (phase == Phase.Turn)
             RestoreTurn(seat, properties, droppedAt);
         else if (seat.OwesAnswer || (IsOver && !seat.HasLoaded))
             PutQuestion(seat);
         else
             SendResult(seat, EvGameFinishedForRejoinPlayer);
+    }
+
+    /// <summary>
+    /// A game that was started again knows nothing of the match: it opens its field anew, and once it has, both sides re-form
+    /// so that their fields agree again.
+    /// </summary>
+    void Reload(Seat seat)
+    {
+        (seat.HasLoaded, seat.OwesAnswer, seat.IsReloading) = (false, true, true);
+        PutQuestion(seat);
+    }
+
+    void ResumeAfterReload(Seat seat)
+    {
+        seat.IsReloading = false;
+        if (phase == Phase.Turn)
+        {
+            kickoffTaker = turn.Shooter;
+            Ask(Phase.Reforming);
+        }
+        else if (phase is Phase.Checking or Phase.Reforming)
+        {
+            seat.OwesAnswer = true;
+            PutQuestion(seat);
+        }
     }
 
     void RestoreTurn(Seat seat, RelayTable properties, TimeSpan droppedAt)

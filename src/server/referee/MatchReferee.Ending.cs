@@ -40,7 +40,8 @@ public sealed partial class MatchReferee
         {
             seat.Result = earnings is null
                 ? ResultTable.For(seat, Verdict.Canceled, Earnings.None)
-                : ResultTable.For(seat, verdictOf(seat), earnings[seat.Contestant.UserId]);
+                : ResultTable.For(seat, verdictOf(seat), earnings[seat.Contestant.UserId],
+                    earnings.GetValueOrDefault(seat.Opponent.Contestant.UserId));
             SendResult(seat, EvPvpMatchFinish);
         }
     }

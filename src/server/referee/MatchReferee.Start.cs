@@ -34,6 +34,8 @@ public sealed partial class MatchReferee
         seat.HasLoaded = true;
         seat.OwesAnswer = false;
         SendResult(seat, EvPvpMatchFinish);
+        if (seat.IsReloading)
+            ResumeAfterReload(seat);
     }
 
     void Ask(Phase next)

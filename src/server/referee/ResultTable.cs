@@ -6,7 +6,8 @@ namespace Flickdisc.Server.Referee;
 /// <summary>Writes the table that tells one player how the match ended.</summary>
 static class ResultTable
 {
-    public static RelayTable For(Seat seat, Verdict verdict, Earnings earnings)
+    /// <param name="winnings">What the winner was paid, when this player lost to a person: both screens show that prize.</param>
+    public static RelayTable For(Seat seat, Verdict verdict, Earnings earnings, Earnings? winnings = null)
     {
         int? winner = verdict switch { Verdict.Drew => null, Verdict.Lost => seat.Opponent.Actor, _ => seat.Actor };
         var prefix = Prefix(seat.Actor, winner);
@@ -19,6 +20,13 @@ static class ResultTable
             [prefix + IsSkillPointReach] = earnings.SkillMedals,
             [prefix + IsLevelUPPropKey] = earnings.NewLevel,
         };
+
+        if (verdict == Verdict.Lost && winnings is not null)
+        {
+            var winnersPrefix = Prefix(seat.Opponent.Actor, winner);
+            table[winnersPrefix + MatchGivenCoinPropKey] = winnings.Coins;
+            table[winnersPrefix + MatchGivenMedalPropKey] = winnings.Medals;
+        }
 
         Optional(WinnerActorIdPropKey, winner ?? 0);
         Optional(GameCancelPropKey, verdict == Verdict.Canceled);

@@ -34,6 +34,9 @@ sealed class Seat(int actor, Contestant contestant)
     /// <summary>The client has its field open; before that it would drop a result.</summary>
     public bool HasLoaded { get; set; }
 
+    /// <summary>The client came back with nothing of the match in memory and is opening its field again.</summary>
+    public bool IsReloading { get; set; }
+
     public int TurnsTold { get; set; }
 
     public bool WantsRematch { get; set; }

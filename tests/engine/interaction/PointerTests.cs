@@ -93,6 +93,24 @@ public sealed class PointerTests : EngineTest
         Assert.InRange(list.Offset, 1, 80);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AButtonTurnedOffLooksOffWhetherItWasShownOrHiddenAtTheTime(bool hiddenMeanwhile)
+    {
+        var button = Show(new Node("panel").Add(new Node("button").Sized(100).With(new Button()))).Child("button")!
+            .Require<Button>();
+        button.Node.Parent!.SetActive(!hiddenMeanwhile);
+        button.Enabled = false;
+        button.Node.Parent.SetActive(true);
+        Host.Step();
+        Assert.Equal(Shade.Grey, button.Node.Shade);
+
+        button.Enabled = true;
+        Host.Step();
+        Assert.Equal(Shade.None, button.Node.Shade);
+    }
+
     [Fact]
     public void AFieldNeverKeepsHalfAnEmoji()
     {

@@ -45,6 +45,18 @@ public sealed class MatchResultTests
         Assert.Equal((true, false), (result.IsCredited(MarketName.Steam), result.IsCredited(MarketName.Dravon)));
     }
 
+    [Fact]
+    public void A_loser_shows_the_winner_the_prize_that_the_server_paid()
+    {
+        var lost = new MatchResult(new RelayTable(AllOutcomes) { ["wip"] = 1 }, actor: 2, userId: "77");
+        var won = new MatchResult(new RelayTable(AllOutcomes) { ["wip"] = 2 }, actor: 2, userId: "77");
+        Assert.Equal((100, 0), lost.Winnings);
+        Assert.Null(won.Winnings);
+
+        var payout = new PotPayout(GameState.Player2Win, Fee: 200, Change: -200, Bonus: 0, WinnerChange: 260);
+        Assert.Equal((0L, 460L, 0L), payout.At(payout.Target));
+    }
+
     [Theory]
     [InlineData(GameState.Player1Win, 100, 80, 180, 0, 0L)]
     [InlineData(GameState.Player2Win, 100, -100, 0, 200, 0L)]

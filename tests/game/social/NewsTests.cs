@@ -1,6 +1,8 @@
 using Flickdisc.Editions;
+using Flickdisc.Online;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Prompts;
+using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Tests.Social;
 
@@ -38,6 +40,24 @@ public sealed class NewsTests : MenuRig
         Stage.Load(Scenes.Main);
         Rig.Host.Run(0.5f);
         Assert.Equal(["News 2", "News 3"], All("Items/List/Rows")[0].Children.Select(row => row.Name));
+    }
+
+    [Fact]
+    public void NewsAndQueuedPopupsWaitWhileAnUnfinishedMatchHoldsThePlayer()
+    {
+        Rig.Announce("News", Zipper.ZipString(Items));
+        OpenMenu();
+        Session.Parameters2.isTutorialDone.LocalValue = true;
+        RememberedRoom.Keep("friendly_1_2");
+        Stage.Load(Scenes.Main);
+        Rig.Host.Run(3);
+        Assert.True(Menu.IsActiveAndEnabled);
+        Assert.NotEqual(PromptContorller.PanelNamesEnum.News, PromptContorller.Instance.CurrentActivePannel);
+        Assert.False(NotificationAbsClass.IsInMenu());
+
+        RememberedRoom.Forget();
+        Rig.Host.Run(2.5f);
+        Assert.Equal(PromptContorller.PanelNamesEnum.News, PromptContorller.Instance.CurrentActivePannel);
     }
 
     [Fact]

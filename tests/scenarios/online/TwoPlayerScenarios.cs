@@ -80,6 +80,55 @@ public sealed class TwoPlayerScenarios : IDisposable
         Assert.Equal((1100, 900), (server.CoinsOf(home), server.CoinsOf(away)));
     }
 
+    [Fact]
+    public void AGameKilledInMidMatchTakesItsSeatBackWhenStartedAgainOrIsToldTheResult()
+    {
+        away.Click("HomePlay");
+        home.SearchInFirstStadium();
+        away.Until("Dubai/Alarm");
+        away.Click("Dubai/Open/Play");
+        UntilTurnOf(home);
+        home.Flick(HomeFront, pullX: -30);
+        UntilTurnOf(away);
+        away.Flick(AwayStriker, pullX: 30);
+        UntilTurnOf(home);
+
+        away.Kill();
+        using var again = StartAgain(away);
+
+        // The seat is held, so the game comes back to the match, where the home side kicks off again.
+        again.UntilPitch(pitch => pitch is { MyTurn: false, AtRest: true });
+        home.UntilMyTurn();
+        home.Click("Corners/Exit", "Yes");
+        again.Until("You won!");
+        again.Click("ToMenu");
+        Assert.Equal(server.CoinsOf(again), CoinsOnTheHomePage(again));
+
+        // Away for longer than the seat is held, the game is told how the match ended.
+        home.Click("Dubai/Open/Play");
+        again.Click("HomePlay");
+        again.Until("Dubai/Alarm");
+        again.Click("Dubai/Open/Play");
+        home.UntilMyTurn();
+        again.Kill();
+        home.Until("You won!", seconds: 60);
+
+        using var late = StartAgain(away);
+        late.Until("You lost the match.", seconds: 60);
+        late.Click("Ok");
+        Assert.Equal(server.CoinsOf(late), CoinsOnTheHomePage(late));
+    }
+
+    /// <summary>The first visit to the menu in a run may open the minigame, which is left first.</summary>
+    static long CoinsOnTheHomePage(GameProcess game)
+    {
+        game.Wait(2);
+        game.Do("home");
+        return long.Parse(game.TextOf("Coins element"));
+    }
+
+    GameProcess StartAgain(GameProcess killed) => new(killed.Folder, "--server", $"{server.Server.BaseUri}");
+
     void UntilTurnOf(GameProcess shooter)
     {
         var watcher = shooter == home ? away : home;

@@ -41,8 +41,11 @@ public sealed class MatchRewardScenarios : IDisposable
 
         // The offer's video takes the place of the one on the way out.
         game.Click("ToMenu");
+        // The mission's coins came with the result, so nothing more is offered to claim.
         game.Until("EventRewardPopup", seconds: 4);
-        game.Click("OK", "RewardOffer_Claim");
+        game.Click("OK");
+        game.Gone("EventRewardPopup");
+        Assert.DoesNotContain(game.Screen(), item => item.Path.Contains("RewardVideoAdPopUp"));
         Assert.Equal(1000 + 2 * 100 + 10 + 300, game.CoinsInMenu());
 
         game.Do("refetch");

@@ -21,7 +21,9 @@ public sealed class MenuRewardScenarios
         game.Do("clock 60");
         game.Until(Claim);
         Assert.DoesNotContain(game.Screen(), item => item.Path.EndsWith("Back button"));
-        game.Click(Claim, "RewardOffer_Claim");
+        game.Click(Claim);
+        game.Until("You get 200 coins.");
+        game.Click("RewardOffer_Claim");
         AssertBalance(game, "Coins element", "1200");
         Assert.False(IsEnabled(game, Claim));
 

@@ -72,6 +72,29 @@ public sealed class RefereeAbsenceTests
         Assert.Equal("1:9 2:7", match.Heard());
     }
 
+    [Fact]
+    public void A_game_started_again_opens_its_field_anew_and_both_sides_reform_for_the_shooter_to_kick_off_again()
+    {
+        match.KickOff();
+        match.Play(Home, Report());
+        match.Heard();
+        match.Tell(new Signal.Dropped(Away));
+        match.Tell(new Signal.Returned(Away, new RelayTable { [PlayerKeys.StartedAfresh] = true }));
+        Assert.Equal("1:14 2:21", match.Heard());
+
+        // Nothing goes on until the field is open again.
+        match.Raise(Home, EvNewStateRequest);
+        match.Wait(5);
+        Assert.Equal("", match.Heard());
+
+        match.Raise(Away, EvSceneIsLoaded);
+        Assert.Equal("1:36 2:36", match.Heard());
+        match.Reform();
+        Assert.Equal("1:9 2:7", match.Heard());
+        Assert.Equal(true, match.Last(Away, EvNewStateForShooter).Bool("fs"));
+        Assert.Empty(match.Settlements);
+    }
+
     [Theory]
     [InlineData(6.5f, 6.5f)]
     [InlineData(900f, 17f)]

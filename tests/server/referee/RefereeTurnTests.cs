@@ -155,6 +155,17 @@ public sealed class RefereeTurnTests
     }
 
     [Fact]
+    public void The_loser_is_told_what_the_winner_was_paid_and_the_winner_nothing_of_the_loser()
+    {
+        var match = new ScriptedMatch { CoinsOf = actor => actor == Home ? 260 : -200 }.KickOff();
+        match.Raise(Away, EvLeaveRoom);
+
+        var (won, lost) = (match.Last(Home, EvPvpMatchFinish), match.Last(Away, EvPvpMatchFinish));
+        Assert.Equal((260, -200, 260), (won.Int("wgc"), lost.Int("lgc"), lost.Int("wgc")));
+        Assert.False(won.ContainsKey("lgc"));
+    }
+
+    [Fact]
     public void A_result_that_could_not_be_stored_is_told_as_canceled()
     {
         var match = new ScriptedMatch { DatabaseWorks = false }.KickOff();

@@ -33,6 +33,9 @@ sealed class ScriptedMatch
 
     public bool DatabaseWorks { get; set; } = true;
 
+    /// <summary>The coins that the database pays each actor.</summary>
+    public Func<int, int> CoinsOf { get; init; } = _ => 5;
+
     public string Verdicts =>
         string.Join(' ', Settlements.SelectMany(outcome => outcome.Players).Select(player => player.Verdict));
 
@@ -111,7 +114,7 @@ sealed class ScriptedMatch
                 case Order.Settle(var outcome):
                     Settlements.Add(outcome);
                     Tell(new Signal.Settled(
-                        DatabaseWorks ? people.ToDictionary(id => id, _ => new Earnings { Coins = 5 }) : null));
+                        DatabaseWorks ? people.ToDictionary(id => id, id => new Earnings { Coins = CoinsOf(id) }) : null));
                     break;
                 case Order.CheckRematch(var contestants):
                     // The last match raised everybody's level.

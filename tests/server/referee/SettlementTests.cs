@@ -60,6 +60,21 @@ public sealed class SettlementTests : IAsyncLifetime
         Assert.Equal((-1, 1.5f, 15, 1, 2), (Get<int>(CI), Get<float>(SPC), Get<int>(XP), Get<int>(WC), Get<int>(TG)));
     }
 
+    [Theory]
+    [InlineData(Verdict.Lost, true, 0, 9.5f)]
+    [InlineData(Verdict.Lost, false, 1, 0.5f)]
+    [InlineData(Verdict.Won, false, 1, 1.5f)]
+    public void A_forfeit_costs_the_stake_and_earns_no_medal(Verdict verdict, bool forfeited, int medals, float counter)
+    {
+        test.Server.Database.Write(tx => tx.Parameters(userId).Set(SPC, 9.5f));
+        var friendly = ForThousandCoins with { IsFriendly = true };
+
+        var earnings = Desk.Settle(friendly, new([Outcome(userId, verdict) with { Forfeited = forfeited }]))![userId];
+
+        Assert.Equal((verdict == Verdict.Won ? 1000 : -1000, medals), (earnings.Coins, earnings.SkillMedals));
+        Assert.Equal((5 + medals, counter), (Balance(Currency.Medal), Get<float>(SPC)));
+    }
+
     [Fact]
     public void A_rematch_shows_the_level_and_record_that_the_match_left()
     {

@@ -8,11 +8,16 @@ public sealed class RewardVideoAdPopUp : Component
 {
     public Label Bonus = null!;
 
+    /// <summary>What claiming gives.</summary>
+    public Label Reward = null!;
+
     (Action? Claim, Action? Close) actions;
 
-    public void Show(Action? claimAction, Action? closeAction)
+    /// <param name="amount">What the claim pays, in the currency of <paramref name="currency"/>.</param>
+    public void Show(long amount, EconomyType currency, Action claimAction, Action? closeAction)
     {
         actions = (claimAction, closeAction);
+        Reward.Text = Localization.Format(currency == EconomyType.Medal ? "RewardOffer_Medals" : "RewardOffer_Coins", amount);
         Bonus.Text = $"+{PublicManager.Instance.GetRewardGood(RewardGoodsData.DoubledHourlyGift).economy.currency}";
         Node.Open();
     }

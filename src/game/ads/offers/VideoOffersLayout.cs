@@ -10,7 +10,9 @@ public static class VideoOffersLayout
         popup = new RewardVideoAdPopUp();
         return Kit.Popup("RewardVideoAdPopUp", new(960, 720),
             Kit.Title("RewardOffer_Title").Top(Theme.Margin),
-            Kit.Picture("Club/gift", new Vector2(425, 340)).Top(112).Pulsing(1.04f),
+            Kit.Picture("Club/gift", new Vector2(350, 280)).Top(104).Pulsing(1.04f),
+            Kit.Text(out popup.Reward, Theme.TypeHeading, bold: true).Named("Reward").Tinted(Theme.Gold).OneLine()
+                .Sized(820, 64).Top(392),
             Kit.Text("RewardOffer_Text").Sized(820, 96).Top(464).Tinted(Theme.Muted),
             Kit.Row("Buttons",
                 Kit.Button("RewardOffer_Claim", popup.OnClaimClick),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Notifications;
@@ -15,7 +16,10 @@ public sealed partial class DailyRewardController
     {
         GoToActiveReward();
         activeReward.SetParticleState(false);
-        SimpleContorller.Instance.rewardVideoAdPopUp.Show(Claim, closeAction: () => activeReward.SetParticleState(true));
+        var card = Cards[TargetId];
+        var amount = long.TryParse(card.UiPrice, CultureInfo.InvariantCulture, out var shown) ? shown : card.economy.price;
+        SimpleContorller.Instance.rewardVideoAdPopUp.Show(
+            amount, card.economy.sourceType, Claim, closeAction: () => activeReward.SetParticleState(true));
     }
 
     void CliamButtonState(bool active) => ClaimButtonObj.Interactable = active;

@@ -33,7 +33,6 @@ public sealed class EventRewardPopup : Component
 
     DialogTypeEnum type;
     Action? claimed;
-    bool isMission;
 
     static PromptContorller Prompts => PromptContorller.Instance;
 
@@ -41,7 +40,7 @@ public sealed class EventRewardPopup : Component
     public void InitData(int medals, int coins, DialogTypeEnum dialogType, string eventTitle, Action? onClaimed)
     {
         (type, claimed) = (dialogType, onClaimed);
-        isMission = type == DialogTypeEnum.EventReward && eventTitle == MissionTitle;
+        var isMission = type == DialogTypeEnum.EventReward && eventTitle == MissionTitle;
         ShowAmounts(medals, coins);
 
         var dialog = DialogDataClass.Of(type);
@@ -66,9 +65,6 @@ public sealed class EventRewardPopup : Component
             Claim(good);
         else
             Prompts.Hide();
-
-        if (isMission)
-            SimpleContorller.Current?.rewardVideoAdPopUp.Show(claimAction: null, closeAction: null);
     }
 
     public static void CancelButton() => Prompts.Hide();

@@ -89,8 +89,8 @@ public sealed partial class GameOverController(PlayersController match) : Compon
 
     IEnumerable<Wait> AnimateBank(GameState result)
     {
-        var payout = new PotPayout(
-            result, MatchMode.Data.economy.price, Session.GivenSource, Session.FameExtra + Session.CoachExtra);
+        var payout = new PotPayout(result, MatchMode.Data.economy.price, Session.GivenSource,
+            Session.FameExtra + Session.CoachExtra, Session.WinnerGivenSource);
         Bank.Fullness = Strongbox.Full;
         yield return Wait.Seconds(1);
 

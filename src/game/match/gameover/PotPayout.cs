@@ -7,11 +7,14 @@ namespace Flickdisc.Match.GameOver;
 /// <param name="Fee">Each side's stake.</param>
 /// <param name="Change">The net change of the local player's balance.</param>
 /// <param name="Bonus">What a loser gets back.</param>
-public readonly record struct PotPayout(GameState Result, long Fee, long Change, long Bonus)
+/// <param name="WinnerChange">The net change of the winner's balance after a loss, when the server told it.</param>
+public readonly record struct PotPayout(GameState Result, long Fee, long Change, long Bonus, long? WinnerChange = null)
 {
+    // Both screens show the winner the prize that the server paid, bonuses and all.
     public long Target => Result switch
     {
         GameState.Player1Win => Fee + Change,
+        GameState.Player2Win when WinnerChange is { } winnerChange => Fee + winnerChange,
         GameState.Player2Win or GameState.GameDraw => 2 * Fee,
         GameState.Canceled => Fee,
         _ => 0,

@@ -41,6 +41,13 @@ public sealed partial class RelayClient
 
     public bool JoinRoom(string name) => Send(new JoinRoom(name));
 
+    /// <summary>Asks for the seat in a room that an earlier run of the game sat in, as a reconnect asks for the last one.</summary>
+    public void RejoinRoom(string name)
+    {
+        lastRoomName = name;
+        ReconnectAndRejoin();
+    }
+
     /// <summary>Gives the seat up, also one that is only being held for a rejoin.</summary>
     public void LeaveRoom()
     {

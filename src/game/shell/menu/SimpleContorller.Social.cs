@@ -1,5 +1,8 @@
 using Flickdisc.Editions;
+using Flickdisc.Online;
 using Flickdisc.Online.Friendly;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
 using Flickdisc.Social.Friends;
@@ -32,6 +35,9 @@ public sealed partial class SimpleContorller
         AfterTutorial(FriendMatchPanel.Open);
     }
 
+    /// <summary>No match holds the player or is about to, so a popup of the menu would not cover one.</summary>
+    public bool IsFreeForPopups => IsActiveAndEnabled && !IsMatchMakingShown && !NetworkManager.HasUnfinishedMatch;
+
     IEnumerable<Wait> ShowFirstVisitNews()
     {
         // The minigame may open by itself in this frame; the routine then ends, and the news wait for the next visit.
@@ -41,6 +47,10 @@ public sealed partial class SimpleContorller
         if (!Session.IsOnlineUser || news.newsPanelShowed || isBusy)
             yield break;
 
+        // A match being taken up again or searched for, a question or a request on its way comes first.
+        while (!IsFreeForPopups || DialogBoxUI.isShown || LoaingPanel.Instance.IsShown)
+            yield return Wait.NextFrame;
+
         news.newsPanelShowed = true;
         if (news.Unread.Count > 0)
             HideNewsButton();
@@ -49,7 +59,7 @@ public sealed partial class SimpleContorller
     // The prompt outlives the menu, so it waits for a search to end, and it pushes no other prompt aside.
     void ShowFriendListener()
     {
-        if (!Session.showFriendRequest || IsMatchMakingShown)
+        if (!Session.showFriendRequest || !IsFreeForPopups)
             return;
         var prompts = PromptContorller.Instance;
         if (!prompts.InProgress || prompts.CurrentActivePannel == PromptContorller.PanelNamesEnum.FriendRequest)

@@ -16,7 +16,7 @@ public sealed partial class PublicManager
     /// <summary>Looks for an opponent for the match that <see cref="matchType"/> and <see cref="matchData"/> describe.</summary>
     public void enterToMatch()
     {
-        (CoachExtra, FameExtra) = (0, 0);
+        (CoachExtra, FameExtra, WinnerGivenSource) = (0, 0, null);
         switch (matchType)
         {
             case MatchType.OneByOne or MatchType.Event:

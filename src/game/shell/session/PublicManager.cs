@@ -80,6 +80,9 @@ public sealed partial class PublicManager : Component
     public int WinnerEventCoin;
     public int GivenSource;
 
+    /// <summary>The change of the winner's balance in the match's currency, when the local player lost and was told it.</summary>
+    public int? WinnerGivenSource;
+
     /// <summary>Every entry into the main scene forgets the finished tutorials.</summary>
     public bool TutorialForceMode;
 

@@ -25,7 +25,7 @@ public abstract class NotificationAbsClass(EventBody data)
 
     /// <summary>Whether the menu stands still, with nothing else asking for the player's attention.</summary>
     public static bool IsInMenu() =>
-        SimpleContorller.Current is { IsActiveAndEnabled: true, IsMatchMakingShown: false, ArePanelsShown: true }
+        SimpleContorller.Current is { IsFreeForPopups: true, ArePanelsShown: true }
         && !PromptContorller.Instance.InProgress
         && !DialogBoxUI.isShown
         && !LoginAgentController.Instance.IsOpen

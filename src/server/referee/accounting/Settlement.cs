@@ -36,6 +36,8 @@ static class Settlement
         if (forCoins && won)
             player.Add(TC, change);
 
+        // Leaving, or staying away until the seat is given up, costs the stake and earns nothing that playing earns.
+        var played = !outcome.Forfeited;
         var coachPercent = coach?.XPIncreasePercent ?? 0;
         if (coach is not null && player.Add(CMU, -1) <= 0)
             player.Set(CI, Coach.NobodyHired);
@@ -46,8 +48,8 @@ static class Settlement
             Medals = terms.Currency == Currency.Medal ? change : 0,
             FameBonus = fameBonus,
             CoachBonus = coachBonus,
-            SkillMedals = Change(wallet, Currency.Medal, AddSkillPoints(player, Raise(won ? 2 : 1, coachPercent))),
-            NewLevel = outcome.Forfeited ? 0 : AddExperience(player, Raise(won ? WinExperience : MatchExperience, coachPercent)),
+            SkillMedals = played ? Change(wallet, Currency.Medal, AddSkillPoints(player, Raise(won ? 2 : 1, coachPercent))) : 0,
+            NewLevel = played ? AddExperience(player, Raise(won ? WinExperience : MatchExperience, coachPercent)) : 0,
         };
         return SideRewards.Add(earnings, tx, terms, outcome, coach, missions);
     }

@@ -2,6 +2,7 @@ using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Mediation;
 using Flickdisc.Ads.Video;
+using Flickdisc.Online;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 
@@ -38,7 +39,8 @@ public sealed class MinigameBanner : Component
     protected override void OnStart()
     {
         Refresh();
-        var mayOpenByItself = PublicManager.Instance.EnterMiniGame && MyClub.Player.isTutorialDone.LocalValue;
+        var mayOpenByItself = PublicManager.Instance.EnterMiniGame && MyClub.Player.isTutorialDone.LocalValue
+            && !NetworkManager.HasUnfinishedMatch;
         if (state == FreeTicketState.FreeTicket && mayOpenByItself)
             SimpleContorller.Instance.OpenMinigame();
     }
