@@ -26,7 +26,7 @@ public sealed class ContentTests
     public void PersianTextsSpeakToThePlayerAsOneFriendToAnother()
     {
         // Words that merely end as the polite "you" does: a purchase, a key, new, must and the like.
-        string[] lookAlikes = ["خرید", "تأیید", "کلید", "جدید", "سفید", "امید", "تولید", "باید", "نباید", "شاید", "مادرید", "می‌آید"];
+        string[] lookAlikes = ["خرید", "تأیید", "کلید", "جدید", "سفید", "امید", "تولید", "باید", "نباید", "شاید", "مادرید", "می‌آید", "رسید"];
         var polite = Files("data/localization", "*.csv")
             .SelectMany(file => Csv.Parse(File.ReadAllText(file)).Skip(1))
             .SelectMany(row => Regex.Matches(row[2], @"[\u0621-\u065F\u0670-\u06D3\u200C]+")
