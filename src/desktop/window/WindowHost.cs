@@ -63,13 +63,14 @@ public sealed class WindowHost : IHost, IDisposable
         lastFrame = began;
 
         var isShown = !Raylib.IsWindowMinimized();
+        var (width, height) = ClientArea.Size();
         if (isShown)
-            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Screen.Resize(width, height);
         App.HasFocus = Raylib.IsWindowFocused();
         GameLoop.Step(seconds);
         if (isShown)
         {
-            surface.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            surface.Draw(width, height);
             Raylib.SwapScreenBuffer();
         }
 
