@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Server.Accounts;
-using Flickdisc.Server.Goods;
 
 namespace Flickdisc.Server.SignIn;
 
@@ -51,8 +50,7 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, LiveSessions s
         RequireGuest(tx, call);
         codes.Send(tx, Unregistered(tx, Contact.Of(call)));
 
-        // A client may claim the reward as soon as this succeeds, before the code has come back.
-        tx.Dues(call.UserId).OweRegistrationReward();
+        // The reward is owed once the code comes back and the guest is registered, not for typing a number.
         return Reply.Done;
     });
 

@@ -134,13 +134,16 @@ public sealed class PhoneSignInTests
     {
         await using var server = await TestServer.Start();
         var squatter = (await server.Stranger().Post("user/guestlogin", new { GuestDeviceId = "a", Phone })).As<UserModel>();
-        Assert.Equal(200, (await server.Stranger(squatter.SecretKey).Post("user/upgradeguest", new { Phone, Password })).status);
+        var squatterDevice = server.Stranger(squatter.SecretKey);
+        Assert.Equal(200, (await squatterDevice.Post("user/upgradeguest", new { Phone, Password })).status);
+        Assert.Equal(1000, (await squatterDevice.Buy("UpgardeGuest01v00")).sourceCash);
 
         var owner = await server.Guest("b");
         Assert.Equal(200, (await owner.Post("user/upgradeguest", new { Phone, Password })).status);
         var upgraded = (await owner.Post("user/verifyguest", new { Phone, ActivitionCode = LastCode(server) })).As<UserModel>();
 
         Assert.Equal(owner.Id, upgraded.Id);
+        Assert.Equal(2000, (await owner.Buy("UpgardeGuest01v00")).sourceCash);
         Assert.Equal(200, (await owner.Get("user/me")).status);
         Assert.Equal(404, (await server.Stranger().Post("user/recoverguest", new { GuestDeviceId = "b" })).status);
         Assert.Equal(400, (await server.Stranger(squatter.SecretKey).Post("user/upgradeguest", new { Phone, Password })).status);
