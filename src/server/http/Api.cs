@@ -48,9 +48,10 @@ public sealed class Api
         Reply reply;
         try
         {
-            BeforeEachRequest?.Invoke();
             var userId = Admit(http.Request.Headers[tokenHeader], access);
-            reply = handler(new Call(http.Request, userId, await http.Request.ReadJson()));
+            var call = new Call(http.Request, userId, await http.Request.ReadJson());
+            BeforeEachRequest?.Invoke();
+            reply = handler(call);
         }
         catch (Refusal refusal)
         {
