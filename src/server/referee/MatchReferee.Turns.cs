@@ -43,7 +43,8 @@ public sealed partial class MatchReferee
             && aim.Int(AgentIdPropKey) is { } index && Shot.IsOwnDisc(index + 1, seat.Card.IsStarter)
             && aim.Float(MoveScalePropKey) is { } scale)
         {
-            Send(seat.Opponent, EvMove, from: seat, content: new RelayTable
+            // The watcher is shown where each disc is aimed now; an aim that has not reached them yet is out of date.
+            Send(seat.Opponent, EvMove, from: seat, slot: index, content: new RelayTable
             {
                 [AgentIdPropKey] = index,
                 [MoveScalePropKey] = scale,
