@@ -57,6 +57,12 @@ public sealed class Api
         {
             reply = new Reply(refusal.Status, null, refusal.Message);
         }
+        catch (Exception error) when (StorageFull.Is(error) && !http.RequestAborted.IsCancellationRequested)
+        {
+            // The transaction was undone, so the player may simply try again once there is room.
+            logger.LogError(error, "{Route} found the server's storage full.", http.GetEndpoint()?.DisplayName);
+            reply = new Reply(StatusCodes.Status507InsufficientStorage, null, StorageFull.Message);
+        }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
             logger.LogError(error, "{Route} failed.", http.GetEndpoint()?.DisplayName);
