@@ -66,7 +66,16 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, LiveSessions s
 
     Reply RequestCode(Call call) => database.Write(tx =>
     {
-        codes.Send(tx, Contact.Of(call));
+        var contact = Contact.Of(call);
+        if (WebRegistration.IsFor(call, contact) && AccountOf(tx, contact) is null)
+        {
+            // A code that is still good is kept: the link that the page made of it may yet come back.
+            if (!SignInCodes.IsLive(tx, contact))
+                codes.Send(tx, contact);
+            return new Reply(WebRegistration.Status, WebRegistration.PageFor(call, contact));
+        }
+
+        codes.Send(tx, contact);
         return Reply.Ok(call.OptionalText("RequestId") ?? Guid.NewGuid().ToString("N"));
     });
 
