@@ -24,6 +24,7 @@ public sealed class RelaySocket : IDisposable
 
     readonly WebSocket socket;
     readonly int maxFrame;
+
     /// <summary>Encoded frames, and <see cref="Replaceable"/> ones among them.</summary>
     readonly Channel<object> unsent = Channel.CreateUnbounded<object>(new UnboundedChannelOptions { SingleReader = true });
 
