@@ -18,6 +18,7 @@ static class Features
         .AddEndpoints<SignIn.GoogleEndpoints>()
         .AddEndpoints<SignIn.LauncherEndpoints>()
         .AddEndpoints<SignIn.ReferralEndpoints>()
+        .AddEndpoints<SignIn.WebRegistration>()
 
         .AddSingleton<Referee.Accounting.MatchDesk>()
         .AddEndpoints<Relay.RelayEndpoints>()

@@ -39,17 +39,15 @@ public sealed partial class NetworkManager
         NetworkTurnManager.SendCheckStarterDelivery();
     }
 
-    internal static void OnOpponentMove(PlayersController match, RelayTable aim)
+    internal static void OnOpponentMove(PlayersController match, RelayTable content)
     {
-        if (PlayerTurn || Session.isBot || aim.Float(MoveScalePropKey) is not { } scale)
-            return;
-        if (aim.Int(AgentIdPropKey) is not { } index || !Shot.IsOwnDisc(index + 1, OpponentIsHome))
+        if (PlayerTurn || Session.isBot || Aim.Read(content, OpponentIsHome) is not { } aim)
             return;
 
-        if (scale == FingerLifted)
-            match.pucks[index].Selected = false;
+        if (aim.Scale == FingerLifted)
+            match.pucks[aim.Index].Selected = false;
         else
-            match.MoveArrow(index, Math.Clamp(scale, 0, ShotPower.arrowMaxScale), aim.Float(MoveAnglePropKey) % 360 ?? 0);
+            match.MoveArrow(aim.Index, Math.Clamp(aim.Scale, 0, ShotPower.arrowMaxScale), aim.Angle % 360);
     }
 
     internal static void OnReformCheck(PlayersController match, RelayTable formations)

@@ -24,10 +24,17 @@ public sealed class RelaySocket : IDisposable
 
     readonly WebSocket socket;
     readonly int maxFrame;
-    readonly Channel<byte[]> unsent =
-        Channel.CreateBounded<byte[]>(new BoundedChannelOptions(MaxUnsentFrames) { SingleReader = true });
+
+    /// <summary>Encoded frames, and <see cref="Replaceable"/> ones among them.</summary>
+    readonly Channel<object> unsent = Channel.CreateUnbounded<object>(new UnboundedChannelOptions { SingleReader = true });
+
+    /// <summary>The latest replaceable frame of each slot.</summary>
+    readonly Dictionary<int, Replaceable> latest = [];
 
     byte[] buffer = new byte[512];
+
+    /// <summary>Frames queued that are still to be sent, not counting the replaced ones.</summary>
+    int waiting;
 
     public RelaySocket(WebSocket socket, int maxFrame)
     {
@@ -60,11 +67,24 @@ public sealed class RelaySocket : IDisposable
 
     public void Send(RelayFrame frame) => Send(FrameCodec.Encode(frame));
 
-    /// <summary>Queues an encoded frame. An end that has stopped reading is cut off instead of buffered for ever.</summary>
-    public void Send(byte[] frame)
+    /// <summary>Queues an encoded frame.</summary>
+    public void Send(byte[] frame) => Queue(frame);
+
+    /// <summary>
+    /// Queues a frame that stands for every earlier one of its slot: one of those that is still unsent is never sent, so a
+    /// stream of updates cannot pile up in front of an end that reads slowly.
+    /// </summary>
+    public void SendLatest(RelayFrame frame, int slot)
     {
-        if (!unsent.Writer.TryWrite(frame))
-            Dispose();
+        var entry = new Replaceable(FrameCodec.Encode(frame));
+        lock (latest)
+        {
+            if (latest.GetValueOrDefault(slot)?.Take() is not null)
+                Interlocked.Decrement(ref waiting);
+            latest[slot] = entry;
+        }
+
+        Queue(entry);
     }
 
     /// <summary>The next well-formed frame, or null once the connection is over. An oversized frame ends it.</summary>
@@ -110,16 +130,38 @@ public sealed class RelaySocket : IDisposable
     static bool IsConnectionLoss(Exception error) =>
         error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
 
+    /// <summary>An end that has stopped reading is cut off instead of buffered for ever.</summary>
+    void Queue(object entry)
+    {
+        if (Interlocked.Increment(ref waiting) > MaxUnsentFrames || !unsent.Writer.TryWrite(entry))
+            Dispose();
+    }
+
     async Task PumpAsync()
     {
         try
         {
-            await foreach (var frame in unsent.Reader.ReadAllAsync().ConfigureAwait(false))
+            await foreach (var entry in unsent.Reader.ReadAllAsync().ConfigureAwait(false))
+            {
+                if ((entry as byte[] ?? ((Replaceable)entry).Take()) is not { } frame)
+                    continue;
+
+                Interlocked.Decrement(ref waiting);
                 await socket.SendAsync(frame, WebSocketMessageType.Binary, true, CancellationToken.None).ConfigureAwait(false);
+            }
         }
         catch (Exception error) when (IsConnectionLoss(error))
         {
             Dispose();
         }
+    }
+
+    /// <summary>A queued frame that a later one of its slot may take out before it is sent.</summary>
+    sealed class Replaceable(byte[] frame)
+    {
+        byte[]? frame = frame;
+
+        /// <summary>The frame, to whichever asks first: the pump that sends it, or the frame that replaces it.</summary>
+        public byte[]? Take() => Interlocked.Exchange(ref frame, null);
     }
 }

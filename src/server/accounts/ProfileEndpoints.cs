@@ -24,9 +24,8 @@ sealed class ProfileEndpoints(Database database) : IEndpoints
         if (call.OptionalText("OldPassword") is not null)
             throw Refusal.BadRequest("Accounts have no password to change; they open with a code.");
 
-        return database
-            .Write(tx => nickname is null ? tx.Accounts().Get(call.UserId) : tx.Accounts().Rename(call.UserId, nickname))
-            .Profile(call);
+        return database.Write(tx =>
+            (nickname is null ? tx.Accounts().Get(call.UserId) : tx.Accounts().Rename(call.UserId, nickname)).Profile(call));
     }
 
     Reply UpdateAvatar(Call call)

@@ -48,13 +48,20 @@ public sealed class Api
         Reply reply;
         try
         {
-            BeforeEachRequest?.Invoke();
             var userId = Admit(http.Request.Headers[tokenHeader], access);
-            reply = handler(new Call(http.Request, userId, await http.Request.ReadJson()));
+            var call = new Call(http.Request, userId, await http.Request.ReadJson());
+            BeforeEachRequest?.Invoke();
+            reply = handler(call);
         }
         catch (Refusal refusal)
         {
             reply = new Reply(refusal.Status, null, refusal.Message);
+        }
+        catch (Exception error) when (StorageFull.Is(error) && !http.RequestAborted.IsCancellationRequested)
+        {
+            // The transaction was undone, so the player may simply try again once there is room.
+            logger.LogError(error, "{Route} found the server's storage full.", http.GetEndpoint()?.DisplayName);
+            reply = new Reply(StatusCodes.Status507InsufficientStorage, null, StorageFull.Message);
         }
         catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {

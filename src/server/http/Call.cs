@@ -15,7 +15,8 @@ public sealed class Call(HttpRequest request, int? userId, JToken? body)
     public int? OptionalUserId => userId;
 
     /// <summary>The server's root as this client addressed it, for the links in an answer.</summary>
-    public Uri Origin => new($"{request.Scheme}://{request.Host}/");
+    /// <remarks>Read when the call is made, so that a bad Host header is refused before the handler changes anything.</remarks>
+    public Uri Origin { get; } = OriginOf(request);
 
     public JToken? Body => body;
 
@@ -61,4 +62,9 @@ public sealed class Call(HttpRequest request, int? userId, JToken? body)
     };
 
     static Refusal Missing(string name) => Refusal.BadRequest($"{name} is missing.");
+
+    static Uri OriginOf(HttpRequest request) =>
+        request.Host.HasValue && Uri.TryCreate($"{request.Scheme}://{request.Host}/", UriKind.Absolute, out var origin)
+            ? origin
+            : throw Refusal.BadRequest("The Host header is not a valid address.");
 }

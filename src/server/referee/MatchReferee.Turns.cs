@@ -39,18 +39,9 @@ public sealed partial class MatchReferee
 
     void PassAim(Seat seat, object? content)
     {
-        if (seat == turn.Shooter && content is RelayTable aim
-            && aim.Int(AgentIdPropKey) is { } index && Shot.IsOwnDisc(index + 1, seat.Card.IsStarter)
-            && aim.Float(MoveScalePropKey) is { } scale)
-        {
-            Send(seat.Opponent, EvMove, from: seat, content: new RelayTable
-            {
-                [AgentIdPropKey] = index,
-                [MoveScalePropKey] = scale,
-                [MoveAnglePropKey] = aim.Float(MoveAnglePropKey) ?? 0f,
-                [MoveSelectedStatePropKey] = aim.Bool(MoveSelectedStatePropKey) ?? false,
-            });
-        }
+        // The watcher is shown where each disc is aimed now; an aim that has not reached them yet is out of date.
+        if (seat == turn.Shooter && content is RelayTable table && Aim.Read(table, seat.Card.IsStarter) is { } aim)
+            Send(seat.Opponent, EvMove, aim.ToContent(), seat, slot: aim.Index);
     }
 
     void PassChat(Seat seat, object? content)

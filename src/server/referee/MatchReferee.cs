@@ -100,10 +100,10 @@ public sealed partial class MatchReferee(MatchRules rules)
 
     Seat SeatOf(int actor) => seats.First(seat => seat.Actor == actor);
 
-    void Send(Seat to, byte code, object? content = null, Seat? from = null)
+    void Send(Seat to, byte code, object? content = null, Seat? from = null, int? slot = null)
     {
         if (to.IsPresent && !to.IsComputer)
-            orders.Add(new Order.Send(to.Actor, code, content, from?.Actor ?? 0));
+            orders.Add(new Order.Send(to.Actor, code, content, from?.Actor ?? 0) { Slot = slot });
     }
 
     void SendToAll(byte code, object? content = null) => seats.ForEach(seat => Send(seat, code, content));

@@ -4,7 +4,11 @@ namespace Flickdisc.Server.Referee;
 public abstract record Order
 {
     /// <summary>Send an event to a player; <paramref name="Sender"/> is the actor whose event is passed on, if any.</summary>
-    public sealed record Send(int Actor, byte Code, object? Content = null, int Sender = 0) : Order;
+    public sealed record Send(int Actor, byte Code, object? Content = null, int Sender = 0) : Order
+    {
+        /// <summary>Set when a later send of the same slot makes this one needless, if it has not gone yet.</summary>
+        public int? Slot { get; init; }
+    }
 
     /// <summary>The seat is no longer held.</summary>
     public sealed record Release(int Actor) : Order;

@@ -24,6 +24,9 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
 
     public void Send(RelayFrame frame) => socket.Send(frame);
 
+    /// <inheritdoc cref="RelaySocket.SendLatest"/>
+    public void SendLatest(RelayFrame frame, int slot) => socket.SendLatest(frame, slot);
+
     public void Disconnect() => socket.Dispose();
 
     public void OnConnected()

@@ -9,6 +9,10 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
 {
     const int MaxProperties = 16;
 
+    // Far more than a hand makes, aiming as fast as it can and chatting between, and than a bad connection bunches up.
+    const int MostFramesAtOnce = 300;
+    const int FramesPerSecond = 30;
+
     /// <summary>A virtual clock rings a timer that is due at once from inside its creation.</summary>
     static readonly TimeSpan ShortestWait = TimeSpan.FromMilliseconds(1);
 
@@ -34,8 +38,14 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
     public RoomInfo Listing { get; } =
         new(name, new(options.Properties.IntersectBy(options.LobbyProperties, entry => entry.Key)));
 
-    public void Raise(Peer peer, RelayFrame.Event raised) =>
-        Tell(peer, actor => new Signal.Raised(actor, raised.Code, raised.Content));
+    public void Raise(Peer peer, RelayFrame.Event raised)
+    {
+        lock (gate)
+        {
+            if (Spend(peer) is { } member)
+                Tell(new Signal.Raised(member.Actor, raised.Code, raised.Content));
+        }
+    }
 
     public void ChooseFormation(Peer peer, int formationId) =>
         Tell(peer, actor => new Signal.FormationChosen(actor, formationId));
@@ -45,7 +55,7 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         lock (gate)
         {
             // What the room was created with is what the players agreed to play for.
-            if (MemberOf(peer) is null || changes.Keys.Any(options.Properties.ContainsKey)
+            if (Spend(peer) is null || changes.Keys.Any(options.Properties.ContainsKey)
                 || properties.Keys.Union(changes.Keys).Count() > MaxProperties)
                 return;
 
@@ -65,6 +75,23 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
     }
 
     Member? MemberOf(Peer peer) => members.Find(member => member.Peer == peer);
+
+    /// <summary>
+    /// The seat of a player who may send one more frame into the room. One who floods it is cut off, and the seat held as after
+    /// any drop, rather than the other player being cut off for not reading it all.
+    /// </summary>
+    Member? Spend(Peer peer)
+    {
+        if (MemberOf(peer) is not { } member)
+            return null;
+        if (member.Allowance.TryTake(time.GetElapsedTime(openedAt)))
+            return member;
+
+        Disconnect(member);
+        Tell(new Signal.Dropped(member.Actor));
+        peer.Disconnect();
+        return null;
+    }
 
     void Tell(Peer peer, Func<int, Signal> signalOf)
     {
@@ -92,8 +119,14 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
     {
         switch (order)
         {
-            case Order.Send(var actor, var code, var content, var sender):
-                members.Find(member => member.Actor == actor)?.Peer?.Send(new RelayFrame.Event(code, content, sender));
+            case Order.Send(var actor, var code, var content, var sender) send:
+                var frame = new RelayFrame.Event(code, content, sender);
+                if (members.Find(member => member.Actor == actor)?.Peer is not { } peer)
+                    break;
+                if (send.Slot is { } slot)
+                    peer.SendLatest(frame, slot);
+                else
+                    peer.Send(frame);
                 break;
             case Order.Release(var actor):
                 members.FindAll(member => member.Actor == actor).ForEach(Unseat);
@@ -135,5 +168,8 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         public int UserId => userId;
 
         public Peer? Peer { get; set; }
+
+        /// <summary>Kept with the seat, so that coming back does not renew it.</summary>
+        public Allowance Allowance { get; } = new(MostFramesAtOnce, FramesPerSecond);
     }
 }

@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Server.Accounts;
-using Flickdisc.Server.Goods;
 
 namespace Flickdisc.Server.SignIn;
 
@@ -51,8 +50,7 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, LiveSessions s
         RequireGuest(tx, call);
         codes.Send(tx, Unregistered(tx, Contact.Of(call)));
 
-        // A client may claim the reward as soon as this succeeds, before the code has come back.
-        tx.Dues(call.UserId).OweRegistrationReward();
+        // The reward is owed once the code comes back and the guest is registered, not for typing a number.
         return Reply.Done;
     });
 
@@ -68,7 +66,16 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, LiveSessions s
 
     Reply RequestCode(Call call) => database.Write(tx =>
     {
-        codes.Send(tx, Contact.Of(call));
+        var contact = Contact.Of(call);
+        if (WebRegistration.IsFor(call, contact) && AccountOf(tx, contact) is null)
+        {
+            // A code that is still good is kept: the link that the page made of it may yet come back.
+            if (!SignInCodes.IsLive(tx, contact))
+                codes.Send(tx, contact);
+            return new Reply(WebRegistration.Status, WebRegistration.PageFor(call, contact));
+        }
+
+        codes.Send(tx, contact);
         return Reply.Ok(call.OptionalText("RequestId") ?? Guid.NewGuid().ToString("N"));
     });
 

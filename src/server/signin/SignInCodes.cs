@@ -13,6 +13,10 @@ public sealed class SignInCodes(Database database, SmsOutbox outbox)
 
     public static bool IsPending(Transaction tx, Contact contact) => Pending(tx, contact) is not null;
 
+    /// <summary>The number has a code that may still be used.</summary>
+    public static bool IsLive(Transaction tx, Contact contact) =>
+        Pending(tx, contact) is { TriesLeft: > 0 } pending && pending.ExpiresAt > tx.Now;
+
     /// <summary>Sends a new code, which takes the place of the number's pending one.</summary>
     public void Send(Transaction tx, Contact contact)
     {

@@ -1,5 +1,7 @@
 using Flickdisc.Protocol;
+using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Server.SignIn;
 using Flickdisc.Server.Tests.Hub;
 using Newtonsoft.Json.Linq;
 
@@ -98,9 +100,16 @@ public sealed class FriendTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AnInviteCodeIsTakenOnceAndPaysTheLadder()
+    public async Task AnInviteCodeIsTakenOnceAndPaysTheLadderForEachPlayerWhoRegisters()
     {
+        const string Phone = "09121234567";
         async Task<JObject> Record(TestClient player) => (await player.Get("gamification/get")).As<JObject>();
+        async Task<(int, int, int)> Ladder()
+        {
+            var record = await Record(sara);
+            return ((int)record["Mutual"]!, (int)record["Registered"]!, (int)record["Gained"]!);
+        }
+
         async Task<int> Enter(TestClient player, string code) =>
             (await player.Post("gamification/setinvitedcode", new { code })).status;
         var (code, guest) = ((string)(await Record(sara))["InviteCode"]!, await server.Guest());
@@ -109,11 +118,18 @@ public sealed class FriendTests : IAsyncLifetime
         Assert.Equal((200, 200), (await Enter(kian, $" {code.ToLowerInvariant()}"), await Enter(guest, code)));
         Assert.Equal((400, 400), (await Enter(kian, code), await Enter(guest, (string)(await Record(kian))["InviteCode"]!)));
 
-        var record = await Record(sara);
-        Assert.Equal(
-            (code, 2, 1, 1500),
-            ((string)record["InviteCode"]!, (int)record["Mutual"]!, (int)record["Registered"]!, (int)record["Gained"]!));
-        Assert.Equal((2500, 1500), (await sara.Balance("coin"), await kian.Balance("coin")));
+        // Guests cost nothing to make, so however many enter the code, only the registered player pays the inviter.
+        for (var i = 0; i < 5; i++)
+            Assert.Equal(200, await Enter(await server.Guest(), code));
+        Assert.Equal((7, 1, 500), await Ladder());
+        Assert.Equal((1500, 1500, 1500), (await sara.Balance("coin"), await kian.Balance("coin"), await guest.Balance("coin")));
+
+        // A guest who registers later counts from then.
+        await guest.Post("otp/requestcode", new { Phone });
+        var sent = server.Server.Database.Read(SmsOutbox.Read)[^1].Text.Split(' ')[^1];
+        Assert.Equal(guest.Id, (await guest.Post("otp/confrimcode", new { Phone, Code = sent })).As<UserModel>().Id);
+        Assert.Equal((7, 2, 1500), await Ladder());
+        Assert.Equal(2500, await sara.Balance("coin"));
     }
 
     async Task Befriend()

@@ -1,7 +1,9 @@
 using Flickdisc.Protocol;
+using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Goods;
 using Flickdisc.Server.Commands;
 using Flickdisc.Server.Goods;
+using Flickdisc.Server.SignIn;
 using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Server.Tests.Goods;
@@ -132,17 +134,23 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public async Task UpgradingAGuestEarnsItsRewardOnlyTheFirstTime()
+    public async Task UpgradingAGuestEarnsItsRewardOnceTheNumberIsProvedAndOnlyTheFirstTime()
     {
+        const string Phone = "09121234568";
         await using var server = await TestServer.Start();
         var player = await server.Guest();
         Assert.Equal(1000, (await player.Buy("UpgardeGuest01v00")).sourceCash);
 
-        foreach (var phone in new[] { "09121234567", "09121234568" })
+        foreach (var phone in new[] { "09121234567", Phone })
         {
             (await player.Post("user/upgradeguest", new { Phone = phone, Password = "unused" })).As<string>();
-            Assert.Equal(2000, (await player.Buy("UpgardeGuest01v00")).sourceCash);
+            Assert.Equal(1000, (await player.Buy("UpgardeGuest01v00")).sourceCash);
         }
+
+        var code = server.Server.Database.Read(SmsOutbox.Read)[^1].Text.Split(' ')[^1];
+        (await player.Post("user/verifyguest", new { Phone, ActivitionCode = code })).As<UserModel>();
+        Assert.Equal(2000, (await player.Buy("UpgardeGuest01v00")).sourceCash);
+        Assert.Equal(2000, (await player.Buy("UpgardeGuest01v00")).sourceCash);
     }
 
     [Fact]

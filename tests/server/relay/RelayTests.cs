@@ -188,6 +188,30 @@ public sealed class RelayTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_shooter_who_floods_aims_is_cut_off_and_loses_while_the_watcher_who_does_not_read_keeps_the_seat()
+    {
+        const int Batch = 256;
+        await KickOff(home, away);
+
+        // The player's own socket holds only so many unsent frames, so the flood goes out in batches.
+        await Assert.ThrowsAsync<EndOfStreamException>(async () =>
+        {
+            for (var sent = 0; sent < 200_000; sent += Batch)
+            {
+                for (var aim = sent; aim < sent + Batch; aim++)
+                    home.Send(new Event(EvMove, new RelayTable { ["aid"] = 0, ["ms"] = (float)aim, ["ma"] = 0f, ["ss"] = true }));
+                await home.Settle();
+            }
+        });
+
+        await away.Next(EvWaiting);
+        await away.Settle();
+        test.Time.Advance(TimeSpan.FromSeconds(20));
+        Assert.True((await away.Result()).Bool("opl"));
+        AssertCoins(900, 1100);
+    }
+
+    [Fact]
     public async Task A_restart_in_mid_match_costs_nobody_coins_and_leaves_no_old_result_to_find()
     {
         test.Server.Database.Write(tx => tx.Parameters(home.Account.Id).Set(ParameterNameEnum.LMS, 1));

@@ -1,9 +1,14 @@
+using System.Net;
+using System.Text.RegularExpressions;
+using System.Web;
+using Flickdisc.Protocol;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Server.Hub;
 using Flickdisc.Server.SignIn;
 using Flickdisc.Server.Tests.Hub;
 using Flickdisc.Server.Tests.Relay;
 using Microsoft.Extensions.DependencyInjection;
+using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Server.Tests.SignIn;
 
@@ -134,16 +139,48 @@ public sealed class PhoneSignInTests
     {
         await using var server = await TestServer.Start();
         var squatter = (await server.Stranger().Post("user/guestlogin", new { GuestDeviceId = "a", Phone })).As<UserModel>();
-        Assert.Equal(200, (await server.Stranger(squatter.SecretKey).Post("user/upgradeguest", new { Phone, Password })).status);
+        var squatterDevice = server.Stranger(squatter.SecretKey);
+        Assert.Equal(200, (await squatterDevice.Post("user/upgradeguest", new { Phone, Password })).status);
+        Assert.Equal(1000, (await squatterDevice.Buy("UpgardeGuest01v00")).sourceCash);
 
         var owner = await server.Guest("b");
         Assert.Equal(200, (await owner.Post("user/upgradeguest", new { Phone, Password })).status);
         var upgraded = (await owner.Post("user/verifyguest", new { Phone, ActivitionCode = LastCode(server) })).As<UserModel>();
 
         Assert.Equal(owner.Id, upgraded.Id);
+        Assert.Equal(2000, (await owner.Buy("UpgardeGuest01v00")).sourceCash);
         Assert.Equal(200, (await owner.Get("user/me")).status);
         Assert.Equal(404, (await server.Stranger().Post("user/recoverguest", new { GuestDeviceId = "b" })).status);
         Assert.Equal(400, (await server.Stranger(squatter.SecretKey).Post("user/upgradeguest", new { Phone, Password })).status);
+    }
+
+    [Fact]
+    public async Task ANewNumberOfTheWebPrefixesRegistersOnAPageThatSendsItBackToTheGameByALink()
+    {
+        const string WebNumber = "00971581234567";
+        await using var server = await TestServer.Start();
+        async Task<Response<JToken>> Request(string phone, string? language = "3") =>
+            await server.Stranger().Post("otp/requestcode", new { Phone = phone, RequestId = "", LanguageId = language });
+        async Task<string> Page(string address) => await TestClient.Http.GetStringAsync(address);
+
+        var answer = await Request(WebNumber);
+        Assert.Equal(205, answer.status);
+        var page = answer.As<string>();
+        Assert.Contains("name=\"code\"", await Page(page));
+
+        // Asking again while the code is good sends no other, so that a link made of it still works.
+        Assert.Equal(205, (await Request(WebNumber)).status);
+        Assert.Single(server.Server.Database.Read(SmsOutbox.Read));
+        Assert.Equal((200, 200), ((await Request("00971501234567")).status, (await Request(WebNumber, language: null)).status));
+
+        Assert.DoesNotContain("<b>", await Page($"{page}&code=%3Cb%3E"));
+        var link = new Uri(WebUtility.HtmlDecode(
+            Regex.Match(await Page($"{page}&code={LastCode(server)}"), "href=\"(flickdisc://[^\"]+)\"").Groups[1].Value));
+        var query = HttpUtility.ParseQueryString(link.Query);
+        var profile = (await server.Stranger().Post("otp/confrimcode", new { Phone = query[0], Code = query[1] })).As<UserModel>();
+
+        Assert.Equal(("login", 200), (link.Host, (await server.Stranger(profile.SecretKey).Get("user/me")).status));
+        Assert.Equal(200, (await Request(WebNumber)).status);
     }
 
     [Theory]

@@ -1,0 +1,96 @@
+using System.Net.WebSockets;
+using System.Threading.Channels;
+using Flickdisc.Protocol.Relay;
+using static Flickdisc.Protocol.Relay.RelayFrame;
+
+namespace Flickdisc.Protocol.Tests.Relay;
+
+public sealed class RelaySocketTests
+{
+    const int Slots = 3;
+    const int Updates = 2000;
+
+    [Fact]
+    public async Task An_end_that_reads_slowly_gets_the_latest_of_each_slot_in_order_and_is_not_cut_off()
+    {
+        using var wire = new HeldWire();
+        using var socket = new RelaySocket(wire, RelaySocket.MaxClientFrame);
+        socket.Send(new Ping());
+        await wire.FirstSendBegun.Task;
+
+        // Far more updates than the socket would hold unsent, around two frames that each must arrive.
+        for (var update = 0; update < Updates; update++)
+        {
+            if (update == Updates / 2)
+                socket.Send(new Event(TurnEvents.EvShoot));
+            socket.SendLatest(Update(update % Slots, update), update % Slots);
+        }
+
+        socket.Send(new Event(TurnEvents.EvShootResult));
+        wire.Release();
+
+        string[] expected = ["ping", "shot", .. Enumerable.Range(Updates - Slots, Slots).Select(update => $"{update}"), "result"];
+        Assert.Equal(expected, await wire.Read(expected.Length));
+        Assert.Equal(WebSocketState.Open, wire.State);
+    }
+
+    static Event Update(int slot, int update) => new(TurnEvents.EvMove, new RelayTable { ["aid"] = slot, ["n"] = update });
+
+    /// <summary>A connection whose sends wait until the test lets them through, as a stalled reader's do.</summary>
+    sealed class HeldWire : WebSocket
+    {
+        readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        readonly Channel<string> sent = Channel.CreateUnbounded<string>();
+        WebSocketState state = WebSocketState.Open;
+
+        public TaskCompletionSource FirstSendBegun { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public override WebSocketCloseStatus? CloseStatus => null;
+
+        public override string? CloseStatusDescription => null;
+
+        public override WebSocketState State => state;
+
+        public override string? SubProtocol => null;
+
+        public void Release() => released.TrySetResult();
+
+        public async Task<string[]> Read(int count)
+        {
+            using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            var names = new List<string>();
+            while (names.Count < count)
+                names.Add(await sent.Reader.ReadAsync(patience.Token));
+            return [.. names];
+        }
+
+        public override async Task SendAsync(
+            ArraySegment<byte> buffer, WebSocketMessageType messageType, bool endOfMessage, CancellationToken cancel)
+        {
+            FirstSendBegun.TrySetResult();
+            await released.Task;
+            sent.Writer.TryWrite(FrameCodec.Decode(buffer.ToArray()) switch
+            {
+                Ping => "ping",
+                Event { Code: TurnEvents.EvShoot } => "shot",
+                Event { Code: TurnEvents.EvShootResult } => "result",
+                Event { Content: RelayTable update } => $"{update.Int("n")}",
+                var other => $"{other}",
+            });
+        }
+
+        public override Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancel) =>
+            Task.Delay(Timeout.Infinite, cancel).ContinueWith(
+                _ => new WebSocketReceiveResult(0, WebSocketMessageType.Close, true), CancellationToken.None);
+
+        public override void Abort() => state = WebSocketState.Aborted;
+
+        public override Task CloseAsync(WebSocketCloseStatus status, string? description, CancellationToken cancel) =>
+            Task.CompletedTask;
+
+        public override Task CloseOutputAsync(WebSocketCloseStatus status, string? description, CancellationToken cancel) =>
+            Task.CompletedTask;
+
+        public override void Dispose() => state = state == WebSocketState.Open ? WebSocketState.Closed : state;
+    }
+}
