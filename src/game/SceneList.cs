@@ -2,6 +2,7 @@ using Flickdisc.Competitions.Tournaments;
 using Flickdisc.Devtools;
 using Flickdisc.Devtools.Aiming;
 using Flickdisc.Devtools.Demo;
+using Flickdisc.Devtools.Formations;
 using Flickdisc.Devtools.Gallery;
 using Flickdisc.Devtools.Harness;
 using Flickdisc.Devtools.Menu;
@@ -32,6 +33,7 @@ public static class SceneList
         [DeveloperScenes.Monitor] = MonitorLayout.Build,
         [DeveloperScenes.Aiming] = AimingLayout.Build,
         [DeveloperScenes.Demo] = DemoLayout.Build,
+        [DeveloperScenes.Formations] = FormationBenchLayout.Build,
         [DeveloperScenes.Gallery] = GalleryLayout.Build,
         [DeveloperScenes.Tournament] = () => TournamentLayout.Sample(onBack: Workbench.OpenMenu),
         [DeveloperScenes.Match] = PitchPickerLayout.Build,

@@ -39,7 +39,7 @@ public sealed class DeveloperScenarios
         game.Wait(3);
         UntilLogged(game, "False  ×");
 
-        foreach (var tool in new[] { "DevMatch", "DevGallery", "DevTournament", "DevStepTutorial" })
+        foreach (var tool in new[] { "DevMatch", "DevFormations", "DevGallery", "DevTournament", "DevStepTutorial" })
             game.Click("Back button", tool);
         game.Click("Back button");
         game.Until("DevHarness");

@@ -17,4 +17,5 @@ public static class DeveloperScenes
     public const string Monitor = "Monitor";
     public const string Aiming = "Aiming";
     public const string Demo = "Demo";
+    public const string Formations = "Formations";
 }

@@ -4,24 +4,54 @@ using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Social;
 
-/// <summary>How the social pages wait for the backend, and what they ask when it fails them.</summary>
+/// <summary>How the social pages wait for the backend, and what they say when it fails them.</summary>
 public static class ServerCall
 {
     public const int BadRequest = 400;
     public const int Forbidden = 403;
+    public const int NotFound = 404;
 
-    /// <summary>Sends a request behind the loading overlay, and again for as long as it fails and the player wants to.</summary>
-    public static void Blocking<T>(Action<NimbraKit.NimbraGenericCallback<T>> send, Action<T?> onSuccess)
+    /// <summary>
+    /// Sends a request behind the loading overlay. A refusal shows its reason and then runs <paramref name="onRefused"/>;
+    /// a request that got no answer is sent again for as long as the player wants.
+    /// </summary>
+    public static void Blocking<T>(
+        Action<NimbraKit.NimbraGenericCallback<T>> send, Action<T?> onSuccess, Action? onRefused = null)
     {
         LoaingPanel.Instance.ShowLoading();
-        send((success, reply, message, _) =>
+        send((success, reply, message, status) =>
         {
             LoaingPanel.Instance.HideLoading();
             if (success)
+            {
                 onSuccess(reply);
+            }
+            else if (IsRefusal(status))
+            {
+                ShowRefusal(message);
+                onRefused?.Invoke();
+            }
             else
-                OfferRetry(message, () => Blocking(send, onSuccess));
+            {
+                OfferRetry(message, () => Blocking(send, onSuccess, onRefused));
+            }
         });
+    }
+
+    /// <summary>
+    /// The backend answered and turned the request down, so that asking again would bring the same answer. Every other
+    /// failure, a lost or garbled exchange or a fault of the server, may go another way next time.
+    /// </summary>
+    public static bool IsRefusal(int status) => status is BadRequest or Forbidden or NotFound;
+
+    /// <summary>Says why the backend turned a request down: in the game's words when it has them, else in the server's.</summary>
+    public static void ShowRefusal(string message)
+    {
+        Log.Info(message);
+        var reason = Localization.Exists(message) ? Localization.Get(message)
+            : string.IsNullOrWhiteSpace(message) ? Localization.Get("RequestRefused")
+            : message;
+        DialogBoxUI.Show(reason);
     }
 
     /// <summary>The back key gives up, as No does.</summary>

@@ -49,9 +49,10 @@ public static partial class Kit
     }
 
     /// <summary>Lies over a list and says that it is loading, empty or failed.</summary>
-    public static Node Status(out ListStatus status, string emptyKey = "ListEmpty", Action? onRetry = null)
+    public static Node Status(
+        out ListStatus status, string emptyKey = "ListEmpty", Action? onRetry = null, string failedKey = "ListFailed")
     {
-        var failed = Column("Failed", Icon("wifi-off", 110).Faded(0.7f), Text("ListFailed").Tinted(Theme.Muted));
+        var failed = Column("Failed", Icon("wifi-off", 110).Faded(0.7f), Text(failedKey).Tinted(Theme.Muted));
         if (onRetry is not null)
             failed.Add(Button("Retry", onRetry, Look.Blue));
 

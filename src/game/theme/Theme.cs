@@ -55,6 +55,10 @@ public static class Theme
         public const int Prompt = 30;
         public const int Blocker = 40;
         public const int Loading = 50;
+
+        /// <summary>The question of what to do about a lost connection, which must never wait behind the overlay.</summary>
+        public const int NoInternet = 55;
+
         public const int MessageBox = 60;
 
         /// <summary>What another program would show over the game: a store sheet, a video, an open drop-down list.</summary>

@@ -42,7 +42,7 @@ public readonly struct Relations(Transaction tx, int userId)
         switch (StateOf(userId, Other(otherId)), StateOf(otherId, userId))
         {
             case (FriendState.Blocked, _) or (_, FriendState.Blocked):
-                throw Refusal.Forbidden("This player cannot be asked.");
+                throw Refusal.Forbidden("SRV-UserFriendBlocked");
             case (FriendState.Friends or FriendState.Pending, _):
                 throw Refusal.BadRequest("SRV-UserFriendAlreadyRequested");
             case (_, FriendState.Pending):
@@ -57,7 +57,7 @@ public readonly struct Relations(Transaction tx, int userId)
     public void Accept(int otherId)
     {
         if (StateOf(otherId, userId) is not (FriendState.Pending or FriendState.Friends))
-            throw Refusal.BadRequest("This player has not asked.");
+            throw Refusal.BadRequest("SRV-UserFriendNotRequested");
 
         Store(userId, otherId, FriendState.Friends);
         Store(otherId, userId, FriendState.Friends);
@@ -77,7 +77,7 @@ public readonly struct Relations(Transaction tx, int userId)
         Store(userId, otherId, FriendState.Blocked);
     }
 
-    int Other(int otherId) => otherId != userId ? tx.Accounts().Get(otherId).Id : throw Refusal.BadRequest("That is you.");
+    int Other(int otherId) => otherId != userId ? tx.Accounts().Get(otherId).Id : throw Refusal.BadRequest("SRV-UserFriendSelf");
 
     FriendState? StateOf(int fromId, int toId) => (FriendState?)tx.First<int?>(
         "SELECT state FROM relations WHERE user_id = @fromId AND other_id = @toId", new { fromId, toId });

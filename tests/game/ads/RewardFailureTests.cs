@@ -4,6 +4,7 @@ using Flickdisc.Club.Rewards;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
 using Flickdisc.Shell;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Session;
@@ -76,5 +77,18 @@ public sealed class RewardFailureTests : IDisposable
 
         Assert.True(page.BackButton.ActiveSelf && page.ClaimButtonObj.Interactable);
         Assert.Empty(MyClub.Player.DailyReward.LocalValue);
+    }
+
+    [Fact]
+    public void AFailedHourlyGiftSaysSoOnceAndStaysReady()
+    {
+        var lastClaim = MyClub.Player.LastTimeChecked.LocalValue;
+        rig.Proxy.Refuse("hourlygift000v00", 500);
+        Menu.GetHourlyGift();
+        rig.AnswerBox("HaveProblem", confirm: true);
+        rig.Host.Run(3);
+
+        Assert.False(DialogBoxUI.isShown);
+        Assert.Equal(lastClaim, MyClub.Player.LastTimeChecked.LocalValue);
     }
 }

@@ -1,5 +1,6 @@
 using Flickdisc.Club;
 using Flickdisc.Club.Missions;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Session;
 using Flickdisc.Tests.Shell;
 
@@ -70,6 +71,29 @@ public sealed class MissionFetchTests : IDisposable
         rig.Host.Run(1);
         Assert.Equal(2, rig.Proxy.Count(Catalogue));
     }
+
+    [Fact]
+    public void APageWhoseFetchFailsLiftsTheOverlayAndSaysSoUntilItsRetryLoadsTheMission()
+    {
+        rig.Proxy.Refuse(Board, 500);
+        var page = MissionLayout.Page(holder);
+        Stage.Scene.Add(page);
+        page.Open();
+        rig.Host.Step();
+        Assert.True(LoaingPanel.Instance.IsShown);
+
+        rig.Until(() => holder.status == LoadingStatusEnum.None);
+        var retry = Stage.Find("MissionPanel/Body/Status/Failed/Retry")!;
+        Assert.Equal((false, true, false), (LoaingPanel.Instance.IsShown, retry.ActiveInHierarchy, Parts.ActiveSelf));
+
+        rig.Proxy.StopMeddling();
+        retry.Click();
+        Assert.True(LoaingPanel.Instance.IsShown);
+        rig.Until(() => holder.isMissionLoaded);
+        Assert.Equal((false, false, true), (LoaingPanel.Instance.IsShown, retry.ActiveInHierarchy, Parts.ActiveSelf));
+    }
+
+    static Node Parts => Stage.Nodes(includeInactive: true).Single(node => node.Path == "MissionPanel/Body/Parts");
 
     [Fact]
     public void AFailureRetriesByItselfButASwitchedOffMissionOnlyWhenAskedFiveMinutesLater()

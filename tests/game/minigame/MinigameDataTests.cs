@@ -1,4 +1,5 @@
 using Flickdisc.Club.Minigame;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Tests.Shell;
 
 namespace Flickdisc.Tests.Minigame;
@@ -6,6 +7,7 @@ namespace Flickdisc.Tests.Minigame;
 public sealed class MinigameDataTests : IDisposable
 {
     const string Package = "Setting-MiniGame";
+    const string Update = "setparameters";
 
     readonly SessionRig rig = new();
 
@@ -81,6 +83,33 @@ public sealed class MinigameDataTests : IDisposable
 
         Minigame.Init();
         Assert.Equal([0, 0, 0], [Miss(), Miss(), Miss()]);
+    }
+
+    [Fact]
+    public void Updates_lost_in_one_outage_all_reach_the_server_after_one_retry_and_a_cancel_keeps_the_servers_tier()
+    {
+        Begin();
+        rig.Proxy.Drop(Update);
+        Minigame.OnMinigameChallengeCompleted();
+        PublicManager.Instance.UpdateParameter(PublicManager.Instance.Parameters2.isTextTutorialDone.SetUpdateValue(true));
+        rig.Until(() => DialogBoxUI.isShown);
+        rig.Host.Run(3);
+
+        rig.Proxy.StopMeddling();
+        rig.AnswerBox("SyncFail", confirm: true);
+        rig.Host.Run(3);
+        Assert.False(DialogBoxUI.isShown);
+
+        rig.Proxy.Drop(Update);
+        Minigame.OnMinigameChallengeCompleted();
+        Assert.Equal(2, Tier);
+        rig.AnswerBox("SyncFail", confirm: false);
+        rig.Host.Run(1);
+        Assert.Equal(1, Tier);
+
+        rig.Proxy.StopMeddling();
+        rig.LaunchToMenu();
+        Assert.Equal((1, true), (Tier, PublicManager.Instance.Parameters2.isTextTutorialDone.LocalValue));
     }
 
     static IEnumerable<int> Remembered() => Enumerable.Range(0, 20).Where(FailedChallenges.Contains);

@@ -1,5 +1,6 @@
 using Flickdisc.Engine.Tests;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Social;
 
 namespace Flickdisc.Tests.Shell;
 
@@ -68,6 +69,41 @@ public sealed class DialogTests : EngineTest
     }
 
     [Fact]
+    public void A_question_that_another_box_replaces_waits_for_it_and_is_answered_only_by_the_player()
+    {
+        ServerCall.OfferRetry("lost", () => answers.Add("retry friends"), () => answers.Add("keep friends"));
+        DialogBoxUI.Show("Notice", DialogBoxButton.Ok, _ => answers.Add("notice"));
+        Press("Buttons/Ok");
+        Host.Run(0.5f);
+
+        Assert.Equal(["notice"], answers);
+        Assert.Contains(Localization.Get("ConnectionLost"), Texts);
+        Press("Buttons/Ok");
+        Assert.Equal(["notice", "retry friends"], answers);
+        Assert.False(DialogBoxUI.isShown);
+    }
+
+    [Fact]
+    public void Questions_wait_their_turn_and_one_answer_serves_every_retry_that_asks_the_same()
+    {
+        ServerCall.OfferRetry("lost", () => answers.Add("first"));
+        ServerCall.OfferRetry("lost", () => answers.Add("second"));
+        Ask("NoEvent", answers);
+        ServerCall.OfferRetry("lost", () => answers.Add("third"));
+
+        Press("Buttons/Ok");
+        Assert.Equal(["first", "second", "third"], answers);
+        Host.Run(0.5f);
+        Assert.Contains(Localization.Get("NoEvent"), Texts);
+
+        // The back key is the player's own answer.
+        DialogBoxUI.Instance.HidePanel();
+        Host.Run(0.5f);
+        Assert.Equal(["first", "second", "third", "NoEvent False"], answers);
+        Assert.False(DialogBoxUI.isShown);
+    }
+
+    [Fact]
     public void The_input_box_answers_with_its_text_or_with_none_when_dismissed()
     {
         InputBoxUI.Show("Name?", DialogBoxButton.SendReturn, (ok, text) => answers.Add($"{ok} '{text}'"), autoHide: false);
@@ -96,6 +132,9 @@ public sealed class DialogTests : EngineTest
 
         Assert.Equal((text, icon), (node.Require<Label>().Text, node.GetComponentInChildren<Sprite>()?.SpriteName));
     }
+
+    static void Ask(string key, List<string> answers) =>
+        Question.Ask(key, DialogBoxButton.YesNo, yes => answers.Add($"{key} {yes}"));
 
     void Press(string path)
     {

@@ -12,6 +12,7 @@ sealed class MeddlingProxy : IDisposable
 {
     readonly ConcurrentDictionary<string, Action<JObject>> rewrites = [];
     readonly ConcurrentQueue<string> requests = [];
+    readonly ConcurrentDictionary<string, bool> dropped = [];
     readonly HttpClient server;
     readonly WebApplication app;
 
@@ -39,7 +40,14 @@ sealed class MeddlingProxy : IDisposable
     /// <summary>Answers with something that is no envelope, which the game takes for a transport failure.</summary>
     public void Garble(string text) => Rewrite(text, envelope => envelope["status"] = "garbled");
 
-    public void StopMeddling() => rewrites.Clear();
+    /// <summary>Keeps every request with this text from the server, and answers it with something that is no envelope.</summary>
+    public void Drop(string text) => dropped[text] = true;
+
+    public void StopMeddling()
+    {
+        rewrites.Clear();
+        dropped.Clear();
+    }
 
     public void Dispose()
     {
@@ -59,6 +67,11 @@ sealed class MeddlingProxy : IDisposable
         string body = await new StreamReader(context.Request.Body).ReadToEndAsync();
         string request = $"{Uri.UnescapeDataString(address)} {body}";
         requests.Enqueue(request);
+        if (dropped.Keys.Any(request.Contains))
+        {
+            await context.Response.WriteAsync("lost");
+            return;
+        }
 
         using var forwarded = new HttpRequestMessage(new(context.Request.Method), address) { Content = new StringContent(body) };
         foreach (var (name, values) in context.Request.Headers)

@@ -1,5 +1,6 @@
 using Flickdisc.Club.Minigame;
 using Flickdisc.Engine.Tests;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using static Flickdisc.Shell.Prompts.PromptContorller;
 
@@ -40,6 +41,18 @@ public sealed class PromptTests : EngineTest
 
         Assert.Equal(["retry False"], calls);
         Assert.False(Prompts.InProgress);
+    }
+
+    [Fact]
+    public void The_no_internet_prompt_takes_a_tap_over_an_overlay_that_a_failed_flow_left_up()
+    {
+        Stage.Persistent.Add(LoadingLayout.Overlay(out var overlay));
+        overlay.ShowLoading();
+        Prompts.ShowNoInternet(retry => calls.Add($"retry {retry}"));
+        Host.Run(0.5f);
+
+        Tap(Stage.Find("NoInternetPanel/Buttons/Retry")!);
+        Assert.Equal(["retry True"], calls);
     }
 
     [Fact]

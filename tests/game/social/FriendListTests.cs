@@ -133,6 +133,44 @@ public sealed class FriendListTests : MenuRig
     }
 
     [Fact]
+    public void ARefusalShowsItsReasonWithOnlyOkAndListsTheRowsAgain()
+    {
+        var asker = AddPlayer("Asker", Ask);
+        var blocker = AddPlayer("Blocker");
+        Menu.ShowFriendsPanel();
+        Click("Tabs/FriTabReceived");
+        Rig.Until(() => All(Names).Count == 1);
+        Rig.Server.Database.Write(tx => tx.Friends(asker).Remove(MyId));
+        Click("FriAccept");
+        Refused("SRV-UserFriendNotRequested");
+        Rig.Until(() => All(Names).Count == 0);
+        Assert.Empty(Session.friends);
+
+        Click("Tabs/FriTabSearch");
+        All("FriTabSearch/Search")[0].Require<TextInput>().Value = "Blocker";
+        Click("FriFind");
+        Rig.Until(() => All(Names).Count == 1);
+        Rig.Server.Database.Write(tx => tx.Friends(blocker).Block(MyId));
+        Click("FriAdd");
+        Refused("SRV-UserFriendBlocked");
+        Rig.Until(() => All(Names).Count == 0);
+    }
+
+    [Fact]
+    public void InAMatchARefusalShowsItsReasonAndAsksNoMore()
+    {
+        var rival = AddPlayer("Rival", (tx, id) => tx.Friends(id).Block(MyId));
+        Session.AwayData = new() { UserId = $"{rival}", UserName = $"Rival#{rival}", FriendActive = true };
+        var hud = Kit.Group("Match");
+        Stage.Scene.Add(hud.With(InGameFriendReqLayout.AddTo(hud, hud)));
+
+        Click("FriReqInGameBtn");
+        Refused("SRV-UserFriendBlocked");
+
+        Assert.All(All("FriReqInGameBtn"), button => Assert.False(button.Require<Button>().Interactable));
+    }
+
+    [Fact]
     public void StatisticsAreFetchedOnceAndARemovedFriendIsGone()
     {
         AddPlayer("Veteran", (tx, id) =>
@@ -185,6 +223,15 @@ public sealed class FriendListTests : MenuRig
     }
 
     static void Ask(Transaction tx, int id) => tx.Friends(id).Ask(MyId);
+
+    /// <summary>Waits for the reason of a refusal, which only tells and offers no retry, and closes it.</summary>
+    void Refused(string key)
+    {
+        Rig.Until(() => DialogBoxUI.isShown);
+        Assert.Equal([Localization.Get(key)], Texts("Container/Text"));
+        Assert.Empty(All("Container/Buttons/Cancel"));
+        Rig.AnswerBox(key, confirm: true);
+    }
 
     static void Befriend(Transaction tx, int id)
     {

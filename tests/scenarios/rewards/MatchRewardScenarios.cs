@@ -115,6 +115,23 @@ public sealed class MatchRewardScenarios : IDisposable
         Assert.Equal(1000 - 100 + 20, game.LeaveForMenu());
     }
 
+    [Fact]
+    public void AMissionThatCannotBeFetchedWhileTheNetworkIsDownSaysSoAndLeavesAWayHome()
+    {
+        game.Do("clock 601170");
+        game.Click(MissionTile);
+        game.Do("network off");
+        game.Wait(60);
+        game.Do("network on");
+        game.Click("NoInternetPanel/Buttons/Retry", "MissionPanel/Body/Status/Failed/Retry");
+        game.Until("Win 1 vs 1 matches");
+
+        game.Do("clock 601200");
+        game.Do("network off");
+        game.Wait(60);
+        game.Do("home");
+    }
+
     void Win() => ScoreTwice(end: 1);
 
     void ScoreTwice(int end)

@@ -60,11 +60,17 @@ public sealed partial class MinigameDataController : Singleton<MinigameDataContr
         NextAttempt();
     }
 
+    /// <summary>The next challenge is of the new tier at once; if the backend never takes it, its tier is kept.</summary>
     static void SetTier(int tier)
     {
+        var confirmed = Tier;
         TierParameter.SetUpdateValue(tier, ParameterOperationEnum.Replace, IParameter.NoEvent);
-        PublicManager.Instance.UpdateParameter(TierParameter);
         TierParameter.LocalValue = tier;
+        PublicManager.Instance.UpdateParameter(TierParameter, onFailed: () =>
+        {
+            if (Tier == tier)
+                TierParameter.LocalValue = confirmed;
+        });
     }
 
     void NextAttempt()

@@ -29,7 +29,23 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
     public Node InProgressMissionInfoContainer = null!;
     public Node CompletedNote = null!;
 
+    /// <summary>The mission itself, hidden while there is none to show.</summary>
+    public Node Parts = null!;
+
+    /// <summary>Says why there is no mission to show: loading, none, or failed with a retry.</summary>
+    public ListStatus Status = null!;
+
+    /// <summary>This page put up the loading overlay, and takes it down.</summary>
+    bool showsOverlay;
+
     public static void OnRulesClicked() => PromptContorller.Instance.ShowMissionRules();
+
+    /// <summary>Asks for the mission again after a failure.</summary>
+    public void Retry()
+    {
+        holder.FetchMissionData();
+        AwaitFetch();
+    }
 
     protected override void OnEnable()
     {
@@ -38,20 +54,57 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
         if (holder.isMissionLoaded)
             ShowMissionInfo();
         holder.FetchLeaderboardPoint();
-        if (!holder.isMissionLoaded)
-            LoaingPanel.Instance.ShowLoading();
+        AwaitFetch();
     }
 
-    protected override void OnDisable() => holder.OnMissionInfoChanged -= OnMissionInfoChanged;
+    protected override void OnDisable()
+    {
+        holder.OnMissionInfoChanged -= OnMissionInfoChanged;
+        LiftOverlay();
+    }
 
     void OnMissionInfoChanged()
     {
-        LoaingPanel.Instance.HideLoading();
+        LiftOverlay();
         ShowMissionInfo();
+    }
+
+    // Only a fetch under way lifts the overlay again when it ends; without one, the page says what it has.
+    void AwaitFetch()
+    {
+        ShowState();
+        if (holder.isMissionLoaded || !holder.IsFetching)
+            return;
+
+        Log.Info("Mission is not loaded");
+        showsOverlay = true;
+        LoaingPanel.Instance.ShowLoading();
+    }
+
+    void LiftOverlay()
+    {
+        if (showsOverlay)
+            LoaingPanel.Instance.HideLoading();
+        showsOverlay = false;
+    }
+
+    void ShowState()
+    {
+        var hasMission = holder.GetCachedMission() is not null && holder.GetCachedLeaderboardModel() is not null;
+        Parts.SetActive(hasMission);
+        if (hasMission)
+            Status.ShowLoaded(1);
+        else if (holder.status == LoadingStatusEnum.None)
+            Status.ShowFailed();
+        else if (holder.status == LoadingStatusEnum.MissionNotFound)
+            Status.ShowLoaded(0);
+        else
+            Status.ShowLoading();
     }
 
     void ShowMissionInfo()
     {
+        ShowState();
         if (holder.GetCachedMission() is not { } mission || holder.GetCachedLeaderboardModel() is not { } board)
             return;
 
@@ -136,6 +189,6 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
             if (holder.isMissionLoaded)
                 ShowMissionInfo();
             else
-                LoaingPanel.Instance.ShowLoading();
+                AwaitFetch();
         });
 }

@@ -30,6 +30,9 @@ public sealed class MissionInfoRequestHandler : Component
 
     public bool isMissionLoaded => status == Loaded;
 
+    /// <summary>A request is under way, and its end will be told.</summary>
+    public bool IsFetching => status is LoadingMission or LoadingLeaderboardModel or LoadingLeaderboardPoint;
+
     /// <summary>Until the end of the last mission that was loaded; not positive once that is over.</summary>
     public long SecondsLeft => (long)(leaderboardModel?.EndDate ?? 0) - PublicManager.Instance.NowTime;
 
@@ -150,9 +153,11 @@ public sealed class MissionInfoRequestHandler : Component
         OnMissionInfoChanged?.Invoke();
     }
 
+    // Told, so that nobody waits behind an overlay for the retry; the page says that it failed meanwhile.
     void MissionLoadFailed()
     {
         (mission, status) = (null, None);
         Invoke(FetchMissionData, SecondsAfterFailure);
+        OnMissionInfoChanged?.Invoke();
     }
 }

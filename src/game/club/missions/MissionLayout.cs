@@ -17,7 +17,8 @@ public static class MissionLayout
     {
         var panel = new MissionController(holder);
         var page = Kit.Page("MissionPanel", "Mission_PageTitle", null,
-            Kit.Column("Parts", Head(panel), Ladder(panel), Foot(panel)).FillX().Top(),
+            Kit.Column("Parts", Head(panel), Ladder(panel), Foot(panel)).FillX().Top().As(out panel.Parts),
+            Kit.Status(out panel.Status, "Mission_None", panel.Retry, "Mission_Failed"),
             Kit.Point("Match row").Inactive().As(out panel.matchRowContainer));
         panel.backButton = page.Children.Single(child => child.Name == Kit.BackButtonName);
         return page.KeptTogether().With(panel).Add(

@@ -10,14 +10,22 @@ public sealed class AvatarSeletionController(ProfileController profileController
     public void Select(int id)
     {
         var avatarId = MyClub.Player.AvatarId;
+        var confirmed = avatarId.LocalValue;
         avatarId.LocalValue = id;
         if (PublicManager.Instance.IsOnlineUser)
-            PublicManager.Instance.UpdateParameter(avatarId.SetUpdateValue(id), Show, null, isForce: true);
+            PublicManager.Instance.UpdateParameter(avatarId.SetUpdateValue(id), Show, KeepConfirmed, isForce: true);
         else
             Show();
         Node.Close();
 
         void Show() => profileController.SetAvatar(id);
+
+        // The backend never took the new avatar, so the one that it holds stays.
+        void KeepConfirmed()
+        {
+            if (avatarId.LocalValue == id)
+                avatarId.LocalValue = confirmed;
+        }
     }
 
     // One edition pads its list by repeating the first avatar, which is offered only once.

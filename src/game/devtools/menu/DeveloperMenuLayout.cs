@@ -13,7 +13,7 @@ public static class DeveloperMenuLayout
     const int UpgradeMenu = 3;
     const string ReturnButtonName = "ReturnPreviousMenu";
 
-    static readonly Vector2 CardSize = new(400, 250);
+    static readonly Vector2 CardSize = new(340, 240);
 
     static readonly (string Scene, string Icon, BoxStyle Look)[] Tools =
     [
@@ -24,6 +24,7 @@ public static class DeveloperMenuLayout
         (DeveloperScenes.Match, "ball", Look.CardGreen),
         (DeveloperScenes.Aiming, "aim", Look.CardGreen),
         (DeveloperScenes.Demo, "video", Look.CardGreen),
+        (DeveloperScenes.Formations, "formation", Look.CardGreen),
         (StepsLayout.SceneName, "whistle", Look.CardGreen),
         (DeveloperScenes.Gallery, "star", Look.CardViolet),
         (DeveloperScenes.Tournament, "trophy", Look.CardViolet),
@@ -33,7 +34,7 @@ public static class DeveloperMenuLayout
     {
         CanvasGroup[] menus = [new(), new(), new(), new()];
         var manager = new CanvasManager(menus) { activeMenuID = MainMenu };
-        var tools = Kit.Grid("Tools", 4,
+        var tools = Kit.Grid("Tools", 5,
         [
             .. Tools.Select(tool => Card($"Dev{tool.Scene}", tool.Icon, tool.Look, () => Scenes.Load(tool.Scene))),
             Card("DevUpgrade", "upgrade", Look.CardViolet, () => manager.ChangeMenu(UpgradeMenu, isModal: true)),

@@ -12,7 +12,9 @@ public sealed partial class FormationManager
     /// <summary>The price in coins of a formation that is added.</summary>
     public int Price;
 
-    public static string DraftPath => Path.Combine(App.DataFolder, "Resources", "formation1.txt");
+    public const string DraftFileName = "formation1.txt";
+
+    public static string DraftPath => Path.Combine(App.DataFolder, "Resources", DraftFileName);
 
     FormationData? Edited => Formations.Values.FirstOrDefault(entry => entry.name == FormatinoName);
 

@@ -16,8 +16,9 @@ public sealed partial class DialogBoxUI
     internal readonly Sprite[] currencyTypeImage = new Sprite[3];
 
     Action? videoAdCallback;
+    Variant variant;
 
-    enum Variant
+    internal enum Variant
     {
         Plain,
         Purchase,
@@ -76,8 +77,9 @@ public sealed partial class DialogBoxUI
         ShowVariant(variant);
     }
 
-    void ShowVariant(Variant variant)
+    void ShowVariant(Variant shown)
     {
+        variant = shown;
         Text.SetActive(variant != Variant.Purchase);
         question.SetActive(variant == Variant.Purchase);
         discountOffer.SetActive(variant == Variant.Purchase);

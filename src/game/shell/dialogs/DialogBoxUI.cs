@@ -31,6 +31,9 @@ public sealed partial class DialogBoxUI : ModalBox
 
     public static bool isShown => instance.Alive() is { IsOpen: true };
 
+    /// <summary>The scene's box if it has been made, without bringing it into view.</summary>
+    internal static DialogBoxUI? Live => instance.Alive();
+
     /// <summary>Shows a text as it is, in place of whatever the box was asking; the earlier callback is dropped.</summary>
     public static void Show(
         string text, DialogBoxButton button = DialogBoxButton.Ok, Action<bool>? Callback = null, bool isDown = false) =>

@@ -10,6 +10,12 @@ public abstract class ModalBox : Component
 
     int shows;
 
+    /// <summary>How many times the box has been opened; each opening is a show of its own.</summary>
+    internal int Shows => shows;
+
+    /// <summary>The show that the box closed last, by an answer or without one; a show that was replaced never closes.</summary>
+    internal int ClosedShow { get; private set; }
+
     /// <summary>The box slides down instead of scaling in.</summary>
     protected bool isDown { get; private set; }
 
@@ -41,6 +47,8 @@ public abstract class ModalBox : Component
         if (isDown)
             Slide.PlayReverse();
         Back.SetActive(false);
+        if (IsOpen)
+            ClosedShow = shows;
         IsOpen = false;
     }
 

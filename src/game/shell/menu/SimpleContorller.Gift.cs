@@ -1,7 +1,6 @@
 using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Editions.Store;
-using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Shell.Menu;
 
@@ -59,20 +58,15 @@ public sealed partial class SimpleContorller
 
     public void hideGiftAll() => ShowGiftAs(ready: false, counting: false);
 
-    static void Claim(int good, Parameter<long> lastClaim, Action? claimed)
-    {
+    /// <summary>Claims a free good. A failure has been told already, by the purchase itself.</summary>
+    static void Claim(int good, Parameter<long> lastClaim, Action? claimed) =>
         PurchaseController.Instance.BuyItem(
             Session.GetRewardGood(good).economy,
-            getParam: [lastClaim], setParam: [lastClaim.SetUpdateValue(Session.NowTime)], callback: Answer);
-
-        void Answer(bool isPaid)
-        {
-            if (isPaid)
-                claimed?.Invoke();
-            else
-                DialogBoxUI.Show(Localization.Get("HaveProblem"));
-        }
-    }
+            getParam: [lastClaim], setParam: [lastClaim.SetUpdateValue(Session.NowTime)], callback: isPaid =>
+            {
+                if (isPaid)
+                    claimed?.Invoke();
+            });
 
     void ShowGiftAs(bool ready, bool counting)
     {

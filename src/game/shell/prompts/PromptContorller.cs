@@ -82,7 +82,8 @@ public sealed partial class PromptContorller : Component
     protected override void OnWake() => Activator.Finished = OnActivatorFinished;
 
     static bool BringsOwnBackdrop(PanelNamesEnum panel) => panel is PanelNamesEnum.EventRewardPopup
-        or PanelNamesEnum.MinigameTutorial or PanelNamesEnum.MinigamePrize or PanelNamesEnum.MinigameBuyTicket;
+        or PanelNamesEnum.MinigameTutorial or PanelNamesEnum.MinigamePrize or PanelNamesEnum.MinigameBuyTicket
+        or PanelNamesEnum.NoInternet;
 
     static PromptContorller Create()
     {

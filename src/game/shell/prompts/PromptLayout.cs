@@ -51,13 +51,15 @@ public static class PromptLayout
     /// <summary>A paragraph as wide as a card.</summary>
     public static Node Paragraph(string key) => Kit.Text(key).Wide(TextWidth).Tinted(Theme.Muted);
 
-    static Node NoInternet(PromptContorller prompts) => Card("NoInternetPanel",
-        Kit.Icon("wifi-off", 150),
-        Kit.Title("NoInternetTitle"),
-        Paragraph("NoInternetText"),
-        Kit.Row("Buttons",
-            Kit.Button("Retry", prompts.Retry).Wide(380),
-            Kit.Button("DontTry", prompts.DontTry, Look.Quiet).Wide(380)).Spaced(Theme.Margin));
+    // Above the loading overlay, which a flow that fails may have left up, with a backdrop of its own above that.
+    static Node NoInternet(PromptContorller prompts) => Backdrop("NoInternet", Card("NoInternetPanel",
+            Kit.Icon("wifi-off", 150),
+            Kit.Title("NoInternetTitle"),
+            Paragraph("NoInternetText"),
+            Kit.Row("Buttons",
+                Kit.Button("Retry", prompts.Retry).Wide(380),
+                Kit.Button("DontTry", prompts.DontTry, Look.Quiet).Wide(380)).Spaced(Theme.Margin)))
+        .AtDepth(Theme.Depth.NoInternet);
 
     static Node SpecialOffer(PromptContorller prompts) => Card("SpecialOfferPanel",
         Kit.Icon("gift", 150),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
@@ -23,10 +24,18 @@ public sealed partial class PublicManager
             if (confirmed)
                 onSuccess?.Invoke();
             else if (isForce && !attempt.IsAbandoned)
-                AskToSyncAgain(PostAgain, onFailed);
+                AskToSyncAgain(PostAgain, GiveUp);
             else
-                onFailed?.Invoke();
+                GiveUp();
         }, updateLocal: true, [.. paramaters.Parameter]);
+
+        // A post whose reply was lost may have been taken, so the local values are read back from the backend.
+        void GiveUp()
+        {
+            onFailed?.Invoke();
+            if (!attempt.IsAbandoned)
+                ReadBack(paramaters.Parameter);
+        }
 
         // A caller that showed no overlay would not hide the one of the retry.
         void PostAgain()
@@ -34,6 +43,15 @@ public sealed partial class PublicManager
             bool ownsOverlay = !LoaingPanel.Instance.IsShown;
             LoaingPanel.Instance.ShowLoading();
             Post(ownsOverlay);
+        }
+    }
+
+    static void ReadBack(List<IParameter> parameters)
+    {
+        foreach (var batch in parameters.GroupBy(parameter => parameter.EventId))
+        {
+            var eventId = batch.Key is { } id ? int.Parse(id, CultureInfo.InvariantCulture) : IParameter.NoEvent;
+            ParameterHelper.GetParameters(null, eventId, autoFire: true, forceRetry: false, [.. batch]);
         }
     }
 

@@ -31,6 +31,9 @@ public abstract class BaseFriendPanel(FriendList list) : Component
         CloseGap();
     }
 
+    /// <summary>Lists the players again, after the backend turned down what was asked of one of them.</summary>
+    public virtual void Reload(BaseFriendRow row) => OnStartMenu();
+
     /// <summary>A player who leaves the server's list moves the next one up, onto a page that has already been fetched.</summary>
     public void CloseGap()
     {

@@ -86,13 +86,13 @@ public sealed class InGameFriendReqHandler : Component
 
         if (success && !IsDestroyed)
             Relay.SetRoomProperties(new RelayTable { [RoomKeys.FriendRequest] = Relay.ActorNumber });
-        OnReply(success, message);
+        OnReply(success, message, status);
     });
 
     void Accept(int opponentId)
     {
         var name = OpponentName;
-        NimbraKit.Instance.AnswerFriendRequest(opponentId, accept: true, (success, _, message, _) =>
+        NimbraKit.Instance.AnswerFriendRequest(opponentId, accept: true, (success, _, message, status) =>
         {
             if (success)
             {
@@ -100,11 +100,11 @@ public sealed class InGameFriendReqHandler : Component
                 Session.ForgetFriendRequest(opponentId);
             }
 
-            OnReply(success, message);
+            OnReply(success, message, status);
         });
     }
 
-    void OnReply(bool success, string message)
+    void OnReply(bool success, string message, int status)
     {
         Sending = false;
         if (IsDestroyed)
@@ -113,6 +113,14 @@ public sealed class InGameFriendReqHandler : Component
         if (success)
         {
             DisableBtns("FriReqSent");
+            return;
+        }
+
+        // Asking again would only be turned down again.
+        if (ServerCall.IsRefusal(status))
+        {
+            Prepare(active: false);
+            ServerCall.ShowRefusal(message);
             return;
         }
 

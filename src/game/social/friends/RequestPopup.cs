@@ -35,6 +35,9 @@ public sealed class RequestPopup(FriendList list) : RequestPanel(list)
             base.DeleteRow(row);
     }
 
+    /// <summary>The refused request is no longer one of the session's.</summary>
+    public override void Reload(BaseFriendRow row) => DeleteRow(row);
+
     protected override void Fetch(NimbraKit.NimbraGenericCallback<List<FriendModel>> onReply) =>
         onReply(true, CurPage == 0 ? Session.FriendRequests : [], "", 0);
 }

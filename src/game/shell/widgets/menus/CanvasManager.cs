@@ -138,6 +138,13 @@ public sealed class CanvasManager(IReadOnlyList<CanvasGroup> menuCanvasGroups) :
 
     protected override void OnStart() => Time.Scale = 1;
 
+    // The back key leaves a menu that was opened over or in place of another, as its return button does.
+    protected override void Update()
+    {
+        if (Input.WasPressed(Key.Escape) && openedMenus.Count > 0 && Active.Interactable)
+            ReturnMenu();
+    }
+
     static Tween Fade(CanvasGroup menu, float alpha) => menu.Node.FadeTo(alpha, FadeSeconds).Unscaled();
 
     Tween FadeIn(int menuID)

@@ -10,7 +10,7 @@ public sealed class AddFriendRow(AddFriendMenu Panel, FriendModel player) : Base
     {
         SetActiveButton("FriReqSent", enabled: false);
         Panel.CloseGap();
-    });
+    }, onRefused: () => Panel.Reload(this));
 
     void Ask(NimbraKit.NimbraGenericCallback<string> onReply) => NimbraKit.Instance.SendFriendRequest(Player.Username, onReply);
 }

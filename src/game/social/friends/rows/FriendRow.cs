@@ -26,5 +26,5 @@ public sealed class FriendRow(FriendMenu Panel, FriendModel friend) : BaseFriend
     {
         PublicManager.Instance.friends.Remove(Player.Username);
         Panel.DeleteRow(this);
-    });
+    }, onRefused: () => Panel.Reload(this));
 }

@@ -15,6 +15,7 @@ public sealed class RequestRow(RequestPanel Panel, FriendModel player) : BaseFri
 
     public void OnBlockClick() => Answer(reply => NimbraKit.Instance.BlockUser(Player.Id, reply));
 
+    // A refusal means that the request has gone meanwhile, withdrawn or answered elsewhere.
     void Answer(Action<NimbraKit.NimbraGenericCallback<string>> send) => ServerCall.Blocking(send, reply =>
     {
         var session = PublicManager.Instance;
@@ -22,5 +23,9 @@ public sealed class RequestRow(RequestPanel Panel, FriendModel player) : BaseFri
         if (reply == Befriended)
             session.friends.Add(Player.Username);
         Panel.DeleteRow(this);
+    }, onRefused: () =>
+    {
+        PublicManager.Instance.ForgetFriendRequest(Player.Id);
+        Panel.Reload(this);
     });
 }
