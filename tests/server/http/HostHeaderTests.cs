@@ -16,13 +16,14 @@ public sealed class HostHeaderTests
     {
         await using var server = await TestServer.Start();
         var player = await server.Guest();
+        var nickname = (await player.Get("user/me")).As<UserModel>().Nickname;
         const string body = """{"Nickname":"Renamed"}""";
 
         var reply = await Post(server, host, "/api/standalone/user/updateprofile", body, player.Token!);
 
         Assert.Equal(400, (int)reply["status"]!);
         Assert.Contains("Host", (string)reply["message"]!);
-        Assert.Equal("Guest", (await player.Get("user/me")).As<UserModel>().Nickname);
+        Assert.Equal(nickname, (await player.Get("user/me")).As<UserModel>().Nickname);
     }
 
     /// <summary>Sends a request by hand, since an HTTP client will not send such a header.</summary>
