@@ -1,5 +1,6 @@
 using Flickdisc.Competitions.Events;
 using Flickdisc.Shell;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Tests.Social;
@@ -74,6 +75,21 @@ public sealed class EventPageTests : MenuRig
         Click("Failed/Retry");
 
         Assert.Equal(4, All("Bar/Score").Count);
+    }
+
+    [Fact]
+    public void ARankingRetryThatAnotherBoxReplacesComesBackForThePlayerToAnswer()
+    {
+        OpenMenu(isTutorialDone: true);
+        Rig.Proxy.Refuse("user/getallpoints", 500);
+        OpenLeaderboard();
+        Rig.Until(() => DialogBoxUI.isShown);
+        Rig.Proxy.StopMeddling();
+
+        DialogBoxUI.Show("Notice");
+        DialogBoxUI.Instance.OkButtonClick();
+        Rig.AnswerBox("ConnectionLost", confirm: true);
+        Rig.Until(() => All("Bar/Score").Count == 4);
     }
 
     void OpenLeaderboard()

@@ -111,7 +111,7 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
         }
         else
         {
-            DialogBoxUI.Show(Localization.Get("SyncFail"), DialogBoxButton.OkCancel, again =>
+            Question.Ask("SyncFail", DialogBoxButton.OkCancel, again =>
             {
                 if (again)
                     FetchAndOpen();

@@ -97,7 +97,7 @@ public sealed class LeaderBoardController : Component
             }
             if (!myRank.Node.ActiveSelf)
                 status.ShowFailed();
-            DialogBoxUI.Show(Localization.Get("ConnectionLost"), DialogBoxButton.OkCancel, again =>
+            Question.Ask("ConnectionLost", DialogBoxButton.OkCancel, again =>
             {
                 if (again && refresh == refreshes)
                     retry();
