@@ -26,4 +26,22 @@ public sealed class PredictionSubmitTests : MenuRig
         var rows = PredictionManager.Instance.aheadMatchPredictionManager.predictionRows;
         Assert.Equal(["Match 1", "Match 3"], rows.Take(2).Select(row => row.Node.Name));
     }
+
+    [Fact]
+    public void AListThatFailedIsLoadedAgainWhenThePlayerSaysYesEvenAfterAnotherBoxTookItsPlace()
+    {
+        OpenMenu(isTutorialDone: true);
+        Rig.Proxy.Refuse("match/get", 500);
+        Menu.PredictionPanel.Open();
+        Click("Prediction_Enter");
+        Rig.Until(() => DialogBoxUI.isShown);
+        Rig.Proxy.StopMeddling();
+
+        DialogBoxUI.Show("Notice");
+        DialogBoxUI.Instance.OkButtonClick();
+        Rig.AnswerBox("ConnectionLost", confirm: true);
+
+        var rows = PredictionManager.Instance.aheadMatchPredictionManager.predictionRows;
+        Rig.Until(() => rows.Count > 0);
+    }
 }

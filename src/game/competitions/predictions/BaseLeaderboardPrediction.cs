@@ -62,10 +62,13 @@ public abstract class BaseLeaderboardPrediction : Component
             selectedRow = null;
     }
 
-    protected static void ShowError(string message) =>
-        DialogBoxUI.Show(Localization.Get("ConnectionLost"), DialogBoxButton.YesNo, yes =>
+    /// <summary>Asks whether to load the page again; a no only logs the server's message.</summary>
+    protected void ShowError(string message) =>
+        Question.Ask("ConnectionLost", DialogBoxButton.YesNo, again =>
         {
-            if (!yes)
+            if (again)
+                Reload();
+            else
                 Log.Info(message);
         });
 

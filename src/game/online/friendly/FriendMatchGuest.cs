@@ -41,13 +41,16 @@ public abstract class FriendMatchGuest : Component
         }
 
         var question = Localization.Format("FriendRequestMatch", challenge.UserName, Localization.Get(match.PlaceName));
-        DialogBoxUI.Show($"{Localization.Get("FriNotTitle")}\n{question}", DialogBoxButton.YesNo, yes =>
+        // A box that takes its place leaves the challenge waiting for the player, rather than unanswered.
+        var answer = new Question(yes =>
         {
             if (yes)
                 CheckUserPrepare(challenge, match);
             else
                 Decline(challenge);
         });
+        DialogBoxUI.Show($"{Localization.Get("FriNotTitle")}\n{question}", DialogBoxButton.YesNo, answer.Answer);
+        answer.AwaitAnswer();
     }
 
     protected override void OnWake()
