@@ -7,6 +7,7 @@ public sealed class Api
 {
     const string CoreTokenHeader = "SecretKey";
     const string PredictionTokenHeader = "Token";
+    const string RequestIdHeader = "UniqueIdentify";
 
     readonly Database database;
     readonly ServerOptions options;
@@ -65,6 +66,19 @@ public sealed class Api
         await http.Response.WriteJson(reply);
     }
 
+    /// <summary>Runs a change and keeps its reply under the request's id, or answers a repeat of the id with that reply.</summary>
+    Reply AnswerOnce(HttpContext http, Call call, Func<Call, Reply> change, Action<Call>? prepare)
+    {
+        prepare?.Invoke(call);
+
+        // A request without an id, as from a tool, is carried out as it comes.
+        if (!Guid.TryParse(http.Request.Headers[RequestIdHeader], out var requestId))
+            return change(call);
+
+        var route = http.Request.Path.Value ?? "";
+        return database.Write(tx => tx.AnsweredRequests(call.UserId).Answer(requestId, route, () => change(call)));
+    }
+
     int? Admit(string? token, Access access)
     {
         if (access == Access.Anyone)
@@ -86,5 +100,14 @@ public sealed class Api
 
         public void Post(string route, Func<Call, Reply> handler, Access access = Access.Player) =>
             api.Raw.MapPost(prefix + route, http => api.Serve(http, tokenHeader, access, handler));
+
+        /// <summary>
+        /// A player's change of balances, goods or parameters. The change and its reply are stored in one transaction, and
+        /// the same request sent again is answered with that reply.
+        /// </summary>
+        /// <param name="prepare">Slow work that the change needs done first, outside the transaction.</param>
+        public void PostOnce(string route, Func<Call, Reply> change, Action<Call>? prepare = null) => api.Raw.MapPost(
+            prefix + route,
+            http => api.Serve(http, tokenHeader, Access.Player, call => api.AnswerOnce(http, call, change, prepare)));
     }
 }

@@ -15,6 +15,10 @@ public sealed class Database : IDisposable
     readonly Lock writing = new();
     readonly ConcurrentBag<SqliteConnection> idleReaders = [];
 
+    // The transaction open on the writer, and the thread that runs it: work that the same thread starts inside it joins it.
+    Transaction? open;
+    int openOn;
+
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
     public Database(string folder, TimeProvider time)
@@ -35,17 +39,31 @@ public sealed class Database : IDisposable
         Write(CreateTables);
     }
 
-    /// <summary>Runs the work as one transaction, committed before this returns; an exception undoes all of it.</summary>
+    /// <summary>
+    /// Runs the work as one transaction, committed before this returns; an exception undoes all of it. Called within such
+    /// work, it becomes part of the same transaction.
+    /// </summary>
     public T Write<T>(Func<Transaction, T> work)
     {
+        if (Joinable is { } outer)
+            return work(outer);
+
         Transaction transaction;
         T result;
         lock (writing)
         {
             using var scope = writer.BeginTransaction();
             transaction = new Transaction(scope, time.GetUtcNow().ToUnixTimeSeconds());
-            result = work(transaction);
-            scope.Commit();
+            (open, openOn) = (transaction, Environment.CurrentManagedThreadId);
+            try
+            {
+                result = work(transaction);
+                scope.Commit();
+            }
+            finally
+            {
+                (openOn, open) = (0, null);
+            }
         }
 
         transaction.RunAfterCommit();
@@ -59,9 +77,12 @@ public sealed class Database : IDisposable
         return true;
     });
 
-    /// <summary>Runs the work on one consistent, read-only view of the data.</summary>
+    /// <summary>Runs the work on one consistent, read-only view of the data; within a write, on what it has written.</summary>
     public T Read<T>(Func<Transaction, T> work)
     {
+        if (Joinable is { } outer)
+            return work(outer);
+
         var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
         try
         {
@@ -73,6 +94,9 @@ public sealed class Database : IDisposable
             idleReaders.Add(reader);
         }
     }
+
+    // Only this thread ever sets its own id, so another thread's transaction is never taken for its own.
+    Transaction? Joinable => openOn == Environment.CurrentManagedThreadId ? open : null;
 
     public void Dispose()
     {
