@@ -13,9 +13,8 @@ sealed class GoodEndpoints(Database database, Shop shop, TimeProvider time) : IE
     public void Map(Api api)
     {
         api.Core.Get("good/get", _ => Reply.Ok(shop.WaresAt(Now).Select(Describe)));
-        api.Core.PostOnce("good/buy", call => Reply.Ok(Buy(call)), FindGood);
-        api.Core.PostOnce(
-            "good/purchase", call => Reply.Ok(new GoodPurchaseResult { Cash = Buy(call).sourceCash }), FindGood);
+        api.Core.PostOnce("good/buy", call => Reply.Ok(Buy(call)));
+        api.Core.PostOnce("good/purchase", call => Reply.Ok(new GoodPurchaseResult { Cash = Buy(call).sourceCash }));
         api.Core.Post("good/preorder", _ => throw Refusal.BadRequest("This server takes no payments made elsewhere."));
         api.Core.Post("cafebazar/createlog", LogPayment);
     }
@@ -29,11 +28,11 @@ sealed class GoodEndpoints(Database database, Shop shop, TimeProvider time) : IE
             StoreToken = call.OptionalText("SKUToken", MaxTokenLength),
             Updates = ParameterUpdate.ReadAll(call.Json("StorageParameters")),
         };
+
+        // The first look-up reads the catalogues, which must not happen while every other writer waits.
+        shop.Find(order.GoodKey, Now);
         return database.Write(tx => shop.Buy(tx, order));
     }
-
-    // The first look-up reads the catalogues, which must not happen while every other writer waits.
-    void FindGood(Call call) => shop.Find(call.Text("GoodKey"), Now);
 
     // The purchase token is left out: it is worth a pack until it has been credited.
     Reply LogPayment(Call call)

@@ -14,38 +14,50 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
     /// <summary>A player's requests that are remembered; a game resends only its latest few.</summary>
     public const int KeptPerPlayer = 64;
 
-    /// <summary>Runs the change and keeps its reply under the id, or gives the reply kept there.</summary>
-    public Reply Answer(Guid requestId, string route, Func<Reply> change)
+    /// <summary>
+    /// About one change in this many, chosen by its random id, clears away what is no longer kept. Clearing at every change
+    /// would cost the change more than keeping its reply does.
+    /// </summary>
+    public const int ClearedEvery = 16;
+
+    /// <summary>The reply that a request with this id was given; null when there was none, or it was long ago.</summary>
+    public Reply? Find(Guid requestId, string route)
     {
-        var id = requestId.ToByteArray();
         var (firstRoute, firstReply) = tx.First<(string?, string?)>(
             "SELECT route, reply FROM answered_requests WHERE user_id = @userId AND request_id = @id AND answered_at > @since",
-            new { userId, id, since = tx.Now - KeptSeconds });
-        if (firstReply is not null)
-        {
-            return firstRoute == route
-                ? JsonConvert.DeserializeObject<Reply>(firstReply)!
-                : throw new Refusal(StatusCodes.Status409Conflict, "The request id belongs to another request.");
-        }
+            new { userId, id = requestId.ToByteArray(), since = tx.Now - KeptSeconds });
+        if (firstReply is null)
+            return null;
 
-        var reply = change();
-        Forget();
-        tx.Execute(
-            """
-            REPLACE INTO answered_requests (user_id, request_id, route, reply, answered_at)
-            VALUES (@userId, @id, @route, @reply, @Now)
-            """,
-            new { userId, id, route, reply = JsonConvert.SerializeObject(reply), tx.Now });
-        return reply;
+        return firstRoute == route
+            ? JsonConvert.DeserializeObject<Reply>(firstReply)
+            : throw new Refusal(StatusCodes.Status409Conflict, "The request id belongs to another request.");
     }
 
-    /// <summary>Leaves room for one more, and drops what has expired.</summary>
-    void Forget() => tx.Execute(
+    /// <summary>Keeps the reply under the id, in place of one that has expired; false when a reply is kept there already.</summary>
+    public bool TryKeep(Guid requestId, string route, Reply reply)
+    {
+        var id = requestId.ToByteArray();
+        var isKept = tx.Execute(
+            """
+            INSERT INTO answered_requests VALUES (@userId, @id, @route, @reply, @Now)
+            ON CONFLICT DO UPDATE SET route = excluded.route, reply = excluded.reply, answered_at = excluded.answered_at
+            WHERE answered_at <= @since
+            """,
+            new { userId, id, route, reply = JsonConvert.SerializeObject(reply), tx.Now, since = tx.Now - KeptSeconds }) > 0;
+        if (isKept && id[0] % ClearedEvery == 0)
+            Clear();
+        return isKept;
+    }
+
+    /// <summary>Drops what has expired, and all but the latest that are kept.</summary>
+    void Clear() => tx.Execute(
         """
-        DELETE FROM answered_requests WHERE user_id = @userId AND (answered_at <= @since OR seq IN (
-            SELECT seq FROM answered_requests WHERE user_id = @userId ORDER BY seq DESC LIMIT -1 OFFSET @kept))
+        DELETE FROM answered_requests WHERE user_id = @userId AND (answered_at <= @since OR request_id IN (
+            SELECT request_id FROM answered_requests WHERE user_id = @userId
+            ORDER BY answered_at DESC LIMIT -1 OFFSET @KeptPerPlayer))
         """,
-        new { userId, since = tx.Now - KeptSeconds, kept = KeptPerPlayer - 1 });
+        new { userId, since = tx.Now - KeptSeconds, KeptPerPlayer });
 }
 
 /// <summary>Reaches a player's answered requests from a transaction.</summary>

@@ -66,17 +66,33 @@ public sealed class Api
         await http.Response.WriteJson(reply);
     }
 
-    /// <summary>Runs a change and keeps its reply under the request's id, or answers a repeat of the id with that reply.</summary>
-    Reply AnswerOnce(HttpContext http, Call call, Func<Call, Reply> change, Action<Call>? prepare)
+    /// <summary>
+    /// Runs a change and keeps its reply under the request's id, in the transaction of the change, or answers a repeat of the
+    /// id with that reply. A second send that overtook the first has its change undone when the first has been kept.
+    /// </summary>
+    Reply AnswerOnce(HttpContext http, Call call, Func<Call, Reply> change)
     {
-        prepare?.Invoke(call);
-
         // A request without an id, as from a tool, is carried out as it comes.
         if (!Guid.TryParse(http.Request.Headers[RequestIdHeader], out var requestId))
             return change(call);
 
-        var route = http.Request.Path.Value ?? "";
-        return database.Write(tx => tx.AnsweredRequests(call.UserId).Answer(requestId, route, () => change(call)));
+        var (userId, route) = (call.UserId, http.Request.Path.Value ?? "");
+        Reply? First() => database.Read(tx => tx.AnsweredRequests(userId).Find(requestId, route));
+        if (First() is { } answered)
+            return answered;
+
+        try
+        {
+            return database.WriteAround(() => change(call), (tx, reply) =>
+            {
+                if (!tx.AnsweredRequests(userId).TryKeep(requestId, route, reply))
+                    throw new Repeat();
+            });
+        }
+        catch (Exception failure) when (failure is Repeat or Refusal && First() is { } first)
+        {
+            return first;
+        }
     }
 
     int? Admit(string? token, Access access)
@@ -105,9 +121,10 @@ public sealed class Api
         /// A player's change of balances, goods or parameters. The change and its reply are stored in one transaction, and
         /// the same request sent again is answered with that reply.
         /// </summary>
-        /// <param name="prepare">Slow work that the change needs done first, outside the transaction.</param>
-        public void PostOnce(string route, Func<Call, Reply> change, Action<Call>? prepare = null) => api.Raw.MapPost(
-            prefix + route,
-            http => api.Serve(http, tokenHeader, Access.Player, call => api.AnswerOnce(http, call, change, prepare)));
+        public void PostOnce(string route, Func<Call, Reply> change) => api.Raw.MapPost(
+            prefix + route, http => api.Serve(http, tokenHeader, Access.Player, call => api.AnswerOnce(http, call, change)));
     }
+
+    /// <summary>Undoes a change that turned out to repeat one whose reply has been kept meanwhile.</summary>
+    sealed class Repeat : Exception;
 }

@@ -19,6 +19,13 @@ public sealed class Database : IDisposable
     Transaction? open;
     int openOn;
 
+    // The database of the handler that this thread runs, whose first write opens a transaction that stays open until the
+    // handler has returned; and that transaction's scope, which only the writing thread touches.
+    [ThreadStatic]
+    static Database? deferral;
+
+    SqliteTransaction? deferredScope;
+
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
     public Database(string folder, TimeProvider time)
@@ -47,6 +54,8 @@ public sealed class Database : IDisposable
     {
         if (Joinable is { } outer)
             return work(outer);
+        if (deferral == this)
+            return WriteDeferred(work);
 
         Transaction transaction;
         T result;
@@ -67,6 +76,33 @@ public sealed class Database : IDisposable
         }
 
         transaction.RunAfterCommit();
+        return result;
+    }
+
+    /// <summary>
+    /// Runs a handler whose writes, and then the work that closes them, make one transaction. Its first write begins it,
+    /// and it is committed only once the closing work has seen what the handler returned; the handler's work before its
+    /// first write does not hold up the other writers. A handler that writes nothing is not closed.
+    /// </summary>
+    public T WriteAround<T>(Func<T> handler, Action<Transaction, T> closing)
+    {
+        deferral = this;
+        T result;
+        try
+        {
+            result = handler();
+            if (Joinable is not { } transaction)
+                return result;
+
+            closing(transaction, result);
+            deferredScope!.Commit();
+        }
+        finally
+        {
+            deferral = null;
+            EndDeferred();
+        }
+
         return result;
     }
 
@@ -93,6 +129,38 @@ public sealed class Database : IDisposable
         {
             idleReaders.Add(reader);
         }
+    }
+
+    T WriteDeferred<T>(Func<Transaction, T> work)
+    {
+        writing.Enter();
+        deferredScope = writer.BeginTransaction();
+        var transaction = new Transaction(deferredScope, time.GetUtcNow().ToUnixTimeSeconds());
+        (open, openOn) = (transaction, Environment.CurrentManagedThreadId);
+        try
+        {
+            return work(transaction);
+        }
+        catch
+        {
+            EndDeferred();
+            throw;
+        }
+    }
+
+    /// <summary>Rolls back what has not been committed, and lets the other writers go on.</summary>
+    void EndDeferred()
+    {
+        if (openOn != Environment.CurrentManagedThreadId || deferredScope is not { } scope)
+            return;
+
+        var transaction = open;
+        var committed = scope.Connection is null;
+        (openOn, open, deferredScope) = (0, null, null);
+        scope.Dispose();
+        writing.Exit();
+        if (committed)
+            transaction?.RunAfterCommit();
     }
 
     // Only this thread ever sets its own id, so another thread's transaction is never taken for its own.

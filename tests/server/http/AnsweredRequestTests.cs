@@ -44,6 +44,20 @@ public sealed class AnsweredRequestTests
     }
 
     [Fact]
+    public async Task SendsOfOneRequestThatOvertakeEachOtherChargeOnce()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Guest();
+        server.Grant(player, new Grant(Medals: 95));
+        var id = Guid.NewGuid();
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => Buy(player, id)));
+
+        Assert.All(replies, reply => Assert.Equal(95, reply.sourceCash));
+        Assert.Equal(95, await player.Balance("mdal"));
+    }
+
+    [Fact]
     public async Task AnIdIsOnlyItsSendersAndOnlyForItsOwnRequest()
     {
         await using var server = await TestServer.Start();
@@ -78,9 +92,12 @@ public sealed class AnsweredRequestTests
         await using var server = await TestServer.Start();
         var player = await server.Guest();
         server.Grant(player, new Grant(Medals: 10_000));
-        var (oldest, newest) = (Guid.NewGuid(), Guid.NewGuid());
+
+        // The newest clears away what is no longer kept, as about one change in sixteen does.
+        var (oldest, newest) = (Guid.NewGuid(), new Guid("00000000-1111-2222-3333-444444444444"));
 
         await Buy(player, oldest);
+        server.Time.Advance(TimeSpan.FromSeconds(1));
         for (var filler = 1; filler < AnsweredRequests.KeptPerPlayer; filler++)
             await Buy(player, Guid.NewGuid());
         await Buy(player, newest);
