@@ -12,7 +12,7 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
     public const long KeptSeconds = 24 * 60 * 60;
 
     /// <summary>A player's requests that are remembered; a game resends only its latest few.</summary>
-    public const int KeptPerPlayer = 64;
+    public const int KeptPerPlayer = 16;
 
     /// <summary>
     /// About one change in this many, chosen by its random id, clears away what is no longer kept. Clearing at every change
