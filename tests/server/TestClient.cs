@@ -20,9 +20,9 @@ public sealed class TestClient(Func<Uri> root, string? token)
 
     public Task<Response<JToken>> Get(string route) => Send(HttpMethod.Get, route, null);
 
-    /// <summary>Posts a record as JSON, or a text as it stands.</summary>
-    public Task<Response<JToken>> Post(string route, object body) =>
-        Send(HttpMethod.Post, route, new StringContent(body as string ?? JsonConvert.SerializeObject(body)));
+    /// <summary>Posts a record as JSON, or a text as it stands, under the request id when one is given.</summary>
+    public Task<Response<JToken>> Post(string route, object body, Guid? requestId = null) =>
+        Send(HttpMethod.Post, route, new StringContent(body as string ?? JsonConvert.SerializeObject(body)), requestId);
 
     public async Task<long> Balance(string key) => (await Get($"source/getmyvalue/{key}/")).As<long>();
 
@@ -32,11 +32,13 @@ public sealed class TestClient(Func<Uri> root, string? token)
         return reply.As<ParameterResponseClass[]>().Single().Data!["Value"]!.ToObject<T>()!;
     }
 
-    async Task<Response<JToken>> Send(HttpMethod method, string route, HttpContent? body)
+    async Task<Response<JToken>> Send(HttpMethod method, string route, HttpContent? body, Guid? requestId = null)
     {
         using var request = new HttpRequestMessage(method, new Uri(new Uri(root(), "api/standalone/"), route)) { Content = body };
         if (token is not null)
             request.Headers.Add(route.StartsWith("/prediction/", StringComparison.Ordinal) ? "Token" : "SecretKey", token);
+        if (requestId is { } id)
+            request.Headers.Add("UniqueIdentify", id.ToString());
 
         using var response = await Http.SendAsync(request);
         Assert.Equal(HttpStatusCode.OK, response.StatusCode);

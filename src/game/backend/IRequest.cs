@@ -58,14 +58,17 @@ public abstract class IRequest(
     /// <summary>Reads the finished exchange and reports it to exactly one of the request's two actions.</summary>
     public abstract void SetResponse();
 
-    /// <summary>Readies the request for a send; one that has been sent before starts afresh under a new id.</summary>
+    /// <summary>
+    /// Readies the request for a send. One that has been sent before starts afresh under the id that it had, so that the
+    /// backend can tell a resend, whose first send may have done its work, from a second request.
+    /// </summary>
     internal void SetRequest()
     {
         if (Exchange is null)
             return;
 
         (httpError, isDone, reqElapsedMilliseconds) = (false, false, 0);
-        headers[HeaderName.RequestId] = Guid.NewGuid().ToString();
+        headers.TryAdd(HeaderName.RequestId, Guid.NewGuid().ToString());
     }
 
     internal IEnumerable<Wait> Send()

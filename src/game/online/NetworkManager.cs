@@ -98,6 +98,7 @@ public sealed partial class NetworkManager : Component
         Relay.Disconnected += OnPlayerDisconnected;
         Relay.EventReceived += (code, content, _) => NetworkTurnManager.OnEvent(this, code, content);
         Relay.RequestFailed += OnRequestFailed;
+        Relay.SeatGivenUp += () => Session.RefreshBalances([.. PlayerProgress.FetchedAfterMatch(Session.Parameters2)]);
         Relay.FriendListUpdated += friends => OnUpdatedRelayFriendList?.Invoke(friends);
     }
 

@@ -14,7 +14,7 @@ sealed class EventEndpoints(Database database, EventCalendar calendar, Shop shop
     {
         api.Core.Get("event/get", List);
         api.Core.Get("event/get/{id}", Describe);
-        api.Core.Post("event/join", Join);
+        api.Core.PostOnce("event/join", Join);
         api.Core.Post("match/takepart", CheckEntry);
         api.Core.Get("leaderboard/club/getallpoints", ClubRanking);
     }

@@ -14,7 +14,7 @@ sealed class InviteEndpoints(Database database) : IEndpoints
     public void Map(Api api)
     {
         api.Core.Get("gamification/get", Describe);
-        api.Core.Post("gamification/setinvitedcode", EnterCode);
+        api.Core.PostOnce("gamification/setinvitedcode", EnterCode);
         api.Core.Post("campaign/getinvitedusercount", call =>
             Reply.Ok(database.Read(tx => tx.Invited(call.UserId)).All.ToString(CultureInfo.InvariantCulture)));
     }

@@ -13,8 +13,8 @@ sealed class GoodEndpoints(Database database, Shop shop, TimeProvider time) : IE
     public void Map(Api api)
     {
         api.Core.Get("good/get", _ => Reply.Ok(shop.WaresAt(Now).Select(Describe)));
-        api.Core.Post("good/buy", call => Reply.Ok(Buy(call)));
-        api.Core.Post("good/purchase", call => Reply.Ok(new GoodPurchaseResult { Cash = Buy(call).sourceCash }));
+        api.Core.PostOnce("good/buy", call => Reply.Ok(Buy(call)));
+        api.Core.PostOnce("good/purchase", call => Reply.Ok(new GoodPurchaseResult { Cash = Buy(call).sourceCash }));
         api.Core.Post("good/preorder", _ => throw Refusal.BadRequest("This server takes no payments made elsewhere."));
         api.Core.Post("cafebazar/createlog", LogPayment);
     }

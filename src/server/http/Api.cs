@@ -7,6 +7,7 @@ public sealed class Api
 {
     const string CoreTokenHeader = "SecretKey";
     const string PredictionTokenHeader = "Token";
+    const string RequestIdHeader = "UniqueIdentify";
 
     readonly Database database;
     readonly ServerOptions options;
@@ -72,6 +73,35 @@ public sealed class Api
         await http.Response.WriteJson(reply);
     }
 
+    /// <summary>
+    /// Runs a change and keeps its reply under the request's id, in the transaction of the change, or answers a repeat of the
+    /// id with that reply. A second send that overtook the first has its change undone when the first has been kept.
+    /// </summary>
+    Reply AnswerOnce(HttpContext http, Call call, Func<Call, Reply> change)
+    {
+        // A request without an id, as from a tool, is carried out as it comes.
+        if (!Guid.TryParse(http.Request.Headers[RequestIdHeader], out var requestId))
+            return change(call);
+
+        var (userId, route) = (call.UserId, http.Request.Path.Value ?? "");
+        Reply? First() => database.Read(tx => tx.AnsweredRequests(userId).Find(requestId, route));
+        if (First() is { } answered)
+            return answered;
+
+        try
+        {
+            return database.WriteAround(() => change(call), (tx, reply) =>
+            {
+                if (!tx.AnsweredRequests(userId).TryKeep(requestId, route, reply))
+                    throw new Repeat();
+            });
+        }
+        catch (Exception failure) when (failure is Repeat or Refusal && First() is { } first)
+        {
+            return first;
+        }
+    }
+
     int? Admit(string? token, Access access)
     {
         if (access == Access.Anyone)
@@ -93,5 +123,15 @@ public sealed class Api
 
         public void Post(string route, Func<Call, Reply> handler, Access access = Access.Player) =>
             api.Raw.MapPost(prefix + route, http => api.Serve(http, tokenHeader, access, handler));
+
+        /// <summary>
+        /// A player's change of balances, goods or parameters. The change and its reply are stored in one transaction, and
+        /// the same request sent again is answered with that reply.
+        /// </summary>
+        public void PostOnce(string route, Func<Call, Reply> change) => api.Raw.MapPost(
+            prefix + route, http => api.Serve(http, tokenHeader, Access.Player, call => api.AnswerOnce(http, call, change)));
     }
+
+    /// <summary>Undoes a change that turned out to repeat one whose reply has been kept meanwhile.</summary>
+    sealed class Repeat : Exception;
 }

@@ -15,6 +15,17 @@ public sealed class Database : IDisposable
     readonly Lock writing = new();
     readonly ConcurrentBag<SqliteConnection> idleReaders = [];
 
+    // The transaction open on the writer, and the thread that runs it: work that the same thread starts inside it joins it.
+    Transaction? open;
+    int openOn;
+
+    // The database of the handler that this thread runs, whose first write opens a transaction that stays open until the
+    // handler has returned; and that transaction's scope, which only the writing thread touches.
+    [ThreadStatic]
+    static Database? deferral;
+
+    SqliteTransaction? deferredScope;
+
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
     public Database(string folder, TimeProvider time)
@@ -35,20 +46,63 @@ public sealed class Database : IDisposable
         Write(CreateTables);
     }
 
-    /// <summary>Runs the work as one transaction, committed before this returns; an exception undoes all of it.</summary>
+    /// <summary>
+    /// Runs the work as one transaction, committed before this returns; an exception undoes all of it. Called within such
+    /// work, it becomes part of the same transaction.
+    /// </summary>
     public T Write<T>(Func<Transaction, T> work)
     {
+        if (Joinable is { } outer)
+            return work(outer);
+        if (deferral == this)
+            return WriteDeferred(work);
+
         Transaction transaction;
         T result;
         lock (writing)
         {
             using var scope = writer.BeginTransaction();
             transaction = new Transaction(scope, time.GetUtcNow().ToUnixTimeSeconds());
-            result = work(transaction);
-            scope.Commit();
+            (open, openOn) = (transaction, Environment.CurrentManagedThreadId);
+            try
+            {
+                result = work(transaction);
+                scope.Commit();
+            }
+            finally
+            {
+                (openOn, open) = (0, null);
+            }
         }
 
         transaction.RunAfterCommit();
+        return result;
+    }
+
+    /// <summary>
+    /// Runs a handler whose writes, and then the work that closes them, make one transaction. Its first write begins it,
+    /// and it is committed only once the closing work has seen what the handler returned; the handler's work before its
+    /// first write does not hold up the other writers. A handler that writes nothing is not closed.
+    /// </summary>
+    public T WriteAround<T>(Func<T> handler, Action<Transaction, T> closing)
+    {
+        deferral = this;
+        T result;
+        try
+        {
+            result = handler();
+            if (Joinable is not { } transaction)
+                return result;
+
+            closing(transaction, result);
+            deferredScope!.Commit();
+        }
+        finally
+        {
+            deferral = null;
+            EndDeferred();
+        }
+
         return result;
     }
 
@@ -59,9 +113,12 @@ public sealed class Database : IDisposable
         return true;
     });
 
-    /// <summary>Runs the work on one consistent, read-only view of the data.</summary>
+    /// <summary>Runs the work on one consistent, read-only view of the data; within a write, on what it has written.</summary>
     public T Read<T>(Func<Transaction, T> work)
     {
+        if (Joinable is { } outer)
+            return work(outer);
+
         var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
         try
         {
@@ -73,6 +130,41 @@ public sealed class Database : IDisposable
             idleReaders.Add(reader);
         }
     }
+
+    T WriteDeferred<T>(Func<Transaction, T> work)
+    {
+        writing.Enter();
+        deferredScope = writer.BeginTransaction();
+        var transaction = new Transaction(deferredScope, time.GetUtcNow().ToUnixTimeSeconds());
+        (open, openOn) = (transaction, Environment.CurrentManagedThreadId);
+        try
+        {
+            return work(transaction);
+        }
+        catch
+        {
+            EndDeferred();
+            throw;
+        }
+    }
+
+    /// <summary>Rolls back what has not been committed, and lets the other writers go on.</summary>
+    void EndDeferred()
+    {
+        if (openOn != Environment.CurrentManagedThreadId || deferredScope is not { } scope)
+            return;
+
+        var transaction = open;
+        var committed = scope.Connection is null;
+        (openOn, open, deferredScope) = (0, null, null);
+        scope.Dispose();
+        writing.Exit();
+        if (committed)
+            transaction?.RunAfterCommit();
+    }
+
+    // Only this thread ever sets its own id, so another thread's transaction is never taken for its own.
+    Transaction? Joinable => openOn == Environment.CurrentManagedThreadId ? open : null;
 
     public void Dispose()
     {

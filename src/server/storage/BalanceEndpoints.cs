@@ -6,7 +6,7 @@ sealed class BalanceEndpoints(Database database, ServerOptions options) : IEndpo
     public void Map(Api api)
     {
         api.Core.Get("source/getmyvalue/{key}", Read);
-        api.Core.Post("source/setmyvalue/{key}", Change);
+        api.Core.PostOnce("source/setmyvalue/{key}", Change);
     }
 
     Reply Read(Call call) => Reply.Ok(

@@ -16,7 +16,7 @@ sealed class ParameterEndpoints(Database database) : IEndpoints
         api.Core.Get("storage/getparameters", call => Fetch(call, call.UserId, Wanted(call)));
         api.Core.Get("storage/getparametersbyuserid", call => Fetch(call, call.Int("userId"), Wanted(call)));
         api.Core.Get("storage/getcompetitor", call => Fetch(call, call.Int("CompetitorUserId"), Statistics));
-        api.Core.Post("storage/setparameters", Update);
+        api.Core.PostOnce("storage/setparameters", Update);
     }
 
     Reply Fetch(Call call, int ownerId, IEnumerable<ParameterDefinition> wanted) => database.Read(tx =>

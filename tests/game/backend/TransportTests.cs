@@ -86,7 +86,10 @@ public sealed class TransportTests : IDisposable
         bundle.Requests[1].timeOut = 25;
         Send(bundle);
         Assert.Equal(["bundle False", "quick 200", "slow 200", "bundle True"], heard);
-        Assert.Equal(4, server.Requests.DistinctBy(request => request.Headers[HeaderName.RequestId]).Count());
+        Assert.Equal(
+            [("/quick", 2), ("/slow", 2)],
+            server.Requests.GroupBy(request => request.Headers[HeaderName.RequestId])
+                .Select(sends => (sends.Select(send => send.Path).Distinct().Single(), sends.Count())).Order());
     }
 
     [Fact]

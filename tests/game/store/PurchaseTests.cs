@@ -1,9 +1,12 @@
 using Flickdisc.Backend;
+using Flickdisc.Backend.Requests;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
 using Flickdisc.Platform.Video;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Tests.Backend;
+using Microsoft.AspNetCore.Http;
 
 namespace Flickdisc.Tests.Store;
 
@@ -90,10 +93,8 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(0, Balance(CurrencyKey.Medal));
     }
 
-    [Theory]
-    [InlineData("Buttons/Ok", "error False")]
-    [InlineData("Buttons/Cancel", "bought False")]
-    public void APurchaseThatWasNeverSentFailsWhateverTheOneBeforeDid(string button, string outcome)
+    [Fact]
+    public void APurchaseThatWasNeverSentFailsWhateverTheOneBeforeDid()
     {
         Give(EconomyType.Medal, 50);
         Buy(Coach, Silence);
@@ -103,10 +104,78 @@ public sealed class PurchaseTests : ShopTest
         Buy(Coach, Silence, get: [Session.Parameters2.Level]);
         Client.Settle();
         AssertMessage("HaveProblem");
-        Click(button);
+        Click("Buttons/Cancel");
 
-        AssertEnded("bought True", outcome);
+        AssertEnded("bought True", "bought False");
         Assert.Equal(25, Session.Sources.SkillPoint);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseThatCouldNotReachTheServerIsOfferedAgainUntilItDoes(bool fetchesFirst)
+    {
+        Give(EconomyType.Medal, 30);
+        NetworkLink.IsCut = true;
+        Buy(Coach, Silence, get: fetchesFirst ? [Session.Parameters2.Level] : null, set: Hire);
+        Click();
+        AssertMessage("HaveProblem");
+
+        Click("Buttons/Ok");
+        AssertMessage("HaveProblem");
+        NetworkLink.IsCut = false;
+        Click("Buttons/Ok");
+
+        AssertEnded("bought True");
+        Assert.Equal((5, 3), (Balance(CurrencyKey.Medal), Session.Parameters2.CoachId.LocalValue));
+    }
+
+    [Theory]
+    [InlineData("Buttons/Ok", "bought True", 2)]
+    [InlineData("Buttons/Cancel", "bought False", 1)]
+    public void ASaleWhoseReplyWasLostIsNeitherMadeAgainNorShownAsUnmade(string button, string outcome, int sends)
+    {
+        Give(EconomyType.Medal, 60);
+        using var proxy = new ScriptedServer();
+        var dropped = 0;
+        proxy.Answer = http => Forward(http, drop: http.Request.Path.Value!.Contains("good/buy") && dropped++ == 0);
+        Market.Configure(proxy.Address.ToString());
+
+        Buy(Coach, Silence, set: Hire);
+        Click();
+        AssertMessage("HaveProblem");
+        Click(button);
+        Client.Host.Run(5);
+
+        AssertEnded(outcome);
+        Assert.Equal((sends, 35, 3), (dropped, Session.Sources.SkillPoint, Session.Parameters2.CoachId.LocalValue));
+        Assert.Equal(35, Balance(CurrencyKey.Medal));
+    }
+
+    /// <summary>Passes a request on to the server, and its reply back unless the connection is to break instead.</summary>
+    async Task Forward(HttpContext http, bool drop)
+    {
+        using var request = new HttpRequestMessage(
+            new HttpMethod(http.Request.Method), new Uri(Server.BaseUri, $"{http.Request.Path}{http.Request.QueryString}"));
+        if (HttpMethods.IsPost(http.Request.Method))
+        {
+            using var body = new MemoryStream();
+            await http.Request.Body.CopyToAsync(body);
+            request.Content = new ByteArrayContent(body.ToArray());
+        }
+
+        foreach (var name in new[] { HeaderName.SecretKey, HeaderName.RequestId })
+            request.Headers.Add(name, $"{http.Request.Headers[name]}");
+
+        using var reply = await NetworkLink.Http.SendAsync(request);
+        var answer = await reply.Content.ReadAsByteArrayAsync();
+        if (drop)
+        {
+            http.Abort();
+            return;
+        }
+
+        await http.Response.Body.WriteAsync(answer);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Flickdisc.Drive;
+
 namespace Flickdisc.Scenarios.Online;
 
 /// <summary>One player on the built-in server, against the opponent that the referee sends when nobody comes.</summary>
@@ -48,6 +50,21 @@ public sealed class ComputerMatchScenarios : IDisposable
 
         game.Click("Corners/Exit", "Yes");
         Assert.Equal(900, game.CoinsInMenu());
+    }
+
+    [Fact]
+    public void LeavingAMatchWithoutAConnectionCostsItsFeeAsSoonAsTheConnectionIsBack()
+    {
+        game.UntilMyTurn();
+        game.Do("network off");
+        game.Wait(1);
+        game.Click("Corners/Exit", "Yes");
+
+        game.Do("network on");
+        game.Do("home");
+
+        var balances = game.Read<BalanceReport>("balances");
+        Assert.Equal((900, balances.Server), (balances.Server!.Coins, balances.Game));
     }
 
     [Fact]

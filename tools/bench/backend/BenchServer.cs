@@ -21,11 +21,15 @@ sealed class BenchServer : IDisposable
 
     public Database Database => Server.Database;
 
-    /// <summary>Sends a GET, or a POST when there is a body, and fails unless the envelope reports success.</summary>
+    /// <summary>
+    /// Sends a GET, or a POST when there is a body, and fails unless the envelope reports success. Each carries a request id
+    /// of its own, as the game's do.
+    /// </summary>
     public async Task Send(string route, string? token, string? json = null)
     {
         using var request = new HttpRequestMessage(json is null ? HttpMethod.Get : HttpMethod.Post, route);
         request.Headers.Add("SecretKey", token);
+        request.Headers.Add("UniqueIdentify", Guid.NewGuid().ToString());
         request.Content = json is null ? null : new StringContent(json);
         using var response = await http.SendAsync(request);
         var body = await response.Content.ReadAsByteArrayAsync();

@@ -14,26 +14,33 @@ public abstract partial class PurchaseController
     /// <summary>Has the backend take the payment and grant the good; the callback hears whether it did.</summary>
     protected static void BuyGood(Purchase purchase, Action<bool> afterPurchaseCallBack)
     {
-        var buyStatus = false;
+        var (buyStatus, unanswered) = (false, false);
         var request = NimbraKit.Instance.BuyGood(
             purchase.Economy.goodKey ?? "", purchase.UseDiscount,
-            (status, result, _, _) => buyStatus = status && result is not null && Apply(purchase, result),
+            (status, result, _, code) =>
+            {
+                unanswered = code == IRequest.ExchangeFailed;
+                buyStatus = status && result is not null && Apply(purchase, result);
+            },
             purchase.SetParameters, purchase.PurchaseToken, purchase.MyClubId, autoFire: false);
 
         var bundle = new RequestBundleClass();
-        bundle.Put(purchase.GetParameters.Length == 0 ? request : ParameterHelper.GetParameters(
+        var fetch = purchase.GetParameters.Length == 0 ? null : ParameterHelper.GetParameters(
             fetched => bundle.PutIntoChild(fetched ? request : null), IParameter.NoEvent, autoFire: false, forceRetry: true,
-            purchase.GetParameters));
+            purchase.GetParameters);
+        bundle.Put(fetch ?? request);
 
         bundle.Callback = (delivered, _) =>
         {
-            // The backend may have made the sale although its reply never came.
+            // The backend may have made the sale although its reply never came, and then what it sold shows as bought.
             if (!buyStatus)
-                PublicManager.Instance.RefreshBalances();
+                PublicManager.Instance.RefreshBalances(purchase.SetParameters);
 
+            // A request that is sent again keeps its id, so a sale that was made is answered again rather than made twice.
+            var reached = delivered && !unanswered && fetch?.httpError != true;
             if (purchase.IsRedelivered)
                 afterPurchaseCallBack(delivered && buyStatus);
-            else if (delivered)
+            else if (reached)
                 Conclude(purchase, buyStatus, afterPurchaseCallBack);
             else
                 OfferRetry(purchase, bundle, afterPurchaseCallBack);

@@ -9,6 +9,9 @@ public sealed partial class RelayClient
     readonly RelayTable playerProperties = [];
     string lastRoomName = "";
 
+    /// <summary>A room that the player left while there was no connection to say so; the next connection says it.</summary>
+    string seatToGiveUp = "";
+
     /// <summary>A room was created, joined or rejoined.</summary>
     public event Action? JoinedRoom;
 
@@ -22,6 +25,9 @@ public sealed partial class RelayClient
     public event Action<RelayTable>? RoomPropertiesChanged;
 
     public event Action<IReadOnlyList<FriendInfo>>? FriendListUpdated;
+
+    /// <summary>A seat that was held for the player after they left has been given up, and its match settled without them.</summary>
+    public event Action? SeatGivenUp;
 
     public RoomInfo? Room { get; private set; }
 
@@ -48,11 +54,16 @@ public sealed partial class RelayClient
         ReconnectAndRejoin();
     }
 
-    /// <summary>Gives the seat up, also one that is only being held for a rejoin.</summary>
+    /// <summary>
+    /// Gives the seat up, also one that is only being held for a rejoin. Without a connection the relay would hold it, and
+    /// settle its match, long after the player has seen what they had; so the next connection gives it up.
+    /// </summary>
     public void LeaveRoom()
     {
         if (InRoom)
             Send(new Leave());
+        else if (lastRoomName.Length > 0)
+            seatToGiveUp = lastRoomName;
         (Room, lastRoomName) = (null, "");
     }
 
@@ -71,11 +82,12 @@ public sealed partial class RelayClient
 
     void EnterRoom(RoomJoined joined)
     {
-        // The player gave the seat up while the rejoin was on its way.
+        // The player gave the seat up while the rejoin was on its way, or without a connection.
         if (state == State.Rejoining && joined.Room.Name != lastRoomName)
         {
             state = State.Connecting;
             connection!.Send(new Leave());
+            OnSeatGivenUp();
             return;
         }
 
@@ -85,8 +97,19 @@ public sealed partial class RelayClient
 
     void OnRefused(Refused refused)
     {
-        RequestFailed?.Invoke(refused.Request, refused.Reason);
+        // A seat that was no longer held has had its match settled already.
+        var wasGivingUp = refused.Request == RelayRequest.Rejoin && lastRoomName.Length == 0 && seatToGiveUp.Length > 0;
+        if (wasGivingUp)
+            OnSeatGivenUp();
+        else
+            RequestFailed?.Invoke(refused.Request, refused.Reason);
         if (refused.Request == RelayRequest.Rejoin)
             EnterLobby();
+    }
+
+    void OnSeatGivenUp()
+    {
+        seatToGiveUp = "";
+        SeatGivenUp?.Invoke();
     }
 }

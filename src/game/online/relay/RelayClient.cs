@@ -92,8 +92,11 @@ public sealed partial class RelayClient : Component
                 connection = new RelayConnection(socket, Receive, Disconnect);
                 connection.Send(hello);
                 connection.Send(new PlayerProperties(playerProperties));
-                if (state == State.Rejoining)
-                    connection.Send(new Rejoin(lastRoomName));
+                if (state == State.Rejoining || seatToGiveUp.Length > 0)
+                {
+                    state = State.Rejoining;
+                    connection.Send(new Rejoin(lastRoomName.Length > 0 ? lastRoomName : seatToGiveUp));
+                }
                 yield break;
             }
 
