@@ -31,7 +31,12 @@ public sealed partial class NetworkManager
         GameFinished = true;
         RememberedRoom.Forget();
         if (OpenMatch is not { } match)
+        {
+            // A game started again may come back to its room after the match there has ended, with no field to end it on.
+            if (isStartedAfresh)
+                TellResultInMenu(new MatchResult(table, Relay.ActorNumber, Relay.UserId));
             return;
+        }
 
         var result = new MatchResult(table, Relay.ActorNumber, Relay.UserId);
         (Rematch, IsJoined, PlayerTurn) = (!OnlineLeaving, false, false);

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Online;
 
@@ -45,6 +47,26 @@ public sealed partial class NetworkManager
         (IsJoined, IsResuming) = (true, true);
         Relay.SetPlayerProperties(new RelayTable { [PlayerKeys.StartedAfresh] = isStartedAfresh = true });
         Relay.RejoinRoom(room);
+    }
+
+    /// <summary>The match ended while the game was away: the menu tells how, once the balances have been read again.</summary>
+    void TellResultInMenu(MatchResult result)
+    {
+        var messageKey = result.WinnerActor switch
+        {
+            PlayersController.CanceledActor => "YouAndOppennetDisconnected",
+            PlayersController.DrawActor => "MatchDraw",
+            var winner when winner == Relay.ActorNumber => "Win the match",
+            _ => "lose",
+        };
+        ResetCallBacks(isInEnd: true);
+        Relay.LeaveRoom();
+        LoaingPanel.Instance.ShowLoading();
+        Session.GetPlayerDataAfterMatch(getCoin: true, getMedal: true, getVideoAds: true, getfriendRequest: false, _ =>
+        {
+            LoaingPanel.Instance.HideLoading();
+            DialogBoxUI.Show(Localization.Get(messageKey), DialogBoxButton.Ok, _ => ReturnToMenu());
+        });
     }
 
     /// <summary>The referee names the match again; what it is played for follows from the room.</summary>

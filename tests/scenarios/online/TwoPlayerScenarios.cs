@@ -119,6 +119,25 @@ public sealed class TwoPlayerScenarios : IDisposable
         Assert.Equal(server.CoinsOf(late), CoinsOnTheHomePage(late));
     }
 
+    [Fact]
+    public void AGameStartedAgainAfterItsMatchEndedComesBackToTheRoomAndIsToldHowItEnded()
+    {
+        away.Click("HomePlay");
+        home.SearchInFirstStadium();
+        away.Until("Dubai/Alarm");
+        away.Click("Dubai/Open/Play");
+        UntilTurnOf(home);
+
+        // The seat is still held when the game comes back, but the opponent has left in the meantime.
+        away.Kill();
+        home.Until("Your opponent lost the connection. Waiting for them…");
+        home.Click("Corners/Exit", "Yes");
+        using var again = StartAgain(away);
+        again.Until("You won the match.", seconds: 60);
+        again.Click("Ok");
+        Assert.Equal(server.CoinsOf(again), CoinsOnTheHomePage(again));
+    }
+
     /// <summary>The first visit to the menu in a run may open the minigame, which is left first.</summary>
     static long CoinsOnTheHomePage(GameProcess game)
     {
