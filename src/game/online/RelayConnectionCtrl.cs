@@ -27,8 +27,8 @@ public sealed class RelayConnectionCtrl : Component
 
     public bool Connecting { get; private set; }
 
-    /// <summary>The overlay is up on this controller's account, so that nothing else would lift it.</summary>
-    bool holdsOverlay;
+    /// <summary>The overlay that this controller put up while it reconnects, which nothing else would lift.</summary>
+    readonly OverlayHold overlay = new();
 
     static RelayClient Relay => RelayClient.Instance;
 
@@ -56,7 +56,7 @@ public sealed class RelayConnectionCtrl : Component
 
     public void Disconnect()
     {
-        ReleaseOverlay();
+        overlay.Lift();
         (CheckReconnect, ReconnectCount) = (false, 0);
         NetworkManager.Instance.ResetCallBacks(isInEnd: false);
         Relay.Disconnect();
@@ -74,7 +74,8 @@ public sealed class RelayConnectionCtrl : Component
         // The lobby is also joined on leaving a match, when the overlay belongs to the fetch of the player's data.
         if (Connecting || ReconnectCount > 0)
             LoaingPanel.Instance.HideLoading();
-        (ReconnectCount, Connecting, holdsOverlay) = (0, false, false);
+        (ReconnectCount, Connecting) = (0, false);
+        overlay.Forget();
     }
 
     void OnDisconnectedFromRelay()
@@ -92,12 +93,12 @@ public sealed class RelayConnectionCtrl : Component
         if (ReconnectCount < AutoReconnectLimit)
         {
             if (ReconnectCount++ == 1)
-                HoldOverlay();
+                overlay.Put();
             Reconnect();
             return;
         }
 
-        holdsOverlay = false;
+        overlay.Forget();
         LoaingPanel.Instance.HideLoading();
         Log.Info("Try again message");
         PromptContorller.Instance.ShowNoInternet(retry =>
@@ -108,7 +109,7 @@ public sealed class RelayConnectionCtrl : Component
                 return;
             }
 
-            HoldOverlay();
+            overlay.Put();
             Reconnect();
         });
     }
@@ -127,18 +128,5 @@ public sealed class RelayConnectionCtrl : Component
             Relay.ReconnectAndRejoin();
         else
             Connect();
-    }
-
-    void HoldOverlay()
-    {
-        holdsOverlay = true;
-        LoaingPanel.Instance.ShowLoading();
-    }
-
-    void ReleaseOverlay()
-    {
-        if (holdsOverlay)
-            LoaingPanel.Instance.HideLoading();
-        holdsOverlay = false;
     }
 }

@@ -35,7 +35,9 @@ sealed class WebRegistration : IEndpoints
             return Results.BadRequest().ExecuteAsync(http);
 
         var link = $"{LinkStart}?phone={Uri.EscapeDataString(phone)}&code={Uri.EscapeDataString(code)}";
-        var page = Content.Text(code.Length == 0 ? "server/pages/register.html" : "server/pages/registered.html")
+        // Both pages share one frame, and only their bodies differ.
+        var body = Content.Text(code.Length == 0 ? "server/pages/register.html" : "server/pages/registered.html");
+        var page = Content.Text("server/pages/page.html").Replace("{body}", body, StringComparison.Ordinal)
             .Replace("{phone}", HtmlEncoder.Default.Encode(phone), StringComparison.Ordinal)
             .Replace("{link}", HtmlEncoder.Default.Encode(link), StringComparison.Ordinal);
         return Results.Content(page, "text/html; charset=utf-8").ExecuteAsync(http);

@@ -35,8 +35,8 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
     /// <summary>Says why there is no mission to show: loading, none, or failed with a retry.</summary>
     public ListStatus Status = null!;
 
-    /// <summary>This page put up the loading overlay, and takes it down.</summary>
-    bool showsOverlay;
+    /// <summary>The loading overlay that this page put up, and takes down.</summary>
+    readonly OverlayHold overlay = new();
 
     public static void OnRulesClicked() => PromptContorller.Instance.ShowMissionRules();
 
@@ -60,12 +60,12 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
     protected override void OnDisable()
     {
         holder.OnMissionInfoChanged -= OnMissionInfoChanged;
-        LiftOverlay();
+        overlay.Lift();
     }
 
     void OnMissionInfoChanged()
     {
-        LiftOverlay();
+        overlay.Lift();
         ShowMissionInfo();
     }
 
@@ -77,15 +77,7 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
             return;
 
         Log.Info("Mission is not loaded");
-        showsOverlay = true;
-        LoaingPanel.Instance.ShowLoading();
-    }
-
-    void LiftOverlay()
-    {
-        if (showsOverlay)
-            LoaingPanel.Instance.HideLoading();
-        showsOverlay = false;
+        overlay.Put();
     }
 
     void ShowState()
