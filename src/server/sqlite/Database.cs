@@ -9,11 +9,23 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "flickdisc.db";
 
+    /// <summary>Commits between two checkpoints, which copy the log back into the file.</summary>
+    const int CommitsPerCheckpoint = 256;
+
+    /// <summary>A log of this many pages is checkpointed by the writer itself.</summary>
+    const int CheckpointBackstopPages = 16_000;
+
     readonly string connectionString;
     readonly TimeProvider time;
-    readonly SqliteConnection writer;
+    readonly PreparedConnection writer;
     readonly Lock writing = new();
-    readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    readonly ConcurrentBag<PreparedConnection> idleReaders = [];
+    readonly Lock checkpointing = new();
+
+    // Counted by the writer alone; the checkpoint's connection is only touched while checkpointing is held.
+    int commitsSinceCheckpoint;
+    SqliteConnection? checkpointer;
+    bool disposed;
 
     // The transaction open on the writer, and the thread that runs it: work that the same thread starts inside it joins it.
     Transaction? open;
@@ -40,9 +52,12 @@ public sealed class Database : IDisposable
         }.ToString();
 
         // With a write-ahead log at this level a commit survives the death of the process without waiting for the disk.
-        // Only checkpoints wait for it, and they hold up every writer, so they are made rarer than by default.
-        writer = Open();
-        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 4000");
+        // Only checkpoints wait for it, so they are made beside the writer rather than by it, which would hold up every
+        // other writer meanwhile; the writer makes one itself only when the log has grown far past what those keep up with.
+        var connection = Open();
+        connection.Execute(
+            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = {CheckpointBackstopPages}");
+        writer = new PreparedConnection(connection);
         Write(CreateTables);
     }
 
@@ -61,13 +76,14 @@ public sealed class Database : IDisposable
         T result;
         lock (writing)
         {
-            using var scope = writer.BeginTransaction();
-            transaction = new Transaction(scope, time.GetUtcNow().ToUnixTimeSeconds());
+            using var scope = writer.Inner.BeginTransaction();
+            transaction = new Transaction(writer, scope, time.GetUtcNow().ToUnixTimeSeconds());
             (open, openOn) = (transaction, Environment.CurrentManagedThreadId);
             try
             {
                 result = work(transaction);
                 scope.Commit();
+                Committed();
             }
             finally
             {
@@ -96,6 +112,7 @@ public sealed class Database : IDisposable
 
             closing(transaction, result);
             deferredScope!.Commit();
+            Committed();
         }
         finally
         {
@@ -122,8 +139,8 @@ public sealed class Database : IDisposable
         var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
         try
         {
-            using var scope = reader.BeginTransaction(deferred: true);
-            return work(new Transaction(scope, time.GetUtcNow().ToUnixTimeSeconds()));
+            using var scope = reader.Inner.BeginTransaction(deferred: true);
+            return work(new Transaction(reader, scope, time.GetUtcNow().ToUnixTimeSeconds()));
         }
         finally
         {
@@ -134,8 +151,8 @@ public sealed class Database : IDisposable
     T WriteDeferred<T>(Func<Transaction, T> work)
     {
         writing.Enter();
-        deferredScope = writer.BeginTransaction();
-        var transaction = new Transaction(deferredScope, time.GetUtcNow().ToUnixTimeSeconds());
+        deferredScope = writer.Inner.BeginTransaction();
+        var transaction = new Transaction(writer, deferredScope, time.GetUtcNow().ToUnixTimeSeconds());
         (open, openOn) = (transaction, Environment.CurrentManagedThreadId);
         try
         {
@@ -168,10 +185,50 @@ public sealed class Database : IDisposable
 
     public void Dispose()
     {
+        lock (checkpointing)
+        {
+            disposed = true;
+            checkpointer?.Dispose();
+        }
+
         while (idleReaders.TryTake(out var reader))
             reader.Dispose();
         lock (writing)
             writer.Dispose();
+    }
+
+    /// <summary>Starts a checkpoint beside the writer after every so many commits; called by the writer.</summary>
+    void Committed()
+    {
+        if (++commitsSinceCheckpoint < CommitsPerCheckpoint)
+            return;
+
+        commitsSinceCheckpoint = 0;
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Checkpoint(), null);
+    }
+
+    /// <summary>
+    /// Copies what it can of the log back into the file, without waiting for readers or writers. One that fails leaves
+    /// the log as it was, and the next one, or the writer's own, copies it.
+    /// </summary>
+    void Checkpoint()
+    {
+        if (!checkpointing.TryEnter())
+            return;
+
+        try
+        {
+            if (!disposed)
+                (checkpointer ??= Open()).Execute("PRAGMA wal_checkpoint(PASSIVE)");
+        }
+        catch (SqliteException)
+        {
+            // Such as a full disk, which the next write will report to its player.
+        }
+        finally
+        {
+            checkpointing.Exit();
+        }
     }
 
     SqliteConnection Open()
@@ -181,11 +238,11 @@ public sealed class Database : IDisposable
         return connection;
     }
 
-    SqliteConnection OpenReader()
+    PreparedConnection OpenReader()
     {
         var reader = Open();
         reader.Execute("PRAGMA query_only = ON");
-        return reader;
+        return new PreparedConnection(reader);
     }
 
     static void CreateTables(Transaction transaction)

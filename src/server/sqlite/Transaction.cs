@@ -6,11 +6,13 @@ namespace Flickdisc.Server.Sqlite;
 /// <summary>One unit of work on the <see cref="Database"/>; each feature's store is reached as an extension of it.</summary>
 public sealed class Transaction
 {
+    readonly PreparedConnection connection;
     readonly SqliteTransaction scope;
     Action? afterCommit;
 
-    internal Transaction(SqliteTransaction scope, long now)
+    internal Transaction(PreparedConnection connection, SqliteTransaction scope, long now)
     {
+        this.connection = connection;
         this.scope = scope;
         Now = now;
     }
@@ -19,12 +21,12 @@ public sealed class Transaction
     public long Now { get; }
 
     /// <summary>Runs a statement and returns the number of rows that it changed.</summary>
-    public int Execute(string sql, object? values = null) => scope.Connection!.Execute(sql, values, scope);
+    public int Execute(string sql, object? values = null) => connection.Execute(sql, values, scope);
 
     /// <summary>The first row as a value, a tuple or a class with settable members; the default when there is none.</summary>
-    public T? First<T>(string sql, object? values = null) => scope.Connection!.QueryFirstOrDefault<T>(sql, values, scope);
+    public T? First<T>(string sql, object? values = null) => connection.QueryFirstOrDefault<T>(sql, values, scope);
 
-    public List<T> Rows<T>(string sql, object? values = null) => scope.Connection!.Query<T>(sql, values, scope).AsList();
+    public List<T> Rows<T>(string sql, object? values = null) => connection.Query<T>(sql, values, scope).AsList();
 
     /// <summary>Defers an effect outside the database, such as a push, until the changes are safely stored.</summary>
     public void AfterCommit(Action effect) => afterCommit += effect;
