@@ -48,10 +48,10 @@ public sealed class DatabaseTests : IDisposable
 
         // Each commit dirties a page of its own, far fewer than the writer would ever checkpoint by itself.
         database.Write(tx => tx.Execute("CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT)"));
-        for (var id = 0; id < 300; id++)
+        for (var id = 0; id < 600; id++)
             database.Write(tx => tx.Execute(Insert, new { id, text = new string('x', 3000) }));
 
-        var copied = before + 100 * 4096;
+        var copied = before + 200 * 4096;
         for (var waited = 0; waited < 100 && file.Length < copied; waited++)
         {
             await Task.Delay(100);

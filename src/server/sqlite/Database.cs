@@ -10,7 +10,7 @@ public sealed class Database : IDisposable
     public const string FileName = "flickdisc.db";
 
     /// <summary>Commits between two checkpoints, which copy the log back into the file.</summary>
-    const int CommitsPerCheckpoint = 256;
+    const int CommitsPerCheckpoint = 512;
 
     /// <summary>A log of this many pages is checkpointed by the writer itself.</summary>
     const int CheckpointBackstopPages = 16_000;
