@@ -9,11 +9,14 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "flickdisc.db";
 
-    /// <summary>Commits between two checkpoints, which copy the log back into the file.</summary>
+    /// <summary>Commits between two checkpoints beside the writer, which copy the log back into the file.</summary>
     const int CommitsPerCheckpoint = 512;
 
-    /// <summary>A log of this many pages is checkpointed by the writer itself.</summary>
-    const int CheckpointBackstopPages = 16_000;
+    /// <summary>
+    /// A log of this many pages is checkpointed by the writer itself. That one finds most of the log copied already, but
+    /// only a checkpoint that no commit overtakes lets the log start again from its beginning.
+    /// </summary>
+    const int CheckpointByWriterPages = 4000;
 
     readonly string connectionString;
     readonly TimeProvider time;
@@ -52,11 +55,11 @@ public sealed class Database : IDisposable
         }.ToString();
 
         // With a write-ahead log at this level a commit survives the death of the process without waiting for the disk.
-        // Only checkpoints wait for it, so they are made beside the writer rather than by it, which would hold up every
-        // other writer meanwhile; the writer makes one itself only when the log has grown far past what those keep up with.
+        // Only checkpoints wait for it, and the writer's hold up every other writer, so they are made rarer than by
+        // default and most of their copying is done beside the writer.
         var connection = Open();
         connection.Execute(
-            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = {CheckpointBackstopPages}");
+            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = {CheckpointByWriterPages}");
         writer = new PreparedConnection(connection);
         Write(CreateTables);
     }

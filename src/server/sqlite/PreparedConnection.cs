@@ -76,11 +76,15 @@ sealed class PreparedConnection(SqliteConnection connection) : DbConnection
         base.Dispose(disposing);
     }
 
+    /// <summary>Seconds that a statement waits for a lock, as a fresh command's.</summary>
+    const int DefaultTimeout = 30;
+
     /// <summary>One use of a compiled statement; letting it go keeps the statement for the next use.</summary>
     sealed class Statement(PreparedConnection owner) : DbCommand
     {
         SqliteCommand? command;
         DbTransaction? transaction;
+        int timeout = DefaultTimeout;
 
         SqliteCommand Command => command ?? throw new InvalidOperationException("The statement has no text yet.");
 
@@ -92,10 +96,20 @@ sealed class PreparedConnection(SqliteConnection connection) : DbConnection
             {
                 command = owner.For(value ?? "");
                 command.Transaction = transaction as SqliteTransaction;
+                command.CommandTimeout = timeout;
             }
         }
 
-        public override int CommandTimeout { get; set; }
+        public override int CommandTimeout
+        {
+            get => timeout;
+            set
+            {
+                timeout = value;
+                if (command is not null)
+                    command.CommandTimeout = value;
+            }
+        }
 
         public override CommandType CommandType
         {
