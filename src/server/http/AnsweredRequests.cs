@@ -15,10 +15,10 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
     public const int KeptPerPlayer = 16;
 
     /// <summary>
-    /// About one change in this many, chosen by its random id, clears away what is no longer kept. Clearing at every change
-    /// would cost the change more than keeping its reply does.
+    /// About one change in this many, chosen by its random id, clears away what is no longer kept. Each change waits for
+    /// every other writer, and clearing more often would cost it a good part of what keeping its reply does.
     /// </summary>
-    public const int ClearedEvery = 16;
+    public const int ClearedEvery = 64;
 
     /// <summary>The reply that a request with this id was given; null when there was none, or it was long ago.</summary>
     public Reply? Find(Guid requestId, string route)

@@ -93,7 +93,7 @@ public sealed class AnsweredRequestTests
         var player = await server.Guest();
         server.Grant(player, new Grant(Medals: 10_000));
 
-        // The newest clears away what is no longer kept, as about one change in sixteen does.
+        // The newest clears away what is no longer kept, as about one change in sixty-four does.
         var (oldest, newest) = (Guid.NewGuid(), new Guid("00000000-1111-2222-3333-444444444444"));
 
         await Buy(player, oldest);
