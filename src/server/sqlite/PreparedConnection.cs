@@ -8,7 +8,8 @@ namespace Flickdisc.Server.Sqlite;
 /// <summary>
 /// A connection that prepares each statement once and runs it again with new values. SQLite spends more on compiling a
 /// short statement than on running it, and the writer runs the same few statements over and over while every other
-/// writer waits. One thread at a time uses it, as with the connection itself.
+/// writer waits. One thread at a time uses it, as with the connection itself. Statements keep their text as written:
+/// Dapper's expansion of a list into <c>IN</c> values would lose its values here, and fail for want of them.
 /// </summary>
 sealed class PreparedConnection(SqliteConnection connection) : DbConnection
 {
