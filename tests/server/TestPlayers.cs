@@ -13,6 +13,9 @@ namespace Flickdisc.Server.Tests;
 /// <summary>The steps that many tests take with a player.</summary>
 public static class TestPlayers
 {
+    /// <summary>A coach for five medals, the cheapest good that changes a balance.</summary>
+    public const string FiveMedalCoach = "coach0000v00";
+
     public static void Grant(this TestServer server, TestClient player, Grant grant) =>
         server.Server.Database.Write(tx => grant.ApplyTo(tx, player.Id));
 
@@ -47,17 +50,20 @@ public static class TestPlayers
 
     public static Task<Response<JToken>> TryBuy(
         this TestClient player, string key, bool discount = false, string? token = null, int? club = null,
-        object[]? set = null) =>
-        player.Post("good/buy", new
-        {
-            GoodKey = key,
-            DiscountAllow = discount ? "true" : "false",
-            SKUToken = token,
-            MyClubId = club,
-            StorageParameters = set,
-        });
+        object[]? set = null, Guid? requestId = null) =>
+        player.Post(
+            "good/buy",
+            new
+            {
+                GoodKey = key,
+                DiscountAllow = discount ? "true" : "false",
+                SKUToken = token,
+                MyClubId = club,
+                StorageParameters = set,
+            },
+            requestId);
 
     public static async Task<GoodBuyResult> Buy(
-        this TestClient player, string key, bool discount = false, string? token = null) =>
-        (await player.TryBuy(key, discount, token)).As<GoodBuyResult>();
+        this TestClient player, string key, bool discount = false, string? token = null, Guid? requestId = null) =>
+        (await player.TryBuy(key, discount, token, requestId: requestId)).As<GoodBuyResult>();
 }

@@ -5,13 +5,12 @@ using Flickdisc.Server.Commands;
 using Flickdisc.Server.Goods;
 using Flickdisc.Server.SignIn;
 using Newtonsoft.Json.Linq;
+using static Flickdisc.Server.Tests.TestPlayers;
 
 namespace Flickdisc.Server.Tests.Goods;
 
 public sealed class PurchaseTests
 {
-    const string FiveMedalCoach = "coach0000v00";
-
     [Fact]
     public async Task EveryPriceInTheContentIsOnSaleAtThatPrice()
     {

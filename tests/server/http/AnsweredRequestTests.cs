@@ -3,13 +3,12 @@ using Flickdisc.Protocol.Goods;
 using Flickdisc.Server.Commands;
 using Flickdisc.Server.Http;
 using Newtonsoft.Json.Linq;
+using static Flickdisc.Server.Tests.TestPlayers;
 
 namespace Flickdisc.Server.Tests.Http;
 
 public sealed class AnsweredRequestTests
 {
-    const string FiveMedalCoach = "coach0000v00";
-
     static readonly object HireCoach = new { GoodKey = FiveMedalCoach, DiscountAllow = "false" };
 
     /// <summary>A change of each kind, and what it leaves to be read back.</summary>
@@ -80,7 +79,7 @@ public sealed class AnsweredRequestTests
         server.Grant(player, new Grant(Medals: -5));
         var id = Guid.NewGuid();
 
-        Assert.Equal(400, (await player.Post("good/buy/", HireCoach, id)).status);
+        Assert.Equal(400, (await player.TryBuy(FiveMedalCoach, requestId: id)).status);
         server.Grant(player, new Grant(Medals: 5));
 
         Assert.Equal(0, (await Buy(player, id)).sourceCash);
@@ -110,8 +109,7 @@ public sealed class AnsweredRequestTests
         Assert.Equal(left - 10, (await Buy(player, newest)).sourceCash);
     }
 
-    static async Task<GoodBuyResult> Buy(TestClient player, Guid id) =>
-        (await player.Post("good/buy/", HireCoach, id)).As<GoodBuyResult>();
+    static Task<GoodBuyResult> Buy(TestClient player, Guid id) => player.Buy(FiveMedalCoach, requestId: id);
 
     static string Flat(Response<JToken> reply) => $"{reply.status} {reply.message} {reply.data}";
 }
