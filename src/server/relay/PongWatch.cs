@@ -1,14 +1,17 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 
 namespace Flickdisc.Server.Relay;
 
 /// <summary>
-/// A relay socket's stream that ends its connection when the peer has answered no ping for too long. The socket's own
-/// keep-alive takes any frame as an answer, but a peer can send for ever without reading a byte; only a pong shows that
-/// it read the ping. The answer is looked for whenever the socket writes, which its pings make sure of.
+/// A relay socket's stream, which pings the peer with a payload of its own and ends the connection when no pong has
+/// echoed it in time. The socket's own keep-alive pings only a peer that has gone quiet and takes any frame for an
+/// answer, but a peer can send for ever without reading a byte; only the echo shows that it read. A ping that cannot
+/// even be written behind a stuck frame goes unanswered all the same.
 /// </summary>
-sealed class PongWatch(Stream inner, TimeSpan patience, TimeProvider time, Action abort) : Stream
+sealed class PongWatch : Stream
 {
+    const byte FinalPing = 0x89;
     const byte PongCode = 0xA;
     const byte CodeBits = 0x0F;
     const byte LengthBits = 0x7F;
@@ -16,13 +19,34 @@ sealed class PongWatch(Stream inner, TimeSpan patience, TimeProvider time, Actio
     const int TwoByteLength = 126;
     const int EightByteLength = 127;
     const int MaskLength = 4;
+    const int PayloadLength = 8;
 
-    long lastPong = time.GetTimestamp();
+    readonly Stream inner;
+    readonly TimeSpan patience;
+    readonly Action abort;
+    readonly ITimer timer;
 
-    /// <summary>Where the reading stands in the peer's frames: the header's bytes so far, or what is left of a payload.</summary>
+    /// <summary>Whole frames go out one at a time, the socket's own and the pings, which come between them.</summary>
+    readonly SemaphoreSlim writing = new(1, 1);
+
+    readonly byte[] ping = new byte[2 + PayloadLength];
+
+    /// <summary>When the ping that awaits its echo was sent, or zero when none does; under the lock of <see cref="ping"/>.</summary>
+    long pingedAt;
+
+    /// <summary>Where the reading stands in the peer's frames: the header so far, then the payload.</summary>
     readonly byte[] header = new byte[2 + 8 + MaskLength];
+    readonly byte[] pong = new byte[PayloadLength];
     int headerRead;
-    long payloadLeft;
+    long payloadRead;
+    long payloadLength;
+
+    public PongWatch(Stream inner, TimeSpan interval, TimeSpan patience, Action abort)
+    {
+        (this.inner, this.patience, this.abort) = (inner, patience, abort);
+        (ping[0], ping[1]) = (FinalPing, PayloadLength);
+        timer = TimeProvider.System.CreateTimer(_ => _ = PingAsync(), null, interval, interval);
+    }
 
     public override bool CanRead => true;
 
@@ -52,23 +76,27 @@ sealed class PongWatch(Stream inner, TimeSpan patience, TimeProvider time, Actio
         return read;
     }
 
-    public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancel = default)
-    {
-        Check();
-        return inner.WriteAsync(buffer, cancel);
-    }
-
-    public override void Write(byte[] buffer, int offset, int count)
-    {
-        Check();
-        inner.Write(buffer, offset, count);
-    }
-
     public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
         ReadAsync(buffer.AsMemory(offset, count), cancel).AsTask();
 
+    public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancel = default)
+    {
+        await writing.WaitAsync(cancel).ConfigureAwait(false);
+        try
+        {
+            await inner.WriteAsync(buffer, cancel).ConfigureAwait(false);
+        }
+        finally
+        {
+            writing.Release();
+        }
+    }
+
     public override Task WriteAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
         WriteAsync(buffer.AsMemory(offset, count), cancel).AsTask();
+
+    public override void Write(byte[] buffer, int offset, int count) =>
+        WriteAsync(buffer.AsMemory(offset, count)).AsTask().GetAwaiter().GetResult();
 
     public override Task FlushAsync(CancellationToken cancel) => inner.FlushAsync(cancel);
 
@@ -81,48 +109,102 @@ sealed class PongWatch(Stream inner, TimeSpan patience, TimeProvider time, Actio
     protected override void Dispose(bool disposing)
     {
         if (disposing)
+        {
+            timer.Dispose();
             inner.Dispose();
+        }
+
         base.Dispose(disposing);
     }
 
-    public override ValueTask DisposeAsync() => inner.DisposeAsync();
-
-    void Check()
+    public override async ValueTask DisposeAsync()
     {
-        if (time.GetElapsedTime(Interlocked.Read(ref lastPong)) > patience)
-            abort();
+        await timer.DisposeAsync().ConfigureAwait(false);
+        await inner.DisposeAsync().ConfigureAwait(false);
     }
 
-    /// <summary>Steps over the peer's frames, header by header, noting each pong.</summary>
+    async Task PingAsync()
+    {
+        byte[] frame;
+        lock (ping)
+        {
+            if (pingedAt != 0)
+            {
+                if (TimeProvider.System.GetElapsedTime(pingedAt) > patience)
+                    abort();
+                return;
+            }
+
+            RandomNumberGenerator.Fill(ping.AsSpan(2));
+            pingedAt = TimeProvider.System.GetTimestamp();
+            frame = [.. ping];
+        }
+
+        try
+        {
+            await WriteAsync(frame).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException or OperationCanceledException)
+        {
+            abort();
+        }
+    }
+
+    /// <summary>Steps over the peer's frames, header by header, and compares the payload of each pong.</summary>
     void Follow(ReadOnlySpan<byte> bytes)
     {
         while (bytes.Length > 0)
         {
-            if (payloadLeft > 0)
+            if (headerRead < HeaderLength())
             {
-                var skipped = (int)Math.Min(payloadLeft, bytes.Length);
-                payloadLeft -= skipped;
-                bytes = bytes[skipped..];
-                continue;
+                header[headerRead++] = bytes[0];
+                bytes = bytes[1..];
+                if (headerRead == HeaderLength())
+                    (payloadRead, payloadLength) = (0, Length7());
+            }
+            else
+            {
+                var taken = (int)Math.Min(payloadLength - payloadRead, bytes.Length);
+                if (IsPong && payloadLength == PayloadLength)
+                    Unmask(bytes[..taken]);
+
+                payloadRead += taken;
+                bytes = bytes[taken..];
             }
 
-            header[headerRead++] = bytes[0];
-            bytes = bytes[1..];
-            if (HeaderLength() is not { } length || headerRead < length)
-                continue;
-
-            if ((header[0] & CodeBits) == PongCode)
-                Interlocked.Exchange(ref lastPong, time.GetTimestamp());
-            payloadLeft = PayloadLength();
-            headerRead = 0;
+            if (headerRead == HeaderLength() && payloadRead == payloadLength)
+            {
+                if (IsPong)
+                    Answered();
+                headerRead = 0;
+            }
         }
     }
 
-    /// <summary>The length of the header being read, once its first two bytes tell it.</summary>
-    int? HeaderLength()
+    bool IsPong => (header[0] & CodeBits) == PongCode;
+
+    /// <summary>A peer's payload is masked with the last four bytes of its header.</summary>
+    void Unmask(ReadOnlySpan<byte> bytes)
+    {
+        var mask = header.AsSpan(headerRead - MaskLength, MaskLength);
+        for (var index = 0; index < bytes.Length; index++)
+            pong[payloadRead + index] = (byte)(bytes[index] ^ mask[(int)((payloadRead + index) % MaskLength)]);
+    }
+
+    void Answered()
+    {
+        lock (ping)
+        {
+            if (payloadLength == PayloadLength && pong.AsSpan().SequenceEqual(ping.AsSpan(2)))
+                pingedAt = 0;
+        }
+    }
+
+    /// <summary>The length of the header being read: two bytes until those two tell the rest.</summary>
+    int HeaderLength()
     {
         if (headerRead < 2)
-            return null;
+            return 2;
 
         var mask = (header[1] & MaskBit) != 0 ? MaskLength : 0;
         return 2 + mask + (header[1] & LengthBits) switch
@@ -133,9 +215,9 @@ sealed class PongWatch(Stream inner, TimeSpan patience, TimeProvider time, Actio
         };
     }
 
-    long PayloadLength() => (header[1] & LengthBits) switch
+    long Length7() => (header[1] & LengthBits) switch
     {
-        TwoByteLength => (header[2] << 8) | header[3],
+        TwoByteLength => BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(2, 2)),
         EightByteLength => (long)Math.Min(BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(2, 8)), long.MaxValue),
         var length => length,
     };

@@ -4,8 +4,7 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Flickdisc.Server.Relay;
 
 /// <summary>Upgrades a request to the relay's socket through a <see cref="PongWatch"/>.</summary>
-sealed class WatchedUpgrade(HttpContext http, IHttpUpgradeFeature upgrade, TimeSpan patience, TimeProvider time)
-    : IHttpUpgradeFeature
+sealed class WatchedUpgrade(HttpContext http, IHttpUpgradeFeature upgrade, ServerLimits limits) : IHttpUpgradeFeature
 {
     public bool IsUpgradableRequest => upgrade.IsUpgradableRequest;
 
@@ -14,12 +13,12 @@ sealed class WatchedUpgrade(HttpContext http, IHttpUpgradeFeature upgrade, TimeS
     {
         if (http.Request.Path == RelaySocket.Path && http.Features.Get<IHttpUpgradeFeature>() is { } upgrade)
         {
-            http.Features.Set<IHttpUpgradeFeature>(
-                new WatchedUpgrade(http, upgrade, limits.RelayPing + limits.RelayPongTimeout, TimeProvider.System));
+            http.Features.Set<IHttpUpgradeFeature>(new WatchedUpgrade(http, upgrade, limits));
         }
 
         return next(http);
     };
 
-    public async Task<Stream> UpgradeAsync() => new PongWatch(await upgrade.UpgradeAsync(), patience, time, http.Abort);
+    public async Task<Stream> UpgradeAsync() =>
+        new PongWatch(await upgrade.UpgradeAsync(), limits.RelayPing, limits.RelayPongTimeout, http.Abort);
 }
