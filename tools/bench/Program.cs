@@ -1,4 +1,10 @@
 using Flickdisc.Bench;
+using Flickdisc.Bench.Siege;
 
 // Each suite runs in a process of its own: the game keeps static state, and memory figures must not add up.
-return args is [Suites.RunFlag, var name] ? Suites.RunHere(name) : Suites.Report(args);
+return args switch
+{
+    [Suites.RunFlag, var name] => Suites.RunHere(name),
+    [IdleHolder.Flag, var server, var count] => IdleHolder.Run(new Uri(server), int.Parse(count)),
+    _ => Suites.Report(args),
+};

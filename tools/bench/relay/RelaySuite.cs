@@ -57,7 +57,8 @@ public sealed class RelaySuite : ISuite
             .ToList());
     }
 
-    static Process StartServer(string folder)
+    /// <summary>The server program on a free loopback port, which it prints first.</summary>
+    internal static Process StartServer(string folder)
     {
         string[] arguments = [typeof(LocalServer).Assembly.Location, "--urls", ServerOptions.FreeLoopbackPort, "--data", folder];
         return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
