@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using System.Text;
+using Flickdisc.Server.Tests.Relay;
 
 namespace Flickdisc.Server.Tests;
 
@@ -11,17 +12,19 @@ public sealed class ConnectionLimitTests
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     [Fact]
-    public async Task IdleConnectionsBeyondTheirRoomGiveWaySoThatASignInGetsThrough()
+    public async Task IdleConnectionsBeyondTheirRoomGiveWaySoThatASignInGetsThroughAndAPlayerStays()
     {
-        // Eight HTTP connections, four of which may be idle.
-        await using var test = await TestServer.Start(limits: new ServerLimits { Connections = 16 });
+        // Thirty-two HTTP connections, sixteen of which may be idle; the rest leave time for those that are ended to close.
+        await using var test = await TestServer.Start(limits: new ServerLimits { Connections = 64 });
+        using var player = await RelayPlayer.Connect(test);
         var idle = new List<Socket>();
-        for (var connection = 0; connection < 24; connection++)
+        for (var connection = 0; connection < 80; connection++)
             idle.Add(await KeptAlive(test.Server.BaseUri));
 
-        foreach (var longestIdle in idle[..^4])
+        foreach (var longestIdle in idle[..^16])
             Assert.True(await EndsSoon(longestIdle));
         Assert.NotEmpty((await test.Guest()).Token!);
+        await player.Settle();
         idle.ForEach(socket => socket.Dispose());
     }
 
