@@ -41,6 +41,9 @@ sealed class PongWatch : Stream
     long payloadRead;
     long payloadLength;
 
+    /// <summary>Once the socket has let go of the stream, its connection may serve another and is no longer ours to end.</summary>
+    volatile bool isDisposed;
+
     public PongWatch(Stream inner, TimeSpan interval, TimeSpan patience, Action abort)
     {
         (this.inner, this.patience, this.abort) = (inner, patience, abort);
@@ -110,6 +113,7 @@ sealed class PongWatch : Stream
     {
         if (disposing)
         {
+            isDisposed = true;
             timer.Dispose();
             inner.Dispose();
         }
@@ -119,6 +123,7 @@ sealed class PongWatch : Stream
 
     public override async ValueTask DisposeAsync()
     {
+        isDisposed = true;
         await timer.DisposeAsync().ConfigureAwait(false);
         await inner.DisposeAsync().ConfigureAwait(false);
     }
@@ -128,6 +133,8 @@ sealed class PongWatch : Stream
         byte[] frame;
         lock (ping)
         {
+            if (isDisposed)
+                return;
             if (pingedAt != 0)
             {
                 if (TimeProvider.System.GetElapsedTime(pingedAt) > patience)
@@ -146,7 +153,8 @@ sealed class PongWatch : Stream
         }
         catch (Exception error) when (error is IOException or ObjectDisposedException or OperationCanceledException)
         {
-            abort();
+            if (!isDisposed)
+                abort();
         }
     }
 
