@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Security.Cryptography;
 
 namespace Flickdisc.Server.Relay;
@@ -12,14 +11,6 @@ namespace Flickdisc.Server.Relay;
 sealed class PongWatch : Stream
 {
     const byte FinalPing = 0x89;
-    const byte PongCode = 0xA;
-    const byte CodeBits = 0x0F;
-    const byte LengthBits = 0x7F;
-    const byte MaskBit = 0x80;
-    const int TwoByteLength = 126;
-    const int EightByteLength = 127;
-    const int MaskLength = 4;
-    const int PayloadLength = 8;
 
     readonly Stream inner;
     readonly TimeSpan patience;
@@ -29,17 +20,11 @@ sealed class PongWatch : Stream
     /// <summary>Whole frames go out one at a time, the socket's own and the pings, which come between them.</summary>
     readonly SemaphoreSlim writing = new(1, 1);
 
-    readonly byte[] ping = new byte[2 + PayloadLength];
+    readonly byte[] ping = new byte[2 + PongFollower.PayloadLength];
+    readonly PongFollower pongs;
 
     /// <summary>When the ping that awaits its echo was sent, or zero when none does; under the lock of <see cref="ping"/>.</summary>
     long pingedAt;
-
-    /// <summary>Where the reading stands in the peer's frames: the header so far, then the payload.</summary>
-    readonly byte[] header = new byte[2 + 8 + MaskLength];
-    readonly byte[] pong = new byte[PayloadLength];
-    int headerRead;
-    long payloadRead;
-    long payloadLength;
 
     /// <summary>Once the socket has let go of the stream, its connection may serve another and is no longer ours to end.</summary>
     volatile bool isDisposed;
@@ -47,7 +32,8 @@ sealed class PongWatch : Stream
     public PongWatch(Stream inner, TimeSpan interval, TimeSpan patience, Action abort)
     {
         (this.inner, this.patience, this.abort) = (inner, patience, abort);
-        (ping[0], ping[1]) = (FinalPing, PayloadLength);
+        (ping[0], ping[1]) = (FinalPing, PongFollower.PayloadLength);
+        pongs = new PongFollower(Answered);
         timer = TimeProvider.System.CreateTimer(_ => _ = PingAsync(), null, interval, interval);
     }
 
@@ -68,14 +54,14 @@ sealed class PongWatch : Stream
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
     {
         var count = await inner.ReadAsync(buffer, cancel).ConfigureAwait(false);
-        Follow(buffer.Span[..count]);
+        pongs.Follow(buffer.Span[..count]);
         return count;
     }
 
     public override int Read(byte[] buffer, int offset, int count)
     {
         var read = inner.Read(buffer, offset, count);
-        Follow(buffer.AsSpan(offset, read));
+        pongs.Follow(buffer.AsSpan(offset, read));
         return read;
     }
 
@@ -158,75 +144,12 @@ sealed class PongWatch : Stream
         }
     }
 
-    /// <summary>Steps over the peer's frames, header by header, and compares the payload of each pong.</summary>
-    void Follow(ReadOnlySpan<byte> bytes)
-    {
-        while (bytes.Length > 0)
-        {
-            if (headerRead < HeaderLength())
-            {
-                header[headerRead++] = bytes[0];
-                bytes = bytes[1..];
-                if (headerRead == HeaderLength())
-                    (payloadRead, payloadLength) = (0, Length7());
-            }
-            else
-            {
-                var taken = (int)Math.Min(payloadLength - payloadRead, bytes.Length);
-                if (IsPong && payloadLength == PayloadLength)
-                    Unmask(bytes[..taken]);
-
-                payloadRead += taken;
-                bytes = bytes[taken..];
-            }
-
-            if (headerRead == HeaderLength() && payloadRead == payloadLength)
-            {
-                if (IsPong)
-                    Answered();
-                headerRead = 0;
-            }
-        }
-    }
-
-    bool IsPong => (header[0] & CodeBits) == PongCode;
-
-    /// <summary>A peer's payload is masked with the last four bytes of its header.</summary>
-    void Unmask(ReadOnlySpan<byte> bytes)
-    {
-        var mask = header.AsSpan(headerRead - MaskLength, MaskLength);
-        for (var index = 0; index < bytes.Length; index++)
-            pong[payloadRead + index] = (byte)(bytes[index] ^ mask[(int)((payloadRead + index) % MaskLength)]);
-    }
-
-    void Answered()
+    void Answered(ReadOnlySpan<byte> payload)
     {
         lock (ping)
         {
-            if (payloadLength == PayloadLength && pong.AsSpan().SequenceEqual(ping.AsSpan(2)))
+            if (payload.SequenceEqual(ping.AsSpan(2)))
                 pingedAt = 0;
         }
     }
-
-    /// <summary>The length of the header being read: two bytes until those two tell the rest.</summary>
-    int HeaderLength()
-    {
-        if (headerRead < 2)
-            return 2;
-
-        var mask = (header[1] & MaskBit) != 0 ? MaskLength : 0;
-        return 2 + mask + (header[1] & LengthBits) switch
-        {
-            TwoByteLength => 2,
-            EightByteLength => 8,
-            _ => 0,
-        };
-    }
-
-    long Length7() => (header[1] & LengthBits) switch
-    {
-        TwoByteLength => BinaryPrimitives.ReadUInt16BigEndian(header.AsSpan(2, 2)),
-        EightByteLength => (long)Math.Min(BinaryPrimitives.ReadUInt64BigEndian(header.AsSpan(2, 8)), long.MaxValue),
-        var length => length,
-    };
 }

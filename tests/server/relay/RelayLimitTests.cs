@@ -40,7 +40,7 @@ public sealed class RelayLimitTests
     }
 
     [Fact]
-    public async Task A_peer_that_keeps_sending_but_never_reads_is_cut_off()
+    public async Task A_peer_that_keeps_sending_but_never_reads_is_cut_off_and_one_that_reads_stays()
     {
         var limits = new ServerLimits
         {
@@ -48,6 +48,17 @@ public sealed class RelayLimitTests
             RelayPongTimeout = TimeSpan.FromMilliseconds(300),
         };
         await using var test = await TestServer.Start(limits: limits);
+        using var reader = await Connect(test);
+        var echoed = new TaskCompletionSource();
+        var reading = Task.Run(async () =>
+        {
+            while (await reader.Socket.ReceiveAsync() is { } frame)
+            {
+                if (frame is Ping)
+                    echoed.TrySetResult();
+            }
+        });
+
         var account = await test.Guest();
         using var deaf = new ClientWebSocket();
         deaf.Options.KeepAliveInterval = TimeSpan.Zero;
@@ -65,6 +76,12 @@ public sealed class RelayLimitTests
             }
         });
         Assert.False(patience.IsCancellationRequested);
+
+        // The reader came first, so had its pings gone unrecognised it would have been cut off first.
+        reader.Send(new Ping());
+        await echoed.Task.WaitAsync(Patience);
+        reader.Dispose();
+        await reading;
     }
 
     static Task Send(WebSocket socket, RelayFrame frame) =>
