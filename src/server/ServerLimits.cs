@@ -22,8 +22,8 @@ public sealed record ServerLimits
     /// <summary>HTTP and relay connections together; by default what the descriptor limit leaves.</summary>
     public int? Connections { get; init; }
 
-    /// <summary>Relay sockets that one account may hold at once; a newer one ends the oldest.</summary>
-    public int RelaySocketsPerAccount { get; init; } = 3;
+    /// <summary>Relay sockets, and apart from them hub streams, that one account may hold at once; a newer one ends the oldest.</summary>
+    public int ConnectionsPerAccount { get; init; } = 3;
 
     /// <summary>How long a relay socket may wait to say who it is.</summary>
     public TimeSpan RelayHelloTimeout { get; init; } = TimeSpan.FromSeconds(10);

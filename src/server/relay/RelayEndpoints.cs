@@ -16,7 +16,10 @@ sealed class RelayEndpoints(
 {
     readonly ConcurrentDictionary<(string Version, string Name), Lobby> lobbies = [];
     readonly SeatRegister seats = new();
-    readonly RelayAdmission admission = new(room.Greeting, options.Limits.RelaySocketsPerAccount);
+    /// <summary>Sockets that have yet to say who they are may take only a share of the room.</summary>
+    readonly Holds greeting = new(room.Greeting);
+
+    readonly AccountConnections accounts = new(options.Limits.ConnectionsPerAccount);
 
     public void Map(Api api) => api.Raw.Map(RelaySocket.Path, Serve);
 
@@ -39,7 +42,7 @@ sealed class RelayEndpoints(
         if (await Greet(socket) is not var (peer, revoked))
             return;
 
-        using var place = admission.SignIn(peer.UserId, socket);
+        using var place = accounts.Hold(peer.UserId, socket.Dispose);
         using var revocation = revoked.Register(socket.Dispose);
         try
         {
@@ -58,7 +61,7 @@ sealed class RelayEndpoints(
 
     async Task<(Peer Peer, CancellationToken Revoked)?> Greet(RelaySocket socket)
     {
-        using var place = admission.Greet(socket);
+        using var place = greeting.Hold(socket.Dispose);
         using var patience = new CancellationTokenSource(options.Limits.RelayHelloTimeout);
         if (await socket.ReceiveAsync(patience.Token) is not RelayFrame.Hello hello)
             return null;

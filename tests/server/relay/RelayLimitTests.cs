@@ -12,7 +12,7 @@ public sealed class RelayLimitTests
     [Fact]
     public async Task An_account_holds_a_few_sockets_at_most_and_its_newest_ends_its_oldest()
     {
-        await using var test = await TestServer.Start(limits: new ServerLimits { RelaySocketsPerAccount = 3 });
+        await using var test = await TestServer.Start(limits: new ServerLimits { ConnectionsPerAccount = 3 });
         var account = await test.Guest();
         var players = new List<RelayPlayer>();
         for (var socket = 0; socket < 4; socket++)
