@@ -22,7 +22,9 @@ public sealed record ServerLimits
     /// <summary>HTTP and relay connections together; by default what the descriptor limit leaves.</summary>
     public int? Connections { get; init; }
 
-    /// <summary>Relay sockets, and apart from them hub streams, that one account may hold at once; a newer one ends the oldest.</summary>
+    /// <summary>
+    /// Relay sockets, and apart from them hub streams, that one account may hold at once; a newer one ends the oldest.
+    /// </summary>
     public int ConnectionsPerAccount { get; init; } = 3;
 
     /// <summary>How long a relay socket may wait to say who it is.</summary>

@@ -37,9 +37,10 @@ public sealed class ConnectionLimitTests
         const int hardLimit = 1100, softLimit = 1000, connections = 1300;
         DescriptorLimit.Raise();
         var folder = Directory.CreateTempSubdirectory("flickdisc-");
+        var serve = $"exec dotnet \"$0\" --urls {ServerOptions.FreeLoopbackPort} --data \"$1\"";
         string[] arguments =
         [
-            "-c", $"ulimit -Sn {softLimit} && ulimit -Hn {hardLimit} && exec dotnet \"$0\" --urls {ServerOptions.FreeLoopbackPort} --data \"$1\"",
+            "-c", $"ulimit -Sn {softLimit} && ulimit -Hn {hardLimit} && {serve}",
             typeof(LocalServer).Assembly.Location, folder.FullName,
         ];
         using var program = Process.Start(new ProcessStartInfo("sh", arguments) { RedirectStandardOutput = true })!;

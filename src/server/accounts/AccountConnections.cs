@@ -6,7 +6,7 @@ sealed class AccountConnections(int perAccount)
     /// <summary>Also the lock, so that an account's holds are dropped only while they are empty.</summary>
     readonly Dictionary<int, Holds> accounts = [];
 
-    /// <summary>Holds one of the account's places until the returned place is disposed; <paramref name="end"/> ends it early.</summary>
+    /// <summary>Holds one of the account's places until the place is disposed; <paramref name="end"/> ends it early.</summary>
     public IDisposable Hold(int userId, Action end)
     {
         IDisposable place;

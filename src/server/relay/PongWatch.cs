@@ -23,10 +23,10 @@ sealed class PongWatch : Stream
     readonly byte[] ping = new byte[2 + PongFollower.PayloadLength];
     readonly PongFollower pongs;
 
-    /// <summary>When the ping that awaits its echo was sent, or zero when none does; under the lock of <see cref="ping"/>.</summary>
+    /// <summary>When the ping that awaits its echo was sent, or zero when none does; under the lock of the ping.</summary>
     long pingedAt;
 
-    /// <summary>Once the socket has let go of the stream, its connection may serve another and is no longer ours to end.</summary>
+    /// <summary>Once the socket has let go of the stream, its connection is no longer ours to end.</summary>
     volatile bool isDisposed;
 
     public PongWatch(Stream inner, TimeSpan interval, TimeSpan patience, Action abort)
