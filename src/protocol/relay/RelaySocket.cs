@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Runtime.CompilerServices;
+using System.Threading.Channels;
 
 namespace Flickdisc.Protocol.Relay;
 
@@ -35,8 +36,9 @@ public sealed class RelaySocket : IDisposable
     /// <summary>The one unsent frame of each slot, which a later frame of that slot takes out of the queue.</summary>
     readonly Dictionary<int, LinkedListNode<Outgoing>> latest = [];
 
-    /// <summary>Counts the frames in the queue, and is raised once more when the socket closes.</summary>
-    readonly SemaphoreSlim queued = new(0);
+    /// <summary>Wakes the pump when the queue may have a frame for it, and ends it when the socket closes.</summary>
+    readonly Channel<bool> queued = Channel.CreateBounded<bool>(
+        new BoundedChannelOptions(1) { SingleReader = true, FullMode = BoundedChannelFullMode.DropWrite });
 
     byte[] buffer = new byte[512];
     bool isClosed;
@@ -133,7 +135,7 @@ public sealed class RelaySocket : IDisposable
             isClosed = true;
         }
 
-        queued.Release();
+        queued.Writer.TryComplete();
         socket.Abort();
         socket.Dispose();
     }
@@ -152,7 +154,7 @@ public sealed class RelaySocket : IDisposable
 
             if (frame.Slot is { } slot && latest.Remove(slot, out var earlier))
             {
-                // The queue keeps its length, and the pump is already counted in for it.
+                // The queue keeps its length, and the pump has been woken for it already.
                 unsent.Remove(earlier);
                 latest[slot] = unsent.AddLast(frame);
                 return;
@@ -163,7 +165,7 @@ public sealed class RelaySocket : IDisposable
                 var node = unsent.AddLast(frame);
                 if (frame.Slot is { } newSlot)
                     latest[newSlot] = node;
-                queued.Release();
+                queued.Writer.TryWrite(true);
                 return;
             }
         }
@@ -174,17 +176,25 @@ public sealed class RelaySocket : IDisposable
     /// <summary>The next frame to send, or null once the socket is closed.</summary>
     async ValueTask<byte[]?> NextAsync()
     {
-        await queued.WaitAsync().ConfigureAwait(false);
-        lock (unsent)
+        while (true)
         {
-            if (isClosed)
-                return null;
+            lock (unsent)
+            {
+                if (isClosed)
+                    return null;
 
-            var next = unsent.First!.Value;
-            unsent.RemoveFirst();
-            if (next.Slot is { } slot)
-                latest.Remove(slot);
-            return next.Frame;
+                if (unsent.First?.Value is { } next)
+                {
+                    unsent.RemoveFirst();
+                    if (next.Slot is { } slot)
+                        latest.Remove(slot);
+                    return next.Frame;
+                }
+            }
+
+            if (!await queued.Reader.WaitToReadAsync().ConfigureAwait(false))
+                return null;
+            queued.Reader.TryRead(out _);
         }
     }
 
