@@ -11,6 +11,8 @@ static class IdleHolder
 {
     public const string Flag = "--hold-idle";
 
+    const int ReplyTimeoutMs = 10_000;
+
     static readonly byte[] CurrentDate = "GET /api/infrastructure/currentdate HTTP/1.1\r\nHost: flickdisc\r\n\r\n"u8.ToArray();
 
     /// <summary>Prints how many connections were answered, then waits.</summary>
@@ -22,7 +24,7 @@ static class IdleHolder
         var reply = new byte[1024];
         for (var connection = 0; connection < count; connection++)
         {
-            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+            var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = ReplyTimeoutMs };
             try
             {
                 socket.Connect(server.Host, server.Port);
