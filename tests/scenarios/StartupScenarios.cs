@@ -110,6 +110,38 @@ public sealed class StartupScenarios
         Assert.Equal(player, game.ReachMenu().PlayerId);
     }
 
+    [Fact]
+    public void ASecondGameOnTheFolderIsToldWhichProcessHoldsItAndLeavesItAlone()
+    {
+        using var folder = new DataFolder();
+        using var first = new GameProcess(folder);
+        first.Click("Accept", PlayAsGuest);
+        var player = first.ReachMenu().PlayerId;
+
+        using (var second = new GameProcess(folder))
+        {
+            var refusal = second.Refusal();
+            Assert.Contains($"{folder.Path} is in use by Flickdisc.Drive (process {first.Id},", refusal);
+            Assert.Single(refusal.Trim().Split('\n'));
+        }
+
+        // The second kept its hands off even the log, which it would otherwise have set aside as the last run's.
+        Assert.False(File.Exists(Path.Combine(folder.Path, "log.previous.txt")));
+        first.Do("home");
+        Assert.Equal(player, first.Edition().PlayerId);
+    }
+
+    [Theory]
+    [InlineData("--server", "http://127.0.0.1:9/")]
+    [InlineData("--language", "English")]
+    public void AFolderThatCannotBeWrittenStopsTheGameAtTheStartOnAnyServer(params string[] options)
+    {
+        using var unwritable = new UnwritableFolder();
+        using var game = new GameProcess(unwritable.Folder, options);
+
+        Assert.Contains($"The data folder {unwritable.Path} cannot be used", game.Refusal());
+    }
+
     static int? FirstStart(DataFolder folder)
     {
         using var game = new GameProcess(folder);
