@@ -25,10 +25,14 @@ public sealed class LogFile : IDisposable
         var path = Path.Combine(folder, FileName);
         try
         {
-            // What a damaged folder may hold in the log's place is set aside, as with every other file of it.
+            // What a damaged folder may hold in the log's place is set aside, as with every other file of it; the engine,
+            // whose clock names such things, has not started yet.
             var last = new FileInfo(path);
-            if (last.LinkTarget is not null || Directory.Exists(path))
-                AtomicFile.SetAside(path);
+            var aside = $"{path}.damaged-{DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}";
+            if (last.LinkTarget is not null)
+                last.MoveTo(aside);
+            else if (Directory.Exists(path))
+                Directory.Move(path, aside);
             else if (last.Exists)
                 last.MoveTo(Path.Combine(folder, PreviousName), overwrite: true);
         }

@@ -2,6 +2,7 @@ using Flickdisc.Desktop;
 using Flickdisc.Desktop.Window;
 using Flickdisc.Shell.Startup;
 
+ParentConsole.Attach();
 return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (options, _) =>
 {
     GameRun run;

@@ -142,6 +142,29 @@ public sealed class StartupScenarios
         Assert.Contains($"The data folder {unwritable.Path} cannot be used", game.Refusal());
     }
 
+    [Fact]
+    public void TheDataFolderKeepsTheLogOfThisRunAndOfTheOneBefore()
+    {
+        using var folder = new DataFolder();
+        var (log, previous) = (Path.Combine(folder.Path, "log.txt"), Path.Combine(folder.Path, "log.previous.txt"));
+        StartWithoutNetwork("--verbose");
+        var verbose = File.ReadAllText(log);
+        Assert.Contains(" Info: ", verbose);
+        Assert.Contains(" Error: ", verbose);
+
+        StartWithoutNetwork();
+        Assert.Equal(verbose, File.ReadAllText(previous));
+        Assert.Contains(" Error: ", File.ReadAllText(log));
+        Assert.DoesNotContain(" Info: ", File.ReadAllText(log));
+
+        void StartWithoutNetwork(params string[] options)
+        {
+            using var game = new GameProcess(folder, options);
+            game.Do("network off");
+            game.Until("DontTry");
+        }
+    }
+
     static int? FirstStart(DataFolder folder)
     {
         using var game = new GameProcess(folder);
