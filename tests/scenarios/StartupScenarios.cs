@@ -165,6 +165,18 @@ public sealed class StartupScenarios
         }
     }
 
+    [Theory]
+    [InlineData(false, "Nothing answers at this address:")]
+    [InlineData(true, "Something answers at this address, but it is not a Flickdisc server:")]
+    public void AWrongServerIsNamedAndToldApartFromOneThatDoesNotAnswer(bool answers, string reason)
+    {
+        using var wrong = new WrongServer(answers);
+        using var game = new GameProcess("--server", $"{wrong.Address}");
+
+        game.Until("NoInternetPanel/Address");
+        Assert.Equal((reason, $"{wrong.Address}"), (game.TextOf("NoInternetPanel/Reason"), game.TextOf("NoInternetPanel/Address")));
+    }
+
     static int? FirstStart(DataFolder folder)
     {
         using var game = new GameProcess(folder);
