@@ -19,7 +19,7 @@ public sealed class LogFile : IDisposable
     readonly Lock writing = new();
     StreamWriter? writer;
 
-    /// <summary>Opens the log; one that cannot be written only says so on the console, since the game can do without it.</summary>
+    /// <summary>Opens the log; one that cannot be written only says so on the console, as the game can do without it.</summary>
     public LogFile(string folder)
     {
         var path = Path.Combine(folder, FileName);

@@ -60,7 +60,7 @@ public sealed class FolderLock : IDisposable
         }
     }
 
-    /// <summary>Lets the folder go; the files stay, since deleting the lock would let a third process slip past a second.</summary>
+    /// <summary>Lets the folder go; the files stay, as deleting the lock would let a third process slip past a second.</summary>
     public void Dispose() => held.Dispose();
 
     static FileStream Open(string path)
@@ -69,7 +69,7 @@ public sealed class FolderLock : IDisposable
         return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
-    /// <summary>Moves a folder or a link that stands where a file of ours belongs out of the way, as damage is elsewhere.</summary>
+    /// <summary>Moves a folder or a link that stands where a file of ours belongs aside, as damage is elsewhere.</summary>
     static void ClearWay(string path)
     {
         var info = new FileInfo(path);
@@ -92,7 +92,7 @@ public sealed class FolderLock : IDisposable
         return $"{program} (process {processId}, since {since})";
     }
 
-    /// <summary>The holder's note, or a word for it when the note is missing or cannot be read, as while it is being written.</summary>
+    /// <summary>The holder's note, or a word for it when the note is missing or unreadable, as while it is written.</summary>
     static string Holder(string folder)
     {
         try

@@ -174,7 +174,8 @@ public sealed class StartupScenarios
         using var game = new GameProcess("--server", $"{wrong.Address}");
 
         game.Until("NoInternetPanel/Address");
-        Assert.Equal((reason, $"{wrong.Address}"), (game.TextOf("NoInternetPanel/Reason"), game.TextOf("NoInternetPanel/Address")));
+        Assert.Equal(
+            (reason, $"{wrong.Address}"), (game.TextOf("NoInternetPanel/Reason"), game.TextOf("NoInternetPanel/Address")));
     }
 
     static int? FirstStart(DataFolder folder)

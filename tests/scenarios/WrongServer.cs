@@ -7,7 +7,8 @@ namespace Flickdisc.Scenarios;
 /// <summary>An address that a player may give by mistake: one where nothing listens, or a web server that is not ours.</summary>
 public sealed class WrongServer : IDisposable
 {
-    const string Page = "HTTP/1.1 404 Not Found\r\nContent-Type: text/html\r\nContent-Length: 9\r\nConnection: close\r\n\r\nNot here.";
+    const string Page =
+        "HTTP/1.1 404 Not Found\r\nContent-Type: text/html\r\nContent-Length: 9\r\nConnection: close\r\n\r\nNot here.";
 
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stop = new();
@@ -52,7 +53,8 @@ public sealed class WrongServer : IDisposable
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(Page), stop.Token);
             }
         }
-        catch (Exception ended) when (ended is OperationCanceledException or ObjectDisposedException or SocketException or IOException)
+        catch (Exception ended)
+            when (ended is OperationCanceledException or ObjectDisposedException or SocketException or IOException)
         {
             // The test is over, or a client went away; the game will ask again.
             if (!stop.IsCancellationRequested)

@@ -30,7 +30,8 @@ public sealed class FolderLockTests : IDisposable
     {
         using var server = ServerProgram.Start("--urls", ServerOptions.FreeLoopbackPort, "--data", folder);
         await server.Listening();
-        Assert.Contains($"process {server.Process.Id},", Assert.Throws<FolderInUseException>(() => FolderLock.Take(folder)).Message);
+        var refusal = Assert.Throws<FolderInUseException>(() => FolderLock.Take(folder));
+        Assert.Contains($"process {server.Process.Id},", refusal.Message);
 
         server.Process.Kill();
         await server.Process.WaitForExitAsync();

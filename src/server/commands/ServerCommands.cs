@@ -42,8 +42,12 @@ public static class ServerCommands
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or SqliteException or SocketException)
         {
-            return Fail(failure is FolderInUseException ? failure.Message : $"The server could not start: {failure.Message}",
-                StartFailure);
+            // The operator's commands work on the database alone, and their failures speak for themselves.
+            var isServing = parsed.CommandResult.Command is RootCommand;
+            var reason = failure is FolderInUseException || !isServing
+                ? failure.Message
+                : $"The server could not start: {failure.Message}";
+            return Fail(reason, StartFailure);
         }
 
         int Fail(string reason, int exitCode)
@@ -66,7 +70,8 @@ public static class ServerCommands
             if (given.Split(';', StringSplitOptions.RemoveEmptyEntries) is not { Length: > 0 } addresses)
                 result.AddError("--urls takes one or more addresses, such as http://0.0.0.0:5080.");
             else if (Array.Find(addresses, address => !IsAddress(address)) is { } wrong)
-                result.AddError($"--urls takes addresses such as http://0.0.0.0:5080, separated by semicolons; \"{wrong}\" is none.");
+                result.AddError(
+                    $"--urls takes http addresses such as http://0.0.0.0:5080, separated by semicolons; \"{wrong}\" is none.");
         });
         var development = new Option<bool>("--development") { Description = "Let clients set their own balances and scores." };
         var testPhone = new Option<string>("--test-phone")
@@ -100,11 +105,12 @@ public static class ServerCommands
         return root;
     }
 
+    // The server has no certificate, so it serves plain HTTP only.
     static bool IsAddress(string address)
     {
         try
         {
-            return BindingAddress.Parse(address).Scheme is "http" or "https";
+            return BindingAddress.Parse(address).Scheme == "http";
         }
         catch (FormatException)
         {
