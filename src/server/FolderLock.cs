@@ -97,7 +97,10 @@ public sealed class FolderLock : IDisposable
     {
         try
         {
-            var note = File.ReadLines(Path.Combine(folder, NoteName)).FirstOrDefault() ?? "";
+            // Shared for deletion too, so that a holder that is just now writing its note can still replace it.
+            using var reader = new StreamReader(new FileStream(
+                Path.Combine(folder, NoteName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            var note = reader.ReadLine() ?? "";
             var printable = new string([.. note.Where(character => !char.IsControl(character)).Take(LongestNote)]).Trim();
             return printable.Length > 0 ? printable : "another program";
         }
