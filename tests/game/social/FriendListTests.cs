@@ -212,13 +212,16 @@ public sealed class FriendListTests : MenuRig
     }
 
     [Fact]
-    public void AGuestGetsNoRequestPopup()
+    public void AGuestIsAskedAsARegisteredPlayerIs()
     {
         LoginAgentController.loginType = LoginType.Guest;
-        Session.FriendRequests = [new() { Id = 7, Username = "Asker#7" }];
+        Session.FriendRequests = [new() { Id = AddPlayer("Asker", Ask) }];
         Rig.Host.Run(0.5f);
 
         Assert.False(Session.showFriendRequest);
+        Assert.Equal(PromptContorller.PanelNamesEnum.FriendRequest, PromptContorller.Instance.CurrentActivePannel);
+        Click("FriAccept");
+        Rig.Host.Run(1);
         Assert.False(PromptContorller.Instance.InProgress);
     }
 
