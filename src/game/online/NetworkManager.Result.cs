@@ -42,6 +42,9 @@ public sealed partial class NetworkManager
         (Rematch, IsJoined, PlayerTurn) = (!OnlineLeaving, false, false);
         (OnRejoining, PrevShootExistOnRejoin) = (false, false);
         Book(result);
+        if (result.Score is var (own, opponent))
+            match.TakeScore(own, opponent);
+        match.EndReasonKey = result.EndReasonKey;
         if (OnlineLeaving)
             match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
         else

@@ -4,11 +4,14 @@ using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Server.Referee;
 
-// Players who fall silent, drop, come back or leave. The rejoin snapshot holds neither positions nor score,
-// so play never moves on while someone is away.
+// Players who fall silent, drop, come back or leave. Play never moves on while someone is away, so a client that
+// kept its field needs only the turn, and one that was started again its own last view of the field and the score.
 public sealed partial class MatchReferee
 {
     const float LeastSecondsAfterRejoin = 3;
+
+    /// <summary>Eleven places take a few hundred bytes; a larger image is no field.</summary>
+    const int LargestFieldImage = 2048;
 
     static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(10);
     static readonly TimeSpan LoadingTime = TimeSpan.FromSeconds(30);
@@ -48,6 +51,7 @@ public sealed partial class MatchReferee
         }
         else if (hasAskedAgain)
         {
+            silent.ForEach(seat => seat.WasAway = true);
             Abandon(silent[0], opponentToo: silent.Count > 1);
         }
         else
@@ -92,7 +96,7 @@ public sealed partial class MatchReferee
         seat.AwaySince = null;
         RenewPatience();
         if (seat.HasLoaded && IsInPlay && properties.Bool(PlayerKeys.StartedAfresh) == true)
-            Reload(seat);
+            Reload(seat, droppedAt);
         else if (phase == Phase.Turn)
             RestoreTurn(seat, properties, droppedAt);
         else if (seat.OwesAnswer || (IsOver && !seat.HasLoaded))
@@ -102,28 +106,44 @@ public sealed partial class MatchReferee
     }
 
     /// <summary>
-    /// A game that was started again knows nothing of the match: it opens its field anew, and once it has, both sides re-form
-    /// so that their fields agree again.
+    /// A game that was started again knows nothing of the match: it opens its field anew, and once it has, it is given its
+    /// own last view of the discs at rest, the score and the turn. The other side's field is left alone.
     /// </summary>
-    void Reload(Seat seat)
+    void Reload(Seat seat, TimeSpan droppedAt)
     {
-        (seat.HasLoaded, seat.OwesAnswer, seat.IsReloading) = (false, true, true);
+        (seat.HasLoaded, seat.OwesAnswer, seat.IsReloading, seat.DroppedAt) = (false, true, true, droppedAt);
         PutQuestion(seat);
+    }
+
+    void SendField(Seat seat)
+    {
+        var field = new RelayTable { [OwnGoalsPropKey] = seat.Goals, [OpponentGoalsPropKey] = seat.Opponent.Goals };
+        if (seat.Field is { } image)
+            field[FiledStatePropKey] = image;
+        Send(seat, EvResumeField, field);
     }
 
     void ResumeAfterReload(Seat seat)
     {
         seat.IsReloading = false;
+        RenewPatience();
         if (phase == Phase.Turn)
         {
-            kickoffTaker = turn.Shooter;
-            Ask(Phase.Reforming);
+            // Having been told no turn at all, the game is told this one before the snapshot.
+            RestoreTurn(seat, new RelayTable { [PlayerKeys.TurnsSeen] = 0 }, seat.DroppedAt);
         }
         else if (phase is Phase.Checking or Phase.Reforming)
         {
             seat.OwesAnswer = true;
             PutQuestion(seat);
         }
+    }
+
+    /// <summary>Keeps the side's own view of the discs that came with an answer that counted.</summary>
+    static void KeepField(Seat seat, object? content)
+    {
+        if (content is RelayTable table && table.Bytes(FiledStatePropKey) is { Length: <= LargestFieldImage } image)
+            seat.Field = image;
     }
 
     void RestoreTurn(Seat seat, RelayTable properties, TimeSpan droppedAt)
@@ -152,8 +172,10 @@ public sealed partial class MatchReferee
         else
         {
             snapshot[MakePendPropKey] = turn.Shot is not null;
-            snapshot.Merge(turn.Shot ?? []);
         }
+
+        // A shooter started again has forgotten its own shot, which it is still to report.
+        snapshot.Merge(turn.Shot ?? []);
 
         if (rules.Duration is not null)
         {

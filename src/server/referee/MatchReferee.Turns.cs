@@ -40,7 +40,8 @@ public sealed partial class MatchReferee
     void PassAim(Seat seat, object? content)
     {
         // The watcher is shown where each disc is aimed now; an aim that has not reached them yet is out of date.
-        if (seat == turn.Shooter && content is RelayTable table && Aim.Read(table, seat.Card.IsStarter) is { } aim)
+        if (seat == turn.Shooter && seat.Opponent.HasLoaded && content is RelayTable table
+            && Aim.Read(table, seat.Card.IsStarter) is { } aim)
             Send(seat.Opponent, EvMove, aim.ToContent(), seat, slot: aim.Index);
     }
 
@@ -63,7 +64,10 @@ public sealed partial class MatchReferee
         turn.Shot[ShootIdPropKey] = ++lastShotId;
         seat.Opponent.OwesAnswer = true;
         RenewPatience();
-        Send(seat.Opponent, EvShoot, turn.Shot, seat);
+
+        // A field that is still opening gets the shot with its snapshot.
+        if (seat.Opponent.HasLoaded)
+            Send(seat.Opponent, EvShoot, turn.Shot, seat);
     }
 
     void OnShotReported(Seat seat, object? content)
@@ -81,11 +85,20 @@ public sealed partial class MatchReferee
             return;
 
         seat.OwesAnswer = false;
+        KeepField(seat, report);
         turn.Result = !wasShot ? ShotResult.Nothing
             : report.ContainsKey(FoulStatePropKey) ? ShotResult.Foul
             : !isGoal ? ShotResult.Nothing
             : isOwnGoal ? ShotResult.OwnGoal
             : ShotResult.Goal;
+    }
+
+    /// <summary>A client says that it is ready for what comes next, and how its field lies.</summary>
+    static void OnAnswered(Seat seat, object? content)
+    {
+        if (seat.OwesAnswer)
+            KeepField(seat, content);
+        seat.OwesAnswer = false;
     }
 
     void CloseTurn()
