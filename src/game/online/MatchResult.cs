@@ -25,6 +25,7 @@ public sealed class MatchResult(RelayTable table, int actor, string userId)
     /// <summary>Why a match ended before it was played out, as a text key; null when it was played out.</summary>
     public string? EndReasonKey => (table.ContainsKey(SelfLeftPropKey), OpponentLeft, table.ContainsKey(AwayTooLongPropKey)) switch
     {
+        (true, true, true) => "EndedBothAway",
         (true, _, true) => "EndedYouAway",
         (true, _, false) => "EndedYouLeft",
         (false, true, true) => "EndedOpponentAway",
@@ -44,6 +45,9 @@ public sealed class MatchResult(RelayTable table, int actor, string userId)
     public int NewLevel => Own(IsLevelUPPropKey);
 
     public int CoachBonus => Own(CoachGivenCoin);
+
+    /// <summary>The level that the opponent reached with this match, or 0 when it did not rise.</summary>
+    public int OpponentLevel => Amount(OpponentLevelPropKey);
 
     /// <summary>What the winner was paid, as the loser is told it; null when the winner is this player or unknown.</summary>
     public (int Coins, int Medals)? Winnings =>

@@ -97,6 +97,8 @@ public sealed partial class NetworkManager
             : null;
         if (result.NewLevel > 0)
             Session.Parameters2.Level.LocalValue = result.NewLevel;
+        if (result.OpponentLevel > 0)
+            OpponentInfo.Level = Session.AwayData.Level = result.OpponentLevel;
 
         var (coins, medals) = (result.MissionCoins, result.MissionMedals);
         if (result.IsCredited(Market.mymarket._MarketName))

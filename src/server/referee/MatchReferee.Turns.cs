@@ -13,6 +13,9 @@ public sealed partial class MatchReferee
     Turn turn = null!;
     int lastShotId;
 
+    /// <summary>A side that lets this many of its turns in a row run out is taken to have gone.</summary>
+    const int MostTurnsRunOut = 3;
+
     /// <summary>A turn of this match has been named, so leaving it now loses it.</summary>
     bool hasKickedOff;
 
@@ -86,11 +89,24 @@ public sealed partial class MatchReferee
 
         seat.OwesAnswer = false;
         KeepField(seat, report);
+        turn.RanOut = !wasShot;
         turn.Result = !wasShot ? ShotResult.Nothing
             : report.ContainsKey(FoulStatePropKey) ? ShotResult.Foul
             : !isGoal ? ShotResult.Nothing
             : isOwnGoal ? ShotResult.OwnGoal
             : ShotResult.Goal;
+    }
+
+    /// <summary>
+    /// Nothing else would end a match that nobody plays on. A side that stopped while the other played loses as one that was
+    /// away; when both stopped, nobody wins, as when both lose touch.
+    /// </summary>
+    void StopIdleMatch(Seat idle)
+    {
+        var bothStopped = idle.Opponent.TurnsRunOut >= MostTurnsRunOut - 1;
+        foreach (var seat in bothStopped ? seats : [idle])
+            (seat.WasAway, seat.HasQuit) = (true, true);
+        Abandon(idle, opponentToo: bothStopped);
     }
 
     /// <summary>A client says that it is ready for what comes next, and how its field lies.</summary>
@@ -104,6 +120,13 @@ public sealed partial class MatchReferee
     void CloseTurn()
     {
         var (shooter, result) = (turn.Shooter, turn.Result);
+        shooter.TurnsRunOut = turn.RanOut ? shooter.TurnsRunOut + 1 : 0;
+        if (shooter.TurnsRunOut >= MostTurnsRunOut)
+        {
+            StopIdleMatch(shooter);
+            return;
+        }
+
         var scorer = result switch { ShotResult.Goal => shooter, ShotResult.OwnGoal => shooter.Opponent, _ => null };
         if (scorer is not null)
             scorer.Goals++;

@@ -42,6 +42,9 @@ sealed class Seat(int actor, Contestant contestant)
 
     public int TurnsTold { get; set; }
 
+    /// <summary>This side's turns in a row that ran out without a shot.</summary>
+    public int TurnsRunOut { get; set; }
+
     /// <summary>Where this side's own client saw the discs at the last rest between turns, as it sent them.</summary>
     public byte[]? Field { get; set; }
 

@@ -25,4 +25,7 @@ sealed class Turn(Seat shooter, bool isKickoff, TimeSpan openedAt)
     public RelayTable? Shot { get; set; }
 
     public ShotResult Result { get; set; }
+
+    /// <summary>The turn ended with no shot made.</summary>
+    public bool RanOut { get; set; }
 }

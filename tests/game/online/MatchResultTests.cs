@@ -77,15 +77,16 @@ public sealed class MatchResultTests
     [InlineData(false, true, true, "EndedOpponentAway")]
     [InlineData(true, false, false, "EndedYouLeft")]
     [InlineData(true, false, true, "EndedYouAway")]
+    [InlineData(true, true, true, "EndedBothAway")]
     public void A_match_that_was_not_played_out_says_who_went_and_how(bool selfLeft, bool opponentLeft, bool away, string? key)
     {
-        var table = new RelayTable { ["opl"] = opponentLeft, ["mgl"] = 0, ["ogl"] = 1 };
+        var table = new RelayTable { ["opl"] = opponentLeft, ["mgl"] = 0, ["ogl"] = 1, ["olv"] = 4 };
         if (selfLeft)
             table["sql"] = true;
         if (away)
             table["atl"] = true;
 
         var result = new MatchResult(table, actor: 1, userId: "77");
-        Assert.Equal((key, (0, 1)), (result.EndReasonKey, result.Score));
+        Assert.Equal((key, (0, 1), 4), (result.EndReasonKey, result.Score, result.OpponentLevel));
     }
 }

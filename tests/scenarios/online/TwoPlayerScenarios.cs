@@ -7,7 +7,7 @@ namespace Flickdisc.Scenarios.Online;
 /// <summary>Two game processes on one server, in real time.</summary>
 public sealed class TwoPlayerScenarios : IDisposable
 {
-    const int HomeFront = 4, AwayFront = 9, AwayStriker = 7;
+    const int HomeKeeper = 1, HomeFront = 4, AwayFront = 9, AwayStriker = 7;
 
     readonly SharedServer server = new();
     readonly GameProcess home;
@@ -128,8 +128,14 @@ public sealed class TwoPlayerScenarios : IDisposable
         away.Until("Dubai/Alarm");
         away.Click("Dubai/Open/Play");
         UntilTurnOf(home);
-        home.Flick(HomeFront, pullX: -30);
-        UntilTurnOf(away);
+
+        // The first touch beside an open chat closes it and takes the shot.
+        var keeper = home.Body(HomeKeeper);
+        home.Click("Chat");
+        home.Until("Chat panel/Panel");
+        home.Flick(HomeKeeper, pullX: -30);
+        home.Gone("Chat panel/Panel");
+        Assert.NotEqual(keeper.Z, UntilTurnOf(away).Bodies.Single(body => body.Number == HomeKeeper).Z);
 
         // Killed right after the goal, in the re-form.
         Shoot(away, AwayStriker, end: 1, pullX: 110);
@@ -154,6 +160,31 @@ public sealed class TwoPlayerScenarios : IDisposable
         home.Until("You won!");
         third.Until("You lost");
         Assert.Equal(("2 : 0", "0 : 2"), (home.TextOf("FaceOff/Score"), third.TextOf("FaceOff/Score")));
+    }
+
+    [Fact]
+    public void AMatchThatNeitherSidePlaysOnEndsForBothEvenWithTheBallAtRestInAGoalMouth()
+    {
+        away.Click("HomePlay");
+        home.SearchInFirstStadium();
+        away.Until("Dubai/Alarm");
+        away.Click("Dubai/Open/Play");
+        UntilTurnOf(home);
+        home.Flick(HomeFront, pullX: -30);
+        UntilTurnOf(away);
+        Shoot(away, AwayStriker, end: 1, pullX: 110);
+        UntilTurnOf(away);
+
+        // The home side leads, the ball lies on the line of a goal, and nobody shoots again.
+        foreach (var game in new[] { home, away })
+            game.Do(Invariant($"place {OnlineSteps.Ball} 0 1.63"));
+        foreach (var game in new[] { home, away })
+        {
+            game.Until("Both players were away too long", seconds: 180);
+            Assert.Equal("The match was canceled", game.TextOf("GameOver/Headline"));
+        }
+
+        Assert.Equal((1000, 1000), (home.LeaveForMenu(), away.LeaveForMenu()));
     }
 
     [Fact]
@@ -185,7 +216,7 @@ public sealed class TwoPlayerScenarios : IDisposable
 
     GameProcess StartAgain(GameProcess killed) => new(killed.Folder, "--server", $"{server.Server.BaseUri}");
 
-    void UntilTurnOf(GameProcess shooter) => UntilTurnOf(shooter, shooter == home ? away : home);
+    PitchReport UntilTurnOf(GameProcess shooter) => UntilTurnOf(shooter, shooter == home ? away : home);
 
     /// <summary>Waits for the shooter's turn, and for the watcher's field to agree with the shooter's.</summary>
     static PitchReport UntilTurnOf(GameProcess shooter, GameProcess watcher)

@@ -39,6 +39,29 @@ public sealed class RefereeAbsenceTests
     }
 
     [Theory]
+    [InlineData("-- -- -- -- --", "Canceled Canceled", "atl sql opl")]
+    [InlineData("-- ok -- ok --", "Lost Won", "atl sql")]
+    [InlineData("-- -- ok -- -- ok --", "", "")]
+    public void A_side_that_lets_three_turns_in_a_row_run_out_has_gone_and_both_have_when_both_did(
+        string turns, string verdicts, string homeKeys)
+    {
+        match.KickOff();
+        foreach (var (turn, shooter) in turns.Split(' ').Select((turn, index) => (turn, index % 2 == 0 ? Home : Away)))
+        {
+            if (turn == "ok")
+                match.Play(shooter, Report());
+            else
+                match.Raise(shooter, EvShootResult, Report(flag: "ito"));
+        }
+
+        Assert.Equal(verdicts, match.Verdicts);
+        if (verdicts == "")
+            return;
+        var result = match.Last(Home, EvPvpMatchFinish);
+        Assert.Equal(homeKeys, string.Join(' ', new[] { "atl", "sql", "opl" }.Where(key => result.Bool(key) == true)));
+    }
+
+    [Theory]
     [InlineData(true, false, "Won Lost")]
     [InlineData(true, true, "Canceled Canceled")]
     [InlineData(false, false, "Canceled Canceled")]
