@@ -154,12 +154,20 @@ public sealed class TwoPlayerScenarios : IDisposable
         using var third = StartAgain(away);
         Assert.Equal(lined.Bodies.Select(body => (body.X, body.Z)), UntilTurnOf(third, home).Bodies.Select(body => (body.X, body.Z)));
 
-        foreach (var game in new[] { home, third })
+        // Killed as soon as it has shot, it makes the shot again and reports where it ended.
+        third.Flick(AwayStriker, pullX: 40);
+        third.Kill();
+        using var fourth = StartAgain(away);
+        UntilTurnOf(home, fourth);
+        home.Flick(HomeFront, pullX: -30);
+        UntilTurnOf(fourth, home);
+
+        foreach (var game in new[] { home, fourth })
             game.LineUp(AwayStriker, 1);
-        third.Flick(AwayStriker, pullX: 110);
+        fourth.Flick(AwayStriker, pullX: 110);
         home.Until("You won!");
-        third.Until("You lost");
-        Assert.Equal(("2 : 0", "0 : 2"), (home.TextOf("FaceOff/Score"), third.TextOf("FaceOff/Score")));
+        fourth.Until("You lost");
+        Assert.Equal(("2 : 0", "0 : 2"), (home.TextOf("FaceOff/Score"), fourth.TextOf("FaceOff/Score")));
     }
 
     [Fact]
