@@ -65,7 +65,12 @@ public sealed partial class GameHUDContorller
 
     public void ShowOpponentDisconnectPromp() => DisconnetPromp.Play();
 
-    public void ShowDisconnectPrompt() => ShowPrompt(Localization.Format("OpponentLeft", PublicManager.Instance.AwayData.NickName));
+    /// <summary>Tells that the opponent left; one who stayed away did not, and the result's banner says so.</summary>
+    public void ShowDisconnectPrompt()
+    {
+        if (match.EndReasonKey is not ("EndedOpponentAway" or "EndedBothAway"))
+            ShowPrompt(Localization.Format("OpponentLeft", PublicManager.Instance.AwayData.NickName));
+    }
 
     /// <summary>Shows a toast for a second.</summary>
     public void ShowPrompt(string text)
