@@ -129,8 +129,9 @@ public sealed partial class MatchReferee
         RenewPatience();
         if (phase == Phase.Turn)
         {
-            // Having been told no turn at all, the game is told this one before the snapshot.
-            RestoreTurn(seat, new RelayTable { [PlayerKeys.TurnsSeen] = 0 }, seat.DroppedAt);
+            // Having been told no turn at all, the game is told this one before the snapshot. Its field may already lie
+            // as the shot left it, and then the shot is not made again.
+            RestoreTurn(seat, new RelayTable { [PlayerKeys.TurnsSeen] = 0 }, seat.DroppedAt, turn.SawShotOut.Contains(seat));
         }
         else if (phase is Phase.Checking or Phase.Reforming)
         {
@@ -146,9 +147,9 @@ public sealed partial class MatchReferee
             seat.Field = image;
     }
 
-    void RestoreTurn(Seat seat, RelayTable properties, TimeSpan droppedAt)
+    /// <summary>A client that never heard of this turn would take the snapshot to be about the one before.</summary>
+    void TellTurnIfMissed(Seat seat, RelayTable properties)
     {
-        // A client that never heard of this turn would take the snapshot to be about the one before.
         if (properties.Int(PlayerKeys.TurnsSeen) is { } seen && seen != seat.TurnsTold)
         {
             seat.TurnsTold = seen;
@@ -158,12 +159,21 @@ public sealed partial class MatchReferee
         {
             turn.IsDelivered = true;
         }
+    }
+
+    /// <param name="isPastShot">The client has its field as the turn's shot left it and has said so: its part is done.</param>
+    void RestoreTurn(Seat seat, RelayTable properties, TimeSpan droppedAt, bool isPastShot = false)
+    {
+        // Told the turn, a client past its shot would take it up anew.
+        if (!isPastShot)
+            TellTurnIfMissed(seat, properties);
 
         // The client reports again after every snapshot. Waiting for that keeps its report from straying into the next turn.
-        seat.OwesAnswer = seat == turn.Reporter || turn.Shot is not null;
+        seat.OwesAnswer = !isPastShot && (seat == turn.Reporter || turn.Shot is not null);
 
-        var snapshot = new RelayTable { [FoulStatePropKey] = turn.IsKickoff, [IsMyTurnPropKey] = seat == turn.Shooter };
-        if (seat == turn.Shooter)
+        var holdsTurn = seat == turn.Shooter && !isPastShot;
+        var snapshot = new RelayTable { [FoulStatePropKey] = turn.IsKickoff, [IsMyTurnPropKey] = holdsTurn };
+        if (holdsTurn)
         {
             var allowance = seat.Card.TurnDuration;
             var left = properties.Float(PlayerKeys.TimeLeft) ?? allowance - (float)(droppedAt - turn.OpenedAt).TotalSeconds;
@@ -171,11 +181,12 @@ public sealed partial class MatchReferee
         }
         else
         {
-            snapshot[MakePendPropKey] = turn.Shot is not null;
+            snapshot[MakePendPropKey] = turn.Shot is not null && !isPastShot;
         }
 
         // A shooter started again has forgotten its own shot, which it is still to report.
-        snapshot.Merge(turn.Shot ?? []);
+        if (!isPastShot)
+            snapshot.Merge(turn.Shot ?? []);
 
         if (rules.Duration is not null)
         {

@@ -89,6 +89,8 @@ public sealed partial class MatchReferee
 
         seat.OwesAnswer = false;
         KeepField(seat, report);
+        if (turn.Shot is not null)
+            turn.SawShotOut.Add(seat);
         turn.RanOut = !wasShot;
         turn.Result = !wasShot ? ShotResult.Nothing
             : report.ContainsKey(FoulStatePropKey) ? ShotResult.Foul
@@ -115,6 +117,13 @@ public sealed partial class MatchReferee
         if (seat.OwesAnswer)
             KeepField(seat, content);
         seat.OwesAnswer = false;
+    }
+
+    void OnWatcherAtRest(Seat seat, object? content)
+    {
+        if (seat.OwesAnswer && turn.Shot is not null)
+            turn.SawShotOut.Add(seat);
+        OnAnswered(seat, content);
     }
 
     void CloseTurn()

@@ -68,7 +68,7 @@ public sealed partial class MatchReferee(MatchRules rules)
             case (Phase.Turn, EvMove): PassAim(seat, content); break;
             case (Phase.Turn, EvShoot): PassShot(seat, content); break;
             case (Phase.Turn, EvShootResult): OnShotReported(seat, content); break;
-            case (Phase.Turn, EvNewStateRequest) when seat != turn.Reporter: OnAnswered(seat, content); break;
+            case (Phase.Turn, EvNewStateRequest) when seat != turn.Reporter: OnWatcherAtRest(seat, content); break;
             case (Phase.RematchOffered, EvRematchRequest): OnRematchWanted(seat); break;
             case (Phase.RematchOffered, EvSendAcceptRematchRequest) when seat.Opponent.WantsRematch: OnRematchWanted(seat); break;
             case (Phase.RematchOffered, EvSendRejectRematchRequest): WithdrawRematch(); break;

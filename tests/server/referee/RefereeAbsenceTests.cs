@@ -152,6 +152,27 @@ public sealed class RefereeAbsenceTests
         Assert.Equal("1:9 2:7", match.Heard());
     }
 
+    [Fact]
+    public void A_shooter_started_again_after_reporting_its_shot_keeps_its_field_and_is_not_asked_again()
+    {
+        match.KickOff();
+        match.Raise(Home, EvShoot, ShotOf(Home));
+        match.Raise(Home, EvShootResult, With(Report(), FieldOf(5)));
+        match.Tell(new Signal.Dropped(Home));
+        match.Tell(new Signal.Returned(Home, new RelayTable { [PlayerKeys.StartedAfresh] = true }));
+        match.Raise(Home, EvSceneIsLoaded);
+        Assert.Equal("2:1 2:14 1:21 1:37 1:16", match.Heard());
+        var snapshot = match.Last(Home, EvUpdateCurrentStateAfterRejoin);
+        Assert.Equal((false, false), (snapshot.Bool("imt"), snapshot.ContainsKey("shs")));
+        Assert.Equal((byte?)5, match.Last(Home, EvResumeField).Bytes("fst")?.Single());
+
+        // A second report, made from the field after the shot, does not count.
+        match.Raise(Home, EvShootResult, Report(goal: true));
+        match.Raise(Away, EvNewStateRequest);
+        Assert.Equal("1:9 2:7", match.Heard());
+        Assert.Empty(match.Settlements);
+    }
+
     static RelayTable FieldOf(byte mark) => new() { ["fst"] = new[] { mark } };
 
     static RelayTable With(RelayTable report, RelayTable field)
