@@ -1,6 +1,5 @@
 using Flickdisc.Desktop;
 using Flickdisc.Desktop.Window;
-using Flickdisc.Engine.Text;
 using Flickdisc.Shell.Startup;
 
 ParentConsole.Attach();
@@ -26,6 +25,8 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
         }
     }
 
+    // A run that fails once the game has begun keeps its folder while the window says why, as the game behind the window
+    // still saves its settings there.
     using (run)
     {
         using var window = new WindowHost(options.DataFolder);
@@ -50,11 +51,8 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
 // A player who started the game from an icon has no console in which to read why it stopped, so the window says it too.
 static StartException Shown(WindowHost window, StartException failure, string? language = null)
 {
-    StartFailureLayout.Show(failure.Message);
-
     // A game that failed before it started has not read the language that its command line asked for.
-    if (language is not null)
-        Localization.Language = language;
+    StartFailureLayout.Show(failure.Shown, language);
     while (window.IsOpen)
         window.Frame();
     return failure;
