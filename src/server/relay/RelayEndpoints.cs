@@ -39,7 +39,7 @@ sealed class RelayEndpoints(LiveSessions sessions, MatchDesk desk, TimeProvider 
         {
             peer.OnConnected();
             while (await socket.ReceiveAsync() is { } frame)
-                peer.Handle(frame);
+                await peer.Handle(frame);
         }
         finally
         {
