@@ -10,13 +10,13 @@ namespace Flickdisc.Bench.Relay;
 
 /// <summary>Searches, aims, shoots and reports at a brisk player's pace, scoring with every second shot.</summary>
 /// <param name="shotsSent">When the latest shot of each room was sent, shared by all clients.</param>
-sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<string, long> shotsSent)
+sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<string, long> shotsSent) : IRelayClient
 {
-    const int AimsPerShot = 15;
+    internal const int AimsPerShot = 15;
 
-    static readonly TimeSpan AimInterval = TimeSpan.FromSeconds(0.1);
-    static readonly TimeSpan ShotLength = TimeSpan.FromSeconds(1.5);
-    static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(0.5);
+    internal static readonly TimeSpan AimInterval = TimeSpan.FromSeconds(0.1);
+    internal static readonly TimeSpan ShotLength = TimeSpan.FromSeconds(1.5);
+    internal static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(0.5);
 
     RelaySocket socket = null!;
     string room = "";
