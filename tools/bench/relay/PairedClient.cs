@@ -40,12 +40,10 @@ sealed class PairedClient : IRelayClient
         if (joined.Actor == 1)
             _ = TakeTurn();
 
-        // The one who sees the last shot hangs up, which ends the other's connection too.
+        // The one who sees the last shot hangs up, which ends the other's connection once that shot has gone.
         while (await socket.ReceiveAsync() is { } frame)
         {
-            if (frame is Event { Code: EvShoot, Content: RelayTable shot })
-                OnShot(shot);
-            if (FinishedAt != 0)
+            if (frame is Event { Code: EvShoot, Content: RelayTable shot } && OnShot(shot))
                 return;
         }
 
@@ -53,12 +51,16 @@ sealed class PairedClient : IRelayClient
             throw new IOException($"The bare relay hung up after {shotsSent} shots sent and {shotsSeen} seen.");
     }
 
-    void OnShot(RelayTable shot)
+    /// <summary>True when it was the last shot of the match.</summary>
+    bool OnShot(RelayTable shot)
     {
         ShotDelays.Add(Stopwatch.GetElapsedTime(BitConverter.ToInt64((byte[])shot[SentKey])).TotalMilliseconds);
         shotsSeen++;
-        if (!CountFinish())
-            _ = AnswerThenShoot();
+        if (CountFinish())
+            return true;
+
+        _ = AnswerThenShoot();
+        return false;
     }
 
     bool CountFinish()

@@ -39,7 +39,10 @@ sealed class RelayRun
 
     public double PeakMegabytes { get; }
 
-    public int MostThreads { get; private set; }
+    public int MostThreads { get; private init; }
+
+    /// <summary>Clients that lost their connection or their match before it was played out.</summary>
+    public int Failed { get; private init; }
 
     public static RelayRun Ours(int matches)
     {
@@ -86,17 +89,28 @@ sealed class RelayRun
         try
         {
             var address = new Uri(Regex.Match(server.StandardOutput.ReadLine() ?? "", @"http://[\d.:]+").Value);
+
+            // A server whose log nobody reads would stop once the pipe is full; what it says is passed on.
+            _ = server.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
             using var http = new HttpMessageInvoker(new SocketsHttpHandler { UseProxy = false });
             GC.Collect();
             GC.TryStartNoGCRegion(ClientBudget);
             ThreadPool.GetMinThreads(out var workers, out var completions);
             ThreadPool.SetMinThreads(Math.Max(workers, ClientThreads), completions);
-            Task.WaitAll(clients.Select((client, index) => client.Play(address, http, ArrivalSpread * index / clients.Count)));
+            var plays = clients.Select((client, index) => client.Play(address, http, ArrivalSpread * index / clients.Count)).ToList();
+            Task.WhenAll(plays).ContinueWith(_ => { }).Wait();
             if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
                 GC.EndNoGCRegion();
 
             server.Refresh();
-            return new RelayRun(clients, server) { MostThreads = mostThreads };
+            var failures = plays.Where(play => play.IsFaulted).Select(play => play.Exception!.InnerException!.Message).ToList();
+            foreach (var (reason, count) in failures.CountBy(message => message))
+                Console.Error.WriteLine($"{count} clients: {reason}");
+            return new RelayRun([.. clients.Where(client => client.FinishedAt != 0)], server)
+            {
+                MostThreads = mostThreads,
+                Failed = failures.Count,
+            };
         }
         finally
         {

@@ -28,6 +28,10 @@ public sealed class RelaySuite : ISuite
             var (bare, ours) = (runs.ConvertAll(run => run.Bare), runs.ConvertAll(run => run.Ours));
             yield return new($"relay, {matches:#,0}: matches played at once", ours.Min(run => run.MatchesAtOnce), "",
                 AtLeast: matches);
+            yield return new($"relay, {matches:#,0}: players cut off, most", ours.Max(run => run.Failed), "", AtMost: 0)
+            {
+                Bare = bare.Max(run => run.Failed),
+            };
             yield return Figure.Against($"relay, {matches:#,0}: shot forwarded, median", "ms",
                 ours.ConvertAll(run => run.Median), bare.ConvertAll(run => run.Median), MostCost);
             yield return Figure.Against($"relay, {matches:#,0}: shot forwarded, p99", "ms",
