@@ -8,6 +8,13 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
 {
     const int MaxProperties = 32;
 
+    /// <summary>Far more frames than a client sends while it waits to enter a room.</summary>
+    const int MostFramesWaiting = 256;
+
+    /// <summary>Frames that came while an earlier one still waits for the desk, in order; guarded by itself.</summary>
+    readonly Queue<RelayFrame> waiting = [];
+    bool isWaiting;
+
     byte[]? lastLobbyUpdate;
 
     /// <summary>The filter of the search that has just found no room.</summary>
@@ -41,8 +48,57 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
         lobby.Remove(this);
     }
 
-    /// <summary>Handles a frame; one that enters a room finishes once the desk has answered, and the next waits for it.</summary>
-    public ValueTask Handle(RelayFrame frame)
+    /// <summary>Done once every frame taken so far has been handled.</summary>
+    public Task Handled { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Handles the connection's next frame, or queues it behind one that waits for the desk. The caller goes on reading
+    /// meanwhile, so that the socket's keep-alive is answered however long the database takes.
+    /// </summary>
+    public void Take(RelayFrame frame)
+    {
+        lock (waiting)
+        {
+            if (isWaiting)
+            {
+                if (waiting.Count == MostFramesWaiting)
+                    Disconnect();
+                else
+                    waiting.Enqueue(frame);
+                return;
+            }
+        }
+
+        var handled = Handle(frame);
+        if (handled.IsCompletedSuccessfully)
+            return;
+
+        lock (waiting)
+            isWaiting = true;
+        Handled = HandleWaiting(handled);
+    }
+
+    async Task HandleWaiting(ValueTask first)
+    {
+        await first.ConfigureAwait(false);
+        while (true)
+        {
+            RelayFrame next;
+            lock (waiting)
+            {
+                if (!waiting.TryDequeue(out next!))
+                {
+                    isWaiting = false;
+                    return;
+                }
+            }
+
+            await Handle(next).ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>Handles a frame; one that enters a room finishes once the desk has answered.</summary>
+    ValueTask Handle(RelayFrame frame)
     {
         switch (frame)
         {
