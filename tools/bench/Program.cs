@@ -6,5 +6,6 @@ return args switch
 {
     [Suites.RunFlag, var name] => Suites.RunHere(name),
     [Suites.BareFlag, BareRelay.Name] => BareRelay.Serve(),
+    [Suites.BareFlag, BareWindow.Name, var seconds] => BareWindow.Serve(seconds),
     _ => Suites.Report(args),
 };

@@ -14,6 +14,9 @@ public sealed class BackendSuite : ISuite
     const int Rounds = 3;
     const double MostCost = 2;
 
+    /// <summary>The bare read is one row of one table, where a fetch reads and encodes 42 parameters.</summary>
+    const double MostFetchCost = 6;
+
     const string HireCoach = """
         {"GoodKey":"coach0000v00","DiscountAllow":"false","StorageParameters":[
         {"Operation":0,"EventId":null,"Value":0,"Parameter":"CI"},{"Operation":0,"EventId":null,"Value":5,"Parameter":"CMU"}]}
@@ -39,17 +42,17 @@ public sealed class BackendSuite : ISuite
 
         var bareWrite = new Uri(bare.BaseUri, "write").AbsoluteUri;
         var bareRead = new Uri(bare.BaseUri, "read").AbsoluteUri;
-        (string Name, Func<int, Task> Ours, Func<int, Task> Bare)[] work =
+        (string Name, Func<int, Task> Ours, Func<int, Task> Bare, double MostCost)[] work =
         [
             ("guest sign-ins", _ => server.Send("user/guestlogin", null, $"{{\"GuestDeviceId\":\"{Guid.NewGuid()}\"}}"),
-                player => server.Send(bareWrite, tokens[player], HireCoach)),
+                player => server.Send(bareWrite, tokens[player], HireCoach), MostCost),
             ("purchases", player => server.Send("good/buy", tokens[player], HireCoach),
-                player => server.Send(bareWrite, tokens[player], HireCoach)),
+                player => server.Send(bareWrite, tokens[player], HireCoach), MostCost),
             ("fetches of 42 parameters", player => server.Send(StartUpFetch, tokens[player]),
-                player => server.Send(bareRead, tokens[player])),
+                player => server.Send(bareRead, tokens[player]), MostFetchCost),
         ];
 
-        foreach (var (_, ours, its) in work)
+        foreach (var (_, ours, its, _) in work)
         {
             BenchServer.Load(Connections, WarmUp, its);
             BenchServer.Load(Connections, WarmUp, ours);
@@ -58,15 +61,15 @@ public sealed class BackendSuite : ISuite
         var rates = work.Select(_ => (Ours: new List<double>(), Bare: new List<double>())).ToArray();
         for (var round = 0; round < Rounds; round++)
         {
-            foreach (var (index, (_, ours, its)) in work.Index())
+            foreach (var (index, (_, ours, its, _)) in work.Index())
             {
                 rates[index].Bare.Add(Rate(its));
                 rates[index].Ours.Add(Rate(ours));
             }
         }
 
-        foreach (var (index, (name, _, _)) in work.Index())
-            yield return Figure.Against($"backend: {name}", "a second", rates[index].Ours, rates[index].Bare, MostCost, isRate: true);
+        foreach (var (index, (name, _, _, most)) in work.Index())
+            yield return Figure.Against($"backend: {name}", "a second", rates[index].Ours, rates[index].Bare, most, isRate: true);
     }
 
     static double Rate(Func<int, Task> send)
