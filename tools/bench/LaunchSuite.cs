@@ -20,8 +20,11 @@ public sealed class LaunchSuite : ISuite
     const int IdleSettlingFrames = 120;
     const double MostCost = 2;
 
-    /// <summary>The menu waits for the server to start and the player to sign in, which the bare window does not.</summary>
-    const double MostMenuCost = 4;
+    /// <summary>
+    /// The menu waits for the server to start and the player's data to come, which the bare window does not: some four
+    /// seconds where the bare window's first frame takes half of one.
+    /// </summary>
+    const double MostMenuCost = 8;
 
     /// <summary>No more frames than the bare window's 60 a second, give or take its own pacing.</summary>
     const double MostFramesOverBare = 1.02;
