@@ -10,5 +10,6 @@ interface IRelayClient
 
     long FinishedAt { get; }
 
-    Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival);
+    /// <summary>Plays one match; one that has not ended when the deadline comes has failed.</summary>
+    Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival, CancellationToken deadline);
 }

@@ -27,12 +27,12 @@ sealed class PairedClient : IRelayClient
 
     public long FinishedAt { get; private set; }
 
-    public async Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival)
+    public async Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival, CancellationToken deadline)
     {
         await Task.Delay(arrival);
         using var connection = socket = await RelaySocket.TryConnectAsync(RelaySocket.AddressOf(server), http)
             ?? throw new IOException("The bare relay cannot be reached.");
-        if (await socket.ReceiveAsync() is not RoomJoined joined)
+        if (await socket.ReceiveAsync(deadline) is not RoomJoined joined)
             throw new IOException("The bare relay found no partner.");
 
         StartedAt = Stopwatch.GetTimestamp();
@@ -41,12 +41,13 @@ sealed class PairedClient : IRelayClient
             _ = TakeTurn();
 
         // The one who sees the last shot hangs up, which ends the other's connection once that shot has gone.
-        while (await socket.ReceiveAsync() is { } frame)
+        while (await socket.ReceiveAsync(deadline) is { } frame)
         {
             if (frame is Event { Code: EvShoot, Content: RelayTable shot } && OnShot(shot))
                 return;
         }
 
+        deadline.ThrowIfCancellationRequested();
         if (FinishedAt == 0)
             throw new IOException($"The bare relay hung up after {shotsSent} shots sent and {shotsSeen} seen.");
     }

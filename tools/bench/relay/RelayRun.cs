@@ -18,6 +18,9 @@ sealed class RelayRun
     const int ClientThreads = 256;
 
     static readonly TimeSpan ArrivalSpread = TimeSpan.FromSeconds(4);
+
+    /// <summary>Far longer than a match takes, even on a busy machine; a client still playing then has failed.</summary>
+    static readonly TimeSpan Deadline = TimeSpan.FromMinutes(3);
     static readonly TimeSpan ThreadCountInterval = TimeSpan.FromMilliseconds(250);
 
     RelayRun(List<IRelayClient> clients, Process server)
@@ -97,13 +100,18 @@ sealed class RelayRun
             GC.TryStartNoGCRegion(ClientBudget);
             ThreadPool.GetMinThreads(out var workers, out var completions);
             ThreadPool.SetMinThreads(Math.Max(workers, ClientThreads), completions);
-            var plays = clients.Select((client, index) => client.Play(address, http, ArrivalSpread * index / clients.Count)).ToList();
+            using var deadline = new CancellationTokenSource(Deadline);
+            var plays = clients
+                .Select((client, index) => client.Play(address, http, ArrivalSpread * index / clients.Count, deadline.Token))
+                .ToList();
             Task.WhenAll(plays).ContinueWith(_ => { }).Wait();
             if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
                 GC.EndNoGCRegion();
 
             server.Refresh();
-            var failures = plays.Where(play => play.IsFaulted).Select(play => play.Exception!.InnerException!.Message).ToList();
+            var failures = plays.Where(play => !play.IsCompletedSuccessfully)
+                .Select(play => play.IsCanceled ? "The match had not ended by the deadline." : play.Exception!.InnerException!.Message)
+                .ToList();
             foreach (var (reason, count) in failures.CountBy(message => message))
                 Console.Error.WriteLine($"{count} clients: {reason}");
             return new RelayRun([.. clients.Where(client => client.FinishedAt != 0)], server)

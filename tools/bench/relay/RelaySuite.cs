@@ -28,7 +28,7 @@ public sealed class RelaySuite : ISuite
             var (bare, ours) = (runs.ConvertAll(run => run.Bare), runs.ConvertAll(run => run.Ours));
             yield return new($"relay, {matches:#,0}: matches played at once", ours.Min(run => run.MatchesAtOnce), "",
                 AtLeast: matches);
-            yield return new($"relay, {matches:#,0}: players cut off, most", ours.Max(run => run.Failed), "", AtMost: 0)
+            yield return new($"relay, {matches:#,0}: players whose match failed, most", ours.Max(run => run.Failed), "", AtMost: 0)
             {
                 Bare = bare.Max(run => run.Failed),
             };

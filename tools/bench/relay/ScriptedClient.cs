@@ -30,7 +30,7 @@ sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<strin
 
     public long FinishedAt { get; private set; }
 
-    public async Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival)
+    public async Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival, CancellationToken deadline)
     {
         await Task.Delay(arrival);
         using var connection = socket = await RelaySocket.TryConnectAsync(RelaySocket.AddressOf(server), http)
@@ -47,7 +47,11 @@ sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<strin
 
         using var heart = new Timer(_ => socket.Send(new Ping()), null, Heartbeat, Heartbeat);
         while (FinishedAt == 0)
-            Answer(await socket.ReceiveAsync() ?? throw new IOException("The relay hung up."));
+        {
+            var frame = await socket.ReceiveAsync(deadline);
+            deadline.ThrowIfCancellationRequested();
+            Answer(frame ?? throw new IOException("The relay hung up."));
+        }
     }
 
     void Answer(RelayFrame frame)
