@@ -48,7 +48,8 @@ sealed class RelayEndpoints(
         {
             peer.OnConnected();
             while (await socket.ReceiveAsync() is { } frame)
-                peer.Handle(frame);
+                peer.Take(frame);
+            await peer.Handled;
         }
         finally
         {

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Text.RegularExpressions;
 using Flickdisc.Bench.Relay;
+using Flickdisc.Server;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Sqlite;
 
@@ -22,18 +23,22 @@ public sealed class SiegeSuite : ISuite
     static readonly TimeSpan CutWithin = TimeSpan.FromSeconds(30);
 
     static readonly TimeSpan SampleEvery = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan MatchDeadline = TimeSpan.FromMinutes(2);
 
     public IEnumerable<Figure> Measure()
     {
         var folder = Directory.CreateTempSubdirectory("flickdisc-bench-");
         var deaf = SignUp(folder.FullName);
-        using var server = RelaySuite.StartServer(folder.FullName);
+        using var server = StartServer(folder.FullName);
         using var stop = new CancellationTokenSource();
         using var http = new HttpMessageInvoker(new SocketsHttpHandler { UseProxy = false });
         var holders = new List<Process>();
         try
         {
             var address = new Uri(Regex.Match(server.StandardOutput.ReadLine() ?? "", @"http://[\d.:]+").Value);
+
+            // A server whose log nobody reads would stop once the pipe is full; what it says is passed on.
+            _ = server.StandardOutput.BaseStream.CopyToAsync(Console.OpenStandardError());
             var mostDescriptors = 0;
             var sampling = Task.Run(async () =>
             {
@@ -90,6 +95,12 @@ public sealed class SiegeSuite : ISuite
             .ToList());
     }
 
+    static Process StartServer(string folder)
+    {
+        string[] arguments = [typeof(LocalServer).Assembly.Location, "--urls", ServerOptions.FreeLoopbackPort, "--data", folder];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    }
+
     static Process Hold(Uri server, int connections)
     {
         string[] arguments = [typeof(SiegeSuite).Assembly.Location, IdleHolder.Flag, server.ToString(), $"{connections}"];
@@ -115,7 +126,8 @@ public sealed class SiegeSuite : ISuite
         }
 
         var search = Stopwatch.GetTimestamp();
-        await Task.WhenAll(players.Select(player => player.Play(server, http, TimeSpan.Zero)));
+        using var deadline = new CancellationTokenSource(MatchDeadline);
+        await Task.WhenAll(players.Select(player => player.Play(server, http, TimeSpan.Zero, deadline.Token)));
         return (signIns, Stopwatch.GetElapsedTime(search).TotalSeconds);
     }
 
