@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Flickdisc.Backend;
+using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
@@ -171,7 +172,7 @@ public sealed class GulfLoginTests : IDisposable
 
     void SendNumber(Action? before = null, string number = "۳۳۱۲۳۴۵۶", Action? press = null)
     {
-        FlickdiscGame.Start("Gallery", Language.English);
+        FlickdiscGame.Start("Gallery", Language.English, DeveloperTools.Scenes);
         rig.Host.Run(1);
         Settle(() => before?.Invoke());
         Market.mymarket.LoginByMarket();
