@@ -3,7 +3,7 @@ using Flickdisc.Club.Coaches;
 namespace Flickdisc.Shell.Session;
 
 /// <summary>Which player parameters each step of a session reads and writes.</summary>
-static class PlayerProgress
+public static class PlayerProgress
 {
     const int FreeChatPack = 4;
     static readonly int[] StarterTeams = [0, 37];
