@@ -26,7 +26,8 @@ sealed class SourceIndex
         var trees = sources.Append((Path: "", Code: ImplicitUsings))
             .Select(source => CSharpSyntaxTree.ParseText(source.Code, path: source.Path)).ToList();
         var libraries = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Where(path => !Path.GetFileName(path).StartsWith("Flickdisc.Game"))
+            .Where(path => !Path.GetFileName(path).StartsWith("Flickdisc.Game")
+                && !Path.GetFileName(path).StartsWith("Flickdisc.Devtools"))
             .Select(path => MetadataReference.CreateFromFile(path));
         compilation = CSharpCompilation.Create("Game", trees, libraries);
         models = trees.ToDictionary(tree => tree, tree => compilation.GetSemanticModel(tree));
