@@ -1,4 +1,4 @@
-using Flickdisc.Shell.Session.Settings;
+using Flickdisc.Session.Settings;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Devtools.Harness;

@@ -10,7 +10,7 @@ global using Flickdisc.Foundation.Scene;
 global using Flickdisc.Protocol;
 global using Flickdisc.Protocol.Goods;
 global using Flickdisc.Protocol.Storage;
-global using Flickdisc.Shell.Session;
+global using Flickdisc.Session;
 
 // System.IO has a MatchType too.
-global using MatchType = Flickdisc.Shell.Session.MatchType;
+global using MatchType = Flickdisc.Session.MatchType;

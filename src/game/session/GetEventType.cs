@@ -1,4 +1,4 @@
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 /// <summary>How the events are fetched along with the player's data.</summary>
 public enum GetEventType

@@ -1,4 +1,4 @@
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 /// <summary>The kind of a match; offline and minigame matches run on one device, all others through the relay.</summary>
 public enum MatchType

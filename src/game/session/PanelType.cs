@@ -1,4 +1,4 @@
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 /// <summary>The menu pages that the main menu can reopen after a match.</summary>
 public enum PanelType

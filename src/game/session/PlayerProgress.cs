@@ -1,6 +1,6 @@
 using Flickdisc.Club.Coaches;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 /// <summary>Which player parameters each step of a session reads and writes.</summary>
 public static class PlayerProgress

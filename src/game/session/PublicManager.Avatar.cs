@@ -3,7 +3,7 @@ using Flickdisc.Backend;
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

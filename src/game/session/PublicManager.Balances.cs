@@ -1,8 +1,8 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Shell.Session.Sync;
+using Flickdisc.Session.Sync;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

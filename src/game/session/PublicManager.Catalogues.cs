@@ -7,7 +7,7 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

@@ -4,12 +4,13 @@ using Flickdisc.Match;
 using Flickdisc.Match.Field;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

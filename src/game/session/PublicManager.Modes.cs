@@ -5,11 +5,12 @@ using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
+using Flickdisc.Session.Sync;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
-using Flickdisc.Shell.Session.Sync;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

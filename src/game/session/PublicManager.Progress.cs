@@ -1,6 +1,6 @@
-using Flickdisc.Shell.Session.Sync;
+using Flickdisc.Session.Sync;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

@@ -1,6 +1,6 @@
 using Flickdisc.Platform;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

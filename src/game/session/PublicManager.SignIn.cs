@@ -8,7 +8,7 @@ using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

@@ -1,11 +1,11 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Sync;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu.Header;
-using Flickdisc.Shell.Session.Sync;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

@@ -3,7 +3,7 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Shell.Menu;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {

@@ -9,9 +9,9 @@ using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
-using Flickdisc.Shell.Session.Settings;
+using Flickdisc.Session.Settings;
 
-namespace Flickdisc.Shell.Session;
+namespace Flickdisc.Session;
 
 /// <summary>Carries the player, the session clock and the current match from the first scene to the end of the run.</summary>
 public sealed partial class PublicManager : Component

@@ -2,7 +2,7 @@ using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 
 namespace Flickdisc.Tests.Match;
 

@@ -1,4 +1,4 @@
-namespace Flickdisc.Shell.Session.Settings;
+namespace Flickdisc.Session.Settings;
 
 /// <summary>What the server pays for each daily reward card, in the order of the cards.</summary>
 public sealed class DailyRewardInfoArray

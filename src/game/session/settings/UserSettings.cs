@@ -1,7 +1,7 @@
 using Flickdisc.Editions;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Shell.Session.Settings;
+namespace Flickdisc.Session.Settings;
 
 /// <summary>The player's sound and vibration switches, kept on the device.</summary>
 public sealed class UserSettings

@@ -1,6 +1,6 @@
 using Flickdisc.Ads;
 
-namespace Flickdisc.Shell.Session.Settings;
+namespace Flickdisc.Session.Settings;
 
 /// <summary>The edition's settings record, which the server keeps as "Setting-" and the edition's name.</summary>
 public sealed class versionData

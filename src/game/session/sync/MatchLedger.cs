@@ -1,6 +1,6 @@
 using Flickdisc.Club.Coaches;
 
-namespace Flickdisc.Shell.Session.Sync;
+namespace Flickdisc.Session.Sync;
 
 /// <summary>What one finished match adds to a player's counters.</summary>
 static class MatchLedger

@@ -1,6 +1,6 @@
 using Flickdisc.Backend;
 
-namespace Flickdisc.Shell.Session.Sync;
+namespace Flickdisc.Session.Sync;
 
 /// <summary>One stretch of online play; once the player chooses offline play, replies still on their way are dropped.</summary>
 public sealed class OnlineAttempt

@@ -1,6 +1,6 @@
 using Flickdisc.Backend;
 
-namespace Flickdisc.Shell.Session.Sync;
+namespace Flickdisc.Session.Sync;
 
 /// <summary>One bundle of parameter and balance requests, which succeeds only when every one of them does.</summary>
 sealed class PlayerDataFetch(PublicManager session)

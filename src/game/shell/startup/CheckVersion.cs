@@ -6,10 +6,10 @@ using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Terms;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Shell.Session.Settings;
 using Flickdisc.Social.Bulletin;
 
 namespace Flickdisc.Shell.Startup;
