@@ -1,4 +1,3 @@
-using Flickdisc.Ads;
 using Flickdisc.Backend;
 using Flickdisc.Desktop;
 using Flickdisc.Platform;

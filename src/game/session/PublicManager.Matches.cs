@@ -1,9 +1,9 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;

@@ -1,6 +1,6 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Loading;

@@ -1,7 +1,7 @@
 using Flickdisc.Editions;
 using Flickdisc.Platform;
 
-namespace Flickdisc.Ads.Analytics;
+namespace Flickdisc.Platform.Analytics;
 
 public static partial class AnalyticController
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Platform;
 
-namespace Flickdisc.Ads.Analytics;
+namespace Flickdisc.Platform.Analytics;
 
 public static partial class AnalyticController
 {

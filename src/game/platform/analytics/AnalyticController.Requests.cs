@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Flickdisc.Ads.Analytics;
+namespace Flickdisc.Platform.Analytics;
 
 public static partial class AnalyticController
 {

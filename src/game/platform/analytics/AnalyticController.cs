@@ -1,6 +1,6 @@
 using Flickdisc.Platform;
 
-namespace Flickdisc.Ads.Analytics;
+namespace Flickdisc.Platform.Analytics;
 
 /// <summary>Reports what players do to the two analytics services.</summary>
 public static partial class AnalyticController

@@ -1,4 +1,4 @@
-namespace Flickdisc.Ads.Analytics;
+namespace Flickdisc.Platform.Analytics;
 
 /// <summary>Counts play time, and stores it every few seconds and whenever the player leaves the game.</summary>
 public sealed class AnalyticControllerHost : Component

@@ -1,4 +1,4 @@
-namespace Flickdisc.Ads.Analytics;
+namespace Flickdisc.Platform.Analytics;
 
 /// <summary>The names under which the analytics services know the game's events.</summary>
 public static class AnalyticsEvents

@@ -1,4 +1,4 @@
-namespace Flickdisc.Ads;
+namespace Flickdisc.Platform.Video;
 
 /// <summary>The ad networks; unit configurations know them by name, the server by value.</summary>
 public enum AdsNetworkType

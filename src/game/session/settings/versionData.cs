@@ -1,4 +1,4 @@
-using Flickdisc.Ads;
+using Flickdisc.Platform.Video;
 
 namespace Flickdisc.Session.Settings;
 
