@@ -1,5 +1,6 @@
 using Flickdisc.Devtools;
 using Flickdisc.Editions;
+using Flickdisc.Foundation.Installation;
 using Flickdisc.Engine.Hosting;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Apps;

@@ -3,6 +3,7 @@ global using Flickdisc.Foundation;
 global using Flickdisc.Foundation.Dates;
 global using Flickdisc.Foundation.Files;
 global using Flickdisc.Foundation.Formulas;
+global using Flickdisc.Foundation.Installation;
 global using Flickdisc.Foundation.Languages;
 global using Flickdisc.Foundation.Parameters;
 global using Flickdisc.Foundation.Progress;

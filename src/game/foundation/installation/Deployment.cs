@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Editions;
+namespace Flickdisc.Foundation.Installation;
 
 /// <summary>An installation's addresses, keys and switches; they point at the local server until a file changes them.</summary>
 public sealed class Deployment

@@ -1,4 +1,4 @@
-namespace Flickdisc.Editions;
+namespace Flickdisc.Foundation.Installation;
 
 /// <summary>The groups of editions that share their servers.</summary>
 public enum ServerFamily

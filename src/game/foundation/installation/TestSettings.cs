@@ -1,4 +1,4 @@
-namespace Flickdisc.Editions;
+namespace Flickdisc.Foundation.Installation;
 
 /// <summary>The developer's part of the <see cref="Deployment"/>; an empty text is a value that is not configured.</summary>
 public sealed class TestSettings
