@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
+using Flickdisc.Tests.Content;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Flickdisc.Tests.Architecture;
@@ -8,11 +8,6 @@ namespace Flickdisc.Tests.Architecture;
 /// <summary>Compiles the game's sources, and finds each place where a file names a type of another folder.</summary>
 static class GameReferences
 {
-    const string ImplicitUsings = """
-        global using System; global using System.Collections.Generic; global using System.IO; global using System.Linq;
-        global using System.Net.Http; global using System.Threading; global using System.Threading.Tasks;
-        """;
-
     /// <summary>One file's use of a type that another folder declares; the folders are paths below the game's own.</summary>
     public sealed record Reference(string File, int Line, string From, string To, string Type);
 
@@ -28,15 +23,9 @@ static class GameReferences
     /// <param name="folderOf">The folder that a file belongs to, by its path.</param>
     public static List<Reference> Across(IEnumerable<(string Path, string Code)> sources, Func<string, string> folderOf)
     {
-        var trees = sources.Append((Path: "", Code: ImplicitUsings))
-            .Select(source => CSharpSyntaxTree.ParseText(source.Code, path: source.Path)).ToList();
-        var libraries = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Where(path => !Path.GetFileName(path).StartsWith("Flickdisc.Game")
-                && !Path.GetFileName(path).StartsWith("Flickdisc.Devtools"))
-            .Select(path => MetadataReference.CreateFromFile(path));
-        var compilation = CSharpCompilation.Create("Game", trees, libraries);
+        var compilation = GameCompilation.Of(sources);
         var found = new ConcurrentBag<Reference>();
-        Parallel.ForEach(trees.Where(tree => tree.FilePath != ""), tree =>
+        Parallel.ForEach(compilation.SyntaxTrees.Where(tree => tree.FilePath != ""), tree =>
         {
             var model = compilation.GetSemanticModel(tree);
             var from = folderOf(tree.FilePath);
