@@ -1,7 +1,7 @@
 using Flickdisc.Devtools;
 using Flickdisc.Editions;
-using Flickdisc.Foundation.Installation;
 using Flickdisc.Engine.Hosting;
+using Flickdisc.Foundation.Installation;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Apps;
 using Flickdisc.Platform.Device;
