@@ -12,6 +12,8 @@ sealed class GoodEndpoints(Database database, Shop shop, TimeProvider time) : IE
 
     public void Map(Api api)
     {
+        // Beside the start, which would wait for it; a purchase that comes first waits for it alone.
+        _ = Task.Run(() => shop.Warm(Now));
         api.Core.Get("good/get", _ => Reply.Ok(shop.WaresAt(Now).Select(Describe)));
         api.Core.PostOnce("good/buy", call => Reply.Ok(Buy(call)));
         api.Core.PostOnce("good/purchase", call => Reply.Ok(new GoodPurchaseResult { Cash = Buy(call).sourceCash }));
@@ -29,8 +31,6 @@ sealed class GoodEndpoints(Database database, Shop shop, TimeProvider time) : IE
             Updates = ParameterUpdate.ReadAll(call.Json("StorageParameters")),
         };
 
-        // The first look-up reads the catalogues, which must not happen while every other writer waits.
-        shop.Find(order.GoodKey, Now);
         return database.Write(tx => shop.Buy(tx, order));
     }
 

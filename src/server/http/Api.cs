@@ -1,4 +1,5 @@
 using Flickdisc.Server.Accounts;
+using Newtonsoft.Json;
 
 namespace Flickdisc.Server.Http;
 
@@ -83,22 +84,27 @@ public sealed class Api
         if (!Guid.TryParse(http.Request.Headers[RequestIdHeader], out var requestId))
             return change(call);
 
-        var (userId, route) = (call.UserId, http.Request.Path.Value ?? "");
-        Reply? First() => database.Read(tx => tx.AnsweredRequests(userId).Find(requestId, route));
+        var userId = call.UserId;
+        var key = AnsweredRequests.KeyOf(
+            http.Request.Path.Value ?? "", http.Request.QueryString.Value, call.Body?.ToString(Formatting.None));
+        Reply? First() => database.Read(tx => tx.AnsweredRequests(userId).Find(requestId, key));
         if (First() is { } answered)
             return answered;
 
         try
         {
-            return database.WriteAround(() => change(call), (tx, reply) =>
+            return database.Write(tx =>
             {
-                if (!tx.AnsweredRequests(userId).TryKeep(requestId, route, reply))
-                    throw new Repeat();
+                var reply = change(call);
+                return tx.AnsweredRequests(userId).TryKeep(requestId, key, reply) ? reply : throw new Repeat();
             });
         }
-        catch (Exception failure) when (failure is Repeat or Refusal && First() is { } first)
+        catch (Exception failure) when (failure is Repeat or Refusal)
         {
-            return first;
+            // Read once the change has been undone, so that it sees what the other send kept.
+            if (First() is { } first)
+                return first;
+            throw;
         }
     }
 

@@ -31,5 +31,15 @@ public sealed class Transaction
     /// <summary>Defers an effect outside the database, such as a push, until the changes are safely stored.</summary>
     public void AfterCommit(Action effect) => afterCommit += effect;
 
+    /// <summary>The effects deferred so far, which a nested write that is undone puts back as they were.</summary>
+    internal Action? Effects
+    {
+        get => afterCommit;
+        set => afterCommit = value;
+    }
+
+    /// <summary>False once SQLite has undone the transaction by itself, as it does after some faults.</summary>
+    internal bool IsOpen => SQLitePCL.raw.sqlite3_get_autocommit(connection.Inner.Handle) == 0;
+
     internal void RunAfterCommit() => afterCommit?.Invoke();
 }
