@@ -67,9 +67,17 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
         return isKept;
     }
 
-    /// <summary>Drops every player's replies that have expired.</summary>
-    public static int Sweep(Transaction tx) =>
-        tx.Execute("DELETE FROM answered_requests WHERE answered_at <= @since", new { since = tx.Now - KeptSeconds });
+    /// <summary>
+    /// Drops every player's replies that have expired: a walk through the accounts, each with a look-up of its expired
+    /// replies by their age, which reads neither the replies nor the ones that are still kept.
+    /// </summary>
+    public static int Sweep(Transaction tx) => tx.Execute(
+        """
+        DELETE FROM answered_requests WHERE (user_id, request_id) IN (
+            SELECT user_id, request_id
+            FROM accounts CROSS JOIN answered_requests ON user_id = id AND answered_at <= @since)
+        """,
+        new { since = tx.Now - KeptSeconds });
 
     /// <summary>Drops what has expired, and all but the latest that are kept; never the reply just kept.</summary>
     void Forget(Guid kept) => tx.Execute(
