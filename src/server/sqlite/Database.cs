@@ -43,8 +43,17 @@ public sealed class Database : IDisposable
         // Only checkpoints wait for it, and the writer's hold up every other writer, so they are made rarer than by
         // default and most of their copying is done beside the writer.
         var connection = Open();
-        connection.Execute(
-            $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = {CheckpointByWriterPages}");
+        try
+        {
+            connection.Execute(
+                $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = {CheckpointByWriterPages}");
+        }
+        catch (SqliteException failure) when (OpenFailure.Is(failure))
+        {
+            connection.Dispose();
+            throw OpenFailure.Explain(Path.Combine(folder, FileName), failure);
+        }
+
         checkpoint = new BackgroundCheckpoint(Open, CommitsPerCheckpoint);
         writer = new Writer(connection, time, checkpoint.Committed);
         readers = new ReaderPool<PreparedConnection>(OpenReader, MostReaders);
