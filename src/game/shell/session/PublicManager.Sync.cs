@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Backend;
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
@@ -13,10 +14,9 @@ public sealed partial class PublicManager
     public void UpdateParameters(
         ParameterBuilder paramaters, Action? onSuccess = null, Action? onFailed = null, bool isForce = true)
     {
-        var attempt = Attempt;
-        Post(ownsOverlay: false);
-
-        void Post(bool ownsOverlay) => ParameterHelper.UpdateParameters(confirmed =>
+        var (attempt, ownsOverlay) = (Attempt, false);
+        IRequest? post = null;
+        post = ParameterHelper.UpdateParameters(confirmed =>
         {
             if (ownsOverlay)
                 LoaingPanel.Instance.HideLoading();
@@ -37,12 +37,13 @@ public sealed partial class PublicManager
                 ReadBack(paramaters.Parameter);
         }
 
-        // A caller that showed no overlay would not hide the one of the retry.
+        // A caller that showed no overlay would not hide the one of the retry. The post goes again as it was, under its
+        // id, so that one whose reply was lost is not made twice, nor over a change that came after it.
         void PostAgain()
         {
-            bool ownsOverlay = !LoaingPanel.Instance.IsShown;
+            ownsOverlay = !LoaingPanel.Instance.IsShown;
             LoaingPanel.Instance.ShowLoading();
-            Post(ownsOverlay);
+            post!.Fire();
         }
     }
 
