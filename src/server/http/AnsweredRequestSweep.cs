@@ -11,6 +11,9 @@ public sealed class AnsweredRequestSweep(Database database, TimeProvider time, I
 {
     public static readonly TimeSpan Period = TimeSpan.FromHours(1);
 
+    /// <summary>Players swept in one write, which holds up the others for no longer than a change or two.</summary>
+    const int PlayersAtATime = 256;
+
     ITimer? timer;
 
     public Task StartAsync(CancellationToken cancellationToken)
@@ -31,7 +34,8 @@ public sealed class AnsweredRequestSweep(Database database, TimeProvider time, I
     {
         try
         {
-            database.Write(AnsweredRequests.Sweep);
+            for (int? after = 0; after is { } swept;)
+                after = database.Write(tx => AnsweredRequests.Sweep(tx, swept, PlayersAtATime));
         }
         catch (Exception failure) when (failure is SqliteException or ObjectDisposedException)
         {

@@ -17,6 +17,12 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
     public const int KeptPerPlayer = 16;
 
     /// <summary>
+    /// The most that are ever kept of a player's. Forgetting the oldest at every change would cost each change far more
+    /// than keeping its reply does, so they are forgotten many at a time.
+    /// </summary>
+    public const int MostPerPlayer = 2 * KeptPerPlayer;
+
+    /// <summary>
     /// What a request is, to tell its second send from another request under the same id: its route and a digest of its
     /// values, which a send again carries unchanged.
     /// </summary>
@@ -42,8 +48,8 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
     }
 
     /// <summary>
-    /// Keeps the reply under the id, in place of one that has expired, and forgets all but the player's latest; false when
-    /// a reply is kept there already.
+    /// Keeps the reply under the id, in place of one that has expired; false when a reply is kept there already. Once the
+    /// player has twice as many as are kept, the oldest and the expired are forgotten.
     /// </summary>
     public bool TryKeep(Guid requestId, string key, Reply reply)
     {
@@ -62,22 +68,32 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
                 tx.Now,
                 since = tx.Now - KeptSeconds,
             }) > 0;
-        if (isKept)
+        if (isKept && Count() > MostPerPlayer)
             Forget(requestId);
         return isKept;
     }
 
     /// <summary>
-    /// Drops every player's replies that have expired: a walk through the accounts, each with a look-up of its expired
-    /// replies by their age, which reads neither the replies nor the ones that are still kept.
+    /// Drops the expired replies of so many players after the one given, reading only their few rows; the last of them,
+    /// or null when there are none.
     /// </summary>
-    public static int Sweep(Transaction tx) => tx.Execute(
-        """
-        DELETE FROM answered_requests WHERE (user_id, request_id) IN (
-            SELECT user_id, request_id
-            FROM accounts CROSS JOIN answered_requests ON user_id = id AND answered_at <= @since)
-        """,
-        new { since = tx.Now - KeptSeconds });
+    public static int? Sweep(Transaction tx, int after, int players)
+    {
+        var last = tx.First<int?>(
+            "SELECT max(id) FROM (SELECT id FROM accounts WHERE id > @after ORDER BY id LIMIT @players)",
+            new { after, players });
+        if (last is not null)
+        {
+            tx.Execute(
+                "DELETE FROM answered_requests WHERE user_id > @after AND user_id <= @last AND answered_at <= @since",
+                new { after, last, since = tx.Now - KeptSeconds });
+        }
+
+        return last;
+    }
+
+    // A player's rows lie together under the primary key, so that counting them reads only those few.
+    int Count() => tx.First<int>("SELECT count(*) FROM answered_requests WHERE user_id = @userId", new { userId });
 
     /// <summary>Drops what has expired, and all but the latest that are kept; never the reply just kept.</summary>
     void Forget(Guid kept) => tx.Execute(

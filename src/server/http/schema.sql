@@ -8,5 +8,3 @@ CREATE TABLE IF NOT EXISTS answered_requests (
     answered_at INTEGER NOT NULL,
     PRIMARY KEY (user_id, request_id)
 ) WITHOUT ROWID;
--- Keeps each player's latest replies and drops the rest without reading them all.
-CREATE INDEX IF NOT EXISTS answered_requests_by_age ON answered_requests (user_id, answered_at);

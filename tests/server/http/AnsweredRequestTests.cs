@@ -91,15 +91,17 @@ public sealed class AnsweredRequestTests
         await using var server = await TestServer.Start();
         var player = await server.Guest();
         server.Grant(player, new Grant(Medals: 10_000));
-        var ids = Enumerable.Range(0, AnsweredRequests.KeptPerPlayer + 1).Select(_ => Guid.NewGuid()).ToList();
+        var ids = Enumerable.Range(0, AnsweredRequests.MostPerPlayer + 1).Select(_ => Guid.NewGuid()).ToList();
         foreach (var id in ids)
         {
             await Buy(player, id);
             server.Time.Advance(TimeSpan.FromSeconds(1));
         }
 
+        // The latest are answered as they were; the oldest has been forgotten, and is carried out again.
         var left = await player.Balance("mdal");
-        Assert.Equal(left, (await Buy(player, ids[^1])).sourceCash);
+        var latest = ids[^AnsweredRequests.KeptPerPlayer];
+        Assert.Equal(left + (AnsweredRequests.KeptPerPlayer - 1) * 5, (await Buy(player, latest)).sourceCash);
         Assert.Equal(left - 5, (await Buy(player, ids[0])).sourceCash);
 
         server.Time.Advance(TimeSpan.FromSeconds(AnsweredRequests.KeptSeconds));
@@ -117,13 +119,37 @@ public sealed class AnsweredRequestTests
             tx.First<int>("SELECT count(*) FROM answered_requests WHERE user_id = @Id", new { whose.Id }));
 
         // Ids that all begin alike, as a client of its own may choose them.
-        for (var sent = 0; sent < 3 * AnsweredRequests.KeptPerPlayer; sent++)
+        for (var sent = 0; sent < 3 * AnsweredRequests.MostPerPlayer; sent++)
+        {
             await Buy(player, new Guid($"01000000-0000-0000-0000-{sent:D12}"));
-        await Buy(other, Guid.NewGuid());
+            Assert.InRange(Kept(player), 1, AnsweredRequests.MostPerPlayer);
+        }
 
-        Assert.Equal(AnsweredRequests.KeptPerPlayer, Kept(player));
+        await Buy(other, Guid.NewGuid());
         server.Time.Advance(TimeSpan.FromSeconds(AnsweredRequests.KeptSeconds) + AnsweredRequestSweep.Period);
         Assert.Equal((0, 0), (Kept(player), Kept(other)));
+    }
+
+    [Fact]
+    public async Task ASweepGoesThroughThePlayersAFewAtATime()
+    {
+        await using var server = await TestServer.Start();
+        var players = new List<TestClient>();
+        for (var player = 0; player < 5; player++)
+        {
+            players.Add(await server.Guest());
+            server.Grant(players[^1], new Grant(Medals: 5));
+            await Buy(players[^1], Guid.NewGuid());
+        }
+
+        server.Time.Advance(TimeSpan.FromSeconds(AnsweredRequests.KeptSeconds));
+        await Buy(players[2], Guid.NewGuid());
+        var batches = new List<int?>();
+        for (int? after = 0; after is { } swept;)
+            batches.Add(after = server.Server.Database.Write(tx => AnsweredRequests.Sweep(tx, swept, players: 2)));
+
+        Assert.Equal([players[1].Id, players[3].Id, players[4].Id, null], batches);
+        Assert.Equal([players[2].Id], server.Server.Database.Read(tx => tx.Rows<int>("SELECT user_id FROM answered_requests")));
     }
 
     [Fact]
