@@ -53,11 +53,13 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
     /// </summary>
     public bool TryKeep(Guid requestId, string key, Reply reply)
     {
-        var isKept = tx.Execute(
+        // A player's rows lie together under the primary key, so that counting them reads only those few.
+        var kept = tx.First<int?>(
             """
             INSERT INTO answered_requests VALUES (@userId, @id, @key, @reply, @Now)
             ON CONFLICT DO UPDATE SET route = excluded.route, reply = excluded.reply, answered_at = excluded.answered_at
             WHERE answered_at <= @since
+            RETURNING (SELECT count(*) FROM answered_requests WHERE user_id = @userId)
             """,
             new
             {
@@ -67,10 +69,10 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
                 reply = JsonConvert.SerializeObject(reply),
                 tx.Now,
                 since = tx.Now - KeptSeconds,
-            }) > 0;
-        if (isKept && Count() > MostPerPlayer)
+            });
+        if (kept > MostPerPlayer)
             Forget(requestId);
-        return isKept;
+        return kept is not null;
     }
 
     /// <summary>
@@ -91,9 +93,6 @@ public readonly struct AnsweredRequests(Transaction tx, int userId)
 
         return last;
     }
-
-    // A player's rows lie together under the primary key, so that counting them reads only those few.
-    int Count() => tx.First<int>("SELECT count(*) FROM answered_requests WHERE user_id = @userId", new { userId });
 
     /// <summary>Drops what has expired, and all but the latest that are kept; never the reply just kept.</summary>
     void Forget(Guid kept) => tx.Execute(

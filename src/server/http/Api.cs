@@ -78,11 +78,11 @@ public sealed class Api
     /// Runs a change and keeps its reply under the request's id, in the transaction of the change, or answers a repeat of the
     /// id with that reply. A second send that overtook the first has its change undone when the first has been kept.
     /// </summary>
-    Reply AnswerOnce(HttpContext http, Call call, Func<Call, Reply> change)
+    Reply AnswerOnce(HttpContext http, Call call, Func<Call, Transaction, Reply> change)
     {
         // A request without an id, as from a tool, is carried out as it comes.
         if (!Guid.TryParse(http.Request.Headers[RequestIdHeader], out var requestId))
-            return change(call);
+            return database.Write(tx => change(call, tx));
 
         var userId = call.UserId;
         var key = AnsweredRequests.KeyOf(
@@ -95,7 +95,7 @@ public sealed class Api
         {
             return database.Write(tx =>
             {
-                var reply = change(call);
+                var reply = change(call, tx);
                 return tx.AnsweredRequests(userId).TryKeep(requestId, key, reply) ? reply : throw new Repeat();
             });
         }
@@ -131,10 +131,10 @@ public sealed class Api
             api.Raw.MapPost(prefix + route, http => api.Serve(http, tokenHeader, access, handler));
 
         /// <summary>
-        /// A player's change of balances, goods or parameters. The change and its reply are stored in one transaction, and
-        /// the same request sent again is answered with that reply.
+        /// A player's change of balances, goods or parameters, made in the transaction that it is given. The change and its
+        /// reply are stored in that one transaction, and the same request sent again is answered with that reply.
         /// </summary>
-        public void PostOnce(string route, Func<Call, Reply> change) => api.Raw.MapPost(
+        public void PostOnce(string route, Func<Call, Transaction, Reply> change) => api.Raw.MapPost(
             prefix + route, http => api.Serve(http, tokenHeader, Access.Player, call => api.AnswerOnce(http, call, change)));
     }
 

@@ -23,6 +23,15 @@ public sealed class Transaction
     /// <summary>Runs a statement and returns the number of rows that it changed.</summary>
     public int Execute(string sql, object? values = null) => connection.Execute(sql, values, scope);
 
+    /// <summary>Runs a statement without values, such as one of the writer's own, past Dapper's reading of values.</summary>
+    internal void Run(string sql)
+    {
+        var command = connection.For(sql);
+        command.Transaction = scope;
+        command.ExecuteNonQuery();
+        command.Transaction = null;
+    }
+
     /// <summary>The first row as a value, a tuple or a class with settable members; the default when there is none.</summary>
     public T? First<T>(string sql, object? values = null) => connection.QueryFirstOrDefault<T>(sql, values, scope);
 

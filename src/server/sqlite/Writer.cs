@@ -64,7 +64,7 @@ public sealed class Writer(SqliteConnection connection, TimeProvider time, Actio
     static T Nested<T>(Transaction outer, Func<Transaction, T> work)
     {
         var effects = outer.Effects;
-        outer.Execute(Savepoint);
+        outer.Run(Savepoint);
         T result;
         try
         {
@@ -76,15 +76,15 @@ public sealed class Writer(SqliteConnection connection, TimeProvider time, Actio
             // left to roll back to, and the outer work fails as well.
             if (outer.IsOpen)
             {
-                outer.Execute(RollBack);
-                outer.Execute(Release);
+                outer.Run(RollBack);
+                outer.Run(Release);
             }
 
             outer.Effects = effects;
             throw;
         }
 
-        outer.Execute(Release);
+        outer.Run(Release);
         return result;
     }
 }
