@@ -1,5 +1,4 @@
 using Flickdisc.Server.Accounts;
-using Newtonsoft.Json;
 
 namespace Flickdisc.Server.Http;
 
@@ -51,7 +50,8 @@ public sealed class Api
         try
         {
             var userId = Admit(http.Request.Headers[tokenHeader], access);
-            var call = new Call(http.Request, userId, await http.Request.ReadJson());
+            var (text, body) = await http.Request.ReadJson();
+            var call = new Call(http.Request, userId, body) { BodyText = text };
             BeforeEachRequest?.Invoke();
             reply = handler(call);
         }
@@ -85,8 +85,7 @@ public sealed class Api
             return database.Write(tx => change(call, tx));
 
         var userId = call.UserId;
-        var key = AnsweredRequests.KeyOf(
-            http.Request.Path.Value ?? "", http.Request.QueryString.Value, call.Body?.ToString(Formatting.None));
+        var key = AnsweredRequests.KeyOf(http.Request.Path.Value ?? "", http.Request.QueryString.Value, call.BodyText);
         Reply? First() => database.Read(tx => tx.AnsweredRequests(userId).Find(requestId, key));
         if (First() is { } answered)
             return answered;
