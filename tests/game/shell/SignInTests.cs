@@ -178,25 +178,6 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void An_update_whose_reply_was_lost_goes_again_as_the_same_request()
-    {
-        rig.LaunchToMenu();
-        int Kept() => rig.Server.Database.Read(tx => tx.First<int>(
-            "SELECT count(*) FROM answered_requests WHERE route LIKE '%setparameters%' AND user_id = @Id",
-            new { Session.ProfileData!.Id }));
-        var (kept, posts) = (Kept(), rig.Proxy.Count(Post));
-        rig.Proxy.Garble(Post);
-        Session.UpdateParameter(Player.AvatarId.SetUpdateValue(3));
-        rig.Until(() => rig.Proxy.Count(Post) == posts + 1);
-
-        rig.Proxy.StopMeddling();
-        rig.AnswerBox("SyncFail", confirm: true);
-        rig.Host.Run(1);
-
-        Assert.Equal((3, posts + 2, kept + 1), (Player.AvatarId.LocalValue, rig.Proxy.Count(Post), Kept()));
-    }
-
-    [Fact]
     public void The_refresh_after_a_match_takes_only_the_selected_team_and_the_asked_balances()
     {
         rig.LaunchToMenu();

@@ -24,14 +24,11 @@ public static partial class ParameterHelper
         NimbraKit.Instance.GetUserParameterById(
             userId, OnReply(callback, parameters), eventId, ConvertParamsToString(parameters));
 
-    /// <summary>Posts staged parameters; the post is returned, to be fired again as it was.</summary>
-    public static IRequest UpdateParameters(Action<bool> callback, bool updateLocal, params IParameter[] parameters)
+    /// <summary>Posts staged parameters.</summary>
+    public static void UpdateParameters(Action<bool> callback, bool updateLocal, params IParameter[] parameters)
     {
         Log.Info(GetPostParameters(parameters));
-        var post = NimbraKit.Instance.PostParameters(
-            OnReply(callback, updateLocal ? parameters : []), parameters, autoFire: false)!;
-        post.Fire();
-        return post;
+        NimbraKit.Instance.PostParameters(OnReply(callback, updateLocal ? parameters : []), parameters);
     }
 
     /// <summary>The batch as it is posted, for the log; the device id, a secret, shows as a mask.</summary>

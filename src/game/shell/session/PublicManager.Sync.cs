@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Backend;
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
@@ -14,9 +13,10 @@ public sealed partial class PublicManager
     public void UpdateParameters(
         ParameterBuilder paramaters, Action? onSuccess = null, Action? onFailed = null, bool isForce = true)
     {
-        var (attempt, ownsOverlay) = (Attempt, false);
-        IRequest? post = null;
-        post = ParameterHelper.UpdateParameters(confirmed =>
+        var attempt = Attempt;
+        Post(ownsOverlay: false);
+
+        void Post(bool ownsOverlay) => ParameterHelper.UpdateParameters(confirmed =>
         {
             if (ownsOverlay)
                 LoaingPanel.Instance.HideLoading();
@@ -37,13 +37,14 @@ public sealed partial class PublicManager
                 ReadBack(paramaters.Parameter);
         }
 
-        // A caller that showed no overlay would not hide the one of the retry. The post goes again as it was, under its
-        // id, so that one whose reply was lost is not made twice, nor over a change that came after it.
+        // A caller that showed no overlay would not hide the one of the retry. The retry is a new request with the values
+        // staged now: each replaces a value, and two lost posts of one parameter sent again as they were could land in
+        // either order.
         void PostAgain()
         {
-            ownsOverlay = !LoaingPanel.Instance.IsShown;
+            bool ownsOverlay = !LoaingPanel.Instance.IsShown;
             LoaingPanel.Instance.ShowLoading();
-            post!.Fire();
+            Post(ownsOverlay);
         }
     }
 
