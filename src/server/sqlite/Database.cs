@@ -17,8 +17,11 @@ public sealed class Database : IDisposable
     /// </summary>
     const int CheckpointByWriterPages = 4000;
 
-    /// <summary>Readers open at most; each holds the file, its log and its index open.</summary>
-    const int MostReaders = 32;
+    /// <summary>
+    /// Readers open at most; each holds the file, its log and its index open. Reads are short, so as many as a busy
+    /// server's clients send at once seldom wait, and a flood of them opens no more files than this.
+    /// </summary>
+    const int MostReaders = 64;
 
     readonly string connectionString;
     readonly TimeProvider time;
