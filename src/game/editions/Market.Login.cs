@@ -4,7 +4,6 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Editions;
@@ -48,7 +47,7 @@ public abstract partial class Market
 
     public void showLoginRegister()
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         Agent.ShowHomPage = true;
         Agent.ShowTypesPage();
     }
@@ -69,7 +68,7 @@ public abstract partial class Market
         if (LoginAgentController.IsGuest && !isNewRegistration && Agent.registerCode != LoginAgentController.AccountExists)
             return;
 
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         if (!isNewRegistration)
             NimbraKit.Instance.Login(Agent.username, TypedCode, Agent.LoginCallback);
         else if (LoginAgentController.IsGuest)

@@ -18,10 +18,10 @@ public static class ServerCall
     public static void Blocking<T>(
         Action<NimbraKit.NimbraGenericCallback<T>> send, Action<T?> onSuccess, Action? onRefused = null)
     {
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         send((success, reply, message, status) =>
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             if (success)
             {
                 onSuccess(reply);

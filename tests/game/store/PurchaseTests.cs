@@ -54,7 +54,6 @@ public sealed class PurchaseTests : ShopTest
     public void CancellingOrDismissingAnyQuestionChangesNothing(int medals, bool byButton)
     {
         Give(EconomyType.Medal, medals);
-        LoaingPanel.Instance.ShowLoading();
         Buy(Coach, set: Hire);
         if (medals < 25)
             AssertMessage(medals == 23 ? "NotEnoughSourceButVideoAd" : "NotEnoughSkill");

@@ -4,7 +4,6 @@ using Flickdisc.Editions.Markets;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Platform;
 using Flickdisc.Protocol.Accounts;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Login;
 
@@ -46,7 +45,7 @@ public sealed partial class LoginAgentController
     public void RegisterDravonCallback(bool status, UserModel? response, string message, int code)
     {
         registerCode = Accepted;
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         if (!status)
             OnRegistrationRefused(message, code);
         else if (code == Accepted && Market.mymarket is RegistrationMarket)
@@ -126,7 +125,7 @@ public sealed partial class LoginAgentController
 
         registerCode = AccountExists;
         username = TypedNumber;
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         NimbraKit.Instance.ResetPassword(username, ForgotPassCallback);
     }
 }

@@ -3,7 +3,6 @@ using Flickdisc.Devtools;
 using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Markets;
 
@@ -14,7 +13,7 @@ public abstract class StoreMarket : Market
 
     public override void LoginProcessWithNimbra()
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         if (LoginAgentController.IsGuest)
             NimbraKit.Instance.UpgradeGuest(Agent.username, TestPhone.Pass, GuestNickname, GuestUpgradeCallback);
         else

@@ -2,7 +2,6 @@ using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Protocol.Accounts;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Session.Settings;
 using Flickdisc.Shell.Startup;
 
@@ -47,7 +46,7 @@ public sealed class UaeSorvaneMarket : PelorinMarket
     /// <summary>Answers the code request as the backend does when it has sent a code, for looking at the pages.</summary>
     public void SimulateCodeSent()
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         RequestOTPCallback(true, "", "", code: 0);
     }
 
@@ -84,7 +83,7 @@ public sealed class UaeSorvaneMarket : PelorinMarket
 
     protected override void RequestOTPCallback(bool status, string? response, string message, int code)
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         AnalyticController.LogEvent(status ? AnalyticsEvents.CountPageOTP : message);
         if (status && code == RegisterOnTheWeb)
         {

@@ -1,7 +1,6 @@
 using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Store;
 
@@ -75,7 +74,7 @@ public abstract partial class PurchaseController
 
     static void Conclude(Purchase purchase, bool buyStatus, Action<bool> afterPurchaseCallBack)
     {
-        LoaingPanel.Instance.HideLoading();
+        purchase.StopWaiting();
         if (!buyStatus)
         {
             Log.Error("BuyGoodMainRequestCallBack Error");
@@ -101,12 +100,12 @@ public abstract partial class PurchaseController
 
     static void OfferRetry(Purchase purchase, RequestBundleClass bundle, Action<bool> afterPurchaseCallBack)
     {
-        LoaingPanel.Instance.HideLoading();
+        purchase.StopWaiting();
         Question.Ask("HaveProblem", DialogBoxButton.OkCancel, retry =>
         {
             if (retry)
             {
-                LoaingPanel.Instance.ShowLoading();
+                purchase.Wait();
                 ServerAccess.Instance.SendBatchRequest(bundle);
                 return;
             }

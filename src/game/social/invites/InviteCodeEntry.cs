@@ -10,16 +10,16 @@ static class InviteCodeEntry
 {
     public static void Submit(string code, Action onSaved)
     {
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         NimbraKit.Instance.SetMyInviteCode(code, (success, _, message, status) =>
         {
             if (success)
             {
-                SaveInvitedState(onSaved);
+                SaveInvitedState(hold, onSaved);
                 return;
             }
 
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             if (status == ServerCall.BadRequest)
                 DialogBoxUI.Show(Localization.Get("InviteCodeIsInvalid"));
             else
@@ -27,7 +27,7 @@ static class InviteCodeEntry
         });
     }
 
-    static void SaveInvitedState(Action onSaved)
+    static void SaveInvitedState(LoadingHold hold, Action onSaved)
     {
         var session = PublicManager.Instance;
         session.UpdateParameter(MyClub.Player.Invited.SetUpdateValue(true), FetchWelcomeCoins, Finish, isForce: true);
@@ -37,7 +37,7 @@ static class InviteCodeEntry
 
         void Finish()
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             onSaved();
             DialogBoxUI.Show(Localization.Get("InviteCodeAccepted"));
         }

@@ -36,16 +36,19 @@ public sealed class PredictionNewMatch(AheadMatchPredictionManager page)
 
         var (matchId, home, away) = (currentMatchID, homePredictionRow, awayPredictionRow);
         var (homeScore, awayScore) = (home.numberDisk.Settle(), away.numberDisk.Settle());
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         Log.Info($"MatchId:{matchId} - HomeClubId:{home.id} - HomeClubScore:{homeScore} - "
             + $"AwayClubId:{away.id} - AwayClubScore:{awayScore} ");
         NimbraKit.Instance.PredictedSubmit(matchId, home.id, homeScore, away.id, awayScore, sets: null, clubMemberId: null,
-            (success, reply, _, _) => OnSubmitted(matchId, success, reply));
+            (success, reply, _, _) =>
+            {
+                hold.Dispose();
+                OnSubmitted(matchId, success, reply);
+            });
     }
 
     void OnSubmitted(int matchId, bool success, string? reply)
     {
-        LoaingPanel.Instance.HideLoading();
         var isTestMode = PredictionManager.Instance.offlineModeTest;
         if (!success && !isTestMode)
         {
