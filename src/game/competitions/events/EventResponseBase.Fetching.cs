@@ -53,7 +53,7 @@ public partial class EventResponseBase
         {
             change();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
         {
             Log.Warning($"The event cache cannot be changed: {failure.Message}");
         }
