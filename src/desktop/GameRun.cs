@@ -8,6 +8,7 @@ using Flickdisc.Protocol;
 using Flickdisc.Server;
 using Flickdisc.Server.SignIn;
 using Flickdisc.Server.Sqlite;
+using Flickdisc.Shell.Startup;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
@@ -111,13 +112,13 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    static void Explain(string failure, Action step) => Explain(failure, () =>
+    void Explain(string failure, Action step) => Explain(failure, () =>
     {
         step();
         return true;
     });
 
-    static T Explain<T>(string failure, Func<T> step)
+    T Explain<T>(string failure, Func<T> step)
     {
         try
         {
@@ -126,7 +127,12 @@ public sealed class GameRun : IDisposable
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or SqliteException or SocketException)
         {
-            throw new StartException($"{failure}: {exception.Message}", exception);
+            if (!StorageFull.Is(exception, StorageFull.RoomIn(options.DataFolder)))
+                throw new StartException($"{failure}: {exception.Message}", exception);
+
+            // The system's words for a full disk are seldom these, so the window says it in the player's own.
+            Log.Error($"{failure}, for the disk is full: {exception.Message}");
+            throw new StartException(StartFailureLayout.DiskFull, exception);
         }
     }
 

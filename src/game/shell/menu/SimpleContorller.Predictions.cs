@@ -27,16 +27,20 @@ public sealed partial class SimpleContorller
         else
         {
             var hold = LoaingPanel.Hold();
-            NimbraKit.Instance.PredictionAuthenticate((success, _, _, _) => OnPredictionAuthenticated(success, hold));
+            NimbraKit.Instance.PredictionAuthenticate((success, _, message, status) =>
+                OnPredictionAuthenticated(success, hold, Refusals.IsRefusal(status) ? message : null));
         }
     }
 
-    void OnPredictionAuthenticated(bool success, LoadingHold hold)
+    void OnPredictionAuthenticated(bool success, LoadingHold hold, string? refusal)
     {
         if (!success && !PredictionTestMode)
         {
             hold.Dispose();
-            DialogBoxUI.Show(TranslateHelper.HaveProblem);
+            if (refusal is not null)
+                Refusals.Show(refusal);
+            else
+                DialogBoxUI.Show(TranslateHelper.HaveProblem);
             return;
         }
 

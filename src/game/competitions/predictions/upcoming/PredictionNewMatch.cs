@@ -40,16 +40,24 @@ public sealed class PredictionNewMatch(AheadMatchPredictionManager page)
         Log.Info($"MatchId:{matchId} - HomeClubId:{home.id} - HomeClubScore:{homeScore} - "
             + $"AwayClubId:{away.id} - AwayClubScore:{awayScore} ");
         NimbraKit.Instance.PredictedSubmit(matchId, home.id, homeScore, away.id, awayScore, sets: null, clubMemberId: null,
-            (success, reply, _, _) =>
+            (success, reply, message, status) =>
             {
                 hold.Dispose();
-                OnSubmitted(matchId, success, reply);
+                OnSubmitted(matchId, success, reply, Refusals.IsRefusal(status) ? message : null);
             });
     }
 
-    void OnSubmitted(int matchId, bool success, string? reply)
+    /// <param name="refusal">The server's reason when it turned the prediction down; the list is read again then.</param>
+    void OnSubmitted(int matchId, bool success, string? reply, string? refusal)
     {
         var isTestMode = PredictionManager.Instance.offlineModeTest;
+        if (!success && refusal is not null && !isTestMode)
+        {
+            Refusals.Show(refusal);
+            page.Reload();
+            return;
+        }
+
         if (!success && !isTestMode)
         {
             DialogBoxUI.Show(TranslateHelper.HaveProblem);
