@@ -103,15 +103,16 @@ public sealed partial class LoginAgentController
         if (link.Host != "login" || !waitingForWebRegisteration)
             return;
 
+        // A shell cuts an unquoted link at its "&", which leaves the number without its code.
         var query = HttpUtility.ParseQueryString(link.Query);
-        if (query.Count < 2)
+        if (query["phone"] is not { Length: > 0 } phone || query["code"] is not { Length: > 0 } code)
         {
-            LoginMessage.Show("HaveProblem");
+            LoginMessage.Show("RegistrationLinkIncomplete");
             return;
         }
 
-        username = query[0] ?? "";
-        loginByPhone.ActivationCode.Value = query[1] ?? "";
+        username = phone;
+        loginByPhone.ActivationCode.Value = code;
         Market.mymarket.Sub_VerifyCode();
     }
 

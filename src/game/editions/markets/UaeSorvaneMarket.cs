@@ -2,6 +2,7 @@ using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Session.Settings;
 using Flickdisc.Shell.Startup;
 
@@ -81,6 +82,13 @@ public sealed class UaeSorvaneMarket : PelorinMarket
     protected override void VerifyCodeCallback(bool status, UserModel? response, string message, int code) =>
         Agent.LoginCallback(status, response, message, code);
 
+    /// <summary>Without a browser the player opens the page elsewhere, so the window says where it is.</summary>
+    static void TellWhereThePageIs(string address)
+    {
+        App.Clipboard = address;
+        DialogBoxUI.Show(Localization.Format("RegistrationPageAddress", address));
+    }
+
     protected override void RequestOTPCallback(bool status, string? response, string message, int code)
     {
         LoginWait.End();
@@ -89,7 +97,8 @@ public sealed class UaeSorvaneMarket : PelorinMarket
         {
             PhonePages.requestId = "";
             Agent.waitingForWebRegisteration = true;
-            App.OpenUrl(response);
+            if (!App.OpenUrl(response))
+                TellWhereThePageIs(response ?? "");
         }
         else if (status)
         {
