@@ -23,4 +23,18 @@ public sealed class StartFailureTests : EngineTest
         Stage.Find("Close")!.Click();
         Assert.True(App.QuitRequested);
     }
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Arabic")]
+    public void A_full_disk_is_told_in_the_players_own_language(string language)
+    {
+        Localization.Language = language;
+        StartFailureLayout.Show(StartFailureLayout.DiskFull);
+        Host.Run(0.5f);
+
+        var texts = DrawList.Visible.Select(item => item.Component).OfType<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(Localization.Get(StartFailureLayout.DiskFull), texts);
+        Assert.DoesNotContain(StartFailureLayout.DiskFull, texts);
+    }
 }
