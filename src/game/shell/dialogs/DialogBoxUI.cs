@@ -24,16 +24,8 @@ public sealed partial class DialogBoxUI : ModalBox
     /// <summary>The box has closed on an answer, and the next show waits until that can be seen.</summary>
     bool isPausing;
 
-    /// <summary>The scene's box, made on first use. Reading this brings it into view, so do that only to close it.</summary>
-    public static DialogBoxUI Instance
-    {
-        get
-        {
-            var box = Box;
-            box.PlayEntry();
-            return box;
-        }
-    }
+    /// <summary>The scene's box, made on first use; reading it changes nothing on the screen.</summary>
+    public static DialogBoxUI Instance => Box;
 
     /// <summary>A show is on the screen, or waits for its turn.</summary>
     public static bool isShown => instance.Alive() is { waiting.Count: > 0 };
