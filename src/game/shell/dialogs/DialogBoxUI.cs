@@ -133,7 +133,8 @@ public sealed partial class DialogBoxUI : ModalBox
             ShowNext();
     }
 
-    // The next show opens only once this one has gone, so that a second press meant for this one cannot answer it.
+    // The next show opens only once this one has gone, so that a second press meant for this one cannot answer it; the
+    // screen beneath stays dimmed and out of reach meanwhile.
     void ShowNext()
     {
         interact = false;
@@ -141,6 +142,7 @@ public sealed partial class DialogBoxUI : ModalBox
         if (waiting.Count == 0)
             return;
 
+        Back.SetActive(true);
         isPausing = true;
         Invoke(() =>
         {
