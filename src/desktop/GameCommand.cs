@@ -14,14 +14,7 @@ public sealed class GameCommand : RootCommand
 
     static readonly string[] Languages = [Language.English, Language.Farsi, Language.Arabic];
 
-    readonly Option<string> data = new("--data")
-    {
-        Description = "The folder for settings, caches and the built-in server's database.",
-        HelpName = "DIR",
-        DefaultValueFactory = _ => Path.Combine(
-            GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify),
-            "Flickdisc"),
-    };
+    readonly Option<string> data;
 
     readonly Option<Uri?> server = new("--server")
     {
@@ -54,8 +47,15 @@ public sealed class GameCommand : RootCommand
         CustomParser = ParseLink,
     };
 
-    public GameCommand(string description) : base(description)
+    /// <param name="defaultData">The data folder when none is given; the player's own by default.</param>
+    public GameCommand(string description, Func<string>? defaultData = null) : base(description)
     {
+        data = new("--data")
+        {
+            Description = "The folder for settings, caches and the built-in server's database.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => defaultData?.Invoke() ?? PlayersFolder,
+        };
         data.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: "" }])
@@ -64,6 +64,10 @@ public sealed class GameCommand : RootCommand
         foreach (var option in (Option[])[data, server, edition, language, scene, launcher, link, development, verbose])
             Options.Add(option);
     }
+
+    /// <summary>The player's own data folder, which the game uses unless told otherwise.</summary>
+    public static string PlayersFolder =>
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Flickdisc");
 
     /// <summary>Runs <paramref name="play"/>; a bad option or a failure to start is one line and a non-zero exit code.</summary>
     public int Run(string[] arguments, Func<GameOptions, ParseResult, int> play)

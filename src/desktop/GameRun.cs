@@ -22,14 +22,22 @@ public sealed class GameRun : IDisposable
 
     readonly GameOptions options;
     readonly TimeProvider clock;
+    readonly FolderLock folderLock;
+    readonly LogFile logFile;
     readonly LoopbackListener? listener;
     readonly Task<LocalServer>? starting;
 
-    /// <summary>Starts the built-in server in the background, so that the host can open and the game play meanwhile.</summary>
+    /// <summary>
+    /// Takes the data folder, which no other game may hold meanwhile, and starts the built-in server in the background, so
+    /// that the host can open and the game play meanwhile.
+    /// </summary>
     public GameRun(GameOptions options, TimeProvider clock)
     {
         (this.options, this.clock) = (options, clock);
-        Explain($"The data folder {options.DataFolder} cannot be used", () => Directory.CreateDirectory(options.DataFolder));
+
+        // Two games on one folder would each take the other's settings and database for their own.
+        folderLock = Explain($"The data folder {options.DataFolder} cannot be used", () => FolderLock.Take(options.DataFolder));
+        logFile = new LogFile(options.DataFolder);
         Log.Written += Print;
         FlickdiscGame.Prepare(AssetFolder, options.Scene);
         if (options.Server is not null)
@@ -98,6 +106,8 @@ public sealed class GameRun : IDisposable
 
         listener?.Dispose();
         Log.Written -= Print;
+        logFile.Dispose();
+        folderLock.Dispose();
     }
 
     void BackUpDatabase()
@@ -127,6 +137,9 @@ public sealed class GameRun : IDisposable
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or SqliteException or SocketException)
         {
+            // A folder in use names itself and its holder; the player has nothing to mend in it.
+            if (exception is FolderInUseException)
+                throw new StartException(exception.Message, exception);
             if (!StorageFull.Is(exception, StorageFull.RoomIn(options.DataFolder)))
                 throw new StartException($"{failure}: {exception.Message}", exception);
 
@@ -159,7 +172,11 @@ public sealed class GameRun : IDisposable
 
     void Print(LogEntry entry)
     {
-        if (options.Verbose || entry.Kind >= LogKind.Error)
-            Console.Error.WriteLine($"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd());
+        if (!options.Verbose && entry.Kind < LogKind.Error)
+            return;
+
+        var line = $"{entry.Kind}: {entry.Message}\n{entry.StackTrace}".TrimEnd();
+        Console.Error.WriteLine(line);
+        logFile.Write(line);
     }
 }

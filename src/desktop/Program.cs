@@ -1,7 +1,9 @@
 using Flickdisc.Desktop;
 using Flickdisc.Desktop.Window;
+using Flickdisc.Engine.Text;
 using Flickdisc.Shell.Startup;
 
+ParentConsole.Attach();
 return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (options, _) =>
 {
     GameRun run;
@@ -16,7 +18,7 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
         try
         {
             using var window = new WindowHost(elsewhere.FullName);
-            throw Shown(window, failure);
+            throw Shown(window, failure, options.Language);
         }
         finally
         {
@@ -46,9 +48,13 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
 });
 
 // A player who started the game from an icon has no console in which to read why it stopped, so the window says it too.
-static StartException Shown(WindowHost window, StartException failure)
+static StartException Shown(WindowHost window, StartException failure, string? language = null)
 {
     StartFailureLayout.Show(failure.Message);
+
+    // A game that failed before it started has not read the language that its command line asked for.
+    if (language is not null)
+        Localization.Language = language;
     while (window.IsOpen)
         window.Frame();
     return failure;

@@ -12,10 +12,11 @@ public sealed class LocalServer : IAsyncDisposable
     const int ReadyThreads = 1024;
 
     readonly WebApplication app;
+    readonly FolderLock folderLock;
 
-    LocalServer(WebApplication app)
+    LocalServer(WebApplication app, FolderLock folderLock)
     {
-        this.app = app;
+        (this.app, this.folderLock) = (app, folderLock);
         BaseUri = new Uri(app.Urls.First());
     }
 
@@ -26,20 +27,26 @@ public sealed class LocalServer : IAsyncDisposable
 
     public Database Database => Services.GetRequiredService<Database>();
 
-    /// <summary>Opens the database and returns once the server accepts requests.</summary>
+    /// <summary>
+    /// Takes the data folder, which no other server may hold meanwhile, opens the database and returns once the server
+    /// accepts requests.
+    /// </summary>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
+        FolderLock? folderLock = null;
         WebApplication? app = null;
         try
         {
+            folderLock = FolderLock.Take(options.DataFolder);
             app = Build(options);
             await app.StartAsync().ConfigureAwait(false);
-            return new LocalServer(app);
+            return new LocalServer(app, folderLock);
         }
         catch
         {
             if (app is not null)
                 await app.DisposeAsync().ConfigureAwait(false);
+            folderLock?.Dispose();
             options.Listener?.Dispose();
             throw;
         }
@@ -49,6 +56,7 @@ public sealed class LocalServer : IAsyncDisposable
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        folderLock.Dispose();
     }
 
     static WebApplication Build(ServerOptions options)

@@ -1,1 +1,1 @@
-return await Flickdisc.Server.Commands.ServerCommands.Create().Parse(args).InvokeAsync();
+return await Flickdisc.Server.Commands.ServerCommands.RunAsync(args);

@@ -41,6 +41,8 @@ public sealed class GameProcess : IDisposable
 
     public DataFolder Folder { get; }
 
+    public int Id => process.Id;
+
     /// <summary>Sends a command and gives the whole answer, "ok ..." or "error ...".</summary>
     public string Ask(string command)
     {
@@ -95,6 +97,18 @@ public sealed class GameProcess : IDisposable
     public string TextOf(string node) =>
         Screen().Find(item => !item.Button && $"/{item.Path}/".Contains($"/{node}/"))?.Text
         ?? throw new InvalidOperationException($"No text is visible at {node}.");
+
+    /// <summary>Waits for a game that must refuse to start, and gives what it said.</summary>
+    public string Refusal()
+    {
+        // A game that did start ends at once, and well, without commands.
+        hasErred = true;
+        process.StandardInput.Close();
+        if (!process.WaitForExit(Patience))
+            Kill();
+        Assert.NotEqual(0, process.ExitCode);
+        return log.Result;
+    }
 
     /// <summary>Ends the game as a crash would.</summary>
     public void Kill()

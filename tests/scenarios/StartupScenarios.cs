@@ -110,6 +110,74 @@ public sealed class StartupScenarios
         Assert.Equal(player, game.ReachMenu().PlayerId);
     }
 
+    [Fact]
+    public void ASecondGameOnTheFolderIsToldWhichProcessHoldsItAndLeavesItAlone()
+    {
+        using var folder = new DataFolder();
+        using var first = new GameProcess(folder);
+        first.Click("Accept", PlayAsGuest);
+        var player = first.ReachMenu().PlayerId;
+
+        using (var second = new GameProcess(folder))
+        {
+            var refusal = second.Refusal();
+            Assert.Contains($"{folder.Path} is in use by Flickdisc.Drive (process {first.Id},", refusal);
+            Assert.Single(refusal.Trim().Split('\n'));
+        }
+
+        // The second kept its hands off even the log, which it would otherwise have set aside as the last run's.
+        Assert.False(File.Exists(Path.Combine(folder.Path, "log.previous.txt")));
+        first.Do("home");
+        Assert.Equal(player, first.Edition().PlayerId);
+    }
+
+    [Theory]
+    [InlineData("--server", "http://127.0.0.1:9/")]
+    [InlineData("--language", "English")]
+    public void AFolderThatCannotBeWrittenStopsTheGameAtTheStartOnAnyServer(params string[] options)
+    {
+        using var unwritable = new UnwritableFolder();
+        using var game = new GameProcess(unwritable.Folder, options);
+
+        Assert.Contains($"The data folder {unwritable.Path} cannot be used", game.Refusal());
+    }
+
+    [Fact]
+    public void TheDataFolderKeepsTheLogOfThisRunAndOfTheOneBefore()
+    {
+        using var folder = new DataFolder();
+        var (log, previous) = (Path.Combine(folder.Path, "log.txt"), Path.Combine(folder.Path, "log.previous.txt"));
+        StartWithoutNetwork("--verbose");
+        var verbose = File.ReadAllText(log);
+        Assert.Contains(" Info: ", verbose);
+        Assert.Contains(" Error: ", verbose);
+
+        StartWithoutNetwork();
+        Assert.Equal(verbose, File.ReadAllText(previous));
+        Assert.Contains(" Error: ", File.ReadAllText(log));
+        Assert.DoesNotContain(" Info: ", File.ReadAllText(log));
+
+        void StartWithoutNetwork(params string[] options)
+        {
+            using var game = new GameProcess(folder, options);
+            game.Do("network off");
+            game.Until("DontTry");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "Nothing answers at this address:")]
+    [InlineData(true, "Something answers at this address, but it is not a Flickdisc server:")]
+    public void AWrongServerIsNamedAndToldApartFromOneThatDoesNotAnswer(bool answers, string reason)
+    {
+        using var wrong = new WrongServer(answers);
+        using var game = new GameProcess("--server", $"{wrong.Address}");
+
+        game.Until("NoInternetPanel/Address");
+        Assert.Equal(
+            (reason, $"{wrong.Address}"), (game.TextOf("NoInternetPanel/Reason"), game.TextOf("NoInternetPanel/Address")));
+    }
+
     static int? FirstStart(DataFolder folder)
     {
         using var game = new GameProcess(folder);

@@ -6,7 +6,9 @@ using Flickdisc.Drive;
 Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 var seed = new Option<int?>("--seed") { Description = "Makes the game's random numbers, and the monkey's, repeatable." };
 var days = new Option<int>("--days-later") { Description = "Starts the built-in server's clock this many days from now." };
-var command = new GameCommand("Plays Flickdisc without a window, from commands on standard input; \"help\" lists them.")
+using var scratch = new ScratchFolder();
+var command = new GameCommand(
+    "Plays Flickdisc without a window, from commands on standard input; \"help\" lists them.", () => scratch.Path)
 {
     seed,
     days,

@@ -36,14 +36,17 @@ public sealed class RequestClass<T>(
         {
             Log.Error(httpError ? "Timeout" : $"{LoggedUrl}  {exchange.Error}");
             Report(AnalyticController.SendHttpRequestFailed);
+            ServerReach.Failed(ReachFailure.Unanswered, url);
             return null;
         }
 
+        // Our servers answer everything with 200 and an envelope that holds the outcome, so anything else is another's.
         if (exchange.Code != WebExchange.Ok)
         {
             Log.Error($"Response Code : {exchange.Code}");
             Log.Error($"Server side error url={LoggedUrl}");
             Log.Error($"Server side error: HTTP {exchange.Code} | {exchange.Text}");
+            ServerReach.Failed(ReachFailure.Foreign, url);
             return null;
         }
 
@@ -53,11 +56,17 @@ public sealed class RequestClass<T>(
 
         try
         {
-            return isVirtual ? ReplyReader.ReadBare<T>(exchange) : ReplyReader.ReadEnvelope<T>(exchange.Text);
+            var response = isVirtual ? ReplyReader.ReadBare<T>(exchange) : ReplyReader.ReadEnvelope<T>(exchange.Text);
+            if (response.status == 0)
+                ServerReach.Failed(ReachFailure.Foreign, url);
+            else
+                ServerReach.Succeeded();
+            return response;
         }
         catch (Exception failure)
         {
             Log.Error($"Catch error: | {typeof(T).Name} | {failure.Message}");
+            ServerReach.Failed(ReachFailure.Foreign, url);
             return null;
         }
     }

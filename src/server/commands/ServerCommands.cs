@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Leaderboards;
 using Flickdisc.Server.Predictions;
@@ -13,6 +15,9 @@ namespace Flickdisc.Server.Commands;
 public static class ServerCommands
 {
     const string TestPasswordVariable = "FLICKDISC_TEST_PASSWORD";
+    const string HostingCategory = "Microsoft.Extensions.Hosting";
+    const int StartFailure = 1;
+    const int UsageError = 2;
 
     static readonly Option<string> DataFolder = new("--data")
     {
@@ -21,6 +26,37 @@ public static class ServerCommands
         Recursive = true,
     };
 
+    /// <summary>Runs the program; a bad option, or a server that cannot start, is one line and a non-zero exit code.</summary>
+    public static async Task<int> RunAsync(string[] arguments, InvocationConfiguration? configuration = null)
+    {
+        configuration ??= new InvocationConfiguration();
+        configuration.EnableDefaultExceptionHandler = false;
+        var parsed = Create().Parse(arguments);
+        if (parsed.Errors is [var first, ..])
+            return Fail(first.Message, UsageError);
+
+        try
+        {
+            return await parsed.InvokeAsync(configuration);
+        }
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or SqliteException or SocketException)
+        {
+            // The operator's commands work on the database alone, and their failures speak for themselves.
+            var isServing = parsed.CommandResult.Command is RootCommand;
+            var reason = failure is FolderInUseException || !isServing
+                ? failure.Message
+                : $"The server could not start: {failure.Message}";
+            return Fail(reason, StartFailure);
+        }
+
+        int Fail(string reason, int exitCode)
+        {
+            configuration.Error.WriteLine($"flickdisc server: {reason}");
+            return exitCode;
+        }
+    }
+
     public static RootCommand Create()
     {
         var urls = new Option<string>("--urls")
@@ -28,6 +64,15 @@ public static class ServerCommands
             Description = "The addresses to listen on, separated by semicolons.",
             DefaultValueFactory = _ => "http://127.0.0.1:5080",
         };
+        urls.Validators.Add(result =>
+        {
+            var given = result.GetValueOrDefault<string>() ?? "";
+            if (given.Split(';', StringSplitOptions.RemoveEmptyEntries) is not { Length: > 0 } addresses)
+                result.AddError("--urls takes one or more addresses, such as http://0.0.0.0:5080.");
+            else if (Array.Find(addresses, address => !IsAddress(address)) is { } wrong)
+                result.AddError(
+                    $"--urls takes http addresses such as http://0.0.0.0:5080, separated by semicolons; \"{wrong}\" is none.");
+        });
         var development = new Option<bool>("--development") { Description = "Let clients set their own balances and scores." };
         var testPhone = new Option<string>("--test-phone")
         {
@@ -39,18 +84,38 @@ public static class ServerCommands
             DataFolder, urls, development, testPhone,
             GrantCommand(), OutboxCommand(), TicketCommand(), FixturesCommand(), ResultCommand(),
         };
-        root.SetAction((parsed, stop) => Serve(
-            new ServerOptions
-            {
-                DataFolder = parsed.GetRequiredValue(DataFolder),
-                Urls = parsed.GetRequiredValue(urls),
-                Development = parsed.GetValue(development),
-                TestAccount = TestAccount(parsed.GetValue(testPhone)),
-                Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true),
-            },
-            parsed.InvocationConfiguration.Output,
-            stop));
+        root.SetAction((parsed, stop) =>
+        {
+            // A server that cannot start says why in one line, so the host's own account of it waits until it has.
+            var hasStarted = false;
+            return Serve(
+                new ServerOptions
+                {
+                    DataFolder = parsed.GetRequiredValue(DataFolder),
+                    Urls = parsed.GetRequiredValue(urls),
+                    Development = parsed.GetValue(development),
+                    TestAccount = TestAccount(parsed.GetValue(testPhone)),
+                    Logging = logging => logging.AddSimpleConsole(console => console.SingleLine = true)
+                        .AddFilter(HostingCategory, level => hasStarted && level >= LogLevel.Error),
+                },
+                parsed.InvocationConfiguration.Output,
+                () => hasStarted = true,
+                stop);
+        });
         return root;
+    }
+
+    // The server has no certificate, so it serves plain HTTP only.
+    static bool IsAddress(string address)
+    {
+        try
+        {
+            return BindingAddress.Parse(address).Scheme == "http";
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
     }
 
     // The password is no option, since anyone on the machine can read a command line.
@@ -59,9 +124,10 @@ public static class ServerCommands
             ? (phone, password)
             : null;
 
-    static async Task Serve(ServerOptions options, TextWriter output, CancellationToken stop)
+    static async Task Serve(ServerOptions options, TextWriter output, Action started, CancellationToken stop)
     {
         await using var server = await LocalServer.StartAsync(options);
+        started();
         await output.WriteLineAsync($"Listening on {server.BaseUri}");
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }

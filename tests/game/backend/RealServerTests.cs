@@ -5,6 +5,7 @@ using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Server;
 using Flickdisc.Server.Hub;
 using Microsoft.Extensions.DependencyInjection;
 using Newtonsoft.Json.Linq;
@@ -43,7 +44,9 @@ public sealed class RealServerTests : ClientAndServerTest
             [player.AvatarId, player.CoachId]);
         Assert.Equal((7, 3), (player.AvatarId.LocalValue, player.CoachId.LocalValue));
         AssertHubDelivers(guest.Id);
-        Assert.All(Folder.GetFiles("*", SearchOption.AllDirectories), file => Assert.DoesNotContain(token, Contents(file)));
+        // The lock is empty, and cannot be opened while the server holds it.
+        var files = Folder.GetFiles("*", SearchOption.AllDirectories).Where(file => file.Name != FolderLock.FileName);
+        Assert.All(files, file => Assert.DoesNotContain(token, Contents(file)));
     }
 
     [Fact]

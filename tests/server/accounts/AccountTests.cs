@@ -61,7 +61,9 @@ public sealed class AccountTests
         await player.Post("user/updateprofile", new { Nickname = "Findable" });
         await server.Restart();
 
-        var stored = string.Concat(Directory.GetFiles(server.DataFolder).Select(path =>
+        // The lock is empty, and cannot be opened while the server holds it.
+        var files = Directory.GetFiles(server.DataFolder).Where(path => Path.GetFileName(path) != FolderLock.FileName);
+        var stored = string.Concat(files.Select(path =>
         {
             using var file = new StreamReader(
                 File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);

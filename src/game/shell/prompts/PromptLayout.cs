@@ -52,14 +52,20 @@ public static class PromptLayout
     public static Node Paragraph(string key) => Kit.Text(key).Wide(TextWidth).Tinted(Theme.Muted);
 
     // Above the loading overlay, which a flow that fails may have left up, with a backdrop of its own above that.
-    static Node NoInternet(PromptContorller prompts) => Backdrop("NoInternet", Card("NoInternetPanel",
+    static Node NoInternet(PromptContorller prompts)
+    {
+        var reach = new ReachReport();
+        return Backdrop("NoInternet", Card("NoInternetPanel",
             Kit.Icon("wifi-off", 150),
             Kit.Title("NoInternetTitle"),
             Paragraph("NoInternetText"),
+            Kit.Text(out reach.Reason).Named("Reason").Wide(TextWidth),
+            Kit.Text(out reach.Address, bold: true).Named("Address").Wide(TextWidth).Unmirrored(),
             Kit.Row("Buttons",
                 Kit.Button("Retry", prompts.Retry).Wide(380),
-                Kit.Button("DontTry", prompts.DontTry, Look.Quiet).Wide(380)).Spaced(Theme.Margin)))
-        .AtDepth(Theme.Depth.NoInternet);
+                Kit.Button("DontTry", prompts.DontTry, Look.Quiet).Wide(380)).Spaced(Theme.Margin)).With(reach))
+            .AtDepth(Theme.Depth.NoInternet);
+    }
 
     static Node SpecialOffer(PromptContorller prompts) => Card("SpecialOfferPanel",
         Kit.Icon("gift", 150),
