@@ -60,6 +60,6 @@ public sealed class PredictionSubmitTests : MenuRig
 
         var rows = PredictionManager.Instance.aheadMatchPredictionManager.predictionRows;
         Rig.Until(() => rows.Count > 0);
-        Assert.Equal("Notice", DialogBoxUI.ShownText);
+        Rig.Until(() => DialogBoxUI.ShownText == "Notice");
     }
 }
