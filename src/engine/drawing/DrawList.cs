@@ -24,9 +24,11 @@ public static class DrawList
             .Where(entry => !entry.Area.IsEmpty);
 
     /// <summary>The topmost hitbox under a point of the canvas.</summary>
-    public static Hitbox? HitTest(Vector2 point)
+    /// <param name="behind">Only what lies behind this hitbox counts.</param>
+    public static Hitbox? HitTest(Vector2 point, Hitbox? behind = null)
     {
-        for (var i = Items.Count - 1; i >= 0; i--)
+        var top = behind is null ? Items.Count - 1 : Items.FindLastIndex(item => item.Component == behind) - 1;
+        for (var i = top; i >= 0; i--)
         {
             var item = Items[i];
             if (item.Component is Hitbox { IsActiveAndEnabled: true } hitbox && item.Place.Clip.Contains(point)

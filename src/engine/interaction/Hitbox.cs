@@ -16,6 +16,9 @@ public class Hitbox : Component
     /// <summary>Takes the pointer only within the ellipse that fits the node.</summary>
     public bool Round { get; set; }
 
+    /// <summary>Hears a press and hands it on to the hitbox behind, which then holds the pointer, as when a popup closes at a touch.</summary>
+    public bool PassesPressOn { get; set; }
+
     public bool IsHovered => Pointer.Hovered == this;
     public bool IsHeld => Pointer.Held == this;
 

@@ -55,6 +55,12 @@ static class Pointer
     static void Press()
     {
         (start, Held) = (Position, Hovered);
+        if (Held is { PassesPressOn: true } passing)
+        {
+            passing.Press(new Gesture(Position, default, start));
+            Held = DrawList.HitTest(Position, behind: passing);
+        }
+
         if (Input.Focus is { } field && field.Node != Held?.Node)
             field.IsFocused = false;
         Held?.Press(new Gesture(Position, default, start));

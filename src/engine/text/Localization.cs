@@ -57,6 +57,20 @@ public static class Localization
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 
+    /// <summary>
+    /// The text of a key for a count, in the form that the language gives a noun after that number: the row "KEY#FORM"
+    /// (<see cref="PluralForm"/>) where it has a text in the language, else the key's own.
+    /// </summary>
+    public static string Count(string key, long count) =>
+        PluralForm.Of(Language, count) is { } form && Rows.GetValueOrDefault($"{key}#{form}")?.GetValueOrDefault(Language)
+            is { Length: > 0 } text
+            ? text
+            : Get(key);
+
+    /// <summary>The text of <see cref="Count"/> with the count in place of {0}, and any further arguments after it.</summary>
+    public static string FormatCount(string key, long count, params ReadOnlySpan<object?> more) =>
+        string.Format(CultureInfo.InvariantCulture, Count(key, count), [count, .. more]);
+
     /// <summary>A key's text in each of <see cref="Languages"/>, in their order.</summary>
     public static IReadOnlyList<string> Row(string key) =>
         [.. Columns.Select(language => Rows.GetValueOrDefault(key)?.GetValueOrDefault(language) ?? language)];

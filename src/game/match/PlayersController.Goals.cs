@@ -20,13 +20,16 @@ public sealed partial class PlayersController
     /// <summary>The local side's formation in an online match.</summary>
     public int currentRoundFormationId;
 
+    int team1Goals;
+    int team2Goals;
+
     /// <summary>The home side's score on one device, the local player's online; raising it announces the goal.</summary>
     public int Team1Goals
     {
-        get;
+        get => team1Goals;
         set
         {
-            field = value;
+            team1Goals = value;
             if (value != 0)
                 Announce(OnGoalShooterEvent);
             ShowScore();
@@ -36,14 +39,21 @@ public sealed partial class PlayersController
     /// <summary>The away side's score on one device, the opponent's online; raising it announces the goal.</summary>
     public int Team2Goals
     {
-        get;
+        get => team2Goals;
         set
         {
-            field = value;
+            team2Goals = value;
             if (value != 0)
                 Announce(MatchMode.IsOnline ? OnGoalLooserEvent : OnGoalShooterEvent);
             ShowScore();
         }
+    }
+
+    /// <summary>Shows the score that the referee counts, with no goal announced.</summary>
+    public void TakeScore(int ownGoals, int opponentGoals)
+    {
+        (team1Goals, team2Goals) = (ownGoals, opponentGoals);
+        ShowScore();
     }
 
     void CheckGoal()

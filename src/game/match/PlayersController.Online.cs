@@ -1,5 +1,6 @@
 using Flickdisc.Match.Formations;
 using Flickdisc.Online;
+using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;
@@ -77,6 +78,9 @@ public sealed partial class PlayersController
         OnStoppedEvent -= OnShootStop;
         OnStoppedEvent += OnShootStop;
     }
+
+    /// <summary>Every body's place on this device, which the referee keeps for a game of this device started again.</summary>
+    public byte[] FieldImage() => NrbfWriter.Write([.. players.Select(body => (Vector3)body.Position)]);
 
     public void SendFiledState()
     {

@@ -49,6 +49,28 @@ public sealed partial class PlayersController
         network.FinishRejoin();
     }
 
+    /// <summary>A game started again puts back the score and the bodies where this device last saw them rest.</summary>
+    public void TakeField(int ownGoals, int opponentGoals, Vector3[]? places)
+    {
+        TakeScore(ownGoals, opponentGoals);
+        if (places?.Length != players.Length)
+            return;
+
+        foreach (var (body, place) in players.Zip(places))
+            body.PlaceAt(place);
+    }
+
+    /// <summary>Makes again the shot of this turn that a game started again has forgotten, to report where it ends.</summary>
+    public void ReplayOwnShot(int number, Vector3 velocity)
+    {
+        (shootCashed, lastSelectedPuckId, lastSelectedPuckSpeed) = (true, number, velocity);
+        NetworkTimer.Instance.StopTimer();
+        (uiActiveated, isMyTurn, ShootStart) = (false, true, true);
+        ArmPhysics();
+        players[number - 1].Speed = velocity;
+        ChangeTurn();
+    }
+
     void SendCashShoot()
     {
         OnStoppedEvent -= SendCashShoot;

@@ -16,6 +16,9 @@ public sealed partial class PlayersController
     public GameState gameState;
     public bool isGameOver;
 
+    /// <summary>Why the online match ended before it was played out, as a text key, if it did.</summary>
+    public string? EndReasonKey;
+
     /// <summary>Golden goal has been announced.</summary>
     public bool isHaldrinStarted;
 

@@ -66,7 +66,7 @@ public sealed partial class PlayersController
         (NetworkManager.GameFinished, timeReseted) = (false, true);
         (Team1Goals, Team2Goals) = (0, 0);
         (Player1Timer, Player2Timer) = (0, 0);
-        (playerSelected, isHaldrinStarted, isGameOver) = (false, false, false);
+        (playerSelected, isHaldrinStarted, isGameOver, EndReasonKey) = (false, false, false, null);
         gameState = GameState.Idle;
         if (MatchMode.IsMinigame)
             ResetRound();

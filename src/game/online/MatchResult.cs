@@ -16,6 +16,23 @@ public sealed class MatchResult(RelayTable table, int actor, string userId)
 
     public bool OpponentLeft => table.Bool(OpponentLeftPropKey) == true;
 
+    /// <summary>The score as the referee counted it, which a game started again in mid-match may not have seen.</summary>
+    public (int Own, int Opponent)? Score =>
+        table.Int(TurnKeys.OwnGoalsPropKey) is { } own && table.Int(TurnKeys.OpponentGoalsPropKey) is { } opponent
+            ? (own, opponent)
+            : null;
+
+    /// <summary>Why a match ended before it was played out, as a text key; null when it was played out.</summary>
+    public string? EndReasonKey => (table.ContainsKey(SelfLeftPropKey), OpponentLeft, table.ContainsKey(AwayTooLongPropKey)) switch
+    {
+        (true, true, true) => "EndedBothAway",
+        (true, _, true) => "EndedYouAway",
+        (true, _, false) => "EndedYouLeft",
+        (false, true, true) => "EndedOpponentAway",
+        (false, true, false) => "EndedOpponentLeft",
+        _ => null,
+    };
+
     public bool OffersRematch =>
         table.Bool(IsRematchActivePropKey) == true && !IsCanceled && table.Bool(RematchTimeOutPropKey) != true;
 
@@ -28,6 +45,9 @@ public sealed class MatchResult(RelayTable table, int actor, string userId)
     public int NewLevel => Own(IsLevelUPPropKey);
 
     public int CoachBonus => Own(CoachGivenCoin);
+
+    /// <summary>The level that the opponent reached with this match, or 0 when it did not rise.</summary>
+    public int OpponentLevel => Amount(OpponentLevelPropKey);
 
     /// <summary>What the winner was paid, as the loser is told it; null when the winner is this player or unknown.</summary>
     public (int Coins, int Medals)? Winnings =>

@@ -50,8 +50,22 @@ public sealed partial class NetworkManager
 
         // After a missed shot the match goes on by itself when the discs rest.
         PrevShootExistOnRejoin = ReplayShot(match, snapshot);
-        if (!PrevShootExistOnRejoin)
-            match.OnAfterRejoin();
+        if (PrevShootExistOnRejoin)
+            return;
+
+        if (snapshot.Bool(IsMyTurnPropKey) == true && !match.shootCashed
+            && Shot.Read(snapshot, home: !OpponentIsHome) is { } own
+            && snapshot.Int(ShootIdPropKey) is { } id && ShootedIds.Add(id))
+            match.ReplayOwnShot(own.Disc, own.Velocity);
+        match.OnAfterRejoin();
+    }
+
+    /// <summary>The game was started again: the score and its own last view of the field come before the turn.</summary>
+    internal static void OnResumeField(PlayersController match, RelayTable field)
+    {
+        Log.Info("The field is put back as the referee kept it");
+        var places = field.Bytes(FiledStatePropKey) is { } image ? NrbfReader.ReadFormation(image) : null;
+        match.TakeField(field.Int(OwnGoalsPropKey) ?? 0, field.Int(OpponentGoalsPropKey) ?? 0, places);
     }
 
     static void ClearPlayerCashTime() => Relay.SetPlayerProperties(new RelayTable { [PlayerKeys.TimeLeft] = 0 });

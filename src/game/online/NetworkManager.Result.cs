@@ -41,6 +41,9 @@ public sealed partial class NetworkManager
         (Rematch, IsJoined, PlayerTurn) = (!OnlineLeaving, false, false);
         (OnRejoining, PrevShootExistOnRejoin) = (false, false);
         Book(result);
+        if (result.Score is var (own, opponent))
+            match.TakeScore(own, opponent);
+        match.EndReasonKey = result.EndReasonKey;
         if (OnlineLeaving)
             match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
         else
@@ -94,6 +97,8 @@ public sealed partial class NetworkManager
             : null;
         if (result.NewLevel > 0)
             Session.Parameters2.Level.LocalValue = result.NewLevel;
+        if (result.OpponentLevel > 0)
+            OpponentInfo.Level = Session.AwayData.Level = result.OpponentLevel;
 
         var (coins, medals) = (result.MissionCoins, result.MissionMedals);
         if (result.IsCredited(Market.mymarket._MarketName))

@@ -29,6 +29,7 @@ public static partial class NetworkTurnManager
             case (EvShoot, RelayTable shot): network.ReplayShot(match, shot); break;
             case (EvMove, RelayTable aim): NetworkManager.OnOpponentMove(match, aim); break;
             case (EvReformCheck, RelayTable formations): NetworkManager.OnReformCheck(match, formations); break;
+            case (EvResumeField, RelayTable field): NetworkManager.OnResumeField(match, field); break;
             case (EvUpdateCurrentStateAfterRejoin, RelayTable snapshot): network.OnRejoin(match, snapshot); break;
             case (EvEmoji, RelayTable chat): network.OnChatRecive(chat); break;
             case (EvStartGameTimer, float seconds): network.GameTimer.StartTimer(seconds); break;

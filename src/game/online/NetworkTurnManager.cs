@@ -45,7 +45,7 @@ public static partial class NetworkTurnManager
             result[FoulStatePropKey] = 1;
         if (isTimeOut)
             result[IsTimeOutPropKey] = 1;
-        Raise(EvShootResult, result);
+        Raise(EvShootResult, WithField(result));
     }
 
     public static void SendTurnTimeIsPassed() => SendShootResult(isGoal: false, isFoul: false, isOwnGoal: false, isTimeOut: true);
@@ -67,7 +67,7 @@ public static partial class NetworkTurnManager
     public static void SendNewFormation(int formationId) =>
         RelayClient.Instance.SetPlayerProperties(new RelayTable { [PlayerKeys.Formation] = formationId });
 
-    public static void SendNewStateRequest() => Raise(EvNewStateRequest);
+    public static void SendNewStateRequest() => Raise(EvNewStateRequest, WithField([]));
 
     public static void SendNewStateDelivered() => Raise(EvNewStateDelivered);
 
@@ -75,7 +75,7 @@ public static partial class NetworkTurnManager
 
     public static void SendCheckStarterDelivery() => Raise(EvCheckStarter);
 
-    public static void SendReformCheckAnswer() => Raise(EvReformCheck);
+    public static void SendReformCheckAnswer() => Raise(EvReformCheck, WithField([]));
 
     public static void SendRematchRequest() => Raise(EvRematchRequest);
 
@@ -86,6 +86,14 @@ public static partial class NetworkTurnManager
     public static void SendLeaveRoomRequest() => Raise(EvLeaveRoom);
 
     public static void SendTorTimeFinished() => Raise(EvTorTimeFinished);
+
+    /// <summary>Each answer at rest carries this device's field, from which a game started again is resumed.</summary>
+    static RelayTable WithField(RelayTable content)
+    {
+        if (NetworkManager.OpenMatch is { } match)
+            content[FiledStatePropKey] = match.FieldImage();
+        return content;
+    }
 
     static void Raise(byte code, object? content = null) => RelayClient.Instance.RaiseEvent(code, content);
 }

@@ -1,25 +1,37 @@
+using System.Globalization;
 using Flickdisc.Editions;
 
 namespace Flickdisc.Online;
 
-/// <summary>The room of the match under way, kept in the settings so that a game started again can take its seat back.</summary>
+/// <summary>
+/// The room of the match under way, kept in the settings with the account that plays it, so that a game started again can
+/// take its seat back and another account on the same device cannot.
+/// </summary>
 public static class RememberedRoom
 {
     const string Key = "UnfinishedMatchRoom";
+    const char Separator = ' ';
 
-    public static string? Name => SettingsStore.GetString(Market.GetKeyByMarket(Key)) is { Length: > 0 } name ? name : null;
+    /// <summary>The room of the signed-in player's unfinished match.</summary>
+    public static string? Name =>
+        SettingsStore.GetString(Market.GetKeyByMarket(Key)).Split(Separator) is [var account, { Length: > 0 } room]
+        && account == SignedIn
+            ? room
+            : null;
 
     public static void Keep(string? room)
     {
-        if (room is not { Length: > 0 } || room == Name)
+        if (room is not { Length: > 0 } || SignedIn is not { } account || room == Name)
             return;
 
-        SettingsStore.SetString(Market.GetKeyByMarket(Key), room);
+        SettingsStore.SetString(Market.GetKeyByMarket(Key), $"{account}{Separator}{room}");
     }
 
     public static void Forget()
     {
-        if (Name is not null)
+        if (SettingsStore.HasKey(Market.GetKeyByMarket(Key)))
             SettingsStore.DeleteKey(Market.GetKeyByMarket(Key));
     }
+
+    static string? SignedIn => PublicManager.Instance?.ProfileData?.Id.ToString(CultureInfo.InvariantCulture);
 }

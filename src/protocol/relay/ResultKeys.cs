@@ -5,6 +5,15 @@ public static class ResultKeys
 {
     public const string IsRematchActivePropKey = "ira";
     public const string OpponentLeftPropKey = "opl";
+
+    /// <summary>The receiver lost by leaving the match or by being away from it too long.</summary>
+    public const string SelfLeftPropKey = "sql";
+
+    /// <summary>The side that lost by going did not leave but stayed away, or silent, for longer than the match waits.</summary>
+    public const string AwayTooLongPropKey = "atl";
+
+    /// <summary>The level that the opponent reached with this match, when it rose.</summary>
+    public const string OpponentLevelPropKey = "olv";
     public const string WinnerActorIdPropKey = "wip";
     public const string GameCancelPropKey = "gco";
     public const string RematchTimeOutPropKey = "rt";

@@ -35,4 +35,7 @@ public static class TurnEvents
     public const byte EvUpdateTable = 33;
     public const byte EvTorMatchFinish = 35;
     public const byte EvReformCheck = 36;
+
+    /// <summary>Tells a game that was started again in mid-match the score and where its discs lay at the last rest.</summary>
+    public const byte EvResumeField = 37;
 }

@@ -22,6 +22,10 @@ public static class TurnKeys
     public const string IsTimeOutPropKey = "ito";
     public const string IsMyTurnPropKey = "imt";
 
+    /// <summary>
+    /// Every disc's place in this client's own view, as the image of a formation. Each client sends it whenever the discs
+    /// rest between turns, and a game started again gets its own back.
+    /// </summary>
     public const string FiledStatePropKey = "fst";
     public const string SidePropKey = "sid";
 
@@ -34,4 +38,8 @@ public static class TurnKeys
     public const string GTimeLeftPropKey = "gtl";
     public const string TimeLeftPropKey = "tl";
     public const string MakePendPropKey = "pr";
+
+    // The score in the resumed field, as its receiver sees it.
+    public const string OwnGoalsPropKey = "mgl";
+    public const string OpponentGoalsPropKey = "ogl";
 }

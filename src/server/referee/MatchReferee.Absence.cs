@@ -4,11 +4,14 @@ using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Server.Referee;
 
-// Players who fall silent, drop, come back or leave. The rejoin snapshot holds neither positions nor score,
-// so play never moves on while someone is away.
+// Players who fall silent, drop, come back or leave. Play never moves on while someone is away, so a client that
+// kept its field needs only the turn, and one that was started again its own last view of the field and the score.
 public sealed partial class MatchReferee
 {
     const float LeastSecondsAfterRejoin = 3;
+
+    /// <summary>Eleven places take a few hundred bytes; a larger image is no field.</summary>
+    const int LargestFieldImage = 2048;
 
     static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(10);
     static readonly TimeSpan LoadingTime = TimeSpan.FromSeconds(30);
@@ -48,6 +51,7 @@ public sealed partial class MatchReferee
         }
         else if (hasAskedAgain)
         {
+            silent.ForEach(seat => seat.WasAway = true);
             Abandon(silent[0], opponentToo: silent.Count > 1);
         }
         else
@@ -92,7 +96,7 @@ public sealed partial class MatchReferee
         seat.AwaySince = null;
         RenewPatience();
         if (seat.HasLoaded && IsInPlay && properties.Bool(PlayerKeys.StartedAfresh) == true)
-            Reload(seat);
+            Reload(seat, droppedAt);
         else if (phase == Phase.Turn)
             RestoreTurn(seat, properties, droppedAt);
         else if (seat.OwesAnswer || (IsOver && !seat.HasLoaded))
@@ -102,22 +106,32 @@ public sealed partial class MatchReferee
     }
 
     /// <summary>
-    /// A game that was started again knows nothing of the match: it opens its field anew, and once it has, both sides re-form
-    /// so that their fields agree again.
+    /// A game that was started again knows nothing of the match: it opens its field anew, and once it has, it is given its
+    /// own last view of the discs at rest, the score and the turn. The other side's field is left alone.
     /// </summary>
-    void Reload(Seat seat)
+    void Reload(Seat seat, TimeSpan droppedAt)
     {
-        (seat.HasLoaded, seat.OwesAnswer, seat.IsReloading) = (false, true, true);
+        (seat.HasLoaded, seat.OwesAnswer, seat.IsReloading, seat.DroppedAt) = (false, true, true, droppedAt);
         PutQuestion(seat);
+    }
+
+    void SendField(Seat seat)
+    {
+        var field = new RelayTable { [OwnGoalsPropKey] = seat.Goals, [OpponentGoalsPropKey] = seat.Opponent.Goals };
+        if (seat.Field is { } image)
+            field[FiledStatePropKey] = image;
+        Send(seat, EvResumeField, field);
     }
 
     void ResumeAfterReload(Seat seat)
     {
         seat.IsReloading = false;
+        RenewPatience();
         if (phase == Phase.Turn)
         {
-            kickoffTaker = turn.Shooter;
-            Ask(Phase.Reforming);
+            // Having been told no turn at all, the game is told this one before the snapshot. Its field may already lie
+            // as the shot left it, and then the shot is not made again.
+            RestoreTurn(seat, new RelayTable { [PlayerKeys.TurnsSeen] = 0 }, seat.DroppedAt, turn.SawShotOut.Contains(seat));
         }
         else if (phase is Phase.Checking or Phase.Reforming)
         {
@@ -126,9 +140,16 @@ public sealed partial class MatchReferee
         }
     }
 
-    void RestoreTurn(Seat seat, RelayTable properties, TimeSpan droppedAt)
+    /// <summary>Keeps the side's own view of the discs that came with an answer that counted.</summary>
+    static void KeepField(Seat seat, object? content)
     {
-        // A client that never heard of this turn would take the snapshot to be about the one before.
+        if (content is RelayTable table && table.Bytes(FiledStatePropKey) is { Length: <= LargestFieldImage } image)
+            seat.Field = image;
+    }
+
+    /// <summary>A client that never heard of this turn would take the snapshot to be about the one before.</summary>
+    void TellTurnIfMissed(Seat seat, RelayTable properties)
+    {
         if (properties.Int(PlayerKeys.TurnsSeen) is { } seen && seen != seat.TurnsTold)
         {
             seat.TurnsTold = seen;
@@ -138,12 +159,21 @@ public sealed partial class MatchReferee
         {
             turn.IsDelivered = true;
         }
+    }
+
+    /// <param name="isPastShot">The client has its field as the turn's shot left it and has said so: its part is done.</param>
+    void RestoreTurn(Seat seat, RelayTable properties, TimeSpan droppedAt, bool isPastShot = false)
+    {
+        // Told the turn, a client past its shot would take it up anew.
+        if (!isPastShot)
+            TellTurnIfMissed(seat, properties);
 
         // The client reports again after every snapshot. Waiting for that keeps its report from straying into the next turn.
-        seat.OwesAnswer = seat == turn.Reporter || turn.Shot is not null;
+        seat.OwesAnswer = !isPastShot && (seat == turn.Reporter || turn.Shot is not null);
 
-        var snapshot = new RelayTable { [FoulStatePropKey] = turn.IsKickoff, [IsMyTurnPropKey] = seat == turn.Shooter };
-        if (seat == turn.Shooter)
+        var holdsTurn = seat == turn.Shooter && !isPastShot;
+        var snapshot = new RelayTable { [FoulStatePropKey] = turn.IsKickoff, [IsMyTurnPropKey] = holdsTurn };
+        if (holdsTurn)
         {
             var allowance = seat.Card.TurnDuration;
             var left = properties.Float(PlayerKeys.TimeLeft) ?? allowance - (float)(droppedAt - turn.OpenedAt).TotalSeconds;
@@ -151,9 +181,12 @@ public sealed partial class MatchReferee
         }
         else
         {
-            snapshot[MakePendPropKey] = turn.Shot is not null;
-            snapshot.Merge(turn.Shot ?? []);
+            snapshot[MakePendPropKey] = turn.Shot is not null && !isPastShot;
         }
+
+        // A shooter started again has forgotten its own shot, which it is still to report.
+        if (!isPastShot)
+            snapshot.Merge(turn.Shot ?? []);
 
         if (rules.Duration is not null)
         {

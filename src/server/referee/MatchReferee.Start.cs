@@ -33,6 +33,8 @@ public sealed partial class MatchReferee
 
         seat.HasLoaded = true;
         seat.OwesAnswer = false;
+        if (seat.IsReloading)
+            SendField(seat);
         SendResult(seat, EvPvpMatchFinish);
         if (seat.IsReloading)
             ResumeAfterReload(seat);

@@ -13,6 +13,9 @@ public sealed partial class MatchReferee
     Turn turn = null!;
     int lastShotId;
 
+    /// <summary>A side that lets this many of its turns in a row run out is taken to have gone.</summary>
+    const int MostTurnsRunOut = 3;
+
     /// <summary>A turn of this match has been named, so leaving it now loses it.</summary>
     bool hasKickedOff;
 
@@ -40,7 +43,8 @@ public sealed partial class MatchReferee
     void PassAim(Seat seat, object? content)
     {
         // The watcher is shown where each disc is aimed now; an aim that has not reached them yet is out of date.
-        if (seat == turn.Shooter && content is RelayTable table && Aim.Read(table, seat.Card.IsStarter) is { } aim)
+        if (seat == turn.Shooter && seat.Opponent.HasLoaded && content is RelayTable table
+            && Aim.Read(table, seat.Card.IsStarter) is { } aim)
             Send(seat.Opponent, EvMove, aim.ToContent(), seat, slot: aim.Index);
     }
 
@@ -63,7 +67,10 @@ public sealed partial class MatchReferee
         turn.Shot[ShootIdPropKey] = ++lastShotId;
         seat.Opponent.OwesAnswer = true;
         RenewPatience();
-        Send(seat.Opponent, EvShoot, turn.Shot, seat);
+
+        // A field that is still opening gets the shot with its snapshot.
+        if (seat.Opponent.HasLoaded)
+            Send(seat.Opponent, EvShoot, turn.Shot, seat);
     }
 
     void OnShotReported(Seat seat, object? content)
@@ -81,6 +88,10 @@ public sealed partial class MatchReferee
             return;
 
         seat.OwesAnswer = false;
+        KeepField(seat, report);
+        if (turn.Shot is not null)
+            turn.SawShotOut.Add(seat);
+        turn.RanOut = !wasShot;
         turn.Result = !wasShot ? ShotResult.Nothing
             : report.ContainsKey(FoulStatePropKey) ? ShotResult.Foul
             : !isGoal ? ShotResult.Nothing
@@ -88,9 +99,43 @@ public sealed partial class MatchReferee
             : ShotResult.Goal;
     }
 
+    /// <summary>
+    /// Nothing else would end a match that nobody plays on. A side that stopped while the other played loses as one that was
+    /// away; when both stopped, nobody wins, as when both lose touch.
+    /// </summary>
+    void StopIdleMatch(Seat idle)
+    {
+        var bothStopped = idle.Opponent.TurnsRunOut >= MostTurnsRunOut - 1;
+        foreach (var seat in bothStopped ? seats : [idle])
+            (seat.WasAway, seat.HasQuit) = (true, true);
+        Abandon(idle, opponentToo: bothStopped);
+    }
+
+    /// <summary>A client says that it is ready for what comes next, and how its field lies.</summary>
+    static void OnAnswered(Seat seat, object? content)
+    {
+        if (seat.OwesAnswer)
+            KeepField(seat, content);
+        seat.OwesAnswer = false;
+    }
+
+    void OnWatcherAtRest(Seat seat, object? content)
+    {
+        if (seat.OwesAnswer && turn.Shot is not null)
+            turn.SawShotOut.Add(seat);
+        OnAnswered(seat, content);
+    }
+
     void CloseTurn()
     {
         var (shooter, result) = (turn.Shooter, turn.Result);
+        shooter.TurnsRunOut = turn.RanOut ? shooter.TurnsRunOut + 1 : 0;
+        if (shooter.TurnsRunOut >= MostTurnsRunOut)
+        {
+            StopIdleMatch(shooter);
+            return;
+        }
+
         var scorer = result switch { ShotResult.Goal => shooter, ShotResult.OwnGoal => shooter.Opponent, _ => null };
         if (scorer is not null)
             scorer.Goals++;

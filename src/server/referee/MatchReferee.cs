@@ -62,12 +62,13 @@ public sealed partial class MatchReferee(MatchRules rules)
             case (Phase.Gathering, _): break;
             case (_, EvSceneIsLoaded): OnSceneLoaded(seat); break;
             case (_, EvEmoji): PassChat(seat, content); break;
-            case (Phase.Checking, EvCheckStarter) or (Phase.Reforming, EvReformCheck): seat.OwesAnswer = false; break;
+            case (Phase.Checking, EvCheckStarter): seat.OwesAnswer = false; break;
+            case (Phase.Reforming, EvReformCheck): OnAnswered(seat, content); break;
             case (Phase.Turn, EvNewStateDelivered) when seat == turn.Shooter: turn.IsDelivered = true; break;
             case (Phase.Turn, EvMove): PassAim(seat, content); break;
             case (Phase.Turn, EvShoot): PassShot(seat, content); break;
             case (Phase.Turn, EvShootResult): OnShotReported(seat, content); break;
-            case (Phase.Turn, EvNewStateRequest) when seat != turn.Reporter: seat.OwesAnswer = false; break;
+            case (Phase.Turn, EvNewStateRequest) when seat != turn.Reporter: OnWatcherAtRest(seat, content); break;
             case (Phase.RematchOffered, EvRematchRequest): OnRematchWanted(seat); break;
             case (Phase.RematchOffered, EvSendAcceptRematchRequest) when seat.Opponent.WantsRematch: OnRematchWanted(seat); break;
             case (Phase.RematchOffered, EvSendRejectRematchRequest): WithdrawRematch(); break;
@@ -89,7 +90,10 @@ public sealed partial class MatchReferee(MatchRules rules)
     void OnTimePassed()
     {
         if (seats.Find(seat => SeatHeldUntil(seat) <= now) is { } absent)
+        {
+            absent.WasAway = true;
             OnLeft(absent);
+        }
         else if (AnyoneAway)
             return;
         else if (FullTimeAt <= now)

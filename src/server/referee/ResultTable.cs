@@ -1,13 +1,17 @@
 using Flickdisc.Protocol.Relay;
 using static Flickdisc.Protocol.Relay.ResultKeys;
+using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Server.Referee;
 
 /// <summary>Writes the table that tells one player how the match ended.</summary>
 static class ResultTable
 {
-    /// <param name="winnings">What the winner was paid, when this player lost to a person: both screens show that prize.</param>
-    public static RelayTable For(Seat seat, Verdict verdict, Earnings earnings, Earnings? winnings = null)
+    /// <param name="opponents">
+    /// What the opponent earned, when the opponent is a person: a loser's screen shows the winner's prize, and every screen
+    /// the opponent's level.
+    /// </param>
+    public static RelayTable For(Seat seat, Verdict verdict, Earnings earnings, Earnings? opponents = null)
     {
         int? winner = verdict switch { Verdict.Drew => null, Verdict.Lost => seat.Opponent.Actor, _ => seat.Actor };
         var prefix = Prefix(seat.Actor, winner);
@@ -19,14 +23,21 @@ static class ResultTable
             [prefix + MatchGivenMedalPropKey] = earnings.Medals,
             [prefix + IsSkillPointReach] = earnings.SkillMedals,
             [prefix + IsLevelUPPropKey] = earnings.NewLevel,
+            [OwnGoalsPropKey] = seat.Goals,
+            [OpponentGoalsPropKey] = seat.Opponent.Goals,
         };
 
-        if (verdict == Verdict.Lost && winnings is not null)
+        if (verdict == Verdict.Lost && opponents is not null)
         {
             var winnersPrefix = Prefix(seat.Opponent.Actor, winner);
-            table[winnersPrefix + MatchGivenCoinPropKey] = winnings.Coins;
-            table[winnersPrefix + MatchGivenMedalPropKey] = winnings.Medals;
+            table[winnersPrefix + MatchGivenCoinPropKey] = opponents.Coins;
+            table[winnersPrefix + MatchGivenMedalPropKey] = opponents.Medals;
         }
+
+        var quitter = seat.HasQuit ? seat : seat.Opponent.HasQuit ? seat.Opponent : null;
+        Optional(SelfLeftPropKey, seat.HasQuit);
+        Optional(AwayTooLongPropKey, quitter?.WasAway ?? false);
+        Optional(OpponentLevelPropKey, opponents?.NewLevel ?? 0);
 
         Optional(WinnerActorIdPropKey, winner ?? 0);
         Optional(GameCancelPropKey, verdict == Verdict.Canceled);

@@ -31,6 +31,9 @@ sealed class Seat(int actor, Contestant contestant)
     /// <summary>The match ended because this side left or fell silent.</summary>
     public bool HasQuit { get; set; }
 
+    /// <summary>This side did not leave but stayed away, or silent, for longer than the match waits.</summary>
+    public bool WasAway { get; set; }
+
     /// <summary>The client has its field open; before that it would drop a result.</summary>
     public bool HasLoaded { get; set; }
 
@@ -38,6 +41,14 @@ sealed class Seat(int actor, Contestant contestant)
     public bool IsReloading { get; set; }
 
     public int TurnsTold { get; set; }
+
+    /// <summary>This side's turns in a row that ran out without a shot.</summary>
+    public int TurnsRunOut { get; set; }
+
+    /// <summary>Where this side's own client saw the discs at the last rest between turns, as it sent them.</summary>
+    public byte[]? Field { get; set; }
+
+    public TimeSpan DroppedAt { get; set; }
 
     public bool WantsRematch { get; set; }
 

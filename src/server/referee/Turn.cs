@@ -25,4 +25,10 @@ sealed class Turn(Seat shooter, bool isKickoff, TimeSpan openedAt)
     public RelayTable? Shot { get; set; }
 
     public ShotResult Result { get; set; }
+
+    /// <summary>The sides whose clients have said where this turn's shot came to rest, and so have their field after it.</summary>
+    public HashSet<Seat> SawShotOut { get; } = [];
+
+    /// <summary>The turn ended with no shot made.</summary>
+    public bool RanOut { get; set; }
 }

@@ -19,6 +19,20 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void ACoverThatPassesPressesOnHearsThePressAndLetsTheDiscBehindBeDragged()
+    {
+        var disc = new Node("disc").Sized(100).With(new Hitbox());
+        var cover = new Node("cover").Sized(400).AtDepth(1).With(new Hitbox { PassesPressOn = true });
+        Show(new Node("root").Add(disc, cover));
+        var (covered, dragged) = (0, Vector2.Zero);
+        cover.Require<Hitbox>().Pressed += _ => covered++;
+        disc.Require<Hitbox>().Dragged += gesture => dragged += gesture.DeltaPosition;
+
+        Drag(new(960, 540), new(860, 540));
+        Assert.Equal((1, new Vector2(-100, 0)), (covered, dragged));
+    }
+
+    [Fact]
     public void ADragFollowsThePointerOutOfTheWindowAndShiftIsTheSecondFinger()
     {
         var hitbox = Show(new Node("disc").Sized(100).With(new Hitbox())).Require<Hitbox>();

@@ -13,10 +13,19 @@ public sealed class ContentTests
         var tables = Files("data/localization", "*.csv").Select(file => Csv.Parse(File.ReadAllText(file))).ToList();
         Assert.All(tables, table => Assert.Equal(["KEY", "English", "Farsi", "Arabic"], table[0]));
 
-        var rows = tables.SelectMany(table => table.Skip(1)).ToList();
-        Assert.Distinct(rows.Select(row => row[0]));
+        var all = tables.SelectMany(table => table.Skip(1)).ToList();
+        Assert.Distinct(all.Select(row => row[0]));
+        var rows = all.Where(row => !row[0].Contains('#')).ToList();
         Assert.Empty(rows.Where(row => row.Length != 4 || row.Contains("")).Select(row => row[0]));
         Assert.Empty(rows.Where(row => row[1..].DistinctBy(Placeholders).Count() > 1).Select(row => row[0]));
+
+        // A noun's form after a number is given only in the languages that have it, and the dual may leave the number out.
+        string[] forms = ["zero", "one", "two", "few", "many", "other"];
+        var texts = rows.ToDictionary(row => row[0]);
+        Assert.Empty(all.Where(row => row[0].Contains('#')).Where(row => row[0].Split('#') is not [var key, var form]
+                || !texts.TryGetValue(key, out var text) || !forms.Contains(form) || row.Length != 4 || row[1..].All(cell => cell == "")
+                || row[1..].Any(cell => !Placeholders(cell).All(Placeholders(text[1]).Contains)))
+            .Select(row => row[0]));
 
         static string Placeholders(string text) =>
             string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Distinct().Order());

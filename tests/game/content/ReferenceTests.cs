@@ -63,6 +63,8 @@ public sealed class ReferenceTests : EngineTest
         [
             (typeof(Localization), nameof(Localization.Get), "text", texts),
             (typeof(Localization), nameof(Localization.Format), "text", texts),
+            (typeof(Localization), nameof(Localization.Count), "text", texts),
+            (typeof(Localization), nameof(Localization.FormatCount), "text", texts),
             (typeof(Localization), nameof(Localization.Row), "text", texts),
             (typeof(Label), nameof(Label.Key), "text", texts),
             (typeof(Art), nameof(Art.Load), "picture", pictures),

@@ -24,4 +24,21 @@ public sealed class NumberFormatterTests
     [InlineData(-5000, "-5000", "-5000")]
     public void Counts_carry_their_unit_and_prices_their_separators(int? number, string count, string price) =>
         Assert.Equal((count, price), (NumberFormatter.getHumanReadableInt(number), NumberFormatter.BeautifullPrice(number)));
+
+    [Theory]
+    [InlineData("English", "20,000")]
+    [InlineData("Arabic", "20,000")]
+    [InlineData("Farsi", "20\u066C000")]
+    public void Each_language_groups_thousands_with_its_own_separator(string language, string price)
+    {
+        Localization.Language = language;
+        try
+        {
+            Assert.Equal(price, NumberFormatter.BeautifullPrice(20_000));
+        }
+        finally
+        {
+            Localization.Language = Localization.DefaultLanguage;
+        }
+    }
 }

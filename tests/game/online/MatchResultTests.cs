@@ -70,4 +70,23 @@ public sealed class MatchResultTests
         Assert.Equal((home, away, left), payout.At(payout.Target));
         Assert.Equal((fee > 0 ? 5 : 1, 1), (payout.FullnessAt(0), payout.FullnessAt(payout.Target)));
     }
+
+    [Theory]
+    [InlineData(false, false, false, null)]
+    [InlineData(false, true, false, "EndedOpponentLeft")]
+    [InlineData(false, true, true, "EndedOpponentAway")]
+    [InlineData(true, false, false, "EndedYouLeft")]
+    [InlineData(true, false, true, "EndedYouAway")]
+    [InlineData(true, true, true, "EndedBothAway")]
+    public void A_match_that_was_not_played_out_says_who_went_and_how(bool selfLeft, bool opponentLeft, bool away, string? key)
+    {
+        var table = new RelayTable { ["opl"] = opponentLeft, ["mgl"] = 0, ["ogl"] = 1, ["olv"] = 4 };
+        if (selfLeft)
+            table["sql"] = true;
+        if (away)
+            table["atl"] = true;
+
+        var result = new MatchResult(table, actor: 1, userId: "77");
+        Assert.Equal((key, (0, 1), 4), (result.EndReasonKey, result.Score, result.OpponentLevel));
+    }
 }

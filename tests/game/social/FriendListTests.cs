@@ -1,4 +1,5 @@
 using Flickdisc.Editions.Login;
+using Flickdisc.Protocol.Social;
 using Flickdisc.Protocol.Storage;
 using Flickdisc.Server.Friends;
 using Flickdisc.Server.Sqlite;
@@ -59,6 +60,24 @@ public sealed class FriendListTests : MenuRig
             Rig.Host.Run(1);
             Assert.Equal(askers.Skip(answered).Take(10), Texts(Names));
         }
+    }
+
+    [Fact]
+    public void ABlockIsMadeOnlyOnceThePlayerHasSaidYes()
+    {
+        var asker = AddPlayer("Asker", Ask);
+        Menu.ShowFriendsPanel();
+        Click("Tabs/FriTabReceived");
+        Rig.Until(() => All(Names).Count == 1);
+
+        Click("FriBlock");
+        Rig.AnswerBox("BlockQuestion", confirm: false);
+        Rig.Host.Run(1);
+        Assert.Single(All(Names));
+        Click("FriBlock");
+        Rig.AnswerBox("BlockQuestion", confirm: true);
+        Rig.Until(() => All(Names).Count == 0);
+        Assert.Equal([asker], Rig.Server.Database.Read(tx => tx.Friends(MyId).Outgoing(FriendState.Blocked)).Select(player => player.Id));
     }
 
     [Fact]
@@ -212,13 +231,16 @@ public sealed class FriendListTests : MenuRig
     }
 
     [Fact]
-    public void AGuestGetsNoRequestPopup()
+    public void AGuestIsAskedAsARegisteredPlayerIs()
     {
         LoginAgentController.loginType = LoginType.Guest;
-        Session.FriendRequests = [new() { Id = 7, Username = "Asker#7" }];
+        Session.FriendRequests = [new() { Id = AddPlayer("Asker", Ask) }];
         Rig.Host.Run(0.5f);
 
         Assert.False(Session.showFriendRequest);
+        Assert.Equal(PromptContorller.PanelNamesEnum.FriendRequest, PromptContorller.Instance.CurrentActivePannel);
+        Click("FriAccept");
+        Rig.Host.Run(1);
         Assert.False(PromptContorller.Instance.InProgress);
     }
 

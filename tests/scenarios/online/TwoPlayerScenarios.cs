@@ -1,3 +1,4 @@
+using Flickdisc.Drive;
 using Flickdisc.Protocol.Storage;
 using static System.FormattableString;
 
@@ -6,7 +7,7 @@ namespace Flickdisc.Scenarios.Online;
 /// <summary>Two game processes on one server, in real time.</summary>
 public sealed class TwoPlayerScenarios : IDisposable
 {
-    const int HomeFront = 4, AwayFront = 9, AwayStriker = 7;
+    const int HomeKeeper = 1, HomeFront = 4, AwayFront = 9, AwayStriker = 7;
 
     readonly SharedServer server = new();
     readonly GameProcess home;
@@ -96,9 +97,9 @@ public sealed class TwoPlayerScenarios : IDisposable
         away.Kill();
         using var again = StartAgain(away);
 
-        // The seat is held, so the game comes back to the match, where the home side kicks off again.
+        // The seat is held, so the game comes back to the match, where the home side's turn goes on.
         again.UntilPitch(pitch => pitch is { MyTurn: false, AtRest: true });
-        home.UntilMyTurn();
+        UntilTurnOf(home, again);
         home.Click("Corners/Exit", "Yes");
         again.Until("You won!");
         again.Click("ToMenu");
@@ -117,6 +118,81 @@ public sealed class TwoPlayerScenarios : IDisposable
         late.Until("You lost the match.", seconds: 60);
         late.Click("Ok");
         Assert.Equal(server.CoinsOf(late), CoinsOnTheHomePage(late));
+    }
+
+    [Fact]
+    public void AGameKilledAfterAGoalAndInItsOwnTurnComesBackToTheScoreAndToTheDiscsWhereTheyLay()
+    {
+        away.Click("HomePlay");
+        home.SearchInFirstStadium();
+        away.Until("Dubai/Alarm");
+        away.Click("Dubai/Open/Play");
+        UntilTurnOf(home);
+
+        // The first touch beside an open chat closes it and takes the shot.
+        var keeper = home.Body(HomeKeeper);
+        home.Click("Chat");
+        home.Until("Chat panel/Panel");
+        home.Flick(HomeKeeper, pullX: -30);
+        home.Gone("Chat panel/Panel");
+        Assert.NotEqual(keeper.Z, UntilTurnOf(away).Bodies.Single(body => body.Number == HomeKeeper).Z);
+
+        // Killed right after the goal, in the re-form.
+        Shoot(away, AwayStriker, end: 1, pullX: 110);
+        home.UntilPitch(pitch => pitch is { Score: [1, 0] } && (pitch.Reforming || pitch.Bodies[^1] is { X: 0, Z: 0 }));
+        away.Kill();
+        using var again = StartAgain(away);
+        var kickoff = UntilTurnOf(again, home);
+        again.Flick(AwayStriker, pullX: 30);
+        UntilTurnOf(home, again);
+        home.Flick(HomeFront, pullX: -30);
+        var lined = UntilTurnOf(again, home);
+        Assert.NotEqual(kickoff.Bodies.Select(body => (body.X, body.Z)), lined.Bodies.Select(body => (body.X, body.Z)));
+
+        // Killed again while lining up its shot, it finds the discs where they lay and its turn still open.
+        again.Kill();
+        using var third = StartAgain(away);
+        Assert.Equal(lined.Bodies.Select(body => (body.X, body.Z)), UntilTurnOf(third, home).Bodies.Select(body => (body.X, body.Z)));
+
+        // Killed as soon as it has shot, it makes the shot again and reports where it ended.
+        third.Flick(AwayStriker, pullX: 40);
+        third.Kill();
+        using var fourth = StartAgain(away);
+        UntilTurnOf(home, fourth);
+        home.Flick(HomeFront, pullX: -30);
+        UntilTurnOf(fourth, home);
+
+        foreach (var game in new[] { home, fourth })
+            game.LineUp(AwayStriker, 1);
+        fourth.Flick(AwayStriker, pullX: 110);
+        home.Until("You won!");
+        fourth.Until("You lost");
+        Assert.Equal(("2 : 0", "0 : 2"), (home.TextOf("FaceOff/Score"), fourth.TextOf("FaceOff/Score")));
+    }
+
+    [Fact]
+    public void AMatchThatNeitherSidePlaysOnEndsForBothEvenWithTheBallAtRestInAGoalMouth()
+    {
+        away.Click("HomePlay");
+        home.SearchInFirstStadium();
+        away.Until("Dubai/Alarm");
+        away.Click("Dubai/Open/Play");
+        UntilTurnOf(home);
+        home.Flick(HomeFront, pullX: -30);
+        UntilTurnOf(away);
+        Shoot(away, AwayStriker, end: 1, pullX: 110);
+        UntilTurnOf(away);
+
+        // The home side leads, the ball lies on the line of a goal, and nobody shoots again.
+        foreach (var game in new[] { home, away })
+            game.Do(Invariant($"place {OnlineSteps.Ball} 0 1.63"));
+        foreach (var game in new[] { home, away })
+        {
+            game.Until("Both players were away too long", seconds: 180);
+            Assert.Equal("The match was canceled", game.TextOf("GameOver/Headline"));
+        }
+
+        Assert.Equal((1000, 1000), (home.LeaveForMenu(), away.LeaveForMenu()));
     }
 
     [Fact]
@@ -148,14 +224,17 @@ public sealed class TwoPlayerScenarios : IDisposable
 
     GameProcess StartAgain(GameProcess killed) => new(killed.Folder, "--server", $"{server.Server.BaseUri}");
 
-    void UntilTurnOf(GameProcess shooter)
+    PitchReport UntilTurnOf(GameProcess shooter) => UntilTurnOf(shooter, shooter == home ? away : home);
+
+    /// <summary>Waits for the shooter's turn, and for the watcher's field to agree with the shooter's.</summary>
+    static PitchReport UntilTurnOf(GameProcess shooter, GameProcess watcher)
     {
-        var watcher = shooter == home ? away : home;
         var seen = shooter.UntilMyTurn();
         var replayed = watcher.UntilPitch(pitch => pitch.AtRest);
         Assert.Equal(seen.Bodies.Select(body => (body.X, body.Z, body.Mass)),
             replayed.Bodies.Select(body => (body.X, body.Z, body.Mass)));
         Assert.Equal(seen.Score, replayed.Score.Reverse());
+        return seen;
     }
 
     void Shoot(GameProcess shooter, int striker, int end, int pullX)

@@ -12,7 +12,7 @@ public sealed class FriendRequestScenarios : FriendPair
         Omid.Click("Friends", "Tabs/FriTabSearch");
         Omid.Type("FriTabSearch/Search", "سارا");
         Omid.Click("FriFind", "FriAdd");
-        Sara.Click("FriBlock");
+        Sara.Click("FriBlock", "Yes");
         Sara.Gone("FriendRequestPanel");
         Omid.Click("FriFind");
         Omid.Until("FriSearchEmpty");

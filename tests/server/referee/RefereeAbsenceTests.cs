@@ -21,7 +21,8 @@ public sealed class RefereeAbsenceTests
         match.Wait(5);
         Assert.Equal("Won Lost", match.Verdicts);
         var result = match.Last(Home, EvPvpMatchFinish);
-        Assert.Equal((true, false), (result.Bool("opl"), result.Bool("ira")));
+        Assert.Equal((true, false, true), (result.Bool("opl"), result.Bool("ira"), result.Bool("atl")));
+        Assert.Equal((true, true), (match.Last(Away, EvPvpMatchFinish).Bool("sql"), match.Last(Away, EvPvpMatchFinish).Bool("atl")));
     }
 
     [Fact]
@@ -34,6 +35,30 @@ public sealed class RefereeAbsenceTests
 
         match.Raise(Away, EvSceneIsLoaded);
         Assert.Equal("2:11", match.Heard());
+        Assert.Equal((true, false), (match.Last(Away, EvPvpMatchFinish).Bool("opl"), match.Last(Away, EvPvpMatchFinish).ContainsKey("atl")));
+    }
+
+    [Theory]
+    [InlineData("-- -- -- -- --", "Canceled Canceled", "atl sql opl")]
+    [InlineData("-- ok -- ok --", "Lost Won", "atl sql")]
+    [InlineData("-- -- ok -- -- ok --", "", "")]
+    public void A_side_that_lets_three_turns_in_a_row_run_out_has_gone_and_both_have_when_both_did(
+        string turns, string verdicts, string homeKeys)
+    {
+        match.KickOff();
+        foreach (var (turn, shooter) in turns.Split(' ').Select((turn, index) => (turn, index % 2 == 0 ? Home : Away)))
+        {
+            if (turn == "ok")
+                match.Play(shooter, Report());
+            else
+                match.Raise(shooter, EvShootResult, Report(flag: "ito"));
+        }
+
+        Assert.Equal(verdicts, match.Verdicts);
+        if (verdicts == "")
+            return;
+        var result = match.Last(Home, EvPvpMatchFinish);
+        Assert.Equal(homeKeys, string.Join(' ', new[] { "atl", "sql", "opl" }.Where(key => result.Bool(key) == true)));
     }
 
     [Theory]
@@ -52,6 +77,8 @@ public sealed class RefereeAbsenceTests
 
         match.Wait(0.1);
         Assert.Equal(verdicts, match.Verdicts);
+        if (!bothDrop && kickedOff)
+            Assert.Equal(true, match.Last(Home, EvPvpMatchFinish).Bool("atl"));
     }
 
     [Fact]
@@ -73,26 +100,85 @@ public sealed class RefereeAbsenceTests
     }
 
     [Fact]
-    public void A_game_started_again_opens_its_field_anew_and_both_sides_reform_for_the_shooter_to_kick_off_again()
+    public void A_game_started_again_is_given_its_own_field_the_score_and_the_turn_and_the_other_field_is_left_alone()
     {
         match.KickOff();
-        match.Play(Home, Report());
+        match.Play(Home, Report(goal: true));
         match.Heard();
+        match.Raise(Home, EvReformCheck, FieldOf(1));
+        match.Raise(Away, EvReformCheck, FieldOf(2));
+        match.Raise(Away, EvShoot, ShotOf(Away));
+        match.Raise(Away, EvShootResult, With(Report(), FieldOf(3)));
+        match.Raise(Home, EvNewStateRequest, FieldOf(4));
+        Assert.Equal("1:9 2:7 1:1 1:7 2:9", match.Heard());
+
         match.Tell(new Signal.Dropped(Away));
-        match.Tell(new Signal.Returned(Away, new RelayTable { [PlayerKeys.StartedAfresh] = true }));
+        match.Tell(new Signal.Returned(Away, new RelayTable { [PlayerKeys.StartedAfresh] = true, [PlayerKeys.TurnsSeen] = 3 }));
         Assert.Equal("1:14 2:21", match.Heard());
 
-        // Nothing goes on until the field is open again.
-        match.Raise(Home, EvNewStateRequest);
+        // A shot made meanwhile reaches that field with the snapshot, and only that field is set.
+        match.Raise(Home, EvShoot, ShotOf(Home));
+        match.Raise(Home, EvShootResult, Report(goal: true));
         match.Wait(5);
         Assert.Equal("", match.Heard());
-
         match.Raise(Away, EvSceneIsLoaded);
-        Assert.Equal("1:36 2:36", match.Heard());
-        match.Reform();
+        Assert.Equal("2:37 2:9 2:16", match.Heard());
+        var field = match.Last(Away, EvResumeField);
+        Assert.Equal(((int?)0, (int?)1, (byte?)3), (field.Int("mgl"), field.Int("ogl"), field.Bytes("fst")?.Single()));
+        var snapshot = match.Last(Away, EvUpdateCurrentStateAfterRejoin);
+        Assert.Equal((false, true), (snapshot.Bool("imt"), snapshot.Bool("pr")));
+        Assert.NotNull(Shot.Read(snapshot, home: true));
+
+        match.Raise(Away, EvNewStateRequest);
+        Assert.Equal("Won Lost", match.Verdicts);
+        var result = match.Last(Away, EvPvpMatchFinish);
+        Assert.Equal(((int?)0, (int?)2), (result.Int("mgl"), result.Int("ogl")));
+    }
+
+    [Fact]
+    public void A_shooter_started_again_with_its_shot_under_way_is_given_the_shot_to_report()
+    {
+        match.KickOff();
+        match.Raise(Home, EvShoot, ShotOf(Home));
+        match.Tell(new Signal.Dropped(Home));
+        match.Tell(new Signal.Returned(Home, new RelayTable { [PlayerKeys.StartedAfresh] = true }));
+        match.Raise(Away, EvNewStateRequest, FieldOf(2));
+        match.Raise(Home, EvSceneIsLoaded);
+        Assert.Equal("2:1 2:14 1:21 1:37 1:7 1:16", match.Heard());
+        Assert.False(match.Last(Home, EvResumeField).ContainsKey("fst"));
+        Assert.NotNull(Shot.Read(match.Last(Home, EvUpdateCurrentStateAfterRejoin), home: true));
+
+        match.Raise(Home, EvShootResult, Report());
         Assert.Equal("1:9 2:7", match.Heard());
-        Assert.Equal(true, match.Last(Away, EvNewStateForShooter).Bool("fs"));
+    }
+
+    [Fact]
+    public void A_shooter_started_again_after_reporting_its_shot_keeps_its_field_and_is_not_asked_again()
+    {
+        match.KickOff();
+        match.Raise(Home, EvShoot, ShotOf(Home));
+        match.Raise(Home, EvShootResult, With(Report(), FieldOf(5)));
+        match.Tell(new Signal.Dropped(Home));
+        match.Tell(new Signal.Returned(Home, new RelayTable { [PlayerKeys.StartedAfresh] = true }));
+        match.Raise(Home, EvSceneIsLoaded);
+        Assert.Equal("2:1 2:14 1:21 1:37 1:16", match.Heard());
+        var snapshot = match.Last(Home, EvUpdateCurrentStateAfterRejoin);
+        Assert.Equal((false, false), (snapshot.Bool("imt"), snapshot.ContainsKey("shs")));
+        Assert.Equal((byte?)5, match.Last(Home, EvResumeField).Bytes("fst")?.Single());
+
+        // A second report, made from the field after the shot, does not count.
+        match.Raise(Home, EvShootResult, Report(goal: true));
+        match.Raise(Away, EvNewStateRequest);
+        Assert.Equal("1:9 2:7", match.Heard());
         Assert.Empty(match.Settlements);
+    }
+
+    static RelayTable FieldOf(byte mark) => new() { ["fst"] = new[] { mark } };
+
+    static RelayTable With(RelayTable report, RelayTable field)
+    {
+        report.Merge(field);
+        return report;
     }
 
     [Theory]

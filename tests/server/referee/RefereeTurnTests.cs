@@ -176,11 +176,14 @@ public sealed class RefereeTurnTests
     [Fact]
     public void The_loser_is_told_what_the_winner_was_paid_and_the_winner_nothing_of_the_loser()
     {
-        var match = new ScriptedMatch { CoinsOf = actor => actor == Home ? 260 : -200 }.KickOff();
+        var match = new ScriptedMatch { CoinsOf = actor => actor == Home ? 260 : -200, LevelOf = actor => actor == Home ? 4 : 0 }
+            .KickOff();
         match.Raise(Away, EvLeaveRoom);
 
+        // Each is told the level that the other reached, when it rose.
         var (won, lost) = (match.Last(Home, EvPvpMatchFinish), match.Last(Away, EvPvpMatchFinish));
         Assert.Equal((260, -200, 260), (won.Int("wgc"), lost.Int("lgc"), lost.Int("wgc")));
+        Assert.Equal((null, 4), (won.Int("olv"), lost.Int("olv")));
         Assert.False(won.ContainsKey("lgc"));
     }
 

@@ -36,6 +36,9 @@ sealed class ScriptedMatch
     /// <summary>The coins that the database pays each actor.</summary>
     public Func<int, int> CoinsOf { get; init; } = _ => 5;
 
+    /// <summary>The level that each actor reaches, or 0 for none.</summary>
+    public Func<int, int> LevelOf { get; init; } = _ => 0;
+
     public string Verdicts =>
         string.Join(' ', Settlements.SelectMany(outcome => outcome.Players).Select(player => player.Verdict));
 
@@ -114,7 +117,7 @@ sealed class ScriptedMatch
                 case Order.Settle(var outcome):
                     Settlements.Add(outcome);
                     Tell(new Signal.Settled(
-                        DatabaseWorks ? people.ToDictionary(id => id, id => new Earnings { Coins = CoinsOf(id) }) : null));
+                        DatabaseWorks ? people.ToDictionary(id => id, id => new Earnings { Coins = CoinsOf(id), NewLevel = LevelOf(id) }) : null));
                     break;
                 case Order.CheckRematch(var contestants):
                     // The last match raised everybody's level.

@@ -58,7 +58,7 @@ public sealed class GameOverPanelVideoAdsButtonController : Component
 
         reward = good;
         var amount = AmountFor(MatchMode.Data.economy.price, isWinner);
-        description.Text = Localization.Format(isWinner ? WinKey : LoseKey, amount);
+        description.Text = Localization.FormatCount(isWinner ? WinKey : LoseKey, amount);
         buttonText.Text = amount.ToString(CultureInfo.InvariantCulture);
         videoAdButton.Interactable = true;
     }

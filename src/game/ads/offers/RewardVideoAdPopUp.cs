@@ -17,7 +17,7 @@ public sealed class RewardVideoAdPopUp : Component
     public void Show(long amount, EconomyType currency, Action claimAction, Action? closeAction)
     {
         actions = (claimAction, closeAction);
-        Reward.Text = Localization.Format(currency == EconomyType.Medal ? "RewardOffer_Medals" : "RewardOffer_Coins", amount);
+        Reward.Text = Localization.FormatCount(currency == EconomyType.Medal ? "RewardOffer_Medals" : "RewardOffer_Coins", amount);
         Bonus.Text = $"+{PublicManager.Instance.GetRewardGood(RewardGoodsData.DoubledHourlyGift).economy.currency}";
         Node.Open();
     }

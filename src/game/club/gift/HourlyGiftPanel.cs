@@ -23,7 +23,7 @@ public sealed class HourlyGiftPanel : Component
     {
         Amount.Text = CoinsOf(RewardGoodsData.HourlyGift);
         DoubledAmount?.Text = CoinsOf(RewardGoodsData.DoubledHourlyGift);
-        Interval.Text = Localization.Format("HomeGiftInterval", SimpleContorller.giftInterval);
+        Interval.Text = Localization.FormatCount("HomeGiftInterval", SimpleContorller.giftInterval);
     }
 
     static string CoinsOf(int goodId) => $"{PublicManager.Instance.GetRewardGood(goodId).economy.currency}";

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Flickdisc.Club.Teams;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
@@ -145,7 +146,7 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
         if (ladder.Steps is [_, .., var last])
         {
             var currency = last.PrizeType switch { SourceType.Coin => "COIN", SourceType.Medal => "MEDAL", _ => "UNKNOWN" };
-            UltimatePrizeLabel.Text = $"{last.Prize} {Localization.Get(currency)}";
+            UltimatePrizeLabel.Text = $"{last.Prize} {Localization.Count(currency, long.TryParse(last.Prize, CultureInfo.InvariantCulture, out var count) ? count : 0)}";
         }
     }
 

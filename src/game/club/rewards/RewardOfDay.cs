@@ -1,3 +1,4 @@
+using System.Globalization;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Club.Rewards;
@@ -27,7 +28,8 @@ public sealed class RewardOfDay : Component
     public void SetData(int index, DailyRewardData data)
     {
         var paysCoins = data.economy.sourceType == EconomyType.Coin;
-        title.Key = paysCoins ? "COIN" : "MEDAL";
+        var amount = long.TryParse(data.UiPrice, CultureInfo.InvariantCulture, out var count) ? count : 0;
+        title.Text = Localization.Count(paysCoins ? "COIN" : "MEDAL", amount);
         Icon.SpriteName = paysCoins ? CostRow.CoinArt : CostRow.MedalArt;
         price.Text = data.UiPrice;
         DayNumber.Text = Localization.Format("Daily_Day", index + 1);

@@ -14,12 +14,12 @@ public static partial class DateTimeUtility
     /// <summary>From the smallest up, each with the seconds after which a countdown in that unit is due again.</summary>
     static readonly Unit[] Units =
     [
-        new(1, RefreshRate: 1, () => TranslateHelper.Seconds),
-        new(Minute, RefreshRate: 1, () => TranslateHelper.Minutes),
-        new(Hour, RefreshRate: Minute / 2, () => TranslateHelper.Hour),
-        new(Day, RefreshRate: Hour / 2, () => TranslateHelper.Day),
-        new(Month, RefreshRate: Day / 2, () => TranslateHelper.Month),
-        new(Year, RefreshRate: 6 * Day, () => TranslateHelper.Year),
+        new(1, RefreshRate: 1, nameof(TranslateHelper.Seconds)),
+        new(Minute, RefreshRate: 1, nameof(TranslateHelper.Minutes)),
+        new(Hour, RefreshRate: Minute / 2, nameof(TranslateHelper.Hour)),
+        new(Day, RefreshRate: Hour / 2, nameof(TranslateHelper.Day)),
+        new(Month, RefreshRate: Day / 2, nameof(TranslateHelper.Month)),
+        new(Year, RefreshRate: 6 * Day, nameof(TranslateHelper.Year)),
     ];
 
     public static DateTime UnixTimeStampToDateTime(double seconds) =>
@@ -86,8 +86,9 @@ public static partial class DateTimeUtility
         return (rank, first, rest / Units[rank - 1].Seconds);
     }
 
-    sealed record Unit(int Seconds, int RefreshRate, Func<string> Word)
+    /// <param name="Key">The unit word's text key, whose form follows the count.</param>
+    sealed record Unit(int Seconds, int RefreshRate, string Key)
     {
-        public string Write(long count) => $" {count} {Word()} ";
+        public string Write(long count) => $" {count} {Localization.Count(Key, count)} ";
     }
 }

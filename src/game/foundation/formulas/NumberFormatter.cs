@@ -9,6 +9,9 @@ public static class NumberFormatter
     const long Thousand = 1_000;
     const long Million = 1_000_000;
 
+    /// <summary>The Arabic thousands separator, which Persian writes between groups of its digits.</summary>
+    const string PersianThousands = "\u066C";
+
     /// <summary>Five digits or more in "K" or "M" with at most one decimal; the unit is appended only in the full view.</summary>
     public static string GetHumanReadableNumber(long num, bool fullView, ref string UnitScale)
     {
@@ -30,6 +33,10 @@ public static class NumberFormatter
         return GetHumanReadableNumber(num ?? 0, fullView: true, ref unit);
     }
 
-    public static string BeautifullPrice(int? price) =>
-        (price ?? 0).ToString(price >= Thousand ? "N0" : "D", CultureInfo.InvariantCulture);
+    /// <summary>Groups thousands with the language's own separator: Persian has a sign of its own, which the comma is not.</summary>
+    public static string BeautifullPrice(int? price) => (price ?? 0).ToString(price >= Thousand ? "N0" : "D", new NumberFormatInfo
+    {
+        NumberGroupSeparator = Localization.Language == "Farsi" ? PersianThousands : ",",
+        NegativeSign = "-",
+    });
 }

@@ -52,7 +52,7 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
 
     public void TouchStart(Gesture gesture)
     {
-        if (controller.playerSelected || MatchIsOver || ComputerHasTurn || !MayBePicked || controller.gameHUD.ChatPanel.isOpen)
+        if (controller.playerSelected || MatchIsOver || ComputerHasTurn || !MayBePicked)
             return;
 
         tutorialCtrl.instance?.OnBallTouchStart();

@@ -19,6 +19,9 @@ public sealed partial class GameOverController(PlayersController match) : Compon
     public Node AwayWinnerBadge = null!;
     public Node BackButton = null!;
     public Label Headline = null!;
+
+    /// <summary>Why a match that was not played out ended.</summary>
+    public Label Reason = null!;
     public Label Score = null!;
     public ExtraRow ExtraRow = null!;
     public GameOverPanelVideoAdsButtonController gopvabc = null!;
@@ -48,6 +51,7 @@ public sealed partial class GameOverController(PlayersController match) : Compon
             GameState.GameDraw => "MatchDraw",
             _ => "MatchCanceled",
         };
+        Reason.Text = match.EndReasonKey is { } reason ? Localization.Get(reason) : "";
         HomeWinnerBadge.SetActive(false);
         AwayWinnerBadge.SetActive(false);
         BackButton.SetActive(false);

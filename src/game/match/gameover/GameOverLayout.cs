@@ -18,6 +18,7 @@ static class GameOverLayout
             Kit.Group("Shade").Boxed(Look.Scrim),
             Kit.Text(out panel.Headline, 84, bold: true).Named("Headline").Tinted(Theme.Gold).Outlined(8)
                 .OneLine().Sized(1200, 130).Top(30),
+            Kit.Text(out panel.Reason, Theme.TypeHeading, bold: true).Named("Reason").OneLine().Sized(1200, 56).Top(156),
             Kit.Point("FaceOff",
                 FaceOffLayout.Pot(panel.Bank, out _).At(0, 10),
                 FaceOffLayout.Card("Home", panel.Home, FaceOffLayout.HomeLook, Crown(out panel.HomeWinnerBadge))

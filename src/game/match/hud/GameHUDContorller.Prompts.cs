@@ -42,13 +42,13 @@ public sealed partial class GameHUDContorller
 
         // On one device either side's win comes here, the computer's too.
         var team1Won = match.gameState == GameState.Player1Win;
-        ShowResult(MatchMode.IsCheered(team1Won) ? Winner : Loser, Wins((team1Won ? Team1 : Team2).NameText.Text));
+        ShowResult(MatchMode.IsCheered(team1Won) ? Winner : Loser, Reason() ?? Wins((team1Won ? Team1 : Team2).NameText.Text));
     }
 
     public void ShowLoserPromp()
     {
         Log.Info("Looser");
-        ShowResult(Loser, Wins(PublicManager.Instance.AwayData.NickName));
+        ShowResult(Loser, Reason() ?? Wins(PublicManager.Instance.AwayData.NickName));
     }
 
     public void ShowDrawPrompt()
@@ -65,7 +65,12 @@ public sealed partial class GameHUDContorller
 
     public void ShowOpponentDisconnectPromp() => DisconnetPromp.Play();
 
-    public void ShowDisconnectPrompt() => ShowPrompt(Localization.Format("OpponentLeft", PublicManager.Instance.AwayData.NickName));
+    /// <summary>Tells that the opponent left; one who stayed away did not, and the result's banner says so.</summary>
+    public void ShowDisconnectPrompt()
+    {
+        if (match.EndReasonKey is not ("EndedOpponentAway" or "EndedBothAway"))
+            ShowPrompt(Localization.Format("OpponentLeft", PublicManager.Instance.AwayData.NickName));
+    }
 
     /// <summary>Shows a toast for a second.</summary>
     public void ShowPrompt(string text)
@@ -78,6 +83,9 @@ public sealed partial class GameHUDContorller
     public void HidePrompt() => prompt.Close();
 
     static string Wins(string? name) => $" {name} {Localization.Get("win")}.";
+
+    /// <summary>A match that was not played out says why it ended, in place of who won.</summary>
+    string? Reason() => match.EndReasonKey is { } key ? Localization.Get(key) : null;
 
     void ShowResult(Announcement result, string status)
     {

@@ -158,7 +158,7 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
         if (MatchMode.IsOnline && data.IsTimeBase)
             ShowGameClock(data.MatchTime);
         else
-            GameData.Text = Localization.Format("GoalsWin", data.GoalsToWin);
+            GameData.Text = Localization.FormatCount("GoalsWin", data.GoalsToWin);
     }
 
     IEnumerable<Wait> Flash(Color resting)

@@ -16,10 +16,12 @@ public static class MatchMakingLayout
         page = new MatchMakingController();
         return Kit.Group("MatchMaking Panel",
             Kit.Title(out page.Stadium).Named("Stadium").OneLine().Sized(1100, 88).Top(70),
-            FaceOffLayout.Card("Home", page.Home, FaceOffLayout.HomeLook)
-                .At(-FaceOffLayout.CardOffset, CardsY).Entering(-IntroTravel),
-            FaceOffLayout.Card("Away", page.Away, FaceOffLayout.AwayLook, Search(page).As(out page.SearchObject))
-                .At(FaceOffLayout.CardOffset, CardsY).Entering(IntroTravel),
+            // The local player is on the left in every language, as on the pitch and on the game-over panel.
+            Kit.Point("FaceOff",
+                FaceOffLayout.Card("Home", page.Home, FaceOffLayout.HomeLook)
+                    .At(-FaceOffLayout.CardOffset, CardsY).Entering(-IntroTravel),
+                FaceOffLayout.Card("Away", page.Away, FaceOffLayout.AwayLook, Search(page).As(out page.SearchObject))
+                    .At(FaceOffLayout.CardOffset, CardsY).Entering(IntroTravel)).Unmirrored(),
             FaceOffLayout.Pot(page.Bank, out page.BankBack).At(0, CardsY + 60),
             Kit.Text("Versus", 130, bold: true).Tinted(Theme.Gold).Outlined(10).OneLine().Sized(480, 190).At(0, CardsY - 200),
             Kit.Picture("Brand/logo", new Vector2(320, 120)).Bottom(Theme.Margin).As(out page.Logo),

@@ -49,7 +49,7 @@ public sealed partial class PromptContorller
     }
 
     static string Describe(MinigameChalengePrize prize) =>
-        $"{prize.prizeAmount} {Localization.Get(prize.prizeType == SourceType.Coin ? "COIN" : "MEDAL")}";
+        $"{prize.prizeAmount} {Localization.Count(prize.prizeType == SourceType.Coin ? "COIN" : "MEDAL", prize.prizeAmount)}";
 
     void OnActivatorFinished()
     {

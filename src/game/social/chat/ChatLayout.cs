@@ -18,11 +18,13 @@ public static class ChatLayout
     public static Node Panel(GameHUDContorller hud, out ChatClientController chat)
     {
         chat = new ChatClientController(hud);
+        // A touch beside the panel closes it and still reaches the pitch, so that the chat never costs a turn.
+        var outside = new Hitbox { PassesPressOn = true };
         var panel = Kit.Group("Chat panel",
-            Kit.Group("Outside").With(new Button { Swells = false }).As(out var outside),
+            Kit.Group("Outside").With(outside),
             Kit.Card("Panel", new(1260, 760), Phrases(chat), Stickers(chat), Kit.CloseButton().As(out var close))
                 .Blocking().Right(Theme.Margin + Theme.Gap).Bottom(128).Popping());
-        outside.Closes(panel);
+        outside.Pressed += _ => panel.Close();
         close.Closes(panel);
         return panel.Fading().AtDepth(Theme.Depth.Popup).With(chat).Inactive();
     }

@@ -1,5 +1,4 @@
 using Flickdisc.Backend;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Prompts;
@@ -12,11 +11,11 @@ public sealed class RequestPopup(FriendList list) : RequestPanel(list)
 {
     static PublicManager Session => PublicManager.Instance;
 
-    /// <summary>Opens the prompt on the session's requests; a guest is not asked.</summary>
+    /// <summary>Opens the prompt on the session's requests. Guests are asked too, since they can befriend and challenge.</summary>
     public void PopUp()
     {
         Session.showFriendRequest = false;
-        if (!Session.IsOnlineUser || LoginAgentController.IsGuest)
+        if (!Session.IsOnlineUser)
             return;
 
         Log.Info("PopUpFriendRequest");

@@ -1,5 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Social.Friends.Rows;
 
@@ -13,7 +14,12 @@ public sealed class RequestRow(RequestPanel Panel, FriendModel player) : BaseFri
     /// <summary>Turns a received request down, or withdraws a sent one.</summary>
     public void OnDenyClick() => Answer(reply => NimbraKit.Instance.Unfriend(Player.Id, reply));
 
-    public void OnBlockClick() => Answer(reply => NimbraKit.Instance.BlockUser(Player.Id, reply));
+    /// <summary>Blocks the asker once the player has said so, since only the list of blocked players undoes it.</summary>
+    public void OnBlockClick() => DialogBoxUI.Show(Localization.Get("BlockQuestion"), DialogBoxButton.YesNo, yes =>
+    {
+        if (yes)
+            Answer(reply => NimbraKit.Instance.BlockUser(Player.Id, reply));
+    });
 
     // A refusal means that the request has gone meanwhile, withdrawn or answered elsewhere.
     void Answer(Action<NimbraKit.NimbraGenericCallback<string>> send) => ServerCall.Blocking(send, reply =>
