@@ -19,6 +19,7 @@ namespace Flickdisc.Desktop;
 public sealed class GameRun : IDisposable
 {
     const string ServerFailure = "The built-in server could not start";
+    const string DataOption = "--data";
 
     readonly GameOptions options;
     readonly TimeProvider clock;
@@ -36,35 +37,46 @@ public sealed class GameRun : IDisposable
         (this.options, this.clock) = (options, clock);
 
         // Two games on one folder would each take the other's settings and database for their own.
-        folderLock = Explain($"The data folder {options.DataFolder} cannot be used", () => FolderLock.Take(options.DataFolder));
-        logFile = new LogFile(options.DataFolder);
-        Log.Written += Print;
-        FlickdiscGame.Prepare(AssetFolder, options.Scene);
-        if (options.Server is not null)
-            return;
+        folderLock = Explain($"The data folder {options.DataFolder} cannot be used",
+            detail => new(StartFailure.FolderUnwritable, options.DataFolder, detail, DataOption),
+            () => FolderLock.Take(options.DataFolder));
+        try
+        {
+            logFile = new LogFile(options.DataFolder);
+            Log.Written += Print;
+            FlickdiscGame.Prepare(AssetFolder, options.Scene);
+            if (options.Server is not null)
+                return;
 
-        // The port is bound at once, so that the game knows its address now, and what it asks waits for the server.
-        listener = Explain(ServerFailure, () => new LoopbackListener());
-        var server = new ServerOptions
+            // The port is bound at once, so that the game knows its address now, and what it asks waits for the server.
+            listener = Explain(ServerFailure, ServerCannotStart, () => new LoopbackListener());
+            var server = new ServerOptions
+            {
+                Listener = listener,
+                DataFolder = ServerFolder,
+                Time = clock,
+                Development = options.Development,
+                TestAccount = options.Development ? ConfiguredTestAccount() : null,
+            };
+            starting = Task.Run(() =>
+            {
+                if (DatabaseBackup.RestoreIfDamaged(ServerFolder, clock) is { } report)
+                    Log.Error(report);
+                return LocalServer.StartAsync(server);
+            });
+        }
+        catch
         {
-            Listener = listener,
-            DataFolder = ServerFolder,
-            Time = clock,
-            Development = options.Development,
-            TestAccount = options.Development ? ConfiguredTestAccount() : null,
-        };
-        starting = Task.Run(() =>
-        {
-            if (DatabaseBackup.RestoreIfDamaged(ServerFolder, clock) is { } report)
-                Log.Error(report);
-            return LocalServer.StartAsync(server);
-        });
+            // The window that says why must not keep the folder meanwhile from a second try.
+            Dispose();
+            throw;
+        }
     }
 
     public static string AssetFolder => Path.Combine(ContentFolder.Root, "assets");
 
     /// <summary>The built-in server, once it has started; null when the game plays on another.</summary>
-    public LocalServer? Server => Explain(ServerFailure, () => starting?.GetAwaiter().GetResult());
+    public LocalServer? Server => Explain(ServerFailure, ServerCannotStart, () => starting?.GetAwaiter().GetResult());
 
     string ServerFolder => Path.Combine(options.DataFolder, "server");
 
@@ -72,7 +84,7 @@ public sealed class GameRun : IDisposable
     public void Begin()
     {
         var address = (options.Server ?? listener!.Address).ToString();
-        Explain($"{Deployment.FileName} cannot be read", () => Market.Configure(address, options.Edition));
+        Explain($"{Deployment.FileName} cannot be read", DeploymentUnreadable, () => Market.Configure(address, options.Edition));
         Deployment.Current.Test.IsDevelopment |= options.Development;
         ConnectStandIns();
         FlickdiscGame.Start(options.Scene, options.Language);
@@ -106,7 +118,7 @@ public sealed class GameRun : IDisposable
 
         listener?.Dispose();
         Log.Written -= Print;
-        logFile.Dispose();
+        logFile?.Dispose();
         folderLock.Dispose();
     }
 
@@ -122,13 +134,20 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    void Explain(string failure, Action step) => Explain(failure, () =>
+    static StartFailure ServerCannotStart(string detail) => new(StartFailure.ServerCannotStart, Detail: detail);
+
+    StartFailure DeploymentUnreadable(string detail) =>
+        new(StartFailure.SettingsUnreadable, Path.Combine(options.DataFolder, Deployment.FileName), detail);
+
+    void Explain(string failure, Func<string, StartFailure> shown, Action step) => Explain(failure, shown, () =>
     {
         step();
         return true;
     });
 
-    T Explain<T>(string failure, Func<T> step)
+    /// <param name="failure">The console's words for what failed, before the system's.</param>
+    /// <param name="shown">The window's, given the system's.</param>
+    T Explain<T>(string failure, Func<string, StartFailure> shown, Func<T> step)
     {
         try
         {
@@ -138,19 +157,27 @@ public sealed class GameRun : IDisposable
             when (exception is IOException or UnauthorizedAccessException or SqliteException or SocketException)
         {
             // A folder in use names itself and its holder; the player has nothing to mend in it.
-            if (exception is FolderInUseException)
-                throw new StartException(exception.Message, exception);
-            if (!StorageFull.Is(exception, StorageFull.RoomIn(options.DataFolder)))
-                throw new StartException($"{failure}: {exception.Message}", exception);
+            if (exception is FolderInUseException inUse)
+                throw new StartException(inUse.Message, inUse, InUse(inUse));
 
             // The system's words for a full disk are seldom these, so the window says it in the player's own.
-            Log.Error($"{failure}, for the disk is full: {exception.Message}");
-            throw new StartException(StartFailureLayout.DiskFull, exception);
+            if (StorageFull.Is(exception, StorageFull.RoomIn(options.DataFolder)))
+            {
+                throw new StartException(
+                    $"{failure}, for the disk is full: {exception.Message}", exception,
+                    new StartFailure(StartFailure.DiskFull, Detail: exception.Message));
+            }
+
+            throw new StartException($"{failure}: {exception.Message}", exception, shown(exception.Message));
         }
     }
 
+    static StartFailure InUse(FolderInUseException inUse) => inUse.Holder is { } holder
+        ? new(StartFailure.FolderInUse, inUse.Folder, null, holder.Program, holder.ProcessId, holder.Since, DataOption)
+        : new(StartFailure.FolderInUseByAnother, inUse.Folder, null, DataOption);
+
     (string Phone, string Password)? ConfiguredTestAccount() =>
-        Explain($"{Deployment.FileName} cannot be read", () =>
+        Explain($"{Deployment.FileName} cannot be read", DeploymentUnreadable, () =>
             Deployment.Load(options.DataFolder, "").Test) is { Pass.Length: > 0 } test
             ? (test.PhoneNumber, test.Pass)
             : null;

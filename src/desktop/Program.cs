@@ -1,33 +1,14 @@
 using Flickdisc.Desktop;
 using Flickdisc.Desktop.Window;
-using Flickdisc.Engine.Text;
 using Flickdisc.Shell.Startup;
 
 ParentConsole.Attach();
 return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (options, _) =>
 {
-    GameRun run;
+    StartException? failed = null;
     try
     {
-        run = new GameRun(options, TimeProvider.System);
-    }
-    catch (StartException failure)
-    {
-        // The data folder may be what failed, so the window that says so keeps its few files elsewhere.
-        var elsewhere = Directory.CreateTempSubdirectory("flickdisc-");
-        try
-        {
-            using var window = new WindowHost(elsewhere.FullName);
-            throw Shown(window, failure, options.Language);
-        }
-        finally
-        {
-            elsewhere.Delete(recursive: true);
-        }
-    }
-
-    using (run)
-    {
+        using var run = new GameRun(options, TimeProvider.System);
         using var window = new WindowHost(options.DataFolder);
         try
         {
@@ -40,21 +21,37 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
         }
         catch (StartException failure)
         {
-            throw Shown(window, failure);
+            failed = failure;
         }
     }
+    catch (StartException failure)
+    {
+        failed = failure;
+    }
 
-    return 0;
+    if (failed is null)
+        return 0;
+
+    // The game, which saves its settings every frame, has stopped and let its folder go, so that the player may start it
+    // anew there while a window of its own says why; the data folder may be what failed, so that window keeps its few files
+    // elsewhere.
+    var elsewhere = Directory.CreateTempSubdirectory("flickdisc-");
+    try
+    {
+        using var window = new WindowHost(elsewhere.FullName);
+        throw Shown(window, failed, options.Language);
+    }
+    finally
+    {
+        elsewhere.Delete(recursive: true);
+    }
 });
 
 // A player who started the game from an icon has no console in which to read why it stopped, so the window says it too.
 static StartException Shown(WindowHost window, StartException failure, string? language = null)
 {
-    StartFailureLayout.Show(failure.Message);
-
     // A game that failed before it started has not read the language that its command line asked for.
-    if (language is not null)
-        Localization.Language = language;
+    StartFailureLayout.Show(failure.Shown, language);
     while (window.IsOpen)
         window.Frame();
     return failure;

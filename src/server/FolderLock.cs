@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 
 namespace Flickdisc.Server;
@@ -49,7 +48,7 @@ public sealed class FolderLock : IDisposable
             var note = Path.Combine(folder, NoteName);
             var draft = note + ".new";
             ClearWay(note);
-            File.WriteAllText(draft, Describe(Environment.ProcessId));
+            File.WriteAllText(draft, FolderHolder.Now(Program).ToString());
             File.Move(draft, note, overwrite: true);
             return new FolderLock(held);
         }
@@ -85,15 +84,10 @@ public sealed class FolderLock : IDisposable
         ? (failure.HResult & 0xFFFF) is SharingViolation or LockViolation
         : failure.HResult == WouldBlock;
 
-    static string Describe(int processId)
-    {
-        var program = Assembly.GetEntryAssembly()?.GetName().Name ?? "a program";
-        var since = DateTimeOffset.Now.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
-        return $"{program} (process {processId}, since {since})";
-    }
+    static string Program => Assembly.GetEntryAssembly()?.GetName().Name ?? "a program";
 
-    /// <summary>The holder's note, or a word for it when the note is missing or unreadable, as while it is written.</summary>
-    static string Holder(string folder)
+    /// <summary>The holder that its note names; null when the note is missing or unreadable, as while it is written.</summary>
+    static FolderHolder? Holder(string folder)
     {
         try
         {
@@ -101,12 +95,11 @@ public sealed class FolderLock : IDisposable
             using var reader = new StreamReader(new FileStream(
                 Path.Combine(folder, NoteName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
             var note = reader.ReadLine() ?? "";
-            var printable = new string([.. note.Where(character => !char.IsControl(character)).Take(LongestNote)]).Trim();
-            return printable.Length > 0 ? printable : "another program";
+            return FolderHolder.Read(new string([.. note.Where(character => !char.IsControl(character)).Take(LongestNote)]));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return "another program";
+            return null;
         }
     }
 }

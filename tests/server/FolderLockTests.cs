@@ -18,11 +18,31 @@ public sealed class FolderLockTests : IDisposable
 
         Assert.Contains(folder, refusal.Message);
         Assert.Contains($"process {Environment.ProcessId},", refusal.Message);
+        Assert.Equal((folder, Environment.ProcessId), (refusal.Folder, refusal.Holder?.ProcessId));
         Assert.Equal(before, Snapshot());
 
         // The files stay behind, as after a crash, and take nobody's place.
         first.Dispose();
         FolderLock.Take(folder).Dispose();
+    }
+
+    [Theory]
+    [InlineData("Flickdisc (process 64")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void ANoteCutShortOrMissingNamesNobody(string? note)
+    {
+        using var first = FolderLock.Take(folder);
+        var path = Path.Combine(folder, FolderLock.NoteName);
+        if (note is null)
+            File.Delete(path);
+        else
+            File.WriteAllText(path, note);
+
+        var refusal = Assert.Throws<FolderInUseException>(() => FolderLock.Take(folder));
+
+        Assert.Null(refusal.Holder);
+        Assert.Contains("is in use by another program;", refusal.Message);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ namespace Flickdisc.Engine.Text;
 public sealed class TextBlock
 {
     const string Ellipsis = "…";
+    const char Isolate = '\u2066';
+    const char IsolateEnd = '\u2069';
+    const char PersianDigitZero = '\u06F0';
 
     TextBlock(SKFont font, List<Line> lines) => (Font, Lines) = (font, lines);
 
@@ -29,10 +32,15 @@ public sealed class TextBlock
     /// <summary>Whether letters had to be dropped to fit.</summary>
     public bool IsCut { get; private init; }
 
-    static NumberMode Digits => Localization.Language == "Farsi" ? NumberMode.PersianMode2 : NumberMode.English;
+    /// <summary>
+    /// Marks a path, an address or a number that a sentence quotes, to be drawn as it is written: left to right and with
+    /// its own digits, whatever the language.
+    /// </summary>
+    public static string AsWritten(string text) => $"{Isolate}{text}{IsolateEnd}";
 
     /// <summary>The letters as they are drawn: joined, in visual order, with the current language's digits.</summary>
-    public static string Shape(string text) => Drawable(PersianRenderer.RenderStrForTextMeshMultiLine(text, Digits));
+    public static string Shape(string text) =>
+        Drawable(PersianRenderer.RenderStrForTextMeshMultiLine(LocalDigits(text), NumberMode.English));
 
     public static bool IsRightToLeft(string text) => text.Any(letter => letter is >= '\u0600' and <= '\u06FF');
 
@@ -40,7 +48,7 @@ public sealed class TextBlock
     public static TextBlock Fit(Markup markup, SKFont font, float width, int mostLines)
     {
         List<Line> lines = [];
-        var (text, start, cut) = (markup.Text, 0, false);
+        var (text, start, cut) = (LocalDigits(markup.Text), 0, false);
         var rightToLeft = ReadsFromTheRight(text);
         do
         {
@@ -85,7 +93,7 @@ public sealed class TextBlock
         // A line is shaped whole and only then cut into colours, so that letters join across a change of colour.
         Line Set(int from, int to, string ending = "")
         {
-            var (shaped, sources) = PersianRenderer.Shape(text[from..to].TrimEnd('\r') + ending, Digits, rightToLeft);
+            var (shaped, sources) = PersianRenderer.Shape(text[from..to].TrimEnd('\r') + ending, NumberMode.English, rightToLeft);
             List<Run> runs = [];
             for (int first = sources.Count(PersianRenderer.NoSource), next = first; first < shaped.Length; first = next)
             {
@@ -101,11 +109,35 @@ public sealed class TextBlock
         }
     }
 
-    // A font draws a box for U+0000, and nothing at all of a line that holds half a surrogate pair.
+    // A font draws a box for U+0000 and for the marks of what is written as it is, and nothing at all of a line that holds
+    // half a surrogate pair.
     static string Drawable(string letters) =>
-        (letters.Any(char.IsSurrogate) ? string.Concat(letters.EnumerateRunes()) : letters).Replace("\0", "");
+        (letters.Any(char.IsSurrogate) ? string.Concat(letters.EnumerateRunes()) : letters)
+            .Replace("\0", "").Replace(Isolate.ToString(), "").Replace(IsolateEnd.ToString(), "");
 
-    // An English sentence that quotes a Persian name still reads from the left.
+    // Persian digits, but for those of what is written as it is. Converted before the lines are broken, so that a quote that
+    // goes on to the next line keeps its digits there too; one digit for another keeps every index where it was.
+    static string LocalDigits(string text)
+    {
+        if (Localization.Language != "Farsi" || !text.Any(char.IsAsciiDigit))
+            return text;
+
+        var letters = text.ToCharArray();
+        var quoted = 0;
+        for (var i = 0; i < letters.Length; i++)
+        {
+            quoted += letters[i] switch { Isolate => 1, IsolateEnd when quoted > 0 => -1, _ => 0 };
+            if (quoted == 0 && char.IsAsciiDigit(letters[i]))
+                letters[i] = (char)(letters[i] - '0' + PersianDigitZero);
+        }
+
+        return new string(letters);
+    }
+
+    // An English sentence that quotes a Persian name still reads from the left, as does a text that is all a quote.
     static bool ReadsFromTheRight(string text) =>
-        Localization.IsRightToLeft || text.Count(PersianRenderer.IsRightToLeft) > text.Count(char.IsAsciiLetter);
+        !IsAllWritten(text)
+        && (Localization.IsRightToLeft || text.Count(PersianRenderer.IsRightToLeft) > text.Count(char.IsAsciiLetter));
+
+    static bool IsAllWritten(string text) => text.Length > 1 && text[0] == Isolate && text.IndexOf(IsolateEnd) == text.Length - 1;
 }

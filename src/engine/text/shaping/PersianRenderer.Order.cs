@@ -19,6 +19,7 @@ public static partial class PersianRenderer
         var flows = new Flow[glyphs.Length];
         for (int i = 0; i < glyphs.Length; i++)
             flows[i] = FlowOf(glyphs[i]);
+        KeepIsolates(glyphs, flows);
 
         int start = Array.IndexOf(flows, Flow.RightToLeft);
         if (start >= 0 && rightToLeft)
@@ -33,6 +34,18 @@ public static partial class PersianRenderer
             int end = flows.AsSpan(0, nextLetter < 0 ? flows.Length : nextLetter).LastIndexOf(Flow.RightToLeft) + 1;
             Turn(glyphs[start..end], sources[start..end], flows.AsSpan(start..end));
             start = Array.IndexOf(flows, Flow.RightToLeft, end);
+        }
+    }
+
+    /// <summary>What stands between U+2066 and U+2069 is written left to right, signs and blanks included, as one word.</summary>
+    static void KeepIsolates(ReadOnlySpan<char> glyphs, Span<Flow> flows)
+    {
+        for (int i = 0, depth = 0; i < glyphs.Length; i++)
+        {
+            depth += glyphs[i] == '\u2066' ? 1 : 0;
+            if (depth > 0)
+                flows[i] = Flow.Letter;
+            depth -= glyphs[i] == '\u2069' && depth > 0 ? 1 : 0;
         }
     }
 

@@ -5,13 +5,10 @@ public static class StartFailureLayout
 {
     public const string Title = "StartFailedTitle";
 
-    /// <summary>The reason of a start that found the disk full, as a text of the game's own.</summary>
-    public const string DiskFull = "StartFailedDiskFull";
-
     static readonly Vector2 CardSize = new(1280, 640);
 
-    /// <param name="reason">One line in English, which often quotes the system's own words, or a text key.</param>
-    public static void Show(string reason)
+    /// <param name="language">The language to say it in, for a game that failed before it read its own.</param>
+    public static void Show(StartFailure failure, string? language = null)
     {
         // The game may have failed before it loaded its texts.
         if (!Localization.Exists(Title))
@@ -20,15 +17,28 @@ public static class StartFailureLayout
             Language.DefaultInitialize();
         }
 
+        if (language is not null)
+            Localization.Language = language;
+
+        // The sentence reads the way of the language; the path and the system's words read as they are written.
         Stage.Persistent.Add(Kit.Group("Start failure", Kit.Card("Panel", CardSize,
                     Kit.Title(Title).Top(Theme.Margin).FillX(Theme.Margin).Tall(96),
-                    Reason(reason).FillX(Theme.Margin).Tall(220).Top(150),
-                    Kit.Text("StartFailedHint").Tinted(Theme.Muted).FillX(Theme.Margin).Tall(90).Top(390),
+                    Line("Reason", failure.Sentence).Top(130).Tall(110),
+                    Line("Subject", AsWritten(failure.Subject), bold: true).Unmirrored().Top(245).Tall(50),
+                    Line("Detail", AsWritten(failure.Detail)).Unmirrored().Top(300).Tall(90),
+                    Kit.Text("StartFailedHint").Tinted(Theme.Muted).FillX(Theme.Margin).Tall(80).Top(400),
                     Kit.Button("Close", App.Quit).Bottom(40)))
             .Boxed(Look.Scrim).Blocking().AtDepth(Theme.Depth.System));
     }
 
-    static Node Reason(string reason) => Localization.Exists(reason)
-        ? Kit.Text(reason)
-        : Kit.Text(out _).Set<Label>(label => label.Text = reason).Unmirrored();
+    static string? AsWritten(string? text) => text is null ? null : TextBlock.AsWritten(text);
+
+    static Node Line(string name, string? text, bool bold = false)
+    {
+        var node = Kit.Text(out var label, bold: bold).Named(name).FillX(Theme.Margin);
+        label.Text = text ?? "";
+        if (text is null)
+            node.SetActive(false);
+        return node;
+    }
 }
