@@ -67,6 +67,9 @@ public sealed partial class MatchReferee
 
     void OnRematchChecked(IReadOnlyDictionary<int, PlayerCard>? cards)
     {
+        // The check takes a while, and the offer may have been withdrawn meanwhile.
+        if (phase != Phase.RematchOffered)
+            return;
         if (cards is null)
         {
             WithdrawRematch();
