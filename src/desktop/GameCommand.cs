@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Web;
 using Flickdisc.Devtools;
 using Flickdisc.Foundation.Languages;
 using Flickdisc.Protocol;
@@ -118,10 +119,13 @@ public sealed class GameCommand : RootCommand
 
     static Uri? ParseLink(ArgumentResult result)
     {
-        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address))
+        // A shell cuts an unquoted link at its "&", and the game would spend the number on a link without its code.
+        var isWhole = Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address)
+            && (address.Host != "login" || HttpUtility.ParseQueryString(address.Query)["code"] is { Length: > 0 });
+        if (isWhole)
             return address;
 
-        result.AddError("--link takes a whole link, such as flickdisc://login?phone=NUMBER&code=CODE.");
+        result.AddError("--link takes a whole link in quotes, such as --link \"flickdisc://login?phone=NUMBER&code=CODE\".");
         return null;
     }
 

@@ -142,7 +142,7 @@ public sealed class GameRun : IDisposable
     StartFailure DeploymentUnreadable(string detail) =>
         new(StartFailure.SettingsUnreadable, Path.Combine(options.DataFolder, Deployment.FileName), detail);
 
-    static void Explain(string failure, Func<string, StartFailure> shown, Action step) => Explain(failure, shown, () =>
+    void Explain(string failure, Func<string, StartFailure> shown, Action step) => Explain(failure, shown, () =>
     {
         step();
         return true;
@@ -150,7 +150,7 @@ public sealed class GameRun : IDisposable
 
     /// <param name="failure">The console's words for what failed, before the system's.</param>
     /// <param name="shown">The window's, given the system's.</param>
-    static T Explain<T>(string failure, Func<string, StartFailure> shown, Func<T> step)
+    T Explain<T>(string failure, Func<string, StartFailure> shown, Func<T> step)
     {
         try
         {
@@ -160,9 +160,18 @@ public sealed class GameRun : IDisposable
             when (exception is IOException or UnauthorizedAccessException or SqliteException or SocketException)
         {
             // A folder in use names itself and its holder; the player has nothing to mend in it.
-            throw exception is FolderInUseException inUse
-                ? new StartException(inUse.Message, inUse, InUse(inUse))
-                : new StartException($"{failure}: {exception.Message}", exception, shown(exception.Message));
+            if (exception is FolderInUseException inUse)
+                throw new StartException(inUse.Message, inUse, InUse(inUse));
+
+            // The system's words for a full disk are seldom these, so the window says it in the player's own.
+            if (StorageFull.Is(exception, StorageFull.RoomIn(options.DataFolder)))
+            {
+                throw new StartException(
+                    $"{failure}, for the disk is full: {exception.Message}", exception,
+                    new StartFailure(StartFailure.DiskFull, Detail: exception.Message));
+            }
+
+            throw new StartException($"{failure}: {exception.Message}", exception, shown(exception.Message));
         }
     }
 

@@ -64,13 +64,14 @@ public sealed class BankScenarios
         using var game = new GameProcess();
         game.Click("Accept", "Login_Guest", "Club", "Club_Coaches");
 
+        // The offer comes back once the player has read that there is no video.
         game.Do("videos off");
         game.Click("0_BrunoHollis/BuyButton", "Discount video");
         game.Gone("Discount video");
         game.Click(Yes);
 
         game.Do("videos on");
-        game.Click("0_BrunoHollis/BuyButton", "Discount video", "Close video", "Discount video");
+        game.Click("Discount video", "Close video", "Discount video");
         game.Until("Purchase complete. Enjoy!");
 
         game.Wait(3);

@@ -70,6 +70,7 @@ public sealed partial class Driver : IDisposable
         ("muted", _ => MutedChannels()),
         ("clipboard", _ => App.Clipboard.ReplaceLineEndings(" ")),
         ("opened", _ => string.Join(' ', host.OpenedUrls)),
+        ("browser on|off", Does(arguments => host.HasBrowser = arguments.Either("on", "off"))),
         ("clock SECONDS", Does(MoveClock)),
         ("network on|off", Does(arguments => NetworkLink.IsCut = !arguments.Either("on", "off"))),
         ("videos on|off", Does(arguments =>

@@ -46,15 +46,17 @@ public sealed class WindowHost : IHost, IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
-    public void OpenUrl(Uri url)
+    public bool OpenUrl(Uri url)
     {
         try
         {
             Process.Start(new ProcessStartInfo(url.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Warning($"No browser could be opened: {exception.Message}");
+            return false;
         }
     }
 

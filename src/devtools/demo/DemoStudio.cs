@@ -111,7 +111,12 @@ public sealed class DemoStudio(ShootHelper stage, DebugLines aim) : Component
     void Finish()
     {
         stage.OnBallStop();
-        AtomicFile.Write(SavedPath, stage.Write());
+        if (!AtomicFile.TryWrite(SavedPath, stage.Write(), "The demo shot"))
+        {
+            Status.Text = "Not saved; the log says why";
+            return;
+        }
+
         Status.Text = "Saved";
         Log.Info($"The demo shot is in {SavedPath}");
     }

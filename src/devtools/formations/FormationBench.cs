@@ -11,6 +11,8 @@ namespace Flickdisc.Devtools.Formations;
 /// </summary>
 public sealed class FormationBench(FormationManager manager, Node[] discs) : Component
 {
+    const string CannotSave = "The draft cannot be written; the log says why";
+
     public TextInput NameField = null!;
     public TextInput PriceField = null!;
     public Label Status = null!;
@@ -33,8 +35,7 @@ public sealed class FormationBench(FormationManager manager, Node[] discs) : Com
     public void SaveThis()
     {
         Name();
-        manager.SaveThis();
-        Tell($"Saved {FormationManager.DraftFileName}");
+        Tell(manager.SaveThis() ? $"Saved {FormationManager.DraftFileName}" : CannotSave);
     }
 
     public void Add()
@@ -48,8 +49,7 @@ public sealed class FormationBench(FormationManager manager, Node[] discs) : Com
 
     public void SaveAll()
     {
-        manager.SaveFormations();
-        Tell($"Saved {FormationManager.DraftFileName}");
+        Tell(manager.SaveFormations() ? $"Saved {FormationManager.DraftFileName}" : CannotSave);
     }
 
     /// <summary>Puts a disc where the pointer holds it.</summary>

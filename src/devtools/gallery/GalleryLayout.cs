@@ -123,7 +123,7 @@ public static class GalleryLayout
 
     static void ShowOverlay()
     {
-        LoaingPanel.Instance.ShowLoading();
-        Tween.Delay(1.5f, LoaingPanel.Instance.HideLoading);
+        var hold = LoaingPanel.Hold();
+        Tween.Delay(1.5f, hold.Dispose);
     }
 }

@@ -63,6 +63,6 @@ public sealed class RelayReporter(RelayClient relay) : Component
     {
         Report = new(users);
         ConCurrentUser.Text = $"{users}";
-        AtomicFile.Write(ReportPath, NrbfWriter.Write(Report));
+        AtomicFile.TryWrite(ReportPath, NrbfWriter.Write(Report), "The relay's report");
     }
 }

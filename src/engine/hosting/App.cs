@@ -45,7 +45,7 @@ public static class App
 
     public static void CancelQuit() => QuitRequested = false;
 
-    /// <summary>Opens a page in the browser; anything but an http or https address is refused.</summary>
+    /// <summary>Opens a page in the browser; false for anything but an http or https address, or with no browser.</summary>
     public static bool OpenUrl(string? address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
@@ -54,8 +54,7 @@ public static class App
             return false;
         }
 
-        Host.OpenUrl(url);
-        return true;
+        return Host.OpenUrl(url);
     }
 
     internal static void Start(IHost newHost) => (host, QuitRequested) = (newHost, false);

@@ -34,6 +34,61 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Writes as <see cref="Write(string, ReadOnlySpan{byte})"/> does; false, with a warning, when the disk refuses.</summary>
+    /// <param name="what">Says in the warning what the file holds.</param>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, string what)
+    {
+        try
+        {
+            Write(path, bytes);
+            return true;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Log.Warning($"{what} cannot be written to {path}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <inheritdoc cref="TryWrite(string, ReadOnlySpan{byte}, string)"/>
+    public static bool TryWrite(string path, string text, string what) => TryWrite(path, Encoding.UTF8.GetBytes(text), what);
+
+    /// <summary>The file's bytes; null when there is none, and null with a warning when it cannot be read.</summary>
+    public static byte[]? TryRead(string path, string what)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Log.Warning($"{what} cannot be read from {path}: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <inheritdoc cref="TryRead(string, string)"/>
+    public static string? TryReadText(string path, string what) =>
+        TryRead(path, what) is { } bytes ? new UTF8Encoding(false).GetString(bytes).TrimStart('\uFEFF') : null;
+
+    /// <summary>Deletes a file, or a folder with all it holds; false, with a warning, when the disk refuses.</summary>
+    public static bool TryDelete(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+                Directory.Delete(path, recursive: true);
+            else
+                File.Delete(path);
+            return true;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            Log.Warning($"{path} cannot be deleted: {failure.Message}");
+            return false;
+        }
+    }
+
     /// <summary>
     /// Moves whatever stands at the path, a damaged file, a folder or a link, aside as PATH.damaged-TIME, so that a sound
     /// file can take its place and nothing that it held is lost; null, with a warning, when it cannot be moved.

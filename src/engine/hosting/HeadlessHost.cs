@@ -35,7 +35,15 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>The pages that a browser would have shown.</summary>
     public List<Uri> OpenedUrls { get; } = [];
 
-    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+    /// <summary>Whether a browser takes the pages; without one, each is refused.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public bool OpenUrl(Uri url)
+    {
+        if (HasBrowser)
+            OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 
     public void Step() => GameLoop.Step(RealTime ? PassRealTime() : PassVirtualTime());
 

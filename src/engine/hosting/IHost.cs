@@ -14,5 +14,6 @@ public interface IHost
 
     string Clipboard { get; set; }
 
-    void OpenUrl(Uri url);
+    /// <summary>Shows a page in the browser; false when there is none to show it.</summary>
+    bool OpenUrl(Uri url);
 }

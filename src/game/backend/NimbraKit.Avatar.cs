@@ -36,22 +36,15 @@ public sealed partial class NimbraKit
         }
 
         var crop = CalculateCircleTexture(full, full.Size / 2, Math.Min(full.Size.X, full.Size.Y) / 2);
-        try
-        {
-            AtomicFile.Write(filepath, full.ToPng());
-            AtomicFile.Write(filepath + CropSuffix, crop.ToPng());
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.Info($"NimbraSDK: Failed writing Avatar cache: {failure.Message}");
-        }
+        if (AtomicFile.TryWrite(filepath, full.ToPng(), "The avatar"))
+            AtomicFile.TryWrite(filepath + CropSuffix, crop.ToPng(), "The avatar's circle");
 
         callback(AvatarSprite = circled ? crop : full);
     }
 
     public void AnswerFetchAvatarWithLocalImageCopyOrPlaceHolder(string? filepath, AvatarSpriteCallback callback)
     {
-        var copy = File.Exists(filepath) ? Picture.Decode(File.ReadAllBytes(filepath)) : null;
+        var copy = filepath is not null && AtomicFile.TryRead(filepath, "The avatar") is { } bytes ? Picture.Decode(bytes) : null;
         Log.Info(copy is null ? "using plavceholder avatar" : $"using file :{filepath}");
         callback(AvatarSprite = copy ?? ProfileAvatarPlaceholder);
     }

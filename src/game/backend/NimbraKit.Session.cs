@@ -63,11 +63,9 @@ public sealed partial class NimbraKit
     {
         RefreshHeaders();
         SignalRController.Instance?.Disconnect();
-        File.Delete(Path.Combine(App.DataFolder, "GameRepo.bfp"));
-        File.Delete(LoginAgentController.GoogleImagePath);
-        var events = Path.Combine(App.DataFolder, "events");
-        if (Directory.Exists(events))
-            Directory.Delete(events, recursive: true);
+        AtomicFile.TryDelete(Path.Combine(App.DataFolder, "GameRepo.bfp"));
+        AtomicFile.TryDelete(LoginAgentController.GoogleImagePath);
+        AtomicFile.TryDelete(Path.Combine(App.DataFolder, "events"));
     }
 
     public bool SaveAsLocalCloudModel(object serializable)

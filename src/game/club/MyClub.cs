@@ -33,12 +33,12 @@ public static class MyClub
             return;
         }
 
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         PublicManager.Instance.UpdateParameter(choice.SetUpdateValue(id), Settle, Settle, isForce: true);
 
         void Settle()
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             onSettled();
         }
     }

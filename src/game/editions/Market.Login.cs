@@ -3,7 +3,6 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Editions;
@@ -47,7 +46,7 @@ public abstract partial class Market
 
     public void showLoginRegister()
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         Agent.ShowHomPage = true;
         Agent.ShowTypesPage();
     }
@@ -68,7 +67,7 @@ public abstract partial class Market
         if (LoginAgentController.IsGuest && !isNewRegistration && Agent.registerCode != LoginAgentController.AccountExists)
             return;
 
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         if (!isNewRegistration)
             NimbraKit.Instance.Login(Agent.username, TypedCode, Agent.LoginCallback);
         else if (LoginAgentController.IsGuest)

@@ -1,7 +1,6 @@
 using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Prompts;
 
@@ -42,11 +41,8 @@ public abstract partial class Market
             Ask("RegistrationCheck", DialogBoxButton.YesNo, PromptContorller.Instance.RegisterOk);
     }
 
-    protected static void OfferBank(string key, DialogBoxButton buttons, EconomyType currency)
-    {
-        LoaingPanel.Instance.HideLoading();
+    protected static void OfferBank(string key, DialogBoxButton buttons, EconomyType currency) =>
         Ask(key, buttons, () => SimpleContorller.Current?.ShowBank(currency));
-    }
 
     protected static void Ask(string key, DialogBoxButton buttons, Action? agreed = null) =>
         DialogBoxUI.Show(Localization.Get(key), buttons, yes => (yes ? agreed : null)?.Invoke());

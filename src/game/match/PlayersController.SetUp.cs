@@ -2,7 +2,6 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Match;
 
@@ -57,7 +56,7 @@ public sealed partial class PlayersController
         weatherCamera.Show(MatchMode.Data.Weather);
         if (!MatchMode.IsMinigame)
             AudioManager.instance.OnStartGameSound();
-        LoaingPanel.Instance.HideLoading();
+        PublicManager.Instance.StopWaitingForMatch();
     }
 
     /// <summary>Resets the field for a match, a rematch or a round of the minigame.</summary>

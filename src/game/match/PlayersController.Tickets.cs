@@ -1,6 +1,5 @@
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Editions.Store;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Match;
 
@@ -48,8 +47,7 @@ public sealed partial class PlayersController
     void UseBoughtTicket()
     {
         var ticket = new Economy(TicketGood, skuProductId: null, EconomyType.VideoAds, price: 0);
-        PurchaseController.Instance.BuyItem(ticket, callback: UseTicketCallback);
-        LoaingPanel.Instance.HideLoading();
+        PurchaseController.Instance.BuyItem(ticket, callback: UseTicketCallback, blocksScreen: false);
     }
 
     void OnUpdateParameterFail()

@@ -4,7 +4,6 @@ using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Startup;
 using Flickdisc.Social.Notifications;
 
@@ -68,7 +67,7 @@ public sealed partial class NetworkManager
             case KickReason.OtherDevice:
                 Explain("DeviceCheckKick", () =>
                 {
-                    LoaingPanel.Instance.ShowLoading();
+                    Session.HoldStart();
                     Session.GetAllPlayerData(getfriendRequest: false, GetEventType.Normal);
                 });
                 break;
@@ -80,7 +79,8 @@ public sealed partial class NetworkManager
 
         static void Explain(string key, Action then)
         {
-            LoaingPanel.Instance.HideLoading();
+            // A kick at the referee's door comes while the match is about to start.
+            Session.StopWaitingForMatch();
             DialogBoxUI.Show(Localization.Get(key), DialogBoxButton.Ok, _ => then());
         }
     }

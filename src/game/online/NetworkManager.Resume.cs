@@ -61,10 +61,10 @@ public sealed partial class NetworkManager
         };
         ResetCallBacks(isInEnd: true);
         Relay.LeaveRoom();
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         Session.GetPlayerDataAfterMatch(getCoin: true, getMedal: true, getVideoAds: true, getfriendRequest: false, _ =>
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             DialogBoxUI.Show(Localization.Get(messageKey), DialogBoxButton.Ok, _ => ReturnToMenu());
         });
     }

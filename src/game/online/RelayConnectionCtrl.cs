@@ -27,8 +27,8 @@ public sealed class RelayConnectionCtrl : Component
 
     public bool Connecting { get; private set; }
 
-    /// <summary>The overlay that this controller put up while it reconnects, which nothing else would lift.</summary>
-    readonly OverlayHold overlay = new();
+    /// <summary>The overlay that this controller holds while it reconnects.</summary>
+    LoadingHold? reconnecting;
 
     static RelayClient Relay => RelayClient.Instance;
 
@@ -56,7 +56,7 @@ public sealed class RelayConnectionCtrl : Component
 
     public void Disconnect()
     {
-        overlay.Lift();
+        LetGo();
         (CheckReconnect, ReconnectCount) = (false, 0);
         NetworkManager.Instance.ResetCallBacks(isInEnd: false);
         Relay.Disconnect();
@@ -71,11 +71,8 @@ public sealed class RelayConnectionCtrl : Component
 
     void OnConnected()
     {
-        // The lobby is also joined on leaving a match, when the overlay belongs to the fetch of the player's data.
-        if (Connecting || ReconnectCount > 0)
-            LoaingPanel.Instance.HideLoading();
         (ReconnectCount, Connecting) = (0, false);
-        overlay.Forget();
+        LetGo();
     }
 
     void OnDisconnectedFromRelay()
@@ -93,13 +90,12 @@ public sealed class RelayConnectionCtrl : Component
         if (ReconnectCount < AutoReconnectLimit)
         {
             if (ReconnectCount++ == 1)
-                overlay.Put();
+                Hold();
             Reconnect();
             return;
         }
 
-        overlay.Forget();
-        LoaingPanel.Instance.HideLoading();
+        LetGo();
         Log.Info("Try again message");
         PromptContorller.Instance.ShowNoInternet(retry =>
         {
@@ -109,9 +105,21 @@ public sealed class RelayConnectionCtrl : Component
                 return;
             }
 
-            overlay.Put();
+            Hold();
             Reconnect();
         });
+    }
+
+    void Hold()
+    {
+        if (reconnecting is not { IsHeld: true })
+            reconnecting = LoaingPanel.Hold();
+    }
+
+    void LetGo()
+    {
+        reconnecting?.Dispose();
+        reconnecting = null;
     }
 
     void Reconnect()

@@ -32,7 +32,7 @@ public sealed class FileAnalytics(string fileName, int maxBytes = 256 * 1024) : 
                 File.Move(FilePath, FilePath + ".old", overwrite: true);
             File.AppendAllText(FilePath, JsonConvert.SerializeObject(entry, Compact) + "\n");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
         {
             Log.Warning($"An analytics event was dropped: {failure.Message}");
         }

@@ -59,14 +59,7 @@ public sealed partial class PublicManager
             return;
         }
 
-        try
-        {
-            AtomicFile.Write(AvatarPath, bytes);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(e.Message);
-        }
+        AtomicFile.TryWrite(AvatarPath, bytes, "The account picture");
     }
 
     /// <summary>The cached account picture; a file that is no picture is deleted, so that the picture is fetched again.</summary>
@@ -85,7 +78,7 @@ public sealed partial class PublicManager
             File.Delete(AvatarPath);
             return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (AtomicFile.IsFailure(e))
         {
             Log.Warning(e.Message);
             return null;

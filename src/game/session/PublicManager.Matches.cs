@@ -21,10 +21,14 @@ public sealed partial class PublicManager
         switch (matchType)
         {
             case MatchType.OneByOne or MatchType.Event:
-                LoaingPanel.Instance.ShowLoading();
+                var searching = LoaingPanel.Hold();
                 if (matchType == MatchType.Event)
                     AnalyticController.Events(matchData.Name);
-                NetworkManager.Instance.StartMatchMaking(matchData, lastPanelType, OnMatchMakingResult);
+                NetworkManager.Instance.StartMatchMaking(matchData, lastPanelType, result =>
+                {
+                    searching.Dispose();
+                    OnMatchMakingResult(result);
+                });
                 break;
             case MatchType.FriendlyMatch:
                 Log.Info("Friend");
@@ -86,7 +90,6 @@ public sealed partial class PublicManager
     static void OnMatchMakingResult(MatchMakingResultEnum result)
     {
         BannerDisplayer.Instance?.HideBottomBanner();
-        LoaingPanel.Instance.HideLoading();
         switch (result)
         {
             case MatchMakingResultEnum.Success:

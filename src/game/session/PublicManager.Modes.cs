@@ -102,7 +102,7 @@ public sealed partial class PublicManager
             SimpleContorller.afterTutorialDone = false;
         }
 
-        LoaingPanel.Instance.HideLoading();
+        ReleaseStart();
         if (IsOnlineUser)
             RelayConnectionController.Connect();
         Scenes.Load(Scenes.Main);

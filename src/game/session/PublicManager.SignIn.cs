@@ -6,7 +6,6 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Session;
 
@@ -21,13 +20,13 @@ public sealed partial class PublicManager
         }
         else if (versionData?.BanMessage is { Length: > 0 } banMessage)
         {
-            LoaingPanel.Instance.HideLoading();
+            ReleaseStart();
             Question.Ask(banMessage, DialogBoxButton.Ok, _ => App.Quit());
         }
         else if (!NimbraKit.Instance.isAuthenticated)
         {
             Language.DefaultInitialize();
-            LoaingPanel.Instance.HideLoading();
+            ReleaseStart();
             Market.mymarket.LoginByMarket();
         }
         else
@@ -86,7 +85,7 @@ public sealed partial class PublicManager
     public void GetAllPlayerData(bool getfriendRequest, GetEventType getEventType)
     {
         if (Market.mymarket is not SteamMarket)
-            LoaingPanel.Instance.ShowLoading();
+            HoldStart();
 
         Parameters2 = new();
         var wanted = PlayerProgress.FetchedAtSignIn(Parameters2);

@@ -14,12 +14,12 @@ public sealed partial class PublicManager
         ParameterBuilder paramaters, Action? onSuccess = null, Action? onFailed = null, bool isForce = true)
     {
         var attempt = Attempt;
-        Post(ownsOverlay: false);
+        Post(retrying: null);
 
-        void Post(bool ownsOverlay) => ParameterHelper.UpdateParameters(confirmed =>
+        // The caller waits behind its own overlay, if any; a retry that the player asked for waits behind one of its own.
+        void Post(LoadingHold? retrying) => ParameterHelper.UpdateParameters(confirmed =>
         {
-            if (ownsOverlay)
-                LoaingPanel.Instance.HideLoading();
+            retrying?.Dispose();
 
             if (confirmed)
                 onSuccess?.Invoke();
@@ -37,15 +37,9 @@ public sealed partial class PublicManager
                 ReadBack(paramaters.Parameter);
         }
 
-        // A caller that showed no overlay would not hide the one of the retry. The retry is a new request with the values
-        // staged now: each replaces a value, and two lost posts of one parameter sent again as they were could land in
-        // either order.
-        void PostAgain()
-        {
-            bool ownsOverlay = !LoaingPanel.Instance.IsShown;
-            LoaingPanel.Instance.ShowLoading();
-            Post(ownsOverlay);
-        }
+        // The retry is a new request with the values staged now: each replaces a value, and two lost posts of one parameter
+        // sent again as they were could land in either order.
+        void PostAgain() => Post(LoaingPanel.Hold());
     }
 
     static void ReadBack(List<IParameter> parameters)
@@ -120,16 +114,14 @@ public sealed partial class PublicManager
         MainMenuHUDContoroller.FirstRun = true;
     }
 
-    /// <summary>Asks whether to try again; the overlay makes way for the question and comes back with the retry.</summary>
+    /// <summary>Asks whether to try again; the start-up road's overlay makes way for the question and comes back with the retry.</summary>
     void AskToSyncAgain(Action retry, Action? giveUp, DialogBoxButton buttons = DialogBoxButton.OkCancel)
     {
-        var overlay = LoaingPanel.Instance;
-        bool wasLoading = overlay.IsShown;
-        overlay.HideLoading();
+        bool wasStarting = ReleaseStart();
         Question.Ask("SyncFail", buttons, Attempt.Guard<bool>(again =>
         {
-            if (again && wasLoading)
-                overlay.ShowLoading();
+            if (again && wasStarting)
+                HoldStart();
             (again ? retry : giveUp)?.Invoke();
         }));
     }

@@ -18,10 +18,10 @@ public static class ServerCall
     public static void Blocking<T>(
         Action<NimbraKit.NimbraGenericCallback<T>> send, Action<T?> onSuccess, Action? onRefused = null)
     {
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         send((success, reply, message, status) =>
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             if (success)
             {
                 onSuccess(reply);
@@ -45,14 +45,7 @@ public static class ServerCall
     public static bool IsRefusal(int status) => status is BadRequest or Forbidden or NotFound;
 
     /// <summary>Says why the backend turned a request down: in the game's words when it has them, else in the server's.</summary>
-    public static void ShowRefusal(string message)
-    {
-        Log.Info(message);
-        var reason = Localization.Exists(message) ? Localization.Get(message)
-            : string.IsNullOrWhiteSpace(message) ? Localization.Get("RequestRefused")
-            : message;
-        DialogBoxUI.Show(reason);
-    }
+    public static void ShowRefusal(string message) => Refusals.Show(message);
 
     /// <summary>The back key gives up, as No does.</summary>
     public static void OfferRetry(string error, Action retry, Action? giveUp = null)

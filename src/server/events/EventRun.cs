@@ -33,11 +33,11 @@ public sealed record EventRun(int Id, EventPlan Plan, Period Period)
     public void Register(Transaction tx, int userId, int? clubId)
     {
         if (tx.Now >= Period.EndsAt)
-            throw Refusal.BadRequest("The event has ended.");
+            throw Refusal.BadRequest("SRV-EventEnded");
         if (Clubs.All(club => club.Id != clubId))
-            throw Refusal.BadRequest("The club is not one of this event's.");
+            throw Refusal.BadRequest("SRV-ClubNotInEvent");
         if (tx.Execute("INSERT OR IGNORE INTO event_entries VALUES (@Id, @userId, @clubId)", new { Id, userId, clubId }) == 0)
-            throw Refusal.BadRequest("The player has already registered.");
+            throw Refusal.BadRequest("SRV-EventAlreadyJoined");
 
         tx.AddPoints(PlayerBoard, userId, 0);
     }

@@ -59,7 +59,8 @@ public sealed class Api
         {
             reply = new Reply(refusal.Status, null, refusal.Message);
         }
-        catch (Exception error) when (StorageFull.Is(error) && !http.RequestAborted.IsCancellationRequested)
+        catch (Exception error)
+            when (StorageFull.Is(error, StorageFull.RoomIn(options.DataFolder)) && !http.RequestAborted.IsCancellationRequested)
         {
             // The transaction was undone, so the player may simply try again once there is room.
             logger.LogError(error, "{Route} found the server's storage full.", http.GetEndpoint()?.DisplayName);

@@ -26,7 +26,7 @@ sealed class PredictionEndpoints(Database database, PredictionLeague league) : I
             : throw Refusal.NotFound("There is no such event.");
 
     static Reply Admit(Transaction tx, Call call) =>
-        tx.Accounts().Get(call.UserId).IsGuest ? throw Refusal.Forbidden("A guest must register to predict.") : Reply.Done;
+        tx.Accounts().Get(call.UserId).IsGuest ? throw Refusal.Forbidden("SRV-PredictionGuest") : Reply.Done;
 
     Reply Predict(Call call) => database.Write(tx =>
     {

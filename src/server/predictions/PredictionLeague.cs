@@ -50,13 +50,13 @@ public sealed class PredictionLeague(Timetable timetable) : IBoardSource
     public void Predict(Transaction tx, int userId, int fixtureId, Scoreline guess)
     {
         if (!guess.IsPossible || Open(tx).All(fixture => fixture.Id != fixtureId))
-            throw Refusal.BadRequest("The match is not open for this prediction.");
+            throw Refusal.BadRequest("SRV-PredictionClosed");
 
         var stored = tx.Execute(
             "INSERT OR IGNORE INTO predictions (user_id, fixture_id, home, away) VALUES (@userId, @fixtureId, @Home, @Away)",
             new { userId, fixtureId, guess.Home, guess.Away });
         if (stored == 0)
-            throw Refusal.BadRequest("The match has already been predicted.");
+            throw Refusal.BadRequest("SRV-PredictionAlreadyMade");
     }
 
     /// <summary>Stores or corrects a result and scores its predictions; returns how many there were.</summary>

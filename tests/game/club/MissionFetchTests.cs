@@ -93,6 +93,30 @@ public sealed class MissionFetchTests : IDisposable
         Assert.Equal((false, false, true), (LoaingPanel.Instance.IsShown, retry.ActiveInHierarchy, Parts.ActiveSelf));
     }
 
+    [Fact]
+    public void TheBoostIsWrittenWithTheLanguagesPercentSign()
+    {
+        var before = Localization.Language;
+        Localization.Language = "Arabic";
+        try
+        {
+            var page = MissionLayout.Page(holder);
+            Stage.Scene.Add(page);
+            page.Open();
+            rig.Until(() => holder.isMissionLoaded);
+            rig.Host.Run(0.5f);
+
+            var mission = page.GetComponentInChildren<MissionController>()!;
+            var boost = mission.BoostDescLabel.Node.ActiveSelf ? mission.BoostDescLabel : mission.BoostAmountLabel;
+            Assert.Contains("٪", boost.Text);
+            Assert.DoesNotContain("%", boost.Text);
+        }
+        finally
+        {
+            Localization.Language = before;
+        }
+    }
+
     static Node Parts => Stage.Nodes(includeInactive: true).Single(node => node.Path == "MissionPanel/Body/Parts");
 
     [Fact]

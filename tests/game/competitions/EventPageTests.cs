@@ -1,3 +1,4 @@
+using Flickdisc.Backend;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
@@ -78,7 +79,7 @@ public sealed class EventPageTests : MenuRig
     }
 
     [Fact]
-    public void ARankingRetryThatAnotherBoxReplacesComesBackForThePlayerToAnswer()
+    public void ARankingRetryThatANoticeFollowsIsAnsweredFirstAndTheNoticeKeepsItsTurn()
     {
         OpenMenu(isTutorialDone: true);
         Rig.Proxy.Refuse("user/getallpoints", 500);
@@ -87,9 +88,43 @@ public sealed class EventPageTests : MenuRig
         Rig.Proxy.StopMeddling();
 
         DialogBoxUI.Show("Notice");
-        DialogBoxUI.Instance.OkButtonClick();
         Rig.AnswerBox("ConnectionLost", confirm: true);
+        Rig.Until(() => DialogBoxUI.ShownText == "Notice");
+        DialogBoxUI.Instance.OkButtonClick();
         Rig.Until(() => All("Bar/Score").Count == 4);
+    }
+
+    [Fact]
+    public void AJoinThatTheServerRefusesSaysWhyOnceAndShowsTheEventAsTheServerHasIt()
+    {
+        OpenMenu(isTutorialDone: true);
+        var joining = Events[0];
+        var club = joining.AllClubs[0];
+
+        // The player joins on another device, and this one has not heard of it.
+        var elsewhere = false;
+        NimbraKit.Instance.BuyGood(
+            joining.economy.goodKey!, useDiscount: false, (done, _, _, _) => elsewhere = done, myClubId: club.Id);
+        Rig.Until(() => elsewhere);
+        Session.CurrentEvent = joining;
+        var welcome = Menu.eventController.eventWelcomePrompt;
+        welcome.ShowEventWelcome();
+        welcome.NextPage();
+        Rig.Host.Run(0.5f);
+        Stage.Find(club.Title)!.Click();
+        if (joining.economy.price != 0)
+        {
+            Rig.Until(() => DialogBoxUI.ShownText is not null);
+            DialogBoxUI.Instance.OkButtonClick();
+        }
+
+        Rig.Until(() => DialogBoxUI.ShownText is not null);
+        Assert.Equal(Localization.Get("SRV-EventAlreadyJoined"), DialogBoxUI.ShownText);
+        DialogBoxUI.Instance.OkButtonClick();
+        Rig.Until(() => joining.IsRegistered);
+        Rig.Host.Run(1);
+
+        Assert.Equal((club.Id, false, false), (joining.MyClubId, DialogBoxUI.isShown, LoaingPanel.Instance.IsShown));
     }
 
     void OpenLeaderboard()

@@ -28,7 +28,25 @@ public sealed class PredictionSubmitTests : MenuRig
     }
 
     [Fact]
-    public void AListThatFailedIsLoadedAgainWhenThePlayerSaysYesEvenAfterAnotherBoxTookItsPlace()
+    public void APredictionThatTheServerTurnsDownSaysWhyAndTheListIsReadAgain()
+    {
+        OpenMenu(isTutorialDone: true);
+        Menu.PredictionPanel.Open();
+        Click("Prediction_Enter");
+        Click("Match 2");
+        var fetches = Rig.Proxy.Count("match/get");
+        Rig.Proxy.Rewrite("match/predict", envelope =>
+            (envelope["status"], envelope["data"], envelope["message"]) = (400, null, "SRV-PredictionClosed"));
+
+        Click("Prediction_Send");
+        Rig.Until(() => DialogBoxUI.ShownText is not null);
+
+        Assert.Equal(Localization.Get("SRV-PredictionClosed"), DialogBoxUI.ShownText);
+        Rig.Until(() => Rig.Proxy.Count("match/get") > fetches);
+    }
+
+    [Fact]
+    public void AListThatFailedIsLoadedAgainWhenThePlayerSaysYesAndANoticeAfterItKeepsItsTurn()
     {
         OpenMenu(isTutorialDone: true);
         Rig.Proxy.Refuse("match/get", 500);
@@ -38,10 +56,10 @@ public sealed class PredictionSubmitTests : MenuRig
         Rig.Proxy.StopMeddling();
 
         DialogBoxUI.Show("Notice");
-        DialogBoxUI.Instance.OkButtonClick();
         Rig.AnswerBox("ConnectionLost", confirm: true);
 
         var rows = PredictionManager.Instance.aheadMatchPredictionManager.predictionRows;
         Rig.Until(() => rows.Count > 0);
+        Rig.Until(() => DialogBoxUI.ShownText == "Notice");
     }
 }

@@ -105,6 +105,23 @@ public sealed class GulfLoginTests : IDisposable
     }
 
     [Fact]
+    public void WithoutABrowserTheWindowSaysWhereThePageIsAndALinkCutAtItsAmpersandSaysSo()
+    {
+        const string page = "https://operator.example/join";
+        codeAnswer = new { status = 205, data = page };
+        rig.Host.HasBrowser = false;
+
+        SendNumber();
+        Assert.True(rig.Host.RunUntil(() => DialogBoxUI.ShownText is not null));
+        Assert.Equal((Localization.Format("RegistrationPageAddress", page), page), (DialogBoxUI.ShownText, App.Clipboard));
+        DialogBoxUI.Instance.OkButtonClick();
+
+        Settle(() => LoginAgentController.Instance.OnAppLink(new Uri("flickdisc://login?phone=0097455000000")));
+        Assert.True(rig.Host.RunUntil(() => DialogBoxUI.ShownText == Localization.Get("RegistrationLinkIncomplete")));
+        Assert.Empty(Bodies(Confirmation));
+    }
+
+    [Fact]
     public void ALinkGivenAtLaunchWaitsForTheWebRegistration()
     {
         codeAnswer = new { status = 205, data = "https://operator.example/join" };

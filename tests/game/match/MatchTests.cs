@@ -291,4 +291,23 @@ public sealed class MatchTests : MatchOnScreen
         var added = saved[FormationsList.Formations.Count];
         Assert.Equal(("wall", 500, 0.5f), (added.name, added.economy.price, added.form.position[0].x));
     }
+
+    [Fact]
+    public void TheBenchStartsFromItsDraftSoThatASecondVisitKeepsWhatTheFirstAdded()
+    {
+        Begin();
+        var manager = Match.formations;
+        manager.LoadFormationsFile();
+        (manager.FormatinoName, manager.Price) = ("Diamond", 300);
+        manager.AddFormation();
+        manager.SaveFormations();
+        var count = manager.Formations.Count;
+
+        manager.LoadFormationsFile();
+        manager.SaveFormations();
+
+        var saved = JsonConvert.DeserializeObject<Dictionary<int, FormationData>>(File.ReadAllText(FormationManager.DraftPath))!;
+        Assert.Equal((FormationsList.Formations.Count + 1, count), (count, saved.Count));
+        Assert.Contains(saved.Values, entry => entry.name == "Diamond");
+    }
 }

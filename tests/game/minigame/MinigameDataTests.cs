@@ -37,6 +37,20 @@ public sealed class MinigameDataTests : IDisposable
     }
 
     [Fact]
+    public void Settings_that_the_disk_refuses_to_keep_are_played_all_the_same_and_fetched_again_next_time()
+    {
+        // A folder in the draft's place makes the copy's write fail as a file that the player may not write does.
+        Directory.CreateDirectory(Path.Combine(rig.Folder, "minigameData.txt.new"));
+        rig.LaunchToMenu();
+        rig.Until(() => Minigame.minigameData is not null);
+        var fetches = rig.Proxy.Count(Package);
+
+        rig.LaunchToMenu();
+        rig.Until(() => rig.Proxy.Count(Package) > fetches);
+        Assert.NotNull(Minigame.minigameData);
+    }
+
+    [Fact]
     public void Three_missed_challenges_are_avoided_until_a_hit_raises_the_tier()
     {
         Begin();

@@ -19,22 +19,28 @@ public sealed class DialogTests : EngineTest
     {
         DialogBoxUI.ShowPurchasePopUp("", "100", "10", "90", isCoin: true, null, null);
         DialogBoxUI.Show("[ff0000]Sure?", buttons);
+        Press("Buttons/Ok");
         Host.Run(0.5f);
 
         Assert.Equal(["[ff0000]Sure?", .. captions], Texts);
     }
 
     [Fact]
-    public void Only_the_latest_question_is_answered_and_only_once()
+    public void Each_show_waits_its_turn_and_hears_only_its_own_answer_once()
     {
         DialogBoxUI.Show("First", DialogBoxButton.YesNo, yes => answers.Add($"first {yes}"));
         DialogBoxUI.Show("Second", DialogBoxButton.YesNo, yes => answers.Add($"second {yes}"), isDown: true);
+        Host.Run(0.5f);
+        Assert.Contains("First", Texts);
 
         Press("Buttons/Cancel");
-        Stage.Find("Buttons/Ok")!.Click();
+        Stage.Find("Buttons/Cancel")!.Click();
+        Host.Run(0.5f);
+        Assert.Contains("Second", Texts);
+        Press("Buttons/Ok");
         Host.Run(0.5f);
 
-        Assert.Equal(["second False"], answers);
+        Assert.Equal(["first False", "second True"], answers);
         Assert.False(DialogBoxUI.isShown);
         Assert.Empty(DrawList.Visible);
     }
@@ -52,12 +58,13 @@ public sealed class DialogTests : EngineTest
     }
 
     [Fact]
-    public void Hiding_and_leaving_the_scene_close_the_box_without_an_answer()
+    public void The_back_key_is_the_players_no_and_leaving_the_scene_answers_nothing()
     {
-        DialogBoxUI.Show("Hidden", DialogBoxButton.Ok, _ => answers.Add("hidden"));
+        DialogBoxUI.Show("Hidden", DialogBoxButton.YesNo, yes => answers.Add($"hidden {yes}"));
         DialogBoxUI.Instance.HidePanel();
         Host.Run(0.5f);
         Assert.Empty(DrawList.Visible);
+        Assert.Equal(["hidden False"], answers);
 
         DialogBoxUI.Show("Left", DialogBoxButton.Ok, _ => answers.Add("left"));
         Stage.Register("Next", () => new Node("Next"));
@@ -65,21 +72,28 @@ public sealed class DialogTests : EngineTest
         Host.Step();
 
         Assert.False(DialogBoxUI.isShown);
-        Assert.Empty(answers);
+        Assert.Equal(["hidden False"], answers);
     }
 
     [Fact]
-    public void A_question_that_another_box_replaces_waits_for_it_and_is_answered_only_by_the_player()
+    public void A_notice_that_a_question_follows_keeps_its_action_and_the_question_comes_next()
     {
-        ServerCall.OfferRetry("lost", () => answers.Add("retry friends"), () => answers.Add("keep friends"));
         DialogBoxUI.Show("Notice", DialogBoxButton.Ok, _ => answers.Add("notice"));
+        Question.Ask("SyncFail", DialogBoxButton.OkCancel, again => answers.Add($"sync {again}"));
+        ServerCall.OfferRetry("lost", () => answers.Add("retry friends"), () => answers.Add("keep friends"));
+        Host.Run(0.5f);
+        Assert.Contains("Notice", Texts);
+
+        Press("Buttons/Ok");
+        Assert.Equal(["notice"], answers);
+        Host.Run(0.5f);
+        Assert.Contains(Localization.Get("SyncFail"), Texts);
         Press("Buttons/Ok");
         Host.Run(0.5f);
-
-        Assert.Equal(["notice"], answers);
         Assert.Contains(Localization.Get("ConnectionLost"), Texts);
-        Press("Buttons/Ok");
-        Assert.Equal(["notice", "retry friends"], answers);
+        Press("Buttons/Cancel");
+
+        Assert.Equal(["notice", "sync True", "keep friends"], answers);
         Assert.False(DialogBoxUI.isShown);
     }
 
@@ -101,6 +115,23 @@ public sealed class DialogTests : EngineTest
         Host.Run(0.5f);
         Assert.Equal(["first", "second", "third", "NoEvent False"], answers);
         Assert.False(DialogBoxUI.isShown);
+    }
+
+    [Fact]
+    public void A_watched_video_answers_its_offer_in_place_of_a_button_and_the_box_goes_on()
+    {
+        DialogBoxUI.ShowNotEnoughMoneyOnlyVideoAd("27", isCoin: false, yes => answers.Add($"short {yes}"), () => answers.Add("watched"));
+        DialogBoxUI.Show("After", DialogBoxButton.Ok, _ => answers.Add("after"));
+        Host.Run(0.5f);
+        Assert.Contains("27", Texts);
+
+        DialogBoxUI.Instance.VideoAdCallback();
+        DialogBoxUI.Instance.VideoAdCallback();
+        Host.Run(0.5f);
+        Assert.Contains("After", Texts);
+        Press("Buttons/Ok");
+
+        Assert.Equal(["watched", "after"], answers);
     }
 
     [Fact]

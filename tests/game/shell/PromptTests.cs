@@ -47,7 +47,8 @@ public sealed class PromptTests : EngineTest
     public void The_no_internet_prompt_takes_a_tap_over_an_overlay_that_a_failed_flow_left_up()
     {
         Stage.Persistent.Add(LoadingLayout.Overlay(out var overlay));
-        overlay.ShowLoading();
+        LoaingPanel.Instance = overlay;
+        LoaingPanel.Hold();
         Prompts.ShowNoInternet(retry => calls.Add($"retry {retry}"));
         Host.Run(0.5f);
 

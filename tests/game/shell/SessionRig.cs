@@ -67,7 +67,7 @@ sealed class SessionRig : IDisposable
     /// <summary>Waits for the message box to show a key's text, and answers it.</summary>
     public void AnswerBox(string key, bool confirm)
     {
-        Until(() => DialogBoxUI.isShown && Stage.FindAll<Label>().Any(label => label.Text == Localization.Get(key)));
+        Until(() => DialogBoxUI.ShownText == Localization.Get(key));
         (confirm ? DialogBoxUI.Instance.OkButtonClick : (Action)DialogBoxUI.Instance.CancelButtonClick)();
     }
 

@@ -67,7 +67,8 @@ public sealed class SignInTests : IDisposable
         rig.Launch();
         rig.AnswerBox("SyncFail", confirm: false);
 
-        // The back key closes the box without an answer, which must not leave the session online with empty values.
+        // The back key closes the box, which must not leave the session online with empty values.
+        rig.Until(() => DialogBoxUI.ShownText is not null);
         DialogBoxUI.Instance.HidePanel();
         rig.UntilMenu();
 

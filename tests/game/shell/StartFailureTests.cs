@@ -15,6 +15,7 @@ public sealed class StartFailureTests : EngineTest
             new(StartFailure.FolderInUseByAnother, Folder, null, "--data"),
             new(StartFailure.FolderUnwritable, Folder, $"Access to the path '{Folder}/in-use.txt.new' is denied.", "--data"),
             StartFailure.Quoting("SQLite Error 14: 'unable to open database file' (code 14)."),
+            new(StartFailure.DiskFull, Detail: "SQLite Error 10: 'disk I/O error'."),
         ];
         var data = new TheoryData<string, StartFailure>();
         foreach (var language in (string[])["English", "Farsi", "Arabic"])
@@ -47,7 +48,7 @@ public sealed class StartFailureTests : EngineTest
             Assert.Equal(failure.Detail, drawn["Detail"]);
         if (failure.Key is StartFailure.FolderInUse)
             Assert.All(["Flickdisc", "6443", "2026-12-29\u00A020:35"], part => Assert.Contains(part, drawn["Reason"]));
-        if (failure.Key is not null)
+        if (failure.Key is not (null or StartFailure.DiskFull))
             Assert.Contains("--data", drawn["Reason"]);
         Assert.Equal(failure.Key is not null, drawn.ContainsKey("Reason"));
 

@@ -117,7 +117,7 @@ public sealed class AdsTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder.FullName, ADSData.FileName), """
             {"AdsInMatch": [null, {"MatchId": null, "AdsId": null, "AdsUrl": null}, {"MatchId": [7], "AdsId": null, "AdsUrl": null}],
-             "version": null, "AdsRowData": null}
+             "version": 3, "AdsRowData": null}
             """);
         var session = PublicManager.Instance;
         (session.matchType, session.matchData.id) = (MatchType.OneByOne, 7);

@@ -54,7 +54,6 @@ public sealed class PurchaseTests : ShopTest
     public void CancellingOrDismissingAnyQuestionChangesNothing(int medals, bool byButton)
     {
         Give(EconomyType.Medal, medals);
-        LoaingPanel.Instance.ShowLoading();
         Buy(Coach, set: Hire);
         if (medals < 25)
             AssertMessage(medals == 23 ? "NotEnoughSourceButVideoAd" : "NotEnoughSkill");
@@ -152,6 +151,29 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(35, Balance(CurrencyKey.Medal));
     }
 
+    [Theory]
+    [InlineData(507, "SRV-StorageFull")]
+    [InlineData(400, "SRV-EventAlreadyJoined")]
+    public void APurchaseThatTheServerTurnsDownSaysWhyOnceAndIsNotOfferedAgain(int status, string reason)
+    {
+        Give(EconomyType.Medal, 30);
+        using var proxy = new ScriptedServer();
+        proxy.Answer = http => http.Request.Path.Value!.Contains("good/buy")
+            ? http.Response.WriteAsync($$"""{"status":{{status}},"data":null,"message":"{{reason}}"}""")
+            : Forward(http, drop: false);
+        Market.Configure(proxy.Address.ToString());
+
+        Buy(Coach, Silence, set: Hire);
+        Click();
+        AssertMessage(reason);
+        Assert.Null(Stage.Find("Buttons/Cancel"));
+        Click("Buttons/Ok");
+
+        AssertEnded("bought False");
+        Assert.False(DialogBoxUI.isShown);
+        Assert.Equal((30, 30), (Session.Sources.SkillPoint, Balance(CurrencyKey.Medal)));
+    }
+
     /// <summary>Passes a request on to the server, and its reply back unless the connection is to break instead.</summary>
     async Task Forward(HttpContext http, bool drop)
     {
@@ -185,8 +207,10 @@ public sealed class PurchaseTests : ShopTest
         Buy(Unknown, tag: "first ");
         Buy(Coach, Silence, set: Hire, tag: "second ");
 
-        Click("Buttons/Cancel");
+        Click("Buttons/Ok");
 
-        AssertEnded("second bought True", "first bought False");
+        // The two replies race each other, and the refusal needs no answer to be heard.
+        Assert.Equal(["first bought False", "second bought True"], Heard.Order());
+        Assert.False(DialogBoxUI.isShown);
     }
 }

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Engine.Tests;
 using Flickdisc.Platform.Store;
 using Flickdisc.Shell.Dialogs;
 
@@ -80,12 +81,9 @@ public sealed class StoreTests : ShopTest
         }
     }
 
-    [Fact]
+    [LinuxFact]
     public void APurchaseWhoseReceiptCannotBeKeptIsRefusedBeforePayment()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-
         // Every write of the ledger goes through its draft, which this sends to a device that is always full.
         var draft = Path.Combine(App.DataFolder, "store-pending.json.new");
         File.CreateSymbolicLink(draft, "/dev/full");

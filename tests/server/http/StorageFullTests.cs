@@ -1,5 +1,6 @@
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Server.Sqlite;
+using Microsoft.Data.Sqlite;
 
 namespace Flickdisc.Server.Tests.Http;
 
@@ -22,5 +23,26 @@ public sealed class StorageFullTests
         Assert.Equal((507, StorageFull.Message), (full.status, full.message));
         Assert.Equal("", (await player.Get("user/me")).As<UserModel>().Avatar);
         Assert.NotEqual("", (await player.Post("user/updateavatar", new { Avatar = picture })).As<UserModel>().Avatar);
+    }
+
+    [Theory]
+    [InlineData(13, long.MaxValue, true)]
+    [InlineData(10, 0, true)]
+    [InlineData(10, StorageFull.LeastRoom, false)]
+    [InlineData(11, 0, false)]
+    public void A_full_disk_is_told_by_its_own_code_or_by_an_input_output_failure_where_no_room_is_left(
+        int code, long room, bool isFull)
+    {
+        var failure = new InvalidOperationException("wrapped", new SqliteException("SQLite Error", code));
+
+        Assert.Equal(isFull, StorageFull.Is(failure, room));
+    }
+
+    [Fact]
+    public void The_room_of_a_folder_is_that_of_its_disk()
+    {
+        var folder = Directory.CreateTempSubdirectory("flickdisc-room-").FullName;
+
+        Assert.InRange(StorageFull.RoomIn(folder), 1, long.MaxValue - 1);
     }
 }

@@ -10,6 +10,8 @@ namespace Flickdisc.Server.Tests.Referee;
 
 public sealed class RefereeTurnTests
 {
+    const float ShotFingerLifted = TurnKeys.FingerLifted;
+
     static readonly MatchRules OneMinute = new() { Duration = TimeSpan.FromSeconds(60) };
 
     [Fact]
@@ -68,6 +70,23 @@ public sealed class RefereeTurnTests
 
         match.Raise(Home, EvShootResult, Report(goal: true));
         Assert.Equal("Won Lost", match.Verdicts);
+    }
+
+    [Theory]
+    [InlineData(Home, 1, 120f, 30f, true)]
+    [InlineData(Home, 1, ShotFingerLifted, 0f, true)]
+    [InlineData(Home, 6, 120f, 30f, false)]
+    [InlineData(Home, 1, float.NaN, 30f, false)]
+    [InlineData(Home, 1, 120f, float.PositiveInfinity, false)]
+    [InlineData(Away, 6, 120f, 30f, false)]
+    public void Only_the_shooters_sound_aims_at_its_own_discs_reach_the_watcher(
+        int aimer, int disc, float scale, float angle, bool isPassed)
+    {
+        var match = new ScriptedMatch().KickOff();
+
+        match.Raise(aimer, EvMove, new Aim(disc, scale, angle, IsSelected: true).ToContent());
+
+        Assert.Equal(isPassed ? $"{Home + Away - aimer}:{EvMove}" : "", match.Heard());
     }
 
     [Fact]

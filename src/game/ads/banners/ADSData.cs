@@ -36,7 +36,7 @@ public sealed class ADSData
             data?.AdsInMatch.RemoveAll(assignment => assignment is null);
             return data;
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException || AtomicFile.IsFailure(failure))
         {
             Log.Warning($"{FileName} cannot be read: {failure.Message}");
             return null;

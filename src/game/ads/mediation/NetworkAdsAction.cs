@@ -9,6 +9,9 @@ public static class NetworkAdsAction
 {
     static (Action? Load, Action? Close, Action? Error, Action? Reward) actions;
 
+    /// <summary>The overlay stays up from the video's start until it closes or fails.</summary>
+    static LoadingHold? showing;
+
     public static void SetActions(Action? onLoadAction, Action? onCloseAction, Action? onErrorAction, Action? rewardAction) =>
         actions = (onLoadAction, onCloseAction, onErrorAction, rewardAction);
 
@@ -16,7 +19,8 @@ public static class NetworkAdsAction
 
     public static void OnLoad()
     {
-        LoaingPanel.Instance.ShowLoading();
+        if (showing is not { IsHeld: true })
+            showing = LoaingPanel.Hold();
         OnBannerLoad();
     }
 
@@ -48,7 +52,8 @@ public static class NetworkAdsAction
 
     static void Unblock()
     {
-        LoaingPanel.Instance.HideLoading();
+        showing?.Dispose();
+        showing = null;
         SimpleContorller.Current?.DisableBlocker();
     }
 

@@ -94,17 +94,18 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
 
     void ShowVideo(string placement)
     {
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         VideoAdController.ShowRewarded(OnShow, OnClosed: AfterVideo, OnFailed: AfterVideo, OnReward: null);
 
         void OnShow()
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             AnalyticController.VideoRewardreport(placement);
         }
 
         void AfterVideo()
         {
+            hold.Dispose();
             VideoAdController.DestroyInterstitial();
             Leave();
         }

@@ -56,9 +56,8 @@ public sealed class VideoRewardPanel : Component
     /// <summary>A player who gives up on the update leaves the page, which has no ladder to show without it.</summary>
     void MoveWindow(params IParameter[] updates)
     {
-        Action hideOverlay = LoaingPanel.Instance.HideLoading;
-        LoaingPanel.Instance.ShowLoading();
-        Session.UpdateParameters(new ParameterBuilder().AddMiddleParam(updates), hideOverlay + Init, hideOverlay + Node.Close);
+        var hold = LoaingPanel.Hold();
+        Session.UpdateParameters(new ParameterBuilder().AddMiddleParam(updates), (Action)hold.Dispose + Init, (Action)hold.Dispose + Node.Close);
     }
 
     void Set(int taken)
@@ -98,9 +97,13 @@ public sealed class VideoRewardPanel : Component
     void WatchVideoAdCallback()
     {
         StopTime();
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         var index = Player.VideoAdIndex;
-        Session.UpdateParameter(index.SetUpdateValue(index.LocalValue + 1), GetReward, () => OfferRetry(WatchVideoAdCallback));
+        Session.UpdateParameter(index.SetUpdateValue(index.LocalValue + 1), (Action)hold.Dispose + GetReward, () =>
+        {
+            hold.Dispose();
+            OfferRetry(WatchVideoAdCallback);
+        });
     }
 
     void GetReward() => PurchaseController.Instance.BuyItem(rewards[Player.VideoAdIndex.LocalValue - 1], callback: isPaid =>
@@ -114,7 +117,6 @@ public sealed class VideoRewardPanel : Component
     // The relay may have asked as well, and its answer to giving up is to go offline.
     void OfferRetry(Action step)
     {
-        LoaingPanel.Instance.HideLoading();
         PromptContorller.Instance.ShowNoInternet(retry =>
         {
             if (retry)

@@ -11,25 +11,22 @@ public static class RewardedOffer
     public static void Accept(string placement, Action onReward, Action? onNoVideo = null)
     {
         BannerDisplayer.Instance?.HideBottomBanner();
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         VideoAdController.ShowRewarded(OnShow, OnClosed: null, OnFailed, onReward);
 
         void OnShow()
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             AnalyticController.VideoRewardreport(placement);
         }
 
         void OnFailed()
         {
+            hold.Dispose();
             ReportNoVideo();
             onNoVideo?.Invoke();
         }
     }
 
-    public static void ReportNoVideo()
-    {
-        LoaingPanel.Instance.HideLoading();
-        DialogBoxUI.Show(Localization.Get("NoViedoAds"));
-    }
+    public static void ReportNoVideo() => DialogBoxUI.Show(Localization.Get("NoViedoAds"));
 }

@@ -56,15 +56,5 @@ public static class DeviceIdentity
         }
     }
 
-    static void Keep(string path, string id)
-    {
-        try
-        {
-            AtomicFile.Write(path, id);
-        }
-        catch (Exception failure) when (AtomicFile.IsFailure(failure))
-        {
-            Log.Warning($"{path} cannot be written, so it does not keep this installation's id: {failure.Message}");
-        }
-    }
+    static void Keep(string path, string id) => AtomicFile.TryWrite(path, id, "This installation's id");
 }

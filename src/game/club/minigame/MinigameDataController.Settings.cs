@@ -20,31 +20,32 @@ public sealed partial class MinigameDataController
     /// <summary>The version of the cached settings; 0 when there are none.</summary>
     public int GetMinigameVersion() => minigameData is not null || LoadMinigameData() ? SettingsStore.GetInt(VersionKey) : 0;
 
-    /// <summary>Reads the cached settings; false when the file is missing or damaged.</summary>
+    /// <summary>Reads the cached settings; false when the file is missing, damaged or unreadable, so that they are fetched.</summary>
     public bool LoadMinigameData()
     {
-        if (!File.Exists(FilePath))
+        if (AtomicFile.TryReadText(FilePath, "The minigame's settings") is not { } text)
             return false;
 
         try
         {
-            if (JsonConvert.DeserializeObject<MinigameData>(File.ReadAllText(FilePath)) is not { } cached || !cached.IsPlayable())
+            if (JsonConvert.DeserializeObject<MinigameData>(text) is not { } cached || !cached.IsPlayable())
                 return false;
 
             minigameData = cached;
             return true;
         }
-        catch (Exception e) when (e is JsonException or IOException)
+        catch (JsonException e)
         {
             Log.Warning(e.Message);
             return false;
         }
     }
 
+    /// <summary>Plays with the downloaded settings; a copy that cannot be kept is downloaded again next time.</summary>
     public void SaveMinigameData(MinigameData data, int version)
     {
-        AtomicFile.Write(FilePath, JsonConvert.SerializeObject(data));
-        SettingsStore.SetInt(VersionKey, version);
         minigameData = data;
+        if (AtomicFile.TryWrite(FilePath, JsonConvert.SerializeObject(data), "The minigame's settings"))
+            SettingsStore.SetInt(VersionKey, version);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
     public ListStatus Status = null!;
 
     /// <summary>The loading overlay that this page put up, and takes down.</summary>
-    readonly OverlayHold overlay = new();
+    LoadingHold? waiting;
 
     public static void OnRulesClicked() => PromptContorller.Instance.ShowMissionRules();
 
@@ -61,12 +61,12 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
     protected override void OnDisable()
     {
         holder.OnMissionInfoChanged -= OnMissionInfoChanged;
-        overlay.Lift();
+        StopWaiting();
     }
 
     void OnMissionInfoChanged()
     {
-        overlay.Lift();
+        StopWaiting();
         ShowMissionInfo();
     }
 
@@ -78,7 +78,14 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
             return;
 
         Log.Info("Mission is not loaded");
-        overlay.Put();
+        StopWaiting();
+        waiting = LoaingPanel.Hold();
+    }
+
+    void StopWaiting()
+    {
+        waiting?.Dispose();
+        waiting = null;
     }
 
     void ShowState()

@@ -92,9 +92,12 @@ public sealed class ProfileController : Component
         if (!isSent || string.IsNullOrEmpty(nickname))
             return;
 
-        LoaingPanel.Instance.ShowLoading();
-        NimbraKit.Instance.UpdateProfile(
-            nickname, oldPassword: "", password: "", (isChanged, _, message, _) => OnNickNameAnswer(isChanged, message));
+        var hold = LoaingPanel.Hold();
+        NimbraKit.Instance.UpdateProfile(nickname, oldPassword: "", password: "", (isChanged, _, message, _) =>
+        {
+            hold.Dispose();
+            OnNickNameAnswer(isChanged, message);
+        });
     }
 
     void OnNickNameAnswer(bool isChanged, string message)
@@ -102,7 +105,6 @@ public sealed class ProfileController : Component
         Session.ProfileData = NimbraKit.Instance.getLocalProfileData();
         SetData();
         MainMenuHUDContoroller.instance?.Refresh();
-        LoaingPanel.Instance.HideLoading();
         DialogBoxUI.Show(isChanged ? Localization.Get("ChangeNickNmaeSuccesfull")
             : message.StartsWith(TooShort, StringComparison.Ordinal) ? Localization.Get(TooShort)
             : message);

@@ -44,7 +44,7 @@ public sealed partial class EncodedBanner
     }
 
     internal static bool IsDamage(Exception failure) =>
-        failure is FormatException or InvalidDataException or IOException or UnauthorizedAccessException;
+        failure is FormatException or InvalidDataException || AtomicFile.IsFailure(failure);
 
     // A copy that cannot be read is damaged like one that is no picture: the download replaces it.
     static Picture? ReadCopy(string path)

@@ -92,15 +92,21 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
 
     void FetchAndOpen()
     {
-        LoaingPanel.Instance.ShowLoading();
-        var bundle = new RequestBundleClass { Callback = (_, _) => this.Alive()?.OnFetched() };
+        var hold = LoaingPanel.Hold();
+        var bundle = new RequestBundleClass
+        {
+            Callback = (_, _) =>
+            {
+                hold.Dispose();
+                this.Alive()?.OnFetched();
+            },
+        };
         bundle.Put(shown.GetFullInfo(bundle, forceRetry: true));
         ServerAccess.Instance.SendBatchRequest(bundle);
     }
 
     void OnFetched()
     {
-        LoaingPanel.Instance.HideLoading();
         if (!shown.status)
         {
             DialogBoxUI.Show(Localization.Get("EventClosed"));

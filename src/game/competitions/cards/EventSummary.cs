@@ -22,9 +22,9 @@ public sealed class EventSummary(EventResponseBase soccerEvent, EventController 
     /// <summary>Fetches the clubs' points again, and opens the full bar.</summary>
     public void GetLeagueLeaderBoardWithLoading()
     {
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         AudioManager.instance.onPopUpSournd();
-        Sub_GetLeagueLeaderBoardPoints(showFullBar: true);
+        Sub_GetLeagueLeaderBoardPoints(hold);
     }
 
     protected override void OnEnable()
@@ -32,19 +32,23 @@ public sealed class EventSummary(EventResponseBase soccerEvent, EventController 
         info.Text = soccerEvent.Text("Info");
         LeaderBoardController.ShowQuota(MatchQuota, soccerEvent);
         if (soccerEvent.extra.haveClub)
-            Sub_GetLeagueLeaderBoardPoints(showFullBar: false);
+            Sub_GetLeagueLeaderBoardPoints(fullBar: null);
     }
 
-    void Sub_GetLeagueLeaderBoardPoints(bool showFullBar)
+    /// <param name="fullBar">The overlay of a request for the full bar, which the answer ends.</param>
+    void Sub_GetLeagueLeaderBoardPoints(LoadingHold? fullBar)
     {
         if (soccerEvent.ClubBoardId is not { } board)
+        {
+            fullBar?.Dispose();
             return;
+        }
+
         NimbraKit.Instance.GetLeaderBoardClubPoints(board, (success, standings, _, _) =>
         {
-            if (showFullBar)
-                LoaingPanel.Instance.HideLoading();
+            fullBar?.Dispose();
             if (success && standings is not null && IsActiveAndEnabled)
-                ShowClubs(standings.LeaderBoard, showFullBar);
+                ShowClubs(standings.LeaderBoard, showFullBar: fullBar is not null);
         }, index: 0, soccerEvent.AllClubs.Count);
     }
 

@@ -53,7 +53,7 @@ public partial class EventResponseBase
         {
             change();
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
         {
             Log.Warning($"The event cache cannot be changed: {failure.Message}");
         }
@@ -61,7 +61,8 @@ public partial class EventResponseBase
 
     void Adopt(EventResponseClass answer, RequestBundleClass pictures)
     {
-        (status, fullInfo) = (true, answer);
+        // The player may have registered from another device meanwhile.
+        (status, fullInfo, MyClubId) = (true, answer, answer.MyClubId);
         foreach (var club in answer.Clubs)
         {
             club.eventId = eventId;

@@ -71,23 +71,20 @@ public sealed class LeaderBoardController : Component
         WinStreakCombo.SetActive(false);
         Market.mymarket.SetMergedUserLeaderBoardId(current.extra.mergedUserLeaderboardId, current.UserBoardId ?? 0);
         Market.mymarket.SetMergedClubLeaderBoardId(current.extra.mergedClubLeaderboardId, current.ClubBoardId ?? 0);
-        LoaingPanel.Instance.ShowLoading();
-        GetUsersLeaderBoard(current);
+        GetUsersLeaderBoard(current, LoaingPanel.Hold());
     }
 
     protected override void OnEnable() => Refresh();
 
     protected override void OnDisable() => refreshes++;
 
-    /// <summary>Takes the overlay down at the answer, offers a retry if it failed, and drops it if it is out of date.</summary>
-    NimbraKit.NimbraGenericCallback<T> Await<T>(Action<T> show, Action retry)
+    /// <summary>Lets go of the request's overlay at the answer, offers a retry if it failed, and drops it if it is out of date.</summary>
+    NimbraKit.NimbraGenericCallback<T> Await<T>(LoadingHold? hold, Action<T> show, Action retry)
     {
         var refresh = refreshes;
         return (success, answer, _, _) =>
         {
-            // On an open page, the overlay belongs to the latest refresh.
-            if (refresh == refreshes || !IsActiveAndEnabled)
-                LoaingPanel.Instance.HideLoading();
+            hold?.Dispose();
             if (refresh != refreshes)
                 return;
             if (success && answer is not null)
@@ -105,13 +102,13 @@ public sealed class LeaderBoardController : Component
         };
     }
 
-    void GetUsersLeaderBoard(EventResponseBase current)
+    void GetUsersLeaderBoard(EventResponseBase current, LoadingHold? hold = null)
     {
         var ids = Market.mymarket.MergedUserIds;
         status.ShowLoading();
         NimbraKit.Instance.GetAllPointsOnMultipleDatabase(
             ids.trelVantorId, ids.leagueVantorId, ids.brastowId, ids.leagueVantorZebId,
-            Await<MergedLeaderBoardItemModel>(ranking => ShowUsers(current, ranking), () => GetUsersLeaderBoard(current)),
+            Await<MergedLeaderBoardItemModel>(hold, ranking => ShowUsers(current, ranking), () => GetUsersLeaderBoard(current)),
             index: 0, PageSize);
     }
 
@@ -138,11 +135,10 @@ public sealed class LeaderBoardController : Component
     {
         if (current is not { extra.haveClub: true, ClubBoardId: { } board })
             return;
-        LoaingPanel.Instance.ShowLoading();
         NimbraKit.Instance.GetLeaderBoardClubPoints(
             board,
             Await<LeaderBoardItemClubModel>(
-                standings => ShowClubs(current, standings.LeaderBoard), () => GetClubsLeaderBoard(current)),
+                LoaingPanel.Hold(), standings => ShowClubs(current, standings.LeaderBoard), () => GetClubsLeaderBoard(current)),
             index: 0, current.AllClubs.Count);
     }
 

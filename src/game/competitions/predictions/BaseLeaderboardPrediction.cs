@@ -17,6 +17,9 @@ public abstract class BaseLeaderboardPrediction : Component
 
     int loads;
 
+    /// <summary>The overlay of the latest load, until its list has come.</summary>
+    LoadingHold? loading;
+
     public event Action? onEnableEvent;
 
     public PredictionRow? selectedRow { get; private set; }
@@ -28,6 +31,15 @@ public abstract class BaseLeaderboardPrediction : Component
     public abstract void GetPredictionList();
 
     public void Reload() => onEnableEvent?.Invoke();
+
+    /// <summary>Empties the list and fetches it again, behind the overlay.</summary>
+    public void Load()
+    {
+        StopLoading();
+        loading = LoaingPanel.Hold();
+        ClearGrid();
+        GetPredictionList();
+    }
 
     /// <summary>Removes every row; the replies that are still due for them are dropped.</summary>
     public virtual void ClearGrid()
@@ -85,10 +97,16 @@ public abstract class BaseLeaderboardPrediction : Component
             if (load != loads)
                 return;
 
-            LoaingPanel.Instance.HideLoading();
+            StopLoading();
             if (!IsDestroyed)
                 handle(success, data, message);
         };
+    }
+
+    protected void StopLoading()
+    {
+        loading?.Dispose();
+        loading = null;
     }
 
     protected PredictionRow AddRow()

@@ -2,7 +2,6 @@ using Flickdisc.Competitions.Predictions.Events;
 using Flickdisc.Competitions.Predictions.Mine;
 using Flickdisc.Competitions.Predictions.Ranking;
 using Flickdisc.Competitions.Predictions.Upcoming;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Competitions.Predictions;
 
@@ -48,10 +47,8 @@ public sealed class PredictionManager : Component
         if (currentPageManager is not { } page)
             return;
 
-        LoaingPanel.Instance.ShowLoading();
         Log.Info(page.Node.Name);
-        page.ClearGrid();
-        page.GetPredictionList();
+        page.Load();
     }
 
     protected override void OnWake()

@@ -1,3 +1,4 @@
+using Flickdisc.Backend;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Dialogs;
@@ -64,18 +65,38 @@ public sealed class EventWelcome : Component
             DialogBoxUI.Show(Localization.Get("EventClosed"));
             return;
         }
+        // The purchase tells why it failed; what the backend holds of the registration is read again.
         PurchaseController.Instance.BuyItem(current.economy, club.Id, msgBoxType: question, callback: isBought =>
         {
-            if (isBought)
-                OnItemBuyed(current, club);
-            DialogBoxUI.Show(isBought ? greeting : Localization.Get("FanSelectFailed"));
+            if (!isBought)
+            {
+                ReadRegistration(current);
+                return;
+            }
+
+            current.MyClubId = club.Id;
+            current.SaveIntoCache();
+            OnJoined();
+            DialogBoxUI.Show(greeting);
         });
     }
 
-    void OnItemBuyed(EventResponseBase joined, EventClubClass club)
+    void ReadRegistration(EventResponseBase current)
     {
-        joined.MyClubId = club.Id;
-        joined.SaveIntoCache();
+        var bundle = new RequestBundleClass
+        {
+            Callback = (_, _) =>
+            {
+                if (current.IsRegistered)
+                    this.Alive()?.OnJoined();
+            },
+        };
+        bundle.Put(current.GetFullInfo(bundle, forceRetry: false));
+        ServerAccess.Instance.SendBatchRequest(bundle);
+    }
+
+    void OnJoined()
+    {
         Node.Close();
         if (SimpleContorller.Current?.eventController.leaderBoardController is { IsActiveAndEnabled: true } board)
             board.Refresh();

@@ -4,7 +4,6 @@ using Flickdisc.Editions.Markets;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Platform;
 using Flickdisc.Protocol.Accounts;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Login;
 
@@ -46,7 +45,7 @@ public sealed partial class LoginAgentController
     public void RegisterDravonCallback(bool status, UserModel? response, string message, int code)
     {
         registerCode = Accepted;
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         if (!status)
             OnRegistrationRefused(message, code);
         else if (code == Accepted && Market.mymarket is RegistrationMarket)
@@ -104,15 +103,16 @@ public sealed partial class LoginAgentController
         if (link.Host != "login" || !waitingForWebRegisteration)
             return;
 
+        // A shell cuts an unquoted link at its "&", which leaves the number without its code.
         var query = HttpUtility.ParseQueryString(link.Query);
-        if (query.Count < 2)
+        if (query["phone"] is not { Length: > 0 } phone || query["code"] is not { Length: > 0 } code)
         {
-            LoginMessage.Show("HaveProblem");
+            LoginMessage.Show("RegistrationLinkIncomplete");
             return;
         }
 
-        username = query[0] ?? "";
-        loginByPhone.ActivationCode.Value = query[1] ?? "";
+        username = phone;
+        loginByPhone.ActivationCode.Value = code;
         Market.mymarket.Sub_VerifyCode();
     }
 
@@ -126,7 +126,7 @@ public sealed partial class LoginAgentController
 
         registerCode = AccountExists;
         username = TypedNumber;
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         NimbraKit.Instance.ResetPassword(username, ForgotPassCallback);
     }
 }

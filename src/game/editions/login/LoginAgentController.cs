@@ -118,7 +118,8 @@ public sealed partial class LoginAgentController : Component
         var hasRegistered = isSameAccount && IsGuest && type != LoginType.Guest;
         loginType = type;
         HideLogin();
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.End();
+        session.HoldStart();
 
         // The relay knows the player by the session that has just been replaced.
         if (!isSameAccount)
@@ -131,7 +132,7 @@ public sealed partial class LoginAgentController : Component
 
         void Restart()
         {
-            LoaingPanel.Instance.ShowLoading();
+            session.HoldStart();
             session.AfterUpdateCheck(GetEventType.Forced);
         }
     }
@@ -142,7 +143,7 @@ public sealed partial class LoginAgentController : Component
         {
             registerCode = AccountExists;
             NimbraKit.Instance.LogOut();
-            LoaingPanel.Instance.ShowLoading();
+            LoginWait.Begin();
             signIn();
         });
 

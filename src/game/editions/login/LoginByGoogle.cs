@@ -2,7 +2,6 @@ using Flickdisc.Backend;
 using Flickdisc.Platform;
 using Flickdisc.Platform.SignIn;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Login;
 
@@ -17,12 +16,12 @@ public sealed class LoginByGoogle : LoginTypeClass
     public static void Login()
     {
         Log.Info("Login by LoginByGoogle");
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         PlatformServices.GoogleSignIn.Authenticate(outcome =>
         {
             Log.Info($"Authenticate google {outcome}");
             if (outcome == SignInOutcome.Cancelled)
-                LoaingPanel.Instance.HideLoading();
+                LoginWait.End();
             else if (outcome == SignInOutcome.Failed)
                 LoginMessage.Confirm(LoginMessage.Problem, DialogBoxButton.Ok, Login);
             else if (PlatformServices.GoogleSignIn.Account is { Email.Length: > 0 } account)
@@ -36,7 +35,7 @@ public sealed class LoginByGoogle : LoginTypeClass
 
     static void LoginAtBackend(GoogleAccount account)
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         NimbraKit.Instance.LoginWithGoogle(account.Email, account.IdToken, account.DisplayName, (status, _, message, code) =>
         {
             Log.Info($"LoginWithGoogle {status}");

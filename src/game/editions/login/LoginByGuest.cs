@@ -2,7 +2,6 @@ using Flickdisc.Backend;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Editions.Login;
@@ -18,7 +17,7 @@ public sealed class LoginByGuest : LoginTypeClass
     public static void Login(string phone = "")
     {
         Log.Info("Login by LoginByGuest");
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         NimbraKit.Instance.RecoverAnonymous((found, token, _, code) =>
         {
             AnalyticController.playAsGuestReport();
@@ -45,7 +44,7 @@ public sealed class LoginByGuest : LoginTypeClass
 
     static void OfferOldGuest(string token, string phone) => LoginMessage.Ask("OldGuestExist", DialogBoxButton.YesNo, keep =>
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         if (keep)
             Recover(token, phone);
         else
@@ -66,7 +65,7 @@ public sealed class LoginByGuest : LoginTypeClass
 
     static void OfferRetry(string phone)
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         PromptContorller.Instance.ShowNoInternet(retry =>
         {
             if (retry)

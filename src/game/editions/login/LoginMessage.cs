@@ -1,9 +1,8 @@
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Login;
 
-/// <summary>The messages of the login roads; each takes the place of the loading overlay.</summary>
+/// <summary>The messages of the login roads; each ends the road's wait for an answer.</summary>
 static class LoginMessage
 {
     public const string Problem = "HaveProblemSupport";
@@ -12,7 +11,7 @@ static class LoginMessage
     /// <param name="then">Runs however the box is closed, since a login may have to go on after it.</param>
     public static void Show(string message, Action? then = null)
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         Question.Ask(KeyOf(message), DialogBoxButton.Ok, _ => then?.Invoke());
     }
 
@@ -25,15 +24,13 @@ static class LoginMessage
             return;
         }
 
-        LoaingPanel.Instance.HideLoading();
-        var question = new Question(_ => then?.Invoke());
-        DialogBoxUI.Show(message, DialogBoxButton.Ok, question.Answer);
-        question.AwaitAnswer();
+        LoginWait.End();
+        DialogBoxUI.Show(message, DialogBoxButton.Ok, _ => then?.Invoke());
     }
 
     public static void Ask(string message, DialogBoxButton buttons, Action<bool> answered)
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         DialogBoxUI.Show(Localization.Get(KeyOf(message)), buttons, answered);
     }
 

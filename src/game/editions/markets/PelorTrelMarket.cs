@@ -1,4 +1,4 @@
-using Flickdisc.Shell.Loading;
+using Flickdisc.Editions.Login;
 
 namespace Flickdisc.Editions.Markets;
 
@@ -22,7 +22,7 @@ public sealed class PelorTrelMarket : RegistrationMarket
     // This edition has no resend; its player goes back and enters the number again.
     public override void ResendActiveCode()
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         PhonePages.ActiveLoginPage();
     }
 

@@ -4,7 +4,6 @@ using Flickdisc.Editions.Referral;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Markets;
 
@@ -31,7 +30,7 @@ public class PelorinMarket : Market
 
     public override void LoginProcessWithNimbra()
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         if (!TryTestLogin())
             RequestCode(requestId: "", ("Android", "Original"), RequestOTPCallback);
     }
@@ -41,7 +40,7 @@ public class PelorinMarket : Market
 
     public override void Sub_VerifyCode()
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         var source = LoginSource.Of(PublicManager.Instance.installReferrer, channelWithoutReferral: null);
         NimbraKit.Instance.ConfirmOTPCode(
             Agent.username, TypedCode, VerifyCodeCallback, LanguageId, "android", source.Channel, source.Version);

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using Flickdisc.Backend;
+using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Referral;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Markets;
 
@@ -14,7 +14,7 @@ public abstract class RegistrationMarket : Market
 
     public override void LoginProcessWithNimbra()
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         var session = PublicManager.Instance;
         session.PhoneNumber = Agent.username;
         if (TryTestLogin())

@@ -2,7 +2,6 @@ using Flickdisc.Backend;
 using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Markets;
 
@@ -13,7 +12,7 @@ public abstract class StoreMarket : Market
 
     public override void LoginProcessWithNimbra()
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         if (LoginAgentController.IsGuest)
             NimbraKit.Instance.UpgradeGuest(Agent.username, TestPhone.Pass, GuestNickname, GuestUpgradeCallback);
         else

@@ -3,7 +3,7 @@ using Flickdisc.Editions.Phone;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Settings;
-using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Startup;
 
 namespace Flickdisc.Editions.Markets;
@@ -47,7 +47,7 @@ public sealed class UaeSorvaneMarket : PelorinMarket
     /// <summary>Answers the code request as the backend does when it has sent a code, for looking at the pages.</summary>
     public void SimulateCodeSent()
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         RequestOTPCallback(true, "", "", code: 0);
     }
 
@@ -82,15 +82,23 @@ public sealed class UaeSorvaneMarket : PelorinMarket
     protected override void VerifyCodeCallback(bool status, UserModel? response, string message, int code) =>
         Agent.LoginCallback(status, response, message, code);
 
+    /// <summary>Without a browser the player opens the page elsewhere, so the window says where it is.</summary>
+    static void TellWhereThePageIs(string address)
+    {
+        App.Clipboard = address;
+        DialogBoxUI.Show(Localization.Format("RegistrationPageAddress", address));
+    }
+
     protected override void RequestOTPCallback(bool status, string? response, string message, int code)
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         AnalyticController.LogEvent(status ? AnalyticsEvents.CountPageOTP : message);
         if (status && code == RegisterOnTheWeb)
         {
             PhonePages.requestId = "";
             Agent.waitingForWebRegisteration = true;
-            App.OpenUrl(response);
+            if (!App.OpenUrl(response))
+                TellWhereThePageIs(response ?? "");
         }
         else if (status)
         {

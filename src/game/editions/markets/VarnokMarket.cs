@@ -4,7 +4,6 @@ using Flickdisc.Platform;
 using Flickdisc.Platform.SignIn;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Markets;
 
@@ -32,7 +31,7 @@ public sealed class VarnokMarket : SteamMarket
             return;
         }
 
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         NimbraKit.Instance.VarnokLogin(
             launcher.UserId, launcher.Ticket, GuestNickname, VarnokloginCallBack, "windows", "varnok", App.Version);
     }

@@ -2,7 +2,6 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.DynaPage;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Phone;
 
@@ -40,7 +39,7 @@ public sealed partial class LoginByPhoneCode
     /// <summary>A code is on its way: shows its page, on which resend and back wait for a countdown.</summary>
     public void ShowCodePage(int waitSeconds = ResendSeconds)
     {
-        LoaingPanel.Instance.HideLoading();
+        LoginWait.End();
         IntegratedLogin.Hide();
         VerifyPanel.SetActive(true);
         agent.Dress(DynaStateType.ACTIVATION);
@@ -79,7 +78,7 @@ public sealed partial class LoginByPhoneCode
 
         // The old code is about to be replaced, and the new one may be filled in before the reply.
         ActivationCode.Value = "";
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         if (LoginSimulator)
             ShowCodePage();
         else

@@ -4,7 +4,6 @@ using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.DynaPage;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Phone;
 
@@ -129,7 +128,7 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
 
     void DetectoperatorCallback(DetectOperatorModel detected)
     {
-        LoaingPanel.Instance.ShowLoading();
+        LoginWait.Begin();
         AnalyticController.LogEvent(AnalyticsEvents.LoginButttonPressed);
         AnalyticController.OperatorReport(detected.Operator);
         SettingsStore.SetString(Market.GetKeyByMarket("Operator"), detected.Operator);
@@ -163,7 +162,7 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
                 break;
             default:
                 // The other roads have nothing to pretend, and the overlay must not stay up.
-                LoaingPanel.Instance.HideLoading();
+                LoginWait.End();
                 break;
         }
     }

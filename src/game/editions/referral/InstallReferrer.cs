@@ -28,7 +28,7 @@ public sealed class InstallReferrer : Component
         {
             return PlatformServices.AdvertisingId.Read();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (AtomicFile.IsFailure(exception))
         {
             return "";
         }

@@ -3,7 +3,6 @@ using Flickdisc.Ads.Offers;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Store;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Loading;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Editions.Store;
@@ -74,7 +73,7 @@ public sealed class IapEventHandler : StoreEventHandler<string>
             return;
 
         atStore = null;
-        LoaingPanel.Instance.HideLoading();
+        purchase.StopWaiting();
         purchase.FailWithError();
         if (failure == StoreFailure.Unknown)
             onUnexpectedStoreError((int)failure);
@@ -86,6 +85,7 @@ public sealed class IapEventHandler : StoreEventHandler<string>
     {
         if (atStore is not null)
         {
+            purchase.StopWaiting();
             purchase.FailWithError();
             return;
         }

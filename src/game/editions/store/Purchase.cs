@@ -1,8 +1,12 @@
+using Flickdisc.Shell.Loading;
+
 namespace Flickdisc.Editions.Store;
 
 /// <summary>One attempt to acquire a good, from the request until its caller has heard how it ended.</summary>
 public sealed class Purchase(Economy economy)
 {
+    LoadingHold? waiting;
+
     public Economy Economy { get; } = economy;
 
     /// <summary>The event club that the player joins with this purchase.</summary>
@@ -28,8 +32,24 @@ public sealed class Purchase(Economy economy)
 
     public bool UseDiscount { get; set; }
 
+    /// <summary>The loading overlay covers the screen while the store or the backend is at work on it.</summary>
+    public bool BlocksScreen { get; init; } = true;
+
     /// <summary>The store's proof of payment.</summary>
     public string? PurchaseToken { get; set; }
+
+    /// <summary>Puts the loading overlay up for this purchase while it waits, if it blocks the screen.</summary>
+    public void Wait()
+    {
+        if (BlocksScreen && waiting is not { IsHeld: true })
+            waiting = LoaingPanel.Hold();
+    }
+
+    public void StopWaiting()
+    {
+        waiting?.Dispose();
+        waiting = null;
+    }
 
     /// <summary>Reports a failure once: to the outcome callback, or to the error callback when there is only that.</summary>
     public void Fail() => (ItemPurchasedCallback ?? TicketError)?.Invoke(false);

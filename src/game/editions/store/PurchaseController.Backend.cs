@@ -1,7 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Store;
 
@@ -9,18 +8,20 @@ public abstract partial class PurchaseController
 {
     /// <summary>Ends a purchase with a reply that was obtained elsewhere, as if the backend had just sent it.</summary>
     public static void BuyGoodOffline(Purchase purchase, GoodBuyResult result, Action<bool> afterPurchaseCallBack) =>
-        Conclude(purchase, Apply(purchase, result), afterPurchaseCallBack);
+        Conclude(purchase, Apply(purchase, result), refusal: null, afterPurchaseCallBack);
 
     /// <summary>Has the backend take the payment and grant the good; the callback hears whether it did.</summary>
     protected static void BuyGood(Purchase purchase, Action<bool> afterPurchaseCallBack)
     {
         var (buyStatus, unanswered) = (false, false);
+        string? refusal = null;
         var request = NimbraKit.Instance.BuyGood(
             purchase.Economy.goodKey ?? "", purchase.UseDiscount,
-            (status, result, _, code) =>
+            (status, result, message, code) =>
             {
                 unanswered = code == IRequest.ExchangeFailed;
                 buyStatus = status && result is not null && Apply(purchase, result);
+                refusal = !status && Refusals.IsRefusal(code) ? message : null;
             },
             purchase.SetParameters, purchase.PurchaseToken, purchase.MyClubId, autoFire: false);
 
@@ -41,7 +42,7 @@ public abstract partial class PurchaseController
             if (purchase.IsRedelivered)
                 afterPurchaseCallBack(delivered && buyStatus);
             else if (reached)
-                Conclude(purchase, buyStatus, afterPurchaseCallBack);
+                Conclude(purchase, buyStatus, refusal, afterPurchaseCallBack);
             else
                 OfferRetry(purchase, bundle, afterPurchaseCallBack);
         };
@@ -73,9 +74,18 @@ public abstract partial class PurchaseController
             PublicManager.Instance.Sources[currency] = total;
     }
 
-    static void Conclude(Purchase purchase, bool buyStatus, Action<bool> afterPurchaseCallBack)
+    /// <param name="refusal">The backend's reason when it turned the purchase down; asking again would bring the same.</param>
+    static void Conclude(Purchase purchase, bool buyStatus, string? refusal, Action<bool> afterPurchaseCallBack)
     {
-        LoaingPanel.Instance.HideLoading();
+        purchase.StopWaiting();
+        if (refusal is not null)
+        {
+            Refusals.Show(refusal);
+            afterPurchaseCallBack(false);
+            purchase.Fail();
+            return;
+        }
+
         if (!buyStatus)
         {
             Log.Error("BuyGoodMainRequestCallBack Error");
@@ -101,12 +111,12 @@ public abstract partial class PurchaseController
 
     static void OfferRetry(Purchase purchase, RequestBundleClass bundle, Action<bool> afterPurchaseCallBack)
     {
-        LoaingPanel.Instance.HideLoading();
+        purchase.StopWaiting();
         Question.Ask("HaveProblem", DialogBoxButton.OkCancel, retry =>
         {
             if (retry)
             {
-                LoaingPanel.Instance.ShowLoading();
+                purchase.Wait();
                 ServerAccess.Instance.SendBatchRequest(bundle);
                 return;
             }

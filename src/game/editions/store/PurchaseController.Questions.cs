@@ -1,7 +1,6 @@
 using System.Globalization;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Editions.Store;
@@ -37,35 +36,24 @@ public abstract partial class PurchaseController
         var economy = purchase.Economy;
         var text = Localization.Get(
             purchase.MessageBoxType == EconomyMessageBoxType.Purchase ? "BuyQuestion" : "UpgradeQuestion");
-        var question = new Question(yes => Decide(purchase, yes));
         if (economy.sourceType == EconomyType.Store)
         {
-            DialogBoxUI.Show(text, DialogBoxButton.YesNo, question.Answer);
-        }
-        else
-        {
-            DialogBoxUI.ShowPurchasePopUp(
-                text, Digits(economy.price), Digits(VideoDiscount.MarginOf(economy)), Digits(VideoDiscount.PriceOf(economy)),
-                economy.sourceType == EconomyType.Coin, question.Answer, () => TakeDiscount(purchase, question));
-        }
-
-        question.AwaitAnswer();
-    }
-
-    void OfferDiscount(Purchase purchase)
-    {
-        var question = new Question(_ => Decide(purchase, goAhead: false));
-        DialogBoxUI.ShowNotEnoughMoneyOnlyVideoAd(
-            Digits(VideoDiscount.PriceOf(purchase.Economy)), purchase.Economy.sourceType == EconomyType.Coin, question.Answer,
-            () => TakeDiscount(purchase, question));
-        question.AwaitAnswer();
-    }
-
-    void TakeDiscount(Purchase purchase, Question question)
-    {
-        if (!question.Withdraw())
+            DialogBoxUI.Show(text, DialogBoxButton.YesNo, yes => Decide(purchase, yes));
             return;
+        }
 
+        DialogBoxUI.ShowPurchasePopUp(
+            text, Digits(economy.price), Digits(VideoDiscount.MarginOf(economy)), Digits(VideoDiscount.PriceOf(economy)),
+            economy.sourceType == EconomyType.Coin, yes => Decide(purchase, yes), () => TakeDiscount(purchase));
+    }
+
+    void OfferDiscount(Purchase purchase) => DialogBoxUI.ShowNotEnoughMoneyOnlyVideoAd(
+        Digits(VideoDiscount.PriceOf(purchase.Economy)), purchase.Economy.sourceType == EconomyType.Coin,
+        _ => Decide(purchase, goAhead: false), () => TakeDiscount(purchase));
+
+    /// <summary>The box has taken the watched video in place of the player's answer.</summary>
+    void TakeDiscount(Purchase purchase)
+    {
         purchase.UseDiscount = true;
         Decide(purchase, goAhead: true);
     }
@@ -74,8 +62,6 @@ public abstract partial class PurchaseController
     {
         if (goAhead)
             Buy(purchase);
-        else
-            LoaingPanel.Instance.HideLoading();
 
         purchase.MessageBoxCallback?.Invoke(goAhead);
     }

@@ -1,6 +1,5 @@
 using Flickdisc.Backend;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Store;
 
@@ -20,7 +19,7 @@ public abstract partial class PurchaseController : Singleton<PurchaseController>
     public void BuyItem(
         Economy economy, int myClubId = NimbraKit.NoClub, IParameter[]? getParam = null, IParameter[]? setParam = null,
         EconomyMessageBoxType msgBoxType = EconomyMessageBoxType.Silence, Action<bool>? callback = null,
-        Action<bool>? messageBoxCallback = null, Action<bool>? ticketError = null)
+        Action<bool>? messageBoxCallback = null, Action<bool>? ticketError = null, bool blocksScreen = true)
     {
         AudioManager.instance.onTouchSound();
         var costsNothing = economy is { sourceType: EconomyType.Free }
@@ -34,6 +33,7 @@ public abstract partial class PurchaseController : Singleton<PurchaseController>
             ItemPurchasedCallback = callback,
             MessageBoxCallback = messageBoxCallback,
             TicketError = ticketError,
+            BlocksScreen = blocksScreen,
         };
         if (!CheckPaidTemp(purchase))
             return;
@@ -64,7 +64,7 @@ public abstract partial class PurchaseController : Singleton<PurchaseController>
 
     void Buy(Purchase purchase)
     {
-        LoaingPanel.Instance.ShowLoading();
+        purchase.Wait();
         if (purchase.Economy.sourceType == EconomyType.Store)
             BuyFromMarket(purchase);
         else

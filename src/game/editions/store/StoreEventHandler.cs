@@ -1,6 +1,5 @@
 using Flickdisc.Backend;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Store;
 
@@ -41,7 +40,6 @@ public abstract class StoreEventHandler<TItem> : PurchaseController
     protected virtual void onMarketPurchaseCancelled(TItem item)
     {
         Log.Info($"onMarketPurchaseCancelled: {item}");
-        LoaingPanel.Instance.HideLoading();
     }
 
     protected virtual void onUnexpectedStoreError(int errorCode) =>

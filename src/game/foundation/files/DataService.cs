@@ -22,7 +22,7 @@ public sealed class DataService : Singleton<DataService>
             AtomicFile.Write(path, File.ReadAllBytes(ContentFolder.Data(name)));
             Log.Info("Database written");
         }
-        catch (IOException)
+        catch (Exception failure) when (AtomicFile.IsFailure(failure))
         {
             // An empty file would pass for the database and never be replaced.
             Log.Info("Database not in Persistent path");

@@ -7,7 +7,7 @@ public static class Util
 
     /// <summary>Exports a text below the data folder, never over the shipped one.</summary>
     public static void WriteFileToResources(string name, string content) =>
-        AtomicFile.Write(Path.Combine(App.DataFolder, "Resources", $"{name.Replace('\\', '/')}.txt"), content);
+        AtomicFile.TryWrite(Path.Combine(App.DataFolder, "Resources", $"{name.Replace('\\', '/')}.txt"), content, name);
 
     public static byte[] ReadByteFromStream(string name) => File.ReadAllBytes(Path.Combine(App.DataFolder, name));
 

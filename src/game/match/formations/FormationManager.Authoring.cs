@@ -18,13 +18,30 @@ public sealed partial class FormationManager
 
     FormationData? Edited => Formations.Values.FirstOrDefault(entry => entry.name == FormatinoName);
 
-    /// <summary>Starts from a copy of the shipped catalogue, so that edits stay out of the game's.</summary>
-    public void LoadFormationsFile() => Formations = FormationsList.Read();
+    /// <summary>
+    /// Starts from the draft, so that what was saved before is kept, or else from a copy of the shipped catalogue; edits stay
+    /// out of the game's.
+    /// </summary>
+    public void LoadFormationsFile() => Formations = ReadDraft() ?? FormationsList.Read();
 
-    public void SaveFormations()
+    /// <summary>False, with a warning in the log, when the disk refuses the draft.</summary>
+    public bool SaveFormations() =>
+        AtomicFile.TryWrite(DraftPath, JsonConvert.SerializeObject(Formations, Formatting.Indented), "The formations' draft");
+
+    static Dictionary<int, FormationData>? ReadDraft()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(DraftPath)!);
-        File.WriteAllText(DraftPath, JsonConvert.SerializeObject(Formations, Formatting.Indented));
+        if (AtomicFile.TryReadText(DraftPath, "The formations' draft") is not { } text)
+            return null;
+
+        try
+        {
+            return JsonConvert.DeserializeObject<Dictionary<int, FormationData>>(text) is { Count: > 0 } draft ? draft : null;
+        }
+        catch (JsonException damage)
+        {
+            Log.Warning($"The formations' draft is damaged, so the catalogue is read instead: {damage.Message}");
+            return null;
+        }
     }
 
     public void ShowForm()
@@ -33,10 +50,10 @@ public sealed partial class FormationManager
             Team1.ShowPosition(entry.form);
     }
 
-    public void SaveThis()
+    public bool SaveThis()
     {
         Edited?.form = Formation.Of(Team1.players);
-        SaveFormations();
+        return SaveFormations();
     }
 
     public void AddFormation()

@@ -13,10 +13,10 @@ public sealed partial class GameOverController
     {
         var fee = MatchMode.Data.economy;
         var before = Session.Sources;
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         Session.GetPlayerDataAfterMatch(getCoin: true, getMedal: true, getVideoAds: true, getfriendRequest: false, fetched =>
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             if (!fetched)
             {
                 Session.InitOfflineMode();

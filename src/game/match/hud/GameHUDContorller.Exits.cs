@@ -40,7 +40,7 @@ public sealed partial class GameHUDContorller
     public void OnlineModeExitToMainMenu(bool isInvaliFinished)
     {
         var session = PublicManager.Instance;
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         AudioManager.instance.isExitToMenu = true;
         (session.isBot, match.isGameOver) = (false, true);
         NetworkManager.Instance.ResetCallBacks(isInEnd: true);
@@ -48,7 +48,7 @@ public sealed partial class GameHUDContorller
         BannerDisplayer.Instance?.MatchStarted();
         session.GetPlayerDataAfterMatch(isInvaliFinished, isInvaliFinished, isInvaliFinished, getfriendRequest: false, fetched =>
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             if (fetched)
                 NetworkManager.ReturnToMenu();
             else

@@ -16,6 +16,7 @@ public abstract class FriendMatchGuest : Component
     const float FundsPromptDelay = 0.5f;
 
     bool joiningFriendMatch;
+    LoadingHold? joining;
 
     protected static PublicManager Session => PublicManager.Instance;
 
@@ -41,16 +42,13 @@ public abstract class FriendMatchGuest : Component
         }
 
         var question = Localization.Format("FriendRequestMatch", challenge.UserName, Localization.Get(match.PlaceName));
-        // A box that takes its place leaves the challenge waiting for the player, rather than unanswered.
-        var answer = new Question(yes =>
+        DialogBoxUI.Show($"{Localization.Get("FriNotTitle")}\n{question}", DialogBoxButton.YesNo, yes =>
         {
             if (yes)
                 CheckUserPrepare(challenge, match);
             else
                 Decline(challenge);
         });
-        DialogBoxUI.Show($"{Localization.Get("FriNotTitle")}\n{question}", DialogBoxButton.YesNo, answer.Answer);
-        answer.AwaitAnswer();
     }
 
     protected override void OnWake()
@@ -90,7 +88,8 @@ public abstract class FriendMatchGuest : Component
         Session.matchData = match;
         (Session.CoachExtra, Session.FameExtra) = (0, 0);
         PromptContorller.Instance.Hide();
-        LoaingPanel.Instance.ShowLoading();
+        joining?.Dispose();
+        joining = LoaingPanel.Hold();
         joiningFriendMatch = true;
         NetworkManager.Instance.ResetCallBacks(isInEnd: false);
         NetworkManager.Instance.CreatePlayerPeroperties(NetworkManager.NoEvent, match);
@@ -115,7 +114,8 @@ public abstract class FriendMatchGuest : Component
         if (!joiningFriendMatch)
             return false;
         joiningFriendMatch = false;
-        LoaingPanel.Instance.HideLoading();
+        joining?.Dispose();
+        joining = null;
         return true;
     }
 }

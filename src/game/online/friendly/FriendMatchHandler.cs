@@ -18,6 +18,9 @@ public sealed class FriendMatchHandler(SimpleContorller menu) : Component
     /// <summary>The room has been asked for, and the challenge is still to be sent.</summary>
     bool CreatingFriendlyRoom;
 
+    /// <summary>The overlay while the room is made and the challenge is sent.</summary>
+    LoadingHold? waiting;
+
     static PublicManager Session => PublicManager.Instance;
 
     static RelayClient Relay => RelayClient.Instance;
@@ -27,7 +30,7 @@ public sealed class FriendMatchHandler(SimpleContorller menu) : Component
     public void CreateFriendlyMatch(MatchData match)
     {
         CreatingFriendlyRoom = true;
-        LoaingPanel.Instance.ShowLoading();
+        Wait();
 
         var network = NetworkManager.Instance;
         network.ResetCallBacks(isInEnd: false);
@@ -79,7 +82,7 @@ public sealed class FriendMatchHandler(SimpleContorller menu) : Component
     void OnCreateFailed()
     {
         if (CreatingFriendlyRoom)
-            LoaingPanel.Instance.HideLoading();
+            StopWaiting();
         CreatingFriendlyRoom = false;
     }
 
@@ -95,17 +98,17 @@ public sealed class FriendMatchHandler(SimpleContorller menu) : Component
     {
         var me = Session.ProfileData!;
         var challenge = new FriendlyMatchData(FriendlyMatchData.Challenge, me.Id, me.Username, Session.matchData.id);
-        LoaingPanel.Instance.ShowLoading();
+        Wait();
         NimbraKit.Instance.SendFriendlyMatchRequestSignalR(CurFriendUserId, challenge, SendNotificationCallback);
     }
 
     void SendNotificationCallback(bool success, string? response, string message, int status)
     {
         // A quick friend is in the room before this reply is here, and then there is nothing left to wait for.
+        StopWaiting();
         if (IsDestroyed || menu.IsMatchMakingShown)
             return;
 
-        LoaingPanel.Instance.HideLoading();
         if (success)
         {
             menu.ShowMatchMaking(isFriendlyMatch: true);
@@ -122,5 +125,17 @@ public sealed class FriendMatchHandler(SimpleContorller menu) : Component
         {
             ServerCall.OfferRetry(message, SendChallenge, giveUp: LeaveRoom);
         }
+    }
+
+    void Wait()
+    {
+        if (waiting is not { IsHeld: true })
+            waiting = LoaingPanel.Hold();
+    }
+
+    void StopWaiting()
+    {
+        waiting?.Dispose();
+        waiting = null;
     }
 }

@@ -2,7 +2,6 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Match;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Online.Matchmaking;
 
@@ -65,7 +64,7 @@ public sealed class MatchMakingController : Component
         BankBack.SetActive(true);
         yield return Wait.Seconds(1);
 
-        LoaingPanel.Instance.ShowLoading();
+        PublicManager.Instance.HoldUntilMatchStarts();
         NetworkManager.Rematch = false;
         yield return Wait.Seconds(1);
 

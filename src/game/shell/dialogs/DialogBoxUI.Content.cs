@@ -2,26 +2,28 @@ namespace Flickdisc.Shell.Dialogs;
 
 public sealed partial class DialogBoxUI
 {
-    /// <summary>Everything that a show put into the box, so that a question whose place another box took can come back.</summary>
-    internal sealed record Content(
-        string Text, DialogBoxButton Buttons, Action<bool>? Answer, bool SlidesDown, Variant Variant,
-        (string Question, string Discount, string DiscountPrice, string OnlyVideoPrice) Extras, string? Currency,
-        Action? OnWatched);
-
-    /// <summary>What the box shows now.</summary>
-    internal Content Keep() => new(
-        Text.Text, buttons, action, isDown, variant,
-        (questionText.Text, adDescription1.Text, adButtonText.Text, videoAdButtonText.Text),
-        currencyTypeImage[0].SpriteName, videoAdCallback);
-
-    /// <summary>Shows again what the box once showed, as a new show.</summary>
-    internal void Restore(Content content)
+    /// <summary>One show of the box: what it says, what it offers, and who hears its answer.</summary>
+    sealed class Content(string text, DialogBoxButton buttons, Action<bool>? answer, bool slidesDown)
     {
-        Ask(content.Text, content.Buttons, content.Answer, content.SlidesDown);
-        (questionText.Text, adDescription1.Text, adButtonText.Text, videoAdButtonText.Text) = content.Extras;
-        foreach (var icon in currencyTypeImage)
-            icon.SpriteName = content.Currency;
-        videoAdCallback = content.OnWatched;
-        ShowVariant(content.Variant);
+        public string Text { get; } = text;
+
+        public DialogBoxButton Buttons { get; } = buttons;
+
+        public bool SlidesDown { get; } = slidesDown;
+
+        public List<Action<bool>> Answers { get; } = answer is null ? [] : [answer];
+
+        /// <summary>The text key and buttons that it was asked with, for a show that later asks of the same to join.</summary>
+        public (string, DialogBoxButton)? Key { get; init; }
+
+        public Variant Variant { get; init; } = Variant.Plain;
+
+        /// <summary>The purchase question, the discount, and the price on the video button.</summary>
+        public (string Question, string Discount, string VideoPrice) Offer { get; init; } = ("", "", "");
+
+        public bool IsCoin { get; init; }
+
+        /// <summary>Runs, in place of an answer, when the video that the show offers has been watched.</summary>
+        public Action? OnWatched { get; init; }
     }
 }

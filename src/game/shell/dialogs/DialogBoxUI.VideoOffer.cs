@@ -15,9 +15,6 @@ public sealed partial class DialogBoxUI
     internal Label videoAdButtonText = null!;
     internal readonly Sprite[] currencyTypeImage = new Sprite[3];
 
-    Action? videoAdCallback;
-    Variant variant;
-
     internal enum Variant
     {
         Plain,
@@ -27,59 +24,81 @@ public sealed partial class DialogBoxUI
 
     /// <summary>Says that the player is short of funds, and offers the price that a watched video would bring.</summary>
     public static void ShowNotEnoughMoneyOnlyVideoAd(
-        string discountPrice, bool isCoin, Action<bool>? Callback, Action? videoAdCallback, bool isDown = false)
-    {
-        var box = Instance;
-        box.Ask(Localization.Get("NotEnoughSourceButVideoAd"), DialogBoxButton.OkCancel, Callback, isDown);
-        box.videoAdButtonText.Text = discountPrice;
-        box.Offer(Variant.OnlyVideo, isCoin, videoAdCallback);
-    }
+        string discountPrice, bool isCoin, Action<bool>? Callback, Action? videoAdCallback, bool isDown = false) =>
+        Box.Enqueue(new(Localization.Get("NotEnoughSourceButVideoAd"), DialogBoxButton.OkCancel, Callback, isDown)
+        {
+            Variant = Variant.OnlyVideo,
+            Offer = ("", "", discountPrice),
+            IsCoin = isCoin,
+            OnWatched = videoAdCallback,
+        });
 
-    /// <summary>Asks whether to pay a price, and offers a discount for a watched video. The caller's text is not shown.</summary>
+    /// <summary>
+    /// Asks whether to pay a price, and offers a discount for a watched video. The caller's text is not shown. A watched
+    /// video takes the place of the answer.
+    /// </summary>
     public static void ShowPurchasePopUp(
         string text, string price, string discount, string discountPrice, bool isCoin,
-        Action<bool>? Callback, Action? videoAdCallback, bool isDown = false)
-    {
-        var box = Instance;
-        box.Ask(text, DialogBoxButton.YesNo, Callback, isDown);
-        box.questionText.Text = Localization.Format("buyquestion0", price);
-        box.adDescription1.Text = Localization.Format("watchVideoAdForDiscount1", discount);
-        box.adButtonText.Text = discountPrice;
-        box.Offer(Variant.Purchase, isCoin, videoAdCallback);
-    }
+        Action<bool>? Callback, Action? videoAdCallback, bool isDown = false) =>
+        Box.Enqueue(new(text, DialogBoxButton.YesNo, Callback, isDown)
+        {
+            Variant = Variant.Purchase,
+            Offer = (Localization.Format("buyquestion0", price), Localization.Format("watchVideoAdForDiscount1", discount),
+                discountPrice),
+            IsCoin = isCoin,
+            OnWatched = videoAdCallback,
+        });
 
     /// <summary>Asks for a rewarded video. The box stays open while it runs.</summary>
     public void OnVideoAdClick()
     {
-        LoaingPanel.Instance.ShowLoading();
-        VideoAdController.ShowRewarded(OnVideoShown, OnClosed: null, OnVideoFailed, VideoAdCallback);
+        if (OnShow is not { } offer)
+            return;
+
+        var hold = LoaingPanel.Hold();
+        VideoAdController.ShowRewarded(
+            () =>
+            {
+                hold.Dispose();
+                AnalyticController.VideoRewardreport(nameof(DialogBoxUI));
+            },
+            OnClosed: null,
+            () =>
+            {
+                hold.Dispose();
+                Interrupt(new(Localization.Get("NoViedoAds"), DialogBoxButton.Ok, answer: null, slidesDown: false));
+            },
+            () => Watched(offer));
     }
 
-    public void VideoAdCallback() => videoAdCallback?.Invoke();
-
-    static void OnVideoShown()
+    /// <summary>Runs the reward of the offer on the screen, as a watched video does.</summary>
+    public void VideoAdCallback()
     {
-        LoaingPanel.Instance.HideLoading();
-        AnalyticController.VideoRewardreport(nameof(DialogBoxUI));
+        if (OnShow is { Variant: not Variant.Plain } offer)
+            Watched(offer);
     }
 
-    static void OnVideoFailed()
+    /// <summary>A watched video answers its show, unless the player answered it first.</summary>
+    void Watched(Content offer)
     {
-        LoaingPanel.Instance.HideLoading();
-        Show(Localization.Get("NoViedoAds"));
+        if (!waiting.Contains(offer))
+            return;
+
+        Retire(offer);
+        offer.OnWatched?.Invoke();
     }
 
-    void Offer(Variant variant, bool isCoin, Action? onWatched)
+    void Offer(Content show)
     {
-        videoAdCallback = onWatched;
+        (questionText.Text, adDescription1.Text) = (show.Offer.Question, show.Offer.Discount);
+        adButtonText.Text = videoAdButtonText.Text = show.Offer.VideoPrice;
         foreach (var icon in currencyTypeImage)
-            icon.SpriteName = isCoin ? CostRow.CoinArt : CostRow.MedalArt;
-        ShowVariant(variant);
+            icon.SpriteName = show.IsCoin ? CostRow.CoinArt : CostRow.MedalArt;
+        ShowVariant(show.Variant);
     }
 
-    void ShowVariant(Variant shown)
+    void ShowVariant(Variant variant)
     {
-        variant = shown;
         Text.SetActive(variant != Variant.Purchase);
         question.SetActive(variant == Variant.Purchase);
         discountOffer.SetActive(variant == Variant.Purchase);

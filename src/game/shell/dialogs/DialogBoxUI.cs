@@ -2,7 +2,10 @@ using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Shell.Dialogs;
 
-/// <summary>The game's one modal message box: a message, one or two buttons, and a callback for the answer.</summary>
+/// <summary>
+/// The game's one modal message box: a message, one or two buttons, and a callback for the answer. Shows queue: each waits
+/// on the screen until the player has answered it, and its callback hears that answer, once.
+/// </summary>
 public sealed partial class DialogBoxUI : ModalBox
 {
     static DialogBoxUI? instance;
@@ -13,50 +16,87 @@ public sealed partial class DialogBoxUI : ModalBox
     internal Node okButton = null!;
     internal Node dismissButton = null!;
 
-    Action<bool>? action;
+    /// <summary>The shows that await the player, in turn; the first is on the screen.</summary>
+    readonly List<Content> waiting = [];
     DialogBoxButton buttons;
     bool interact;
 
-    /// <summary>The scene's box, made on first use. Reading this brings it into view, so do that only to close it.</summary>
-    public static DialogBoxUI Instance
+    /// <summary>The box has closed on an answer, and the next show waits until that can be seen.</summary>
+    bool isPausing;
+
+    /// <summary>The scene's box, made on first use; reading it changes nothing on the screen.</summary>
+    public static DialogBoxUI Instance => Box;
+
+    /// <summary>A show is on the screen, or waits for its turn.</summary>
+    public static bool isShown => instance.Alive() is { waiting.Count: > 0 };
+
+    /// <summary>The text of the show on the screen, which takes the player's answer now; null between shows.</summary>
+    public static string? ShownText => instance.Alive()?.OnShow?.Text;
+
+    /// <summary>The scene's box, made when needed, left as it is.</summary>
+    static DialogBoxUI Box
     {
         get
         {
             if (instance.Alive() is not { } box)
                 Stage.Scene.Add(DialogBoxLayout.Build(box = instance = new DialogBoxUI()));
-            box.PlayEntry();
             return box;
         }
     }
 
-    public static bool isShown => instance.Alive() is { IsOpen: true };
+    /// <summary>What the box shows now, if anything.</summary>
+    Content? OnShow => IsOpen ? waiting.FirstOrDefault() : null;
 
-    /// <summary>The scene's box if it has been made, without bringing it into view.</summary>
-    internal static DialogBoxUI? Live => instance.Alive();
-
-    /// <summary>Shows a text as it is, in place of whatever the box was asking; the earlier callback is dropped.</summary>
+    /// <summary>Shows a text as it is, after the shows that wait before it.</summary>
     public static void Show(
         string text, DialogBoxButton button = DialogBoxButton.Ok, Action<bool>? Callback = null, bool isDown = false) =>
-        Instance.Ask(text, button, Callback, isDown);
+        Box.Enqueue(new(text, button, Callback, isDown));
+
+    /// <summary>
+    /// Asks the text of a key, or lets a show of that key and those buttons that still waits hear the answer too, so that
+    /// one answer serves every retry that asks the same.
+    /// </summary>
+    internal static void Ask(string messageKey, DialogBoxButton button, Action<bool> onAnswer)
+    {
+        var box = Box;
+        if (box.waiting.Find(show => show.Key == (messageKey, button)) is { } same)
+        {
+            same.Answers.Add(onAnswer);
+            return;
+        }
+
+        box.Enqueue(new(Localization.Get(messageKey), button, onAnswer, slidesDown: false) { Key = (messageKey, button) });
+    }
 
     public void OkButtonClick() => Answer(true, AudioManager.instance.onYesButtonSound);
 
     public void CancelButtonClick() => Answer(false, AudioManager.instance.onNoButtonSound);
 
-    /// <summary>Closes the box without an answer.</summary>
-    public void HidePanel()
+    /// <summary>The back key: the player's own no to what the box shows, without the sound of a button.</summary>
+    public void HidePanel() => Answer(false, playSound: null);
+
+    void Enqueue(Content show)
     {
-        interact = false;
-        Close();
+        waiting.Add(show);
+        if (!IsOpen && !isPausing)
+            Present();
     }
 
-    void Ask(string text, DialogBoxButton button, Action<bool>? callback, bool slidesDown)
+    /// <summary>Puts a show before the one on the screen, which comes back once this one has been answered.</summary>
+    void Interrupt(Content show)
     {
-        ShowVariant(Variant.Plain);
-        (Text.Text, buttons, action) = (text, button, callback);
-        dismissButton.SetActive(button != DialogBoxButton.Ok);
+        waiting.Insert(0, show);
+        Present();
+    }
+
+    void Present()
+    {
+        var show = waiting[0];
+        (Text.Text, buttons) = (show.Text, show.Buttons);
+        dismissButton.SetActive(show.Buttons != DialogBoxButton.Ok);
         SetLables();
-        Open(slidesDown);
+        Offer(show);
+        Open(show.SlidesDown);
     }
 
     void SetLables()
@@ -71,12 +111,44 @@ public sealed partial class DialogBoxUI : ModalBox
         };
     }
 
-    void Answer(bool confirmed, Action playSound)
+    void Answer(bool confirmed, Action? playSound)
     {
-        if (!interact)
+        if (!interact || OnShow is not { } answered)
             return;
-        playSound();
-        if (Deliver(() => action?.Invoke(confirmed)))
-            HidePanel();
+
+        interact = false;
+        playSound?.Invoke();
+        waiting.RemoveAt(0);
+        foreach (var answer in answered.Answers)
+            Log.Guard(() => answer(confirmed));
+        ShowNext();
+    }
+
+    /// <summary>Takes a show out of the queue unanswered, because the player chose its offer instead.</summary>
+    void Retire(Content show)
+    {
+        var wasOnShow = OnShow == show;
+        waiting.Remove(show);
+        if (wasOnShow)
+            ShowNext();
+    }
+
+    // The next show opens only once this one has gone, so that a second press meant for this one cannot answer it; the
+    // screen beneath stays dimmed and out of reach meanwhile.
+    void ShowNext()
+    {
+        interact = false;
+        Close();
+        if (waiting.Count == 0)
+            return;
+
+        Back.SetActive(true);
+        isPausing = true;
+        Invoke(() =>
+        {
+            isPausing = false;
+            if (waiting.Count > 0 && !IsOpen)
+                Present();
+        }, Theme.FadeSeconds);
     }
 }

@@ -8,22 +8,17 @@ public abstract class ModalBox : Component
     internal TweenScale Grow = null!;
     internal TweenPosition Slide = null!;
 
-    int shows;
-
-    /// <summary>How many times the box has been opened; each opening is a show of its own.</summary>
-    internal int Shows => shows;
-
-    /// <summary>The show that the box closed last, by an answer or without one; a show that was replaced never closes.</summary>
-    internal int ClosedShow { get; private set; }
-
     /// <summary>The box slides down instead of scaling in.</summary>
     protected bool isDown { get; private set; }
 
     protected bool IsOpen { get; private set; }
 
+    /// <summary>How many times the box has been opened.</summary>
+    int opened;
+
     protected void Open(bool slidesDown)
     {
-        shows++;
+        opened++;
         (isDown, IsOpen) = (slidesDown, true);
         PlayEntry();
     }
@@ -47,16 +42,14 @@ public abstract class ModalBox : Component
         if (isDown)
             Slide.PlayReverse();
         Back.SetActive(false);
-        if (IsOpen)
-            ClosedShow = shows;
         IsOpen = false;
     }
 
     /// <summary>Runs an answer's callback, and tells whether that left the box alone instead of asking something new.</summary>
     protected bool Deliver(Action answer)
     {
-        var answered = shows;
+        var answered = opened;
         Log.Guard(answer);
-        return shows == answered;
+        return opened == answered;
     }
 }

@@ -49,14 +49,14 @@ public sealed partial class SimpleContorller
             return;
         }
 
-        LoaingPanel.Instance.ShowLoading();
+        Session.HoldUntilMatchStarts();
         Session.MiniGame();
     }
 
     public void GoOnline()
     {
         Session.IsOnlineUser = true;
-        LoaingPanel.Instance.ShowLoading();
+        Session.HoldStart();
         CheckVersion.Instance.StartCheckVersion();
     }
 
@@ -66,7 +66,7 @@ public sealed partial class SimpleContorller
 
     static void PlayFreeMatch(bool againstComputer)
     {
-        LoaingPanel.Instance.ShowLoading();
+        Session.HoldUntilMatchStarts();
         Session.isBot = againstComputer;
         Session.FreeMatch();
     }
@@ -80,7 +80,7 @@ public sealed partial class SimpleContorller
             return;
         }
 
-        LoaingPanel.Instance.ShowLoading();
+        LoaingPanel.HoldUntilSceneEnds();
         Session.loadTutorialScene();
     }
 }

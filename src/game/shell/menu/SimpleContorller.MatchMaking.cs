@@ -2,7 +2,6 @@ using Flickdisc.Online;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Online.Relay;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu.Header;
 
 namespace Flickdisc.Shell.Menu;
@@ -48,7 +47,7 @@ public sealed partial class SimpleContorller
             RelayClient.Instance.Disconnect();
 
         MatchMaking.Node.Close();
-        LoaingPanel.Instance.HideLoading();
+        Session.StopWaitingForMatch();
     }
 
     public void OnMatchMakingBackButtonClick()

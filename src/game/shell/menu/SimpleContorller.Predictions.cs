@@ -26,22 +26,27 @@ public sealed partial class SimpleContorller
         }
         else
         {
-            LoaingPanel.Instance.ShowLoading();
-            NimbraKit.Instance.PredictionAuthenticate((success, _, _, _) => OnPredictionAuthenticated(success));
+            var hold = LoaingPanel.Hold();
+            NimbraKit.Instance.PredictionAuthenticate((success, _, message, status) =>
+                OnPredictionAuthenticated(success, hold, Refusals.IsRefusal(status) ? message : null));
         }
     }
 
-    void OnPredictionAuthenticated(bool success)
+    void OnPredictionAuthenticated(bool success, LoadingHold hold, string? refusal)
     {
-        LoaingPanel.Instance.HideLoading();
         if (!success && !PredictionTestMode)
         {
-            DialogBoxUI.Show(TranslateHelper.HaveProblem);
+            hold.Dispose();
+            if (refusal is not null)
+                Refusals.Show(refusal);
+            else
+                DialogBoxUI.Show(TranslateHelper.HaveProblem);
             return;
         }
 
         Session.UpdateParameter(Player.isPredictionAuthenticate.SetUpdateValue(true), () =>
         {
+            hold.Dispose();
             Log.Info("User Register in Predicion Engine");
 
             // The menu may have gone with its scene while the reply was on its way.
@@ -50,7 +55,7 @@ public sealed partial class SimpleContorller
 
             OpenPredictions();
             PredictionManager.Instance.offlineModeTest = PredictionTestMode;
-        }, LoaingPanel.Instance.HideLoading);
+        }, hold.Dispose);
     }
 
     void OpenPredictions()

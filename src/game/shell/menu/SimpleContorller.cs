@@ -3,7 +3,6 @@ using Flickdisc.Club.Profile;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Shell.Menu;
@@ -116,7 +115,6 @@ public sealed partial class SimpleContorller : Component
             eventController.DrawEvents(this);
         HideLeaderboard();
         Init();
-        LoaingPanel.Instance.HideLoading();
     }
 
     protected override void OnEnable() => SetLoginButton();
@@ -186,6 +184,5 @@ public sealed partial class SimpleContorller : Component
         CloseOnlineFeatures();
         connectButton.SetActive(true);
         HideLeaderboard();
-        LoaingPanel.Instance.HideLoading();
     }
 }

@@ -8,7 +8,6 @@ using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
 
@@ -70,7 +69,7 @@ public sealed class CheckVersion : Component
 
         if (settings.GameVersion > float.Parse(App.Version, CultureInfo.InvariantCulture))
         {
-            LoaingPanel.Instance.HideLoading();
+            Session.ReleaseStart();
             Question.Ask("NewVersionisAviable", DialogBoxButton.Ok, _ => GoForUpdate());
             return;
         }
@@ -132,11 +131,9 @@ public sealed class CheckVersion : Component
 
     void ShowNoInternet(Action failedStep)
     {
-        var overlay = LoaingPanel.Instance;
-        if (overlay.IsShown)
-            failedSteps += overlay.ShowLoading;
+        if (Session.ReleaseStart())
+            failedSteps += Session.HoldStart;
         failedSteps += failedStep;
-        overlay.HideLoading();
         PromptContorller.Instance.ShowNoInternet(retry =>
         {
             var steps = failedSteps;

@@ -12,17 +12,8 @@ public static class DownloadedTexts
     /// <summary>A damaged or unreadable file is ignored; it then has no version, so the next check replaces it.</summary>
     public static void LoadCached()
     {
-        if (!File.Exists(FilePath))
-            return;
-
-        try
-        {
-            Localization.LoadCsv(File.ReadAllText(FilePath));
-        }
-        catch (Exception failure) when (AtomicFile.IsFailure(failure))
-        {
-            Log.Warning($"The cached texts cannot be read: {failure.Message}");
-        }
+        if (AtomicFile.TryReadText(FilePath, "The cached texts") is { } table)
+            Localization.LoadCsv(table);
     }
 
     public static bool IsOlderThan(int serverVersion)
@@ -48,16 +39,8 @@ public static class DownloadedTexts
         if (!Localization.LoadCsv(table))
             return false;
 
-        try
-        {
-            AtomicFile.Write(FilePath, table);
-        }
-        catch (Exception failure) when (AtomicFile.IsFailure(failure))
-        {
-            // The table is shown all the same; the next start downloads it again.
-            Log.Warning($"The downloaded texts cannot be cached: {failure.Message}");
-        }
-
+        // The table is shown all the same; the next start downloads it again.
+        AtomicFile.TryWrite(FilePath, table, "The downloaded texts");
         return true;
     }
 }

@@ -16,11 +16,12 @@ public sealed record StartFailure(string? Key, string? Subject = null, string? D
     public const string FolderUnwritable = "DataFolderUnwritable";
     public const string ServerCannotStart = "ServerCannotStart";
     public const string SettingsUnreadable = "DeploymentUnreadable";
+    public const string DiskFull = "StartFailedDiskFull";
     const char NoBreak = '\u00A0';
 
     /// <summary>Every sentence that the window may say, so that a test can find each in every language.</summary>
     public static readonly string[] Keys =
-        [FolderInUse, FolderInUseByAnother, FolderUnwritable, ServerCannotStart, SettingsUnreadable];
+        [FolderInUse, FolderInUseByAnother, FolderUnwritable, ServerCannotStart, SettingsUnreadable, DiskFull];
 
     /// <summary>A reason that only the system words, as for a failure that has no sentence of ours.</summary>
     public static StartFailure Quoting(string detail) => new(null, Detail: detail);

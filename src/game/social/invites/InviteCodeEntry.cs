@@ -11,31 +11,32 @@ static class InviteCodeEntry
     public static void Submit(string code, Action onSaved)
     {
         IRequest? entry = null;
+        LoadingHold? hold = null;
         entry = NimbraKit.Instance.SetMyInviteCode(code, (success, _, message, status) =>
         {
             if (success)
             {
-                SaveInvitedState(onSaved);
+                SaveInvitedState(hold!, onSaved);
                 return;
             }
 
-            LoaingPanel.Instance.HideLoading();
+            hold!.Dispose();
             if (status == ServerCall.BadRequest)
                 DialogBoxUI.Show(Localization.Get("InviteCodeIsInvalid"));
             else
-                ServerCall.OfferRetry(message, () => Send(entry!));
+                ServerCall.OfferRetry(message, Send);
         }, autoFire: false);
-        Send(entry!);
+        Send();
+
+        // The same request again: one whose reply was lost may have been taken, and a second entry would be refused.
+        void Send()
+        {
+            hold = LoaingPanel.Hold();
+            entry!.Fire();
+        }
     }
 
-    // The same request again: one whose reply was lost may have been taken, and a second entry would be refused.
-    static void Send(IRequest entry)
-    {
-        LoaingPanel.Instance.ShowLoading();
-        entry.Fire();
-    }
-
-    static void SaveInvitedState(Action onSaved)
+    static void SaveInvitedState(LoadingHold hold, Action onSaved)
     {
         var session = PublicManager.Instance;
         session.UpdateParameter(MyClub.Player.Invited.SetUpdateValue(true), FetchWelcomeCoins, Finish, isForce: true);
@@ -45,7 +46,7 @@ static class InviteCodeEntry
 
         void Finish()
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             onSaved();
             DialogBoxUI.Show(Localization.Get("InviteCodeAccepted"));
         }

@@ -80,10 +80,10 @@ public sealed class InviteController : Component
     void FetchInfo()
     {
         ClearInfo();
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         NimbraKit.Instance.GetInviteInfo<InviteInfo>((success, info, _, _) =>
         {
-            LoaingPanel.Instance.HideLoading();
+            hold.Dispose();
             if (!IsActiveAndEnabled)
                 return;
             if (success && info is not null)

@@ -16,11 +16,11 @@ public static class IntentManager
     public static void SharePicture(Picture picture, SocialNetworkType target, string? message = null, string? url = null)
     {
         var path = Path.Combine(App.DataFolder, PictureFile);
-        File.WriteAllBytes(path, picture.ToPng());
+        var isKept = AtomicFile.TryWrite(path, picture.ToPng(), "The shared picture");
         PlatformServices.Apps.Start(new(IntentAction.Send, PackageIfPresent(target))
         {
             Text = message is null ? null : Join(message, url),
-            PicturePath = path,
+            PicturePath = isKept ? path : null,
         });
     }
 

@@ -1,6 +1,5 @@
 using Flickdisc.Match;
 using Flickdisc.Platform.Analytics;
-using Flickdisc.Shell.Loading;
 using static Flickdisc.Tutorial.Lesson.LessonParameter;
 using static Flickdisc.Tutorial.Lesson.LessonState;
 
@@ -108,7 +107,6 @@ public sealed partial class tutorialCtrl(Animator anim, PlayersController player
     protected override void OnStart()
     {
         setmouse();
-        LoaingPanel.Instance.HideLoading();
         playerController.OnMoveEvent += OnBallmove;
     }
 

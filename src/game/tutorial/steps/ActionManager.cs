@@ -1,4 +1,3 @@
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Tutorial.Steps;
 
@@ -36,6 +35,4 @@ public sealed class ActionManager(string sceneName) : Component
     }
 
     protected override void OnWake() => fillDataFromJson();
-
-    protected override void OnStart() => LoaingPanel.Instance.HideLoading();
 }

@@ -105,9 +105,8 @@ public sealed class BuyTicketPopUp : Component
 
     static void SaveReward(IParameter staged, Action? onSaved = null)
     {
-        var overlay = LoaingPanel.Instance;
-        overlay.ShowLoading();
-        PublicManager.Instance.UpdateParameter(staged, overlay.HideLoading + onSaved, onFailed: overlay.HideLoading);
+        var hold = LoaingPanel.Hold();
+        PublicManager.Instance.UpdateParameter(staged, (Action)hold.Dispose + onSaved, onFailed: hold.Dispose);
     }
 
     void CloseAnd(Action? then)

@@ -31,8 +31,9 @@ public sealed class MinigameBanner : Component
     public void OnVideoAdsClick()
     {
         BannerDisplayer.Instance?.HideBottomBanner();
-        LoaingPanel.Instance.ShowLoading();
-        NetworkAdsAction.SetActions(OnVideoLoaded, onCloseAction: null, RewardedOffer.ReportNoVideo, RaiseBooster);
+        var hold = LoaingPanel.Hold();
+        NetworkAdsAction.SetActions((Action)hold.Dispose + OnVideoLoaded, onCloseAction: null, (Action)hold.Dispose + RewardedOffer.ReportNoVideo,
+            RaiseBooster);
         ADSController.Instance.Show(ADSController.InMenu, ShowLoading: true);
     }
 
@@ -49,7 +50,6 @@ public sealed class MinigameBanner : Component
 
     static void OnVideoLoaded()
     {
-        LoaingPanel.Instance.HideLoading();
         AnalyticController.VideoRewardreport(nameof(MinigameBanner));
     }
 

@@ -17,16 +17,19 @@ public sealed class DynamicPredictionEventController(PredictionManager predictio
 
     public void Load()
     {
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         MainMenuGrid.Content.DestroyChildren();
-        NimbraKit.Instance.GetAllEventPrediction((success, events, _, _) => GetPredictionEventCallback(success, events));
+        NimbraKit.Instance.GetAllEventPrediction((success, events, _, _) =>
+        {
+            hold.Dispose();
+            GetPredictionEventCallback(success, events);
+        });
     }
 
     protected override void OnStart() => Load();
 
     void GetPredictionEventCallback(bool success, List<PredictionEventModel>? events)
     {
-        LoaingPanel.Instance.HideLoading();
         if (!success || events is null)
         {
             Status.ShowFailed();

@@ -1,7 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Predictions;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Competitions.Predictions.Upcoming;
 
@@ -59,7 +58,8 @@ public sealed class AheadMatchPredictionManager : BaseLeaderboardPrediction
 
     static PredictionMatchModel MatchOf(PredictionRow row) => (PredictionMatchModel)row.BaseRowItems;
 
-    static void ShowConnectionLost(DialogBoxButton buttons) => DialogBoxUI.Show(Localization.Get("ConnectionLost"), buttons);
+    // The count and the list fail together, and one notice tells of both.
+    static void ShowConnectionLost(DialogBoxButton buttons) => Question.Ask("ConnectionLost", buttons, _ => { });
 
     void GetPredictionCountCallback(bool success, PredictionCountModel? count)
     {
@@ -69,7 +69,7 @@ public sealed class AheadMatchPredictionManager : BaseLeaderboardPrediction
             return;
         }
 
-        LoaingPanel.Instance.HideLoading();
+        StopLoading();
         ShowConnectionLost(DialogBoxButton.OkCancel);
     }
 

@@ -36,17 +36,28 @@ public sealed class PredictionNewMatch(AheadMatchPredictionManager page)
 
         var (matchId, home, away) = (currentMatchID, homePredictionRow, awayPredictionRow);
         var (homeScore, awayScore) = (home.numberDisk.Settle(), away.numberDisk.Settle());
-        LoaingPanel.Instance.ShowLoading();
+        var hold = LoaingPanel.Hold();
         Log.Info($"MatchId:{matchId} - HomeClubId:{home.id} - HomeClubScore:{homeScore} - "
             + $"AwayClubId:{away.id} - AwayClubScore:{awayScore} ");
         NimbraKit.Instance.PredictedSubmit(matchId, home.id, homeScore, away.id, awayScore, sets: null, clubMemberId: null,
-            (success, reply, _, _) => OnSubmitted(matchId, success, reply));
+            (success, reply, message, status) =>
+            {
+                hold.Dispose();
+                OnSubmitted(matchId, success, reply, Refusals.IsRefusal(status) ? message : null);
+            });
     }
 
-    void OnSubmitted(int matchId, bool success, string? reply)
+    /// <param name="refusal">The server's reason when it turned the prediction down; the list is read again then.</param>
+    void OnSubmitted(int matchId, bool success, string? reply, string? refusal)
     {
-        LoaingPanel.Instance.HideLoading();
         var isTestMode = PredictionManager.Instance.offlineModeTest;
+        if (!success && refusal is not null && !isTestMode)
+        {
+            Refusals.Show(refusal);
+            page.Reload();
+            return;
+        }
+
         if (!success && !isTestMode)
         {
             DialogBoxUI.Show(TranslateHelper.HaveProblem);
