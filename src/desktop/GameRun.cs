@@ -1,5 +1,7 @@
+using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Engine.Hosting;
+using Flickdisc.Foundation.Installation;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Apps;
 using Flickdisc.Platform.Device;
@@ -87,7 +89,8 @@ public sealed class GameRun : IDisposable
         Explain($"{Deployment.FileName} cannot be read", DeploymentUnreadable, () => Market.Configure(address, options.Edition));
         Deployment.Current.Test.IsDevelopment |= options.Development;
         ConnectStandIns();
-        FlickdiscGame.Start(options.Scene, options.Language);
+        DeveloperTools.Install();
+        FlickdiscGame.Start(options.Scene, options.Language, DeveloperTools.Scenes);
     }
 
     /// <summary>Throws the <see cref="StartException"/> of a built-in server that has failed; a host asks each frame.</summary>
@@ -173,7 +176,10 @@ public sealed class GameRun : IDisposable
             ? (test.PhoneNumber, test.Pass)
             : null;
 
-    /// <summary>With the built-in server, its text messages show on screen and it vouches for the launcher's user.</summary>
+    /// <summary>
+    /// With the built-in server, its text messages show on screen and it vouches for the launcher's user and for the
+    /// accounts of the picker.
+    /// </summary>
     void ConnectStandIns()
     {
         var inbox = new OnScreenSmsInbox();
@@ -181,6 +187,8 @@ public sealed class GameRun : IDisposable
         PlatformServices.AppLinks = new LaunchLink(options.Link);
         PlatformServices.Launcher = new CommandLineLauncher(options.LauncherArguments,
             starting is null ? null : user => Server!.Database.Write(tx => tx.IssueLauncherTicket(user)));
+        PlatformServices.GoogleSignIn = new AccountPicker(
+            starting is null ? null : address => Server!.Database.Write(tx => tx.VouchForPickerAddress(address)));
 
         // No code can be sent before the player asks for one, which is long after the server has started.
         starting?.ContinueWith(

@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend.Requests;
+using Flickdisc.Platform.Analytics;
 
 namespace Flickdisc.Backend;
 
@@ -29,6 +29,8 @@ public sealed class RequestClass<T>(
         else
             reqCallback.Error(Response.message, Response.status);
     }
+
+    protected override void ReportFailedExchange() => reqCallback.Error("Error", ExchangeFailed);
 
     Response<T>? Read(WebExchange exchange)
     {
