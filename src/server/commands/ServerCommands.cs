@@ -19,15 +19,20 @@ public static class ServerCommands
     const int StartFailure = 1;
     const int UsageError = 2;
 
-    static readonly Option<string> DataFolder = new("--data")
-    {
-        Description = "The folder of the database.",
-        DefaultValueFactory = _ => "server-data",
-        Recursive = true,
-    };
+    static readonly Option<string> DataFolder = Checked(
+        new Option<string>("--data")
+        {
+            Description = "The folder of the database.",
+            DefaultValueFactory = _ => "server-data",
+            Recursive = true,
+        },
+        folder => string.IsNullOrWhiteSpace(folder) || folder.IndexOfAny(Path.GetInvalidPathChars()) >= 0,
+        "--data takes the path of a folder.");
 
     /// <summary>Runs the program; a bad option, or a server that cannot start, is one line and a non-zero exit code.</summary>
-    public static async Task<int> RunAsync(string[] arguments, InvocationConfiguration? configuration = null)
+    /// <param name="stop">Stops a server that has started, as Ctrl+C does.</param>
+    public static async Task<int> RunAsync(
+        string[] arguments, InvocationConfiguration? configuration = null, CancellationToken stop = default)
     {
         configuration ??= new InvocationConfiguration();
         configuration.EnableDefaultExceptionHandler = false;
@@ -37,8 +42,11 @@ public static class ServerCommands
 
         try
         {
-            return await parsed.InvokeAsync(configuration);
+            return await parsed.InvokeAsync(configuration, stop);
         }
+        // What the host would throw at a wrong option (a port out of range, a path on an address, any free port on
+        // localhost, an empty folder) is refused as the options are parsed. What is left is the system's account of the
+        // folder, the database and the addresses; anything else is a fault of ours, and keeps its trace.
         catch (Exception failure)
             when (failure is IOException or UnauthorizedAccessException or SqliteException or SocketException)
         {
@@ -69,15 +77,17 @@ public static class ServerCommands
             var given = result.GetValueOrDefault<string>() ?? "";
             if (given.Split(';', StringSplitOptions.RemoveEmptyEntries) is not { Length: > 0 } addresses)
                 result.AddError("--urls takes one or more addresses, such as http://0.0.0.0:5080.");
-            else if (Array.Find(addresses, address => !IsAddress(address)) is { } wrong)
-                result.AddError(
-                    $"--urls takes http addresses such as http://0.0.0.0:5080, separated by semicolons; \"{wrong}\" is none.");
+            else if (addresses.Select(ListenAddress.Problem).FirstOrDefault(problem => problem is not null) is { } problem)
+                result.AddError(problem);
         });
         var development = new Option<bool>("--development") { Description = "Let clients set their own balances and scores." };
-        var testPhone = new Option<string>("--test-phone")
-        {
-            Description = $"The number that the password in {TestPasswordVariable} opens in development mode.",
-        };
+        var testPhone = Checked(
+            new Option<string>("--test-phone")
+            {
+                Description = $"The number that the password in {TestPasswordVariable} opens in development mode.",
+            },
+            phone => Contact.Parse(phone ?? "") is null,
+            "--test-phone takes a phone number, such as 09121234567.");
 
         var root = new RootCommand("Flickdisc's backend, hub and relay.")
         {
@@ -105,17 +115,15 @@ public static class ServerCommands
         return root;
     }
 
-    // The server has no certificate, so it serves plain HTTP only.
-    static bool IsAddress(string address)
+    /// <summary>Refuses a value, as given on the command line, that <paramref name="isWrong"/> holds to be no value.</summary>
+    static Option<string> Checked(Option<string> option, Func<string?, bool> isWrong, string reason)
     {
-        try
+        option.Validators.Add(result =>
         {
-            return BindingAddress.Parse(address).Scheme == "http";
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
+            if (isWrong(result.GetValueOrDefault<string>()))
+                result.AddError(reason);
+        });
+        return option;
     }
 
     // The password is no option, since anyone on the machine can read a command line.

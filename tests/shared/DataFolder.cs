@@ -1,4 +1,4 @@
-namespace Flickdisc.Scenarios;
+namespace Flickdisc.Testing;
 
 /// <summary>An empty folder that lasts as long as one test.</summary>
 public sealed class DataFolder : IDisposable

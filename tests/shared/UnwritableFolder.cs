@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Flickdisc.Scenarios;
+namespace Flickdisc.Testing;
 
 /// <summary>
 /// A data folder that can be read but not written, as on a read-only disk, for as long as one test. Permissions do not
@@ -15,7 +15,7 @@ public sealed class UnwritableFolder : IDisposable
     {
         File.WriteAllText(System.IO.Path.Combine(Path, "settings.json"), "{}");
         if (OperatingSystem.IsWindows())
-            throw new PlatformNotSupportedException("The scenarios make a folder unwritable in the ways of Linux.");
+            throw new PlatformNotSupportedException("A folder is made unwritable here in the ways of Linux.");
         if (Environment.IsPrivilegedProcess)
             Attributes("+i");
         else
