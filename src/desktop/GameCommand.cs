@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Flickdisc.Devtools;
 using Flickdisc.Foundation.Languages;
 using Flickdisc.Protocol;
 using static System.Environment;
@@ -24,7 +25,7 @@ public sealed class GameCommand : RootCommand
 
     readonly Option<string?> edition = OneOf("--edition", "The edition to start as", Enum.GetNames<MarketName>());
     readonly Option<string?> language = OneOf("--language", "The language of the interface", Languages);
-    readonly Option<string?> scene = OneOf("--scene", "Open a developer scene", [.. SceneList.All.Keys]);
+    readonly Option<string?> scene = OneOf("--scene", "Open a developer scene", [.. DeveloperTools.Scenes.Keys]);
     readonly Option<bool> development = new("--development")
     {
         Description = "Let developer tools change balances on the built-in server.",

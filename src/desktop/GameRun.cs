@@ -1,5 +1,7 @@
+using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Engine.Hosting;
+using Flickdisc.Foundation.Installation;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Apps;
 using Flickdisc.Platform.Device;
@@ -87,7 +89,8 @@ public sealed class GameRun : IDisposable
         Explain($"{Deployment.FileName} cannot be read", DeploymentUnreadable, () => Market.Configure(address, options.Edition));
         Deployment.Current.Test.IsDevelopment |= options.Development;
         ConnectStandIns();
-        FlickdiscGame.Start(options.Scene, options.Language);
+        DeveloperTools.Install();
+        FlickdiscGame.Start(options.Scene, options.Language, DeveloperTools.Scenes);
     }
 
     /// <summary>Throws the <see cref="StartException"/> of a built-in server that has failed; a host asks each frame.</summary>

@@ -18,12 +18,14 @@ public static class FlickdiscGame
 
     /// <param name="scene">The scene to open; the start screen if null.</param>
     /// <param name="language">A column of the text table to switch to and remember; the stored one if null.</param>
-    public static void Start(string? scene = null, string? language = null)
+    /// <param name="scenes">Every scene by name, such as the players' and the developer tools'; the players' if null.</param>
+    public static void Start(
+        string? scene = null, string? language = null, IReadOnlyDictionary<string, Func<Node>>? scenes = null)
     {
         Localization.LoadFolder(ContentFolder.Data("localization"));
         DownloadedTexts.LoadCached();
         Language.Install(language);
-        foreach (var (name, build) in SceneList.All)
+        foreach (var (name, build) in scenes ?? SceneList.All)
             Stage.Register(name, build);
 
         Stage.Persistent.Add(PersistentLayout.Build());

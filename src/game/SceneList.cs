@@ -1,21 +1,10 @@
-using Flickdisc.Competitions.Tournaments;
-using Flickdisc.Devtools;
-using Flickdisc.Devtools.Aiming;
-using Flickdisc.Devtools.Demo;
-using Flickdisc.Devtools.Formations;
-using Flickdisc.Devtools.Gallery;
-using Flickdisc.Devtools.Harness;
-using Flickdisc.Devtools.Menu;
-using Flickdisc.Devtools.Pitches;
-using Flickdisc.Devtools.Relay;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Startup;
 using Flickdisc.Tutorial.Lesson;
-using Flickdisc.Tutorial.Steps;
 
 namespace Flickdisc;
 
-/// <summary>Every scene by name. Players see the first few; <c>--scene</c> opens any.</summary>
+/// <summary>The scenes that players see; the developer tools bring their own, which <c>--scene</c> opens too.</summary>
 public static class SceneList
 {
     public static IReadOnlyDictionary<string, Func<Node>> All { get; } = new Dictionary<string, Func<Node>>(
@@ -24,19 +13,5 @@ public static class SceneList
         [Scenes.Start] = StartScreenLayout.Build,
         [Scenes.Main] = MainSceneLayout.Build,
         [Scenes.Tutorial] = LessonLayout.Build,
-
-        [DeveloperScenes.Menu] = DeveloperMenuLayout.Build,
-        [DeveloperScenes.Harness] = () => HarnessLayout.Build(),
-        [DeveloperScenes.WipedHarness] = () => HarnessLayout.Build(deletePrefs: true),
-        [DeveloperScenes.RelayTest] = RelayTestLayout.Buttons,
-        [DeveloperScenes.LobbyTest] = RelayTestLayout.Lobby,
-        [DeveloperScenes.Monitor] = MonitorLayout.Build,
-        [DeveloperScenes.Aiming] = AimingLayout.Build,
-        [DeveloperScenes.Demo] = DemoLayout.Build,
-        [DeveloperScenes.Formations] = FormationBenchLayout.Build,
-        [DeveloperScenes.Gallery] = GalleryLayout.Build,
-        [DeveloperScenes.Tournament] = () => TournamentLayout.Sample(onBack: Workbench.OpenMenu),
-        [DeveloperScenes.Match] = PitchPickerLayout.Build,
-        [StepsLayout.SceneName] = () => StepsLayout.Build().Add(Workbench.BackButton()),
     };
 }

@@ -8,8 +8,11 @@ public sealed class LocalServer : IAsyncDisposable
 {
     static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(2);
 
-    /// <summary>Threads that the pool starts at once, before it begins to add them slowly.</summary>
-    const int ReadyThreads = 1024;
+    /// <summary>
+    /// Threads that the pool starts at once, before it begins to add them slowly: room for a burst of writers to wait in.
+    /// The relay waits for no writer, and more threads only crowd a busy machine's cores.
+    /// </summary>
+    const int ReadyThreads = 128;
 
     readonly WebApplication app;
     readonly FolderLock folderLock;

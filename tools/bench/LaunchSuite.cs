@@ -6,14 +6,30 @@ using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Bench;
 
-/// <summary>How soon a returning player sees the window and the menu, and what memory the game then keeps.</summary>
-/// <remarks>The suite launches itself twice on one data folder: to sign in, and to be measured.</remarks>
+/// <summary>
+/// How soon a returning player sees the window and the menu, what the idle menu costs, and what memory the game then keeps,
+/// beside a bare window launched and left idle before and after.
+/// </summary>
+/// <remarks>The suite launches its published self twice on one data folder: to sign in, and to be measured.</remarks>
 public sealed class LaunchSuite : ISuite
 {
     const string FolderVariable = "FLICKDISC_BENCH_FOLDER";
     const string LaunchVariable = "FLICKDISC_BENCH_LAUNCHED";
     const int Trips = 50;
     const int SettlingFrames = 20;
+    const int IdleSettlingFrames = 120;
+    const double MostCost = 2;
+
+    /// <summary>
+    /// The menu waits for the server to start and the player's data to come, which the bare window does not: some four
+    /// seconds where the bare window's first frame takes half of one.
+    /// </summary>
+    const double MostMenuCost = 8;
+
+    /// <summary>No more frames than the bare window's 60 a second, give or take its own pacing.</summary>
+    const double MostFramesOverBare = 1.02;
+
+    static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(5);
 
     public IEnumerable<Figure> Measure()
     {
@@ -25,24 +41,50 @@ public sealed class LaunchSuite : ISuite
             : SignIn(folder);
     }
 
+    /// <remarks>Both launch the published build, whose code is compiled ahead as a player's is.</remarks>
     static Figure[] LaunchTwice()
     {
-        var folder = Directory.CreateTempSubdirectory("flickdisc-");
-        Environment.SetEnvironmentVariable(FolderVariable, folder.FullName);
-        Launch();
-        Environment.SetEnvironmentVariable(LaunchVariable, Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture));
-        Launch();
-        folder.Delete(recursive: true);
-        return [];
+        var (folder, published) = (Directory.CreateTempSubdirectory("flickdisc-"), Directory.CreateTempSubdirectory("flickdisc-"));
+        try
+        {
+            var bench = Publish(published.FullName);
+            Environment.SetEnvironmentVariable(FolderVariable, folder.FullName);
+            Launch(bench);
+            Environment.SetEnvironmentVariable(LaunchVariable, Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture));
+            Launch(bench);
+            return [];
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+            published.Delete(recursive: true);
+        }
 
         // The child writes its figures to the output that it inherits.
-        static void Launch()
+        static void Launch(string bench)
         {
-            using var child = Process.Start("dotnet", Environment.GetCommandLineArgs());
+            using var child = Process.Start("dotnet", [bench, .. Environment.GetCommandLineArgs()[1..]]);
             child.WaitForExit();
             if (child.ExitCode != 0)
                 throw new InvalidOperationException("The game did not run to its end.");
         }
+    }
+
+    /// <summary>Publishes the bench as the game is published, compiled ahead, and gives the published program.</summary>
+    static string Publish(string folder)
+    {
+        // The bench runs from bin/CONFIGURATION/FRAMEWORK of its project, which is already built.
+        var project = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
+        using var publish = Process.Start(new ProcessStartInfo("dotnet",
+            ["publish", project, "--no-build", "-c", "Release", "-o", folder, "-p:PublishReadyToRun=true", "-v", "quiet", "-nologo"])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0
+            ? Path.Combine(folder, Path.GetFileName(typeof(LaunchSuite).Assembly.Location))
+            : throw new InvalidOperationException($"The bench could not be published: {output}");
     }
 
     static Figure[] SignIn(string folder)
@@ -58,14 +100,37 @@ public sealed class LaunchSuite : ISuite
     {
         using var game = new WindowedGame(dataFolder: folder);
         game.Play(1);
-        yield return new("Launch to the first frame", Stopwatch.GetElapsedTime(launched).TotalSeconds, "s", AtMost: 1);
+        var firstFrame = Stopwatch.GetElapsedTime(launched).TotalSeconds;
         game.PlayUntil(() => SimpleContorller.Current is not null);
-        yield return new("Launch to a returning player's menu", Stopwatch.GetElapsedTime(launched).TotalSeconds, "s", AtMost: 4);
+        var menu = Stopwatch.GetElapsedTime(launched).TotalSeconds;
+
+        // Once its page has come in, nothing on the menu moves.
+        game.Play(IdleSettlingFrames);
+        var bareBefore = BareWindow.Measure(IdleTime);
+        var ours = Idle(game);
+        var bareAfter = BareWindow.Measure(IdleTime);
+        double[] bareLaunches = [bareBefore.SecondsToFirstFrame, bareAfter.SecondsToFirstFrame];
+        yield return Figure.Against("Launch to the first frame", "s", [firstFrame, firstFrame], bareLaunches, MostCost);
+        yield return Figure.Against("Launch to a returning player's menu", "s", [menu, menu], bareLaunches, MostMenuCost);
+        yield return Figure.Against("Menu with nothing moving: processor", "cores", [ours.Cores, ours.Cores],
+            [bareBefore.Cores, bareAfter.Cores]);
+        yield return Figure.Against("Menu with nothing moving: frames", "a second", [ours.Rate, ours.Rate],
+            [bareBefore.FramesPerSecond, bareAfter.FramesPerSecond], MostFramesOverBare);
 
         var resident = Enumerable.Range(0, Trips).Select(_ => Trip(game)).ToList();
         yield return new("Resident memory, most", resident.Max(), "MB", AtMost: 350);
         yield return new($"Resident memory, growth over {Trips} matches", 100 * (resident[^1] / resident[0] - 1), "%",
             AtMost: 10);
+    }
+
+    /// <summary>The processor cores that the game uses while it plays frames and nothing happens, and its frames a second.</summary>
+    static (double Cores, double Rate) Idle(WindowedGame game)
+    {
+        var (clock, processor) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
+        var frames = 0;
+        for (; clock.Elapsed < IdleTime; frames++)
+            game.Play(1);
+        return ((Process.GetCurrentProcess().TotalProcessorTime - processor) / clock.Elapsed, frames / clock.Elapsed.TotalSeconds);
     }
 
     /// <summary>Goes from the menu into a match and back, and gives the resident megabytes.</summary>

@@ -1,4 +1,11 @@
 using Flickdisc.Bench;
+using Flickdisc.Bench.Relay;
 
 // Each suite runs in a process of its own: the game keeps static state, and memory figures must not add up.
-return args is [Suites.RunFlag, var name] ? Suites.RunHere(name) : Suites.Report(args);
+return args switch
+{
+    [Suites.RunFlag, var name] => Suites.RunHere(name),
+    [Suites.BareFlag, BareRelay.Name] => BareRelay.Serve(),
+    [Suites.BareFlag, BareWindow.Name, var seconds] => BareWindow.Serve(seconds),
+    _ => Suites.Report(args),
+};

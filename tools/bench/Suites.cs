@@ -7,6 +7,9 @@ namespace Flickdisc.Bench;
 public static class Suites
 {
     public const string RunFlag = "--suite";
+
+    /// <summary>Runs a bare program of the same stack in this process, for a suite to measure beside ours.</summary>
+    public const string BareFlag = "--bare";
     const string FigurePrefix = "figure ";
 
     static readonly SortedDictionary<string, Type> All = new(
@@ -23,7 +26,7 @@ public static class Suites
             return 2;
         }
 
-        Console.WriteLine($"{"",-60}{"measured",14} {"",-10}{"bound",12}");
+        Console.WriteLine($"{"",-60}{"measured",14} {"",-10}{"bare",12}{"ratio",8}{"spread",14}{"bound",10}");
         var results = (names.Length > 0 ? names : [.. All.Keys]).Select(RunApart).ToList();
         return results.Contains(false) ? 1 : 0;
     }
@@ -47,7 +50,9 @@ public static class Suites
 
             var figure = JsonSerializer.Deserialize<Figure>(line[FigurePrefix.Length..])!;
             var verdict = figure.Holds ? "" : "  MISSED";
-            Console.WriteLine($"{figure.Name,-60}{figure.Value,14:#,0.##} {figure.Unit,-10}{figure.Bound,12}{verdict}");
+            var spread = figure.Ratios.Length > 1 ? $"{figure.Ratios.Min():0.00}–{figure.Ratios.Max():0.00}" : "";
+            Console.WriteLine($"{figure.Name,-60}{figure.Value,14:#,0.##} {figure.Unit,-10}{figure.Bare,12:#,0.##}"
+                + $"{figure.Ratio,8:0.00}{spread,14}{figure.Bound,10}{verdict}");
             holds &= figure.Holds;
         }
 

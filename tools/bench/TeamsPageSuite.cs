@@ -1,7 +1,7 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Club.Teams.Page;
 using Flickdisc.Engine.Tree;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 
 namespace Flickdisc.Bench;
 

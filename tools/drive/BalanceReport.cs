@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Flickdisc.Server;
 using Flickdisc.Server.Storage;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 
 namespace Flickdisc.Drive;
 

@@ -2,8 +2,8 @@ using Flickdisc.Protocol.Storage;
 using Flickdisc.Server.Commands;
 using Flickdisc.Server.Sqlite;
 using Flickdisc.Server.Storage;
+using Flickdisc.Session;
 using Flickdisc.Shell;
-using Flickdisc.Shell.Session;
 using Flickdisc.Social.Bulletin;
 
 namespace Flickdisc.Drive;

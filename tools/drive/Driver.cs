@@ -1,10 +1,9 @@
-using Flickdisc.Ads;
 using Flickdisc.Backend;
 using Flickdisc.Desktop;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
+using Flickdisc.Session;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Session;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Flickdisc.Drive;

@@ -4,7 +4,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 
 namespace Flickdisc.Drive;
 

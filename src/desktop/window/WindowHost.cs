@@ -13,9 +13,11 @@ public sealed class WindowHost : IHost, IDisposable
     const int OpeningHeight = 720;
     const string StartupProfile = "startup.jit";
 
+    static readonly long Opened = Stopwatch.GetTimestamp();
+
     readonly WindowSurface surface;
     readonly Speaker speaker;
-    readonly int refreshRate;
+    readonly FramePacer pacer;
     long lastFrame = Stopwatch.GetTimestamp();
 
     public WindowHost(string dataFolder)
@@ -23,7 +25,7 @@ public sealed class WindowHost : IHost, IDisposable
         DataFolder = dataFolder;
         RecordStartup(dataFolder);
         OpenWindow();
-        refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        pacer = new FramePacer(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         surface = new WindowSurface();
         speaker = new Speaker();
         GameLoop.Start(this);
@@ -74,8 +76,9 @@ public sealed class WindowHost : IHost, IDisposable
             Raylib.SwapScreenBuffer();
         }
 
-        FrameCost = Stopwatch.GetElapsedTime(began);
-        var spare = FrameInterval() - FrameCost;
+        var finished = Stopwatch.GetTimestamp();
+        FrameCost = Stopwatch.GetElapsedTime(began, finished);
+        var spare = pacer.WaitAfter(Since(began), Since(finished), App.TargetFrameRate);
         if (spare > TimeSpan.Zero)
             Raylib.WaitTime(spare.TotalSeconds);
         WindowInput.Poll();
@@ -89,11 +92,7 @@ public sealed class WindowHost : IHost, IDisposable
         Raylib.CloseWindow();
     }
 
-    // A rate that does not divide the monitor's would judder, so the target is rounded up to one that does.
-    // The swap waits for the last refresh itself; stopping a little short keeps it from missing that one.
-    TimeSpan FrameInterval() => TimeSpan.FromSeconds(refreshRate >= App.TargetFrameRate
-        ? (refreshRate / App.TargetFrameRate - 0.1) / refreshRate
-        : 1.0 / App.TargetFrameRate);
+    static TimeSpan Since(long timestamp) => Stopwatch.GetElapsedTime(Opened, timestamp);
 
     /// <summary>
     /// Notes which methods this start compiles, and compiles those of the last start ahead on spare cores, while the window

@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend.Requests;
+using Flickdisc.Platform.Analytics;
 
 namespace Flickdisc.Backend;
 

@@ -2,8 +2,8 @@ using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Club;
 

@@ -1,5 +1,3 @@
-using Flickdisc.Devtools;
-
 namespace Flickdisc.Editions;
 
 public abstract partial class Market

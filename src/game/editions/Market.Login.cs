@@ -1,5 +1,4 @@
 using Flickdisc.Backend;
-using Flickdisc.Devtools;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Store;

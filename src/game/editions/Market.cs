@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Markets;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Editions;

@@ -3,6 +3,7 @@ global using Flickdisc.Foundation;
 global using Flickdisc.Foundation.Dates;
 global using Flickdisc.Foundation.Files;
 global using Flickdisc.Foundation.Formulas;
+global using Flickdisc.Foundation.Installation;
 global using Flickdisc.Foundation.Languages;
 global using Flickdisc.Foundation.Parameters;
 global using Flickdisc.Foundation.Progress;
@@ -10,7 +11,7 @@ global using Flickdisc.Foundation.Scene;
 global using Flickdisc.Protocol;
 global using Flickdisc.Protocol.Goods;
 global using Flickdisc.Protocol.Storage;
-global using Flickdisc.Shell.Session;
+global using Flickdisc.Session;
 
 // System.IO has a MatchType too.
-global using MatchType = Flickdisc.Shell.Session.MatchType;
+global using MatchType = Flickdisc.Session.MatchType;

@@ -1,6 +1,6 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;

@@ -1,7 +1,7 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Club;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Platform.Analytics;
 
 namespace Flickdisc.Match;
 

@@ -1,6 +1,6 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Online;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Loading;
 

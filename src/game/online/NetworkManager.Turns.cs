@@ -1,6 +1,6 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Match;
 using Flickdisc.Match.Rules;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Menu;

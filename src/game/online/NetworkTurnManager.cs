@@ -1,8 +1,8 @@
 using System.Globalization;
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Match;
 using Flickdisc.Match.Formations;
 using Flickdisc.Online.Relay;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Social.Chat;
 using static Flickdisc.Protocol.Relay.TurnEvents;

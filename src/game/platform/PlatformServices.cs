@@ -1,4 +1,3 @@
-using Flickdisc.Ads;
 using Flickdisc.Platform.Apps;
 using Flickdisc.Platform.Device;
 using Flickdisc.Platform.SignIn;

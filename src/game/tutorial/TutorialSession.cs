@@ -1,10 +1,10 @@
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Match;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Menu;
-using Flickdisc.Shell.Session;
 
 namespace Flickdisc.Tutorial;
 

@@ -33,7 +33,7 @@ public sealed partial class MatchReferee
 
     void OnSettled(IReadOnlyDictionary<int, Earnings>? earnings)
     {
-        // Both sides must still be here, though one of them may have stopped playing; a match that nobody won is not played again.
+        // Both sides must still be here, though one of them may have stopped playing; a canceled match is not played again.
         var canPlayAgain = earnings is not null
             && seats.TrueForAll(seat => seat is { IsPresent: true, HasQuit: false } && verdictOf(seat) != Verdict.Canceled);
         phase = canPlayAgain && rules.AllowsRematch ? Phase.RematchOffered : Phase.Over;
@@ -69,6 +69,9 @@ public sealed partial class MatchReferee
 
     void OnRematchChecked(IReadOnlyDictionary<int, PlayerCard>? cards)
     {
+        // The check takes a while, and the offer may have been withdrawn meanwhile.
+        if (phase != Phase.RematchOffered)
+            return;
         if (cards is null)
         {
             WithdrawRematch();

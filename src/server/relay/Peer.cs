@@ -8,6 +8,13 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
 {
     const int MaxProperties = 32;
 
+    /// <summary>Far more frames than a client sends while it waits to enter a room.</summary>
+    const int MostFramesWaiting = 256;
+
+    /// <summary>Frames that came while an earlier one still waits for the desk, in order; guarded by itself.</summary>
+    readonly Queue<RelayFrame> waiting = [];
+    bool isWaiting;
+
     byte[]? lastLobbyUpdate;
 
     /// <summary>The filter of the search that has just found no room.</summary>
@@ -41,15 +48,75 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
         lobby.Remove(this);
     }
 
-    public void Handle(RelayFrame frame)
+    /// <summary>Done once every frame taken so far has been handled.</summary>
+    public Task Handled { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Handles the connection's next frame, or queues it behind one that waits for the desk. The caller goes on reading
+    /// meanwhile, so that the socket's keep-alive is answered however long the database takes.
+    /// </summary>
+    public void Take(RelayFrame frame)
+    {
+        lock (waiting)
+        {
+            if (isWaiting)
+            {
+                if (waiting.Count == MostFramesWaiting)
+                    Disconnect();
+                else
+                    waiting.Enqueue(frame);
+                return;
+            }
+        }
+
+        var handled = Handle(frame);
+        if (handled.IsCompletedSuccessfully)
+            return;
+
+        lock (waiting)
+            isWaiting = true;
+        Handled = HandleWaiting(handled);
+    }
+
+    async Task HandleWaiting(ValueTask first)
+    {
+        await first.ConfigureAwait(false);
+        while (true)
+        {
+            RelayFrame next;
+            lock (waiting)
+            {
+                if (!waiting.TryDequeue(out next!))
+                {
+                    isWaiting = false;
+                    return;
+                }
+            }
+
+            await Handle(next).ConfigureAwait(false);
+        }
+    }
+
+    /// <summary>Handles a frame; one that enters a room finishes once the desk has answered.</summary>
+    ValueTask Handle(RelayFrame frame)
+    {
+        switch (frame)
+        {
+            case JoinRandom(var filter) when Room is null: return new(JoinByFilter(filter));
+            case CreateRoom(var name, var options) when Room is null: return new(Create(name, options));
+            case JoinRoom(var name) when Room is null: return new(JoinByName(name));
+        }
+
+        HandleAtOnce(frame);
+        return ValueTask.CompletedTask;
+    }
+
+    void HandleAtOnce(RelayFrame frame)
     {
         switch (frame)
         {
             case Event turnEvent: Room?.Raise(this, turnEvent); break;
             case Ping: AnswerPing(); break;
-            case JoinRandom(var filter) when Room is null: JoinByFilter(filter); break;
-            case CreateRoom(var name, var options) when Room is null: Create(name, options); break;
-            case JoinRoom(var name) when Room is null: JoinByName(name); break;
             case Rejoin(var name) when Room is null: TakeSeatBack(name); break;
             case JoinRandom: Refuse(RelayRequest.JoinRandom, "Leave the room first."); break;
             case CreateRoom: Refuse(RelayRequest.CreateRoom, "Leave the room first."); break;
@@ -78,35 +145,35 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
             Room?.ChooseFormation(this, formationId);
     }
 
-    void JoinByFilter(string text)
+    async Task JoinByFilter(string text)
     {
         unmetFilter = null;
         if (LobbyFilter.Parse(text) is not { } filter)
         {
             Refuse(RelayRequest.JoinRandom, "The filter cannot be read.");
         }
-        else if (!Enter(() => lobby.Claim(filter, this)))
+        else if (!await Enter(() => lobby.Claim(filter, this)).ConfigureAwait(false))
         {
             unmetFilter = filter;
             Refuse(RelayRequest.JoinRandom, "No room passes the filter.");
         }
     }
 
-    void Create(string name, RoomOptions options)
+    async Task Create(string name, RoomOptions options)
     {
         // Two players who search at the same moment both find nothing; looking once more lets them meet all the same.
         var filter = name.Length == 0 ? unmetFilter : null;
         unmetFilter = null;
         var mayCreate = !FriendlyRoom.IsFriendly(name) || FriendlyRoom.IsHost(name, UserIdText);
-        if (!mayCreate || !Enter(() => lobby.ClaimOrOpen(filter, this, name, options)))
+        if (!mayCreate || !await Enter(() => lobby.ClaimOrOpen(filter, this, name, options)).ConfigureAwait(false))
             Refuse(RelayRequest.CreateRoom, "The name is taken.");
     }
 
-    void JoinByName(string name)
+    async Task JoinByName(string name)
     {
         var mayJoin = !FriendlyRoom.IsFriendly(name) || FriendlyRoom.IsGuest(name, UserIdText);
         GiveUpIdleSeat();
-        if (!mayJoin || lobby.Find(name)?.TryEnter(this) != true)
+        if (!mayJoin || lobby.Find(name) is not { } room || !await room.TryEnter(this).ConfigureAwait(false))
             Refuse(RelayRequest.JoinRoom, "The room is full or gone.");
     }
 
@@ -117,12 +184,12 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
     }
 
     /// <summary>A room can fill or close between being picked and being entered; then the next is picked.</summary>
-    bool Enter(Func<Room?> pick)
+    async Task<bool> Enter(Func<Room?> pick)
     {
         GiveUpIdleSeat();
         while (pick() is { } room)
         {
-            if (room.TryEnter(this))
+            if (await room.TryEnter(this).ConfigureAwait(false))
                 return true;
         }
 

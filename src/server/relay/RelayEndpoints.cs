@@ -39,7 +39,8 @@ sealed class RelayEndpoints(LiveSessions sessions, MatchDesk desk, TimeProvider 
         {
             peer.OnConnected();
             while (await socket.ReceiveAsync() is { } frame)
-                peer.Handle(frame);
+                peer.Take(frame);
+            await peer.Handled;
         }
         finally
         {

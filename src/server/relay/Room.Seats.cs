@@ -7,17 +7,32 @@ namespace Flickdisc.Server.Relay;
 // Entering, dropping out, coming back and leaving.
 sealed partial class Room
 {
-    /// <summary>Seats the player or sends them away with a reason; false when there is no free seat to ask for.</summary>
-    public bool TryEnter(Peer peer)
+    /// <summary>
+    /// Seats the player or sends them away with a reason; false when there is no free seat to ask for. The desk is asked
+    /// outside the room's lock, and the seat is looked at again once it has answered.
+    /// </summary>
+    public async Task<bool> TryEnter(Peer peer)
     {
         lock (gate)
         {
-            if (isClosed || (members.Count > 0 && !referee.IsWaitingForPlayer))
+            if (!HasFreeSeat)
                 return false;
+            if (!lobby.Seats.TryTake(peer.UserId, this))
+            {
+                Kick(peer, KickReason.OtherDevice);
+                return true;
+            }
+        }
 
-            var admission = lobby.Seats.TryTake(peer.UserId, this)
-                ? desk.Admit(peer.UserId, peer.Properties, name, options)
-                : new Admission.Refused(KickReason.OtherDevice);
+        var admission = await desk.AdmitAsync(peer.UserId, peer.Properties, name, options).ConfigureAwait(false);
+        lock (gate)
+        {
+            if (!HasFreeSeat)
+            {
+                lobby.Seats.Release(peer.UserId, this);
+                return false;
+            }
+
             switch (admission)
             {
                 case Admission.Granted granted: Seat(peer, granted); break;
@@ -68,6 +83,8 @@ sealed partial class Room
                 Tell(new Signal.Left(member.Actor));
         }
     }
+
+    bool HasFreeSeat => !isClosed && (members.Count == 0 || referee.IsWaitingForPlayer);
 
     void Seat(Peer peer, Admission.Granted admission)
     {

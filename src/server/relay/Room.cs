@@ -132,13 +132,25 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
                 members.FindAll(member => member.Actor == actor).ForEach(Unseat);
                 break;
             case Order.Settle(var outcome):
-                Tell(new Signal.Settled(desk.Settle(terms, outcome)));
+                Answer(desk.SettleAsync(terms, outcome), earnings => new Signal.Settled(earnings));
                 break;
             case Order.CheckRematch(var contestants):
-                Tell(new Signal.RematchChecked(desk.AdmitAgain(terms, contestants)));
+                Answer(desk.AdmitAgainAsync(terms, contestants), cards => new Signal.RematchChecked(cards));
                 break;
         }
     }
+
+    /// <summary>
+    /// Tells the referee what the desk answers once it has: the room goes on meanwhile, so that neither its players nor the
+    /// pool's threads wait for the database.
+    /// </summary>
+    void Answer<T>(Task<T> answer, Func<T, Signal> signalOf) => answer.ContinueWith(
+        done =>
+        {
+            lock (gate)
+                Tell(signalOf(done.Result));
+        },
+        CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
     void SetAlarm(TimeSpan? deadline)
     {

@@ -1,7 +1,7 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Platform;
+using Flickdisc.Platform.Analytics;
 
 namespace Flickdisc.Tests.Ads;
 

@@ -1,10 +1,9 @@
-using Flickdisc.Ads;
 using Flickdisc.Ads.Mediation;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Tests.Shell;
-using static Flickdisc.Ads.AdsNetworkType;
+using static Flickdisc.Platform.Video.AdsNetworkType;
 
 namespace Flickdisc.Tests.Ads;
 

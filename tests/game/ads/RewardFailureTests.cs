@@ -3,11 +3,11 @@ using Flickdisc.Club;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
+using Flickdisc.Session;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
-using Flickdisc.Shell.Session;
 using Flickdisc.Tests.Shell;
 
 namespace Flickdisc.Tests.Ads;

@@ -1,7 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Protocol.Goods;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 using Flickdisc.Tests.Shell;
 using Newtonsoft.Json.Linq;
 

@@ -1,7 +1,7 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Match;
 using Flickdisc.Match.Formations;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 using Flickdisc.Tests.Match;
 
 namespace Flickdisc.Tests.Club;

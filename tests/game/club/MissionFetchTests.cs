@@ -1,7 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Club.Missions;
+using Flickdisc.Session;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Session;
 using Flickdisc.Tests.Shell;
 
 namespace Flickdisc.Tests.Club;

@@ -10,10 +10,13 @@ public sealed class ReferenceTests : EngineTest
     [Fact]
     public void EveryTextPictureAndSoundThatTheCodeNamesExists()
     {
-        var folder = Path.Combine(ContentFolder.Root, "src", "game");
-        var sources = Directory.GetFiles(folder, "*.cs", SearchOption.AllDirectories)
+        var folder = Path.Combine(ContentFolder.Root, "src");
+        var sources = new[] { "game", "devtools" }
+            .SelectMany(part => Directory.GetFiles(Path.Combine(folder, part), "*.cs", SearchOption.AllDirectories))
             .Select(file => (Path: Path.GetRelativePath(folder, file), Code: File.ReadAllText(file)))
-            .Where(source => source.Path.Split(Path.DirectorySeparatorChar)[0] is not ("obj" or "bin"));
+            .Where(source => source.Path.Split(Path.DirectorySeparatorChar)[1] is not ("obj" or "bin"))
+            // The developer tools repeat the game's alias, which the game's sources declare already.
+            .Where(source => source.Path != Path.Combine("devtools", "GlobalUsings.cs"));
 
         var missing = Missing(sources);
 

@@ -8,11 +8,6 @@ namespace Flickdisc.Tests.Content;
 /// <summary>Compiles the game's sources, and finds the expressions that give a symbol its value.</summary>
 sealed class SourceIndex
 {
-    const string ImplicitUsings = """
-        global using System; global using System.Collections.Generic; global using System.IO; global using System.Linq;
-        global using System.Net.Http; global using System.Threading; global using System.Threading.Tasks;
-        """;
-
     // Every "new" is filed under one name, since it need not spell out its type.
     const string Constructor = WellKnownMemberNames.InstanceConstructorName;
 
@@ -23,12 +18,8 @@ sealed class SourceIndex
 
     public SourceIndex(IEnumerable<(string Path, string Code)> sources)
     {
-        var trees = sources.Append((Path: "", Code: ImplicitUsings))
-            .Select(source => CSharpSyntaxTree.ParseText(source.Code, path: source.Path)).ToList();
-        var libraries = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Where(path => !Path.GetFileName(path).StartsWith("Flickdisc.Game"))
-            .Select(path => MetadataReference.CreateFromFile(path));
-        compilation = CSharpCompilation.Create("Game", trees, libraries);
+        compilation = GameCompilation.Of(sources);
+        var trees = compilation.SyntaxTrees;
         models = trees.ToDictionary(tree => tree, tree => compilation.GetSemanticModel(tree));
         mentions = trees.SelectMany(tree => tree.GetRoot().DescendantNodes()).ToLookup(node => node switch
         {

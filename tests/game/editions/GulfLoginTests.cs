@@ -1,14 +1,15 @@
 using System.Collections.Concurrent;
 using Flickdisc.Backend;
+using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Apps;
+using Flickdisc.Session;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Session;
 using Flickdisc.Tests.Backend;
 using Microsoft.AspNetCore.Http;
 using Newtonsoft.Json;
@@ -171,7 +172,7 @@ public sealed class GulfLoginTests : IDisposable
 
     void SendNumber(Action? before = null, string number = "۳۳۱۲۳۴۵۶", Action? press = null)
     {
-        FlickdiscGame.Start("Gallery", Language.English);
+        FlickdiscGame.Start("Gallery", Language.English, DeveloperTools.Scenes);
         rig.Host.Run(1);
         Settle(() => before?.Invoke());
         Market.mymarket.LoginByMarket();

@@ -1,3 +1,4 @@
+using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
@@ -18,7 +19,7 @@ public sealed class LoginTypeTests : IDisposable
 
     public LoginTypeTests()
     {
-        FlickdiscGame.Start("Gallery", Language.English);
+        FlickdiscGame.Start("Gallery", Language.English, DeveloperTools.Scenes);
         rig.Host.Run(1);
     }
 

@@ -2,7 +2,7 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 using Flickdisc.Tests.Backend;
 using Newtonsoft.Json;
 

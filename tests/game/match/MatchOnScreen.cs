@@ -1,7 +1,8 @@
+using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 
 namespace Flickdisc.Tests.Match;
 
@@ -16,7 +17,7 @@ public abstract class MatchOnScreen : IDisposable
         var folder = Directory.CreateTempSubdirectory("flickdisc-");
         Host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), folder.FullName);
         Market.Configure("http://127.0.0.1:1/");
-        FlickdiscGame.Start(language: Localization.DefaultLanguage);
+        FlickdiscGame.Start(language: Localization.DefaultLanguage, scenes: DeveloperTools.Scenes);
         Session.InitOfflineMode();
         Stage.Load("Match");
         Host.Step();

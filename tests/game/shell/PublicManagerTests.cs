@@ -1,7 +1,7 @@
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Platform;
-using Flickdisc.Shell.Session.Settings;
+using Flickdisc.Session.Settings;
 
 namespace Flickdisc.Tests.Shell;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Backend;
+using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Server;
 using Flickdisc.Shell;
@@ -45,7 +46,7 @@ sealed class SessionRig : IDisposable
         Deployment.Current.Servers[ServerFamily.CafeBazaar] =
             ServerAddresses.Below(Proxy.Root) with { Hub = ServerAddresses.Below(Server.BaseUri.ToString()).Hub };
 
-        FlickdiscGame.Start();
+        FlickdiscGame.Start(scenes: DeveloperTools.Scenes);
         Stage.Register(Idle, () => new Node(Idle));
         Stage.Register(Scenes.Main, EmptyMenu);
         Stage.Load(scene);

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Sqlite;
 using Flickdisc.Shell;

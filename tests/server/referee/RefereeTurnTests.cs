@@ -154,6 +154,30 @@ public sealed class RefereeTurnTests
         Assert.Equal(heard.EndsWith("36") ? "Won Lost Lost Won" : "Won Lost", match.Verdicts);
     }
 
+    [Theory]
+    [InlineData("rejected")]
+    [InlineData("dropped")]
+    [InlineData("timed out")]
+    public void A_rematch_withdrawn_while_the_funds_are_checked_is_not_played(string withdrawal)
+    {
+        var match = new ScriptedMatch(new MatchRules { GoalsToWin = 1 }) { DatabaseIsSlow = true }.KickOff();
+        match.Play(Home, Report(goal: true));
+        match.AnswerAll();
+        match.Raise(Away, EvRematchRequest);
+        match.Raise(Home, EvSendAcceptRematchRequest);
+        match.Heard();
+
+        switch (withdrawal)
+        {
+            case "rejected": match.Raise(Away, EvSendRejectRematchRequest); break;
+            case "dropped": match.Tell(new Signal.Dropped(Away)); break;
+            default: match.Wait(30); break;
+        }
+
+        match.AnswerAll();
+        Assert.DoesNotContain($":{EvBeforeStartGame}", match.Heard());
+    }
+
     [Fact]
     public void The_loser_is_told_what_the_winner_was_paid_and_the_winner_nothing_of_the_loser()
     {

@@ -13,6 +13,7 @@ sealed class ScriptedMatch
     readonly MatchReferee referee;
     readonly int[] people;
     readonly List<Order.Send> sent = [];
+    readonly Queue<Signal> unanswered = [];
     int heard;
     TimeSpan now;
 
@@ -32,6 +33,9 @@ sealed class ScriptedMatch
     public bool CanAffordRematch { get; set; } = true;
 
     public bool DatabaseWorks { get; set; } = true;
+
+    /// <summary>Holds the database's answers back until <see cref="AnswerAll"/>, as a busy writer does.</summary>
+    public bool DatabaseIsSlow { get; init; }
 
     /// <summary>The coins that the database pays each actor.</summary>
     public Func<int, int> CoinsOf { get; init; } = _ => 5;
@@ -105,6 +109,20 @@ sealed class ScriptedMatch
         now = until;
     }
 
+    public void AnswerAll()
+    {
+        while (unanswered.TryDequeue(out var answer))
+            Tell(answer);
+    }
+
+    void Answer(Signal answer)
+    {
+        if (DatabaseIsSlow)
+            unanswered.Enqueue(answer);
+        else
+            Tell(answer);
+    }
+
     public void Tell(Signal signal)
     {
         foreach (var order in referee.Handle(signal, now))
@@ -116,12 +134,12 @@ sealed class ScriptedMatch
                     break;
                 case Order.Settle(var outcome):
                     Settlements.Add(outcome);
-                    Tell(new Signal.Settled(
+                    Answer(new Signal.Settled(
                         DatabaseWorks ? people.ToDictionary(id => id, id => new Earnings { Coins = CoinsOf(id), NewLevel = LevelOf(id) }) : null));
                     break;
                 case Order.CheckRematch(var contestants):
                     // The last match raised everybody's level.
-                    Tell(new Signal.RematchChecked(CanAffordRematch
+                    Answer(new Signal.RematchChecked(CanAffordRematch
                         ? contestants.ToDictionary(entry => entry.UserId, entry => entry.Card with { Level = entry.Card.Level + 1 })
                         : null));
                     break;

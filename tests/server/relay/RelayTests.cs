@@ -238,6 +238,72 @@ public sealed class RelayTests : IAsyncLifetime
         AssertCoins(1100, 900);
     }
 
+    [Fact]
+    public async Task A_room_answers_its_player_while_the_database_keeps_the_other_ones_entry_waiting()
+    {
+        home.Send(new CreateRoom("", Stadium(0)));
+        var room = (await home.Next<RoomJoined>()).Room.Name;
+        using (HoldWriter())
+        {
+            away.Send(new JoinRoom(room));
+            while (Assert.Single((await Locate(away)).Friends).Room != room)
+            {
+            }
+
+            home.Send(new RoomProperties(new() { ["friendReq"] = 1 }));
+            await home.Next<RoomProperties>();
+        }
+
+        await away.Next(EvBeforeStartGame);
+    }
+
+    [Fact]
+    public async Task A_room_passes_chat_on_while_the_database_keeps_its_result_waiting()
+    {
+        await KickOff(home, away);
+        using (HoldWriter())
+        {
+            await WinTwoNil(home, away);
+            await home.Settle();
+            away.Send(new Event(EvEmoji, new RelayTable { ["id"] = 1, ["pId"] = 2, ["type"] = 0 }));
+            await home.Next(EvEmoji);
+        }
+
+        await home.Result();
+        AssertCoins(1100, 900);
+    }
+
+    /// <summary>Where the relay has the player seated, or about to be, as their friends are told.</summary>
+    async Task<FriendList> Locate(RelayPlayer player)
+    {
+        home.Send(new FindFriends([$"{player.Account.Id}"]));
+        return await home.Next<FriendList>();
+    }
+
+    /// <summary>Keeps every other writer waiting until disposed, as a long burst of purchases does.</summary>
+    IDisposable HoldWriter()
+    {
+        var (held, released) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var writer = Task.Factory.StartNew(
+            () => test.Server.Database.Write(_ =>
+            {
+                held.Set();
+                released.Wait();
+            }),
+            TaskCreationOptions.LongRunning);
+        held.Wait();
+        return new Release(() =>
+        {
+            released.Set();
+            writer.GetAwaiter().GetResult();
+        });
+    }
+
+    sealed class Release(Action release) : IDisposable
+    {
+        public void Dispose() => release();
+    }
+
     void AssertCoins(long ofHome, long ofAway) => Assert.Equal((ofHome, ofAway), test.Server.Database.Read(tx =>
         (tx.Wallet(home.Account.Id)[Currency.Coin], tx.Wallet(away.Account.Id)[Currency.Coin])));
 }

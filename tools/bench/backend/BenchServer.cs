@@ -22,8 +22,8 @@ sealed class BenchServer : IDisposable
     public Database Database => Server.Database;
 
     /// <summary>
-    /// Sends a GET, or a POST when there is a body, and fails unless the envelope reports success. Each carries a request id
-    /// of its own, as the game's do.
+    /// Sends a GET, or a POST when there is a body, to a route of the backend or to an address of its own, and fails unless
+    /// the envelope reports success. Each carries a request id of its own, as the game's do.
     /// </summary>
     public async Task Send(string route, string? token, string? json = null)
     {

@@ -1,74 +1,51 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
-using System.Text.RegularExpressions;
-using Flickdisc.Server;
-using Flickdisc.Server.Accounts;
-using Flickdisc.Server.Sqlite;
+using Flickdisc.Bench.Relay;
 
-namespace Flickdisc.Bench.Relay;
+namespace Flickdisc.Bench;
 
-/// <summary>A thousand matches at once on loopback, each played to its settlement by two scripted clients.</summary>
+/// <summary>
+/// A thousand and three thousand matches at once on loopback, each played to its settlement by two scripted clients, beside
+/// the bare relay forwarding the same frames at the same pace; the two take turns, round by round.
+/// </summary>
 public sealed class RelaySuite : ISuite
 {
-    const int Matches = 1000;
-
-    /// <summary>More than the clients allocate, so that no collection of theirs is taken for a delay of the server's.</summary>
-    const long ClientBudget = 1_500_000_000;
-
-    static readonly TimeSpan ArrivalSpread = TimeSpan.FromSeconds(4);
-
-    /// <summary>Enough pool threads for two thousand clients, so that a late reader of theirs is not taken for the server's.</summary>
-    const int ClientThreads = 256;
+    const int Rounds = 2;
+    const int Fewer = 1000;
+    const int More = 3000;
+    const double MostCost = 2;
+    const double MostMemoryPerMatch = 1.5;
 
     public IEnumerable<Figure> Measure()
     {
-        var folder = Directory.CreateTempSubdirectory("flickdisc-bench-");
-        var clients = SignUp(folder.FullName);
-        using var server = StartServer(folder.FullName);
-        try
+        List<(RelayRun Bare, RelayRun Ours)> fewer = [], more = [];
+        for (var round = 0; round < Rounds; round++)
         {
-            PlayAll(clients, new Uri(Regex.Match(server.StandardOutput.ReadLine() ?? "", @"http://[\d.:]+").Value));
-
-            var delays = clients.SelectMany(client => client.ShotDelays).ToList();
-            var firstFinish = clients.Min(client => client.FinishedAt);
-            return
-            [
-                new("Matches played at once", clients.Count(client => client.StartedAt < firstFinish) / 2, "", AtLeast: Matches),
-                new("Shot forwarded, median", Figure.Percentile(delays, 0.5), "ms"),
-                new("Shot forwarded, p99", Figure.Percentile(delays, 0.99), "ms", AtMost: 20),
-                new("Server's peak memory", server.PeakWorkingSet64 / 1e6, "MB", AtMost: 500),
-            ];
+            fewer.Add((RelayRun.Bare(Fewer), RelayRun.Ours(Fewer)));
+            more.Add((RelayRun.Bare(More), RelayRun.Ours(More)));
         }
-        finally
+
+        foreach (var (matches, runs) in new[] { (Fewer, fewer), (More, more) })
         {
-            server.Kill();
-            server.WaitForExit();
-            folder.Delete(recursive: true);
+            var (bare, ours) = (runs.ConvertAll(run => run.Bare), runs.ConvertAll(run => run.Ours));
+            yield return new($"relay, {matches:#,0}: matches played at once", ours.Min(run => run.MatchesAtOnce), "",
+                AtLeast: matches);
+            yield return new($"relay, {matches:#,0}: players whose match failed, most", ours.Max(run => run.Failed), "", AtMost: 0)
+            {
+                Bare = bare.Max(run => run.Failed),
+            };
+            yield return Figure.Against($"relay, {matches:#,0}: shot forwarded, median", "ms",
+                ours.ConvertAll(run => run.Median), bare.ConvertAll(run => run.Median), MostCost);
+            yield return Figure.Against($"relay, {matches:#,0}: shot forwarded, p99", "ms",
+                ours.ConvertAll(run => run.Tail), bare.ConvertAll(run => run.Tail), MostCost);
+            yield return Figure.Against($"relay, {matches:#,0}: server's peak memory", "MB",
+                ours.ConvertAll(run => run.PeakMegabytes), bare.ConvertAll(run => run.PeakMegabytes));
+            yield return Figure.Against($"relay, {matches:#,0}: server's threads, most", "",
+                ours.ConvertAll(run => (double)run.MostThreads), bare.ConvertAll(run => (double)run.MostThreads));
         }
+
+        yield return Figure.Against($"relay: memory of each match past {Fewer:#,0}", "MB",
+            [.. fewer.Zip(more, (few, many) => PerMatch(few.Ours, many.Ours))],
+            [.. fewer.Zip(more, (few, many) => PerMatch(few.Bare, many.Bare))], MostMemoryPerMatch);
     }
 
-    static List<ScriptedClient> SignUp(string folder)
-    {
-        var shotsSent = new ConcurrentDictionary<string, long>();
-        using var database = new Database(folder, TimeProvider.System);
-        return database.Write(tx => Enumerable.Range(0, 2 * Matches)
-            .Select(index => tx.Accounts().CreateGuest($"device{index}").Id)
-            .Select(id => new ScriptedClient(id, tx.IssueToken(id), shotsSent))
-            .ToList());
-    }
-
-    static Process StartServer(string folder)
-    {
-        string[] arguments = [typeof(LocalServer).Assembly.Location, "--urls", ServerOptions.FreeLoopbackPort, "--data", folder];
-        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-    }
-
-    static void PlayAll(List<ScriptedClient> clients, Uri server)
-    {
-        using var http = new HttpMessageInvoker(new SocketsHttpHandler { UseProxy = false });
-        GC.TryStartNoGCRegion(ClientBudget);
-        ThreadPool.GetMinThreads(out var workers, out var completions);
-        ThreadPool.SetMinThreads(Math.Max(workers, ClientThreads), completions);
-        Task.WaitAll(clients.Select((client, index) => client.Play(server, http, ArrivalSpread * index / clients.Count)));
-    }
+    static double PerMatch(RelayRun fewer, RelayRun more) => (more.PeakMegabytes - fewer.PeakMegabytes) / (More - Fewer);
 }

@@ -10,13 +10,13 @@ namespace Flickdisc.Bench.Relay;
 
 /// <summary>Searches, aims, shoots and reports at a brisk player's pace, scoring with every second shot.</summary>
 /// <param name="shotsSent">When the latest shot of each room was sent, shared by all clients.</param>
-sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<string, long> shotsSent)
+sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<string, long> shotsSent) : IRelayClient
 {
-    const int AimsPerShot = 15;
+    internal const int AimsPerShot = 15;
 
-    static readonly TimeSpan AimInterval = TimeSpan.FromSeconds(0.1);
-    static readonly TimeSpan ShotLength = TimeSpan.FromSeconds(1.5);
-    static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(0.5);
+    internal static readonly TimeSpan AimInterval = TimeSpan.FromSeconds(0.1);
+    internal static readonly TimeSpan ShotLength = TimeSpan.FromSeconds(1.5);
+    internal static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(0.5);
 
     RelaySocket socket = null!;
     string room = "";
@@ -30,7 +30,7 @@ sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<strin
 
     public long FinishedAt { get; private set; }
 
-    public async Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival)
+    public async Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival, CancellationToken deadline)
     {
         await Task.Delay(arrival);
         using var connection = socket = await RelaySocket.TryConnectAsync(RelaySocket.AddressOf(server), http)
@@ -47,7 +47,11 @@ sealed class ScriptedClient(int userId, string token, ConcurrentDictionary<strin
 
         using var heart = new Timer(_ => socket.Send(new Ping()), null, Heartbeat, Heartbeat);
         while (FinishedAt == 0)
-            Answer(await socket.ReceiveAsync() ?? throw new IOException("The relay hung up."));
+        {
+            var frame = await socket.ReceiveAsync(deadline);
+            deadline.ThrowIfCancellationRequested();
+            Answer(frame ?? throw new IOException("The relay hung up."));
+        }
     }
 
     void Answer(RelayFrame frame)

@@ -1,3 +1,5 @@
+using Flickdisc.Platform.Video;
+
 namespace Flickdisc.Ads.Mediation;
 
 /// <summary>One ad unit of one network, as a link in a placement's ring.</summary>

@@ -1,3 +1,5 @@
+using Flickdisc.Platform.Video;
+
 namespace Flickdisc.Ads.Mediation;
 
 /// <summary>Where an adapter stands with its ad.</summary>

@@ -1,3 +1,5 @@
+using Flickdisc.Platform.Video;
+
 namespace Flickdisc.Ads.Mediation;
 
 /// <summary>The order in which a placement tries its ad units.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
 using Flickdisc.Club;
@@ -7,6 +6,7 @@ using Flickdisc.Editions.Store;
 using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Ads.Offers;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Backend.Secrets;
 

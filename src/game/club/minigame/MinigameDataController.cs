@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Club.Minigame.Tickets;
+using Flickdisc.Platform.Analytics;
 
 namespace Flickdisc.Club.Minigame;
 

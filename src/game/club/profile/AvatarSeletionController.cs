@@ -1,4 +1,4 @@
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 
 namespace Flickdisc.Club.Profile;
 

@@ -1,7 +1,7 @@
 using System.Buffers.Text;
 using Flickdisc.Editions.Login;
 using Flickdisc.Match;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 
 namespace Flickdisc.Club.Profile;
 

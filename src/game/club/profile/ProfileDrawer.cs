@@ -1,5 +1,5 @@
 using Flickdisc.Match;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 
 namespace Flickdisc.Club.Profile;
 

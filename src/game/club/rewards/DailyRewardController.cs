@@ -1,6 +1,6 @@
 using System.Globalization;
+using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Shell.Session.Settings;
 
 namespace Flickdisc.Club.Rewards;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Editions;
 using Flickdisc.Match;
-using Flickdisc.Shell.Session;
+using Flickdisc.Session;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Club.Teams;

@@ -1,4 +1,3 @@
-using Flickdisc.Devtools;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Markets;

@@ -1,4 +1,4 @@
-using Flickdisc.Ads.Analytics;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Editions.Markets;

@@ -1,9 +1,9 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Session.Settings;
 using Flickdisc.Shell.Startup;
 
 namespace Flickdisc.Editions.Markets;

@@ -1,7 +1,6 @@
-using Flickdisc.Ads.Analytics;
-using Flickdisc.Devtools;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Markets;
+using Flickdisc.Platform.Analytics;
 
 namespace Flickdisc.Editions.Phone;
 
@@ -36,7 +35,7 @@ public sealed class IntegratedLogin(LoginByPhoneCode pages) : Component
     {
         pages.StopTimerCoroutine();
         if (PublicManager.Instance.testPhone && Market.mymarket is not CafeBazaarMarket)
-            LoginPanel.Input.Value = TestPhone.phoneNumber;
+            LoginPanel.Input.Value = Market.TestPhone.phoneNumber;
 
         CheckPhone(LoginPanel.Text);
         LoginPanel.Input.IsFocused = true;

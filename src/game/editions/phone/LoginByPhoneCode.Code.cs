@@ -1,6 +1,6 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Markets;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.DynaPage;
 using Flickdisc.Shell.Loading;
 

@@ -1,6 +1,6 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Markets;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.DynaPage;

@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 

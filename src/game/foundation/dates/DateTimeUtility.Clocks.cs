@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Flickdisc.Backend;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Foundation.Dates;
 

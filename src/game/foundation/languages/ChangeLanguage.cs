@@ -1,4 +1,4 @@
-using Flickdisc.Ads.Analytics;
+using Flickdisc.Platform.Analytics;
 
 namespace Flickdisc.Foundation.Languages;
 

@@ -1,7 +1,7 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Offers;
 using Flickdisc.Online.Matchmaking;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match.GameOver;

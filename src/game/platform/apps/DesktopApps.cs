@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Platform.Apps;

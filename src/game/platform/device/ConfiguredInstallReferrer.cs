@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-
 namespace Flickdisc.Platform.Device;
 
 /// <summary>Stands in for the store's install referrer with the one that the deployment settings name.</summary>

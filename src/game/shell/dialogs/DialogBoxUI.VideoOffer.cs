@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Ads.Video;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Shell.Dialogs;

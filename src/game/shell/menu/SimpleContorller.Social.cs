@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Online;
 using Flickdisc.Online.Friendly;
 using Flickdisc.Shell.Dialogs;

@@ -1,15 +1,15 @@
 using System.Globalization;
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Backend;
 using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Terms;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Shell.Session.Settings;
 using Flickdisc.Social.Bulletin;
 
 namespace Flickdisc.Shell.Startup;

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Apps;
 

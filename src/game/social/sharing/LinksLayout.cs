@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Social.Sharing;

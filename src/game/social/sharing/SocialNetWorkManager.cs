@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Social.Sharing;

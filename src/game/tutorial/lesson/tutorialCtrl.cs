@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Analytics;
 using Flickdisc.Match;
+using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Loading;
 using static Flickdisc.Tutorial.Lesson.LessonParameter;
 using static Flickdisc.Tutorial.Lesson.LessonState;

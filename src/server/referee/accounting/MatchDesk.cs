@@ -9,8 +9,26 @@ using static Flickdisc.Protocol.Storage.ParameterNameEnum;
 namespace Flickdisc.Server.Referee.Accounting;
 
 /// <summary>The referee's dealings with the database: who may play a match, and what it earned them.</summary>
+/// <remarks>The relay asks by the asynchronous methods, whose transactions wait for the writer on the desk's own thread.</remarks>
 public sealed class MatchDesk(Database database, EventCalendar events, MissionBoard missions, ILogger<MatchDesk> logger)
+    : IDisposable
 {
+    readonly DeskLine line = new();
+
+    /// <inheritdoc cref="Admit(int, RelayTable, string, RoomOptions)"/>
+    public Task<Admission> AdmitAsync(int userId, RelayTable properties, string roomName, RoomOptions room) =>
+        line.Run(() => Admit(userId, properties, roomName, room), new Admission.Refused(KickReason.ServerFault));
+
+    /// <inheritdoc cref="AdmitAgain"/>
+    public Task<IReadOnlyDictionary<int, PlayerCard>?> AdmitAgainAsync(MatchTerms terms, IReadOnlyList<Contestant> contestants) =>
+        line.Run(() => AdmitAgain(terms, contestants), null);
+
+    /// <inheritdoc cref="Settle"/>
+    public Task<IReadOnlyDictionary<int, Earnings>?> SettleAsync(MatchTerms terms, MatchOutcome outcome) =>
+        line.Run(() => Settle(terms, outcome), null);
+
+    public void Dispose() => line.Dispose();
+
     public Admission Admit(int userId, RelayTable properties, string roomName, RoomOptions room) =>
         Try(tx => Admit(tx, userId, properties, FriendlyRoom.IsFriendly(roomName), room))
         ?? new Admission.Refused(KickReason.ServerFault);

@@ -1,5 +1,5 @@
+using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Session.Settings;
 
 namespace Flickdisc.Shell.Menu.Settings;
 

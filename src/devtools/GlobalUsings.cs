@@ -1,0 +1,3 @@
+// The game's own name for a team's tree of upgrades, which the tools export and edit.
+global using UpgradeTree =
+    Flickdisc.Foundation.Progress.UpgradableFeature<Flickdisc.Club.Teams.TeamClass, Flickdisc.Protocol.Goods.Economy>;

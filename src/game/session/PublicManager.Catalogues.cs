@@ -1,0 +1,59 @@
+using Flickdisc.Ads.Banners;
+using Flickdisc.Club.Coaches;
+using Flickdisc.Club.Rewards;
+using Flickdisc.Editions;
+using Flickdisc.Editions.Store;
+using Flickdisc.Online.Matches;
+using Flickdisc.Social.Chat;
+using Newtonsoft.Json;
+
+namespace Flickdisc.Session;
+
+public sealed partial class PublicManager
+{
+    public List<CoachData> CoachesData = [];
+    public List<DailyRewardData> DailyRewardsData = [];
+    public List<MatchData> OneMatcheData = [];
+
+    /// <summary>Filled by the store.</summary>
+    public BankData? BanksData;
+
+    /// <summary>The experience needed within each level; empty until the server has sent it.</summary>
+    public Dictionary<int, int> LevelXPTable = [];
+
+    public List<ChatData> ChatsData => Market.mymarket.ChatsData;
+
+    public List<RewardGoodsData> RewardGoods => Market.mymarket.RewardGoods;
+
+    /// <summary>The stadium's billboards, read on first use.</summary>
+    public ADSData? AdsData => field ??= ADSData.Load();
+
+    /// <summary>The special good with one of the ids that <see cref="RewardGoodsData"/> names.</summary>
+    public RewardGoodsData GetRewardGood(int id) => RewardGoods.Single(good => good.Id == id);
+
+    public void LoadCoachesData() => CoachesData = Catalogue.Load<CoachData>(Catalogue.Coaches);
+
+    public void LoadDailyRewardData() => DailyRewardsData = Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
+
+    public void LoadChatsData() => Market.mymarket.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
+
+    public void LoadOneMatchchesData()
+    {
+        OneMatcheData = JsonConvert.DeserializeObject<List<MatchData>>(Market.mymarket.LoadOneMatchchesData())!;
+        Economy.RegisterEconomies(OneMatcheData);
+    }
+
+    /// <summary>Replaces the level table; one that is missing or unreadable leaves the level bar empty.</summary>
+    public void LoadLevelXPTable(string? tableSTR)
+    {
+        try
+        {
+            LevelXPTable = JsonConvert.DeserializeObject<Dictionary<int, int>>(tableSTR ?? "") ?? [];
+        }
+        catch (JsonException e)
+        {
+            Log.Warning($"The level table cannot be read: {e.Message}");
+            LevelXPTable = [];
+        }
+    }
+}
