@@ -176,7 +176,10 @@ public sealed class GameRun : IDisposable
             ? (test.PhoneNumber, test.Pass)
             : null;
 
-    /// <summary>With the built-in server, its text messages show on screen and it vouches for the launcher's user.</summary>
+    /// <summary>
+    /// With the built-in server, its text messages show on screen and it vouches for the launcher's user and for the
+    /// accounts of the picker.
+    /// </summary>
     void ConnectStandIns()
     {
         var inbox = new OnScreenSmsInbox();
@@ -184,6 +187,8 @@ public sealed class GameRun : IDisposable
         PlatformServices.AppLinks = new LaunchLink(options.Link);
         PlatformServices.Launcher = new CommandLineLauncher(options.LauncherArguments,
             starting is null ? null : user => Server!.Database.Write(tx => tx.IssueLauncherTicket(user)));
+        PlatformServices.GoogleSignIn = new AccountPicker(
+            starting is null ? null : address => Server!.Database.Write(tx => tx.VouchForPickerAddress(address)));
 
         // No code can be sent before the player asks for one, which is long after the server has started.
         starting?.ContinueWith(

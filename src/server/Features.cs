@@ -7,6 +7,7 @@ static class Features
         .AddSingleton(options)
         .AddSingleton(options.Time)
         .AddSingleton(_ => new Database(options.DataFolder, options.Time))
+        .AddHostedService<Http.AnsweredRequestSweep>()
 
         .AddSingleton<Accounts.LiveSessions>()
         .AddEndpoints<Accounts.GuestEndpoints>()

@@ -69,13 +69,24 @@ public sealed class LocalServer : IAsyncDisposable
         ThreadPool.GetMinThreads(out var workers, out var completions);
         ThreadPool.SetMinThreads(Math.Max(workers, ReadyThreads), completions);
 
+        // Connections stop short of the descriptors, so that a flood of them is refused rather than ending the process.
+        var room = options.Limits.Room(DescriptorLimit.Raise());
+        var idle = new IdleConnections(room.IdleHttp);
+
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Listener?.Address.ToString() ?? options.Urls);
         if (options.Listener is { } listener)
             builder.Services.Configure<SocketTransportOptions>(sockets => sockets.CreateBoundListenSocket = _ => listener.Socket);
         builder.Services
-            .Configure<KestrelServerOptions>(kestrel => kestrel.AddServerHeader = false)
+            .Configure<KestrelServerOptions>(kestrel =>
+            {
+                kestrel.AddServerHeader = false;
+                kestrel.Limits.MaxConcurrentConnections = room.Http;
+                kestrel.Limits.MaxConcurrentUpgradedConnections = room.Relay;
+                kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(idle.Admit));
+            })
             .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownTimeout)
+            .AddSingleton(room)
             .AddSingleton<IHostLifetime, OwnedLifetime>()
             .AddRoutingCore()
             .AddFeatures(options);
@@ -85,6 +96,8 @@ public sealed class LocalServer : IAsyncDisposable
         options.Logging?.Invoke(builder.Logging);
 
         var app = builder.Build();
+        app.Use(idle.Serve);
+        app.Use(Relay.WatchedUpgrade.Middleware(options.Limits));
         app.UseWebSockets();
 
         var api = new Api(app);

@@ -17,6 +17,8 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    public ServerLimits Limits { get; init; } = new();
+
     /// <summary>Lets clients set their own balances and scores, as the developer tools do.</summary>
     public bool Development { get; init; }
 

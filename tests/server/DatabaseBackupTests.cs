@@ -35,6 +35,27 @@ public sealed class DatabaseBackupTests : IDisposable
     }
 
     [Fact]
+    public void ADatabaseThatCannotBeOpenedIsLeftAsItIsAndNotReplacedByItsOlderBackup()
+    {
+        using (var database = Open())
+            database.Execute("CREATE TABLE kept (value INTEGER); INSERT INTO kept VALUES (7)");
+        DatabaseBackup.Take(folder.FullName, TimeProvider.System);
+        using (var database = Open())
+            database.Execute("UPDATE kept SET value = 8");
+
+        // As a log that the system will not open for this process; the files are there, and nothing shows them damaged.
+        Directory.CreateDirectory(Path + "-wal");
+        var refusal = Assert.ThrowsAny<IOException>(() => DatabaseBackup.RestoreIfDamaged(folder.FullName, TimeProvider.System));
+        var opening = Assert.ThrowsAny<IOException>(() => new Database(folder.FullName, TimeProvider.System));
+
+        Assert.All([refusal.Message, opening.Message], message => Assert.Contains($"{Database.FileName}-wal", message));
+        Assert.Empty(folder.GetFileSystemInfos("*.damaged-*"));
+        Directory.Delete(Path + "-wal");
+        using (var database = Open())
+            Assert.Equal(8, database.ExecuteScalar<int>("SELECT value FROM kept"));
+    }
+
+    [Fact]
     public void AFolderInTheBackupsPlaceIsSetAsideForTheBackup()
     {
         using (var database = Open())

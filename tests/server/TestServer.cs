@@ -16,7 +16,8 @@ public sealed class TestServer : IAsyncDisposable
 
     public long Now => Time.GetUtcNow().ToUnixTimeSeconds();
 
-    public static async Task<TestServer> Start(bool development = false, (string Phone, string Password)? testAccount = null)
+    public static async Task<TestServer> Start(
+        bool development = false, (string Phone, string Password)? testAccount = null, ServerLimits? limits = null)
     {
         var test = new TestServer();
         var folder = Directory.CreateTempSubdirectory("flickdisc-").FullName;
@@ -26,6 +27,7 @@ public sealed class TestServer : IAsyncDisposable
             Time = test.Time,
             Development = development,
             TestAccount = testAccount,
+            Limits = limits ?? new(),
         };
         test.Server = await LocalServer.StartAsync(test.options);
         return test;

@@ -1,5 +1,6 @@
 using Flickdisc.Bench;
 using Flickdisc.Bench.Relay;
+using Flickdisc.Bench.Siege;
 
 // Each suite runs in a process of its own: the game keeps static state, and memory figures must not add up.
 return args switch
@@ -7,5 +8,6 @@ return args switch
     [Suites.RunFlag, var name] => Suites.RunHere(name),
     [Suites.BareFlag, BareRelay.Name] => BareRelay.Serve(),
     [Suites.BareFlag, BareWindow.Name, var seconds] => BareWindow.Serve(seconds),
+    [IdleHolder.Flag, var server, var count] => IdleHolder.Run(new Uri(server), int.Parse(count)),
     _ => Suites.Report(args),
 };

@@ -59,6 +59,26 @@ public abstract class IRequest(
     public abstract void SetResponse();
 
     /// <summary>
+    /// Sends the request in a bundle of its own, and again each time that it is called again. A request sent again keeps
+    /// its id, so the backend answers a change that it made before the reply was lost with that reply, rather than make it
+    /// twice or refuse it as made.
+    /// </summary>
+    public void Fire()
+    {
+        isDone = false;
+        ServerAccess.Instance.SendBatchRequest(new RequestBundleClass(this, (succeeded, bundle) =>
+        {
+            if (succeeded)
+                Log.Info($"Bundle Id {bundle.Id} Succed!");
+            else
+                ReportFailedExchange();
+        }));
+    }
+
+    /// <summary>Tells the request's error action of an exchange that failed without a reply to read.</summary>
+    protected abstract void ReportFailedExchange();
+
+    /// <summary>
     /// Readies the request for a send. One that has been sent before starts afresh under the id that it had, so that the
     /// backend can tell a resend, whose first send may have done its work, from a second request.
     /// </summary>

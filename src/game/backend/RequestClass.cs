@@ -30,6 +30,8 @@ public sealed class RequestClass<T>(
             reqCallback.Error(Response.message, Response.status);
     }
 
+    protected override void ReportFailedExchange() => reqCallback.Error("Error", ExchangeFailed);
+
     Response<T>? Read(WebExchange exchange)
     {
         if (exchange.Error is not null)

@@ -37,7 +37,9 @@ public sealed partial class PublicManager
                 ReadBack(paramaters.Parameter);
         }
 
-        // A caller that showed no overlay would not hide the one of the retry.
+        // A caller that showed no overlay would not hide the one of the retry. The retry is a new request with the values
+        // staged now: each replaces a value, and two lost posts of one parameter sent again as they were could land in
+        // either order.
         void PostAgain()
         {
             bool ownsOverlay = !LoaingPanel.Instance.IsShown;

@@ -18,29 +18,47 @@ public sealed class RelaySocket : IDisposable
     public static readonly TimeSpan KeepAliveInterval = TimeSpan.FromSeconds(3);
     public static readonly TimeSpan KeepAliveTimeout = TimeSpan.FromSeconds(10);
 
-    const int MaxUnsentFrames = 512;
+    /// <summary>How long one frame may take to leave before the other end is taken to have stopped reading.</summary>
+    public static readonly TimeSpan SendTimeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>The most frames that wait to be sent, replaceable ones included; one more ends the connection.</summary>
+    internal const int MaxUnsentFrames = 512;
 
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
 
     readonly WebSocket socket;
     readonly int maxFrame;
+    readonly TimeSpan sendTimeout;
 
-    /// <summary>Encoded frames, and <see cref="Replaceable"/> ones among them.</summary>
-    readonly Channel<object> unsent = Channel.CreateUnbounded<object>(new UnboundedChannelOptions { SingleReader = true });
+    /// <summary>Frames still to be sent, oldest first; also the lock of the queue.</summary>
+    readonly LinkedList<Outgoing> unsent = [];
 
-    /// <summary>The latest replaceable frame of each slot.</summary>
-    readonly Dictionary<int, Replaceable> latest = [];
+    /// <summary>The one unsent frame of each slot, which a later frame of that slot takes out of the queue.</summary>
+    readonly Dictionary<int, LinkedListNode<Outgoing>> latest = [];
+
+    /// <summary>Wakes the pump when the queue may have a frame for it, and ends it when the socket closes.</summary>
+    readonly Channel<bool> queued = Channel.CreateBounded<bool>(
+        new BoundedChannelOptions(1) { SingleReader = true, FullMode = BoundedChannelFullMode.DropWrite });
 
     byte[] buffer = new byte[512];
+    bool isClosed;
 
-    /// <summary>Frames queued that are still to be sent, not counting the replaced ones.</summary>
-    int waiting;
-
-    public RelaySocket(WebSocket socket, int maxFrame)
+    public RelaySocket(WebSocket socket, int maxFrame, TimeSpan? sendTimeout = null)
     {
         this.socket = socket;
         this.maxFrame = maxFrame;
+        this.sendTimeout = sendTimeout ?? SendTimeout;
         _ = PumpAsync();
+    }
+
+    /// <summary>Frames that wait to be sent.</summary>
+    internal int Waiting
+    {
+        get
+        {
+            lock (unsent)
+                return unsent.Count;
+        }
     }
 
     /// <summary>A client's socket, or null when the relay cannot be reached.</summary>
@@ -68,24 +86,13 @@ public sealed class RelaySocket : IDisposable
     public void Send(RelayFrame frame) => Send(FrameCodec.Encode(frame));
 
     /// <summary>Queues an encoded frame.</summary>
-    public void Send(byte[] frame) => Queue(frame);
+    public void Send(byte[] frame) => Queue(new Outgoing(frame, Slot: null));
 
     /// <summary>
-    /// Queues a frame that stands for every earlier one of its slot: one of those that is still unsent is never sent, so a
-    /// stream of updates cannot pile up in front of an end that reads slowly.
+    /// Queues a frame that stands for every earlier one of its slot: one of those that is still unsent is taken out and never
+    /// sent, so a stream of updates cannot pile up in front of an end that reads slowly.
     /// </summary>
-    public void SendLatest(RelayFrame frame, int slot)
-    {
-        var entry = new Replaceable(FrameCodec.Encode(frame));
-        lock (latest)
-        {
-            if (latest.GetValueOrDefault(slot)?.Take() is not null)
-                Interlocked.Decrement(ref waiting);
-            latest[slot] = entry;
-        }
-
-        Queue(entry);
-    }
+    public void SendLatest(RelayFrame frame, int slot) => Queue(new Outgoing(FrameCodec.Encode(frame), slot));
 
     /// <summary>The next well-formed frame, or null once the connection is over. An oversized frame ends it.</summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
@@ -121,7 +128,14 @@ public sealed class RelaySocket : IDisposable
 
     public void Dispose()
     {
-        unsent.Writer.TryComplete();
+        lock (unsent)
+        {
+            if (isClosed)
+                return;
+            isClosed = true;
+        }
+
+        queued.Writer.TryComplete();
         socket.Abort();
         socket.Dispose();
     }
@@ -131,23 +145,71 @@ public sealed class RelaySocket : IDisposable
         error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
 
     /// <summary>An end that has stopped reading is cut off instead of buffered for ever.</summary>
-    void Queue(object entry)
+    void Queue(Outgoing frame)
     {
-        if (Interlocked.Increment(ref waiting) > MaxUnsentFrames || !unsent.Writer.TryWrite(entry))
-            Dispose();
+        lock (unsent)
+        {
+            if (isClosed)
+                return;
+
+            if (frame.Slot is { } slot && latest.Remove(slot, out var earlier))
+            {
+                // The queue keeps its length, and the pump has been woken for it already.
+                unsent.Remove(earlier);
+                latest[slot] = unsent.AddLast(frame);
+                return;
+            }
+
+            if (unsent.Count < MaxUnsentFrames)
+            {
+                var node = unsent.AddLast(frame);
+                if (frame.Slot is { } newSlot)
+                    latest[newSlot] = node;
+                queued.Writer.TryWrite(true);
+                return;
+            }
+        }
+
+        Dispose();
+    }
+
+    /// <summary>The next frame to send, or null once the socket is closed.</summary>
+    async ValueTask<byte[]?> NextAsync()
+    {
+        while (true)
+        {
+            lock (unsent)
+            {
+                if (isClosed)
+                    return null;
+
+                if (unsent.First?.Value is { } next)
+                {
+                    unsent.RemoveFirst();
+                    if (next.Slot is { } slot)
+                        latest.Remove(slot);
+                    return next.Frame;
+                }
+            }
+
+            if (!await queued.Reader.WaitToReadAsync().ConfigureAwait(false))
+                return null;
+            queued.Reader.TryRead(out _);
+        }
     }
 
     async Task PumpAsync()
     {
+        using var patience = new CancellationTokenSource();
         try
         {
-            await foreach (var entry in unsent.Reader.ReadAllAsync().ConfigureAwait(false))
+            while (await NextAsync().ConfigureAwait(false) is { } frame)
             {
-                if ((entry as byte[] ?? ((Replaceable)entry).Take()) is not { } frame)
-                    continue;
-
-                Interlocked.Decrement(ref waiting);
-                await socket.SendAsync(frame, WebSocketMessageType.Binary, true, CancellationToken.None).ConfigureAwait(false);
+                // A send that cannot finish means that the other end reads nothing, whatever it keeps sending.
+                patience.CancelAfter(sendTimeout);
+                await socket.SendAsync(frame, WebSocketMessageType.Binary, true, patience.Token).ConfigureAwait(false);
+                if (!patience.TryReset())
+                    throw new OperationCanceledException("The frame left only as its time ran out.");
             }
         }
         catch (Exception error) when (IsConnectionLoss(error))
@@ -156,12 +218,6 @@ public sealed class RelaySocket : IDisposable
         }
     }
 
-    /// <summary>A queued frame that a later one of its slot may take out before it is sent.</summary>
-    sealed class Replaceable(byte[] frame)
-    {
-        byte[]? frame = frame;
-
-        /// <summary>The frame, to whichever asks first: the pump that sends it, or the frame that replaces it.</summary>
-        public byte[]? Take() => Interlocked.Exchange(ref frame, null);
-    }
+    /// <summary>A frame in the queue, and the slot that a later frame may take it out of.</summary>
+    readonly record struct Outgoing(byte[] Frame, int? Slot);
 }

@@ -9,6 +9,13 @@ public readonly struct AccountStore(Transaction tx)
     public const string GuestNickname = "Guest";
     public const int MaxNicknameLength = 64;
 
+    /// <summary>
+    /// Whether the account of a query's <c>accounts</c> row counts as registered for rewards: it is no guest, and its
+    /// registration rests on a proof.
+    /// </summary>
+    public const string IsProvedRegistered =
+        "(NOT accounts.is_guest AND accounts.id NOT IN (SELECT user_id FROM unproved_registrations))";
+
     /// <summary>The columns that make an <see cref="Account"/>.</summary>
     public const string Columns = "accounts.id, nickname, is_guest, avatar_version";
 
@@ -46,6 +53,17 @@ public readonly struct AccountStore(Transaction tx)
         var account = Get(id);
         return account.HasDefaultNickname && Account.IsChosen(nickname) ? Rename(id, nickname) : account;
     }
+
+    /// <summary>Marks a registration that rests on nobody's proof, and whether it took the place of a guest.</summary>
+    public void LeaveUnproved(int id, bool wasGuest) =>
+        tx.Execute("INSERT OR IGNORE INTO unproved_registrations VALUES (@id, @wasGuest)", new { id, wasGuest });
+
+    /// <summary>
+    /// Takes the proof of an account's identity; whether the account had left a guest behind, when its registration was
+    /// unproved until now, and null when there was nothing to prove.
+    /// </summary>
+    public bool? Prove(int id) =>
+        tx.First<bool?>("DELETE FROM unproved_registrations WHERE user_id = @id RETURNING was_guest", new { id });
 
     public Account Rename(int id, string nickname)
     {

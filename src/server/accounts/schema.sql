@@ -28,3 +28,10 @@ CREATE TABLE IF NOT EXISTS avatars (
 
 -- Accounts made before a new name carried the account's number bore the guests' word alone, so that all of them looked alike.
 UPDATE accounts SET nickname = 'Guest#' || id WHERE nickname = 'Guest';
+
+-- Accounts registered on a word that the server never checked, such as a number typed without its code: they play as
+-- registered players, but neither earn the registration reward nor count for their inviter until a proof comes.
+CREATE TABLE IF NOT EXISTS unproved_registrations (
+    user_id   INTEGER PRIMARY KEY REFERENCES accounts,
+    was_guest INTEGER NOT NULL
+);

@@ -26,11 +26,11 @@ sealed class EventEndpoints(Database database, EventCalendar calendar, Shop shop
         ? Reply.Ok(EventDocuments.Full(run, run.ClubOf(tx, call.UserId), call.Origin))
         : Gone);
 
-    Reply Join(Call call)
+    Reply Join(Call call, Transaction tx)
     {
         var clubId = call.Int("MyClubId");
         var run = calendar.Find(EventRun.OwnerOf(clubId)) ?? throw Refusal.NotFound("There is no such club.");
-        var result = database.Write(tx => shop.Buy(tx, new Order(call.UserId, run.Entry.goodKey!) { ClubId = clubId }));
+        var result = shop.Buy(tx, new Order(call.UserId, run.Entry.goodKey!) { ClubId = clubId });
         return Reply.Ok(new GoodPurchaseResult { Cash = result.sourceCash });
     }
 

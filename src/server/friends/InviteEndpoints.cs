@@ -33,7 +33,7 @@ sealed class InviteEndpoints(Database database) : IEndpoints
         });
     });
 
-    Reply EnterCode(Call call) => database.Write(tx =>
+    static Reply EnterCode(Call call, Transaction tx)
     {
         var code = call.Text("code").Trim().ToUpperInvariant();
         var inviterId = tx.First<int?>(
@@ -46,7 +46,7 @@ sealed class InviteEndpoints(Database database) : IEndpoints
         tx.Wallet(call.UserId).Credit(Currency.Coin, InviteLadder.WelcomeCoins);
         tx.Parameters(call.UserId).Set(ParameterNameEnum.INV, true);
         return Reply.Done;
-    });
+    }
 
     static string CodeOf(Transaction tx, int userId)
     {

@@ -1,11 +1,17 @@
+using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Storage;
 
 namespace Flickdisc.Server.Friends;
 
 /// <summary>What an inviter earns: one package for each invited player who has registered.</summary>
-/// <remarks>Guests cost nothing to make, so they count only once they register.</remarks>
+/// <remarks>
+/// Guests cost nothing to make, and nor does a number typed without its code, so they count only once a registration of
+/// theirs has been proved.
+/// </remarks>
 static class InviteLadder
 {
+    const string Proved = AccountStore.IsProvedRegistered;
+
     static readonly Lazy<Rewards> Ladder = new(() => Content.Read<Rewards>("server/invites.json"));
 
     public static int WelcomeCoins => Ladder.Value.WelcomeCoins;
@@ -19,7 +25,7 @@ static class InviteLadder
     public static void PayInviterOf(this Transaction tx, int invitedId)
     {
         var inviterId = tx.First<int?>(
-            "SELECT inviter_id FROM invitations JOIN accounts ON id = invited_id WHERE invited_id = @invitedId AND NOT is_guest",
+            $"SELECT inviter_id FROM invitations JOIN accounts ON id = invited_id WHERE invited_id = @invitedId AND {Proved}",
             new { invitedId });
         if (inviterId is not { } id)
             return;
@@ -29,8 +35,8 @@ static class InviteLadder
     }
 
     public static (int All, int Registered) Invited(this Transaction tx, int inviterId) => tx.First<(int, int)>(
-        """
-        SELECT count(*), count(*) FILTER (WHERE NOT is_guest)
+        $"""
+        SELECT count(*), count(*) FILTER (WHERE {Proved})
         FROM invitations JOIN accounts ON id = invited_id WHERE inviter_id = @inviterId
         """,
         new { inviterId });

@@ -12,14 +12,17 @@ sealed class GoodEndpoints(Database database, Shop shop, TimeProvider time) : IE
 
     public void Map(Api api)
     {
+        // Beside the start, which would wait for it; a purchase that comes first waits for it alone.
+        _ = Task.Run(() => shop.Warm(Now));
         api.Core.Get("good/get", _ => Reply.Ok(shop.WaresAt(Now).Select(Describe)));
-        api.Core.PostOnce("good/buy", call => Reply.Ok(Buy(call)));
-        api.Core.PostOnce("good/purchase", call => Reply.Ok(new GoodPurchaseResult { Cash = Buy(call).sourceCash }));
+        api.Core.PostOnce("good/buy", (call, tx) => Reply.Ok(Buy(call, tx)));
+        api.Core.PostOnce(
+            "good/purchase", (call, tx) => Reply.Ok(new GoodPurchaseResult { Cash = Buy(call, tx).sourceCash }));
         api.Core.Post("good/preorder", _ => throw Refusal.BadRequest("This server takes no payments made elsewhere."));
         api.Core.Post("cafebazar/createlog", LogPayment);
     }
 
-    GoodBuyResult Buy(Call call)
+    GoodBuyResult Buy(Call call, Transaction tx)
     {
         var order = new Order(call.UserId, call.Text("GoodKey"))
         {
@@ -29,9 +32,7 @@ sealed class GoodEndpoints(Database database, Shop shop, TimeProvider time) : IE
             Updates = ParameterUpdate.ReadAll(call.Json("StorageParameters")),
         };
 
-        // The first look-up reads the catalogues, which must not happen while every other writer waits.
-        shop.Find(order.GoodKey, Now);
-        return database.Write(tx => shop.Buy(tx, order));
+        return shop.Buy(tx, order);
     }
 
     // The purchase token is left out: it is worth a pack until it has been credited.

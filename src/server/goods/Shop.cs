@@ -10,6 +10,9 @@ public sealed class Shop(IEnumerable<IWareSource> seasonal)
     static readonly Lazy<Dictionary<string, Ware>> Stock = new(() => Catalogues.Wares().ToDictionary(ware => ware.Key));
     static readonly Lazy<Dictionary<string, Ware>> Upgrades = new(() => Catalogues.UpgradeSteps().ToDictionary(ware => ware.Key));
 
+    /// <summary>Reads the catalogues, which the first purchase would otherwise read while every other writer waits.</summary>
+    public void Warm(long now) => _ = WaresAt(now).Count();
+
     public IEnumerable<Ware> WaresAt(long now) => [.. Stock.Value.Values, .. Seasonal(now), .. Upgrades.Value.Values];
 
     public Ware Find(string key, long now) =>

@@ -50,7 +50,8 @@ public sealed class Api
         try
         {
             var userId = Admit(http.Request.Headers[tokenHeader], access);
-            var call = new Call(http.Request, userId, await http.Request.ReadJson());
+            var (text, body) = await http.Request.ReadJson();
+            var call = new Call(http.Request, userId, body) { BodyText = text };
             BeforeEachRequest?.Invoke();
             reply = handler(call);
         }
@@ -77,28 +78,32 @@ public sealed class Api
     /// Runs a change and keeps its reply under the request's id, in the transaction of the change, or answers a repeat of the
     /// id with that reply. A second send that overtook the first has its change undone when the first has been kept.
     /// </summary>
-    Reply AnswerOnce(HttpContext http, Call call, Func<Call, Reply> change)
+    Reply AnswerOnce(HttpContext http, Call call, Func<Call, Transaction, Reply> change)
     {
         // A request without an id, as from a tool, is carried out as it comes.
         if (!Guid.TryParse(http.Request.Headers[RequestIdHeader], out var requestId))
-            return change(call);
+            return database.Write(tx => change(call, tx));
 
-        var (userId, route) = (call.UserId, http.Request.Path.Value ?? "");
-        Reply? First() => database.Read(tx => tx.AnsweredRequests(userId).Find(requestId, route));
+        var userId = call.UserId;
+        var key = AnsweredRequests.KeyOf(http.Request.Path.Value ?? "", http.Request.QueryString.Value, call.BodyText);
+        Reply? First() => database.Read(tx => tx.AnsweredRequests(userId).Find(requestId, key));
         if (First() is { } answered)
             return answered;
 
         try
         {
-            return database.WriteAround(() => change(call), (tx, reply) =>
+            return database.Write(tx =>
             {
-                if (!tx.AnsweredRequests(userId).TryKeep(requestId, route, reply))
-                    throw new Repeat();
+                var reply = change(call, tx);
+                return tx.AnsweredRequests(userId).TryKeep(requestId, key, reply) ? reply : throw new Repeat();
             });
         }
-        catch (Exception failure) when (failure is Repeat or Refusal && First() is { } first)
+        catch (Exception failure) when (failure is Repeat or Refusal)
         {
-            return first;
+            // Read once the change has been undone, so that it sees what the other send kept.
+            if (First() is { } first)
+                return first;
+            throw;
         }
     }
 
@@ -125,10 +130,10 @@ public sealed class Api
             api.Raw.MapPost(prefix + route, http => api.Serve(http, tokenHeader, access, handler));
 
         /// <summary>
-        /// A player's change of balances, goods or parameters. The change and its reply are stored in one transaction, and
-        /// the same request sent again is answered with that reply.
+        /// A player's change of balances, goods or parameters, made in the transaction that it is given. The change and its
+        /// reply are stored in that one transaction, and the same request sent again is answered with that reply.
         /// </summary>
-        public void PostOnce(string route, Func<Call, Reply> change) => api.Raw.MapPost(
+        public void PostOnce(string route, Func<Call, Transaction, Reply> change) => api.Raw.MapPost(
             prefix + route, http => api.Serve(http, tokenHeader, Access.Player, call => api.AnswerOnce(http, call, change)));
     }
 

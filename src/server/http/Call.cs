@@ -20,6 +20,9 @@ public sealed class Call(HttpRequest request, int? userId, JToken? body)
 
     public JToken? Body => body;
 
+    /// <summary>The body as it was sent, which the game repeats to the letter when it sends a request again.</summary>
+    public string? BodyText { get; init; }
+
     public Page Page => new(OptionalInt("pageindex") ?? 0, OptionalInt("pagesize") ?? Page.DefaultSize);
 
     /// <summary>A member of the body, in any letter case; null when it is absent or null.</summary>

@@ -27,10 +27,11 @@ public static class JsonTransport
         return response.Body.WriteAsync(bytes).AsTask();
     }
 
-    internal static async ValueTask<JToken?> ReadJson(this HttpRequest request)
+    /// <summary>The body of a POST as it was sent, and parsed; nothing for another request or an empty body.</summary>
+    internal static async ValueTask<(string? Text, JToken? Json)> ReadJson(this HttpRequest request)
     {
         if (!HttpMethods.IsPost(request.Method))
-            return null;
+            return (null, null);
 
         // Refused here rather than by the web server, which would drop the connection before the envelope is read.
         if (request.ContentLength > MaxBodyBytes)
@@ -41,7 +42,7 @@ public static class JsonTransport
         {
             using var reader = new StreamReader(request.Body, Encoding.UTF8);
             var text = await reader.ReadToEndAsync(request.HttpContext.RequestAborted);
-            return text.Length == 0 ? null : Parse(text);
+            return text.Length == 0 ? (null, null) : (text, Parse(text));
         }
         catch (BadHttpRequestException error) when (error.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {

@@ -3,7 +3,8 @@ using Flickdisc.Server.Accounts;
 namespace Flickdisc.Server.Hub;
 
 /// <summary>The server's half of the classic SignalR protocol, over server-sent events or long polling.</summary>
-sealed class HubEndpoints(LiveSessions sessions, PlayerHub hub, IHostApplicationLifetime lifetime) : IEndpoints
+sealed class HubEndpoints(LiveSessions sessions, PlayerHub hub, IHostApplicationLifetime lifetime, ServerOptions options)
+    : IEndpoints
 {
     const string Path = "/hub/signalr";
     const string Initialized = """{"C":"0","S":1,"M":[]}""";
@@ -11,6 +12,9 @@ sealed class HubEndpoints(LiveSessions sessions, PlayerHub hub, IHostApplication
     // These pace a socket against the client library's own timers, so they run on real time.
     static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(20);
     static readonly TimeSpan PollGap = TimeSpan.FromSeconds(10);
+
+    /// <summary>A stream or a poll holds its connection for a long while, so that an account may hold only a few.</summary>
+    readonly AccountConnections accounts = new(options.Limits.ConnectionsPerAccount);
 
     public void Map(Api api)
     {
@@ -48,9 +52,12 @@ sealed class HubEndpoints(LiveSessions sessions, PlayerHub hub, IHostApplication
 
     async Task Listen(HttpContext http, LiveSession session, bool isNew)
     {
+        // Cut by the account's newer connections; not disposed, so that a late cut finds it whole.
+        var cut = new CancellationTokenSource();
         using var ending = CancellationTokenSource.CreateLinkedTokenSource(
-            http.RequestAborted, lifetime.ApplicationStopping, session.Revoked);
+            http.RequestAborted, lifetime.ApplicationStopping, session.Revoked, cut.Token);
         var isStream = http.Request.Query["transport"] == "serverSentEvents";
+        using var place = accounts.Hold(session.UserId, () => _ = cut.CancelAsync());
         var listener = hub.Attach(session.UserId, ConnectionId(http));
         try
         {

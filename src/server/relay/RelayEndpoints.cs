@@ -6,13 +6,20 @@ using Flickdisc.Server.Referee.Accounting;
 namespace Flickdisc.Server.Relay;
 
 /// <summary>The relay's WebSocket: checks who is calling, then hands the connection's frames to its <see cref="Peer"/>.</summary>
-sealed class RelayEndpoints(LiveSessions sessions, MatchDesk desk, TimeProvider time, IHostApplicationLifetime lifetime)
-    : IEndpoints
+sealed class RelayEndpoints(
+    LiveSessions sessions,
+    MatchDesk desk,
+    TimeProvider time,
+    IHostApplicationLifetime lifetime,
+    ServerOptions options,
+    ConnectionRoom room) : IEndpoints
 {
-    static readonly TimeSpan HelloTimeout = TimeSpan.FromSeconds(30);
-
     readonly ConcurrentDictionary<(string Version, string Name), Lobby> lobbies = [];
     readonly SeatRegister seats = new();
+    /// <summary>Sockets that have yet to say who they are may take only a share of the room.</summary>
+    readonly Holds greeting = new(room.Greeting);
+
+    readonly AccountConnections accounts = new(options.Limits.ConnectionsPerAccount);
 
     public void Map(Api api) => api.Raw.Map(RelaySocket.Path, Serve);
 
@@ -24,16 +31,18 @@ sealed class RelayEndpoints(LiveSessions sessions, MatchDesk desk, TimeProvider 
             return;
         }
 
+        var limits = options.Limits;
         var webSocket = await http.WebSockets.AcceptWebSocketAsync(new WebSocketAcceptContext
         {
-            KeepAliveInterval = RelaySocket.KeepAliveInterval,
-            KeepAliveTimeout = RelaySocket.KeepAliveTimeout,
+            KeepAliveInterval = limits.RelayPing,
+            KeepAliveTimeout = limits.RelayPongTimeout,
         });
-        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame);
+        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout);
         using var shutdown = lifetime.ApplicationStopping.Register(socket.Dispose);
         if (await Greet(socket) is not var (peer, revoked))
             return;
 
+        using var place = accounts.Hold(peer.UserId, socket.Dispose);
         using var revocation = revoked.Register(socket.Dispose);
         try
         {
@@ -53,7 +62,8 @@ sealed class RelayEndpoints(LiveSessions sessions, MatchDesk desk, TimeProvider 
 
     async Task<(Peer Peer, CancellationToken Revoked)?> Greet(RelaySocket socket)
     {
-        using var patience = new CancellationTokenSource(HelloTimeout);
+        using var place = greeting.Hold(socket.Dispose);
+        using var patience = new CancellationTokenSource(options.Limits.RelayHelloTimeout);
         if (await socket.ReceiveAsync(patience.Token) is not RelayFrame.Hello hello)
             return null;
         if (sessions.Open(hello.Token) is not var (userId, revoked) || hello.UserId != FormattableString.Invariant($"{userId}"))

@@ -20,7 +20,10 @@ sealed class GoogleEndpoints(Database database) : IEndpoints
         if (account is not null && tx.IsGuest(call.OptionalUserId))
             throw Refusal.BadRequest("Duplicate account: the guest would be left behind.");
 
+        var proved = tx.IsVouchedPickerAddress(email);
         var nickname = call.OptionalText("Nickname", AccountStore.MaxNicknameLength);
-        return tx.SignIn(account ?? tx.Enrol(call, Provider, email, nickname), call);
+        if (account is null)
+            return tx.SignIn(tx.Enrol(call, Provider, email, proved, nickname), call);
+        return tx.SignIn(proved ? tx.Proved(account) : account, call);
     });
 }

@@ -11,12 +11,15 @@ sealed class LauncherEndpoints(Database database, ServerOptions options) : IEndp
         api.Core.Post("user/steamlogin", call => SignIn(call, "steam", call.Text("SteamId")), Access.Anyone);
     }
 
+    /// <remarks>In development mode any id opens its account, but only a ticket proves it.</remarks>
     Reply SignIn(Call call, string provider, string launcherId) => database.Write(tx =>
     {
-        if (!options.Development && !tx.IsLauncherTicket(launcherId, call.OptionalText("Ticket")))
+        var proved = tx.IsLauncherTicket(launcherId, call.OptionalText("Ticket"));
+        if (!proved && !options.Development)
             throw Refusal.Unauthorized("The launcher's ticket is missing, wrong or too old.");
 
-        var account = tx.Accounts().FindByIdentity(provider, launcherId) ?? tx.Accounts().Create(null, provider, launcherId);
-        return tx.SignIn(account, call);
+        if (tx.Accounts().FindByIdentity(provider, launcherId) is not { } account)
+            return tx.SignIn(tx.Enrol(call, provider, launcherId, proved), call);
+        return tx.SignIn(proved ? tx.Proved(account) : account, call);
     });
 }

@@ -42,8 +42,9 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, LiveSessions s
         return Reply.Ok(new UserModel());
     });
 
-    Reply MakeReady(Call call) =>
-        database.Write(tx => tx.SignIn(tx.Enrol(call, Contact.Provider, Unregistered(tx, Contact.Of(call)).Key), call));
+    // A number without its code proves nothing, so the account waits for a code before it earns what a registration does.
+    Reply MakeReady(Call call) => database.Write(tx =>
+        tx.SignIn(tx.Enrol(call, Contact.Provider, Unregistered(tx, Contact.Of(call)).Key, proved: false), call));
 
     Reply UpgradeGuest(Call call) => database.Write(tx =>
     {
@@ -98,18 +99,19 @@ sealed class PhoneEndpoints(Database database, SignInCodes codes, LiveSessions s
         return codes.Redeem(contact, call.Text("ActivitionCode"), tx =>
         {
             RequireGuest(tx, call);
-            return tx.Enrol(call, Contact.Provider, Unregistered(tx, contact).Key).Profile(call);
+            return tx.Enrol(call, Contact.Provider, Unregistered(tx, contact).Key, proved: true).Profile(call);
         });
     }
 
+    /// <summary>Signs in the number's account, which the caller has proved by a code or the test account's password.</summary>
     Reply Open(Transaction tx, Call call, Contact contact)
     {
         if (AccountOf(tx, contact) is not { } account)
-            return tx.SignIn(tx.Enrol(call, Contact.Provider, contact.Key), call);
+            return tx.SignIn(tx.Enrol(call, Contact.Provider, contact.Key, proved: true), call);
 
         // The number's owner has proved it now; whoever signed in by merely typing it loses the account.
         sessions.Revoke(tx, account.Id);
-        return tx.SignIn(account, call);
+        return tx.SignIn(tx.Proved(account), call);
     }
 
     bool IsTestAccount(Contact contact, string password) =>

@@ -29,3 +29,8 @@ CREATE TABLE IF NOT EXISTS referrals (
     reported_at    INTEGER NOT NULL,
     PRIMARY KEY (advertising_id, referral)
 ) WITHOUT ROWID;
+
+-- The addresses of the stand-in account picker that this server's own picker has handed out.
+CREATE TABLE IF NOT EXISTS vouched_addresses (
+    address TEXT PRIMARY KEY
+) WITHOUT ROWID;

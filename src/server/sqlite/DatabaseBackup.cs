@@ -10,7 +10,6 @@ public static class DatabaseBackup
 
     const int ReadOnly = 8;
     const int Corrupt = 11;
-    const int CantOpen = 14;
     const int NotADatabase = 26;
 
     static readonly string[] FilesOfADatabase = ["", "-wal", "-shm"];
@@ -20,6 +19,7 @@ public static class DatabaseBackup
         Sound,
         ReadOnly,
         Damaged,
+        Unopenable,
     }
 
     /// <summary>Replaces the backup with the database as it stands, unless that is damaged.</summary>
@@ -49,7 +49,8 @@ public static class DatabaseBackup
     /// <summary>
     /// Sets a database that cannot be used aside, puts a copy in its place and tells so; null if nothing was wrong. A
     /// damaged one, or anything else in its place, gives way to the backup; a sound one that cannot be written, to a copy
-    /// of itself that can.
+    /// of itself that can. One that the system will not open is no proof of damage, and may well be newer than its
+    /// backup: it is left as it is, and the <see cref="IOException"/> says why.
     /// </summary>
     public static string? RestoreIfDamaged(string folder, TimeProvider time)
     {
@@ -57,9 +58,11 @@ public static class DatabaseBackup
         if (!IsThere(path))
             return null;
 
-        var condition = Check(path);
+        var condition = Check(path, out var refusal);
         if (condition == Condition.Sound)
             return null;
+        if (condition == Condition.Unopenable)
+            throw OpenFailure.Explain(path, refusal!);
 
         var aside = $"{path}.damaged-{time.GetUtcNow().ToUnixTimeMilliseconds()}";
         foreach (var suffix in FilesOfADatabase.Where(suffix => IsThere(path + suffix)))
@@ -67,7 +70,9 @@ public static class DatabaseBackup
 
         if (condition == Condition.ReadOnly)
         {
-            CopyWritable(aside, path);
+            // The log may hold the latest commits, which the file alone would lose.
+            foreach (var suffix in FilesOfADatabase.Where(suffix => suffix != "-shm" && File.Exists(aside + suffix)))
+                CopyWritable(aside + suffix, path + suffix);
             return $"The database could not be written and has been set aside as {aside}. A copy has taken its place.";
         }
 
@@ -82,12 +87,13 @@ public static class DatabaseBackup
     static (string Database, string Backup) PathsIn(string folder) =>
         (Path.Combine(folder, Database.FileName), Path.Combine(folder, FileName));
 
-    static bool IsSound(string path) => Check(path) == Condition.Sound;
+    static bool IsSound(string path) => Check(path, out _) == Condition.Sound;
 
     // A file that has been cut down to nothing passes SQLite's own check, as a database without tables.
-    static Condition Check(string path)
+    static Condition Check(string path, out SqliteException? refusal)
     {
-        if (!File.Exists(path))
+        refusal = null;
+        if (!File.Exists(path) || LeadsNowhere(path))
             return Condition.Damaged;
 
         try
@@ -101,13 +107,34 @@ public static class DatabaseBackup
             // SQLite opens a file that it may not write for reading alone, and fails only at the first write.
             return SQLitePCL.raw.sqlite3_db_readonly(database.Handle, "main") == 1 ? Condition.ReadOnly : Condition.Sound;
         }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase or CantOpen)
+        catch (SqliteException failure) when (failure.SqliteErrorCode is Corrupt or NotADatabase)
         {
             return Condition.Damaged;
+        }
+        catch (SqliteException failure) when (OpenFailure.Is(failure))
+        {
+            refusal = failure;
+            return Condition.Unopenable;
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is ReadOnly)
         {
             return Condition.ReadOnly;
+        }
+    }
+
+    /// <summary>A link that leads to nothing, or round in a loop, stands in the place of a file that is not there.</summary>
+    static bool LeadsNowhere(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return false;
+
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is not { Exists: true };
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

@@ -23,6 +23,15 @@ public sealed class Transaction
     /// <summary>Runs a statement and returns the number of rows that it changed.</summary>
     public int Execute(string sql, object? values = null) => connection.Execute(sql, values, scope);
 
+    /// <summary>Runs a statement without values, such as one of the writer's own, past Dapper's reading of values.</summary>
+    internal void Run(string sql)
+    {
+        var command = connection.For(sql);
+        command.Transaction = scope;
+        command.ExecuteNonQuery();
+        command.Transaction = null;
+    }
+
     /// <summary>The first row as a value, a tuple or a class with settable members; the default when there is none.</summary>
     public T? First<T>(string sql, object? values = null) => connection.QueryFirstOrDefault<T>(sql, values, scope);
 
@@ -30,6 +39,16 @@ public sealed class Transaction
 
     /// <summary>Defers an effect outside the database, such as a push, until the changes are safely stored.</summary>
     public void AfterCommit(Action effect) => afterCommit += effect;
+
+    /// <summary>The effects deferred so far, which a nested write that is undone puts back as they were.</summary>
+    internal Action? Effects
+    {
+        get => afterCommit;
+        set => afterCommit = value;
+    }
+
+    /// <summary>False once SQLite has undone the transaction by itself, as it does after some faults.</summary>
+    internal bool IsOpen => SQLitePCL.raw.sqlite3_get_autocommit(connection.Inner.Handle) == 0;
 
     internal void RunAfterCommit() => afterCommit?.Invoke();
 }

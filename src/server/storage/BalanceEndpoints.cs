@@ -13,7 +13,7 @@ sealed class BalanceEndpoints(Database database, ServerOptions options) : IEndpo
         database.Read(tx => tx.Wallet(call.UserId).Find(CurrencyOf(call)))
         ?? throw Refusal.NotFound("There is no such balance yet."));
 
-    Reply Change(Call call) => database.Write(tx =>
+    Reply Change(Call call, Transaction tx)
     {
         var (wallet, currency) = (tx.Wallet(call.UserId), CurrencyOf(call));
         var total = (call.OptionalLong("ValueReplacement"), call.OptionalLong("ValueIncrement")) switch
@@ -30,7 +30,7 @@ sealed class BalanceEndpoints(Database database, ServerOptions options) : IEndpo
             _ => throw Refusal.Forbidden("Setting or raising a balance needs development mode."),
         };
         return Reply.Ok(FormattableString.Invariant($"{total}"));
-    });
+    }
 
     static Refusal OutOfRange => Refusal.BadRequest("The amount is out of range.");
 

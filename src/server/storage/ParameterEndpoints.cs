@@ -26,10 +26,10 @@ sealed class ParameterEndpoints(Database database) : IEndpoints
         return Reply.Ok(tx.Parameters(ownerId, call.OptionalInt("eventId") ?? PlayerParameters.NoEvent).Fetch(wanted));
     });
 
-    Reply Update(Call call)
+    static Reply Update(Call call, Transaction tx)
     {
         var updates = ParameterUpdate.ReadAll(call.Json("request") ?? throw Refusal.BadRequest("request is missing."));
-        return Reply.Ok(database.Write(tx => tx.Apply(call.UserId, updates)));
+        return Reply.Ok(tx.Apply(call.UserId, updates));
     }
 
     // A name is answered once, or a short request could ask for a player's picture thousands of times.

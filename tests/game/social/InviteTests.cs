@@ -40,6 +40,26 @@ public sealed class InviteTests : MenuRig
     }
 
     [Fact]
+    public void AnEntryWhoseReplyWasLostIsSentAgainAndTakenOnce()
+    {
+        OpenMenu();
+        AddPlayer("Inviter", (tx, id) => tx.Execute("INSERT INTO invite_codes VALUES (@id, 'BCDFGH')", new { id }));
+        Menu.InvitePanel.Open();
+        var coins = Session.Sources.Coin;
+
+        Click("InviteHaveCode");
+        Rig.Proxy.Garble("setinvitedcode");
+        Enter("BCDFGH");
+        Rig.Until(() => Rig.Proxy.Count("setinvitedcode") == 1);
+        Rig.Proxy.StopMeddling();
+        Rig.AnswerBox("ConnectionLost", confirm: true);
+
+        Rig.AnswerBox("InviteCodeAccepted", confirm: true);
+        Assert.Equal(coins + 500, Session.Sources.Coin);
+        Assert.Equal(2, Rig.Proxy.Count("setinvitedcode"));
+    }
+
+    [Fact]
     public void ProgressAndPackagesFollowTheRecord()
     {
         OpenMenu();

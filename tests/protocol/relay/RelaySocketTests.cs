@@ -11,7 +11,7 @@ public sealed class RelaySocketTests
     const int Updates = 2000;
 
     [Fact]
-    public async Task An_end_that_reads_slowly_gets_the_latest_of_each_slot_in_order_and_is_not_cut_off()
+    public async Task An_end_that_reads_slowly_gets_the_latest_of_each_slot_in_order_and_is_not_cut_off_nor_queued_for()
     {
         using var wire = new HeldWire();
         using var socket = new RelaySocket(wire, RelaySocket.MaxClientFrame);
@@ -27,11 +27,29 @@ public sealed class RelaySocketTests
         }
 
         socket.Send(new Event(TurnEvents.EvShootResult));
+        // Replaced updates leave the queue, so it holds the newest of each slot and the two frames after the first.
+        Assert.Equal(Slots + 2, socket.Waiting);
         wire.Release();
 
         string[] expected = ["ping", "shot", .. Enumerable.Range(Updates - Slots, Slots).Select(update => $"{update}"), "result"];
         Assert.Equal(expected, await wire.Read(expected.Length));
         Assert.Equal(WebSocketState.Open, wire.State);
+    }
+
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(60_000, RelaySocket.MaxUnsentFrames + 1)]
+    public async Task An_end_that_stops_reading_is_cut_off_once_a_send_takes_too_long_or_the_queue_overflows(
+        int sendTimeoutMs, int frames)
+    {
+        using var wire = new HeldWire();
+        using var socket = new RelaySocket(wire, RelaySocket.MaxClientFrame, TimeSpan.FromMilliseconds(sendTimeoutMs));
+        socket.Send(new Ping());
+        await wire.FirstSendBegun.Task;
+        for (var frame = 0; frame < frames; frame++)
+            socket.Send(new Event(TurnEvents.EvShoot));
+
+        await wire.Aborted.Task.WaitAsync(TimeSpan.FromSeconds(10));
     }
 
     static Event Update(int slot, int update) => new(TurnEvents.EvMove, new RelayTable { ["aid"] = slot, ["n"] = update });
@@ -44,6 +62,8 @@ public sealed class RelaySocketTests
         WebSocketState state = WebSocketState.Open;
 
         public TaskCompletionSource FirstSendBegun { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public TaskCompletionSource Aborted { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
         public override WebSocketCloseStatus? CloseStatus => null;
 
@@ -68,7 +88,7 @@ public sealed class RelaySocketTests
             ArraySegment<byte> buffer, WebSocketMessageType messageType, bool endOfMessage, CancellationToken cancel)
         {
             FirstSendBegun.TrySetResult();
-            await released.Task;
+            await released.Task.WaitAsync(cancel);
             sent.Writer.TryWrite(FrameCodec.Decode(buffer.ToArray()) switch
             {
                 Ping => "ping",
@@ -83,7 +103,11 @@ public sealed class RelaySocketTests
             Task.Delay(Timeout.Infinite, cancel).ContinueWith(
                 _ => new WebSocketReceiveResult(0, WebSocketMessageType.Close, true), CancellationToken.None);
 
-        public override void Abort() => state = WebSocketState.Aborted;
+        public override void Abort()
+        {
+            state = WebSocketState.Aborted;
+            Aborted.TrySetResult();
+        }
 
         public override Task CloseAsync(WebSocketCloseStatus status, string? description, CancellationToken cancel) =>
             Task.CompletedTask;

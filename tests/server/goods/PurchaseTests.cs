@@ -115,7 +115,7 @@ public sealed class PurchaseTests
     public async Task WhatIsOwedIsPaidOnceAndNothingOtherwise()
     {
         await using var server = await TestServer.Start();
-        (string Key, int Coins, Action<Sqlite.Transaction, int> Earn)[] dues =
+        (string Key, int Coins, Action<Server.Sqlite.Transaction, int> Earn)[] dues =
         [
             ("LooserReward01v00", 500, (tx, id) => tx.Dues(id).OweLoserReward()),
             ("RRWOL", 500, (tx, id) => tx.Dues(id).OweMatchOffer(5000, won: true)),

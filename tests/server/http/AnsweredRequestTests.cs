@@ -91,22 +91,105 @@ public sealed class AnsweredRequestTests
         await using var server = await TestServer.Start();
         var player = await server.Guest();
         server.Grant(player, new Grant(Medals: 10_000));
+        var ids = Enumerable.Range(0, AnsweredRequests.MostPerPlayer + 1).Select(_ => Guid.NewGuid()).ToList();
+        foreach (var id in ids)
+        {
+            await Buy(player, id);
+            server.Time.Advance(TimeSpan.FromSeconds(1));
+        }
 
-        // The newest clears away what is no longer kept, as about one change in sixty-four does.
-        var (oldest, newest) = (Guid.NewGuid(), new Guid("00000000-1111-2222-3333-444444444444"));
-
-        await Buy(player, oldest);
-        server.Time.Advance(TimeSpan.FromSeconds(1));
-        for (var filler = 1; filler < AnsweredRequests.KeptPerPlayer; filler++)
-            await Buy(player, Guid.NewGuid());
-        await Buy(player, newest);
-
+        // The latest are answered as they were; the oldest has been forgotten, and is carried out again.
         var left = await player.Balance("mdal");
-        Assert.Equal(left - 5, (await Buy(player, oldest)).sourceCash);
-        Assert.Equal(left, (await Buy(player, newest)).sourceCash);
+        var latest = ids[^AnsweredRequests.KeptPerPlayer];
+        Assert.Equal(left + (AnsweredRequests.KeptPerPlayer - 1) * 5, (await Buy(player, latest)).sourceCash);
+        Assert.Equal(left - 5, (await Buy(player, ids[0])).sourceCash);
 
         server.Time.Advance(TimeSpan.FromSeconds(AnsweredRequests.KeptSeconds));
-        Assert.Equal(left - 10, (await Buy(player, newest)).sourceCash);
+        Assert.Equal(left - 10, (await Buy(player, ids[^1])).sourceCash);
+    }
+
+    [Fact]
+    public async Task APlayersRepliesStayFewWhateverTheIdsAndExpireWithoutAnotherChange()
+    {
+        await using var server = await TestServer.Start();
+        var (player, other) = (await server.Guest(), await server.Guest());
+        server.Grant(player, new Grant(Medals: 10_000));
+        server.Grant(other, new Grant(Medals: 10_000));
+        int Kept(TestClient whose) => server.Server.Database.Read(tx =>
+            tx.First<int>("SELECT count(*) FROM answered_requests WHERE user_id = @Id", new { whose.Id }));
+
+        // Ids that all begin alike, as a client of its own may choose them.
+        for (var sent = 0; sent < 3 * AnsweredRequests.MostPerPlayer; sent++)
+        {
+            await Buy(player, new Guid($"01000000-0000-0000-0000-{sent:D12}"));
+            Assert.InRange(Kept(player), 1, AnsweredRequests.MostPerPlayer);
+        }
+
+        await Buy(other, Guid.NewGuid());
+        server.Time.Advance(TimeSpan.FromSeconds(AnsweredRequests.KeptSeconds) + AnsweredRequestSweep.Period);
+        Assert.Equal((0, 0), (Kept(player), Kept(other)));
+    }
+
+    [Fact]
+    public async Task ASweepGoesThroughThePlayersAFewAtATime()
+    {
+        await using var server = await TestServer.Start();
+        var players = new List<TestClient>();
+        for (var player = 0; player < 5; player++)
+        {
+            players.Add(await server.Guest());
+            server.Grant(players[^1], new Grant(Medals: 5));
+            await Buy(players[^1], Guid.NewGuid());
+        }
+
+        server.Time.Advance(TimeSpan.FromSeconds(AnsweredRequests.KeptSeconds));
+        await Buy(players[2], Guid.NewGuid());
+        var batches = new List<int?>();
+        for (int? after = 0; after is { } swept;)
+            batches.Add(after = server.Server.Database.Write(tx => AnsweredRequests.Sweep(tx, swept, players: 2)));
+
+        Assert.Equal([players[1].Id, players[3].Id, players[4].Id, null], batches);
+        Assert.Equal([players[2].Id], server.Server.Database.Read(tx => tx.Rows<int>("SELECT user_id FROM answered_requests")));
+    }
+
+    [Fact]
+    public async Task AnIdSentAgainWithOtherValuesOrOnAnotherRouteIsAConflict()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Guest();
+        server.Grant(player, new Grant(Coins: 9_000, Medals: 95));
+        var id = Guid.NewGuid();
+
+        Assert.Equal(95, (await Buy(player, id)).sourceCash);
+        Assert.Equal(409, (await player.TryBuy(FiveMedalCoach, discount: true, requestId: id)).status);
+
+        // Sent side by side, one route's change is carried out once, and every send on the other is refused.
+        var race = Guid.NewGuid();
+        var replies = await Task.WhenAll(Enumerable.Range(0, 16).Select(send => send % 2 == 0
+            ? player.Post("source/setmyvalue/coin/", new { ValueIncrement = -1 }, race)
+            : player.Post("source/setmyvalue/coin/", new { ValueIncrement = -2 }, race)));
+        var byStatus = replies.GroupBy(reply => reply.status).ToDictionary(group => group.Key, group => group.Count());
+
+        Assert.Equal([200, 409], byStatus.Keys.Order());
+        Assert.Equal((8, 8), (byStatus[200], byStatus[409]));
+        Assert.Contains(await player.Balance("coin"), new long[] { 9_999, 9_998 });
+    }
+
+    [Fact]
+    public async Task SendsOfOneIdOnTwoRoutesSideBySideAreRefusedAsAConflict()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Guest();
+        server.Grant(player, new Grant(Medals: 95));
+        var (id, coins, medals) = (Guid.NewGuid(), await player.Balance("coin"), await player.Balance("mdal"));
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 16).Select(send => send % 2 == 0
+            ? player.Post("source/setmyvalue/coin/", new { ValueIncrement = -1 }, id)
+            : player.TryBuy(FiveMedalCoach, requestId: id)));
+
+        Assert.All(replies, reply => Assert.Contains(reply.status, new[] { 200, 409 }));
+        Assert.Single(replies.Where(reply => reply.status == 200).Select(Flat).Distinct());
+        Assert.Equal(1, (coins - await player.Balance("coin")) + (medals - await player.Balance("mdal")) / 5);
     }
 
     static Task<GoodBuyResult> Buy(TestClient player, Guid id) => player.Buy(FiveMedalCoach, requestId: id);

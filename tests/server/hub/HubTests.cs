@@ -31,6 +31,30 @@ public sealed class HubTests
     }
 
     [Fact]
+    public async Task AnAccountHoldsAFewStreamsAtMostAndItsNewestEndsItsOldest()
+    {
+        await using var server = await TestServer.Start(limits: new ServerLimits { ConnectionsPerAccount = 3 });
+        var player = await server.Guest();
+        var streams = new List<Stream>();
+        for (var stream = 0; stream < 4; stream++)
+        {
+            var address = new Uri(server.Server.BaseUri,
+                $"hub/signalr/connect?transport=serverSentEvents&connectionToken=c{stream}&SecretKey={player.Token}");
+            var reply = await TestClient.Http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead);
+            streams.Add(await reply.EnsureSuccessStatusCode().Content.ReadAsStreamAsync());
+        }
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        var buffer = new byte[1024];
+        while (await streams[0].ReadAsync(buffer, patience.Token) > 0)
+        {
+            // What the stream said before it was cut still comes.
+        }
+
+        streams.ForEach(stream => stream.Dispose());
+    }
+
+    [Fact]
     public async Task AWrongTokenCannotConnect()
     {
         await using var server = await TestServer.Start();

@@ -117,7 +117,7 @@ public sealed class PhoneSignInTests
     [InlineData("user/makeready")]
     [InlineData("otp/confrimcode")]
     [InlineData("user/googleoauth2")]
-    public async Task AGuestKeepsItsNameAndEarnsTheRewardOnEveryRoad(string route)
+    public async Task AGuestKeepsItsNameOnEveryRoad(string route)
     {
         await using var server = await TestServer.Start();
         var guest = await server.Guest();
@@ -130,8 +130,6 @@ public sealed class PhoneSignInTests
         var registered = (await guest.Post(route, proof)).As<UserModel>();
 
         Assert.Equal((guest.Id, "Chosen"), (registered.Id, registered.Nickname));
-        Assert.Equal(2000, (await guest.Buy("UpgardeGuest01v00")).sourceCash);
-        Assert.Equal(2000, (await guest.Buy("UpgardeGuest01v00")).sourceCash);
     }
 
     [Fact]

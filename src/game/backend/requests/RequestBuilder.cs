@@ -92,13 +92,7 @@ public sealed class RequestBuilder : IBuilder
         if (!autoFire)
             return request;
 
-        ServerAccess.Instance.SendBatchRequest(new RequestBundleClass(request, (succeeded, bundle) =>
-        {
-            if (succeeded)
-                Log.Info($"Bundle Id {bundle.Id} Succed!");
-            else
-                request.reqCallback.Error("Error", IRequest.ExchangeFailed);
-        }));
+        request.Fire();
         return null;
     }
 

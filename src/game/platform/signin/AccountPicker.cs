@@ -6,7 +6,11 @@ using Flickdisc.Protocol.Accounts;
 namespace Flickdisc.Platform.SignIn;
 
 /// <summary>Stands in for Google sign-in with a choice of accounts that exist only on this device.</summary>
-public sealed class AccountPicker : IGoogleSignIn
+/// <param name="vouch">
+/// Has the server that the game plays on vouch for a chosen account's address, as the account service would; without it
+/// the server lets the account in, but takes it for no proof of anything.
+/// </param>
+public sealed class AccountPicker(Action<string>? vouch = null) : IGoogleSignIn
 {
     static readonly string[] Owners = ["Alex", "Sam"];
 
@@ -16,6 +20,8 @@ public sealed class AccountPicker : IGoogleSignIn
     {
         var sheet = AccountPickerLayout.Build(Owners.Select(AccountOf), new AccountSheet(chosen =>
         {
+            if (chosen is not null)
+                vouch?.Invoke(chosen.Email);
             Account = chosen ?? Account;
             done(chosen is null ? SignInOutcome.Cancelled : SignInOutcome.SignedIn);
         }));

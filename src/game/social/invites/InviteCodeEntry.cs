@@ -10,8 +10,8 @@ static class InviteCodeEntry
 {
     public static void Submit(string code, Action onSaved)
     {
-        LoaingPanel.Instance.ShowLoading();
-        NimbraKit.Instance.SetMyInviteCode(code, (success, _, message, status) =>
+        IRequest? entry = null;
+        entry = NimbraKit.Instance.SetMyInviteCode(code, (success, _, message, status) =>
         {
             if (success)
             {
@@ -23,8 +23,16 @@ static class InviteCodeEntry
             if (status == ServerCall.BadRequest)
                 DialogBoxUI.Show(Localization.Get("InviteCodeIsInvalid"));
             else
-                ServerCall.OfferRetry(message, () => Submit(code, onSaved));
-        });
+                ServerCall.OfferRetry(message, () => Send(entry!));
+        }, autoFire: false);
+        Send(entry!);
+    }
+
+    // The same request again: one whose reply was lost may have been taken, and a second entry would be refused.
+    static void Send(IRequest entry)
+    {
+        LoaingPanel.Instance.ShowLoading();
+        entry.Fire();
     }
 
     static void SaveInvitedState(Action onSaved)
