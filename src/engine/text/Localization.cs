@@ -61,11 +61,20 @@ public static class Localization
     /// The text of a key for a count, in the form that the language gives a noun after that number: the row "KEY#FORM"
     /// (<see cref="PluralForm"/>) where it has a text in the language, else the key's own.
     /// </summary>
-    public static string Count(string key, long count) =>
+    public static string Count(string key, long count) => FormOf(key, count)?.Text ?? Get(key);
+
+    /// <summary>
+    /// The number, as the caller wrote it, and then the noun of <see cref="Count"/>; a dual such as Arabic "يومان" says the
+    /// number itself, so it stands alone.
+    /// </summary>
+    public static string Counted(string key, long count, string number) =>
+        FormOf(key, count) is (PluralForm.Dual, var dual) ? dual : $"{number} {Count(key, count)}";
+
+    static (string Form, string Text)? FormOf(string key, long count) =>
         PluralForm.Of(Language, count) is { } form && Rows.GetValueOrDefault($"{key}#{form}")?.GetValueOrDefault(Language)
             is { Length: > 0 } text
-            ? text
-            : Get(key);
+            ? (form, text)
+            : null;
 
     /// <summary>The text of <see cref="Count"/> with the count in place of {0}, and any further arguments after it.</summary>
     public static string FormatCount(string key, long count, params ReadOnlySpan<object?> more) =>

@@ -6,6 +6,9 @@ namespace Flickdisc.Engine.Text;
 /// </summary>
 public static class PluralForm
 {
+    /// <summary>The form of exactly two, which in Arabic names the number itself and so stands without the numeral.</summary>
+    public const string Dual = "two";
+
     /// <summary>The form's name, which follows the key and "#" in the table, or null when the language has but one form.</summary>
     public static string? Of(string language, long count) => language switch
     {
@@ -18,7 +21,7 @@ public static class PluralForm
     {
         (0, _) => "zero",
         (1, _) => "one",
-        (2, _) => "two",
+        (2, _) => Dual,
         (_, >= 3 and <= 10) => "few",
         (_, >= 11 and <= 99) => "many",
         _ => "other",

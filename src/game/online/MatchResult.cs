@@ -23,13 +23,17 @@ public sealed class MatchResult(RelayTable table, int actor, string userId)
             : null;
 
     /// <summary>Why a match ended before it was played out, as a text key; null when it was played out.</summary>
-    public string? EndReasonKey => (table.ContainsKey(SelfLeftPropKey), OpponentLeft, table.ContainsKey(AwayTooLongPropKey)) switch
+    public string? EndReasonKey => (table.ContainsKey(SelfLeftPropKey), OpponentLeft, table.ContainsKey(OpponentStoppedPropKey),
+            table.ContainsKey(AwayTooLongPropKey)) switch
     {
-        (true, true, true) => "EndedBothAway",
-        (true, _, true) => "EndedYouAway",
-        (true, _, false) => "EndedYouLeft",
-        (false, true, true) => "EndedOpponentAway",
-        (false, true, false) => "EndedOpponentLeft",
+        // A side that let its turns run out is still in the room: it stayed away from the match, not from the game.
+        (true, _, true, _) => "EndedNeitherPlayedOn",
+        (false, _, true, _) => "EndedOpponentAway",
+        (true, true, _, true) => "EndedBothAway",
+        (true, _, _, true) => "EndedYouAway",
+        (true, _, _, false) => "EndedYouLeft",
+        (false, true, _, true) => "EndedOpponentAway",
+        (false, true, _, false) => "EndedOpponentLeft",
         _ => null,
     };
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Flickdisc.Match;
+using Flickdisc.Match.GameOver;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
@@ -49,12 +50,13 @@ public sealed partial class NetworkManager
         Relay.RejoinRoom(room);
     }
 
-    /// <summary>The match ended while the game was away: the menu tells how, once the balances have been read again.</summary>
+    /// <summary>The match ended while the game was away: the menu tells how and why, once the balances have been read again.</summary>
     void TellResultInMenu(MatchResult result)
     {
+        var reason = result.EndReasonKey;
         var messageKey = result.WinnerActor switch
         {
-            PlayersController.CanceledActor => "YouAndOppennetDisconnected",
+            PlayersController.CanceledActor => reason is null ? "YouAndOppennetDisconnected" : "MatchCanceled",
             PlayersController.DrawActor => "MatchDraw",
             var winner when winner == Relay.ActorNumber => "Win the match",
             _ => "lose",
@@ -65,7 +67,7 @@ public sealed partial class NetworkManager
         Session.GetPlayerDataAfterMatch(getCoin: true, getMedal: true, getVideoAds: true, getfriendRequest: false, _ =>
         {
             hold.Dispose();
-            DialogBoxUI.Show(Localization.Get(messageKey), DialogBoxButton.Ok, _ => ReturnToMenu());
+            DialogBoxUI.Show(GameOverController.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => ReturnToMenu());
         });
     }
 

@@ -6,8 +6,11 @@ public static class ResultKeys
     public const string IsRematchActivePropKey = "ira";
     public const string OpponentLeftPropKey = "opl";
 
-    /// <summary>The receiver lost by leaving the match or by being away from it too long.</summary>
+    /// <summary>The receiver lost by leaving the match, by being away from it too long or by letting its turns run out.</summary>
     public const string SelfLeftPropKey = "sql";
+
+    /// <summary>The opponent let its turns run out and so ended the match, but is still in the room.</summary>
+    public const string OpponentStoppedPropKey = "ost";
 
     /// <summary>The side that lost by going did not leave but stayed away, or silent, for longer than the match waits.</summary>
     public const string AwayTooLongPropKey = "atl";

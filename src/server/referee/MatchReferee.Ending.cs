@@ -28,13 +28,15 @@ public sealed partial class MatchReferee
         seats.ForEach(seat => seat.OwesAnswer = false);
         orders.Add(new Order.Settle(new MatchOutcome(
             [.. People.Select(seat =>
-                new PlayerOutcome(seat.Contestant, verdicts(seat), seat.Goals, seat.Opponent.Goals, seat.HasQuit))])));
+                new PlayerOutcome(seat.Contestant, verdicts(seat), seat.Goals, seat.Opponent.Goals, seat.HasGone))])));
     }
 
     void OnSettled(IReadOnlyDictionary<int, Earnings>? earnings)
     {
-        var playedOut = earnings is not null && seats.TrueForAll(seat => seat is { IsPresent: true, HasQuit: false });
-        phase = playedOut && rules.AllowsRematch ? Phase.RematchOffered : Phase.Over;
+        // Both sides must still be here, though one of them may have stopped playing; a canceled match is not played again.
+        var canPlayAgain = earnings is not null
+            && seats.TrueForAll(seat => seat is { IsPresent: true, HasQuit: false } && verdictOf(seat) != Verdict.Canceled);
+        phase = canPlayAgain && rules.AllowsRematch ? Phase.RematchOffered : Phase.Over;
         RenewPatience();
         foreach (var seat in People)
         {
@@ -78,7 +80,7 @@ public sealed partial class MatchReferee
 
         foreach (var seat in seats)
         {
-            (seat.Goals, seat.WantsRematch, seat.Result) = (0, false, null);
+            seat.ForgetMatch();
             seat.Card = cards.GetValueOrDefault(seat.Contestant.UserId, seat.Card);
         }
 

@@ -101,14 +101,17 @@ public sealed partial class MatchReferee
 
     /// <summary>
     /// Nothing else would end a match that nobody plays on. A side that stopped while the other played loses as one that was
-    /// away; when both stopped, nobody wins, as when both lose touch.
+    /// away; when both stopped, nobody wins. Either side is still in the room, so neither has left.
     /// </summary>
     void StopIdleMatch(Seat idle)
     {
         var bothStopped = idle.Opponent.TurnsRunOut >= MostTurnsRunOut - 1;
         foreach (var seat in bothStopped ? seats : [idle])
-            (seat.WasAway, seat.HasQuit) = (true, true);
-        Abandon(idle, opponentToo: bothStopped);
+            (seat.WasAway, seat.StoppedPlaying) = (true, true);
+        if (bothStopped)
+            Cancel();
+        else
+            Finish(winner: idle.Opponent);
     }
 
     /// <summary>A client says that it is ready for what comes next, and how its field lies.</summary>

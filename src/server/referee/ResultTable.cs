@@ -34,8 +34,9 @@ static class ResultTable
             table[winnersPrefix + MatchGivenMedalPropKey] = opponents.Medals;
         }
 
-        var quitter = seat.HasQuit ? seat : seat.Opponent.HasQuit ? seat.Opponent : null;
-        Optional(SelfLeftPropKey, seat.HasQuit);
+        var quitter = seat.HasGone ? seat : seat.Opponent.HasGone ? seat.Opponent : null;
+        Optional(SelfLeftPropKey, seat.HasGone);
+        Optional(OpponentStoppedPropKey, seat.Opponent.StoppedPlaying);
         Optional(AwayTooLongPropKey, quitter?.WasAway ?? false);
         Optional(OpponentLevelPropKey, opponents?.NewLevel ?? 0);
 

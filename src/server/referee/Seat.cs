@@ -34,6 +34,12 @@ sealed class Seat(int actor, Contestant contestant)
     /// <summary>This side did not leave but stayed away, or silent, for longer than the match waits.</summary>
     public bool WasAway { get; set; }
 
+    /// <summary>The match ended because this side let its turns run out, though it is still in the room.</summary>
+    public bool StoppedPlaying { get; set; }
+
+    /// <summary>The match ended because of this side, which forfeits what playing it earns.</summary>
+    public bool HasGone => HasQuit || StoppedPlaying;
+
     /// <summary>The client has its field open; before that it would drop a result.</summary>
     public bool HasLoaded { get; set; }
 
@@ -53,4 +59,8 @@ sealed class Seat(int actor, Contestant contestant)
     public bool WantsRematch { get; set; }
 
     public RelayTable? Result { get; set; }
+
+    /// <summary>A rematch starts from nothing that the last match left behind.</summary>
+    public void ForgetMatch() =>
+        (Goals, TurnsRunOut, Field, HasQuit, WasAway, StoppedPlaying, WantsRematch, Result) = (0, 0, null, false, false, false, false, null);
 }

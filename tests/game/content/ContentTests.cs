@@ -27,6 +27,10 @@ public sealed class ContentTests
                 || row[1..].Any(cell => !Placeholders(cell).All(Placeholders(text[1]).Contains)))
             .Select(row => row[0]));
 
+        // The dual says the number itself, so it is never written beside it.
+        Assert.Empty(all.Where(row => row[0].EndsWith("#two", StringComparison.Ordinal) && row[3].Contains("{0", StringComparison.Ordinal))
+            .Select(row => row[0]));
+
         static string Placeholders(string text) =>
             string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Distinct().Order());
     }

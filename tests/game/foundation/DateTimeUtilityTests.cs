@@ -21,6 +21,20 @@ public sealed class DateTimeUtilityTests
     public void A_countdown_shows_its_two_largest_units(long seconds, string text, int refresh) =>
         Assert.Equal((text, refresh), (DateTimeUtility.BeautifulDiff(seconds, out int rate, extended: true), rate));
 
+    /// <summary>Arabic gives the noun a form for each of these counts, and the dual says the number itself.</summary>
+    [Theory]
+    [InlineData(1, 3600, " 1 ساعة ", "1 عملة")]
+    [InlineData(2, 2 * 86_400, " يومان ", "عملتان")]
+    [InlineData(3, 3 * 60, " 3 دقائق ", "3 عملات")]
+    [InlineData(11, 11, " 11 ثانيةً ", "11 عملةً")]
+    [InlineData(100, 100 * 31_104_000L, " 100 سنة ", "100 عملة")]
+    public void An_arabic_count_takes_its_form_and_a_dual_stands_alone(long count, long seconds, string countdown, string coins)
+    {
+        Localization.Language = "Arabic";
+
+        Assert.Equal((countdown, coins), (DateTimeUtility.BeautifulDiff(seconds, out _), Localization.Counted("COIN", count, $"{count}")));
+    }
+
     [Theory]
     [InlineData(5, true, "0': 5\" ", " 00 : 05 ")]
     [InlineData(125, false, " 2': 5\" ", " 02 : 05 ")]

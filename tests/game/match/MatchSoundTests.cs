@@ -58,9 +58,10 @@ public sealed class MatchSoundTests : MatchOnScreen
     }
 
     [Theory]
-    [InlineData(2, "MatchLose1")]
-    [InlineData(3, null)]
-    public void A_result_told_by_the_players_data_after_a_lost_seat_is_counted_out_and_announced_once(int last, string? line)
+    [InlineData(2, "MatchLose1", "You were away too long")]
+    [InlineData(3, null, "")]
+    public void A_result_told_by_the_players_data_after_a_lost_seat_is_counted_out_announced_once_and_explained(
+        int last, string? line, string reason)
     {
         Session.matchType = MatchType.OneByOne;
         Session.matchData.economy = new Economy(EconomyType.Coin, price: 100);
@@ -71,7 +72,7 @@ public sealed class MatchSoundTests : MatchOnScreen
         Match.gameHUD.GameOverPanel.TellLastResult();
         Host.RunUntil(() => Listen() is null, ResultSeconds);
 
-        Assert.True(Match.gameHUD.GameOverPanel.IsActiveAndEnabled);
+        Assert.Equal((true, reason), (Match.gameHUD.GameOverPanel.IsActiveAndEnabled, Match.gameHUD.GameOverPanel.Reason.Text));
         Assert.Equal(new[] { "FundChange", line }.OfType<string>().Order(), Heard.Where(name => name is "FundChange" || IsOfTheResult(name)));
     }
 

@@ -72,17 +72,22 @@ public sealed class MatchResultTests
     }
 
     [Theory]
-    [InlineData(false, false, false, null)]
-    [InlineData(false, true, false, "EndedOpponentLeft")]
-    [InlineData(false, true, true, "EndedOpponentAway")]
-    [InlineData(true, false, false, "EndedYouLeft")]
-    [InlineData(true, false, true, "EndedYouAway")]
-    [InlineData(true, true, true, "EndedBothAway")]
-    public void A_match_that_was_not_played_out_says_who_went_and_how(bool selfLeft, bool opponentLeft, bool away, string? key)
+    [InlineData(false, false, false, false, null)]
+    [InlineData(false, true, false, false, "EndedOpponentLeft")]
+    [InlineData(false, true, false, true, "EndedOpponentAway")]
+    [InlineData(false, false, true, true, "EndedOpponentAway")]
+    [InlineData(true, false, false, false, "EndedYouLeft")]
+    [InlineData(true, false, false, true, "EndedYouAway")]
+    [InlineData(true, true, false, true, "EndedBothAway")]
+    [InlineData(true, false, true, true, "EndedNeitherPlayedOn")]
+    public void A_match_that_was_not_played_out_says_who_went_and_how(
+        bool selfLeft, bool opponentLeft, bool opponentStopped, bool away, string? key)
     {
         var table = new RelayTable { ["opl"] = opponentLeft, ["mgl"] = 0, ["ogl"] = 1, ["olv"] = 4 };
         if (selfLeft)
             table["sql"] = true;
+        if (opponentStopped)
+            table["ost"] = true;
         if (away)
             table["atl"] = true;
 

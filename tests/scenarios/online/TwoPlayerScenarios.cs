@@ -1,4 +1,5 @@
 using Flickdisc.Drive;
+using Flickdisc.Match.Rules;
 using Flickdisc.Protocol.Storage;
 using static System.FormattableString;
 
@@ -114,8 +115,10 @@ public sealed class TwoPlayerScenarios : IDisposable
         again.Kill();
         home.Until("You won!", seconds: 60);
 
+        // The loss is told with its reason.
         using var late = StartAgain(away);
-        late.Until("You lost the match.", seconds: 60);
+        late.Until("DialogBoxUI/Container/Buttons/Ok", seconds: 60);
+        Assert.Equal("You lost the match.\nYou were away too long", late.TextOf("DialogBoxUI/Container/Text"));
         late.Click("Ok");
         Assert.Equal(server.CoinsOf(late), CoinsOnTheHomePage(late));
     }
@@ -183,12 +186,12 @@ public sealed class TwoPlayerScenarios : IDisposable
         Shoot(away, AwayStriker, end: 1, pullX: 110);
         UntilTurnOf(away);
 
-        // The home side leads, the ball lies on the line of a goal, and nobody shoots again.
+        // The home side leads, the ball lies inside a goal mouth, and nobody shoots again; both stay in the room.
         foreach (var game in new[] { home, away })
-            game.Do(Invariant($"place {OnlineSteps.Ball} 0 1.63"));
+            game.Do(Invariant($"place {OnlineSteps.Ball} 0 {GoalMouths.goalAwayZ + 0.04f}"));
         foreach (var game in new[] { home, away })
         {
-            game.Until("Both players were away too long", seconds: 180);
+            game.Until("Neither player played on", seconds: 180);
             Assert.Equal("The match was canceled", game.TextOf("GameOver/Headline"));
         }
 

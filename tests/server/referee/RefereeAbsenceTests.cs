@@ -9,6 +9,8 @@ public sealed class RefereeAbsenceTests
 {
     readonly ScriptedMatch match = new();
 
+    void TimeOut(int shooter) => match.Raise(shooter, EvShootResult, Report(flag: "ito"));
+
     [Fact]
     public void A_silent_watcher_is_asked_again_and_then_forfeits()
     {
@@ -39,11 +41,11 @@ public sealed class RefereeAbsenceTests
     }
 
     [Theory]
-    [InlineData("-- -- -- -- --", "Canceled Canceled", "atl sql opl")]
-    [InlineData("-- ok -- ok --", "Lost Won", "atl sql")]
-    [InlineData("-- -- ok -- -- ok --", "", "")]
+    [InlineData("-- -- -- -- --", "Canceled Canceled", "atl sql ost", "atl sql ost")]
+    [InlineData("-- ok -- ok --", "Lost Won", "atl sql ira", "atl ost ira")]
+    [InlineData("-- -- ok -- -- ok --", "", "", "")]
     public void A_side_that_lets_three_turns_in_a_row_run_out_has_gone_and_both_have_when_both_did(
-        string turns, string verdicts, string homeKeys)
+        string turns, string verdicts, string homeKeys, string awayKeys)
     {
         match.KickOff();
         foreach (var (turn, shooter) in turns.Split(' ').Select((turn, index) => (turn, index % 2 == 0 ? Home : Away)))
@@ -51,14 +53,39 @@ public sealed class RefereeAbsenceTests
             if (turn == "ok")
                 match.Play(shooter, Report());
             else
-                match.Raise(shooter, EvShootResult, Report(flag: "ito"));
+                TimeOut(shooter);
         }
 
+        // Both are still in the room, so neither has left, and whoever won is offered a rematch.
         Assert.Equal(verdicts, match.Verdicts);
         if (verdicts == "")
             return;
-        var result = match.Last(Home, EvPvpMatchFinish);
-        Assert.Equal(homeKeys, string.Join(' ', new[] { "atl", "sql", "opl" }.Where(key => result.Bool(key) == true)));
+        Assert.Equal((homeKeys, awayKeys), (KeysOf(Home), KeysOf(Away)));
+
+        string KeysOf(int actor) => string.Join(' ', new[] { "atl", "sql", "opl", "ost", "ira" }
+            .Where(key => match.Last(actor, EvPvpMatchFinish).Bool(key) == true));
+    }
+
+    [Fact]
+    public void A_rematch_counts_the_turns_that_run_out_afresh()
+    {
+        match.KickOff();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            match.Play(Home, Report());
+            TimeOut(Away);
+        }
+
+        Assert.Equal("Won Lost", match.Verdicts);
+        match.Raise(Home, EvRematchRequest);
+        match.Raise(Away, EvSendAcceptRematchRequest);
+        match.Reform();
+        Assert.Equal("1:9 2:7", match.Heard());
+
+        TimeOut(Away);
+        match.Play(Home, Report());
+        TimeOut(Away);
+        Assert.Equal(("Won Lost", "1:7 2:9"), (match.Verdicts, match.Heard()[^7..]));
     }
 
     [Theory]

@@ -146,7 +146,8 @@ public sealed partial class MissionController(MissionInfoRequestHandler holder) 
         if (ladder.Steps is [_, .., var last])
         {
             var currency = last.PrizeType switch { SourceType.Coin => "COIN", SourceType.Medal => "MEDAL", _ => "UNKNOWN" };
-            UltimatePrizeLabel.Text = $"{last.Prize} {Localization.Count(currency, long.TryParse(last.Prize, CultureInfo.InvariantCulture, out var count) ? count : 0)}";
+            UltimatePrizeLabel.Text = Localization.Counted(
+                currency, long.TryParse(last.Prize, CultureInfo.InvariantCulture, out var count) ? count : 0, last.Prize);
         }
     }
 

@@ -89,6 +89,6 @@ public static partial class DateTimeUtility
     /// <param name="Key">The unit word's text key, whose form follows the count.</param>
     sealed record Unit(int Seconds, int RefreshRate, string Key)
     {
-        public string Write(long count) => $" {count} {Localization.Count(Key, count)} ";
+        public string Write(long count) => $" {Localization.Counted(Key, count, $"{count}")} ";
     }
 }

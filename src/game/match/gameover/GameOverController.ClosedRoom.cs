@@ -30,12 +30,20 @@ public sealed partial class GameOverController
         });
     }
 
+    /// <summary>A result told in a message, and on a second line why the match ended when it was not played out.</summary>
+    public static string WithReason(string messageKey, string? reasonKey) => reasonKey is null
+        ? Localization.Get(messageKey)
+        : $"{Localization.Get(messageKey)}\n{Localization.Get(reasonKey)}";
+
     /// <summary>Tells the result that the fetched player's data holds: in the menu in a message, on the field on this panel.</summary>
     public void TellLastResult()
     {
         const int BothAway = 0, Won = 1, Lost = 2, Drew = 3;
 
+        // The room went while this game was away from it, and play stands still while a side is away: the match can only
+        // have been lost by the seat being given up.
         var last = MyClub.Player.LastMatchState.LocalValue;
+        var reason = last == Lost ? "EndedYouAway" : null;
         if (!match.IsActiveAndEnabled)
         {
             // In the menu the result is only told.
@@ -52,7 +60,7 @@ public sealed partial class GameOverController
             if (messageKey is null)
                 Log.Warning("Check Server For Error");
             else
-                DialogBoxUI.Show(Localization.Get(messageKey), DialogBoxButton.Ok, _ => NetworkManager.ReturnToMenu());
+                DialogBoxUI.Show(WithReason(messageKey, reason), DialogBoxButton.Ok, _ => NetworkManager.ReturnToMenu());
             return;
         }
 
@@ -67,6 +75,7 @@ public sealed partial class GameOverController
             // The match announces these as any result, and its game-over step opens this panel once that is done.
             case Lost:
                 match.gameState = GameState.Player2Win;
+                match.EndReasonKey = reason;
                 match.CheckByNetwork(RelayClient.Instance.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
                 return;
             case Drew:

@@ -49,7 +49,7 @@ public sealed partial class PromptContorller
     }
 
     static string Describe(MinigameChalengePrize prize) =>
-        $"{prize.prizeAmount} {Localization.Count(prize.prizeType == SourceType.Coin ? "COIN" : "MEDAL", prize.prizeAmount)}";
+        Localization.Counted(prize.prizeType == SourceType.Coin ? "COIN" : "MEDAL", prize.prizeAmount, $"{prize.prizeAmount}");
 
     void OnActivatorFinished()
     {
