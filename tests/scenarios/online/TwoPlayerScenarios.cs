@@ -212,7 +212,8 @@ public sealed class TwoPlayerScenarios : IDisposable
         home.Until("Your opponent lost the connection. Waiting for them…");
         home.Click("Corners/Exit", "Yes");
         using var again = StartAgain(away);
-        again.Until("You won the match.", seconds: 60);
+        again.Until("DialogBoxUI/Container/Buttons/Ok", seconds: 60);
+        Assert.Equal("You won the match.\nYour opponent left the match", again.TextOf("DialogBoxUI/Container/Text"));
         again.Click("Ok");
         Assert.Equal(server.CoinsOf(again), CoinsOnTheHomePage(again));
     }
