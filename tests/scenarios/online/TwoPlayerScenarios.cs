@@ -33,11 +33,7 @@ public sealed class TwoPlayerScenarios : IDisposable
     [Fact]
     public void TheySeeTheSamePitchThroughCutsPlayToAResultAndStartARematchThatARestartCancels()
     {
-        away.Click("HomePlay");
-        home.SearchInFirstStadium();
-        away.Until("Dubai/Alarm");
-        away.Click("Dubai/Open/Play");
-        UntilTurnOf(home);
+        MeetInTheFirstStadium();
         Assert.All([home.Body(1), away.Body(6)], keeper => Assert.InRange(keeper.ScreenX, 0, 500));
         var (homeName, awayName) = (home.TextOf("Home/Name"), home.TextOf("Away/Name"));
         Assert.NotEqual(homeName, awayName);
@@ -85,11 +81,7 @@ public sealed class TwoPlayerScenarios : IDisposable
     [Fact]
     public void AGameKilledInMidMatchTakesItsSeatBackWhenStartedAgainOrIsToldTheResult()
     {
-        away.Click("HomePlay");
-        home.SearchInFirstStadium();
-        away.Until("Dubai/Alarm");
-        away.Click("Dubai/Open/Play");
-        UntilTurnOf(home);
+        MeetInTheFirstStadium();
         home.Flick(HomeFront, pullX: -30);
         UntilTurnOf(away);
         away.Flick(AwayStriker, pullX: 30);
@@ -126,11 +118,7 @@ public sealed class TwoPlayerScenarios : IDisposable
     [Fact]
     public void AGameKilledAfterAGoalAndInItsOwnTurnComesBackToTheScoreAndToTheDiscsWhereTheyLay()
     {
-        away.Click("HomePlay");
-        home.SearchInFirstStadium();
-        away.Until("Dubai/Alarm");
-        away.Click("Dubai/Open/Play");
-        UntilTurnOf(home);
+        MeetInTheFirstStadium();
 
         // The first touch beside an open chat closes it and takes the shot.
         var keeper = home.Body(HomeKeeper);
@@ -176,11 +164,7 @@ public sealed class TwoPlayerScenarios : IDisposable
     [Fact]
     public void AMatchThatNeitherSidePlaysOnEndsForBothEvenWithTheBallAtRestInAGoalMouth()
     {
-        away.Click("HomePlay");
-        home.SearchInFirstStadium();
-        away.Until("Dubai/Alarm");
-        away.Click("Dubai/Open/Play");
-        UntilTurnOf(home);
+        MeetInTheFirstStadium();
         home.Flick(HomeFront, pullX: -30);
         UntilTurnOf(away);
         Shoot(away, AwayStriker, end: 1, pullX: 110);
@@ -201,11 +185,7 @@ public sealed class TwoPlayerScenarios : IDisposable
     [Fact]
     public void AGameStartedAgainAfterItsMatchEndedComesBackToTheRoomAndIsToldHowItEnded()
     {
-        away.Click("HomePlay");
-        home.SearchInFirstStadium();
-        away.Until("Dubai/Alarm");
-        away.Click("Dubai/Open/Play");
-        UntilTurnOf(home);
+        MeetInTheFirstStadium();
 
         // The seat is still held when the game comes back, but the opponent has left in the meantime.
         away.Kill();
@@ -239,6 +219,16 @@ public sealed class TwoPlayerScenarios : IDisposable
             replayed.Bodies.Select(body => (body.X, body.Z, body.Mass)));
         Assert.Equal(seen.Score, replayed.Score.Reverse());
         return seen;
+    }
+
+    /// <summary>Home searches in the first stadium, away answers its alarm, and home has the first turn.</summary>
+    void MeetInTheFirstStadium()
+    {
+        away.Click("HomePlay");
+        home.SearchInFirstStadium();
+        away.Until("Dubai/Alarm");
+        away.Click("Dubai/Open/Play");
+        UntilTurnOf(home);
     }
 
     void Shoot(GameProcess shooter, int striker, int end, int pullX)

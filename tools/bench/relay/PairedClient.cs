@@ -10,38 +10,29 @@ namespace Flickdisc.Bench.Relay;
 /// Plays the bare relay at the pace of <see cref="ScriptedClient"/>: the two of a pair take turns by themselves, each shot
 /// carrying the moment it was sent, since the relay carries no numbers as long as a timestamp.
 /// </summary>
-sealed class PairedClient : IRelayClient
+sealed class PairedClient : RelayClient
 {
     /// <summary>About as many as a match of the scripted clients takes.</summary>
     const int ShotsEach = 4;
 
     const string SentKey = "sent";
 
-    RelaySocket socket = null!;
     int shotsSent;
     int shotsSeen;
 
-    public List<double> ShotDelays { get; } = [];
+    protected override string RelayName => "bare relay";
 
-    public long StartedAt { get; private set; }
-
-    public long FinishedAt { get; private set; }
-
-    public async Task Play(Uri server, HttpMessageInvoker http, TimeSpan arrival, CancellationToken deadline)
+    protected override async Task PlayMatch(CancellationToken deadline)
     {
-        await Task.Delay(arrival);
-        using var connection = socket = await RelaySocket.TryConnectAsync(RelaySocket.AddressOf(server), http)
-            ?? throw new IOException("The bare relay cannot be reached.");
-        if (await socket.ReceiveAsync(deadline) is not RoomJoined joined)
+        if (await Socket.ReceiveAsync(deadline) is not RoomJoined joined)
             throw new IOException("The bare relay found no partner.");
 
         StartedAt = Stopwatch.GetTimestamp();
-        using var heart = new Timer(_ => socket.Send(new Ping()), null, ScriptedClient.Heartbeat, ScriptedClient.Heartbeat);
         if (joined.Actor == 1)
             _ = TakeTurn();
 
         // The one who sees the last shot hangs up, which ends the other's connection once that shot has gone.
-        while (await socket.ReceiveAsync(deadline) is { } frame)
+        while (await Socket.ReceiveAsync(deadline) is { } frame)
         {
             if (frame is Event { Code: EvShoot, Content: RelayTable shot } && OnShot(shot))
                 return;
@@ -55,7 +46,7 @@ sealed class PairedClient : IRelayClient
     /// <summary>True when it was the last shot of the match.</summary>
     bool OnShot(RelayTable shot)
     {
-        ShotDelays.Add(Stopwatch.GetElapsedTime(BitConverter.ToInt64((byte[])shot[SentKey])).TotalMilliseconds);
+        AddShotDelay(BitConverter.ToInt64((byte[])shot[SentKey]));
         shotsSeen++;
         if (CountFinish())
             return true;
@@ -75,27 +66,27 @@ sealed class PairedClient : IRelayClient
 
     async Task AnswerThenShoot()
     {
-        await Task.Delay(ScriptedClient.ShotLength);
-        socket.Send(new Event(EvNewStateRequest));
+        await Task.Delay(ShotLength);
+        Socket.Send(new Event(EvNewStateRequest));
         await TakeTurn();
     }
 
     async Task TakeTurn()
     {
-        for (var aim = 0; aim < ScriptedClient.AimsPerShot; aim++)
+        for (var aim = 0; aim < AimsPerShot; aim++)
         {
-            await Task.Delay(ScriptedClient.AimInterval);
-            socket.Send(new Event(EvMove, new RelayTable { [TurnKeys.AgentIdPropKey] = 0, [TurnKeys.MoveScalePropKey] = (float)aim }));
+            await Task.Delay(AimInterval);
+            Socket.Send(new Event(EvMove, new RelayTable { [TurnKeys.AgentIdPropKey] = 0, [TurnKeys.MoveScalePropKey] = (float)aim }));
         }
 
         var shot = new Shot(1, Vector3.UnitZ).ToContent();
         shot[SentKey] = BitConverter.GetBytes(Stopwatch.GetTimestamp());
-        socket.Send(new Event(EvShoot, shot));
+        Socket.Send(new Event(EvShoot, shot));
         shotsSent++;
         if (CountFinish())
             return;
 
-        await Task.Delay(ScriptedClient.ShotLength);
-        socket.Send(new Event(EvShootResult, new RelayTable { [TurnKeys.IsGoalPropKey] = false }));
+        await Task.Delay(ShotLength);
+        Socket.Send(new Event(EvShootResult, new RelayTable { [TurnKeys.IsGoalPropKey] = false }));
     }
 }

@@ -23,7 +23,7 @@ sealed class RelayRun
     static readonly TimeSpan Deadline = TimeSpan.FromMinutes(3);
     static readonly TimeSpan ThreadCountInterval = TimeSpan.FromMilliseconds(250);
 
-    RelayRun(List<IRelayClient> clients, Process server)
+    RelayRun(List<RelayClient> clients, Process server)
     {
         var firstFinish = clients.Min(client => client.FinishedAt);
         var delays = clients.SelectMany(client => client.ShotDelays).ToList();
@@ -72,17 +72,17 @@ sealed class RelayRun
         return Play([.. Enumerable.Range(0, 2 * matches).Select(_ => new PairedClient())], start);
     }
 
-    static List<IRelayClient> SignUp(string folder, int matches)
+    static List<RelayClient> SignUp(string folder, int matches)
     {
         var shotsSent = new ConcurrentDictionary<string, long>();
         using var database = new Database(folder, TimeProvider.System);
         return database.Write(tx => Enumerable.Range(0, 2 * matches)
             .Select(index => tx.Accounts().CreateGuest($"device{index}").Id)
-            .Select(IRelayClient (id) => new ScriptedClient(id, tx.IssueToken(id), shotsSent))
+            .Select(RelayClient (id) => new ScriptedClient(id, tx.IssueToken(id), shotsSent))
             .ToList());
     }
 
-    static RelayRun Play(List<IRelayClient> clients, ProcessStartInfo start)
+    static RelayRun Play(List<RelayClient> clients, ProcessStartInfo start)
     {
         start.RedirectStandardOutput = true;
         using var server = Process.Start(start)!;
