@@ -23,9 +23,9 @@ public sealed class DirectionTests
 
         var against = Against(references, GameLayers.NotYet);
         Assert.True(against is [], string.Join('\n', against));
-        var needless = GameLayers.NotYet.SelectMany(entry => entry.To.Select(to => (entry.From, To: to)))
-            .Where(pair => !references.Any(reference => (reference.From, reference.To) == pair))
-            .Select(pair => $"{pair.From} no longer reaches {pair.To}: take it off the list");
+        var needless = GameLayers.NotYet.SelectMany(entry => entry.Types.Select(type => (entry.From, entry.To, Type: type)))
+            .Where(listed => !references.Any(reference => (reference.From, reference.To, Named(reference.Type)) == listed))
+            .Select(listed => $"{listed.From} no longer reaches {listed.Type}: take it off the list");
         Assert.Empty(needless);
     }
 
@@ -41,18 +41,20 @@ public sealed class DirectionTests
             ("shell/Menu.cs", "using Flickdisc.Club; namespace Flickdisc.Shell; sealed class Menu { Coach? hired; }"),
             ("match/Bench.cs", "namespace Flickdisc.Match; sealed class Bench { object Seat() => new Club.Coach(); }"),
             ("online/Rival.cs", "namespace Flickdisc.Online; sealed class Rival : Flickdisc.Club.Coach { }"),
+            ("online/Dues.cs", "using Flickdisc.Club; namespace Flickdisc.Online; sealed class Dues { int Of(int n) => n.Fee(); }"),
             ("foundation/Tax.cs", "using Flickdisc.Club; namespace Flickdisc.Foundation;"
                 + " partial class Tax { int Of(int n) => n.Fee(); }"),
             ("foundation/Rate.cs", "namespace Flickdisc.Foundation; partial class Tax { public const int Rate = 1; }"),
             ("platform/Store.cs", "namespace Flickdisc.Platform; class Store { int Pay(int n) => n + Foundation.Tax.Rate; }"),
         ];
 
-        var against = Against(GameReferences.Across(sources, GameLayers.FolderOf), [("online", ["club"], "")]);
+        var against = Against(GameReferences.Across(sources, GameLayers.FolderOf), [("online", "club", ["Club.Coach"], "")]);
 
         Assert.Equal(
         [
             "foundation/Tax.cs:1: foundation reaches club by Flickdisc.Club.Fees",
             "match/Bench.cs:1: match reaches club by Flickdisc.Club.Coach",
+            "online/Dues.cs:1: online reaches club by Flickdisc.Club.Fees",
             "shell/Menu.cs:1: shell reaches club by Flickdisc.Club.Coach",
         ], against);
     }
@@ -89,16 +91,21 @@ public sealed class DirectionTests
     }
 
     static List<string> Against(
-        IEnumerable<GameReferences.Reference> references, (string From, string[] To, string Reason)[] notYet)
+        IEnumerable<GameReferences.Reference> references, (string From, string To, string[] Types, string Reason)[] notYet)
     {
-        var exempt = notYet.SelectMany(entry => entry.To.Select(to => (entry.From, To: to))).ToHashSet();
+        var exempt = notYet.SelectMany(entry => entry.Types.Select(type => (entry.From, entry.To, type))).ToHashSet();
         return
         [
             .. references.Where(reference => !GameLayers.Allows(reference.From, reference.To)
-                    && !exempt.Contains((reference.From, reference.To)))
+                    && !exempt.Contains((reference.From, reference.To, Named(reference.Type))))
                 .Select(reference =>
                     $"{reference.File}:{reference.Line}: {reference.From} reaches {reference.To} by {reference.Type}")
                 .Distinct(),
         ];
     }
+
+    /// <summary>A type's name as the list writes it, below the game's own namespace.</summary>
+    static string Named(string type) => type.StartsWith(GamePrefix) ? type[GamePrefix.Length..] : type;
+
+    const string GamePrefix = "Flickdisc.";
 }
