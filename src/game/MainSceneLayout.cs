@@ -1,10 +1,10 @@
 using Flickdisc.Ads.Mediation;
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Tutorial.Checkers;
 
-namespace Flickdisc.Shell;
+namespace Flickdisc;
 
 /// <summary>Builds the main scene, which holds the menu and, hidden until a match begins, the field.</summary>
 public static class MainSceneLayout

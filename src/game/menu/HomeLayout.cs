@@ -1,11 +1,11 @@
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Rewards;
-using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Menu.Header;
 using Flickdisc.Shell.Widgets.Effects;
 using Flickdisc.Social.Sharing;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 /// <summary>Builds the home page: the three ways to play, the buttons on either side and the bar below.</summary>
 public static class HomeLayout

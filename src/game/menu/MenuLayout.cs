@@ -12,14 +12,14 @@ using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Online.Friendly;
 using Flickdisc.Online.Matches;
 using Flickdisc.Online.Matchmaking;
-using Flickdisc.Shell.Menu.Header;
-using Flickdisc.Shell.Menu.Settings;
+using Flickdisc.Menu.Header;
+using Flickdisc.Menu.Settings;
 using Flickdisc.Social.Friends;
 using Flickdisc.Social.Invites;
 using Flickdisc.Social.Sharing;
 using Flickdisc.Tutorial.Hints;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 /// <summary>Builds the main menu, and is the one list of its pages and popups.</summary>
 public static class MenuLayout

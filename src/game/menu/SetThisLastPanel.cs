@@ -1,4 +1,4 @@
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 /// <summary>Marks a page that the menu reopens after a match.</summary>
 public sealed class SetThisLastPanel(PanelType panelType) : Component

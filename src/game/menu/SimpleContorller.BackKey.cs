@@ -3,7 +3,7 @@ using Flickdisc.Platform;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // The back key closes one thing a press, by clicking that thing's own back control, so its closing logic runs as for a tap.
 public sealed partial class SimpleContorller

@@ -1,6 +1,6 @@
 using Flickdisc.Shell.Widgets.Menus;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // The credits, which open over the settings.
 public sealed partial class SimpleContorller

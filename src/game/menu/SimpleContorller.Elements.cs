@@ -3,7 +3,7 @@ using Flickdisc.Club.Rewards;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // The small buttons and counters around the pages, and the page events that send them in and out together.
 public sealed partial class SimpleContorller

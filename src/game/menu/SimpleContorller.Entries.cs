@@ -2,9 +2,9 @@ using Flickdisc.Ads.Offers;
 using Flickdisc.Club.Minigame;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // Where the menu's buttons lead.
 public sealed partial class SimpleContorller

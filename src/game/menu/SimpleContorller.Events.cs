@@ -1,7 +1,7 @@
 using Flickdisc.Competitions.Cards;
 using Flickdisc.Shell.Dialogs;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // The ways into the events and the tournament.
 public sealed partial class SimpleContorller

@@ -2,7 +2,7 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Editions.Store;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // The hourly gift and the video button, whose deadlines are all on the session clock.
 public sealed partial class SimpleContorller

@@ -2,9 +2,9 @@ using Flickdisc.Online;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Online.Relay;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Menu.Header;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // The page that covers the menu while an opponent is searched for.
 public sealed partial class SimpleContorller

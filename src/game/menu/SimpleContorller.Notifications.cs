@@ -1,7 +1,7 @@
 using Flickdisc.Social.Notifications;
 using Flickdisc.Tutorial.Checkers;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // The popups and hints that wait for the menu to be idle.
 public sealed partial class SimpleContorller

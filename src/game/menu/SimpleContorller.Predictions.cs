@@ -4,7 +4,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // The way into the predictions, on which an account is registered with their server once.
 public sealed partial class SimpleContorller

@@ -8,7 +8,7 @@ using Flickdisc.Social.Friends;
 using Flickdisc.Social.Invites;
 using Flickdisc.Tutorial.Checkers;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 // Friends and their challenges, invites, the sponsor and the news.
 public sealed partial class SimpleContorller

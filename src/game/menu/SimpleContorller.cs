@@ -5,7 +5,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Prompts;
 
-namespace Flickdisc.Shell.Menu;
+namespace Flickdisc.Menu;
 
 /// <summary>The main menu, through which the game reaches its pages; each load of the main scene makes a new one.</summary>
 public sealed partial class SimpleContorller : Component

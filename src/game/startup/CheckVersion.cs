@@ -11,7 +11,7 @@ using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
 
-namespace Flickdisc.Shell.Startup;
+namespace Flickdisc.Startup;
 
 /// <summary>Takes the session from a cold start, or from offline play, to the point where the player can be signed in.</summary>
 public sealed class CheckVersion : Component

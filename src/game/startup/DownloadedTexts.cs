@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Flickdisc.Shell.Startup;
+namespace Flickdisc.Startup;
 
 /// <summary>The server's text table, cached in the data folder and laid over the shipped texts.</summary>
 public static class DownloadedTexts

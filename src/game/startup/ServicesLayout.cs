@@ -9,7 +9,7 @@ using Flickdisc.Editions.Store;
 using Flickdisc.Online.Friendly;
 using Flickdisc.Social.Sharing;
 
-namespace Flickdisc.Shell.Startup;
+namespace Flickdisc.Startup;
 
 /// <summary>Builds the session and the services that start-up needs, in the order in which they must wake.</summary>
 public static class ServicesLayout

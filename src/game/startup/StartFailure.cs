@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Flickdisc.Shell.Startup;
+namespace Flickdisc.Startup;
 
 /// <summary>
 /// Why the game cannot go on, as the window says it: a sentence of ours with what it names, then the path or address that

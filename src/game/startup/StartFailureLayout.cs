@@ -1,4 +1,4 @@
-namespace Flickdisc.Shell.Startup;
+namespace Flickdisc.Startup;
 
 /// <summary>Says over whatever the window shows why the game cannot go on, for a player who has no console to read.</summary>
 public static class StartFailureLayout

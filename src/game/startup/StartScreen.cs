@@ -2,7 +2,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Prompts;
 
-namespace Flickdisc.Shell.Startup;
+namespace Flickdisc.Startup;
 
 /// <summary>Runs the start-up check whenever the start scene opens.</summary>
 public sealed class StartScreen : Component

@@ -1,7 +1,7 @@
 using Flickdisc.Editions.Terms;
 using Flickdisc.Shell.Loading;
 
-namespace Flickdisc.Shell.Startup;
+namespace Flickdisc.Startup;
 
 /// <summary>Builds the start scene.</summary>
 public static class StartScreenLayout

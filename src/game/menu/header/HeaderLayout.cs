@@ -1,4 +1,4 @@
-namespace Flickdisc.Shell.Menu.Header;
+namespace Flickdisc.Menu.Header;
 
 /// <summary>Builds the strip along the top of the menu.</summary>
 public static class HeaderLayout

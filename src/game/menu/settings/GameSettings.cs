@@ -1,7 +1,8 @@
 using Flickdisc.Session.Settings;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 
-namespace Flickdisc.Shell.Menu.Settings;
+namespace Flickdisc.Menu.Settings;
 
 /// <summary>The settings page: the player's four switches, the language and the version.</summary>
 public sealed class GameSettings : Component

@@ -2,7 +2,7 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Widgets.Controls;
 using Flickdisc.Shell.Widgets.Menus;
 
-namespace Flickdisc.Shell.Menu.Settings;
+namespace Flickdisc.Menu.Settings;
 
 /// <summary>Builds the settings page, with the credits that open over it.</summary>
 public static class SettingsLayout
