@@ -3,7 +3,7 @@ using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store.Bank;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Club;
@@ -13,7 +13,7 @@ static class ClubLayout
 {
     static readonly Vector2 CardSize = new(340, 620);
 
-    public static Node AddTo(SimpleContorller menu, PageStack pages)
+    public static Node AddTo(IMainMenu menu, PageStack pages)
     {
         Action onFront = menu.ClubClicked;
         var overview = new ClubOverview();

@@ -14,6 +14,8 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Menu.Header;
 using Flickdisc.Menu.Settings;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
 using Flickdisc.Social.Friends;
 using Flickdisc.Social.Invites;
 using Flickdisc.Social.Sharing;

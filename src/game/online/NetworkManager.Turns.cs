@@ -97,7 +97,7 @@ public sealed partial class NetworkManager
         AnalyticController.MatchEngineEvent(Session.matchData.id);
 
         var menu = SimpleContorller.Instance;
-        SimpleContorller.afterTutorialDone = false;
+        PublicManager.afterTutorialDone = false;
         if (!menu.IsMatchMakingShown)
             menu.ShowMatchMaking();
         menu.FriendTimer.Disable();

@@ -1,6 +1,6 @@
 using System.Globalization;
+using Flickdisc.Ads.Offers;
 using Flickdisc.Editions.Store;
-using Flickdisc.Menu;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;
@@ -18,7 +18,7 @@ public sealed partial class DailyRewardController
         activeReward.SetParticleState(false);
         var card = Cards[TargetId];
         var amount = long.TryParse(card.UiPrice, CultureInfo.InvariantCulture, out var shown) ? shown : card.economy.price;
-        SimpleContorller.Instance.rewardVideoAdPopUp.Show(
+        Stage.Find<RewardVideoAdPopUp>(includeInactive: true)!.Show(
             amount, card.economy.sourceType, Claim, closeAction: () => activeReward.SetParticleState(true));
     }
 

@@ -1,5 +1,5 @@
 using Flickdisc.Protocol.Social;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;
@@ -8,12 +8,12 @@ namespace Flickdisc.Club.Rewards;
 public sealed class DailyRewardNotification() : NotificationAbsClass(new EventBody { Id = NotificationController.DailyRewardId })
 {
     // The player may have claimed the reward first; waiting for the next would hold the whole queue up for a day.
-    public override bool ReadyForShow() => SimpleContorller.Current?.DailyrewardButton is { Interactable: true };
+    public override bool ReadyForShow() => MainMenu.Current?.DailyrewardButton is { Interactable: true };
 
     public override void Show()
     {
         if (DailyRewardController.IsDailyRewardReady)
-            SimpleContorller.Instance.DailyrewardButton.OnClick();
+            MainMenu.Instance.DailyrewardButton.OnClick();
     }
 
     // A reload of the scene takes the page away without closing it.

@@ -1,6 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Shell.Prompts;
 
@@ -60,7 +60,7 @@ public sealed partial class PromptContorller : Component
             return;
 
         if (CurrentActivePannel == PanelNamesEnum.News)
-            SimpleContorller.Current?.ShowNewsButton();
+            MainMenu.Current?.ShowNewsButton();
         CurrentActivePannel = PanelNamesEnum.None;
         if (OpensAnother(RunOnHide))
             return;

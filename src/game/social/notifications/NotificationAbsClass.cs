@@ -1,7 +1,7 @@
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Tutorial.Checkers;
 
@@ -25,12 +25,12 @@ public abstract class NotificationAbsClass(EventBody data)
 
     /// <summary>Whether the menu stands still, with nothing else asking for the player's attention.</summary>
     public static bool IsInMenu() =>
-        SimpleContorller.Current is { IsFreeForPopups: true, ArePanelsShown: true }
+        MainMenu.Current is { IsFreeForPopups: true, ArePanelsShown: true }
         && !PromptContorller.Instance.InProgress
         && !DialogBoxUI.isShown
         && !LoginAgentController.Instance.IsOpen
         && PublicManager.Instance is { IsOnlineUser: true, Parameters2.isTutorialDone.LocalValue: true }
-        && !SimpleContorller.afterTutorialDone
+        && !PublicManager.afterTutorialDone
         && CheckerController.Instance is { isIdeal: true };
 
     public abstract bool ReadyForShow();

@@ -5,7 +5,7 @@ using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Social.Notifications;
 
@@ -48,9 +48,9 @@ public sealed partial class NotificationController
     public void InitDailyReward()
     {
         var hasCardsLeft = !DailyRewardController.IsLadderDone;
-        SimpleContorller.Current?.DailyrewardButton.SetActive(hasCardsLeft);
+        MainMenu.Current?.DailyrewardButton.SetActive(hasCardsLeft);
         if (Session.VersionDataEventIndex != -1)
-            SimpleContorller.Current?.HideDailyreward();
+            MainMenu.Current?.HideDailyreward();
         if (DailyRewardCheck || !Session.IsOnlineUser)
             return;
         DailyRewardCheck = true;

@@ -4,7 +4,7 @@ using Flickdisc.Ads.Video;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Minigame.Tickets;
 
@@ -43,7 +43,7 @@ public sealed class MinigameBanner : Component
         var mayOpenByItself = PublicManager.Instance.EnterMiniGame && MyClub.Player.isTutorialDone.LocalValue
             && !NetworkManager.HasUnfinishedMatch;
         if (state == FreeTicketState.FreeTicket && mayOpenByItself)
-            SimpleContorller.Instance.OpenMinigame();
+            MainMenu.Instance.OpenMinigame();
     }
 
     protected override void Update() => Refresh();
