@@ -8,7 +8,6 @@ using Flickdisc.Editions;
 using Flickdisc.Session.Sync;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Session;
 

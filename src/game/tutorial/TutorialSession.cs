@@ -4,7 +4,6 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Session;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Tutorial;
 

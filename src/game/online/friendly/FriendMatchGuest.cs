@@ -6,7 +6,6 @@ using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Social;
 
 namespace Flickdisc.Online.Friendly;
 

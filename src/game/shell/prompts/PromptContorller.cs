@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Shell.Prompts;
@@ -51,7 +51,7 @@ public sealed partial class PromptContorller : Component
         AudioManager.instance.onPopUpSournd();
         Activator.PlayForward();
         InProgress = true;
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
     }
 
     public void Hide()

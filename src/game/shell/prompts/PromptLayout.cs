@@ -1,8 +1,8 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Social.Bulletin;
 using Flickdisc.Social.Friends;
 using Flickdisc.Social.Invites;

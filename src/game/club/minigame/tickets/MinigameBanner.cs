@@ -1,8 +1,8 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Mediation;
 using Flickdisc.Ads.Video;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Pages;
 
@@ -30,7 +30,7 @@ public sealed class MinigameBanner : Component
 
     public void OnVideoAdsClick()
     {
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
         var hold = LoaingPanel.Hold();
         NetworkAdsAction.SetActions((Action)hold.Dispose + OnVideoLoaded, onCloseAction: null, (Action)hold.Dispose + RewardedOffer.ReportNoVideo,
             RaiseBooster);
