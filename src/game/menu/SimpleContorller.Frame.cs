@@ -1,3 +1,4 @@
+using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Menu;
@@ -18,4 +19,5 @@ public sealed partial class SimpleContorller : IMainMenu
     Button IMainMenu.GiftObject => GiftObject;
     Button IMainMenu.DailyrewardButton => DailyrewardButton;
     Button IMainMenu.SpacialEventCollider => SpacialEventCollider;
+    bool IMainMenu.IsLoginOpen => LoginAgentController.Instance.IsOpen;
 }

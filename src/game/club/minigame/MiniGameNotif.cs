@@ -1,6 +1,6 @@
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Pages;
-using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Minigame;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Social.Notifications;
 

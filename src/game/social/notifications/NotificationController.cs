@@ -2,6 +2,7 @@ using Flickdisc.Backend;
 using Flickdisc.Competitions;
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Notices;
 
 namespace Flickdisc.Social.Notifications;
 
