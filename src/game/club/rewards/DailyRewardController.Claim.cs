@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Ads.Offers;
 using Flickdisc.Editions.Store;
-using Flickdisc.Social.Notifications;
+using Flickdisc.Shell.Notices;
 
 namespace Flickdisc.Club.Rewards;
 
@@ -47,7 +47,7 @@ public sealed partial class DailyRewardController
         if (Cards.ElementAtOrDefault(ClaimedCount) is { } next)
             Session.SetDailyRewardNotification(ClaimedCount, next.UiPrice, next.economy.sourceType);
         if (DaysToSuggestRegistering.Contains(ClaimedCount))
-            NotificationController.Instance.SuggestToregisterNotif();
+            Notices.Instance.SuggestToregisterNotif();
         DailyRewardAnimController.ResetDailyrewardAnim();
     }
 

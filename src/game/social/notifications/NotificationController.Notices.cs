@@ -12,8 +12,6 @@ namespace Flickdisc.Social.Notifications;
 // The notices that the game raises itself. Their ids are negative, since the backend's are positive.
 public sealed partial class NotificationController
 {
-    public const int DailyRewardId = -1;
-
     const string LoserTitle = "LooserReward";
     const string RegisteredTitle = "GuestToRegisterdUserReward";
     const string SuggestionTitle = "SuggestToregisterReward";

@@ -7,7 +7,7 @@ using Flickdisc.Shell.Notices;
 namespace Flickdisc.Social.Notifications;
 
 /// <summary>The menu's reward and reminder popups, shown one at a time in the order in which they came.</summary>
-public sealed partial class NotificationController
+public sealed partial class NotificationController : INotices
 {
     static NotificationController? _instance;
 
