@@ -1,4 +1,4 @@
-using Flickdisc.Ads.Video;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Gift;

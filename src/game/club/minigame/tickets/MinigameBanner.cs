@@ -1,8 +1,8 @@
 using Flickdisc.Ads.Mediation;
-using Flickdisc.Ads.Video;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Banner;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Pages;
 
