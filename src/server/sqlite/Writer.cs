@@ -27,7 +27,7 @@ public sealed class Writer : IDisposable
 
     readonly SqliteConnection connection;
     readonly TimeProvider time;
-    readonly Action committed;
+    readonly Action<int> committed;
     readonly PreparedConnection prepared;
     readonly Queue<Entry> waiting = new();
     readonly Thread thread;
@@ -36,7 +36,7 @@ public sealed class Writer : IDisposable
     // The transaction of the write that the writing thread is running; no other thread reads it.
     Transaction? open;
 
-    public Writer(SqliteConnection connection, TimeProvider time, Action committed)
+    public Writer(SqliteConnection connection, TimeProvider time, Action<int> committed)
     {
         (this.connection, this.time, this.committed) = (connection, time, committed);
         prepared = new PreparedConnection(connection);
@@ -138,9 +138,9 @@ public sealed class Writer : IDisposable
             return line.Count;
         }
 
+        var kept = new List<Entry>(line.Count - first);
         using (scope)
         {
-            var kept = new List<Entry>(line.Count - first);
             for (var index = first; index < line.Count; index++)
             {
                 var entry = line[index];
@@ -173,7 +173,7 @@ public sealed class Writer : IDisposable
             }
         }
 
-        committed();
+        committed(kept.Count);
         return line.Count;
     }
 

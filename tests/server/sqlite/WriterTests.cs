@@ -17,7 +17,7 @@ public sealed class WriterTests : IDisposable
     {
         var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "notes.db")};Pooling=false");
         connection.Open();
-        writer = new Writer(connection, TimeProvider.System, () => commits++);
+        writer = new Writer(connection, TimeProvider.System, _ => commits++);
         writer.Write(tx => tx.Execute("CREATE TABLE notes (id INTEGER PRIMARY KEY)"));
         commits = 0;
     }
