@@ -249,7 +249,8 @@ public sealed class Writer : IDisposable
     /// <summary>One write waiting in line, and then its outcome.</summary>
     abstract class Entry
     {
-        public ManualResetEventSlim Answered { get; } = new();
+        /// <summary>Set once the write is committed or undone; a wait for a commit is too long to spin through.</summary>
+        public ManualResetEventSlim Answered { get; } = new(initialState: false, spinCount: 0);
 
         public Transaction? Transaction { get; set; }
 
