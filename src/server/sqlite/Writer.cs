@@ -139,7 +139,7 @@ public sealed class Writer : IDisposable
         }
 
         var kept = new List<Entry>(line.Count - first);
-        using (scope)
+        try
         {
             for (var index = first; index < line.Count; index++)
             {
@@ -172,9 +172,29 @@ public sealed class Writer : IDisposable
                 return line.Count;
             }
         }
+        finally
+        {
+            Close(scope, kept);
+        }
 
         committed(kept.Count);
         return line.Count;
+    }
+
+    /// <summary>
+    /// Rolls back a transaction that was not committed. Should even that fail, the writes that it held fail with it, and
+    /// the writing thread goes on to the next.
+    /// </summary>
+    static void Close(SqliteTransaction scope, List<Entry> kept)
+    {
+        try
+        {
+            scope.Dispose();
+        }
+        catch (SqliteException failure)
+        {
+            kept.ForEach(undone => undone.Fail(failure));
+        }
     }
 
     /// <summary>Runs one write in a savepoint of its own; false when it failed, and was undone.</summary>
