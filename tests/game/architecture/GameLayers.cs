@@ -61,7 +61,7 @@ static class GameLayers
             ["Editions.AppVersion", "Editions.Login.LoginAgentController", "Editions.Market"],
             "the backend client takes its addresses, settings keys and push topic from the edition"),
         ("club", "ads",
-            ["Ads.Mediation.ADSController", "Ads.Mediation.NetworkAdsAction", "Ads.Offers.RewardVideoAdPopUp"],
+            ["Ads.Mediation.ADSController", "Ads.Mediation.NetworkAdsAction"],
             "the club sells through the store and videos, and sets up matches and events' clubs"),
         ("club", "competitions",
             ["Competitions.Events.BaseEventClubClass", "Competitions.Events.EventClubClass",

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Flickdisc.Ads.Offers;
 using Flickdisc.Editions.Store;
 using Flickdisc.Shell.Notices;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Rewards;
 
@@ -18,7 +18,7 @@ public sealed partial class DailyRewardController
         activeReward.SetParticleState(false);
         var card = Cards[TargetId];
         var amount = long.TryParse(card.UiPrice, CultureInfo.InvariantCulture, out var shown) ? shown : card.economy.price;
-        Stage.Find<RewardVideoAdPopUp>(includeInactive: true)!.Show(
+        MainMenu.Instance.ShowRewardVideoOffer(
             amount, card.economy.sourceType, Claim, closeAction: () => activeReward.SetParticleState(true));
     }
 

@@ -85,6 +85,9 @@ public interface IMainMenu : IDestroyable
 
     void BuyHourlyGift(bool is2X, Action? callback);
 
+    /// <summary>Offers to double a reward for a video: a watched one runs <paramref name="claimAction"/>.</summary>
+    void ShowRewardVideoOffer(long amount, EconomyType currency, Action claimAction, Action? closeAction);
+
     void ShowMatchMaking(bool isFriendlyMatch = false);
 
     void HideMatchMaking();
