@@ -19,7 +19,7 @@ public readonly record struct Aim(int Index, float Scale, float Angle, bool IsSe
     static float? AngleOf(RelayTable content) =>
         content.ContainsKey(MoveAnglePropKey) ? content.Float(MoveAnglePropKey) : 0;
 
-    public RelayTable ToContent() => new()
+    public RelayTable ToContent() => new(capacity: 4)
     {
         [AgentIdPropKey] = Index,
         [MoveScalePropKey] = Scale,
