@@ -35,6 +35,18 @@ static class RelayValues
                 }
 
                 break;
+            case Aim aim:
+                // Aims are passed on ten times a second, so one is written as its table without building that.
+                writer.WriteMapHeader(Aim.Fields);
+                writer.Write(TurnKeys.AgentIdPropKey);
+                writer.Write(aim.Index);
+                writer.Write(TurnKeys.MoveScalePropKey);
+                writer.Write(aim.Scale);
+                writer.Write(TurnKeys.MoveAnglePropKey);
+                writer.Write(aim.Angle);
+                writer.Write(TurnKeys.MoveSelectedStatePropKey);
+                writer.Write(aim.IsSelected);
+                break;
             case object?[] list:
                 writer.WriteArrayHeader(list.Length);
                 foreach (var item in list)

@@ -33,8 +33,10 @@ public sealed class FrameCodecTests
     public void An_aim_passed_on_costs_its_table_and_its_bytes_and_shares_its_keys_numbers_and_flags()
     {
         const int ArrayOverhead = 32;
-        var aim = new RelayFrame.Event(TurnEvents.EvMove, new Aim(2, 0.5f, 1.2f, IsSelected: true).ToContent(), Sender: 1);
-        var bytes = FrameCodec.Encode(aim);
+        var aim = new Aim(2, 0.5f, 1.2f, IsSelected: true);
+        var bytes = FrameCodec.Encode(new RelayFrame.Event(TurnEvents.EvMove, aim.ToContent(), Sender: 1));
+        var passedOn = new RelayFrame.Event(TurnEvents.EvMove, aim, Sender: 1);
+        Assert.Equal(bytes, FrameCodec.Encode(passedOn));
         var (first, second) = (Read(bytes), Read(bytes));
 
         foreach (var ((key, value), (sameKey, sameValue)) in first.Zip(second))
@@ -45,7 +47,7 @@ public sealed class FrameCodecTests
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        FrameCodec.Encode(aim);
+        FrameCodec.Encode(passedOn);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, bytes.Length + ArrayOverhead);
 
         static RelayTable Read(byte[] bytes) => (RelayTable)((RelayFrame.Event)FrameCodec.Decode(bytes)!).Content!;
