@@ -1,7 +1,6 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
-using Flickdisc.Editions;
 using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Chat;
@@ -30,7 +29,7 @@ static class ClubLayout
             Card("BankTitle", "Bank/Bank_Banner_Pack5", Look.CardBlue, out var bankHint).Opens(bank)
                 .Set<Button>(menu.OnlineButtons.Add).As(out var bankCard)));
         (chatHint.Key, bankHint.Key) = ("ChatShopHint", "Club_BankHint");
-        bankCard.SetActive(Market.mymarket.HasBank);
+        bankCard.SetActive(Edition.Current.HasBank);
         return pages.Add(club, onFront + overview.Refresh);
     }
 

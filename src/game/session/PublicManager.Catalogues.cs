@@ -2,8 +2,8 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
-using Flickdisc.Editions.Store;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Editions;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 
@@ -23,7 +23,7 @@ public sealed partial class PublicManager
 
     public List<ChatData> ChatsData => Market.mymarket.ChatsData;
 
-    public List<RewardGoodsData> RewardGoods => Market.mymarket.RewardGoods;
+    public List<RewardGoodsData> RewardGoods => EditionServices.Current.RewardGoods;
 
     /// <summary>The stadium's billboards, read on first use.</summary>
     public ADSData? AdsData => field ??= ADSData.Load();
@@ -39,7 +39,7 @@ public sealed partial class PublicManager
 
     public void LoadOneMatchchesData()
     {
-        OneMatcheData = JsonConvert.DeserializeObject<List<MatchData>>(Market.mymarket.LoadOneMatchchesData())!;
+        OneMatcheData = JsonConvert.DeserializeObject<List<MatchData>>(EditionServices.Current.LoadOneMatchchesData())!;
         Economy.RegisterEconomies(OneMatcheData);
     }
 

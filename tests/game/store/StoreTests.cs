@@ -3,6 +3,7 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Platform.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Tests.Store;

@@ -1,5 +1,5 @@
 using System.Text.RegularExpressions;
-using Flickdisc.Editions;
+using Flickdisc.Foundation.Files;
 using Flickdisc.Social.Chat;
 using static Flickdisc.Art.Markup;
 

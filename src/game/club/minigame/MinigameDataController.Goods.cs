@@ -1,4 +1,5 @@
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Club.Minigame;
 
@@ -21,13 +22,13 @@ public sealed partial class MinigameDataController
         Claim();
 
         // After a refusal the store reports OK as an error and Cancel as the outcome, which ends the attempt.
-        void Claim() => PurchaseController.Instance.BuyItem(
+        void Claim() => Purchases.Instance.BuyItem(
             good, callback: paid => Log.Info($"{good.goodKey} paid={paid}"), ticketError: _ => Claim());
     }
 
     /// <param name="callback">Hears whether the pack was credited.</param>
     /// <param name="messageBoxCallback">Hears false when the player backs out, of the question or at the store.</param>
-    public void BuyTicket(Action<bool> callback, Action<bool> messageBoxCallback) => PurchaseController.Instance.BuyItem(
+    public void BuyTicket(Action<bool> callback, Action<bool> messageBoxCallback) => Purchases.Instance.BuyItem(
         ticketEconomy, msgBoxType: EconomyMessageBoxType.Purchase, callback: callback,
         messageBoxCallback: messageBoxCallback, ticketError: messageBoxCallback);
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Notifications;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Flickdisc.Ads.Offers;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 using Newtonsoft.Json;
 

@@ -1,4 +1,4 @@
-namespace Flickdisc.Editions.Store;
+namespace Flickdisc.Session.Editions;
 
 /// <summary>The minigame's ticket pack, and its prizes from A to E.</summary>
 public sealed class MinigameGoods

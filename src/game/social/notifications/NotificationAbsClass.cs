@@ -1,4 +1,3 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Menu;
@@ -28,7 +27,7 @@ public abstract class NotificationAbsClass(EventBody data)
         SimpleContorller.Current is { IsFreeForPopups: true, ArePanelsShown: true }
         && !PromptContorller.Instance.InProgress
         && !DialogBoxUI.isShown
-        && !LoginAgentController.Instance.IsOpen
+        && !LoginPanel.Instance.IsOpen
         && PublicManager.Instance is { IsOnlineUser: true, Parameters2.isTutorialDone.LocalValue: true }
         && !SimpleContorller.afterTutorialDone
         && CheckerController.Instance is { isIdeal: true };

@@ -1,0 +1,36 @@
+using Flickdisc.Backend;
+
+namespace Flickdisc.Session.Editions;
+
+/// <summary>The one entry through which the game acquires any good, as the session and the features reach it.</summary>
+public interface IPurchases
+{
+    /// <summary>
+    /// Checks the funds, asks the player unless the purchase is silent, and buys. It ends with <paramref name="callback"/> told
+    /// true, or with one of the three callbacks told false: <paramref name="messageBoxCallback"/> when the player declines or
+    /// cannot pay, one of the other two when the store or the backend fails.
+    /// </summary>
+    void BuyItem(
+        Economy economy, int myClubId = NimbraKit.NoClub, IParameter[]? getParam = null, IParameter[]? setParam = null,
+        EconomyMessageBoxType msgBoxType = EconomyMessageBoxType.Silence, Action<bool>? callback = null,
+        Action<bool>? messageBoxCallback = null, Action<bool>? ticketError = null, bool blocksScreen = true);
+
+    /// <summary>Loads the store's catalogues and starts its billing.</summary>
+    void InitStore();
+
+    bool IsStoreInitialized();
+}
+
+/// <summary>The scene's store, which the editions lend the session and the features before the game starts.</summary>
+public static class Purchases
+{
+    static Func<IPurchases?>? find;
+
+    /// <summary>The scene's store. It is absent only before start-up has placed it and after the game has quit.</summary>
+    public static IPurchases Instance => Find()!;
+
+    /// <summary>The scene's store, or null, which is logged.</summary>
+    public static IPurchases? Find() => (find ?? throw new InvalidOperationException("No store has been installed.")).Invoke();
+
+    public static void Install(Func<IPurchases?> store) => find = store;
+}
