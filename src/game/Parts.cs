@@ -2,8 +2,10 @@ using System.Runtime.CompilerServices;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Store;
+using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Platform.Apps;
 using Flickdisc.Session.Editions;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
@@ -23,6 +25,7 @@ static class Parts
         EditionServices.Install(() => Market.mymarket);
         Purchases.Install(PurchaseController.Find);
         LoginPanel.Install(() => LoginAgentController.Instance);
+        BankPages.Install(BankLayout.Page);
         DesktopApps.Install((message, seconds) => PopupController.Instance.ShowGamePrompt(message, seconds));
         PlayPageInSound.Install(() => AudioManager.instance.onPageInSound());
     }

@@ -1,7 +1,7 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
-using Flickdisc.Editions.Store.Bank;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Chat;
 
@@ -20,7 +20,7 @@ static class ClubLayout
         var coaches = pages.Add(CoachesLayout.Build(), onFront);
         var formations = pages.Add(FormationsLayout.Page(), onFront);
         var chat = pages.Add(ChatShopLayout.Page(), onFront);
-        var bank = pages.Add(BankLayout.Page("Bank Panel", EconomyType.Coin, isInClub: true), menu.SettingClicked);
+        var bank = pages.Add(BankPages.Page("Bank Panel", EconomyType.Coin, isInClub: true), menu.SettingClicked);
         var club = Kit.Page("Club Panel", "Club_Title", null, Kit.Row("Cards",
             Card("Club_Teams", "Club/teams", Look.CardBlue, out overview.Team).Opens(teams),
             Card("Club_Coaches", "Club/coaches", Look.CardAmber, out overview.Coach).Opens(coaches),

@@ -1,7 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Rewards;
-using Flickdisc.Editions;
 using Flickdisc.Online.Matches;
 using Flickdisc.Session.Editions;
 using Flickdisc.Social.Chat;
@@ -21,7 +20,7 @@ public sealed partial class PublicManager
     /// <summary>The experience needed within each level; empty until the server has sent it.</summary>
     public Dictionary<int, int> LevelXPTable = [];
 
-    public List<ChatData> ChatsData => Market.mymarket.ChatsData;
+    public List<ChatData> ChatsData => EditionServices.Current.ChatsData;
 
     public List<RewardGoodsData> RewardGoods => EditionServices.Current.RewardGoods;
 
@@ -35,7 +34,7 @@ public sealed partial class PublicManager
 
     public void LoadDailyRewardData() => DailyRewardsData = Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
 
-    public void LoadChatsData() => Market.mymarket.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
+    public void LoadChatsData() => EditionServices.Current.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
 
     public void LoadOneMatchchesData()
     {

@@ -1,4 +1,3 @@
-using Flickdisc.Editions.Store;
 using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Club.Minigame;
@@ -8,9 +7,9 @@ public sealed partial class MinigameDataController
 {
     public MinigamePrizes Prizes => Settings.minigamePrizes;
 
-    static Economy[] prizeEconomy => IapEventHandler.MinigameGoods.prizes;
+    static Economy[] prizeEconomy => MinigameGoods.Loaded.prizes;
 
-    static Economy ticketEconomy => IapEventHandler.MinigameGoods.ticket;
+    static Economy ticketEconomy => MinigameGoods.Loaded.ticket;
 
     /// <summary>What a level pays at the current tier; null for a miss.</summary>
     public MinigameChalengePrize? GetCurrentLevelPrize(MinigamePrizeLevel level) => Prizes.Of(Tier, level);

@@ -1,5 +1,7 @@
+using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Session.Editions;
 
@@ -8,6 +10,9 @@ public interface IEditionServices : IEdition
 {
     /// <summary>The goods that the game grants without a shop row.</summary>
     List<RewardGoodsData> RewardGoods { get; }
+
+    /// <summary>The chat packs that this edition sells.</summary>
+    List<ChatData> ChatsData { get; set; }
 
     /// <summary>The user boards that the merged leaderboard adds up.</summary>
     MergedUserLeaderBoardId MergedUserIds { get; }
@@ -39,6 +44,9 @@ public interface IEditionServices : IEdition
 
     /// <summary>The location to keep for the player, given the geolocation service's answer or none.</summary>
     IpClass GetValidMarketIP(IpClass? ipInfo);
+
+    /// <summary>Tells the player that the entry fee of a match cannot be paid, and offers the bank's page of its currency.</summary>
+    void MatchRow_PlayMatch(MatchData Data);
 
     /// <summary>Says that funds are short: with the first key where the bank is offered, else with the second.</summary>
     void StoreEventHandler_checkPaidTemp(string key1, string key2, DialogBoxButton type, EconomyType Etype);

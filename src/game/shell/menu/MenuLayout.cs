@@ -8,7 +8,6 @@ using Flickdisc.Competitions.Cards;
 using Flickdisc.Competitions.Predictions;
 using Flickdisc.Competitions.Predictions.Events;
 using Flickdisc.Competitions.Tournaments;
-using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Online.Friendly;
 using Flickdisc.Online.Matches;
 using Flickdisc.Online.Matchmaking;
@@ -69,7 +68,7 @@ public static class MenuLayout
         menu.MissionPanel = pages.Add(MissionLayout.Page(menu.Missions), menu.Mission);
         menu.VideoRewardPanel = pages.Add(VideoRewardLayout.Page(), menu.SettingClicked);
         pages.Node.Add(VideoOffersLayout.RewardPopup(out menu.rewardVideoAdPopUp));
-        menu.MoneyBankPanel = pages.Add(BankLayout.Page("Bank (Money) Panel Shortcut", EconomyType.Coin), menu.SettingClicked);
-        menu.MedalBankPanel = pages.Add(BankLayout.Page("Bank (Medal) Panel Shortcut", EconomyType.Medal), menu.SettingClicked);
+        menu.MoneyBankPanel = pages.Add(BankPages.Page("Bank (Money) Panel Shortcut", EconomyType.Coin), menu.SettingClicked);
+        menu.MedalBankPanel = pages.Add(BankPages.Page("Bank (Medal) Panel Shortcut", EconomyType.Medal), menu.SettingClicked);
     }
 }
