@@ -1,8 +1,8 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
+using Flickdisc.Menu;
 using Flickdisc.Shell;
-using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Club;

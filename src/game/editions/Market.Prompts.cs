@@ -1,7 +1,7 @@
 using Flickdisc.Online.Matches;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Editions;

@@ -7,7 +7,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Session.Sync;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 

@@ -3,8 +3,8 @@ using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
-using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Menu;
+using Flickdisc.Menu.Header;
 
 namespace Flickdisc.Club.Profile;
 

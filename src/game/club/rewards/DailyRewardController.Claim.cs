@@ -1,6 +1,6 @@
 using System.Globalization;
+using Flickdisc.Menu;
 using Flickdisc.Session.Editions;
-using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;

@@ -1,6 +1,6 @@
 using System.Globalization;
+using Flickdisc.Menu;
 using Flickdisc.Session.Editions;
-using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Competitions.Prizes;

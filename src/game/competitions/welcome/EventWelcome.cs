@@ -3,7 +3,7 @@ using Flickdisc.Competitions.Events;
 using Flickdisc.Editions.Store;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Competitions.Welcome;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Protocol.Social;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Tutorial.Checkers;
 

@@ -3,8 +3,8 @@ using Flickdisc.Backend;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Menu;
 using Flickdisc.Session.Editions;
-using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Social.Notifications;
 
