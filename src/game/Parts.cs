@@ -21,10 +21,10 @@ static class Parts
 #pragma warning restore CA2255
     internal static void Install()
     {
-        Edition.Install(() => Market.mymarket);
-        EditionServices.Install(() => Market.mymarket);
-        Purchases.Install(PurchaseController.Find);
-        LoginPanel.Install(() => LoginAgentController.Instance);
+        Edition.Source.Install(() => Market.mymarket);
+        EditionServices.Source.Install(() => Market.mymarket);
+        Purchases.Source.Install(PurchaseController.Find);
+        LoginPanel.Source.Install(() => LoginAgentController.Instance);
         BankPages.Install(BankLayout.Page);
         DesktopApps.Install((message, seconds) => PopupController.Instance.ShowGamePrompt(message, seconds));
         PlayPageInSound.Install(() => AudioManager.instance.onPageInSound());

@@ -9,6 +9,5 @@ public static class BankPages
     public static void Install(Func<string, EconomyType, bool, Node> page) => build = page;
 
     /// <summary>A bank page that opens on the packs of a currency.</summary>
-    public static Node Page(string name, EconomyType currency, bool isInClub = false) =>
-        (build ?? throw new InvalidOperationException("No bank has been installed.")).Invoke(name, currency, isInClub);
+    public static Node Page(string name, EconomyType currency, bool isInClub = false) => build!(name, currency, isInClub);
 }

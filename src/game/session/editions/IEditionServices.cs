@@ -62,15 +62,3 @@ public interface IEditionServices : IEdition
     /// <param name="ownId">The first board of the event's first parameter.</param>
     void SetMergedClubLeaderBoardId(MergedUserLeaderBoardId others, int ownId);
 }
-
-/// <summary>The running edition's services, which the editions lend the session and the features before the game starts.</summary>
-public static class EditionServices
-{
-    static Func<IEditionServices>? current;
-
-    public static IEditionServices Current =>
-        (current ?? throw new InvalidOperationException("No edition has been installed.")).Invoke();
-
-    /// <param name="running">The edition running at the time it is asked, which it may make on first use.</param>
-    public static void Install(Func<IEditionServices> running) => current = running;
-}

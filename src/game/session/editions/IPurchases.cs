@@ -20,17 +20,3 @@ public interface IPurchases
 
     bool IsStoreInitialized();
 }
-
-/// <summary>The scene's store, which the editions lend the session and the features before the game starts.</summary>
-public static class Purchases
-{
-    static Func<IPurchases?>? find;
-
-    /// <summary>The scene's store. It is absent only before start-up has placed it and after the game has quit.</summary>
-    public static IPurchases Instance => Find()!;
-
-    /// <summary>The scene's store, or null, which is logged.</summary>
-    public static IPurchases? Find() => (find ?? throw new InvalidOperationException("No store has been installed.")).Invoke();
-
-    public static void Install(Func<IPurchases?> store) => find = store;
-}

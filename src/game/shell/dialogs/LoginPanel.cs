@@ -1,26 +1,9 @@
 namespace Flickdisc.Shell.Dialogs;
 
-/// <summary>The login panel, at start-up and over the menu, as the frame and the features reach it.</summary>
-public interface ILoginPanel
-{
-    bool IsOpen { get; }
-
-    /// <summary>Opens the panel over the menu; leaving it leads to the home page, or else to the profile.</summary>
-    void ShowRegisterInMenu(bool homepage);
-
-    void HideLogin();
-
-    /// <summary>The back key, while the panel is open and nothing lies over it.</summary>
-    void GoBack();
-}
-
 /// <summary>The scene's login panel, which the editions lend the frame before the game starts.</summary>
 public static class LoginPanel
 {
-    static Func<ILoginPanel>? current;
+    public static readonly Lent<ILoginPanel> Source = new("login panel");
 
-    public static ILoginPanel Instance =>
-        (current ?? throw new InvalidOperationException("No login panel has been installed.")).Invoke();
-
-    public static void Install(Func<ILoginPanel> panel) => current = panel;
+    public static ILoginPanel Instance => Source.Find()!;
 }
