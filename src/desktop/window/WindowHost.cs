@@ -15,10 +15,19 @@ public sealed class WindowHost : IHost, IDisposable
 
     static readonly long Opened = Stopwatch.GetTimestamp();
 
+    /// <summary>
+    /// A window whose picture has not changed is still shown anew this often: where nothing keeps the pixels of a window
+    /// that another one covered, this is how soon they come back.
+    /// </summary>
+    static readonly TimeSpan LongestUnshown = TimeSpan.FromSeconds(1);
+
     readonly WindowSurface surface;
     readonly Speaker speaker;
     readonly FramePacer pacer;
     long lastFrame = Stopwatch.GetTimestamp();
+    long lastShown;
+    bool wasShown;
+    bool hadFocus;
 
     public WindowHost(string dataFolder)
     {
@@ -72,10 +81,14 @@ public sealed class WindowHost : IHost, IDisposable
             Screen.Resize(width, height);
         App.HasFocus = Raylib.IsWindowFocused();
         GameLoop.Step(seconds);
-        if (isShown)
+
+        // A picture that looks as the last one did is not drawn again, but one that the system may have lost is.
+        var whole = !wasShown || App.HasFocus != hadFocus || Stopwatch.GetElapsedTime(lastShown, began) >= LongestUnshown;
+        (wasShown, hadFocus) = (isShown, App.HasFocus);
+        if (isShown && surface.Draw(width, height, whole))
         {
-            surface.Draw(width, height);
             Raylib.SwapScreenBuffer();
+            lastShown = began;
         }
 
         var finished = Stopwatch.GetTimestamp();
