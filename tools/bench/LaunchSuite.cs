@@ -26,6 +26,12 @@ public sealed class LaunchSuite : ISuite
     /// </summary>
     const double MostMenuCost = 8;
 
+    /// <summary>
+    /// The menu's own motion, a pulsing button and drifting confetti, is drawn at the same rate as the bare window's card,
+    /// and costs no more than twice what the bare window does.
+    /// </summary>
+    const double MostIdleCost = 2;
+
     /// <summary>No more frames than the bare window's 60 a second, give or take its own pacing.</summary>
     const double MostFramesOverBare = 1.02;
 
@@ -113,7 +119,7 @@ public sealed class LaunchSuite : ISuite
         yield return Figure.Against("Launch to the first frame", "s", [firstFrame, firstFrame], bareLaunches, MostCost);
         yield return Figure.Against("Launch to a returning player's menu", "s", [menu, menu], bareLaunches, MostMenuCost);
         yield return Figure.Against("Menu with nothing moving: processor", "cores", [ours.Cores, ours.Cores],
-            [bareBefore.Cores, bareAfter.Cores]);
+            [bareBefore.Cores, bareAfter.Cores], MostIdleCost);
         yield return Figure.Against("Menu with nothing moving: frames", "a second", [ours.Rate, ours.Rate],
             [bareBefore.FramesPerSecond, bareAfter.FramesPerSecond], MostFramesOverBare);
 

@@ -85,9 +85,10 @@ public sealed class WindowHost : IHost, IDisposable
         // A picture that looks as the last one did is not drawn again, but one that the system may have lost is.
         var whole = !wasShown || App.HasFocus != hadFocus || Stopwatch.GetElapsedTime(lastShown, began) >= LongestUnshown;
         (wasShown, hadFocus) = (isShown, App.HasFocus);
-        if (isShown && surface.Draw(width, height, whole))
+        if (isShown && surface.Draw(width, height, whole, out var swap))
         {
-            Raylib.SwapScreenBuffer();
+            if (swap)
+                Raylib.SwapScreenBuffer();
             lastShown = began;
         }
 

@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace Flickdisc.Desktop.Window;
 
 /// <summary>
-/// Draws the game into the window's own OpenGL framebuffer: a frame that changes all of it straight there, and one that
-/// changes a part into a picture of the window that it keeps, copied whole to the window, since the framebuffer's pixels
-/// are gone once it has been shown.
+/// Draws the game into the window's own OpenGL framebuffer, no more of it than a frame changes. Where the back buffer can
+/// be shown in part (<see cref="SubBufferCopy"/>) it is never swapped, and keeps the last picture to draw over; elsewhere a
+/// frame that changes a part is drawn into a picture of the window kept aside, and that is copied whole to the window,
+/// since a swapped buffer's pixels are gone.
 /// </summary>
 sealed class WindowSurface : IDisposable
 {
@@ -18,6 +19,7 @@ sealed class WindowSurface : IDisposable
 
     readonly GRContext context = GRContext.CreateGl()
         ?? throw new StartException("The window's OpenGL context cannot be drawn on.");
+    readonly SubBufferCopy? partly = SubBufferCopy.ForCurrentWindow();
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
@@ -27,10 +29,12 @@ sealed class WindowSurface : IDisposable
 
     public WindowSurface() => context.SetResourceCacheLimit(TextureBudgetBytes);
 
-    /// <summary>Draws the last frame; false, with nothing drawn, when it looks just as the frame drawn before.</summary>
-    /// <param name="whole">Draws it whole all the same, as after the window has been hidden.</param>
-    public bool Draw(int width, int height, bool whole)
+    /// <summary>Draws the last frame where it changed; false, with nothing drawn, when it looks as the last one did.</summary>
+    /// <param name="whole">Draws and shows it whole all the same, as after the window has been hidden.</param>
+    /// <param name="swap">Whether the buffers must then be swapped to show it.</param>
+    public bool Draw(int width, int height, bool whole, out bool swap)
     {
+        swap = false;
         if (width <= 0 || height <= 0)
             return false;
 
@@ -47,9 +51,19 @@ sealed class WindowSurface : IDisposable
         if (change.IsNone && !whole)
             return false;
 
-        if (whole || change.IsWhole)
+        if (whole)
+            change = FrameChange.Whole;
+        if (partly is not null)
         {
-            GameLoop.Draw(surface.Canvas, FrameChange.Whole);
+            GameLoop.Draw(surface.Canvas, change);
+            context.Flush();
+            partly.Show(change.IsWhole ? [SKRectI.Create(width, height)] : change.Areas, height);
+            return true;
+        }
+
+        if (change.IsWhole)
+        {
+            GameLoop.Draw(surface.Canvas, change);
             keptIsShown = false;
         }
         else
@@ -61,6 +75,7 @@ sealed class WindowSurface : IDisposable
         }
 
         context.Flush();
+        swap = true;
         return true;
     }
 
