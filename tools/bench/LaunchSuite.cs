@@ -32,7 +32,7 @@ public sealed class LaunchSuite : ISuite
     /// </summary>
     const double MostIdleCost = 2;
 
-    /// <summary>No more frames than the bare window's 60 a second, give or take its own pacing.</summary>
+    /// <summary>No more frames than the bare window draws at the same rate, give or take its own pacing.</summary>
     const double MostFramesOverBare = 1.02;
 
     static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(5);
@@ -112,9 +112,11 @@ public sealed class LaunchSuite : ISuite
 
         // Once its page has come in, nothing on the menu moves.
         game.Play(IdleSettlingFrames);
-        var bareBefore = BareWindow.Measure(IdleTime);
+        // The bare window draws as often as the game does, which its display shows at most.
+        var rate = (int)Math.Round(game.Window.FrameRate);
+        var bareBefore = BareWindow.Measure(IdleTime, rate);
         var ours = Idle(game);
-        var bareAfter = BareWindow.Measure(IdleTime);
+        var bareAfter = BareWindow.Measure(IdleTime, rate);
         double[] bareLaunches = [bareBefore.SecondsToFirstFrame, bareAfter.SecondsToFirstFrame];
         yield return Figure.Against("Launch to the first frame", "s", [firstFrame, firstFrame], bareLaunches, MostCost);
         yield return Figure.Against("Launch to a returning player's menu", "s", [menu, menu], bareLaunches, MostMenuCost);

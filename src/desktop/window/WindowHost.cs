@@ -46,6 +46,9 @@ public sealed class WindowHost : IHost, IDisposable
     public TimeProvider Clock => TimeProvider.System;
     public bool IsOpen => !Raylib.WindowShouldClose() && !App.QuitRequested;
 
+    /// <summary>The frames a second that the window draws at most: the game's rate, as its display can show it.</summary>
+    public double FrameRate => pacer.FrameRate(App.TargetFrameRate);
+
     /// <summary>What the last frame took to update and draw, without the wait for the next.</summary>
     public TimeSpan FrameCost { get; private set; }
 
