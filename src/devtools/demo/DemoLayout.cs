@@ -1,6 +1,6 @@
 using Flickdisc.Match.Bodies;
 using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Devtools.Demo;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
 
 namespace Flickdisc.Match;
 

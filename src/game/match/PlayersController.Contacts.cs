@@ -1,4 +1,5 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;

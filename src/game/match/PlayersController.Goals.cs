@@ -1,5 +1,6 @@
-using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Tutorial.Lesson;
 

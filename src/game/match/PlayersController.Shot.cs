@@ -1,7 +1,7 @@
 using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;

@@ -1,5 +1,6 @@
-using Flickdisc.Match.Physics;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Match;
 

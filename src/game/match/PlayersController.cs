@@ -2,9 +2,9 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Computer;
 using Flickdisc.Match.Field;
-using Flickdisc.Match.Hud;
-using Flickdisc.Match.Physics;
 using Flickdisc.Match.Formations;
+using Flickdisc.Match.Hud;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Match;
 

@@ -1,5 +1,6 @@
 using Flickdisc.Match;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Audio;

@@ -1,5 +1,6 @@
 using Flickdisc.Match;
 using Flickdisc.Online.Relay;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Audio;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Flickdisc.Match;
 using Flickdisc.Match.Formations;
 using Flickdisc.Online.Relay;
+using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Social.Chat;

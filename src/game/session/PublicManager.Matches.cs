@@ -3,6 +3,7 @@ using Flickdisc.Match;
 using Flickdisc.Match.Field;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;

@@ -7,6 +7,7 @@ using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Session.Settings;

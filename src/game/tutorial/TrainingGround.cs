@@ -1,8 +1,8 @@
 using Flickdisc.Match;
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 
 namespace Flickdisc.Tutorial;
 

@@ -8,7 +8,10 @@ static class GameLayers
 
     public enum Layer
     {
-        /// <summary>What every part stands on: rules of thumb and player parameters, the backend client, the stand-ins.</summary>
+        /// <summary>
+        /// What every part stands on: rules of thumb and player parameters, the backend client, the stand-ins, and the
+        /// pitch's physics and rules.
+        /// </summary>
         Bottom,
 
         /// <summary>The player's session and the frame's services, which every feature shares.</summary>
@@ -27,6 +30,7 @@ static class GameLayers
         ["backend"] = Layer.Bottom,
         ["platform"] = Layer.Bottom,
         ["theme"] = Layer.Bottom,
+        ["pitch"] = Layer.Bottom,
         ["session"] = Layer.Middle,
         ["shell"] = Layer.Middle,
         ["match"] = Layer.Features,
@@ -74,7 +78,7 @@ static class GameLayers
             "the club sells through the store and videos, sets up matches and events' clubs, and shows chat packs and notices"),
         ("club", "match",
             ["Match.Formations.Formation", "Match.Formations.Team", "Match.Hud.GameHUDContorller", "Match.MatchMode",
-             "Match.OpponentDataClass", "Match.PlayersController", "Match.Side"],
+             "Match.OpponentDataClass", "Match.PlayersController"],
             "the club sells through the store and videos, sets up matches and events' clubs, and shows chat packs and notices"),
         ("club", "online",
             ["Online.Matches.MatchData", "Online.Matches.MatchExtraData", "Online.Matches.MatchListLayout",
@@ -94,9 +98,6 @@ static class GameLayers
         ("competitions", "editions",
             ["Editions.Login.LoginAgentController", "Editions.Market", "Editions.MergedUserLeaderBoardId",
              "Editions.Store.EconomyMessageBoxType", "Editions.Store.PurchaseController"],
-            "events are played with the club's teams in online matches, paid through the store, and announced by notices"),
-        ("competitions", "match",
-            ["Match.Side"],
             "events are played with the club's teams in online matches, paid through the store, and announced by notices"),
         ("competitions", "online",
             ["Online.Matches.MatchController", "Online.Matches.MatchData", "Online.Matches.MatchExtraData"],
@@ -180,8 +181,7 @@ static class GameLayers
             "the relay plays the match's turns and the events' matches, with the club's avatars and the chat"),
         ("online", "match",
             ["Match.Aiming.ForceTest", "Match.Formations.Formation", "Match.GameOver.GameOverController",
-             "Match.Hud.GameHUDContorller", "Match.MatchMode", "Match.OpponentDataClass", "Match.PlayersController",
-             "Match.Rules.ShotPower", "Match.Side"],
+             "Match.Hud.GameHUDContorller", "Match.MatchMode", "Match.OpponentDataClass", "Match.PlayersController"],
             "the relay plays the match's turns and the events' matches, with the club's avatars and the chat"),
         ("online", "social",
             ["Social.Chat.ChatTypeEnum", "Social.Notifications.NotificationController", "Social.ServerCall"],
@@ -210,7 +210,7 @@ static class GameLayers
              "Editions.Store.BankData", "Editions.Store.PurchaseController"],
             "PublicManager holds each feature's data, and starts and ends the matches"),
         ("session", "match",
-            ["Match.Field.SceneActivator", "Match.OpponentDataClass", "Match.Side"],
+            ["Match.Field.SceneActivator", "Match.OpponentDataClass"],
             "PublicManager holds each feature's data, and starts and ends the matches"),
         ("session", "online",
             ["Online.Friendly.FriendMatchHandler", "Online.MatchMakingResultEnum", "Online.Matches.MatchData",
@@ -246,8 +246,7 @@ static class GameLayers
              "Editions.Terms.TermsOfUseLayout"],
             "the menu (SimpleContorller), the dialogs and the start-up open each feature's pages and start its services"),
         ("shell", "match",
-            ["Match.Field.SceneActivator", "Match.MatchMode", "Match.Physics.PitchVector", "Match.PlayersController",
-             "Match.Rules.ShotPower", "Match.SoccerField"],
+            ["Match.Field.SceneActivator", "Match.MatchMode", "Match.PlayersController", "Match.SoccerField"],
             "the menu (SimpleContorller), the dialogs and the start-up open each feature's pages and start its services"),
         ("shell", "online",
             ["Online.Friendly.FriendMatchHandler", "Online.Friendly.FriendMatchListener",
@@ -298,9 +297,8 @@ static class GameLayers
             "the lesson plays a match and shows the club's upgrades"),
         ("tutorial", "match",
             ["Match.Aiming.ArrowController", "Match.Aiming.ArrowLayout", "Match.Aiming.ForceTest",
-             "Match.Field.PitchSpace", "Match.Field.Rotate", "Match.Hud.GameHUDContorller", "Match.Physics.PitchShape",
-             "Match.Physics.PitchVector", "Match.Physics.Player", "Match.PlayersController", "Match.Rules.GoalMouths",
-             "Match.Rules.ShotPower", "Match.SoccerField"],
+             "Match.Field.PitchSpace", "Match.Field.Rotate", "Match.Hud.GameHUDContorller", "Match.PlayersController",
+             "Match.SoccerField"],
             "the lesson plays a match and shows the club's upgrades"),
         ("tutorial", "online",
             ["Online.Matches.MatchData"],

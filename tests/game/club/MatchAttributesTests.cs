@@ -1,6 +1,6 @@
 using Flickdisc.Club.Teams;
-using Flickdisc.Match;
 using Flickdisc.Match.Formations;
+using Flickdisc.Pitch;
 using Flickdisc.Session;
 using Flickdisc.Tests.Match;
 

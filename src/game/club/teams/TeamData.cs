@@ -1,5 +1,5 @@
 using Flickdisc.Editions;
-using Flickdisc.Match;
+using Flickdisc.Pitch;
 using Flickdisc.Session;
 using Newtonsoft.Json;
 

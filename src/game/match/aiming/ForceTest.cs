@@ -1,6 +1,7 @@
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Tutorial.Lesson;
 

@@ -1,7 +1,8 @@
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
 using Flickdisc.Match.Formations;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Match.Bodies;
 

@@ -1,6 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Club.Teams;
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
 
 namespace Flickdisc.Match.Bodies;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Club.Formations;
+using Flickdisc.Pitch;
 
 namespace Flickdisc.Match.Formations;
 

@@ -2,7 +2,8 @@ using Flickdisc.Club;
 using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Match.Formations;
 

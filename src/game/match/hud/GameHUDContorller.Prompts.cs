@@ -1,4 +1,4 @@
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Rules;
 
 namespace Flickdisc.Match.Hud;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Match;
-using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;

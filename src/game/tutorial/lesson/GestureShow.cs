@@ -1,7 +1,7 @@
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 
 namespace Flickdisc.Tutorial.Lesson;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Match;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 using static Flickdisc.Tutorial.Lesson.LessonParameter;
 using static Flickdisc.Tutorial.Lesson.LessonState;
 

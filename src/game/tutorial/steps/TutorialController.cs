@@ -1,6 +1,6 @@
 using Flickdisc.Match;
 using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 using static Flickdisc.Tutorial.Steps.TwoFingerAnimationHandler;
 
 namespace Flickdisc.Tutorial.Steps;
