@@ -2,6 +2,7 @@ using Flickdisc.Online;
 using Flickdisc.Pitch;
 using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;

@@ -2,6 +2,7 @@ using Flickdisc.Match.Formations;
 using Flickdisc.Online;
 using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;

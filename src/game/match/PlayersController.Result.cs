@@ -2,6 +2,7 @@ using Flickdisc.Club;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match;
 

@@ -1,6 +1,7 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;

@@ -2,6 +2,7 @@ using Flickdisc.Match.Aiming;
 using Flickdisc.Online;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;

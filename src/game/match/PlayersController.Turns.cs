@@ -1,6 +1,7 @@
 using Flickdisc.Online;
 using Flickdisc.Pitch;
 using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match;
 

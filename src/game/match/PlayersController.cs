@@ -5,6 +5,7 @@ using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
 using Flickdisc.Match.Hud;
 using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match;
 

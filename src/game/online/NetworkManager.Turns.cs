@@ -3,6 +3,7 @@ using Flickdisc.Pitch;
 using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Prompts;

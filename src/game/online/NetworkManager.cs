@@ -2,6 +2,7 @@ using Flickdisc.Match;
 using Flickdisc.Online.Relay;
 using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Online;

@@ -1,9 +1,9 @@
 using System.Globalization;
-using Flickdisc.Match.Formations;
 using Flickdisc.Online.Relay;
 using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Social.Chat;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Protocol.Relay.TurnKeys;

@@ -1,10 +1,9 @@
 using Flickdisc.Ads.Banners;
-using Flickdisc.Match;
-using Flickdisc.Match.Field;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;

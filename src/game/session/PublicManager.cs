@@ -4,12 +4,12 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Referral;
-using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Match;
 using Flickdisc.Session.Settings;
 
 namespace Flickdisc.Session;

@@ -2,7 +2,7 @@ using System.Globalization;
 using Flickdisc.Ads.Video;
 using Flickdisc.Club;
 using Flickdisc.Editions.Store;
-using Flickdisc.Match;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Ads.Offers;
 

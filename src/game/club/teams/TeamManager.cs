@@ -1,5 +1,6 @@
 using Flickdisc.Match;
 using Flickdisc.Match.Formations;
+using Flickdisc.Session.Match;
 using static Flickdisc.Club.Teams.UpgradeItemsEnum;
 
 namespace Flickdisc.Club.Teams;

@@ -3,6 +3,7 @@ using Flickdisc.Pitch;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match.Aiming;

@@ -3,6 +3,7 @@ using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
 using Flickdisc.Pitch;
 using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Bodies;
 

@@ -1,3 +1,5 @@
+using Flickdisc.Session.Match;
+
 namespace Flickdisc.Match.Field;
 
 /// <summary>Keeps a decoration on the pitch turning clockwise on the screen, whichever way the view is mirrored.</summary>

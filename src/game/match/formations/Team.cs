@@ -4,6 +4,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
 using Flickdisc.Pitch;
 using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Formations;
 

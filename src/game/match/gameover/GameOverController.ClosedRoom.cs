@@ -1,6 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 

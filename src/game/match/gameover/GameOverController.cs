@@ -2,6 +2,7 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Offers;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match.GameOver;

@@ -2,6 +2,7 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;

@@ -1,6 +1,6 @@
 using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
-using Flickdisc.Match;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Online.Matchmaking;

@@ -1,6 +1,7 @@
 using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;

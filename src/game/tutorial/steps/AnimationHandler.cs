@@ -1,7 +1,7 @@
 using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Field;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Tutorial.Steps;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Field;
 using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Tutorial.Steps;
 
