@@ -3,7 +3,7 @@ using Flickdisc.Match;
 using Flickdisc.Match.Bodies;
 using Flickdisc.Session.Match;
 using Flickdisc.Shell;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Drive;
 
