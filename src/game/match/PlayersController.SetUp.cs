@@ -121,6 +121,7 @@ public sealed partial class PlayersController
 
     void SubscribeSounds(AudioManager audio)
     {
+        audio.IsKickoff = () => MatchMode.IsOffline ? Instance.isFirstShoot : NetworkManager.FoulState;
         OnPuckCollidePuckEvent += audio.OnPuckCollideSound;
         OnBallCollidePuckEvent += audio.OnBallCollideSound;
         OnPuckCollideWallEvent += audio.OnPuckCollideWallEvent;

@@ -1,5 +1,3 @@
-using Flickdisc.Match.Hud;
-
 namespace Flickdisc.Social.Chat;
 
 /// <summary>Builds the chat of a match: the panel with its tiles, and a speech bubble for each player.</summary>
@@ -15,9 +13,9 @@ public static class ChatLayout
 
     static readonly BoxStyle BubbleLook = new(Color.White, Color.Hex(0xDCE6F8)) { Radius = 36, Shadow = 8 };
 
-    public static Node Panel(GameHUDContorller hud, out ChatClientController chat)
+    public static Node Panel(Action<int, int, ChatTypeEnum> showOwn, out ChatClientController chat)
     {
-        chat = new ChatClientController(hud);
+        chat = new ChatClientController(showOwn);
         // A touch beside the panel closes it and still reaches the pitch, so that the chat never costs a turn.
         var outside = new Hitbox { PassesPressOn = true };
         var panel = Kit.Group("Chat panel",
