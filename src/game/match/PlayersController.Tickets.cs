@@ -1,10 +1,11 @@
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match;
 
 // Each minigame shot is paid while it rolls; the next waits until the backend has confirmed the payment.
-public sealed partial class PlayersController
+public sealed partial class PlayersController : IMatchAtHand
 {
     const string TicketGood = "useTicket";
 
@@ -18,8 +19,17 @@ public sealed partial class PlayersController
 
     int useTicketLock;
 
-    /// <summary>The free ticket's cool-down in seconds.</summary>
-    public static int OneDayDuration => FreeTicket.Current.Cooldown;
+    bool IMatchAtHand.CanWinBackFreeShot
+    {
+        get => canUseVideoToRecoverFreeTicket;
+        set => canUseVideoToRecoverFreeTicket = value;
+    }
+
+    void IMatchAtHand.RestartMinigame()
+    {
+        SetUpMatch();
+        gameHUD.UpdateMinigameHUD();
+    }
 
     void UseTicket()
     {

@@ -38,7 +38,7 @@ public sealed partial class PlayersController : Component
     /// <summary>The controller of the loaded scene, whether or not its field is on screen.</summary>
     public static PlayersController Instance => instance!;
 
-    public PlayersController() => instance = this;
+    public PlayersController() => MatchAtHand.Current = instance = this;
 
     public Player[] Players => players;
 
