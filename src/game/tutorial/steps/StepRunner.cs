@@ -12,7 +12,23 @@ public sealed class StepRunner(ActionManager manager, TutorialController control
 
     static Actions Current => ActionManager.currentActionState;
 
-    bool IsShotRight => ground.Match is { isGoal: true, ownGoal: false } && PlayersController.TutorialComplete();
+    bool IsShotRight => ground.Match is { isGoal: true, ownGoal: false } && TutorialComplete();
+
+    /// <summary>Whether the player has made the gesture of a tutorial step that is still open.</summary>
+    static bool TutorialComplete()
+    {
+        Log.Info(nameof(TutorialComplete));
+        if (ActionManager.currentActionState is not { isCompleted: false, animationHandlerScript: { } demonstration })
+            return false;
+
+        var fingers = demonstration.spriteRenderer.Length;
+        var isMade = fingers == 1 || (fingers == 2 && TwoFingerAnimationHandler.AreBothFaded);
+        if (isMade)
+            Log.Info($"Count == {fingers}");
+        return isMade;
+    }
+
+    static void TutorialNotComplete() => Log.Info(nameof(TutorialNotComplete));
 
     protected override void OnStart()
     {
@@ -102,7 +118,7 @@ public sealed class StepRunner(ActionManager manager, TutorialController control
             return;
         }
 
-        PlayersController.TutorialNotComplete();
+        TutorialNotComplete();
         Current.repeatCount++;
         StepProgress.Save(manager.actionStates);
         controller.ReArrangePosition(nutNotMoved: false, goalNotFaild: false);
