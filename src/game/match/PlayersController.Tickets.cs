@@ -31,6 +31,12 @@ public sealed partial class PlayersController : IMatchAtHand
         gameHUD.UpdateMinigameHUD();
     }
 
+    bool IMatchAtHand.isMyTurn
+    {
+        get => isMyTurn;
+        set => isMyTurn = value;
+    }
+
     void UseTicket()
     {
         if (waitingForServerResponse)

@@ -9,10 +9,12 @@ using Flickdisc.Tutorial.Lesson;
 namespace Flickdisc.Match.Aiming;
 
 /// <summary>Turns a drag on one disc into an aim, and its release into a shot.</summary>
-public sealed class ForceTest(PlayersController controller, Player body) : Component
+public sealed class ForceTest(PlayersController controller, Player body) : Component, ILessonDisc
 {
     /// <summary>The disc that this component drives.</summary>
     public readonly Player ball = body;
+
+    Player ILessonDisc.ball => ball;
 
     /// <summary>The ring that shows that the disc may be picked.</summary>
     public Node marbelRooter = null!;

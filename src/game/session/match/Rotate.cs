@@ -1,6 +1,4 @@
-using Flickdisc.Session.Match;
-
-namespace Flickdisc.Match.Field;
+namespace Flickdisc.Session.Match;
 
 /// <summary>Keeps a decoration on the pitch turning clockwise on the screen, whichever way the view is mirrored.</summary>
 public sealed class Rotate : Component

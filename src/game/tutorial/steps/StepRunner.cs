@@ -1,5 +1,3 @@
-using Flickdisc.Match;
-
 namespace Flickdisc.Tutorial.Steps;
 
 /// <summary>Plays the actions that are not yet completed, one after another, judges the shots and stores the progress.</summary>
