@@ -9,10 +9,10 @@ namespace Flickdisc.Match;
 public sealed partial class PlayersController
 {
     /// <summary>The winner's actor number of a drawn match.</summary>
-    public const int DrawActor = 0;
+    public const int DrawActor = IMatchAtHand.DrawActor;
 
     /// <summary>The winner's actor number of a canceled match.</summary>
-    public const int CanceledActor = -1;
+    public const int CanceledActor = IMatchAtHand.CanceledActor;
 
     public GameState gameState;
     public bool isGameOver;

@@ -1,11 +1,10 @@
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Editions.Store;
-using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match;
 
 // Each minigame shot is paid while it rolls; the next waits until the backend has confirmed the payment.
-public sealed partial class PlayersController : IMatchAtHand
+public sealed partial class PlayersController
 {
     const string TicketGood = "useTicket";
 
@@ -18,24 +17,6 @@ public sealed partial class PlayersController : IMatchAtHand
     bool checkMinigameResources;
 
     int useTicketLock;
-
-    bool IMatchAtHand.CanWinBackFreeShot
-    {
-        get => canUseVideoToRecoverFreeTicket;
-        set => canUseVideoToRecoverFreeTicket = value;
-    }
-
-    void IMatchAtHand.RestartMinigame()
-    {
-        SetUpMatch();
-        gameHUD.UpdateMinigameHUD();
-    }
-
-    bool IMatchAtHand.isMyTurn
-    {
-        get => isMyTurn;
-        set => isMyTurn = value;
-    }
 
     void UseTicket()
     {

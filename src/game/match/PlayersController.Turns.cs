@@ -8,7 +8,7 @@ namespace Flickdisc.Match;
 public sealed partial class PlayersController
 {
     /// <summary>Seconds before the end of a turn at which the player is warned.</summary>
-    public const float timeNearEnd = 5;
+    public const float timeNearEnd = IMatchAtHand.timeNearEnd;
 
     /// <summary>The minigame has no turn clock to speak of.</summary>
     const float MinigameTurnSeconds = 2000;

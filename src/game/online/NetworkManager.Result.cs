@@ -1,11 +1,11 @@
 using Flickdisc.Club.Missions;
 using Flickdisc.Editions;
-using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Startup;
 using Flickdisc.Social.Notifications;
+using Flickdisc.Startup;
 
 namespace Flickdisc.Online;
 
@@ -45,7 +45,7 @@ public sealed partial class NetworkManager
             match.TakeScore(own, opponent);
         match.EndReasonKey = result.EndReasonKey;
         if (OnlineLeaving)
-            match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+            match.OnlineModeExitToMainMenu(isInvaliFinished: false);
         else
             match.CheckByNetwork(result.WinnerActor, result.OpponentLeft, result.OffersRematch, checkgameState: true);
     }
@@ -58,7 +58,7 @@ public sealed partial class NetworkManager
         switch (reason)
         {
             case KickReason.RoomClosed or KickReason.OpponentGone:
-                PlayersController.Instance.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+                MatchAtHand.Current.OnlineModeExitToMainMenu(isInvaliFinished: false);
                 break;
             case KickReason.OldVersion or KickReason.UnsupportedVersion:
                 Session.RelayConnectionController.Disconnect();

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Flickdisc.Match;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -56,8 +56,8 @@ public sealed partial class NetworkManager
         var reason = result.EndReasonKey;
         var messageKey = result.WinnerActor switch
         {
-            PlayersController.CanceledActor => reason is null ? "YouAndOppennetDisconnected" : "MatchCanceled",
-            PlayersController.DrawActor => "MatchDraw",
+            IMatchAtHand.CanceledActor => reason is null ? "YouAndOppennetDisconnected" : "MatchCanceled",
+            IMatchAtHand.DrawActor => "MatchDraw",
             var winner when winner == Relay.ActorNumber => "Win the match",
             _ => "lose",
         };
