@@ -2,7 +2,7 @@ using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Session.Match;
 
-/// <summary>The match of a lesson's field, which the lesson steps by hand: its bodies, its arrow, its goals and its turn.</summary>
+/// <summary>The match of a lesson's field, which the lesson steps by hand: its bodies, arrow, goals and turn.</summary>
 public interface ILessonMatch
 {
     IAimArrow ArrowController { get; }

@@ -1,6 +1,6 @@
 namespace Flickdisc.Session.Match;
 
-/// <summary>The match of the loaded scene, whether or not its field is on screen; each match enters itself as it is made.</summary>
+/// <summary>The match of the loaded scene, whether or not its field is on screen; a match enters itself as it is made.</summary>
 public static class MatchAtHand
 {
     static IMatchAtHand? current;
