@@ -6,38 +6,6 @@ namespace Flickdisc.Match;
 // Other features reach the match of the loaded scene through the session, by the names that the match keeps.
 public sealed partial class PlayersController : IMatchAtHand
 {
-    bool IMatchAtHand.CanWinBackFreeShot
-    {
-        get => canUseVideoToRecoverFreeTicket;
-        set => canUseVideoToRecoverFreeTicket = value;
-    }
-
-    bool IMatchAtHand.isMyTurn
-    {
-        get => isMyTurn;
-        set => isMyTurn = value;
-    }
-
-    bool IMatchAtHand.shootCashed
-    {
-        get => shootCashed;
-        set => shootCashed = value;
-    }
-
-    bool IMatchAtHand.BotShootCashed
-    {
-        get => BotShootCashed;
-        set => BotShootCashed = value;
-    }
-
-    bool IMatchAtHand.isHaldrinStarted => isHaldrinStarted;
-
-    string? IMatchAtHand.EndReasonKey
-    {
-        get => EndReasonKey;
-        set => EndReasonKey = value;
-    }
-
     bool IMatchAtHand.IsGameOverShown => gameHUD.GameOverPanel.IsActiveAndEnabled;
 
     void IMatchAtHand.RestartMinigame()

@@ -18,10 +18,10 @@ public sealed partial class PlayersController
     public bool isGameOver;
 
     /// <summary>Why the online match ended before it was played out, as a text key, if it did.</summary>
-    public string? EndReasonKey;
+    public string? EndReasonKey { get; set; }
 
     /// <summary>Golden goal has been announced.</summary>
-    public bool isHaldrinStarted;
+    public bool isHaldrinStarted { get; set; }
 
     /// <summary>Ends an online match. Without <paramref name="checkgameState"/> the caller has set the state.</summary>
     public void CheckByNetwork(int winnerActorId, bool isOpponentLeft, bool isRematchActive, bool checkgameState)

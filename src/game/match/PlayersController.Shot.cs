@@ -13,7 +13,7 @@ public sealed partial class PlayersController
     public ForceTest? selectedPuck;
 
     /// <summary>A disc is being aimed.</summary>
-    public bool playerSelected;
+    public bool playerSelected { get; set; }
 
     /// <summary>No aim is drawn, so the discs that may be picked are ringed.</summary>
     public bool ShowCanSelect;
@@ -22,7 +22,7 @@ public sealed partial class PlayersController
     public bool uiActiveated;
 
     /// <summary>A shot was made on this device and the bodies have not yet come to rest.</summary>
-    public bool ShootStart;
+    public bool ShootStart { get; set; }
 
     /// <summary>Fires the selected disc with the aim that it holds, and hands the turn on.</summary>
     public void OnShoot()

@@ -9,7 +9,7 @@ public sealed partial class PlayersController
     const string TicketGood = "useTicket";
 
     /// <summary>The last shot used the free ticket and won nothing.</summary>
-    public bool canUseVideoToRecoverFreeTicket;
+    public bool canUseVideoToRecoverFreeTicket { get; set; }
 
     bool waitingForServerResponse;
 

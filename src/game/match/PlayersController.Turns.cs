@@ -17,7 +17,7 @@ public sealed partial class PlayersController
     public bool PlayerTurn;
 
     /// <summary>On one device, the away side is on turn; online, the local player has shot.</summary>
-    public bool isMyTurn;
+    public bool isMyTurn { get; set; }
 
     /// <summary>Seconds for which the bodies have stood still in this match.</summary>
     public float Timer;

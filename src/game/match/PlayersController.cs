@@ -31,7 +31,7 @@ public sealed partial class PlayersController : Component
     public WeatherOverlay weatherCamera = null!;
 
     /// <summary>Both sides stood in position at the last fixed step.</summary>
-    public bool InPos;
+    public bool InPos { get; set; }
 
     public bool PlayersStopped;
 

@@ -12,9 +12,7 @@ namespace Flickdisc.Match.Aiming;
 public sealed class ForceTest(PlayersController controller, Player body) : Component, ILessonDisc
 {
     /// <summary>The disc that this component drives.</summary>
-    public readonly Player ball = body;
-
-    Player ILessonDisc.ball => ball;
+    public Player ball { get; } = body;
 
     /// <summary>The ring that shows that the disc may be picked.</summary>
     public Node marbelRooter = null!;

@@ -19,7 +19,7 @@ public interface IMatchAtHand
     bool IsActiveAndEnabled { get; }
 
     /// <summary>The last shot used the free ticket and won nothing, so a video may win it back.</summary>
-    bool CanWinBackFreeShot { get; set; }
+    bool canUseVideoToRecoverFreeTicket { get; set; }
 
     /// <summary>Sets the minigame up again once a ticket is to hand, and shows it in the display.</summary>
     void RestartMinigame();

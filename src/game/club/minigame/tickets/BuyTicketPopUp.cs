@@ -97,9 +97,9 @@ public sealed class BuyTicketPopUp : Component
     {
         var match = MatchAtHand.Current;
         long.TryParse(SettingsStore.GetString(FreeShotVideoAdTimeKey), CultureInfo.InvariantCulture, out var lastOffer);
-        var isDue = match.CanWinBackFreeShot && Now - lastOffer > FreeTicket.Current.Cooldown;
+        var isDue = match.canUseVideoToRecoverFreeTicket && Now - lastOffer > FreeTicket.Current.Cooldown;
         SettingsStore.SetString(FreeShotVideoAdTimeKey, (isDue ? Now : lastOffer).ToString(CultureInfo.InvariantCulture));
-        match.CanWinBackFreeShot = false;
+        match.canUseVideoToRecoverFreeTicket = false;
         return isDue;
     }
 
