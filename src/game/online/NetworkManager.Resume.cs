@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Match.GameOver;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Match;
 using Flickdisc.Shell.Dialogs;
@@ -67,7 +66,7 @@ public sealed partial class NetworkManager
         Session.GetPlayerDataAfterMatch(getCoin: true, getMedal: true, getVideoAds: true, getfriendRequest: false, _ =>
         {
             hold.Dispose();
-            DialogBoxUI.Show(GameOverController.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => ReturnToMenu());
+            DialogBoxUI.Show(MatchEndMessage.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => ReturnToMenu());
         });
     }
 
