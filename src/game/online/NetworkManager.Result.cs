@@ -4,7 +4,7 @@ using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Social.Notifications;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Startup;
 
 namespace Flickdisc.Online;
@@ -116,8 +116,8 @@ public sealed partial class NetworkManager
         if (result.MissionPointsChanged)
             MissionInfoRequestHandler.Instance?.SetLeaderboardDirty();
         if (result.HasLoserReward)
-            NotificationController.Instance.ShowLooserReward();
+            Notices.Instance.ShowLooserReward();
         if (result.HasMissionReward)
-            NotificationController.Instance.FetchNewNotifications();
+            Notices.Instance.FetchNewNotifications();
     }
 }

@@ -3,10 +3,10 @@ using Flickdisc.Pitch;
 using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
@@ -98,7 +98,7 @@ public sealed partial class NetworkManager
         AnalyticController.MatchEngineEvent(Session.matchData.id);
 
         var menu = SimpleContorller.Instance;
-        SimpleContorller.afterTutorialDone = false;
+        PublicManager.afterTutorialDone = false;
         if (!menu.IsMatchMakingShown)
             menu.ShowMatchMaking();
         menu.FriendTimer.Disable();

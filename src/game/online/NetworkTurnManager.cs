@@ -3,8 +3,8 @@ using Flickdisc.Online.Relay;
 using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Match;
-using Flickdisc.Social.Chat;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 

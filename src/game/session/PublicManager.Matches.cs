@@ -1,4 +1,4 @@
-using Flickdisc.Ads.Banners;
+using Flickdisc.Menu;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
@@ -6,9 +6,9 @@ using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 
@@ -89,7 +89,7 @@ public sealed partial class PublicManager
 
     static void OnMatchMakingResult(MatchMakingResultEnum result)
     {
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
         switch (result)
         {
             case MatchMakingResultEnum.Success:

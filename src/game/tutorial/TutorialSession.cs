@@ -26,7 +26,7 @@ public sealed class TutorialSession(Node field) : Component
             return;
         }
 
-        SimpleContorller.afterTutorialDone = true;
+        PublicManager.afterTutorialDone = true;
         Session.IsTutorial = false;
         Session.UpdateParameter(Session.Parameters2.isTutorialDone.SetUpdateValue(true), OpenMenu, Stay);
 
@@ -39,7 +39,7 @@ public sealed class TutorialSession(Node field) : Component
 
         void Stay()
         {
-            SimpleContorller.afterTutorialDone = false;
+            PublicManager.afterTutorialDone = false;
             onGivenUp?.Invoke();
         }
     }

@@ -1,4 +1,5 @@
 using Flickdisc.Online;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Match;
 using Flickdisc.Social.Chat;
 

@@ -1,5 +1,6 @@
 using Flickdisc.Club;
 using Flickdisc.Online;
+using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Social.Chat;
 

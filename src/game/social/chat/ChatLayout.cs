@@ -1,3 +1,6 @@
+
+using Flickdisc.Session.Chat;
+
 namespace Flickdisc.Social.Chat;
 
 /// <summary>Builds the chat of a match: the panel with its tiles, and a speech bubble for each player.</summary>
