@@ -1,9 +1,9 @@
 using Flickdisc.Devtools.Pitches;
 using Flickdisc.Engine.Tree;
 using Flickdisc.Match;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 
 namespace Flickdisc.Bench;
 

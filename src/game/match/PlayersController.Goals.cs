@@ -1,6 +1,8 @@
-using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
@@ -10,9 +12,9 @@ public sealed partial class PlayersController
     /// <summary>The next shot is a kickoff, from which scoring is a foul.</summary>
     public bool isFirstShoot = true;
 
-    public bool isGoal;
+    public bool isGoal { get; set; }
     public bool isFoul;
-    public bool ownGoal;
+    public bool ownGoal { get; set; }
 
     /// <summary>Turns since the last goal, ball on a post or complaint of the announcer.</summary>
     public int erosionCounter;

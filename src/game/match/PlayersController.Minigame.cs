@@ -2,7 +2,7 @@ using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Minigame;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Match;

@@ -1,6 +1,8 @@
 using Flickdisc.Match.Formations;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;
@@ -12,10 +14,10 @@ public sealed partial class PlayersController
     const int MostTurnsToStalemate = 19;
 
     /// <summary>The shot of this turn has been made on this device, by the player or by the computer.</summary>
-    public bool shootCashed;
+    public bool shootCashed { get; set; }
 
     /// <summary>The turn that this device last opened is the computer's.</summary>
-    public bool BotShootCashed;
+    public bool BotShootCashed { get; set; }
 
     int lastSelectedPuckId;
     Vector3 lastSelectedPuckSpeed;

@@ -1,5 +1,6 @@
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
 
@@ -120,6 +121,7 @@ public sealed partial class PlayersController
 
     void SubscribeSounds(AudioManager audio)
     {
+        audio.IsKickoff = () => MatchMode.IsOffline ? Instance.isFirstShoot : NetworkManager.FoulState;
         OnPuckCollidePuckEvent += audio.OnPuckCollideSound;
         OnBallCollidePuckEvent += audio.OnBallCollideSound;
         OnPuckCollideWallEvent += audio.OnPuckCollideWallEvent;

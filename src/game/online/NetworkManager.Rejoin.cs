@@ -1,7 +1,7 @@
-using Flickdisc.Match;
-using Flickdisc.Protocol.Relay;
-using Flickdisc.Shell.Dialogs;
 using Flickdisc.Menu;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
+using Flickdisc.Shell.Dialogs;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Online;
@@ -34,7 +34,7 @@ public sealed partial class NetworkManager
         RunRejoinTasks();
     }
 
-    internal void OnRejoin(PlayersController match, RelayTable snapshot)
+    internal void OnRejoin(IMatchAtHand match, RelayTable snapshot)
     {
         if (OnRejoining)
             return;
@@ -61,7 +61,7 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>The game was started again: the score and its own last view of the field come before the turn.</summary>
-    internal static void OnResumeField(PlayersController match, RelayTable field)
+    internal static void OnResumeField(IMatchAtHand match, RelayTable field)
     {
         Log.Info("The field is put back as the referee kept it");
         var places = field.Bytes(FiledStatePropKey) is { } image ? NrbfReader.ReadFormation(image) : null;
@@ -113,7 +113,7 @@ public sealed partial class NetworkManager
         ResetCallBacks(isInEnd: true);
         SimpleContorller.Instance.MatchMaking.StopAllRoutines();
         if (hadBegun)
-            PlayersController.Instance.gameHUD.GameOverPanel.ServerClosedRoom();
+            MatchAtHand.Current.ServerClosedRoom();
         else
             DialogBoxUI.Show(Localization.Get("GameConnectionError"), DialogBoxButton.Ok, _ => ReturnToMenu());
     }

@@ -1,6 +1,8 @@
 using Flickdisc.Club.Missions;
+using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Notices;
@@ -44,7 +46,7 @@ public sealed partial class NetworkManager
             match.TakeScore(own, opponent);
         match.EndReasonKey = result.EndReasonKey;
         if (OnlineLeaving)
-            match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+            match.OnlineModeExitToMainMenu(isInvaliFinished: false);
         else
             match.CheckByNetwork(result.WinnerActor, result.OpponentLeft, result.OffersRematch, checkgameState: true);
     }
@@ -57,7 +59,7 @@ public sealed partial class NetworkManager
         switch (reason)
         {
             case KickReason.RoomClosed or KickReason.OpponentGone:
-                PlayersController.Instance.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+                MatchAtHand.Current.OnlineModeExitToMainMenu(isInvaliFinished: false);
                 break;
             case KickReason.OldVersion or KickReason.UnsupportedVersion:
                 Session.RelayConnectionController.Disconnect();

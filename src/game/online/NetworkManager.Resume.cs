@@ -1,7 +1,6 @@
 using System.Globalization;
-using Flickdisc.Match;
-using Flickdisc.Match.GameOver;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -56,8 +55,8 @@ public sealed partial class NetworkManager
         var reason = result.EndReasonKey;
         var messageKey = result.WinnerActor switch
         {
-            PlayersController.CanceledActor => reason is null ? "YouAndOppennetDisconnected" : "MatchCanceled",
-            PlayersController.DrawActor => "MatchDraw",
+            IMatchAtHand.CanceledActor => reason is null ? "YouAndOppennetDisconnected" : "MatchCanceled",
+            IMatchAtHand.DrawActor => "MatchDraw",
             var winner when winner == Relay.ActorNumber => "Win the match",
             _ => "lose",
         };
@@ -67,7 +66,7 @@ public sealed partial class NetworkManager
         Session.GetPlayerDataAfterMatch(getCoin: true, getMedal: true, getVideoAds: true, getfriendRequest: false, _ =>
         {
             hold.Dispose();
-            DialogBoxUI.Show(GameOverController.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => ReturnToMenu());
+            DialogBoxUI.Show(MatchEndMessage.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => ReturnToMenu());
         });
     }
 

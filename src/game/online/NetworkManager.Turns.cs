@@ -1,10 +1,11 @@
-using Flickdisc.Match;
-using Flickdisc.Match.Rules;
+using Flickdisc.Menu;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 using Newtonsoft.Json;
 using static Flickdisc.Protocol.Relay.TurnKeys;
@@ -33,24 +34,24 @@ public sealed partial class NetworkManager
         Log.Info("Bot formation changed");
     }
 
-    internal static void OnCheckStarter(PlayersController match)
+    internal static void OnCheckStarter(IMatchAtHand match)
     {
         (match.BotShootCashed, match.shootCashed) = (false, false);
         NetworkTurnManager.SendCheckStarterDelivery();
     }
 
-    internal static void OnOpponentMove(PlayersController match, RelayTable content)
+    internal static void OnOpponentMove(IMatchAtHand match, RelayTable content)
     {
         if (PlayerTurn || Session.isBot || Aim.Read(content, OpponentIsHome) is not { } aim)
             return;
 
         if (aim.Scale == FingerLifted)
-            match.pucks[aim.Index].Selected = false;
+            match.DropAim(aim.Index);
         else
             match.MoveArrow(aim.Index, Math.Clamp(aim.Scale, 0, ShotPower.arrowMaxScale), aim.Angle % 360);
     }
 
-    internal static void OnReformCheck(PlayersController match, RelayTable formations)
+    internal static void OnReformCheck(IMatchAtHand match, RelayTable formations)
     {
         playerFromation = formations.Int(Relay.UserId) ?? playerFromation;
         if (!NetworkTurnManager.Isbot)
@@ -63,9 +64,9 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>The opponent has dropped and the referee holds their seat.</summary>
-    internal static void OnWaiting(PlayersController match)
+    internal static void OnWaiting(IMatchAtHand match)
     {
-        match.gameHUD.ShowOpponentDisconnectPromp();
+        match.ShowOpponentDisconnectPromp();
         PopupController.Instance.ShowGamePrompt(Localization.Get("OpponentDisconnectedPrompt"), WaitingPromptSeconds);
         AudioManager.instance.onDisconnectWaitingSound();
     }
@@ -105,7 +106,7 @@ public sealed partial class NetworkManager
         menu.MatchMaking.OpponentDataRecived(opponent);
     }
 
-    internal void OnTurnNamed(PlayersController match, RelayTable state)
+    internal void OnTurnNamed(IMatchAtHand match, RelayTable state)
     {
         var isMine = state.ContainsKey(IsMyTurnPropKey);
         turnsSeen++;
@@ -125,7 +126,7 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>Replays a shot of one of the opponent's discs, unless it is unsound or has been replayed before.</summary>
-    internal bool ReplayShot(PlayersController match, RelayTable content)
+    internal bool ReplayShot(IMatchAtHand match, RelayTable content)
     {
         if (Shot.Read(content, OpponentIsHome) is not { } shot || content.Int(ShootIdPropKey) is not { } id
             || !ShootedIds.Add(id))

@@ -1,6 +1,7 @@
-using Flickdisc.Match;
 using Flickdisc.Online.Relay;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Online;
@@ -47,8 +48,8 @@ public sealed partial class NetworkManager : Component
     public static int opponentFormation { get; private set; }
 
     /// <summary>The online match whose field is on screen, if there is one.</summary>
-    internal static PlayersController? OpenMatch =>
-        HasOpponent && PlayersController.Instance is { IsActiveAndEnabled: true } match ? match : null;
+    internal static IMatchAtHand? OpenMatch =>
+        HasOpponent && MatchAtHand.Current is { IsActiveAndEnabled: true } match ? match : null;
 
     static bool HasOpponent => OpponentInfo.TurnDuration != 0;
 
@@ -63,7 +64,7 @@ public sealed partial class NetworkManager : Component
     {
         var manager = new NetworkManager();
         RelayClient.Instance = new RelayClient();
-        NetworkTimer.Instance = new NetworkTimer { NearTime = PlayersController.timeNearEnd };
+        NetworkTimer.Instance = new NetworkTimer { NearTime = IMatchAtHand.timeNearEnd };
 
         // The manager hears of a drop first, so that what it remembers goes out with the reconnect.
         return new Node("Online")
@@ -105,8 +106,8 @@ public sealed partial class NetworkManager : Component
     /// <summary>Back in the lobby after a result, the room and the chance of a rematch are gone.</summary>
     void OnJoinedLobby()
     {
-        if (!IsJoined && OpenMatch?.gameHUD.GameOverPanel is { IsActiveAndEnabled: true } panel)
-            panel.RematchUnaviable();
+        if (!IsJoined && OpenMatch is { IsGameOverShown: true } match)
+            match.RematchUnaviable();
         ResumeUnfinishedMatch();
     }
 

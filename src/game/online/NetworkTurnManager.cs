@@ -1,10 +1,10 @@
 using System.Globalization;
-using Flickdisc.Match;
-using Flickdisc.Match.Formations;
 using Flickdisc.Online.Relay;
+using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Match;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 

@@ -1,14 +1,14 @@
-using Flickdisc.Match;
-using Flickdisc.Match.Field;
+using Flickdisc.Menu;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 

@@ -2,12 +2,16 @@ using Flickdisc.Backend;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
 using Flickdisc.Competitions.Events;
+using Flickdisc.Editions.Referral;
+using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Match;
 using Flickdisc.Session.Settings;
 
 namespace Flickdisc.Session;

@@ -1,6 +1,7 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Match;
 using Flickdisc.Match.Formations;
+using Flickdisc.Pitch;
 using Flickdisc.Session;
 using Flickdisc.Tests.Match;
 
@@ -8,7 +9,7 @@ namespace Flickdisc.Tests.Club;
 
 public sealed class MatchAttributesTests : MatchOnScreen
 {
-    static TeamManager Teams => TeamManager.Instance;
+    static TeamManager Teams => PlayersController.Instance.teams;
 
     [Theory]
     [InlineData(-1, 3, 1.055f, 18.76f)]

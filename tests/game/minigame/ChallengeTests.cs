@@ -1,8 +1,8 @@
 using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Teams;
 using Flickdisc.Match.Minigame;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Protocol;
 using Newtonsoft.Json;
 

@@ -3,7 +3,6 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
 using Flickdisc.Club;
 using Flickdisc.Editions.Store;
-using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
@@ -13,7 +12,8 @@ using Flickdisc.Shell.Loading;
 namespace Flickdisc.Ads.Offers;
 
 /// <summary>The way from an online match to the menu, which every other time leads through a video.</summary>
-public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
+/// <param name="exitToMenu">Takes the player out of the match to the menu, as the match does it.</param>
+public sealed class MandatoryVideoAdPanel(Action exitToMenu) : Component
 {
     const int CountdownSeconds = 5;
 
@@ -115,6 +115,6 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
     void Leave()
     {
         container.SetActive(false);
-        match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+        exitToMenu();
     }
 }

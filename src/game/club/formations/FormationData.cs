@@ -1,4 +1,4 @@
-using Flickdisc.Match.Formations;
+using Flickdisc.Session.Match;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Club.Formations;

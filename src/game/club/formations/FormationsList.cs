@@ -1,4 +1,6 @@
+using Flickdisc.Editions;
 using Flickdisc.Match.Formations;
+using Flickdisc.Session.Match;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Club.Formations;

@@ -1,6 +1,8 @@
 using System.Buffers.Text;
+using Flickdisc.Editions.Login;
 using Flickdisc.Match;
 using Flickdisc.Session;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Club.Profile;
 

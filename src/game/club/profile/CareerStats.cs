@@ -1,4 +1,4 @@
-using Flickdisc.Match;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Club.Profile;
 

@@ -1,4 +1,6 @@
+using Flickdisc.Editions;
 using Flickdisc.Match;
+using Flickdisc.Pitch;
 using Flickdisc.Session;
 using Newtonsoft.Json;
 

@@ -1,5 +1,5 @@
-using Flickdisc.Match;
 using Flickdisc.Match.Formations;
+using Flickdisc.Session.Match;
 using static Flickdisc.Club.Teams.UpgradeItemsEnum;
 
 namespace Flickdisc.Club.Teams;
@@ -8,8 +8,6 @@ namespace Flickdisc.Club.Teams;
 public sealed class TeamManager(Team home, Team away)
 {
     const int HighestLevel = 12;
-
-    public static TeamManager Instance => PlayersController.Instance.teams;
 
     public Team HomeTeam => home;
 

@@ -1,4 +1,4 @@
-using Flickdisc.Match;
+using Flickdisc.Pitch;
 
 namespace Flickdisc.Competitions.Tournaments;
 

@@ -1,16 +1,18 @@
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match.Aiming;
 
 /// <summary>Turns a drag on one disc into an aim, and its release into a shot.</summary>
-public sealed class ForceTest(PlayersController controller, Player body) : Component
+public sealed class ForceTest(PlayersController controller, Player body) : Component, ILessonDisc
 {
     /// <summary>The disc that this component drives.</summary>
-    public readonly Player ball = body;
+    public Player ball { get; } = body;
 
     /// <summary>The ring that shows that the disc may be picked.</summary>
     public Node marbelRooter = null!;

@@ -1,6 +1,8 @@
 using Flickdisc.Club;
 using Flickdisc.Club.Teams;
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Bodies;
 

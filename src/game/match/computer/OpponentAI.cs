@@ -1,4 +1,5 @@
 using Flickdisc.Online;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Computer;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Club.Formations;
+using Flickdisc.Session.Match;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Match.Formations;

@@ -1,4 +1,6 @@
 using Flickdisc.Club.Formations;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Formations;
 

@@ -1,5 +1,6 @@
 using Flickdisc.Club.Minigame;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Match.Formations;
 

@@ -2,7 +2,9 @@ using Flickdisc.Club;
 using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Formations;
 

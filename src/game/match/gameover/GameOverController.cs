@@ -1,6 +1,7 @@
 using Flickdisc.Ads.Offers;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
 

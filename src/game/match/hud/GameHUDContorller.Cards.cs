@@ -1,4 +1,5 @@
 using Flickdisc.Club.Profile;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Hud;
 

@@ -1,5 +1,6 @@
 using Flickdisc.Online;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Match;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Match.Hud;

@@ -1,6 +1,7 @@
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;

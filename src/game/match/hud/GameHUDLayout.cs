@@ -22,7 +22,7 @@ static class GameHUDLayout
     {
         var hud = match.gameHUD = new GameHUDContorller(match);
         hud.FormationSelection = FormationsLayout.Popup();
-        var chat = ChatLayout.Panel(hud, out hud.ChatPanel);
+        var chat = ChatLayout.Panel((packId, id, type) => hud.ShowChat(packId, id, type, isClient: true), out hud.ChatPanel);
         return Kit.Group("HUD",
             Kit.Group("hud", Scoreboard(hud).Top(14), Terms(hud).Bottom(16)).As(out hud.hud),
             MinigameHudLayout.Build(hud),

@@ -1,5 +1,5 @@
 using Flickdisc.Club.Minigame;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Match.Minigame;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Club;
 using Flickdisc.Club.Profile;
-using Flickdisc.Match;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Online.Matchmaking;

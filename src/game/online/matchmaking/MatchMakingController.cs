@@ -1,4 +1,7 @@
+using Flickdisc.Editions.Markets;
+using Flickdisc.Editions;
 using Flickdisc.Match;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Online.Matchmaking;

@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Physics;
+namespace Flickdisc.Pitch.Physics;
 
 /// <summary>A straight segment on the pitch; as a wall, its ends are ordered so that distances are positive inside.</summary>
 public sealed class LineHelper

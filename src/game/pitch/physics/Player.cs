@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Physics;
+namespace Flickdisc.Pitch.Physics;
 
 /// <summary>One simulated body: a disc, or the ball, which has the number 0.</summary>
 public sealed partial class Player

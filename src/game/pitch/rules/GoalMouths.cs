@@ -1,6 +1,6 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
-namespace Flickdisc.Match.Rules;
+namespace Flickdisc.Pitch.Rules;
 
 /// <summary>Where a ball counts as in, and where a disc that stays in a goal is put.</summary>
 public static class GoalMouths

@@ -1,6 +1,7 @@
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
 
-namespace Flickdisc.Match;
+namespace Flickdisc.Session.Match;
 
 /// <summary>What kind of match is being played, as the session tells it.</summary>
 public static class MatchMode

@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Physics;
+namespace Flickdisc.Pitch.Physics;
 
 /// <summary>The outline of the pitch, which the simulation collides with and the stadiums are drawn to.</summary>
 public static class PitchShape

@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Physics;
+namespace Flickdisc.Pitch.Physics;
 
 /// <summary>Hears of the contacts that a collision pass finds.</summary>
 public interface IContactListener

@@ -1,4 +1,4 @@
-namespace Flickdisc.Match;
+namespace Flickdisc.Session.Match;
 
 /// <summary>The player on the other side of a match, as the referee describes them in JSON.</summary>
 public sealed class OpponentDataClass

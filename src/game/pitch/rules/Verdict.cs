@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Rules;
+namespace Flickdisc.Pitch.Rules;
 
 /// <summary>Whose score a goal raises. Team 1 is the home side on one device and the local player online.</summary>
 public enum Scorer

@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Field;
+namespace Flickdisc.Shell;
 
 /// <summary>Holds the two roots of the main scene; a match is on screen while the field is active.</summary>
 public sealed class SceneActivator : Component

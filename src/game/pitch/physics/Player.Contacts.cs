@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Physics;
+namespace Flickdisc.Pitch.Physics;
 
 public sealed partial class Player
 {

@@ -1,6 +1,6 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
-namespace Flickdisc.Match.Field;
+namespace Flickdisc.Session.Match;
 
 /// <summary>Places pitch coordinates among the nodes below the match camera: z runs right and x runs down.</summary>
 public static class PitchSpace

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Flickdisc.Match.Physics;
+namespace Flickdisc.Pitch.Physics;
 
 /// <summary>A point or a velocity on the pitch: x runs across it, z from the home goal to the away goal.</summary>
 /// <remarks>

@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Field;
+namespace Flickdisc.Session.Match;
 
 /// <summary>Keeps a decoration on the pitch turning clockwise on the screen, whichever way the view is mirrored.</summary>
 public sealed class Rotate : Component

@@ -1,6 +1,6 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
-namespace Flickdisc.Match.Rules;
+namespace Flickdisc.Pitch.Rules;
 
 /// <summary>Turns an aim into a velocity: arrow length to force, force to power along a cubic curve, and back.</summary>
 public static class ShotPower

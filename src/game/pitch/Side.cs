@@ -1,4 +1,4 @@
-namespace Flickdisc.Match;
+namespace Flickdisc.Pitch;
 
 /// <summary>The half that a side defends; the home half has negative z.</summary>
 public enum Side

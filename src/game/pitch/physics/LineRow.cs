@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Physics;
+namespace Flickdisc.Pitch.Physics;
 
 /// <summary>A wall of the pitch and the part that it plays.</summary>
 public sealed record LineRow(LineHelper Line, WallRole Role = WallRole.Plain);

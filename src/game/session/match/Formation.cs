@@ -1,6 +1,6 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
-namespace Flickdisc.Match.Formations;
+namespace Flickdisc.Session.Match;
 
 /// <summary>Disc positions: the five of one side in the home half, or those of the whole field with the ball last.</summary>
 public sealed class Formation

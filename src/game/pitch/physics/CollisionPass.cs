@@ -1,4 +1,4 @@
-namespace Flickdisc.Match.Physics;
+namespace Flickdisc.Pitch.Physics;
 
 /// <summary>Finds and resolves the contacts of one step.</summary>
 public static class CollisionPass
