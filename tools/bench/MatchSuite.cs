@@ -3,7 +3,7 @@ using Flickdisc.Engine.Tree;
 using Flickdisc.Match;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Bench;
 

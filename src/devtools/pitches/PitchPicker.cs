@@ -1,7 +1,7 @@
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Club.Profile;
 using Flickdisc.Match;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Devtools.Pitches;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Editions.Login;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Prompts;

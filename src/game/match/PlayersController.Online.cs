@@ -1,6 +1,7 @@
 using Flickdisc.Match.Formations;
 using Flickdisc.Online;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;

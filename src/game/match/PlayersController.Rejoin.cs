@@ -1,4 +1,5 @@
 using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Match;

@@ -2,6 +2,7 @@ using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;

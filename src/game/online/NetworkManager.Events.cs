@@ -2,6 +2,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Online;
 

@@ -1,5 +1,6 @@
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Menu;
 using static Flickdisc.Protocol.Relay.TurnKeys;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Flickdisc.Match;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 

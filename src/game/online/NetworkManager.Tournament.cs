@@ -1,3 +1,4 @@
+using Flickdisc.Session.Matches;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Online;

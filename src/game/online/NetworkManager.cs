@@ -1,6 +1,7 @@
 using Flickdisc.Match;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Online;

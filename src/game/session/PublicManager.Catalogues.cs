@@ -3,7 +3,7 @@ using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 

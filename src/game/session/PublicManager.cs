@@ -6,9 +6,9 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
 using Flickdisc.Online;
-using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Matches;
 using Flickdisc.Session.Settings;
 
 namespace Flickdisc.Session;

@@ -1,7 +1,7 @@
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Match;
-using Flickdisc.Online.Matches;
 using Flickdisc.Session;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Menu;

@@ -3,7 +3,7 @@ using Flickdisc.Club.Profile;
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio.Catalogue;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;

@@ -7,7 +7,7 @@ using Flickdisc.Match.Formations;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
-using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Match;

@@ -1,5 +1,5 @@
 using Flickdisc.Engine.Tree;
-using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Tests.Online;
 

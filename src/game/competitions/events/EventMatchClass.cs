@@ -1,6 +1,6 @@
 using Flickdisc.Competitions.Banners;
 using Flickdisc.Editions;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Competitions.Events;
 

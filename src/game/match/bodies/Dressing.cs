@@ -1,6 +1,6 @@
 using Flickdisc.Club;
 using Flickdisc.Club.Teams;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match.Bodies;
 

@@ -4,6 +4,7 @@ using Flickdisc.Club;
 using Flickdisc.Club.Profile;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match.Hud;
 
