@@ -1,6 +1,6 @@
 using Flickdisc.Match.Rules;
-using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
@@ -80,7 +80,7 @@ public sealed partial class PlayersController
 
     Verdict JudgeOnline(bool inMyGoal)
     {
-        var verdict = Verdict.Online(inMyGoal, PlayerTurn, NetworkManager.FoulState, MatchMode.AgainstBot);
+        var verdict = Verdict.Online(inMyGoal, PlayerTurn, OnlineMatch.FoulState, MatchMode.AgainstBot);
         if (verdict.IsFoul)
             return verdict;
 

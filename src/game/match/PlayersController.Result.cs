@@ -1,5 +1,4 @@
 using Flickdisc.Club;
-using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Matches;
 
@@ -33,7 +32,7 @@ public sealed partial class PlayersController
             {
                 DrawActor => GameState.GameDraw,
                 CanceledActor => GameState.Canceled,
-                _ => winnerActorId == RelayClient.Instance.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
+                _ => winnerActorId == OnlineMatch.Relay.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
             };
         }
 

@@ -1,6 +1,6 @@
 using Flickdisc.Ads.Banners;
-using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;
@@ -52,7 +52,7 @@ public sealed partial class PlayersController
 
         // Only after the reset, so that nothing of the referee's answer can be reset with it.
         if (MatchMode.IsOnline && !MatchMode.IsTutorial)
-            NetworkTurnManager.SendMatchSceneLoaded();
+            OnlineMatch.Relay.SendMatchSceneLoaded();
         weatherCamera.Show(MatchMode.Data.Weather);
         if (!MatchMode.IsMinigame)
             AudioManager.instance.OnStartGameSound();
@@ -63,7 +63,7 @@ public sealed partial class PlayersController
     public void NewGameSarted()
     {
         BannerDisplayer.Instance?.MatchStarted();
-        (NetworkManager.GameFinished, timeReseted) = (false, true);
+        (OnlineMatch.GameFinished, timeReseted) = (false, true);
         (Team1Goals, Team2Goals) = (0, 0);
         (Player1Timer, Player2Timer) = (0, 0);
         (playerSelected, isHaldrinStarted, isGameOver, EndReasonKey) = (false, false, false, null);

@@ -1,7 +1,6 @@
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
-using Flickdisc.Online;
 using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;
 
@@ -30,7 +29,7 @@ public sealed partial class PlayersController
         if (MatchMode.IsOnline)
         {
             NetworkTimer.Instance.StopTimer();
-            NetworkManager.Instance.Tor_PauseClocks();
+            OnlineMatch.Relay.Tor_PauseClocks();
             ReportAtRest();
             isMyTurn = true;
         }

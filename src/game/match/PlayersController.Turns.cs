@@ -1,5 +1,5 @@
 using Flickdisc.Match.Physics;
-using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match;
 
@@ -44,7 +44,7 @@ public sealed partial class PlayersController
         if (MatchMode.IsOnline)
         {
             uiActiveated = false;
-            NetworkTurnManager.SendTurnTimeIsPassed();
+            OnlineMatch.Relay.SendTurnTimeIsPassed();
         }
 
         Deselect();
@@ -65,7 +65,7 @@ public sealed partial class PlayersController
             return;
 
         if (MatchMode.IsOnline)
-            NetworkManager.PlayerTurn = false;
+            OnlineMatch.PlayerTurn = false;
         else
             OnStoppedEvent += OnTurnChanged;
         OnTurnGrabEvent?.Invoke();

@@ -74,11 +74,11 @@ public sealed partial class NetworkManager
     void OnPlayerDisconnected()
     {
         rejoinCallbackCalled = false;
-        if (!IsJoined || OpenMatch is null)
+        if (!OnlineMatch.IsJoined || OpenMatch is null)
             return;
 
         var remembered = new RelayTable { [PlayerKeys.TurnsSeen] = turnsSeen };
-        if (PlayerTurn)
+        if (OnlineMatch.PlayerTurn)
         {
             NetworkTimer.Instance.PauseTimer();
             remembered[PlayerKeys.TimeLeft] = NetworkTimer.Instance.CashRemainigSeconds;

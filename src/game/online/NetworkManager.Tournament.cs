@@ -42,6 +42,6 @@ public sealed partial class NetworkManager
 
         var clock = TorTimers[isMine ? 0 : 1];
         clock.StartTimer(clock.CashRemainigSeconds,
-            isMine || NetworkTurnManager.Isbot ? NetworkTurnManager.SendTorTimeFinished : null);
+            isMine || OnlineMatch.Isbot ? NetworkTurnManager.SendTorTimeFinished : null);
     }
 }

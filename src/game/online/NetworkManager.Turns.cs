@@ -2,6 +2,7 @@ using Flickdisc.Match;
 using Flickdisc.Match.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Shell.Prompts;
@@ -29,7 +30,7 @@ public sealed partial class NetworkManager
         if (Rng.Range(0, BotFormationOdds) > 0)
             return;
 
-        opponentFormation = Rng.Range(0, BotFormations);
+        OnlineMatch.opponentFormation = Rng.Range(0, BotFormations);
         Log.Info("Bot formation changed");
     }
 
@@ -41,7 +42,7 @@ public sealed partial class NetworkManager
 
     internal static void OnOpponentMove(PlayersController match, RelayTable content)
     {
-        if (PlayerTurn || Session.isBot || Aim.Read(content, OpponentIsHome) is not { } aim)
+        if (OnlineMatch.PlayerTurn || Session.isBot || Aim.Read(content, OpponentIsHome) is not { } aim)
             return;
 
         if (aim.Scale == FingerLifted)
@@ -52,12 +53,12 @@ public sealed partial class NetworkManager
 
     internal static void OnReformCheck(PlayersController match, RelayTable formations)
     {
-        playerFromation = formations.Int(Relay.UserId) ?? playerFromation;
-        if (!NetworkTurnManager.Isbot)
-            opponentFormation = formations.Int(OpponentInfo.UserId ?? "") ?? opponentFormation;
+        OnlineMatch.playerFromation = formations.Int(Relay.UserId) ?? OnlineMatch.playerFromation;
+        if (!OnlineMatch.Isbot)
+            OnlineMatch.opponentFormation = formations.Int(OpponentInfo.UserId ?? "") ?? OnlineMatch.opponentFormation;
 
         // A rematch begins with its re-form, so from here on a drop is worth a rejoin again.
-        IsJoined = true;
+        OnlineMatch.IsJoined = true;
         RememberRoom();
         match.OnReformOrdered();
     }
@@ -87,12 +88,12 @@ public sealed partial class NetworkManager
         }
 
         var opponent = OpponentInfo = JsonConvert.DeserializeObject<OpponentDataClass>(json) ?? new();
-        NetworkTurnManager.Isbot = Session.isBot = opponent.IsBot;
+        OnlineMatch.Isbot = Session.isBot = opponent.IsBot;
         Session.MySide = opponent is { IsBot: false, IsStarter: true } ? Side.AwayTeam : Side.HomeTeam;
         TellSidesApart(opponent);
         Session.AwayData = opponent;
         RememberRoom();
-        opponentFormation = opponent.SelectedFormationId;
+        OnlineMatch.opponentFormation = opponent.SelectedFormationId;
         AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");
         AnalyticController.MatchEngineEvent(Session.matchData.id);
 
@@ -109,7 +110,7 @@ public sealed partial class NetworkManager
     {
         var isMine = state.ContainsKey(IsMyTurnPropKey);
         turnsSeen++;
-        FoulState = state.Bool(FoulStatePropKey) ?? FoulState;
+        OnlineMatch.FoulState = state.Bool(FoulStatePropKey) ?? OnlineMatch.FoulState;
         if (isMine)
             NetworkTurnManager.SendNewStateDelivered();
         match.OnNetworkTurnCahnged(isMine, match.TurnSecondsOf(isMine));
@@ -132,7 +133,7 @@ public sealed partial class NetworkManager
             return false;
 
         match.isMyTurn = false;
-        FoulState = content.Bool(CashShootFoulStatePropKey) ?? false;
+        OnlineMatch.FoulState = content.Bool(CashShootFoulStatePropKey) ?? false;
         match.DeselectOpponentArrow();
         match.OnOpponentShootStart(shot.Disc, shot.Velocity);
         Tor_PauseClocks();

@@ -26,26 +26,7 @@ public sealed partial class NetworkManager : Component
 
     public static NetworkManager Instance { get; private set; } = null!;
 
-    /// <summary>The player has a seat in a match that is not over, so a drop is answered by a rejoin.</summary>
-    public static bool IsJoined { get; set; }
-
     public static OpponentDataClass OpponentInfo { get; private set; } = new();
-
-    /// <summary>The local player may shoot.</summary>
-    public static bool PlayerTurn { get; set; }
-
-    /// <summary>The shot of this turn is a kickoff, from which scoring is a foul.</summary>
-    public static bool FoulState { get; set; }
-
-    public static bool GameFinished { get; set; }
-
-    /// <summary>The next turn begins a rematch.</summary>
-    public static bool Rematch { get; set; }
-
-    /// <summary>The formation that the local side takes at a re-form.</summary>
-    public static int playerFromation { get; private set; }
-
-    public static int opponentFormation { get; private set; }
 
     /// <summary>The online match whose field is on screen, if there is one.</summary>
     internal static PlayersController? OpenMatch =>
@@ -106,14 +87,15 @@ public sealed partial class NetworkManager : Component
     /// <summary>Back in the lobby after a result, the room and the chance of a rematch are gone.</summary>
     void OnJoinedLobby()
     {
-        if (!IsJoined && OpenMatch?.gameHUD.GameOverPanel is { IsActiveAndEnabled: true } panel)
+        if (!OnlineMatch.IsJoined && OpenMatch?.gameHUD.GameOverPanel is { IsActiveAndEnabled: true } panel)
             panel.RematchUnaviable();
         ResumeUnfinishedMatch();
     }
 
     void ForgetMatch()
     {
-        (IsJoined, PlayerTurn, GameFinished, Rematch, NetworkTurnManager.Isbot) = (false, false, false, false, false);
+        (OnlineMatch.IsJoined, OnlineMatch.PlayerTurn, OnlineMatch.GameFinished) = (false, false, false);
+        (OnlineMatch.Rematch, OnlineMatch.Isbot) = (false, false);
         (OnlineLeaving, OnRejoining, PrevShootExistOnRejoin, turnsSeen, IsResuming) = (false, false, false, 0, false);
         OpponentInfo = new();
         ForgetStartingAfresh();
@@ -128,17 +110,17 @@ public sealed partial class NetworkManager : Component
         Log.Info($"Joined the room {Relay.Room?.Name}");
         if (IsResuming)
             OnResumedRoom();
-        if (IsJoined)
+        if (OnlineMatch.IsJoined)
             OnRejoinedRoom();
-        IsJoined = true;
+        OnlineMatch.IsJoined = true;
     }
 
     void OnRequestFailed(RelayRequest request, string reason)
     {
         Log.Info($"{request} failed: {reason}");
-        if (request == RelayRequest.JoinRandom && !IsJoined)
+        if (request == RelayRequest.JoinRandom && !OnlineMatch.IsJoined)
             CreateNewMatchRoom();
-        else if (request == RelayRequest.Rejoin && IsJoined)
+        else if (request == RelayRequest.Rejoin && OnlineMatch.IsJoined)
             OnRejoinFailed();
     }
 }

@@ -1,7 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
-using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
@@ -24,7 +23,7 @@ public sealed partial class PublicManager
                 var searching = LoaingPanel.Hold();
                 if (matchType == MatchType.Event)
                     AnalyticController.Events(matchData.Name);
-                NetworkManager.Instance.StartMatchMaking(matchData, lastPanelType, result =>
+                OnlineMatch.Relay.StartMatchMaking(matchData, lastPanelType, result =>
                 {
                     searching.Dispose();
                     OnMatchMakingResult(result);

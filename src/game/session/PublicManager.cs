@@ -5,7 +5,6 @@ using Flickdisc.Competitions.Events;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
-using Flickdisc.Online;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Session.Matches;
@@ -27,7 +26,9 @@ public sealed partial class PublicManager : Component
 
     public SourcesStruct Sources;
 
-    public readonly RelayConnectionCtrl RelayConnectionController = new();
+    /// <summary>The relay's connection, which the online feature lends the session as it wakes.</summary>
+    public IRelayConnection RelayConnectionController { get; private set; } = null!;
+
     public readonly EventManager eventManager = new();
     public UserSettings setting = new();
 
@@ -150,7 +151,9 @@ public sealed partial class PublicManager : Component
         LoadOneMatchchesData();
         TeamsList.Intialize();
         FormationsList.Intialize();
-        Node.Add(NetworkManager.Build(RelayConnectionController));
+        var online = OnlineMatch.Relay.Build(out var connection);
+        RelayConnectionController = connection;
+        Node.Add(online);
     }
 
     protected override void OnStart() => Screen.KeepsAwake = true;

@@ -7,7 +7,11 @@ namespace Flickdisc.Tests.Shell;
 
 public sealed class AudioTests : EngineTest
 {
-    public AudioTests() => Stage.Persistent.Add(new Node("Session").With(new PublicManager()));
+    public AudioTests()
+    {
+        Features.Install();
+        Stage.Persistent.Add(new Node("Session").With(new PublicManager()));
+    }
 
     static AudioManager Audio => AudioManager.instance;
 

@@ -4,9 +4,8 @@ using Flickdisc.Ads.Video;
 using Flickdisc.Club;
 using Flickdisc.Editions.Store;
 using Flickdisc.Match;
-using Flickdisc.Online;
-using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Ads.Offers;
@@ -65,8 +64,8 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
         }
 
         // A rematch that the player had asked for must not start behind the video, at the price of its fee.
-        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
-        RelayClient.Instance.LeaveRoom();
+        OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
+        OnlineMatch.Relay.LeaveRelayRoom();
         if (matchCount % 4 == 0)
             ShowVideo(nameof(MandatoryVideoAdPanel));
         else

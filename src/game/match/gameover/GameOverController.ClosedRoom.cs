@@ -1,6 +1,5 @@
 using Flickdisc.Club;
-using Flickdisc.Online;
-using Flickdisc.Online.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -60,7 +59,7 @@ public sealed partial class GameOverController
             if (messageKey is null)
                 Log.Warning("Check Server For Error");
             else
-                DialogBoxUI.Show(WithReason(messageKey, reason), DialogBoxButton.Ok, _ => NetworkManager.ReturnToMenu());
+                DialogBoxUI.Show(WithReason(messageKey, reason), DialogBoxButton.Ok, _ => OnlineMatch.Relay.ReturnToMenu());
             return;
         }
 
@@ -76,7 +75,7 @@ public sealed partial class GameOverController
             case Lost:
                 match.gameState = GameState.Player2Win;
                 match.EndReasonKey = reason;
-                match.CheckByNetwork(RelayClient.Instance.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
+                match.CheckByNetwork(OnlineMatch.Relay.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
                 return;
             case Drew:
                 match.gameState = GameState.GameDraw;

@@ -1,6 +1,7 @@
 using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
 using Flickdisc.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Online.Matchmaking;
@@ -65,7 +66,7 @@ public sealed class MatchMakingController : Component
         yield return Wait.Seconds(1);
 
         PublicManager.Instance.HoldUntilMatchStarts();
-        NetworkManager.Rematch = false;
+        OnlineMatch.Rematch = false;
         yield return Wait.Seconds(1);
 
         PublicManager.Instance.StartMatch();

@@ -1,6 +1,6 @@
 using Flickdisc.Match;
 using Flickdisc.Match.Rules;
-using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;
@@ -46,7 +46,7 @@ public sealed partial class AudioManager
     void Miss(SoundStruct? line)
     {
         // A goal from the kickoff would have been a foul, so nothing was missed.
-        var isKickoff = MatchMode.IsOffline ? PlayersController.Instance.isFirstShoot : NetworkManager.FoulState;
+        var isKickoff = MatchMode.IsOffline ? PlayersController.Instance.isFirstShoot : OnlineMatch.FoulState;
         if (!isKickoff)
             onPlay(line);
         RingPost("BallHitToGoalPost");

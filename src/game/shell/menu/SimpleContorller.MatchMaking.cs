@@ -1,6 +1,6 @@
-using Flickdisc.Online;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Online.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Menu.Header;
 
@@ -39,10 +39,10 @@ public sealed partial class SimpleContorller
         MainMenuHUDContoroller.FirstRun = true;
 
         // A search that has no room yet cannot be called back, so the connection is dropped and made again.
-        var hasRoom = NetworkManager.IsJoined;
-        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
+        var hasRoom = OnlineMatch.IsJoined;
+        OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
         if (hasRoom)
-            RelayClient.Instance.LeaveRoom();
+            OnlineMatch.Relay.LeaveRelayRoom();
         else
             RelayClient.Instance.Disconnect();
 
@@ -61,7 +61,7 @@ public sealed partial class SimpleContorller
     /// <summary>Takes a player who has just finished the tutorial straight to a first match.</summary>
     void showTexesTutorial()
     {
-        afterTutorialDone &= RelayClient.Instance.IsConnectedAndReady;
+        afterTutorialDone &= OnlineMatch.Relay.IsConnectedAndReady;
         if (!afterTutorialDone)
             return;
 

@@ -1,8 +1,8 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Mediation;
 using Flickdisc.Ads.Video;
-using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 
@@ -41,7 +41,7 @@ public sealed class MinigameBanner : Component
     {
         Refresh();
         var mayOpenByItself = PublicManager.Instance.EnterMiniGame && MyClub.Player.isTutorialDone.LocalValue
-            && !NetworkManager.HasUnfinishedMatch;
+            && !OnlineMatch.Relay.HasUnfinishedMatch;
         if (state == FreeTicketState.FreeTicket && mayOpenByItself)
             SimpleContorller.Instance.OpenMinigame();
     }

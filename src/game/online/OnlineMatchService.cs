@@ -1,0 +1,107 @@
+using Flickdisc.Match;
+using Flickdisc.Online.Relay;
+using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
+
+namespace Flickdisc.Online;
+
+/// <summary>Offers the other features the relay's room, the search for a match and the turn events, through the session.</summary>
+public sealed class OnlineMatchService : IOnlineMatch
+{
+    public int ActorNumber => Relay.ActorNumber;
+
+    public bool InRoom => Relay.InRoom;
+
+    public bool IsConnectedAndReady => Relay.IsConnectedAndReady;
+
+    public RoomInfo? Room => Relay.Room;
+
+    public bool HasUnfinishedMatch => NetworkManager.HasUnfinishedMatch;
+
+    public bool PrevShootExistOnRejoin => Manager.PrevShootExistOnRejoin;
+
+    public RelayTable RejoinData => Manager.RejoinData;
+
+    public List<Action> OnRejoinTasks => Manager.OnRejoinTasks;
+
+    public NetworkTimer GameTimer => Manager.GameTimer;
+
+    public NetworkTimer[] TorTimers => Manager.TorTimers;
+
+    static RelayClient Relay => RelayClient.Instance;
+
+    static NetworkManager Manager => NetworkManager.Instance;
+
+    public event Action JoinedLobby
+    {
+        add => Relay.JoinedLobby += value;
+        remove => Relay.JoinedLobby -= value;
+    }
+
+    public event Action<RelayTable> RoomPropertiesChanged
+    {
+        add => Relay.RoomPropertiesChanged += value;
+        remove => Relay.RoomPropertiesChanged -= value;
+    }
+
+    public event Action<IReadOnlyList<FriendInfo>> OnUpdatedRelayFriendList
+    {
+        add => Manager.OnUpdatedRelayFriendList += value;
+        remove => Manager.OnUpdatedRelayFriendList -= value;
+    }
+
+    public Node Build(out IRelayConnection connection)
+    {
+        var relayConnection = new RelayConnectionCtrl();
+        connection = relayConnection;
+        return NetworkManager.Build(relayConnection);
+    }
+
+    public void StartMatchMaking(MatchData match, PanelType panel, Action<MatchMakingResultEnum> callback) =>
+        Manager.StartMatchMaking(match, panel, callback);
+
+    public bool FindFriends(IEnumerable<string> userIds) => Relay.FindFriends(userIds);
+
+    public bool SetRoomProperties(RelayTable changes) => Relay.SetRoomProperties(changes);
+
+    public void LeaveRelayRoom() => Relay.LeaveRoom();
+
+    public void ResetCallBacks(bool isInEnd) => Manager.ResetCallBacks(isInEnd);
+
+    public void LeaveRoom() => Manager.LeaveRoom();
+
+    public void ReturnToMenu() => NetworkManager.ReturnToMenu();
+
+    public void FinishRejoin() => Manager.FinishRejoin();
+
+    public void ChangeBotFormation() => NetworkManager.ChangeBotFormation();
+
+    public void Tor_PauseClocks() => Manager.Tor_PauseClocks();
+
+    public void SendAim(int discIndex, float angle, float scale) => Manager.SendAim(discIndex, angle, scale);
+
+    public void SendShoot(int id, Vector3 velocity) => NetworkTurnManager.SendShoot(id, velocity);
+
+    public void SendPlayerMoves(bool selected, float angle, int id, float scale) =>
+        NetworkTurnManager.SendPlayerMoves(selected, angle, id, scale);
+
+    public void SendShootResult(bool isGoal, bool isFoul, bool isOwnGoal, bool isTimeOut) =>
+        NetworkTurnManager.SendShootResult(isGoal, isFoul, isOwnGoal, isTimeOut);
+
+    public void SendCurrentStatusToServer(IReadOnlyList<Vector3> positions, Side side) =>
+        NetworkTurnManager.SendCurrentStatusToServer(positions, side);
+
+    public void SendTurnTimeIsPassed() => NetworkTurnManager.SendTurnTimeIsPassed();
+
+    public void SendNewFormation(int formationId) => NetworkTurnManager.SendNewFormation(formationId);
+
+    public void SendNewStateRequest() => NetworkTurnManager.SendNewStateRequest();
+
+    public void SendMatchSceneLoaded() => NetworkTurnManager.SendMatchSceneLoaded();
+
+    public void SendReformCheckAnswer() => NetworkTurnManager.SendReformCheckAnswer();
+
+    public void SendRematchRequest() => NetworkTurnManager.SendRematchRequest();
+
+    public void SendAcceptRematchRequest() => NetworkTurnManager.SendAcceptRematchRequest();
+}

@@ -1,0 +1,99 @@
+using Flickdisc.Match;
+using Flickdisc.Protocol.Relay;
+
+namespace Flickdisc.Session.Matches;
+
+/// <summary>What the online feature offers the others: the relay's room, the search for a match, and its turn events.</summary>
+public interface IOnlineMatch
+{
+    /// <summary>This client's number in the room.</summary>
+    int ActorNumber { get; }
+
+    bool InRoom { get; }
+
+    bool IsConnectedAndReady { get; }
+
+    RoomInfo? Room { get; }
+
+    /// <summary>The player has a match under way, in a room or remembered for a game started again.</summary>
+    bool HasUnfinishedMatch { get; }
+
+    /// <summary>The last shot before a rejoin is still to be replayed.</summary>
+    bool PrevShootExistOnRejoin { get; }
+
+    /// <summary>The room's state as a rejoin found it.</summary>
+    RelayTable RejoinData { get; }
+
+    /// <summary>What is to run once the field of a rejoined match is laid out.</summary>
+    List<Action> OnRejoinTasks { get; }
+
+    /// <summary>The clock of a timed match.</summary>
+    NetworkTimer GameTimer { get; }
+
+    /// <summary>The two sides' clocks of a tournament match, the local player's first.</summary>
+    NetworkTimer[] TorTimers { get; }
+
+    event Action JoinedLobby;
+
+    event Action<RelayTable> RoomPropertiesChanged;
+
+    /// <summary>Answers a friend lookup, with one entry for each id in the order asked.</summary>
+    event Action<IReadOnlyList<FriendInfo>> OnUpdatedRelayFriendList;
+
+    /// <summary>The relay client, the manager and their clocks, to be kept for the whole run.</summary>
+    Node Build(out IRelayConnection connection);
+
+    void StartMatchMaking(MatchData match, PanelType panel, Action<MatchMakingResultEnum> callback);
+
+    /// <summary>Asks whether these users are online, and in which room.</summary>
+    bool FindFriends(IEnumerable<string> userIds);
+
+    bool SetRoomProperties(RelayTable changes);
+
+    /// <summary>Gives the relay's seat up, also one that is only being held for a rejoin.</summary>
+    void LeaveRelayRoom();
+
+    /// <summary>Forgets the last match or search.</summary>
+    void ResetCallBacks(bool isInEnd);
+
+    /// <summary>Forfeits the match; the referee's result ends it.</summary>
+    void LeaveRoom();
+
+    /// <summary>Loads the main scene afresh.</summary>
+    void ReturnToMenu();
+
+    void FinishRejoin();
+
+    void ChangeBotFormation();
+
+    void Tor_PauseClocks();
+
+    /// <summary>Streams the local player's aim, no more often than the relay should carry it.</summary>
+    void SendAim(int discIndex, float angle, float scale);
+
+    /// <summary>Sends a flick of the disc with this number.</summary>
+    void SendShoot(int id, Vector3 velocity);
+
+    /// <summary>Sends the aim at the disc with this index; a scale of -1 says that the finger was lifted.</summary>
+    void SendPlayerMoves(bool selected, float angle, int id, float scale);
+
+    void SendShootResult(bool isGoal, bool isFoul, bool isOwnGoal, bool isTimeOut);
+
+    /// <summary>Sends the bodies' places on this device, in the order of the match's bodies, and the local side.</summary>
+    void SendCurrentStatusToServer(IReadOnlyList<Vector3> positions, Side side);
+
+    void SendTurnTimeIsPassed();
+
+    /// <summary>Picks the formation that this side takes at the next re-form.</summary>
+    void SendNewFormation(int formationId);
+
+    void SendNewStateRequest();
+
+    void SendMatchSceneLoaded();
+
+    void SendReformCheckAnswer();
+
+    void SendRematchRequest();
+
+    void SendAcceptRematchRequest();
+}
