@@ -2,7 +2,7 @@ using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Online;

@@ -5,7 +5,7 @@ using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Online;

@@ -4,7 +4,7 @@ using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;

@@ -8,7 +8,7 @@ using Flickdisc.Editions;
 using Flickdisc.Session.Sync;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Competitions.Tournaments;
+using Flickdisc.Menu;
 using Flickdisc.Session.Matches;
-using Flickdisc.Shell.Menu;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session;

@@ -1,5 +1,5 @@
 using Flickdisc.Online.Matches;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Club.Missions;
 

@@ -4,8 +4,8 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
-using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Menu;
+using Flickdisc.Menu.Header;
 
 namespace Flickdisc.Club.Profile;
 

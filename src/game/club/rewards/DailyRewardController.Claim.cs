@@ -1,6 +1,6 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;

@@ -1,7 +1,7 @@
 using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Online.Matches;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Competitions.Cards;
 

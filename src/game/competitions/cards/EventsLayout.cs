@@ -3,7 +3,7 @@ using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Competitions.Cards;
 

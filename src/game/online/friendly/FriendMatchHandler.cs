@@ -4,7 +4,7 @@ using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Social;
 
 namespace Flickdisc.Online.Friendly;

@@ -2,7 +2,7 @@ using Flickdisc.Competitions.Banners;
 using Flickdisc.Competitions.Cards;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Online.Matches;
 

@@ -4,7 +4,7 @@ using Flickdisc.Ads.Video;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Club.Minigame.Tickets;
 
