@@ -1,4 +1,5 @@
 using Flickdisc.Match;
+using Flickdisc.Menu;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
@@ -59,6 +60,8 @@ public sealed class OnlineMatchService : IOnlineMatch
 
     public void StartMatchMaking(MatchData match, PanelType panel, Action<MatchMakingResultEnum> callback) =>
         Manager.StartMatchMaking(match, panel, callback);
+
+    public void CreateFriendlyMatch(MatchData match) => SimpleContorller.Instance.FriendTab.CreateFriendlyMatch(match);
 
     public bool FindFriends(IEnumerable<string> userIds) => Relay.FindFriends(userIds);
 

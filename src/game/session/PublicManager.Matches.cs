@@ -31,7 +31,7 @@ public sealed partial class PublicManager
                 break;
             case MatchType.FriendlyMatch:
                 Log.Info("Friend");
-                SimpleContorller.Instance.FriendTab.CreateFriendlyMatch(matchData);
+                OnlineMatch.Relay.CreateFriendlyMatch(matchData);
                 break;
             default:
                 matchType = MatchType.Tournament;

@@ -45,6 +45,9 @@ public interface IOnlineMatch
 
     void StartMatchMaking(MatchData match, PanelType panel, Action<MatchMakingResultEnum> callback);
 
+    /// <summary>Invites the friend whom the player has chosen to this match.</summary>
+    void CreateFriendlyMatch(MatchData match);
+
     /// <summary>Asks whether these users are online, and in which room.</summary>
     bool FindFriends(IEnumerable<string> userIds);
 
