@@ -1,8 +1,8 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Offers;
-using Flickdisc.Online.Matchmaking;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Match.GameOver;
 

@@ -3,6 +3,7 @@ using Flickdisc.Editions.Markets;
 using Flickdisc.Match;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Online.Matchmaking;
 

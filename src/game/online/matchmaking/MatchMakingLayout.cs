@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Profile;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Online.Matchmaking;
 
