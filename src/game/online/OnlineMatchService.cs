@@ -1,5 +1,7 @@
+using Flickdisc.Competitions.Events;
 using Flickdisc.Match;
 using Flickdisc.Menu;
+using Flickdisc.Online.Matches;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
@@ -33,6 +35,14 @@ public sealed class OnlineMatchService : IOnlineMatch
 
     static NetworkManager Manager => NetworkManager.Instance;
 
+    static MatchRow NewRow(Node container, MatchType type)
+    {
+        container.DestroyChildren();
+        container.Add(MatchListLayout.Card(out var row));
+        row.MatchType = type;
+        return row;
+    }
+
     public event Action JoinedLobby
     {
         add => Relay.JoinedLobby += value;
@@ -56,6 +66,26 @@ public sealed class OnlineMatchService : IOnlineMatch
         var relayConnection = new RelayConnectionCtrl();
         connection = relayConnection;
         return NetworkManager.Build(relayConnection);
+    }
+
+    public void PlayFromCard(Node container, MatchData stadium)
+    {
+        var row = NewRow(container, MatchType.OneByOne);
+        row.SetData(stadium, locked: false, stadium.requiredLevel);
+        row.Play();
+    }
+
+    public void PlayFromCard(Node container, EventResponseBase soccerEvent, EventMatchClass match)
+    {
+        var row = NewRow(container, MatchType.Event);
+        row.SetData(soccerEvent, match);
+        row.Play();
+    }
+
+    public MatchList EventMatches(EventResponseBase soccerEvent)
+    {
+        var list = new MatchController(MatchType.Event) { Event = soccerEvent };
+        return new(list.OnBackClicked, () => Kit.Shelf("Matches", out list.StadiumsGrid), [list, list.MatchReqListener]);
     }
 
     public void StartMatchMaking(MatchData match, PanelType panel, Action<MatchMakingResultEnum> callback) =>

@@ -1,3 +1,4 @@
+using Flickdisc.Competitions.Events;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 
@@ -42,6 +43,15 @@ public interface IOnlineMatch
 
     /// <summary>The relay client, the manager and their clocks, to be kept for the whole run.</summary>
     Node Build(out IRelayConnection connection);
+
+    /// <summary>Enters a stadium's match with all the checks of its card, on a card built in this hidden container.</summary>
+    void PlayFromCard(Node container, MatchData stadium);
+
+    /// <summary>Enters an event's match with all the checks of its card, on a card built in this hidden container.</summary>
+    void PlayFromCard(Node container, EventResponseBase soccerEvent, EventMatchClass match);
+
+    /// <summary>The list of an event's matches, for the event's page.</summary>
+    MatchList EventMatches(EventResponseBase soccerEvent);
 
     void StartMatchMaking(MatchData match, PanelType panel, Action<MatchMakingResultEnum> callback);
 
