@@ -32,7 +32,7 @@ public sealed partial class PlayersController
             {
                 DrawActor => GameState.GameDraw,
                 CanceledActor => GameState.Canceled,
-                _ => winnerActorId == OnlineMatch.Relay.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
+                _ => winnerActorId == OnlineMatch.Room.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
             };
         }
 

@@ -1,3 +1,4 @@
+using Flickdisc.Online;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Online.Relay;
 using Flickdisc.Session.Matches;
@@ -40,9 +41,9 @@ public sealed partial class SimpleContorller
 
         // A search that has no room yet cannot be called back, so the connection is dropped and made again.
         var hasRoom = OnlineMatch.IsJoined;
-        OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
+        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
         if (hasRoom)
-            OnlineMatch.Relay.LeaveRelayRoom();
+            RelayClient.Instance.LeaveRoom();
         else
             RelayClient.Instance.Disconnect();
 
@@ -61,7 +62,7 @@ public sealed partial class SimpleContorller
     /// <summary>Takes a player who has just finished the tutorial straight to a first match.</summary>
     void showTexesTutorial()
     {
-        afterTutorialDone &= OnlineMatch.Relay.IsConnectedAndReady;
+        afterTutorialDone &= RelayClient.Instance.IsConnectedAndReady;
         if (!afterTutorialDone)
             return;
 

@@ -1,5 +1,5 @@
+using Flickdisc.Online;
 using Flickdisc.Online.Friendly;
-using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
@@ -35,7 +35,7 @@ public sealed partial class SimpleContorller
     }
 
     /// <summary>No match holds the player or is about to, so a popup of the menu would not cover one.</summary>
-    public bool IsFreeForPopups => IsActiveAndEnabled && !IsMatchMakingShown && !OnlineMatch.Relay.HasUnfinishedMatch;
+    public bool IsFreeForPopups => IsActiveAndEnabled && !IsMatchMakingShown && !NetworkManager.HasUnfinishedMatch;
 
     IEnumerable<Wait> ShowFirstVisitNews()
     {

@@ -44,7 +44,7 @@ public sealed partial class NetworkManager : Component
     public static Node Build(RelayConnectionCtrl connection)
     {
         var manager = new NetworkManager();
-        RelayClient.Instance = new RelayClient();
+        OnlineMatch.Room = RelayClient.Instance = new RelayClient();
         NetworkTimer.Instance = new NetworkTimer { NearTime = PlayersController.timeNearEnd };
 
         // The manager hears of a drop first, so that what it remembers goes out with the reconnect.

@@ -2,23 +2,14 @@ using Flickdisc.Competitions.Events;
 using Flickdisc.Match;
 using Flickdisc.Menu;
 using Flickdisc.Online.Matches;
-using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Online;
 
-/// <summary>Offers the other features the relay's room, the search for a match and the turn events, through the session.</summary>
+/// <summary>Offers the other features the search for a match, the match under way and its turn events, through the session.</summary>
 public sealed class OnlineMatchService : IOnlineMatch
 {
-    public int ActorNumber => Relay.ActorNumber;
-
-    public bool InRoom => Relay.InRoom;
-
-    public bool IsConnectedAndReady => Relay.IsConnectedAndReady;
-
-    public RoomInfo? Room => Relay.Room;
-
     public bool HasUnfinishedMatch => NetworkManager.HasUnfinishedMatch;
 
     public bool PrevShootExistOnRejoin => Manager.PrevShootExistOnRejoin;
@@ -31,8 +22,6 @@ public sealed class OnlineMatchService : IOnlineMatch
 
     public NetworkTimer[] TorTimers => Manager.TorTimers;
 
-    static RelayClient Relay => RelayClient.Instance;
-
     static NetworkManager Manager => NetworkManager.Instance;
 
     static MatchRow NewRow(Node container, MatchType type)
@@ -41,18 +30,6 @@ public sealed class OnlineMatchService : IOnlineMatch
         container.Add(MatchListLayout.Card(out var row));
         row.MatchType = type;
         return row;
-    }
-
-    public event Action JoinedLobby
-    {
-        add => Relay.JoinedLobby += value;
-        remove => Relay.JoinedLobby -= value;
-    }
-
-    public event Action<RelayTable> RoomPropertiesChanged
-    {
-        add => Relay.RoomPropertiesChanged += value;
-        remove => Relay.RoomPropertiesChanged -= value;
     }
 
     public event Action<IReadOnlyList<FriendInfo>> OnUpdatedRelayFriendList
@@ -92,12 +69,6 @@ public sealed class OnlineMatchService : IOnlineMatch
         Manager.StartMatchMaking(match, panel, callback);
 
     public void CreateFriendlyMatch(MatchData match) => SimpleContorller.Instance.FriendTab.CreateFriendlyMatch(match);
-
-    public bool FindFriends(IEnumerable<string> userIds) => Relay.FindFriends(userIds);
-
-    public bool SetRoomProperties(RelayTable changes) => Relay.SetRoomProperties(changes);
-
-    public void LeaveRelayRoom() => Relay.LeaveRoom();
 
     public void ResetCallBacks(bool isInEnd) => Manager.ResetCallBacks(isInEnd);
 

@@ -65,7 +65,7 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
 
         // A rematch that the player had asked for must not start behind the video, at the price of its fee.
         OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
-        OnlineMatch.Relay.LeaveRelayRoom();
+        OnlineMatch.Room.LeaveRoom();
         if (matchCount % 4 == 0)
             ShowVideo(nameof(MandatoryVideoAdPanel));
         else

@@ -42,7 +42,7 @@ public sealed class UIFormationRow(FormationsPanelContorller controller, Formati
         AudioManager.instance.onFormationSelectionSound();
         if (!formationData.IsOpen)
             BuyForm();
-        else if (OnlineMatch.Relay.InRoom)
+        else if (OnlineMatch.Room.InRoom)
             ChangeForThisMatch();
         else
             MyClub.Choose(MyClub.Player.SelectedFormation, formationData.id, controller.ReDraw);

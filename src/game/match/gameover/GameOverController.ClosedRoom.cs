@@ -75,7 +75,7 @@ public sealed partial class GameOverController
             case Lost:
                 match.gameState = GameState.Player2Win;
                 match.EndReasonKey = reason;
-                match.CheckByNetwork(OnlineMatch.Relay.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
+                match.CheckByNetwork(OnlineMatch.Room.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
                 return;
             case Drew:
                 match.gameState = GameState.GameDraw;

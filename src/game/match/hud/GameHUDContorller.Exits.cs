@@ -19,10 +19,10 @@ public sealed partial class GameHUDContorller
 
         if (!MatchMode.IsOnline)
             OfflineModeExitToMainMenu();
-        else if (OnlineMatch.IsJoined && OnlineMatch.Relay.InRoom)
+        else if (OnlineMatch.IsJoined && OnlineMatch.Room.InRoom)
             OnLeaveOnlineMatchRequest();
         else
-            OnlineModeExitToMainMenu(isInvaliFinished: !OnlineMatch.Relay.InRoom);
+            OnlineModeExitToMainMenu(isInvaliFinished: !OnlineMatch.Room.InRoom);
     });
 
     /// <summary>Asks the referee to end the match; the way to the menu opens when it has.</summary>
@@ -43,7 +43,7 @@ public sealed partial class GameHUDContorller
         AudioManager.instance.isExitToMenu = true;
         (session.isBot, match.isGameOver) = (false, true);
         OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
-        OnlineMatch.Relay.LeaveRelayRoom();
+        OnlineMatch.Room.LeaveRoom();
         BannerDisplayer.Instance?.MatchStarted();
         session.GetPlayerDataAfterMatch(isInvaliFinished, isInvaliFinished, isInvaliFinished, getfriendRequest: false, fetched =>
         {

@@ -4,18 +4,9 @@ using Flickdisc.Protocol.Relay;
 
 namespace Flickdisc.Session.Matches;
 
-/// <summary>What the online feature offers the others: the relay's room, the search for a match, and its turn events.</summary>
+/// <summary>What the online feature offers the others: the search for a match, the match under way and its turn events.</summary>
 public interface IOnlineMatch
 {
-    /// <summary>This client's number in the room.</summary>
-    int ActorNumber { get; }
-
-    bool InRoom { get; }
-
-    bool IsConnectedAndReady { get; }
-
-    RoomInfo? Room { get; }
-
     /// <summary>The player has a match under way, in a room or remembered for a game started again.</summary>
     bool HasUnfinishedMatch { get; }
 
@@ -33,10 +24,6 @@ public interface IOnlineMatch
 
     /// <summary>The two sides' clocks of a tournament match, the local player's first.</summary>
     NetworkTimer[] TorTimers { get; }
-
-    event Action JoinedLobby;
-
-    event Action<RelayTable> RoomPropertiesChanged;
 
     /// <summary>Answers a friend lookup, with one entry for each id in the order asked.</summary>
     event Action<IReadOnlyList<FriendInfo>> OnUpdatedRelayFriendList;
@@ -57,14 +44,6 @@ public interface IOnlineMatch
 
     /// <summary>Invites the friend whom the player has chosen to this match.</summary>
     void CreateFriendlyMatch(MatchData match);
-
-    /// <summary>Asks whether these users are online, and in which room.</summary>
-    bool FindFriends(IEnumerable<string> userIds);
-
-    bool SetRoomProperties(RelayTable changes);
-
-    /// <summary>Gives the relay's seat up, also one that is only being held for a rejoin.</summary>
-    void LeaveRelayRoom();
 
     /// <summary>Forgets the last match or search.</summary>
     void ResetCallBacks(bool isInEnd);

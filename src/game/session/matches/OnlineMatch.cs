@@ -25,6 +25,9 @@ public static class OnlineMatch
 
     public static int opponentFormation { get; set; }
 
+    /// <summary>The relay's lobby and room, from when the session has woken.</summary>
+    public static IRelayRoom Room { get; set; } = null!;
+
     /// <summary>The online feature, which the game lends the others as it is put together.</summary>
     public static IOnlineMatch Relay
     {

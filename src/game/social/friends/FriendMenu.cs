@@ -15,13 +15,13 @@ public sealed class FriendMenu(FriendList list) : BaseFriendPanel(list)
         OnlineMatch.Relay.OnUpdatedRelayFriendList += ShowPresence;
 
         // The list may come while the relay is away, as it is after a cancelled search.
-        OnlineMatch.Relay.JoinedLobby += AskPresence;
+        OnlineMatch.Room.JoinedLobby += AskPresence;
     }
 
     protected override void OnDestroy()
     {
         OnlineMatch.Relay.OnUpdatedRelayFriendList -= ShowPresence;
-        OnlineMatch.Relay.JoinedLobby -= AskPresence;
+        OnlineMatch.Room.JoinedLobby -= AskPresence;
     }
 
     protected override void Fetch(NimbraKit.NimbraGenericCallback<List<FriendModel>> onReply) =>
@@ -47,7 +47,7 @@ public sealed class FriendMenu(FriendList list) : BaseFriendPanel(list)
     void AskPresence()
     {
         if (Rows.Count > 0)
-            OnlineMatch.Relay.FindFriends(Rows.Select(RelayId));
+            OnlineMatch.Room.FindFriends(Rows.Select(RelayId));
     }
 
     // By id, since a row may have been deleted while the relay was asked.

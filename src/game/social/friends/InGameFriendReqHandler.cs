@@ -23,7 +23,7 @@ public sealed class InGameFriendReqHandler : Component
 
     bool Sending;
 
-    static IOnlineMatch Relay => OnlineMatch.Relay;
+    static IRelayRoom Relay => OnlineMatch.Room;
 
     static PublicManager Session => PublicManager.Instance;
 
