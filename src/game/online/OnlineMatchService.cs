@@ -4,6 +4,7 @@ using Flickdisc.Menu;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
+using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Online;
 
@@ -30,6 +31,12 @@ public sealed class OnlineMatchService : IOnlineMatch
         container.Add(MatchListLayout.Card(out var row));
         row.MatchType = type;
         return row;
+    }
+
+    public event Action<int, int, ChatTypeEnum>? ChatReceived
+    {
+        add => Manager.ChatReceived += value;
+        remove => NetworkManager.Instance?.ChatReceived -= value;
     }
 
     public event Action<IReadOnlyList<FriendInfo>> OnUpdatedRelayFriendList
@@ -83,6 +90,8 @@ public sealed class OnlineMatchService : IOnlineMatch
     public void Tor_PauseClocks() => Manager.Tor_PauseClocks();
 
     public void SendAim(int discIndex, float angle, float scale) => Manager.SendAim(discIndex, angle, scale);
+
+    public void SendEmoji(int packId, int id, ChatTypeEnum chatType) => NetworkTurnManager.SendEmoji(packId, id, chatType);
 
     public void SendShoot(int id, Vector3 velocity) => NetworkTurnManager.SendShoot(id, velocity);
 

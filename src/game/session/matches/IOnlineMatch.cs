@@ -1,6 +1,7 @@
 using Flickdisc.Competitions.Events;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Session.Matches;
 
@@ -24,6 +25,9 @@ public interface IOnlineMatch
 
     /// <summary>The two sides' clocks of a tournament match, the local player's first.</summary>
     NetworkTimer[] TorTimers { get; }
+
+    /// <summary>The opponent has sent a sticker or a phrase: its pack, its number and its type.</summary>
+    event Action<int, int, ChatTypeEnum>? ChatReceived;
 
     /// <summary>Answers a friend lookup, with one entry for each id in the order asked.</summary>
     event Action<IReadOnlyList<FriendInfo>> OnUpdatedRelayFriendList;
@@ -62,6 +66,9 @@ public interface IOnlineMatch
 
     /// <summary>Streams the local player's aim, no more often than the relay should carry it.</summary>
     void SendAim(int discIndex, float angle, float scale);
+
+    /// <summary>Sends a sticker or a phrase to the opponent.</summary>
+    void SendEmoji(int packId, int id, ChatTypeEnum chatType);
 
     /// <summary>Sends a flick of the disc with this number.</summary>
     void SendShoot(int id, Vector3 velocity);

@@ -1,6 +1,6 @@
 using Flickdisc.Club;
 using Flickdisc.Match.Hud;
-using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Social.Chat;
 
@@ -24,7 +24,7 @@ public sealed class ChatClientController(GameHUDContorller hud) : Component
 
     public void SendChatItem(int packId, int id, ChatTypeEnum chatType)
     {
-        NetworkTurnManager.SendEmoji(packId, id, chatType);
+        OnlineMatch.Relay.SendEmoji(packId, id, chatType);
         hud.ShowChat(packId, id, chatType, isClient: true);
         Node.Close();
     }
