@@ -8,7 +8,7 @@ using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Online;
 
-/// <summary>Offers the other features the search for a match, the match under way and its turn events, through the session.</summary>
+/// <summary>Offers the other features, through the session, the search for a match, the match under way and its turns.</summary>
 public sealed class OnlineMatchService : IOnlineMatch
 {
     public bool HasUnfinishedMatch => NetworkManager.HasUnfinishedMatch;
@@ -24,14 +24,6 @@ public sealed class OnlineMatchService : IOnlineMatch
     public NetworkTimer[] TorTimers => Manager.TorTimers;
 
     static NetworkManager Manager => NetworkManager.Instance;
-
-    static MatchRow NewRow(Node container, MatchType type)
-    {
-        container.DestroyChildren();
-        container.Add(MatchListLayout.Card(out var row));
-        row.MatchType = type;
-        return row;
-    }
 
     public event Action<int, int, ChatTypeEnum>? ChatReceived
     {
@@ -117,4 +109,12 @@ public sealed class OnlineMatchService : IOnlineMatch
     public void SendRematchRequest() => NetworkTurnManager.SendRematchRequest();
 
     public void SendAcceptRematchRequest() => NetworkTurnManager.SendAcceptRematchRequest();
+
+    static MatchRow NewRow(Node container, MatchType type)
+    {
+        container.DestroyChildren();
+        container.Add(MatchListLayout.Card(out var row));
+        row.MatchType = type;
+        return row;
+    }
 }

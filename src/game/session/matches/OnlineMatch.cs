@@ -1,6 +1,6 @@
 namespace Flickdisc.Session.Matches;
 
-/// <summary>The online match at hand: the state that the relay's events set and the match plays by, and the feature that plays it.</summary>
+/// <summary>The online match at hand: the state that the relay's events set and the match plays by, and who plays it.</summary>
 public static class OnlineMatch
 {
     /// <summary>The player has a seat in a match that is not over, so a drop is answered by a rejoin.</summary>
