@@ -11,7 +11,7 @@ namespace Flickdisc.Online;
 public sealed partial class NetworkManager
 {
     /// <summary>What is to be done once both have come.</summary>
-    public readonly List<Action> OnRejoinTasks = [];
+    public List<Action> OnRejoinTasks { get; } = [];
 
     bool rejoinCallbackCalled;
 

@@ -9,7 +9,7 @@ public sealed partial class NetworkManager
     const float TorTime = 5;
 
     /// <summary>The local side's clock, then the opponent's.</summary>
-    public readonly NetworkTimer[] TorTimers = [new(), new()];
+    public NetworkTimer[] TorTimers { get; } = [new(), new()];
 
     public bool IsTor { get; private set; }
 

@@ -7,12 +7,12 @@ using Flickdisc.Shell.Audio;
 namespace Flickdisc.Online;
 
 /// <summary>The online match as this client sees it: finds the room, and carries out what the referee's events mean.</summary>
-public sealed partial class NetworkManager : Component
+public sealed partial class NetworkManager : Component, IOnlineMatch
 {
     /// <summary>The least seconds between two aim events.</summary>
     public const float SendMoveOffset = 0.1f;
 
-    public readonly NetworkTimer GameTimer = new();
+    public NetworkTimer GameTimer { get; } = new();
 
     /// <summary>The shots that were replayed in this match.</summary>
     public readonly HashSet<int> ShootedIds = [];
@@ -40,10 +40,11 @@ public sealed partial class NetworkManager : Component
 
     static PublicManager Session => PublicManager.Instance;
 
-    /// <summary>The relay client, the manager and their clocks, to be kept for the whole run.</summary>
-    public static Node Build(RelayConnectionCtrl connection)
+    /// <summary>The relay client, its connection, the manager and their clocks, to be kept for the whole run.</summary>
+    public static Node Build()
     {
-        var manager = new NetworkManager();
+        var (manager, connection) = (new NetworkManager(), new RelayConnectionCtrl());
+        (OnlineMatch.Relay, OnlineMatch.Connection) = (manager, connection);
         OnlineMatch.Room = RelayClient.Instance = new RelayClient();
         NetworkTimer.Instance = new NetworkTimer { NearTime = PlayersController.timeNearEnd };
 

@@ -151,8 +151,8 @@ public sealed partial class PublicManager : Component
         LoadOneMatchchesData();
         TeamsList.Intialize();
         FormationsList.Intialize();
-        var online = OnlineMatch.Relay.Build(out var connection);
-        RelayConnectionController = connection;
+        var online = OnlineMatch.BuildServices();
+        RelayConnectionController = OnlineMatch.Connection;
         Node.Add(online);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class GameHUDContorller
             OnlineMatch.Relay.ChatReceived += ShowOpponentChat;
     }
 
-    protected override void OnDisable() => OnlineMatch.Relay.ChatReceived -= ShowOpponentChat;
+    protected override void OnDisable() => OnlineMatch.Relay?.ChatReceived -= ShowOpponentChat;
 
     void ShowOpponentChat(int packId, int id, ChatTypeEnum chatType) => ShowChat(packId, id, chatType, isClient: false);
 }

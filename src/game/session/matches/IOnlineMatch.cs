@@ -30,10 +30,7 @@ public interface IOnlineMatch
     event Action<int, int, ChatTypeEnum>? ChatReceived;
 
     /// <summary>Answers a friend lookup, with one entry for each id in the order asked.</summary>
-    event Action<IReadOnlyList<FriendInfo>> OnUpdatedRelayFriendList;
-
-    /// <summary>The relay client, the manager and their clocks, to be kept for the whole run.</summary>
-    Node Build(out IRelayConnection connection);
+    event Action<IReadOnlyList<FriendInfo>>? OnUpdatedRelayFriendList;
 
     /// <summary>Enters a stadium's match with all the checks of its card, on a card built in this hidden container.</summary>
     void PlayFromCard(Node container, MatchData stadium);

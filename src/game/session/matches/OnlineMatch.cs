@@ -25,13 +25,19 @@ public static class OnlineMatch
 
     public static int opponentFormation { get; set; }
 
-    /// <summary>The relay's lobby and room, from when the session has woken.</summary>
-    public static IRelayRoom Room { get; set; } = null!;
-
-    /// <summary>The online feature, which the game lends the others as it is put together.</summary>
-    public static IOnlineMatch Relay
+    /// <summary>Builds the online feature's services, which the session keeps for the whole run; the game lends it.</summary>
+    public static Func<Node> BuildServices
     {
         get => field ?? throw new InvalidOperationException("The game has not been put together with its online feature.");
         set;
     }
+
+    /// <summary>The online feature's search, match and turn events, from when the session has woken.</summary>
+    public static IOnlineMatch Relay { get; set; } = null!;
+
+    /// <summary>The relay's lobby and room, from when the session has woken.</summary>
+    public static IRelayRoom Room { get; set; } = null!;
+
+    /// <summary>The signed-in player's connection to the relay, from when the session has woken.</summary>
+    public static IRelayConnection Connection { get; set; } = null!;
 }
