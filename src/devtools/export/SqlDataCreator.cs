@@ -4,7 +4,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
-using Flickdisc.Social.Chat;
+using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Devtools.Export;
 

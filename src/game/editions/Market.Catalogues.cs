@@ -1,5 +1,5 @@
 using Flickdisc.Club.Profile;
-using Flickdisc.Social.Chat;
+using Flickdisc.Session.Chat;
 using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Editions;

@@ -3,8 +3,8 @@ using Flickdisc.Match;
 using Flickdisc.Menu;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Matches;
-using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Online;
 

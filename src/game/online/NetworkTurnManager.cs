@@ -4,8 +4,8 @@ using Flickdisc.Match.Formations;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Matches;
-using Flickdisc.Social.Chat;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 

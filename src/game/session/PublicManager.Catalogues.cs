@@ -1,10 +1,10 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Ads;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Matches;
-using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session;

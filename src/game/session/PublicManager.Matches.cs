@@ -1,10 +1,10 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Menu;
@@ -88,7 +88,7 @@ public sealed partial class PublicManager
 
     static void OnMatchMakingResult(MatchMakingResultEnum result)
     {
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
         switch (result)
         {
             case MatchMakingResultEnum.Success:

@@ -18,7 +18,6 @@ public sealed class GameClient : IDisposable
         Host = new HeadlessHost(Path.Combine(ContentFolder.Root, "assets"), dataFolder);
         Localization.LoadFolder(ContentFolder.Data("localization"));
         Market.Configure(server.ToString());
-        Features.Install();
         Stage.Persistent.Add(new Node("Services").With(
             new PublicManager(), new RequestHelper(), new ServerAccess(), new NimbraKit(), new SignalRController()));
     }

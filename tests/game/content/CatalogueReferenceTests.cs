@@ -3,6 +3,7 @@ using Flickdisc.Club.Profile;
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio.Catalogue;
 using Flickdisc.Social.Chat;

@@ -1,6 +1,6 @@
 using Flickdisc.Editions;
-using Flickdisc.Menu;
 using Flickdisc.Session.Matches;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Tests.Social;
 
 namespace Flickdisc.Tests.Editions;

@@ -7,11 +7,7 @@ namespace Flickdisc.Tests.Shell;
 
 public sealed class AudioTests : EngineTest
 {
-    public AudioTests()
-    {
-        Features.Install();
-        Stage.Persistent.Add(new Node("Session").With(new PublicManager()));
-    }
+    public AudioTests() => Stage.Persistent.Add(new Node("Session").With(new PublicManager()));
 
     static AudioManager Audio => AudioManager.instance;
 

@@ -113,7 +113,6 @@ public sealed class WidgetTests : EngineTest
     [InlineData(true, true, true, true)]
     public void A_widget_takes_the_state_of_the_mode(bool tutorialDone, bool online, bool visible, bool usable)
     {
-        Features.Install();
         var session = Show(new PublicManager { IsOnlineUser = online });
         session.Parameters2.isTutorialDone.LocalValue = tutorialDone;
         var behaviour = new UIBehaviour();

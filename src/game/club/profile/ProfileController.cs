@@ -4,8 +4,8 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
-using Flickdisc.Menu.Header;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Profile;
 
@@ -47,7 +47,7 @@ public sealed class ProfileController : Component
     public void SetAvatar(int avatarId)
     {
         ProfileImage.ShowMyAvatar(avatarId);
-        SimpleContorller.Instance.RefreshAvatar();
+        MainMenu.Instance.RefreshAvatar();
     }
 
     public void Logout() => DialogBoxUI.Show(Localization.Get("LogoutQuestion"), DialogBoxButton.YesNo, isConfirmed =>
@@ -58,7 +58,7 @@ public sealed class ProfileController : Component
         Session.RelayConnectionController.Disconnect();
         NimbraKit.Instance.LogOut();
         Market.mymarket.Logout();
-        SimpleContorller.Instance.SetLoginButton();
+        MainMenu.Instance.SetLoginButton();
     });
 
     /// <summary>Asks for a new nickname, which a player may choose only while it is still the guests' one.</summary>

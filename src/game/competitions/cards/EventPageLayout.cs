@@ -1,7 +1,7 @@
 using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
-using Flickdisc.Menu;
 using Flickdisc.Session.Matches;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Competitions.Cards;
 

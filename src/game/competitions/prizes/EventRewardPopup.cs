@@ -1,6 +1,6 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Competitions.Prizes;
@@ -75,7 +75,7 @@ public sealed class EventRewardPopup : Component
     {
         Log.Info("-------startregistration");
         yield return Wait.NextFrame;
-        SimpleContorller.Current?.Forcetocallregister();
+        MainMenu.Current?.Forcetocallregister();
         yield return Wait.NextFrame;
         Prompts.Hide();
     }

@@ -1,7 +1,7 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Offers;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Match.GameOver;
@@ -70,14 +70,14 @@ public sealed partial class GameOverController(PlayersController match) : Compon
             gopvabc.OnLose();
         }
 
-        BannerDisplayer.Instance?.MatchEnded();
+        BottomBanner.Current?.MatchEnded();
     }
 
     protected override void OnDisable()
     {
         // A rematch can begin in the middle of the count.
         AudioManager.instance.onFundChangeStopSound();
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
     }
 
     void ShowNewLevel()

@@ -1,3 +1,4 @@
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Matches;
 using Flickdisc.Social.Chat;
 

@@ -1,8 +1,8 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Platform;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
@@ -44,7 +44,7 @@ public sealed partial class GameHUDContorller
         (session.isBot, match.isGameOver) = (false, true);
         OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
         OnlineMatch.Room.LeaveRoom();
-        BannerDisplayer.Instance?.MatchStarted();
+        BottomBanner.Current?.MatchStarted();
         session.GetPlayerDataAfterMatch(isInvaliFinished, isInvaliFinished, isInvaliFinished, getfriendRequest: false, fetched =>
         {
             hold.Dispose();

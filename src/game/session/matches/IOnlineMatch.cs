@@ -1,7 +1,7 @@
 using Flickdisc.Competitions.Events;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
-using Flickdisc.Social.Chat;
+using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Session.Matches;
 

@@ -1,5 +1,6 @@
 using Flickdisc.Club;
 using Flickdisc.Match.Hud;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Social.Chat;

@@ -1,5 +1,6 @@
 using Flickdisc.Club;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Social.Chat;
 

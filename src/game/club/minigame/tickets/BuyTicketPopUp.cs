@@ -1,7 +1,7 @@
 using System.Globalization;
-using Flickdisc.Ads.Video;
 using Flickdisc.Editions;
 using Flickdisc.Match;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 
