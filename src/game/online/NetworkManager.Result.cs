@@ -1,5 +1,4 @@
 using Flickdisc.Club.Missions;
-using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
@@ -102,7 +101,7 @@ public sealed partial class NetworkManager
             OpponentInfo.Level = Session.AwayData.Level = result.OpponentLevel;
 
         var (coins, medals) = (result.MissionCoins, result.MissionMedals);
-        if (result.IsCredited(Market.mymarket._MarketName))
+        if (result.IsCredited(Edition.Current._MarketName))
         {
             Session.GivenSource = forCoins ? result.Coins : result.Medals;
             coins += result.Coins;

@@ -5,6 +5,7 @@ using Flickdisc.Club;
 using Flickdisc.Editions.Store;
 using Flickdisc.Match;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Loading;
 
@@ -33,7 +34,7 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
     public void OnRemoveAds()
     {
         Pause(true);
-        PurchaseController.Instance.BuyItem(
+        Purchases.Instance.BuyItem(
             economy!, setParam: [MyClub.Player.RemoveAdsState.SetUpdateValue(true)], msgBoxType: EconomyMessageBoxType.Purchase,
             callback: isPaid =>
             {

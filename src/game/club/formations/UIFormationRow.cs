@@ -1,4 +1,5 @@
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;

@@ -1,7 +1,6 @@
 using Flickdisc.Backend;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Pages;
@@ -30,7 +29,7 @@ public sealed class ProfileController : Component
     static PublicManager Session => PublicManager.Instance;
 
     static bool CanLogOut => Session.ProfileData is not null
-        && !LoginAgentController.IsGuest && Market.mymarket._MarketName is not (MarketName.Steam or MarketName.Varnok);
+        && !LoginState.IsGuest && Edition.Current._MarketName is not (MarketName.Steam or MarketName.Varnok);
 
     public void SetData()
     {
@@ -57,7 +56,7 @@ public sealed class ProfileController : Component
 
         Session.RelayConnectionController.Disconnect();
         NimbraKit.Instance.LogOut();
-        Market.mymarket.Logout();
+        EditionServices.Current.Logout();
         MainMenu.Instance.SetLoginButton();
     });
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
+using Flickdisc.Menu;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
@@ -91,7 +93,7 @@ public sealed class EventRewardPopup : Component
 
     void Claim(string good)
     {
-        PurchaseController.Instance.BuyItem(new Economy(good, "", EconomyType.Coin, 0), callback: OnItemBuyed);
+        Purchases.Instance.BuyItem(new Economy(good, "", EconomyType.Coin, 0), callback: OnItemBuyed);
 
         void OnItemBuyed(bool isBought)
         {

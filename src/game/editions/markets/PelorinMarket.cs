@@ -2,6 +2,7 @@ using Flickdisc.Backend;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 

@@ -1,6 +1,6 @@
-using Flickdisc.Editions;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
@@ -64,7 +64,7 @@ public abstract class FriendMatchGuest : Component
         };
     }
 
-    static void ShowNotEnoughFund() => Market.mymarket.StoreEventHandler_checkPaidTemp(
+    static void ShowNotEnoughFund() => EditionServices.Current.StoreEventHandler_checkPaidTemp(
         "NotEnoughFund", "NotEnoughFundWithoutBank", DialogBoxButton.OkCancel, EconomyType.Coin);
 
     void CheckUserPrepare(FrindlyMatchMessage challenge, MatchData match)

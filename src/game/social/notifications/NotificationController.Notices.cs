@@ -2,9 +2,9 @@ using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Menu;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Social.Notifications;
@@ -27,7 +27,7 @@ public sealed partial class NotificationController
 
     public void SuggestToregisterNotif()
     {
-        if (LoginAgentController.IsGuest)
+        if (LoginState.IsGuest)
             AddCoinNotice(-4, SuggestionTitle, "1000");
     }
 
@@ -35,7 +35,7 @@ public sealed partial class NotificationController
 
     public void SuggestToRegisterAfter2thWin()
     {
-        var key = Market.GetKeyByMarket(SecondWinKey);
+        var key = MarketKeys.GetKeyByMarket(SecondWinKey);
         if (Player.TotalWin.LocalValue != WinsBeforeSuggestion || SettingsStore.GetInt(key) != 0)
             return;
         SuggestToregisterNotif();
@@ -61,7 +61,7 @@ public sealed partial class NotificationController
     void RemindToRegister()
     {
         Session.SetRemiderNotification();
-        var key = Market.GetKeyByMarket(LastReminderKey);
+        var key = MarketKeys.GetKeyByMarket(LastReminderKey);
         var last = long.TryParse(SettingsStore.GetString(key), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
         if (Session.NowTime - last <= Session.dayLength)
             return;
