@@ -145,11 +145,6 @@ public sealed partial class PublicManager : Component
         Instance = this;
         App.TargetFrameRate = FrameRate;
         Log.Enabled = logState;
-        LoadCoachesData();
-        LoadDailyRewardData();
-        LoadOneMatchchesData();
-        TeamsList.Intialize();
-        FormationsList.Intialize();
         var online = OnlineMatch.BuildServices();
         RelayConnectionController = OnlineMatch.Connection;
         Node.Add(online);
