@@ -8,8 +8,10 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Store;
 using Flickdisc.Editions.Store.Bank;
+using Flickdisc.Online;
 using Flickdisc.Platform.Apps;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
@@ -44,6 +46,7 @@ static class GameServices
         PlayPageInSound.Install(() => AudioManager.instance.onPageInSound());
         Notices.Find = () => NotificationController.Instance;
         RewardedVideo.Show = VideoAdController.ShowRewarded;
+        OnlineMatch.BuildServices = NetworkManager.Build;
         AddPromptPanels(PromptLayout.FeaturePanels);
     }
 

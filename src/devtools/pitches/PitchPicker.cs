@@ -3,6 +3,7 @@ using Flickdisc.Club.Profile;
 using Flickdisc.Match;
 using Flickdisc.Online.Matches;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Devtools.Pitches;
 

@@ -1,8 +1,9 @@
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Online;
 using Flickdisc.Pitch;
-using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
@@ -82,7 +83,7 @@ public sealed partial class PlayersController
 
     Verdict JudgeOnline(bool inMyGoal)
     {
-        var verdict = Verdict.Online(inMyGoal, PlayerTurn, NetworkManager.FoulState, MatchMode.AgainstBot);
+        var verdict = Verdict.Online(inMyGoal, PlayerTurn, OnlineMatch.FoulState, MatchMode.AgainstBot);
         if (verdict.IsFoul)
             return verdict;
 

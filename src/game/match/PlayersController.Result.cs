@@ -1,8 +1,7 @@
 using Flickdisc.Club;
-using Flickdisc.Online;
-using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match;
 
@@ -34,7 +33,7 @@ public sealed partial class PlayersController
             {
                 DrawActor => GameState.GameDraw,
                 CanceledActor => GameState.Canceled,
-                _ => winnerActorId == RelayClient.Instance.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
+                _ => winnerActorId == OnlineMatch.Room.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
             };
         }
 

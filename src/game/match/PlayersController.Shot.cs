@@ -1,8 +1,9 @@
 using Flickdisc.Match.Aiming;
-using Flickdisc.Online;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
+using Flickdisc.Online;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
@@ -30,7 +31,7 @@ public sealed partial class PlayersController
         if (MatchMode.IsOnline)
         {
             NetworkTimer.Instance.StopTimer();
-            NetworkManager.Instance.Tor_PauseClocks();
+            OnlineMatch.Relay.Tor_PauseClocks();
             ReportAtRest();
             isMyTurn = true;
         }

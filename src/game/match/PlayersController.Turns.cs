@@ -1,7 +1,8 @@
+using Flickdisc.Pitch.Physics;
 using Flickdisc.Online;
 using Flickdisc.Pitch;
-using Flickdisc.Pitch.Physics;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match;
 
@@ -46,7 +47,7 @@ public sealed partial class PlayersController
         if (MatchMode.IsOnline)
         {
             uiActiveated = false;
-            NetworkTurnManager.SendTurnTimeIsPassed();
+            OnlineMatch.Relay.SendTurnTimeIsPassed();
         }
 
         Deselect();
@@ -67,7 +68,7 @@ public sealed partial class PlayersController
             return;
 
         if (MatchMode.IsOnline)
-            NetworkManager.PlayerTurn = false;
+            OnlineMatch.PlayerTurn = false;
         else
             OnStoppedEvent += OnTurnChanged;
         OnTurnGrabEvent?.Invoke();

@@ -2,6 +2,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Online;
 

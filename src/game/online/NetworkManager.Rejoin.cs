@@ -1,7 +1,9 @@
-using Flickdisc.Menu;
+using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
-using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Menu;
+using Flickdisc.Session.Match;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Online;
@@ -10,7 +12,7 @@ namespace Flickdisc.Online;
 public sealed partial class NetworkManager
 {
     /// <summary>What is to be done once both have come.</summary>
-    public readonly List<Action> OnRejoinTasks = [];
+    public List<Action> OnRejoinTasks { get; } = [];
 
     bool rejoinCallbackCalled;
 
@@ -73,11 +75,11 @@ public sealed partial class NetworkManager
     void OnPlayerDisconnected()
     {
         rejoinCallbackCalled = false;
-        if (!IsJoined || OpenMatch is null)
+        if (!OnlineMatch.IsJoined || OpenMatch is null)
             return;
 
         var remembered = new RelayTable { [PlayerKeys.TurnsSeen] = turnsSeen };
-        if (PlayerTurn)
+        if (OnlineMatch.PlayerTurn)
         {
             NetworkTimer.Instance.PauseTimer();
             remembered[PlayerKeys.TimeLeft] = NetworkTimer.Instance.CashRemainigSeconds;

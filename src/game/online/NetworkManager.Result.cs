@@ -3,6 +3,7 @@ using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Notices;
@@ -28,7 +29,7 @@ public sealed partial class NetworkManager
 
     internal void OnGameFinished(RelayTable table)
     {
-        GameFinished = true;
+        OnlineMatch.GameFinished = true;
         RememberedRoom.Forget();
         if (OpenMatch is not { } match)
         {
@@ -39,7 +40,7 @@ public sealed partial class NetworkManager
         }
 
         var result = new MatchResult(table, Relay.ActorNumber, Relay.UserId);
-        (Rematch, IsJoined, PlayerTurn) = (!OnlineLeaving, false, false);
+        (OnlineMatch.Rematch, OnlineMatch.IsJoined, OnlineMatch.PlayerTurn) = (!OnlineLeaving, false, false);
         (OnRejoining, PrevShootExistOnRejoin) = (false, false);
         Book(result);
         if (result.Score is var (own, opponent))

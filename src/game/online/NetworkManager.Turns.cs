@@ -5,6 +5,7 @@ using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Chat;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Prompts;
 using Newtonsoft.Json;
@@ -30,7 +31,7 @@ public sealed partial class NetworkManager
         if (Rng.Range(0, BotFormationOdds) > 0)
             return;
 
-        opponentFormation = Rng.Range(0, BotFormations);
+        OnlineMatch.opponentFormation = Rng.Range(0, BotFormations);
         Log.Info("Bot formation changed");
     }
 
@@ -42,7 +43,7 @@ public sealed partial class NetworkManager
 
     internal static void OnOpponentMove(IMatchAtHand match, RelayTable content)
     {
-        if (PlayerTurn || Session.isBot || Aim.Read(content, OpponentIsHome) is not { } aim)
+        if (OnlineMatch.PlayerTurn || Session.isBot || Aim.Read(content, OpponentIsHome) is not { } aim)
             return;
 
         if (aim.Scale == FingerLifted)
@@ -53,12 +54,12 @@ public sealed partial class NetworkManager
 
     internal static void OnReformCheck(IMatchAtHand match, RelayTable formations)
     {
-        playerFromation = formations.Int(Relay.UserId) ?? playerFromation;
-        if (!NetworkTurnManager.Isbot)
-            opponentFormation = formations.Int(OpponentInfo.UserId ?? "") ?? opponentFormation;
+        OnlineMatch.playerFromation = formations.Int(Relay.UserId) ?? OnlineMatch.playerFromation;
+        if (!OnlineMatch.Isbot)
+            OnlineMatch.opponentFormation = formations.Int(OpponentInfo.UserId ?? "") ?? OnlineMatch.opponentFormation;
 
         // A rematch begins with its re-form, so from here on a drop is worth a rejoin again.
-        IsJoined = true;
+        OnlineMatch.IsJoined = true;
         RememberRoom();
         match.OnReformOrdered();
     }
@@ -88,12 +89,12 @@ public sealed partial class NetworkManager
         }
 
         var opponent = OpponentInfo = JsonConvert.DeserializeObject<OpponentDataClass>(json) ?? new();
-        NetworkTurnManager.Isbot = Session.isBot = opponent.IsBot;
+        OnlineMatch.Isbot = Session.isBot = opponent.IsBot;
         Session.MySide = opponent is { IsBot: false, IsStarter: true } ? Side.AwayTeam : Side.HomeTeam;
         TellSidesApart(opponent);
         Session.AwayData = opponent;
         RememberRoom();
-        opponentFormation = opponent.SelectedFormationId;
+        OnlineMatch.opponentFormation = opponent.SelectedFormationId;
         AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");
         AnalyticController.MatchEngineEvent(Session.matchData.id);
 
@@ -110,7 +111,7 @@ public sealed partial class NetworkManager
     {
         var isMine = state.ContainsKey(IsMyTurnPropKey);
         turnsSeen++;
-        FoulState = state.Bool(FoulStatePropKey) ?? FoulState;
+        OnlineMatch.FoulState = state.Bool(FoulStatePropKey) ?? OnlineMatch.FoulState;
         if (isMine)
             NetworkTurnManager.SendNewStateDelivered();
         match.OnNetworkTurnCahnged(isMine, match.TurnSecondsOf(isMine));
@@ -133,7 +134,7 @@ public sealed partial class NetworkManager
             return false;
 
         match.isMyTurn = false;
-        FoulState = content.Bool(CashShootFoulStatePropKey) ?? false;
+        OnlineMatch.FoulState = content.Bool(CashShootFoulStatePropKey) ?? false;
         match.DeselectOpponentArrow();
         match.OnOpponentShootStart(shot.Disc, shot.Velocity);
         Tor_PauseClocks();

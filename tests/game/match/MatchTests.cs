@@ -5,10 +5,11 @@ using Flickdisc.Match.Bodies;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
 using Flickdisc.Match.GameOver;
-using Flickdisc.Online;
-using Flickdisc.Pitch;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
+using Flickdisc.Online;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Matches;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Match;

@@ -3,10 +3,12 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
 using Flickdisc.Club;
 using Flickdisc.Editions.Store;
-using Flickdisc.Online;
+using Flickdisc.Match;
 using Flickdisc.Online.Relay;
+using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Ads.Offers;
@@ -66,8 +68,8 @@ public sealed class MandatoryVideoAdPanel(Action exitToMenu) : Component
         }
 
         // A rematch that the player had asked for must not start behind the video, at the price of its fee.
-        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
-        RelayClient.Instance.LeaveRoom();
+        OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
+        OnlineMatch.Room.LeaveRoom();
         if (matchCount % 4 == 0)
             ShowVideo(nameof(MandatoryVideoAdPanel));
         else

@@ -1,7 +1,6 @@
 using Flickdisc.Editions.Store;
-using Flickdisc.Online;
-using Flickdisc.Online.Relay;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 
@@ -44,7 +43,7 @@ public sealed class UIFormationRow(FormationsPanelContorller controller, Formati
         AudioManager.instance.onFormationSelectionSound();
         if (!formationData.IsOpen)
             BuyForm();
-        else if (RelayClient.Instance.InRoom)
+        else if (OnlineMatch.Room.InRoom)
             ChangeForThisMatch();
         else
             MyClub.Choose(MyClub.Player.SelectedFormation, formationData.id, controller.ReDraw);
@@ -54,7 +53,7 @@ public sealed class UIFormationRow(FormationsPanelContorller controller, Formati
     {
         MyClub.Player.SelectedFormation.LocalValue = formationData.id;
         controller.ReDraw();
-        NetworkTurnManager.SendNewFormation(formationData.id);
+        OnlineMatch.Relay.SendNewFormation(formationData.id);
     }
 
     void BuyForm()

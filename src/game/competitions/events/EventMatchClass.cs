@@ -1,5 +1,5 @@
 using Flickdisc.Competitions.Banners;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Competitions.Events;
 

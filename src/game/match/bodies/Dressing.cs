@@ -3,6 +3,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match.Bodies;
 

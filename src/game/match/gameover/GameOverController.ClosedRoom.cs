@@ -1,7 +1,8 @@
 using Flickdisc.Club;
-using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Online;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -57,7 +58,7 @@ public sealed partial class GameOverController
                 Log.Warning("Check Server For Error");
             else
                 DialogBoxUI.Show(
-                    MatchEndMessage.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => NetworkManager.ReturnToMenu());
+                    MatchEndMessage.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => OnlineMatch.Relay.ReturnToMenu());
             return;
         }
 
@@ -73,7 +74,7 @@ public sealed partial class GameOverController
             case Lost:
                 match.gameState = GameState.Player2Win;
                 match.EndReasonKey = reason;
-                match.CheckByNetwork(RelayClient.Instance.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
+                match.CheckByNetwork(OnlineMatch.Room.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
                 return;
             case Drew:
                 match.gameState = GameState.GameDraw;

@@ -1,5 +1,5 @@
 using Flickdisc.Ads.Offers;
-using Flickdisc.Online.Matchmaking;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Match.GameOver;
 

@@ -2,7 +2,9 @@ using Flickdisc.Editions.Markets;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Online.Matchmaking;
 
@@ -66,7 +68,7 @@ public sealed class MatchMakingController : Component
         yield return Wait.Seconds(1);
 
         PublicManager.Instance.HoldUntilMatchStarts();
-        NetworkManager.Rematch = false;
+        OnlineMatch.Rematch = false;
         yield return Wait.Seconds(1);
 
         PublicManager.Instance.StartMatch();

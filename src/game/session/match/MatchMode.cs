@@ -1,5 +1,6 @@
 using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Session.Match;
 

@@ -1,4 +1,6 @@
 using Flickdisc.Pitch.Rules;
+using Flickdisc.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;

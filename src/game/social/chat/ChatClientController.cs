@@ -1,6 +1,8 @@
 using Flickdisc.Club;
+using Flickdisc.Match.Hud;
 using Flickdisc.Online;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Social.Chat;
 
@@ -25,7 +27,7 @@ public sealed class ChatClientController(Action<int, int, ChatTypeEnum> showOwn)
 
     public void SendChatItem(int packId, int id, ChatTypeEnum chatType)
     {
-        NetworkTurnManager.SendEmoji(packId, id, chatType);
+        OnlineMatch.Relay.SendEmoji(packId, id, chatType);
         showOwn(packId, id, chatType);
         Node.Close();
     }

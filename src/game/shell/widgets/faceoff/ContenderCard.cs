@@ -4,7 +4,7 @@ using Flickdisc.Club.Profile;
 using Flickdisc.Session.Match;
 using Flickdisc.Shell.Dialogs;
 
-namespace Flickdisc.Online.Matchmaking;
+namespace Flickdisc.Shell.Widgets.FaceOff;
 
 /// <summary>One side's card of a face-off, before the match and after it: who plays, and their share of the pot.</summary>
 public sealed class ContenderCard

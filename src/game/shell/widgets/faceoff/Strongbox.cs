@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Shell.Audio;
 
-namespace Flickdisc.Online.Matchmaking;
+namespace Flickdisc.Shell.Widgets.FaceOff;
 
 /// <summary>The pot of a match: a chest that fills before it and empties after it.</summary>
 public sealed class Strongbox

@@ -1,4 +1,4 @@
-namespace Flickdisc.Online.Matches;
+namespace Flickdisc.Session.Matches;
 
 /// <summary>The settings of one event match, from the JSON text of its description.</summary>
 public sealed class MatchExtraData

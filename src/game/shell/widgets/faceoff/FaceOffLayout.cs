@@ -1,4 +1,4 @@
-namespace Flickdisc.Online.Matchmaking;
+namespace Flickdisc.Shell.Widgets.FaceOff;
 
 /// <summary>The pieces that the matchmaking page and the game-over panel share.</summary>
 public static class FaceOffLayout

@@ -1,4 +1,4 @@
-namespace Flickdisc.Online;
+namespace Flickdisc.Session.Matches;
 
 /// <summary>A countdown on the frame update, of which every clock of an online match is one.</summary>
 public sealed class NetworkTimer : Component

@@ -1,7 +1,7 @@
 using Flickdisc.Engine.Tree;
-using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 
-namespace Flickdisc.Tests.Online;
+namespace Flickdisc.Tests.Session;
 
 public sealed class NetworkTimerTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Flickdisc.Online;
+namespace Flickdisc.Session.Matches;
 
 /// <summary>Whether a search for an opponent has begun.</summary>
 public enum MatchMakingResultEnum { Success = 0, MultiDevice = 1, EventMaxDailyMatchCount = 2, NotConnect = 3 }

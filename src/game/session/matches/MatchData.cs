@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Online.Matches;
+namespace Flickdisc.Session.Matches;
 
 /// <summary>One playable match: its rules, its stadium and, as its price, the entry fee.</summary>
 public sealed class MatchData() : GoodEconomy

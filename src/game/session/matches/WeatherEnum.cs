@@ -1,4 +1,4 @@
-namespace Flickdisc.Online.Matches;
+namespace Flickdisc.Session.Matches;
 
 /// <summary>The weather that a match is played in.</summary>
 public enum WeatherEnum
