@@ -1,6 +1,7 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Scenarios;
 

@@ -5,6 +5,8 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol;
 using Flickdisc.Session;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Drive;
 

@@ -4,6 +4,8 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Devtools.Export;

@@ -4,6 +4,7 @@ using Flickdisc.Club.Teams.Page;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Shell.Menu;
+using Flickdisc.Shell.Widgets;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Club;

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Competitions;
+namespace Flickdisc.Foundation;
 
 /// <summary>Reads the JSON texts that competitions carry inside their records, where a null member keeps its default.</summary>
 static class LenientJson

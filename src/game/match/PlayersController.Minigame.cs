@@ -1,8 +1,8 @@
-using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Minigame;
 using Flickdisc.Match.Physics;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Match;

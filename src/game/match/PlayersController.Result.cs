@@ -1,7 +1,7 @@
-using Flickdisc.Club;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Match;
 

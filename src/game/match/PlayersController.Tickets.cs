@@ -1,5 +1,5 @@
-using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Match;
 

@@ -1,7 +1,7 @@
-using Flickdisc.Club.Teams;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Events;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Online;
 

@@ -1,9 +1,9 @@
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Online;
 

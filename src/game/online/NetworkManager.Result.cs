@@ -1,7 +1,7 @@
-using Flickdisc.Club.Missions;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Startup;

@@ -1,9 +1,8 @@
 using Flickdisc.Ads.Banners;
-using Flickdisc.Club.Coaches;
-using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Club;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 

@@ -1,7 +1,4 @@
 using Flickdisc.Backend;
-using Flickdisc.Club.Formations;
-using Flickdisc.Club.Teams;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
@@ -9,7 +6,9 @@ using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Events;
 using Flickdisc.Session.Settings;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Session;
 

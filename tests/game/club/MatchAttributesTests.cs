@@ -2,6 +2,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Match;
 using Flickdisc.Match.Formations;
 using Flickdisc.Session;
+using Flickdisc.Session.Teams;
 using Flickdisc.Tests.Match;
 
 namespace Flickdisc.Tests.Club;

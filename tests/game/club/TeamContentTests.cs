@@ -3,6 +3,8 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Editions;
 using Flickdisc.Protocol;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Club;

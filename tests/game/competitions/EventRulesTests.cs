@@ -1,10 +1,10 @@
 using Flickdisc.Competitions.Awards;
 using Flickdisc.Competitions.Cards;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Session.Events;
 
 namespace Flickdisc.Tests.Competitions;
 

@@ -4,6 +4,8 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio.Catalogue;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;

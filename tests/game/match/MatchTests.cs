@@ -8,6 +8,7 @@ using Flickdisc.Match.GameOver;
 using Flickdisc.Match.Physics;
 using Flickdisc.Match.Rules;
 using Flickdisc.Online;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Match;

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
-using Flickdisc.Club;
 using Flickdisc.Editions.Store;
 using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Ads.Offers;

@@ -1,8 +1,11 @@
 using Flickdisc.Editions.Store;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Formations;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Club.Missions;

@@ -2,6 +2,7 @@ using Flickdisc.Backend;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;

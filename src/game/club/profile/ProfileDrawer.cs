@@ -1,5 +1,5 @@
 using Flickdisc.Match;
-using Flickdisc.Session;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Club.Profile;
 

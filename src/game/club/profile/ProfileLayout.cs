@@ -1,4 +1,6 @@
 using Flickdisc.Ads.Banners;
+using Flickdisc.Session.Club;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Profile;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Notifications;
 

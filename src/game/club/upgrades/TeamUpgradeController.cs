@@ -1,5 +1,6 @@
-using Flickdisc.Club.Teams;
 using Flickdisc.Club.Teams.Page;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Club.Upgrades;
 

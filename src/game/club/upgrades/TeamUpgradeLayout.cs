@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Banners;
-using Flickdisc.Club.Teams;
+using Flickdisc.Session.Teams;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Upgrades;
 

@@ -1,7 +1,9 @@
-using Flickdisc.Club.Teams;
 using Flickdisc.Club.Teams.Page;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Upgrades;
 

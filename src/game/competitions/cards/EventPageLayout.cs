@@ -1,6 +1,6 @@
-using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Competitions.Cards;

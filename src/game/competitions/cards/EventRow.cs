@@ -1,7 +1,6 @@
 using Flickdisc.Backend;
-using Flickdisc.Competitions.Banners;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Editions.Login;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 

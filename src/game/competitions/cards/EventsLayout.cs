@@ -1,9 +1,9 @@
-using Flickdisc.Club;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Menu;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Cards;
 

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Awards;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Editions;
 using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;

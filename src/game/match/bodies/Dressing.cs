@@ -1,6 +1,6 @@
-using Flickdisc.Club;
-using Flickdisc.Club.Teams;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Match.Bodies;
 

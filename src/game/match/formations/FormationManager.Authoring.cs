@@ -1,4 +1,4 @@
-using Flickdisc.Club.Formations;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Match.Formations;

@@ -1,4 +1,4 @@
-using Flickdisc.Club.Formations;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Match.Formations;
 

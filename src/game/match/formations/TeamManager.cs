@@ -1,8 +1,8 @@
-using Flickdisc.Match;
-using Flickdisc.Match.Formations;
-using static Flickdisc.Club.Teams.UpgradeItemsEnum;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
+using static Flickdisc.Session.Teams.UpgradeItemsEnum;
 
-namespace Flickdisc.Club.Teams;
+namespace Flickdisc.Match.Formations;
 
 /// <summary>Gives the two sides of a match the aim, force and turn time of the teams that they play with.</summary>
 public sealed class TeamManager(Team home, Team away)

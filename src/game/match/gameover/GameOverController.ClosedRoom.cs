@@ -1,6 +1,6 @@
-using Flickdisc.Club;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 

@@ -1,5 +1,5 @@
-using Flickdisc.Club.Minigame;
 using Flickdisc.Match.Physics;
+using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Match.Minigame;
 

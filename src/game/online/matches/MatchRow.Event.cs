@@ -1,6 +1,5 @@
-using Flickdisc.Competitions.Banners;
 using Flickdisc.Competitions.Cards;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Menu;
 

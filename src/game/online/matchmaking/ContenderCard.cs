@@ -1,7 +1,6 @@
 using System.Globalization;
-using Flickdisc.Club;
-using Flickdisc.Club.Profile;
 using Flickdisc.Match;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Online.Matchmaking;

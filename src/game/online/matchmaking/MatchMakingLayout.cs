@@ -1,5 +1,5 @@
 using Flickdisc.Ads.Banners;
-using Flickdisc.Club.Profile;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Online.Matchmaking;
 

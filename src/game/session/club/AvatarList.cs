@@ -1,6 +1,6 @@
 using Flickdisc.Editions;
 
-namespace Flickdisc.Club.Profile;
+namespace Flickdisc.Session.Club;
 
 /// <summary>The avatars that the edition offers; an avatar id is a position in this list.</summary>
 public static class AvatarList

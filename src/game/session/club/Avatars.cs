@@ -1,9 +1,8 @@
 using System.Buffers.Text;
 using Flickdisc.Editions.Login;
 using Flickdisc.Match;
-using Flickdisc.Session;
 
-namespace Flickdisc.Club.Profile;
+namespace Flickdisc.Session.Club;
 
 /// <summary>Shows a player's picture: one of the edition's avatars, or the account's own picture in place of the first.</summary>
 public static class Avatars

@@ -1,6 +1,6 @@
 using Flickdisc.Match;
 
-namespace Flickdisc.Club.Profile;
+namespace Flickdisc.Session.Club;
 
 /// <summary>The figures that a profile shows of a player.</summary>
 public sealed record CareerStats(long Matches, long Wins, long Streak, long Coins, long Medals, long Tournaments)

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Coaches;
+namespace Flickdisc.Session.Club;
 
 /// <summary>A coach, hired with medals for a number of matches.</summary>
 public sealed class CoachData : GoodEconomy

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Rewards;
+namespace Flickdisc.Session.Club;
 
 /// <summary>One card of the daily ladder; the source type of its free price says whether it pays coins or medals.</summary>
 public sealed class DailyRewardData : GoodEconomy

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Missions;
+namespace Flickdisc.Session.Club;
 
 /// <summary>How far the fetch of the current mission has come.</summary>
 public enum LoadingStatusEnum

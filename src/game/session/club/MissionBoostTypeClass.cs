@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Missions;
+namespace Flickdisc.Session.Club;
 
 /// <summary>Extra points for playing with a given team or coach.</summary>
 public sealed class MissionBoostTypeClass

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Missions;
+namespace Flickdisc.Session.Club;
 
 /// <summary>The catalogue of missions, in the order in which they take turns.</summary>
 public sealed class MissionsInfoClass

@@ -1,9 +1,9 @@
 using System.Net;
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Leaderboards;
-using static Flickdisc.Club.Missions.LoadingStatusEnum;
+using static Flickdisc.Session.Club.LoadingStatusEnum;
 
-namespace Flickdisc.Club.Missions;
+namespace Flickdisc.Session.Club;
 
 /// <summary>Fetches the current mission, its leaderboard and the player's points, and tells the menu when they change.</summary>
 public sealed class MissionInfoRequestHandler : Component

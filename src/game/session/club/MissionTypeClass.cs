@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Missions;
+namespace Flickdisc.Session.Club;
 
 /// <summary>What a mission's condition looks at, or what it counts.</summary>
 public enum MissionTypeEnum

@@ -1,11 +1,8 @@
-using Flickdisc.Club.Coaches;
-using Flickdisc.Club.Formations;
-using Flickdisc.Club.Teams;
 using Flickdisc.Editions.Store;
-using Flickdisc.Session;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Loading;
 
-namespace Flickdisc.Club;
+namespace Flickdisc.Session.Club;
 
 /// <summary>What the player plays with at the moment, and the two ways in which the club's pages change it.</summary>
 public static class MyClub

@@ -1,8 +1,7 @@
 using Flickdisc.Backend;
-using Flickdisc.Competitions.Banners;
 using Flickdisc.Editions;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 /// <summary>What events, their matches and their clubs have in common: an id, a description in JSON, and pictures.</summary>
 public abstract class BaseEventClubClass : GoodEconomy

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 using Flickdisc.Backend;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Competitions.Banners;
+namespace Flickdisc.Session.Events;
 
 /// <summary>
 /// One picture of an event, a match or a club: downloaded once, kept on the device, and replaced if it cannot be had.

@@ -1,8 +1,7 @@
-using Flickdisc.Club.Teams;
-using Flickdisc.Competitions.Banners;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 /// <summary>One club of an event; its title is a text key.</summary>
 public sealed class EventClubClass : BaseEventClubClass

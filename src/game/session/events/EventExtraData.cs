@@ -1,8 +1,7 @@
-using Flickdisc.Competitions.Awards;
 using Flickdisc.Editions;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 /// <summary>The rules and looks of an event, from the JSON text of its description.</summary>
 public sealed class EventExtraData

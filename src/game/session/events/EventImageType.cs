@@ -1,4 +1,4 @@
-namespace Flickdisc.Competitions.Banners;
+namespace Flickdisc.Session.Events;
 
 /// <summary>What a picture of an event, a match or a club is for.</summary>
 public enum EventImageType

@@ -1,6 +1,6 @@
 using Flickdisc.Backend;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 /// <summary>
 /// Keeps the list of events, from the device's cache and the backend. Its requests travel in the caller's bundle.

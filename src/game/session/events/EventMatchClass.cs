@@ -1,8 +1,7 @@
-using Flickdisc.Competitions.Banners;
 using Flickdisc.Editions;
 using Flickdisc.Online.Matches;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 /// <summary>One match of an event; its title is a text key.</summary>
 public sealed class EventMatchClass : EventMatchBaseClass

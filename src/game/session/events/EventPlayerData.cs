@@ -1,6 +1,6 @@
 using static Flickdisc.Protocol.Storage.ParameterNameEnum;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 /// <summary>The player's counters in one event, which only the backend changes.</summary>
 public sealed class EventPlayerData

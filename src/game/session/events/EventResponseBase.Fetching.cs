@@ -1,7 +1,7 @@
 using Flickdisc.Backend;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 // Nothing here sends: each request is handed back for the caller's bundle.
 public partial class EventResponseBase

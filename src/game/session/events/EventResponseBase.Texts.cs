@@ -1,7 +1,6 @@
-using Flickdisc.Competitions.Awards;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 // An event's texts are its own where the table has "<Title>_<name>", and otherwise stock ones that take its title.
 public partial class EventResponseBase

@@ -1,7 +1,6 @@
-using Flickdisc.Competitions.Banners;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 /// <summary>One event, as the backend lists it and as the cache keeps it.</summary>
 public partial class EventResponseBase : EventMatchBaseClass

@@ -1,4 +1,4 @@
-namespace Flickdisc.Competitions.Events;
+namespace Flickdisc.Session.Events;
 
 /// <summary>The full information of one event.</summary>
 public sealed class EventResponseClass : EventResponseBase

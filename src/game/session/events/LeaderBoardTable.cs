@@ -1,4 +1,4 @@
-namespace Flickdisc.Competitions.Awards;
+namespace Flickdisc.Session.Events;
 
 /// <summary>What a prize is paid in; the names are also text keys.</summary>
 public enum PriceType

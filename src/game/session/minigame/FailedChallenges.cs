@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 /// <summary>The up to three challenges of the current list that the player has missed, kept on the device.</summary>
 public static class FailedChallenges

@@ -1,4 +1,6 @@
-namespace Flickdisc.Club.Minigame.Tickets;
+using Flickdisc.Session.Club;
+
+namespace Flickdisc.Session.Minigame;
 
 /// <summary>The clock of the daily free ticket, whose cool-down each booster level shortens.</summary>
 /// <param name="Age">Seconds since the ticket was last used.</param>

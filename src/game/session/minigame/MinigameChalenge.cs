@@ -1,6 +1,4 @@
-using Flickdisc.Protocol;
-
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 /// <summary>One set piece: where the player's disc, the ball and the opposing discs stand.</summary>
 public sealed class MinigameChalenge

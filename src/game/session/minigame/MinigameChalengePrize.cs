@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 /// <summary>What one ring of the target shot pays.</summary>
 public sealed class MinigameChalengePrize

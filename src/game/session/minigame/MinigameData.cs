@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 /// <summary>The minigame's settings record: its challenges by difficulty, and its prizes.</summary>
 public sealed class MinigameData

@@ -1,6 +1,6 @@
 using Flickdisc.Editions.Store;
 
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 // Prizes and ticket packs, both of which are goods of the store.
 public sealed partial class MinigameDataController

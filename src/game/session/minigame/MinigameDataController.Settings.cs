@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 // The settings record, and its copy in the data folder.
 public sealed partial class MinigameDataController

@@ -1,7 +1,7 @@
-using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
 
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 /// <summary>Keeps the minigame's difficulty, its next challenge and the shots of the ticket period.</summary>
 public sealed partial class MinigameDataController : Singleton<MinigameDataController>

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 /// <summary>What a shot has won.</summary>
 public enum MinigamePrizeLevel

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Minigame;
+namespace Flickdisc.Session.Minigame;
 
 /// <summary>The ladder of five prizes, of which each difficulty pays three neighbours.</summary>
 public sealed class MinigamePrizes

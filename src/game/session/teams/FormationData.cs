@@ -1,7 +1,7 @@
 using Flickdisc.Match.Formations;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Club.Formations;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>A formation of the catalogue, which the player can buy, own and select.</summary>
 public sealed class FormationData

@@ -2,7 +2,7 @@ using Flickdisc.Editions;
 using Flickdisc.Match.Formations;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Club.Formations;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>The catalogue of formations.</summary>
 public static class FormationsList

@@ -1,7 +1,6 @@
-using Flickdisc.Editions;
-using static Flickdisc.Club.Teams.LeagueType;
+using static Flickdisc.Session.Teams.LeagueType;
 
-namespace Flickdisc.Club.Teams;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>One league with its teams, and whether the edition shows it.</summary>
 public sealed class LeagueData(LeagueType type, List<TeamData> teams, bool isActive)

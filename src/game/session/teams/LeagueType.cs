@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Teams;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>The leagues that teams are listed in; the number is stored, and the name is part of the league's text key.</summary>
 public enum LeagueType

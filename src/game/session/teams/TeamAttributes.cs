@@ -1,6 +1,6 @@
-using static Flickdisc.Club.Teams.UpgradeItemsEnum;
+using static Flickdisc.Session.Teams.UpgradeItemsEnum;
 
-namespace Flickdisc.Club.Teams;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>The tables between an attribute's level and its value, and the player levels that strength asks for.</summary>
 public static class TeamAttributes

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Teams;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>The attribute record that an upgrade file carries.</summary>
 public sealed class TeamClass

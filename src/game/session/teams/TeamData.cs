@@ -1,9 +1,8 @@
-using Flickdisc.Editions;
 using Flickdisc.Match;
-using Flickdisc.Session;
+using Flickdisc.Session.Club;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Club.Teams;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>A team of the catalogue: its price, its leagues and its attributes before any upgrade.</summary>
 public sealed class TeamData : GoodEconomy

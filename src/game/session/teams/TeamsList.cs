@@ -1,8 +1,8 @@
-using Flickdisc.Competitions.Events;
 using Flickdisc.Editions;
+using Flickdisc.Session.Events;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Club.Teams;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>The catalogue of teams, and the leagues that they are listed in.</summary>
 public static class TeamsList

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club.Teams;
+namespace Flickdisc.Session.Teams;
 
 /// <summary>The attributes of a team, each upgraded along a track of its own.</summary>
 public enum UpgradeItemsEnum

@@ -1,7 +1,6 @@
-using Flickdisc.Club.Missions;
-using Flickdisc.Club.Profile;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Prompts;
 

@@ -1,7 +1,7 @@
-using Flickdisc.Club.Teams;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Dialogs;
 
-namespace Flickdisc.Club;
+namespace Flickdisc.Shell.Widgets;
 
 /// <summary>The pieces that the club's pages share.</summary>
 public static class ClubKit

@@ -1,4 +1,4 @@
-namespace Flickdisc.Club;
+namespace Flickdisc.Shell.Widgets;
 
 /// <summary>Keeps a node of a page's body as wide as the screen, whatever the shape of the window.</summary>
 sealed class FullBleed : Component

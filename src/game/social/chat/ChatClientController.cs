@@ -1,6 +1,6 @@
-using Flickdisc.Club;
 using Flickdisc.Match.Hud;
 using Flickdisc.Online;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Social.Chat;
 

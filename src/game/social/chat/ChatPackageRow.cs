@@ -1,5 +1,5 @@
-using Flickdisc.Club;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Social.Chat;
 

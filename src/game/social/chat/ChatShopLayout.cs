@@ -1,5 +1,5 @@
-using Flickdisc.Club;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Social.Chat;
 

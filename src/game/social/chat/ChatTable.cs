@@ -1,4 +1,4 @@
-using Flickdisc.Club;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Social.Chat;
 

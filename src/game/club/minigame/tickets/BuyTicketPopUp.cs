@@ -2,6 +2,8 @@ using System.Globalization;
 using Flickdisc.Ads.Video;
 using Flickdisc.Editions;
 using Flickdisc.Match;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 

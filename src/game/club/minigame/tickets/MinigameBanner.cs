@@ -3,6 +3,8 @@ using Flickdisc.Ads.Mediation;
 using Flickdisc.Ads.Video;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Menu;
 

@@ -1,4 +1,6 @@
 using Flickdisc.Editions;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Club.Teams.Page;
 
