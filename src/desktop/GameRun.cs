@@ -10,7 +10,7 @@ using Flickdisc.Protocol;
 using Flickdisc.Server;
 using Flickdisc.Server.SignIn;
 using Flickdisc.Server.Sqlite;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;

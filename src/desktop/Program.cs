@@ -1,6 +1,6 @@
 using Flickdisc.Desktop;
 using Flickdisc.Desktop.Window;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 
 ParentConsole.Attach();
 return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (options, _) =>

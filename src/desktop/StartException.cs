@@ -1,4 +1,4 @@
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 
 namespace Flickdisc.Desktop;
 

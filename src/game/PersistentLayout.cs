@@ -1,6 +1,6 @@
 using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 
 namespace Flickdisc;
 

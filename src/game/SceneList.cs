@@ -1,5 +1,5 @@
 using Flickdisc.Shell;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Flickdisc.Engine.Tree;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Bench;
 

@@ -2,7 +2,7 @@ using Flickdisc.Backend;
 using Flickdisc.Match;
 using Flickdisc.Match.Bodies;
 using Flickdisc.Shell;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Drive;
 

@@ -3,7 +3,7 @@ using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store.Bank;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Widgets;
 using Flickdisc.Social.Chat;
 

@@ -1,7 +1,7 @@
 using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Editions;

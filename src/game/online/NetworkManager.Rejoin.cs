@@ -1,7 +1,7 @@
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Online;

@@ -4,7 +4,7 @@ using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Club;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Online;

@@ -3,7 +3,7 @@ using Flickdisc.Match.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;

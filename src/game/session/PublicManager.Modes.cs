@@ -6,7 +6,7 @@ using Flickdisc.Session.Sync;
 using Flickdisc.Session.Teams;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 

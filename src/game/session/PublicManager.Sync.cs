@@ -3,7 +3,7 @@ using Flickdisc.Editions.Store;
 using Flickdisc.Session.Sync;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Menu.Header;
 
 namespace Flickdisc.Session;
 

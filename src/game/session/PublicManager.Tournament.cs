@@ -1,6 +1,6 @@
 using Flickdisc.Competitions.Tournaments;
 using Flickdisc.Online.Matches;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session;

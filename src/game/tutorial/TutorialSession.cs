@@ -4,7 +4,7 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Session;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Tutorial;
 

@@ -8,7 +8,7 @@ using Flickdisc.Session.Club;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Tests.Shell;
 
 namespace Flickdisc.Tests.Ads;

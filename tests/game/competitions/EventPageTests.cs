@@ -3,7 +3,7 @@ using Flickdisc.Session.Events;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Tests.Social;
 using Newtonsoft.Json.Linq;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Engine.Tests;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 
 namespace Flickdisc.Tests.Shell;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Tests.Shell;

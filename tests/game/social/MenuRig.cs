@@ -2,7 +2,7 @@ using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Sqlite;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Tests.Shell;
 
 namespace Flickdisc.Tests.Social;

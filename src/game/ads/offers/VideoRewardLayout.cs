@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Club;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Menu.Header;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Ads.Offers;

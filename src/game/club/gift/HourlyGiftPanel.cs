@@ -1,5 +1,5 @@
 using Flickdisc.Ads.Video;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Club.Gift;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Online.Matches;
+using Flickdisc.Menu;
 using Flickdisc.Session.Club;
-using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Club.Missions;
 

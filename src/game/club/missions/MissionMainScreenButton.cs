@@ -1,5 +1,5 @@
+using Flickdisc.Menu;
 using Flickdisc.Session.Club;
-using Flickdisc.Shell.Menu;
 
 namespace Flickdisc.Club.Missions;
 

@@ -5,8 +5,8 @@ using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Club;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
-using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Menu;
+using Flickdisc.Menu.Header;
 
 namespace Flickdisc.Club.Profile;
 

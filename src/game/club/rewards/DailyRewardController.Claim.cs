@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
+using Flickdisc.Menu;
 using Flickdisc.Session.Club;
-using Flickdisc.Shell.Menu;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;

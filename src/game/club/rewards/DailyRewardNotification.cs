@@ -1,5 +1,5 @@
 using Flickdisc.Protocol.Social;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;

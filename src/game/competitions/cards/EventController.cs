@@ -1,6 +1,6 @@
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Competitions.Cards;
 

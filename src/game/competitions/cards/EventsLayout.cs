@@ -2,7 +2,7 @@ using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Cards;

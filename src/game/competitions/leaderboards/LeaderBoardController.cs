@@ -6,7 +6,7 @@ using Flickdisc.Protocol.Leaderboards;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Competitions.Leaderboards;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Competitions.Prizes;

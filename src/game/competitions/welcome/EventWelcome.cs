@@ -2,7 +2,7 @@ using Flickdisc.Backend;
 using Flickdisc.Editions.Store;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Competitions.Welcome;
 

@@ -5,7 +5,7 @@ using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.DynaPage;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Editions.Login;
 

@@ -4,7 +4,7 @@ using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Startup;
+using Flickdisc.Startup;
 
 namespace Flickdisc.Editions.Markets;
 

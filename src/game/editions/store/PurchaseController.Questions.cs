@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Editions.Store;
 

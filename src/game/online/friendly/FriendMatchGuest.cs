@@ -4,7 +4,7 @@ using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Platform;
 using Flickdisc.Protocol.Social;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Online.Friendly;

@@ -1,7 +1,7 @@
 using Flickdisc.Competitions.Cards;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Online.Matches;
 

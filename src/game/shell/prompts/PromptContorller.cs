@@ -1,6 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Shell.Prompts;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Social;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Friends.Rows;
 

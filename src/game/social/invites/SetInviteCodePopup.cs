@@ -1,5 +1,5 @@
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Social.Invites;

@@ -5,7 +5,7 @@ using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Social.Notifications;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Club.Upgrades;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Tutorial.Checkers;
 using static Flickdisc.Tutorial.Checkers.CheckSources;

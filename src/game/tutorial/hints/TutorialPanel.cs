@@ -1,4 +1,4 @@
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Tutorial.Hints;
 

@@ -6,7 +6,7 @@ using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Club.Minigame.Tickets;
 

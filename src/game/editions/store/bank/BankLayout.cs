@@ -1,4 +1,4 @@
-using Flickdisc.Shell.Menu.Header;
+using Flickdisc.Menu.Header;
 
 namespace Flickdisc.Editions.Store.Bank;
 

@@ -1,7 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Menu;
+using Flickdisc.Menu;
 
 namespace Flickdisc.Social.Friends.Rows;
 
