@@ -1,6 +1,6 @@
 using Flickdisc.Match;
 
-namespace Flickdisc.Competitions.Tournaments;
+namespace Flickdisc.Session;
 
 /// <summary>The round that the player plays next, or how the tournament ended.</summary>
 public enum Tournamentstate

@@ -5,6 +5,7 @@ using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Protocol.Leaderboards;
 using Flickdisc.Session.Events;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Tests.Competitions;
 

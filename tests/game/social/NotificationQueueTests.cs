@@ -1,5 +1,6 @@
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions.Login;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Notifications;

@@ -3,6 +3,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Cards;
 

@@ -1,7 +1,7 @@
-using Flickdisc.Competitions.Cards;
+using Flickdisc.Menu;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Online.Matches;
 

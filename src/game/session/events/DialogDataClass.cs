@@ -1,4 +1,4 @@
-namespace Flickdisc.Competitions.Prizes;
+namespace Flickdisc.Session.Events;
 
 /// <summary>What the reward popup announces.</summary>
 public enum DialogTypeEnum
@@ -13,6 +13,9 @@ public enum DialogTypeEnum
 /// <param name="TextKey">The keys of the three lines are this with "_Line1" to "_Line3".</param>
 public sealed record DialogDataClass(string TextKey, bool HideByAnyClick = false, string? RewardGood = null)
 {
+    /// <summary>The event title of a mission's prize.</summary>
+    public const string MissionTitle = "Mission";
+
     public static DialogDataClass Of(DialogTypeEnum type) => type switch
     {
         DialogTypeEnum.LooserReward => new("LooserReward", RewardGood: "LooserReward01v00"),

@@ -2,7 +2,7 @@ using Flickdisc.Editions;
 using Flickdisc.Protocol.Social;
 using Newtonsoft.Json;
 
-namespace Flickdisc.Competitions.Prizes;
+namespace Flickdisc.Session.Events;
 
 /// <summary>
 /// The notices that the player has yet to see or claim, kept in the settings store so that they survive a restart.

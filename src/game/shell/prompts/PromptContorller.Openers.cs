@@ -1,5 +1,6 @@
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions.Login;
+using Flickdisc.Session.Events;
 
 namespace Flickdisc.Shell.Prompts;
 

@@ -1,7 +1,6 @@
 using Flickdisc.Session.Events;
-using Flickdisc.Shell.Widgets;
 
-namespace Flickdisc.Competitions.Cards;
+namespace Flickdisc.Shell.Widgets;
 
 /// <summary>The two discs on the picture of an event or of its match, posed to suit the kind of art.</summary>
 public sealed class CardPucks(Sprite puckOnCardHome, Sprite puckOnCardAway) : Component

@@ -1,9 +1,9 @@
 using System.Globalization;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Social.Notifications;
 
-namespace Flickdisc.Competitions.Prizes;
+namespace Flickdisc.Social.Notifications;
 
 /// <summary>A prize or reward notice in the menu's queue, stored until it has been shown or, if it pays, claimed.</summary>
 public sealed class EventLeaderboardNotification : NotificationAbsClass

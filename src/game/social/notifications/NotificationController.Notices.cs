@@ -1,11 +1,11 @@
 using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Club.Rewards;
-using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
-using Flickdisc.Protocol.Social;
 using Flickdisc.Menu;
+using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Events;
 
 namespace Flickdisc.Social.Notifications;
 
@@ -33,7 +33,7 @@ public sealed partial class NotificationController
             AddCoinNotice(-4, SuggestionTitle, "1000");
     }
 
-    public void MissionAccomplished() => AddCoinNotice(-5, title: "", "1000", leaderBoardKey: EventRewardPopup.MissionTitle);
+    public void MissionAccomplished() => AddCoinNotice(-5, title: "", "1000", leaderBoardKey: DialogDataClass.MissionTitle);
 
     public void SuggestToRegisterAfter2thWin()
     {
