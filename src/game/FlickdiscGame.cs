@@ -25,6 +25,7 @@ public static class FlickdiscGame
         Localization.LoadFolder(ContentFolder.Data("localization"));
         DownloadedTexts.LoadCached();
         Language.Install(language);
+        Features.Install();
         foreach (var (name, build) in scenes ?? SceneList.All)
             Stage.Register(name, build);
 

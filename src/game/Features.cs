@@ -1,0 +1,20 @@
+using Flickdisc.Club.Formations;
+using Flickdisc.Club.Profile;
+using Flickdisc.Shell.Pages;
+
+namespace Flickdisc;
+
+/// <summary>Lends each feature's services to the others through the layers below, before the first scene is built.</summary>
+public static class Features
+{
+    public static void Install()
+    {
+        MatchCards.Profile = (out IProfileCard card) =>
+        {
+            var node = ProfileLayout.Card(out var drawer);
+            card = drawer;
+            return node;
+        };
+        MatchCards.FormationChooser = FormationsLayout.Popup;
+    }
+}
