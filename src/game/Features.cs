@@ -1,5 +1,6 @@
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Profile;
+using Flickdisc.Menu;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc;
@@ -16,5 +17,6 @@ public static class Features
             return node;
         };
         MatchCards.FormationChooser = FormationsLayout.Popup;
+        EventPages.ShowWelcome = () => SimpleContorller.Instance.eventController.eventWelcomePrompt.ShowEventWelcome();
     }
 }
