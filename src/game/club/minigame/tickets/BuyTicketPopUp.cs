@@ -36,9 +36,6 @@ public sealed class BuyTicketPopUp : Component
     bool reachedTodayShootLimit;
     bool rejectFreeShot;
 
-    /// <summary>The field is being set up again, so it leaves its help out.</summary>
-    public static bool returningToMinigame { get; private set; }
-
     static long Now => PublicManager.Instance.NowTime;
 
     /// <summary>One pack is sold for each use of the free ticket.</summary>
@@ -125,11 +122,11 @@ public sealed class BuyTicketPopUp : Component
     void ReturnToMinigame()
     {
         var match = PlayersController.Instance;
-        isHiding = returningToMinigame = true;
+        isHiding = PlayersController.returningToMinigame = true;
         match.SetUpMatch();
         match.gameHUD.UpdateMinigameHUD();
         onNewTicketAvailableCallback?.Invoke();
-        returningToMinigame = false;
+        PlayersController.returningToMinigame = false;
         PromptContorller.Instance.Hide();
     }
 }
