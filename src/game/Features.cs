@@ -1,6 +1,8 @@
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Profile;
+using Flickdisc.Club.Rewards;
 using Flickdisc.Menu;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc;
@@ -17,6 +19,7 @@ public static class Features
             return node;
         };
         MatchCards.FormationChooser = FormationsLayout.Popup;
+        DailyReward.Current = new DailyRewardService();
         EventPages.ShowWelcome = () => SimpleContorller.Instance.eventController.eventWelcomePrompt.ShowEventWelcome();
     }
 }

@@ -1,8 +1,8 @@
-using Flickdisc.Protocol.Social;
 using Flickdisc.Menu;
-using Flickdisc.Social.Notifications;
+using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Club;
 
-namespace Flickdisc.Club.Rewards;
+namespace Flickdisc.Social.Notifications;
 
 /// <summary>The entry of the menu's queue that opens the daily reward's page for a reward that is ready.</summary>
 public sealed class DailyRewardNotification() : NotificationAbsClass(new EventBody { Id = NotificationController.DailyRewardId })
@@ -12,10 +12,10 @@ public sealed class DailyRewardNotification() : NotificationAbsClass(new EventBo
 
     public override void Show()
     {
-        if (DailyRewardController.IsDailyRewardReady)
+        if (DailyReward.Current.IsReady)
             SimpleContorller.Instance.DailyrewardButton.OnClick();
     }
 
     // A reload of the scene takes the page away without closing it.
-    public override bool IsFinished() => DailyRewardController.Instance is not { IsActiveAndEnabled: true };
+    public override bool IsFinished() => !DailyReward.Current.IsPageShown;
 }

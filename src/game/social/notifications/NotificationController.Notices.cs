@@ -1,10 +1,10 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Club.Rewards;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Menu;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Events;
 
 namespace Flickdisc.Social.Notifications;
@@ -47,7 +47,7 @@ public sealed partial class NotificationController
     /// <summary>Shows the daily reward's button while cards remain, and makes the day's checks once in a run.</summary>
     public void InitDailyReward()
     {
-        var hasCardsLeft = !DailyRewardController.IsLadderDone;
+        var hasCardsLeft = !DailyReward.Current.IsLadderDone;
         SimpleContorller.Current?.DailyrewardButton.SetActive(hasCardsLeft);
         if (Session.VersionDataEventIndex != -1)
             SimpleContorller.Current?.HideDailyreward();
@@ -56,7 +56,7 @@ public sealed partial class NotificationController
         DailyRewardCheck = true;
         if (!hasCardsLeft)
             RemindToRegister();
-        else if (DailyRewardController.IsDailyRewardReady)
+        else if (DailyReward.Current.IsReady)
             AddNotification(new DailyRewardNotification());
     }
 
