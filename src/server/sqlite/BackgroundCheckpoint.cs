@@ -4,28 +4,31 @@ using Microsoft.Data.Sqlite;
 namespace Flickdisc.Server.Sqlite;
 
 /// <summary>
-/// Copies the write-ahead log back into the file beside the writer, after every so many commits, so that the writer's
-/// own checkpoint finds little left to copy.
+/// Copies the write-ahead log back into the file beside the writer, after every so many writes, so that the writer's own
+/// checkpoint finds little left to copy. Writes are counted rather than commits, since one commit may hold many writes.
 /// </summary>
-public sealed class BackgroundCheckpoint(Func<SqliteConnection> open, int commitsApart) : IDisposable
+public sealed class BackgroundCheckpoint(Func<SqliteConnection> open, int writesApart) : IDisposable
 {
     readonly Lock checkpointing = new();
 
     // Counted by the writer alone; the connection is only touched while checkpointing is held.
-    int commitsSince;
+    int writesSince;
     SqliteConnection? connection;
     bool disposed;
 
     /// <summary>Raised after each checkpoint that it made, for those who wait for one.</summary>
     public event Action? Made;
 
-    /// <summary>Called by the writer after each commit; starts a checkpoint once enough have come.</summary>
-    public void Committed()
+    /// <summary>
+    /// Called by the writer after each commit, with the writes that it held; starts a checkpoint once enough have come.
+    /// </summary>
+    public void Committed(int writes)
     {
-        if (++commitsSince < commitsApart)
+        writesSince += writes;
+        if (writesSince < writesApart)
             return;
 
-        commitsSince = 0;
+        writesSince = 0;
         ThreadPool.UnsafeQueueUserWorkItem(_ => Run(), null);
     }
 

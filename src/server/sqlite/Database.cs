@@ -8,8 +8,8 @@ public sealed class Database : IDisposable
 {
     public const string FileName = "flickdisc.db";
 
-    /// <summary>Commits between two checkpoints beside the writer, which copy the log back into the file.</summary>
-    const int CommitsPerCheckpoint = 512;
+    /// <summary>Writes between two checkpoints beside the writer, which copy the log back into the file.</summary>
+    const int WritesPerCheckpoint = 512;
 
     /// <summary>
     /// A log of this many pages is checkpointed by the writer itself. That one finds most of the log copied already, but
@@ -57,7 +57,7 @@ public sealed class Database : IDisposable
             throw OpenFailure.Explain(Path.Combine(folder, FileName), failure);
         }
 
-        checkpoint = new BackgroundCheckpoint(Open, CommitsPerCheckpoint);
+        checkpoint = new BackgroundCheckpoint(Open, WritesPerCheckpoint);
         writer = new Writer(connection, time, checkpoint.Committed);
         readers = new ReaderPool<PreparedConnection>(OpenReader, MostReaders);
         Write(CreateTables);

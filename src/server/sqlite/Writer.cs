@@ -1,27 +1,61 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Flickdisc.Server.Sqlite;
 
 /// <summary>
-/// The one connection that changes the file. Writers take turns on it, each in a transaction of its own; a write that the
-/// same thread starts within another is nested in it, under a savepoint of its own.
+/// The one connection that changes the file, and the one thread that uses it. Writes wait in line for it, and those that
+/// wait together are committed together, each in a savepoint of its own, so that one that fails undoes only itself. A
+/// write is answered once its commit is made; a write that its own work starts is nested in it, under a savepoint.
 /// </summary>
-public sealed class Writer(SqliteConnection connection, TimeProvider time, Action committed) : IDisposable
+/// <remarks>
+/// A commit and its beginning cost more than most writes, and handing a lock from one waiting thread to the next costs
+/// about as much again on a busy machine; one thread that takes the waiting writes in turn, and commits them together,
+/// pays each once for all of them.
+/// </remarks>
+public sealed class Writer : IDisposable
 {
     const string Savepoint = "SAVEPOINT nested";
     const string Release = "RELEASE nested";
     const string RollBack = "ROLLBACK TO nested";
+    const string EachSavepoint = "SAVEPOINT each";
+    const string ReleaseEach = "RELEASE each";
+    const string RollBackEach = "ROLLBACK TO each";
 
-    readonly Lock writing = new();
-    readonly PreparedConnection prepared = new(connection);
+    /// <summary>Writes committed together at most, so that the first of a long line is not kept waiting for the last.</summary>
+    const int MostInOneCommit = 64;
 
-    // The transaction open on the connection, and the thread that runs it: only the writing thread sets its own id, so
-    // another thread's transaction is never taken for its own.
+    readonly SqliteConnection connection;
+    readonly TimeProvider time;
+    readonly Action<int> committed;
+    readonly PreparedConnection prepared;
+    readonly Queue<Entry> waiting = new();
+    readonly Thread thread;
+    bool disposed;
+
+    // The transaction of the write that the writing thread is running; no other thread reads it.
     Transaction? open;
-    int openOn;
+
+    public Writer(SqliteConnection connection, TimeProvider time, Action<int> committed)
+    {
+        (this.connection, this.time, this.committed) = (connection, time, committed);
+        prepared = new PreparedConnection(connection);
+        thread = new Thread(Serve) { IsBackground = true, Name = "Database writer" };
+        thread.Start();
+    }
+
+    /// <summary>The writes waiting in line, not counting the ones being committed.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (waiting)
+                return waiting.Count;
+        }
+    }
 
     /// <summary>The transaction that this thread has open, if any: reads and writes within it join it.</summary>
-    public Transaction? Joinable => openOn == Environment.CurrentManagedThreadId ? open : null;
+    public Transaction? Joinable => Environment.CurrentManagedThreadId == thread.ManagedThreadId ? open : null;
 
     /// <summary>
     /// Runs the work as one transaction, committed before this returns; an exception undoes all of it. Within such work it
@@ -32,33 +66,177 @@ public sealed class Writer(SqliteConnection connection, TimeProvider time, Actio
         if (Joinable is { } outer)
             return Nested(outer, work);
 
-        Transaction transaction;
-        T result;
-        lock (writing)
+        var entry = new Entry<T>(work);
+        lock (waiting)
         {
-            using var scope = connection.BeginTransaction();
-            transaction = new Transaction(prepared, scope, time.GetUtcNow().ToUnixTimeSeconds());
-            (open, openOn) = (transaction, Environment.CurrentManagedThreadId);
-            try
-            {
-                result = work(transaction);
-                scope.Commit();
-                committed();
-            }
-            finally
-            {
-                (openOn, open) = (0, null);
-            }
+            ObjectDisposedException.ThrowIf(disposed, this);
+            waiting.Enqueue(entry);
+            if (waiting.Count == 1)
+                Monitor.Pulse(waiting);
         }
 
-        transaction.RunAfterCommit();
-        return result;
+        entry.Answered.Wait();
+        entry.Answered.Dispose();
+        entry.Failure?.Throw();
+        entry.Transaction!.RunAfterCommit();
+        return entry.Result;
     }
 
+    /// <summary>Lets the writes that wait already finish, then closes the connection.</summary>
     public void Dispose()
     {
-        lock (writing)
-            prepared.Dispose();
+        lock (waiting)
+        {
+            if (disposed)
+                return;
+            disposed = true;
+            Monitor.Pulse(waiting);
+        }
+
+        thread.Join();
+        prepared.Dispose();
+    }
+
+    void Serve()
+    {
+        var line = new List<Entry>(MostInOneCommit);
+        while (true)
+        {
+            lock (waiting)
+            {
+                while (waiting.Count == 0 && !disposed)
+                    Monitor.Wait(waiting);
+                if (waiting.Count == 0)
+                    return;
+                while (line.Count < MostInOneCommit && waiting.TryDequeue(out var entry))
+                    line.Add(entry);
+            }
+
+            for (var next = 0; next < line.Count;)
+                next = Commit(line, next);
+            foreach (var entry in line)
+                entry.Answered.Set();
+            line.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Runs the writes from the first given in one transaction and commits those that succeeded; the index of the first
+    /// that it left for another transaction, as when SQLite undid this one by itself.
+    /// </summary>
+    int Commit(List<Entry> line, int first)
+    {
+        SqliteTransaction scope;
+        try
+        {
+            scope = connection.BeginTransaction();
+        }
+        catch (Exception failure)
+        {
+            for (var index = first; index < line.Count; index++)
+                line[index].Fail(failure);
+            return line.Count;
+        }
+
+        var kept = new List<Entry>(line.Count - first);
+        try
+        {
+            for (var index = first; index < line.Count; index++)
+            {
+                var entry = line[index];
+                if (Run(entry, scope))
+                {
+                    kept.Add(entry);
+                    continue;
+                }
+
+                // SQLite undoes the whole transaction by itself after some faults, such as a full disk; then the writes
+                // before this one are undone as well, for the same reason, and the rest begin again.
+                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0)
+                {
+                    kept.ForEach(undone => undone.Fail(entry.Failure!.SourceException));
+                    return index + 1;
+                }
+            }
+
+            if (kept.Count == 0)
+                return line.Count;
+
+            try
+            {
+                scope.Commit();
+            }
+            catch (Exception failure)
+            {
+                kept.ForEach(undone => undone.Fail(failure));
+                return line.Count;
+            }
+        }
+        finally
+        {
+            Close(scope, kept);
+        }
+
+        committed(kept.Count);
+        return line.Count;
+    }
+
+    /// <summary>
+    /// Rolls back a transaction that was not committed. Should even that fail, the writes that it held fail with it, and
+    /// the writing thread goes on to the next.
+    /// </summary>
+    static void Close(SqliteTransaction scope, List<Entry> kept)
+    {
+        try
+        {
+            scope.Dispose();
+        }
+        catch (SqliteException failure)
+        {
+            kept.ForEach(undone => undone.Fail(failure));
+        }
+    }
+
+    /// <summary>Runs one write in a savepoint of its own; false when it failed, and was undone.</summary>
+    bool Run(Entry entry, SqliteTransaction scope)
+    {
+        var transaction = new Transaction(prepared, scope, time.GetUtcNow().ToUnixTimeSeconds());
+        entry.Transaction = open = transaction;
+        try
+        {
+            transaction.Run(EachSavepoint);
+            entry.Run(transaction);
+            transaction.Run(ReleaseEach);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            entry.Fail(failure);
+            if (transaction.IsOpen)
+                Undo(transaction);
+            return false;
+        }
+        finally
+        {
+            open = null;
+        }
+    }
+
+    /// <summary>
+    /// Undoes a write that failed. When its savepoint cannot be rolled back to, the whole transaction is, so that nothing of
+    /// the failed write is ever committed.
+    /// </summary>
+    void Undo(Transaction transaction)
+    {
+        try
+        {
+            transaction.Run(RollBackEach);
+            transaction.Run(ReleaseEach);
+        }
+        catch (SqliteException)
+        {
+            SQLitePCL.raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+        }
     }
 
     static T Nested<T>(Transaction outer, Func<Transaction, T> work)
@@ -86,5 +264,27 @@ public sealed class Writer(SqliteConnection connection, TimeProvider time, Actio
 
         outer.Run(Release);
         return result;
+    }
+
+    /// <summary>One write waiting in line, and then its outcome.</summary>
+    abstract class Entry
+    {
+        /// <summary>Set once the write is committed or undone; a wait for a commit is too long to spin through.</summary>
+        public ManualResetEventSlim Answered { get; } = new(initialState: false, spinCount: 0);
+
+        public Transaction? Transaction { get; set; }
+
+        public ExceptionDispatchInfo? Failure { get; private set; }
+
+        public abstract void Run(Transaction transaction);
+
+        public void Fail(Exception failure) => Failure = ExceptionDispatchInfo.Capture(failure);
+    }
+
+    sealed class Entry<T>(Func<Transaction, T> work) : Entry
+    {
+        public T Result { get; private set; } = default!;
+
+        public override void Run(Transaction transaction) => Result = work(transaction);
     }
 }

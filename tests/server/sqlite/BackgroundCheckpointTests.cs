@@ -6,7 +6,7 @@ namespace Flickdisc.Server.Tests.Sqlite;
 
 public sealed class BackgroundCheckpointTests : IDisposable
 {
-    const int CommitsApart = 8;
+    const int WritesApart = 8;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("flickdisc-");
 
@@ -23,7 +23,7 @@ public sealed class BackgroundCheckpointTests : IDisposable
             writer.Execute("INSERT INTO notes VALUES (@text)", new { text = new string('x', 3000) });
         var before = new FileInfo(Path).Length;
 
-        using (var checkpoint = new BackgroundCheckpoint(Open, CommitsApart))
+        using (var checkpoint = new BackgroundCheckpoint(Open, WritesApart))
             checkpoint.Run();
 
         Assert.True(new FileInfo(Path).Length > before + 100 * 3000);
@@ -31,18 +31,20 @@ public sealed class BackgroundCheckpointTests : IDisposable
     }
 
     [Fact]
-    public void Every_so_many_commits_start_one_and_none_runs_once_it_is_closed()
+    public void Every_so_many_writes_start_one_however_they_are_committed_and_none_runs_once_it_is_closed()
     {
         var opened = 0;
-        var checkpoint = new BackgroundCheckpoint(() => { opened++; return Open(); }, CommitsApart);
+        var checkpoint = new BackgroundCheckpoint(() => { opened++; return Open(); }, WritesApart);
         using var made = new SemaphoreSlim(0);
         checkpoint.Made += () => made.Release();
 
-        for (var commit = 0; commit < 2 * CommitsApart - 1; commit++)
-            checkpoint.Committed();
+        for (var commit = 0; commit < 2 * WritesApart - 1; commit++)
+            checkpoint.Committed(1);
 
         Assert.True(made.Wait(TimeSpan.FromSeconds(30)));
-        checkpoint.Committed();
+        checkpoint.Committed(1);
+        Assert.True(made.Wait(TimeSpan.FromSeconds(30)));
+        checkpoint.Committed(WritesApart);
         Assert.True(made.Wait(TimeSpan.FromSeconds(30)));
         Assert.Equal(1, opened);
 

@@ -17,7 +17,7 @@ public sealed class WriterTests : IDisposable
     {
         var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "notes.db")};Pooling=false");
         connection.Open();
-        writer = new Writer(connection, TimeProvider.System, () => commits++);
+        writer = new Writer(connection, TimeProvider.System, _ => commits++);
         writer.Write(tx => tx.Execute("CREATE TABLE notes (id INTEGER PRIMARY KEY)"));
         commits = 0;
     }
@@ -90,6 +90,100 @@ public sealed class WriterTests : IDisposable
 
         Assert.Equal(1, await outside);
         Assert.Equal(2, commits);
+    }
+
+    [Fact]
+    public async Task Writes_that_wait_together_are_committed_together_and_one_that_fails_undoes_only_itself()
+    {
+        Task<long>[] kept;
+        Task<long> failing;
+        using (Hold())
+        {
+            kept = [Queue(tx => Keep(tx, 1)), Queue(tx => Keep(tx, 2))];
+            failing = Queue(tx =>
+            {
+                Keep(tx, 3);
+                throw new InvalidOperationException();
+            });
+            kept = [.. kept, Queue(tx => Keep(tx, 4))];
+        }
+
+        var answered = await Task.WhenAll(kept);
+        Assert.Equal([1, 2, 4], answered);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failing);
+        Assert.Equal(2, commits);
+        Assert.Equal([0, 1, 2, 4], Ids());
+        Assert.Equal(["0", "1", "2", "4"], happened.Order());
+    }
+
+    [Fact]
+    public async Task A_write_that_SQLite_undoes_whole_fails_those_that_would_have_been_committed_with_it()
+    {
+        Task<long> before, undoing, after;
+        using (Hold())
+        {
+            before = Queue(tx => Keep(tx, 1));
+            undoing = Queue(tx =>
+            {
+                Keep(tx, 2);
+
+                // As SQLite does by itself after a fault such as a full disk.
+                tx.Execute("ROLLBACK");
+                throw new IOException("The disk is full.");
+            });
+            after = Queue(tx => Keep(tx, 3));
+        }
+
+        await Assert.ThrowsAsync<IOException>(() => before);
+        await Assert.ThrowsAsync<IOException>(() => undoing);
+        Assert.Equal(3, await after);
+        Assert.Equal([0, 3], Ids());
+        Assert.Equal(["0", "3"], happened.Order());
+    }
+
+    /// <summary>Keeps the writer busy until disposed, so that the writes queued meanwhile wait together.</summary>
+    IDisposable Hold()
+    {
+        var (held, released) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var holding = Task.Factory.StartNew(
+            () => writer.Write(tx =>
+            {
+                held.Set();
+                released.Wait();
+                return Keep(tx, 0);
+            }),
+            TaskCreationOptions.LongRunning);
+        held.Wait();
+        return new Release(() =>
+        {
+            released.Set();
+            holding.GetAwaiter().GetResult();
+        });
+    }
+
+    /// <summary>Starts a write on a thread of its own, and returns once it waits in line behind those before it.</summary>
+    Task<long> Queue(Func<Transaction, long> work)
+    {
+        var waiting = writer.Waiting;
+        var write = Task.Factory.StartNew(() => writer.Write(work), TaskCreationOptions.LongRunning);
+        SpinWait.SpinUntil(() => writer.Waiting > waiting);
+        return write;
+    }
+
+    long Keep(Transaction tx, long id)
+    {
+        tx.Execute(Insert, new { id });
+        tx.AfterCommit(() =>
+        {
+            lock (happened)
+                happened.Add($"{id}");
+        });
+        return id;
+    }
+
+    sealed class Release(Action release) : IDisposable
+    {
+        public void Dispose() => release();
     }
 
     List<long> Ids() => writer.Write(tx => tx.Rows<long>("SELECT id FROM notes ORDER BY id"));
