@@ -5,6 +5,9 @@ namespace Flickdisc.Protocol.Relay;
 /// <summary>Where the shooter is aiming one disc: its index, the arrow's scale and angle, and whether the finger is down.</summary>
 public readonly record struct Aim(int Index, float Scale, float Angle, bool IsSelected)
 {
+    /// <summary>The entries of an aim's table.</summary>
+    internal const int Fields = 4;
+
     /// <summary>
     /// The aim in an event's content, if the given side could have made it. Referee and watcher both judge by this, so an
     /// aim that carries something other than a finite number is refused whole, rather than drawn pointing somewhere else.
@@ -19,7 +22,7 @@ public readonly record struct Aim(int Index, float Scale, float Angle, bool IsSe
     static float? AngleOf(RelayTable content) =>
         content.ContainsKey(MoveAnglePropKey) ? content.Float(MoveAnglePropKey) : 0;
 
-    public RelayTable ToContent() => new()
+    public RelayTable ToContent() => new(Fields)
     {
         [AgentIdPropKey] = Index,
         [MoveScalePropKey] = Scale,

@@ -7,6 +7,30 @@ namespace Flickdisc.Protocol.Relay;
 /// <summary>A frame on the wire: a MessagePack list of a short tag followed by the frame's fields.</summary>
 public static class FrameCodec
 {
+    /// <summary>The tag that opens each kind of frame.</summary>
+    internal static class Tags
+    {
+        public const string Event = "ev";
+        public const string Ping = "ping";
+        public const string Hello = "hello";
+        public const string JoinRandom = "random";
+        public const string CreateRoom = "create";
+        public const string JoinRoom = "join";
+        public const string Rejoin = "rejoin";
+        public const string Leave = "leave";
+        public const string FindFriends = "find";
+        public const string PlayerProperties = "player";
+        public const string RoomProperties = "room";
+        public const string LobbyJoined = "lobby";
+        public const string LobbyUpdate = "rooms";
+        public const string RoomJoined = "joined";
+        public const string Refused = "refused";
+        public const string FriendList = "friends";
+    }
+
+    /// <summary>Pings carry nothing, so every one read is the same.</summary>
+    static readonly Ping AnyPing = new();
+
     [ThreadStatic]
     static ArrayBufferWriter<byte>? scratch;
 
@@ -15,7 +39,10 @@ public static class FrameCodec
         var buffer = scratch ??= new();
         buffer.ResetWrittenCount();
         var writer = new MessagePackWriter(buffer);
-        RelayValues.Write(ref writer, ToFields(frame));
+        if (frame is Event turnEvent)
+            WriteEvent(ref writer, turnEvent);
+        else
+            RelayValues.Write(ref writer, ToFields(frame));
         writer.Flush();
         return buffer.WrittenSpan.ToArray();
     }
@@ -35,35 +62,44 @@ public static class FrameCodec
         }
     }
 
+    /// <summary>As its fields would be written, without a list of them: the relay passes on events many times a second.</summary>
+    static void WriteEvent(ref MessagePackWriter writer, Event turnEvent)
+    {
+        writer.WriteArrayHeader(4);
+        writer.Write(Tags.Event);
+        writer.Write((int)turnEvent.Code);
+        RelayValues.Write(ref writer, turnEvent.Content);
+        writer.Write(turnEvent.Sender);
+    }
+
     static object?[] ToFields(RelayFrame frame) => frame switch
     {
-        Event e => ["ev", (int)e.Code, e.Content, e.Sender],
-        Ping => ["ping"],
-        Hello hello => ["hello", hello.UserId, hello.Token, hello.GameVersion, hello.Lobby],
-        JoinRandom join => ["random", join.Filter],
-        CreateRoom(var name, var o) => ["create", name, o.Properties, o.LobbyProperties, o.PlayerTtl, o.Plugin, o.IsVisible],
-        JoinRoom join => ["join", join.Name],
-        Rejoin rejoin => ["rejoin", rejoin.Name],
-        Leave => ["leave"],
-        FindFriends find => ["find", find.UserIds],
-        PlayerProperties set => ["player", set.Changes],
-        RoomProperties set => ["room", set.Changes],
-        LobbyJoined => ["lobby"],
+        Ping => [Tags.Ping],
+        Hello hello => [Tags.Hello, hello.UserId, hello.Token, hello.GameVersion, hello.Lobby],
+        JoinRandom join => [Tags.JoinRandom, join.Filter],
+        CreateRoom(var name, var o) => [Tags.CreateRoom, name, o.Properties, o.LobbyProperties, o.PlayerTtl, o.Plugin, o.IsVisible],
+        JoinRoom join => [Tags.JoinRoom, join.Name],
+        Rejoin rejoin => [Tags.Rejoin, rejoin.Name],
+        Leave => [Tags.Leave],
+        FindFriends find => [Tags.FindFriends, find.UserIds],
+        PlayerProperties set => [Tags.PlayerProperties, set.Changes],
+        RoomProperties set => [Tags.RoomProperties, set.Changes],
+        LobbyJoined => [Tags.LobbyJoined],
         LobbyUpdate(var rooms, var s) =>
-            ["rooms", Rows(rooms, room => [room.Name, room.Properties]), s.Players, s.PlayersInRooms, s.Rooms],
-        RoomJoined(var room, var actor) => ["joined", room.Name, room.Properties, actor],
-        Refused refused => ["refused", (int)refused.Request, refused.Reason],
-        FriendList list => ["friends", Rows(list.Friends, friend => [friend.UserId, friend.IsOnline, friend.Room])],
+            [Tags.LobbyUpdate, Rows(rooms, room => [room.Name, room.Properties]), s.Players, s.PlayersInRooms, s.Rooms],
+        RoomJoined(var room, var actor) => [Tags.RoomJoined, room.Name, room.Properties, actor],
+        Refused refused => [Tags.Refused, (int)refused.Request, refused.Reason],
+        FriendList list => [Tags.FriendList, Rows(list.Friends, friend => [friend.UserId, friend.IsOnline, friend.Room])],
         _ => throw new ArgumentOutOfRangeException(nameof(frame)),
     };
 
     static RelayFrame? FromFields(object?[] fields) => fields switch
     {
-        ["ev", int code and >= 0 and <= byte.MaxValue, var content, int sender] => new Event((byte)code, content, sender),
-        ["ping"] => new Ping(),
-        ["hello", string userId, string token, string version, string lobby] => new Hello(userId, token, version, lobby),
-        ["random", string filter] => new JoinRandom(filter),
-        ["create", string name, RelayTable properties, object?[] listed, int ttl, string plugin, bool visible] =>
+        [Tags.Event, int code and >= 0 and <= byte.MaxValue, var content, int sender] => new Event((byte)code, content, sender),
+        [Tags.Ping] => AnyPing,
+        [Tags.Hello, string userId, string token, string version, string lobby] => new Hello(userId, token, version, lobby),
+        [Tags.JoinRandom, string filter] => new JoinRandom(filter),
+        [Tags.CreateRoom, string name, RelayTable properties, object?[] listed, int ttl, string plugin, bool visible] =>
             new CreateRoom(name, new RoomOptions
             {
                 Properties = properties,
@@ -72,18 +108,18 @@ public static class FrameCodec
                 Plugin = plugin,
                 IsVisible = visible,
             }),
-        ["join", string name] => new JoinRoom(name),
-        ["rejoin", string name] => new Rejoin(name),
-        ["leave"] => new Leave(),
-        ["find", object?[] userIds] => new FindFriends([.. userIds.OfType<string>()]),
-        ["player", RelayTable changes] => new PlayerProperties(changes),
-        ["room", RelayTable changes] => new RoomProperties(changes),
-        ["lobby"] => new LobbyJoined(),
-        ["rooms", object?[] rooms, int players, int playersInRooms, int roomCount] =>
+        [Tags.JoinRoom, string name] => new JoinRoom(name),
+        [Tags.Rejoin, string name] => new Rejoin(name),
+        [Tags.Leave] => new Leave(),
+        [Tags.FindFriends, object?[] userIds] => new FindFriends([.. userIds.OfType<string>()]),
+        [Tags.PlayerProperties, RelayTable changes] => new PlayerProperties(changes),
+        [Tags.RoomProperties, RelayTable changes] => new RoomProperties(changes),
+        [Tags.LobbyJoined] => new LobbyJoined(),
+        [Tags.LobbyUpdate, object?[] rooms, int players, int playersInRooms, int roomCount] =>
             new LobbyUpdate([.. rooms.Select(ToRoom).OfType<RoomInfo>()], new(players, playersInRooms, roomCount)),
-        ["joined", string name, RelayTable properties, int actor] => new RoomJoined(new(name, properties), actor),
-        ["refused", int request, string reason] => new Refused((RelayRequest)request, reason),
-        ["friends", object?[] friends] => new FriendList([.. friends.Select(ToFriend).OfType<FriendInfo>()]),
+        [Tags.RoomJoined, string name, RelayTable properties, int actor] => new RoomJoined(new(name, properties), actor),
+        [Tags.Refused, int request, string reason] => new Refused((RelayRequest)request, reason),
+        [Tags.FriendList, object?[] friends] => new FriendList([.. friends.Select(ToFriend).OfType<FriendInfo>()]),
         _ => null,
     };
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Runtime.CompilerServices;
 using System.Threading.Channels;
@@ -43,11 +44,15 @@ public sealed class RelaySocket : IDisposable
     byte[] buffer = new byte[512];
     bool isClosed;
 
+    /// <summary>When the frame that is leaving began to, or zero while none is.</summary>
+    long sendingSince;
+
     public RelaySocket(WebSocket socket, int maxFrame, TimeSpan? sendTimeout = null)
     {
         this.socket = socket;
         this.maxFrame = maxFrame;
         this.sendTimeout = sendTimeout ?? SendTimeout;
+        SendWatch.Watch(this);
         _ = PumpAsync();
     }
 
@@ -135,10 +140,15 @@ public sealed class RelaySocket : IDisposable
             isClosed = true;
         }
 
+        SendWatch.Forget(this);
         queued.Writer.TryComplete();
         socket.Abort();
         socket.Dispose();
     }
+
+    /// <summary>A send that cannot finish means that the other end reads nothing, whatever it keeps sending.</summary>
+    internal bool IsStuck(long now) =>
+        Volatile.Read(ref sendingSince) is var since and not 0 && Stopwatch.GetElapsedTime(since, now) > sendTimeout;
 
     /// <summary>Tells the failures that only mean "the other end is gone" from faults of our own.</summary>
     static bool IsConnectionLoss(Exception error) =>
@@ -174,6 +184,7 @@ public sealed class RelaySocket : IDisposable
     }
 
     /// <summary>The next frame to send, or null once the socket is closed.</summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     async ValueTask<byte[]?> NextAsync()
     {
         while (true)
@@ -198,18 +209,16 @@ public sealed class RelaySocket : IDisposable
         }
     }
 
+    /// <summary>Sends the queue's frames in turn; the <see cref="SendWatch"/> ends the socket when one never leaves.</summary>
     async Task PumpAsync()
     {
-        using var patience = new CancellationTokenSource();
         try
         {
             while (await NextAsync().ConfigureAwait(false) is { } frame)
             {
-                // A send that cannot finish means that the other end reads nothing, whatever it keeps sending.
-                patience.CancelAfter(sendTimeout);
-                await socket.SendAsync(frame, WebSocketMessageType.Binary, true, patience.Token).ConfigureAwait(false);
-                if (!patience.TryReset())
-                    throw new OperationCanceledException("The frame left only as its time ran out.");
+                Volatile.Write(ref sendingSince, Stopwatch.GetTimestamp());
+                await socket.SendAsync(frame, WebSocketMessageType.Binary, true, CancellationToken.None).ConfigureAwait(false);
+                Volatile.Write(ref sendingSince, 0);
             }
         }
         catch (Exception error) when (IsConnectionLoss(error))

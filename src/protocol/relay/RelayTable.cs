@@ -5,6 +5,8 @@ public sealed class RelayTable : Dictionary<string, object>
 {
     public RelayTable() { }
 
+    public RelayTable(int capacity) : base(capacity) { }
+
     public RelayTable(IEnumerable<KeyValuePair<string, object>> entries) : base(entries) { }
 
     public int? Int(string key) => this.GetValueOrDefault(key) as int?;

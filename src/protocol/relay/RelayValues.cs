@@ -8,6 +8,14 @@ static class RelayValues
 {
     const int MaxDepth = 8;
 
+    // Aims, turns and answers carry the same few small numbers and flags in nearly every frame; each is boxed once.
+    const int FewestBoxed = -1;
+    const int MostBoxed = 255;
+
+    static readonly object True = true;
+    static readonly object False = false;
+    static readonly object[] SmallNumbers = [.. Enumerable.Range(FewestBoxed, MostBoxed - FewestBoxed + 1).Select(number => (object)number)];
+
     public static void Write(ref MessagePackWriter writer, object? value)
     {
         switch (value)
@@ -27,6 +35,18 @@ static class RelayValues
                 }
 
                 break;
+            case Aim aim:
+                // Aims are passed on ten times a second, so one is written as its table without building that.
+                writer.WriteMapHeader(Aim.Fields);
+                writer.Write(TurnKeys.AgentIdPropKey);
+                writer.Write(aim.Index);
+                writer.Write(TurnKeys.MoveScalePropKey);
+                writer.Write(aim.Scale);
+                writer.Write(TurnKeys.MoveAnglePropKey);
+                writer.Write(aim.Angle);
+                writer.Write(TurnKeys.MoveSelectedStatePropKey);
+                writer.Write(aim.IsSelected);
+                break;
             case object?[] list:
                 writer.WriteArrayHeader(list.Length);
                 foreach (var item in list)
@@ -40,10 +60,10 @@ static class RelayValues
     {
         _ when depth > MaxDepth => throw Malformed(),
         MessagePackType.Nil when reader.TryReadNil() => null,
-        MessagePackType.Integer => reader.ReadInt32(),
+        MessagePackType.Integer => Boxed(reader.ReadInt32()),
         MessagePackType.Float => reader.ReadSingle(),
-        MessagePackType.Boolean => reader.ReadBoolean(),
-        MessagePackType.String => reader.ReadString(),
+        MessagePackType.Boolean => reader.ReadBoolean() ? True : False,
+        MessagePackType.String => ReadText(ref reader),
         MessagePackType.Binary => reader.ReadBytes()!.Value.ToArray(),
         MessagePackType.Map => ReadTable(ref reader, depth),
         MessagePackType.Array => ReadList(ref reader, depth),
@@ -52,11 +72,27 @@ static class RelayValues
 
     static RelayTable ReadTable(ref MessagePackReader reader, int depth)
     {
-        var table = new RelayTable();
-        for (var left = reader.ReadMapHeader(); left > 0; left--)
-            table[reader.ReadString() ?? throw Malformed()] = Read(ref reader, depth + 1) ?? throw Malformed();
+        // The reader refuses a count that the remaining bytes could not hold.
+        var count = reader.ReadMapHeader();
+        var table = new RelayTable(count);
+        for (var left = count; left > 0; left--)
+            table[ReadText(ref reader) ?? throw Malformed()] = Read(ref reader, depth + 1) ?? throw Malformed();
         return table;
     }
+
+    /// <summary>A text, or null for nil; the tags and keys come as the one string of each.</summary>
+    public static string? ReadText(ref MessagePackReader reader)
+    {
+        var start = reader;
+        if (reader.TryReadStringSpan(out var utf8))
+            return KnownText.Of(utf8);
+
+        reader = start;
+        return reader.ReadString();
+    }
+
+    static object Boxed(int number) =>
+        number is >= FewestBoxed and <= MostBoxed ? SmallNumbers[number - FewestBoxed] : number;
 
     static object?[] ReadList(ref MessagePackReader reader, int depth)
     {

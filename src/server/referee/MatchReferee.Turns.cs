@@ -45,7 +45,7 @@ public sealed partial class MatchReferee
         // The watcher is shown where each disc is aimed now; an aim that has not reached them yet is out of date.
         if (seat == turn.Shooter && seat.Opponent.HasLoaded && content is RelayTable table
             && Aim.Read(table, seat.Card.IsStarter) is { } aim)
-            Send(seat.Opponent, EvMove, aim.ToContent(), seat, slot: aim.Index);
+            Send(seat.Opponent, EvMove, aim, seat, slot: aim.Index);
     }
 
     void PassChat(Seat seat, object? content)

@@ -102,7 +102,17 @@ public sealed partial class MatchReferee(MatchRules rules)
             OnPatienceEnded();
     }
 
-    Seat SeatOf(int actor) => seats.First(seat => seat.Actor == actor);
+    /// <summary>Asked for every signal, so it looks through the two seats without a closure.</summary>
+    Seat SeatOf(int actor)
+    {
+        foreach (var seat in seats)
+        {
+            if (seat.Actor == actor)
+                return seat;
+        }
+
+        throw new InvalidOperationException($"No seat has actor {actor}.");
+    }
 
     void Send(Seat to, byte code, object? content = null, Seat? from = null, int? slot = null)
     {

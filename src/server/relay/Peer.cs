@@ -8,6 +8,9 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
 {
     const int MaxProperties = 32;
 
+    /// <summary>The answer to every ping, encoded once.</summary>
+    static readonly byte[] PingAnswer = FrameCodec.Encode(new Ping());
+
     /// <summary>Far more frames than a client sends while it waits to enter a room.</summary>
     const int MostFramesWaiting = 256;
 
@@ -132,7 +135,7 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
     {
         if (Room is null && lobby.Update() is var update && update != lastLobbyUpdate)
             socket.Send(lastLobbyUpdate = update);
-        Send(new Ping());
+        socket.Send(PingAnswer);
     }
 
     void SetProperties(RelayTable changes)

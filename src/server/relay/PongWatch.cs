@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 
 namespace Flickdisc.Server.Relay;
@@ -51,6 +52,8 @@ sealed class PongWatch : Stream
         set => throw new NotSupportedException();
     }
 
+    // Every frame read or written passes here, and a pooled builder spares each that waits an allocation.
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
     {
         var count = await inner.ReadAsync(buffer, cancel).ConfigureAwait(false);
@@ -68,6 +71,7 @@ sealed class PongWatch : Stream
     public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancel) =>
         ReadAsync(buffer.AsMemory(offset, count), cancel).AsTask();
 
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     public override async ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancel = default)
     {
         await writing.WaitAsync(cancel).ConfigureAwait(false);

@@ -143,7 +143,8 @@ sealed partial class Room
     void Close()
     {
         isClosed = true;
-        SetAlarm(null);
+        alarmAt = null;
+        alarm?.Dispose();
         lobby.Close(this);
     }
 }

@@ -74,7 +74,28 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         }
     }
 
-    Member? MemberOf(Peer peer) => members.Find(member => member.Peer == peer);
+    // Both are asked once a frame, so they look through the two seats without a closure.
+    Member? MemberOf(Peer peer)
+    {
+        foreach (var member in members)
+        {
+            if (member.Peer == peer)
+                return member;
+        }
+
+        return null;
+    }
+
+    Peer? PeerOf(int actor)
+    {
+        foreach (var member in members)
+        {
+            if (member.Actor == actor)
+                return member.Peer;
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// The seat of a player who may send one more frame into the room. One who floods it is cut off, and the seat held as after
@@ -121,7 +142,7 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         {
             case Order.Send(var actor, var code, var content, var sender) send:
                 var frame = new RelayFrame.Event(code, content, sender);
-                if (members.Find(member => member.Actor == actor)?.Peer is not { } peer)
+                if (PeerOf(actor) is not { } peer)
                     break;
                 if (send.Slot is { } slot)
                     peer.SendLatest(frame, slot);
@@ -152,13 +173,21 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         },
         CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
+    /// <summary>The room's one timer is set again rather than made anew: each making and ending takes the timers' lock.</summary>
     void SetAlarm(TimeSpan? deadline)
     {
         alarmAt = deadline;
-        alarm?.Dispose();
-        alarm = deadline - time.GetElapsedTime(openedAt) is { } wait
-            ? time.CreateTimer(_ => OnAlarm(), null, wait > ShortestWait ? wait : ShortestWait, Timeout.InfiniteTimeSpan)
-            : null;
+        if (deadline - time.GetElapsedTime(openedAt) is not { } wait)
+        {
+            alarm?.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            return;
+        }
+
+        wait = wait > ShortestWait ? wait : ShortestWait;
+        if (alarm is null)
+            alarm = time.CreateTimer(_ => OnAlarm(), null, wait, Timeout.InfiniteTimeSpan);
+        else
+            alarm.Change(wait, Timeout.InfiniteTimeSpan);
     }
 
     void OnAlarm()

@@ -52,6 +52,22 @@ public sealed class RelaySocketTests
         await wire.Aborted.Task.WaitAsync(TimeSpan.FromSeconds(10));
     }
 
+    [Fact]
+    public async Task Sockets_whose_frames_are_leaving_share_one_timer_rather_than_arm_one_a_frame()
+    {
+        const int Sockets = 200;
+        var wires = Enumerable.Range(0, Sockets).Select(_ => new HeldWire()).ToList();
+        var before = Timer.ActiveCount;
+        var sockets = wires.ConvertAll(wire => new RelaySocket(wire, RelaySocket.MaxClientFrame));
+        sockets.ForEach(socket => socket.Send(new Ping()));
+        await Task.WhenAll(wires.Select(wire => wire.FirstSendBegun.Task));
+
+        // Other tests may hold a timer or two meanwhile, but not one for each of these sockets.
+        Assert.InRange(Timer.ActiveCount - before, 0, Sockets / 4);
+        sockets.ForEach(socket => socket.Dispose());
+        wires.ForEach(wire => wire.Dispose());
+    }
+
     static Event Update(int slot, int update) => new(TurnEvents.EvMove, new RelayTable { ["aid"] = slot, ["n"] = update });
 
     /// <summary>A connection whose sends wait until the test lets them through, as a stalled reader's do.</summary>
