@@ -22,10 +22,10 @@ public static class FlickdiscGame
     public static void Start(
         string? scene = null, string? language = null, IReadOnlyDictionary<string, Func<Node>>? scenes = null)
     {
+        GameServices.Install();
         Localization.LoadFolder(ContentFolder.Data("localization"));
         DownloadedTexts.LoadCached();
         Language.Install(language);
-        Features.Install();
         foreach (var (name, build) in scenes ?? SceneList.All)
             Stage.Register(name, build);
 

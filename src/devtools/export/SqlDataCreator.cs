@@ -4,6 +4,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Teams;
 using Flickdisc.Social.Chat;

@@ -1,5 +1,5 @@
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
-using Flickdisc.Social.Chat;
 using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Editions;

@@ -3,7 +3,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
-using Flickdisc.Social.Notifications;
+using Flickdisc.Shell.Notices;
 
 namespace Flickdisc.Editions;
 
@@ -36,7 +36,7 @@ public abstract partial class Market
             callback: isPaid =>
             {
                 if (isPaid)
-                    NotificationController.Instance.GuestToRegisterdUserReward();
+                    Notices.Instance.GuestToRegisterdUserReward();
                 then();
             });
     }

@@ -1,7 +1,7 @@
 using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Editions;
@@ -42,7 +42,7 @@ public abstract partial class Market
     }
 
     protected static void OfferBank(string key, DialogBoxButton buttons, EconomyType currency) =>
-        Ask(key, buttons, () => SimpleContorller.Current?.ShowBank(currency));
+        Ask(key, buttons, () => MainMenu.Current?.ShowBank(currency));
 
     protected static void Ask(string key, DialogBoxButton buttons, Action? agreed = null) =>
         DialogBoxUI.Show(Localization.Get(key), buttons, yes => (yes ? agreed : null)?.Invoke());

@@ -1,6 +1,7 @@
 using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Menu;

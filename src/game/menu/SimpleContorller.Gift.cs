@@ -29,9 +29,6 @@ public sealed partial class SimpleContorller
 
     bool showedFreeHourlyGift;
 
-    /// <summary>The usual wait for a gift, in whole minutes.</summary>
-    public static int giftInterval => (Session.versionData!.GiftTime + 5) / 60;
-
     static bool IsShortOfCoins => Session.Sources.Coin <= FewCoins;
 
     public void OpenGift() => HourlyGiftPopUp.Open();

@@ -2,6 +2,7 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Session.Club;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Menu;
@@ -13,9 +14,6 @@ public sealed partial class SimpleContorller : Component
     const float BlockSeconds = 0.3f;
     const int FirstRatingRequest = 6;
     const int MatchesBetweenRatingRequests = 10;
-
-    /// <summary>The player has just left the tutorial for a first online match.</summary>
-    public static bool afterTutorialDone { get; set; }
 
     /// <summary>The menu of the main scene, hidden or not. In other scenes there is none; see <see cref="Current"/>.</summary>
     public static SimpleContorller Instance => Current!;
@@ -148,7 +146,7 @@ public sealed partial class SimpleContorller : Component
         audio.musicToggle(Session.setting.MusicMute);
         audio.sfxToggle(Session.setting.SFXMute);
         audio.announcerToggle(Session.setting.AnnouncerMute);
-        if (!afterTutorialDone)
+        if (!PublicManager.afterTutorialDone)
             ReopenLastPanel();
         if (Session.IsOnlineUser && !Player.isTutorialDone.LocalValue)
             NewPlayerFlash.PlayForward();

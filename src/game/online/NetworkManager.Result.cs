@@ -4,8 +4,8 @@ using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Club;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Startup;
-using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Online;
 
@@ -116,8 +116,8 @@ public sealed partial class NetworkManager
         if (result.MissionPointsChanged)
             MissionInfoRequestHandler.Instance?.SetLeaderboardDirty();
         if (result.HasLoserReward)
-            NotificationController.Instance.ShowLooserReward();
+            Notices.Instance.ShowLooserReward();
         if (result.HasMissionReward)
-            NotificationController.Instance.FetchNewNotifications();
+            Notices.Instance.FetchNewNotifications();
     }
 }

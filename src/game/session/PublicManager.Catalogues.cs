@@ -1,9 +1,9 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Ads;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
-using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session;

@@ -6,13 +6,15 @@ using Flickdisc.Session.Sync;
 using Flickdisc.Session.Teams;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {
     const float HubRestartPause = 0.1f;
+
+    /// <summary>The player has just left the tutorial for a first online match.</summary>
+    public static bool afterTutorialDone { get; set; }
 
     /// <summary>Guards the replies of the start-up and the sign-in, which choosing offline play must end.</summary>
     public OnlineAttempt Attempt { get; private set; } = new();
@@ -97,7 +99,7 @@ public sealed partial class PublicManager
             SettingsStore.DeleteKey(Market.GetKeyByMarket("TutorialData"));
             Parameters2.isTutorialDone.LocalValue = false;
             Parameters2.isTextTutorialDone.LocalValue = false;
-            SimpleContorller.afterTutorialDone = false;
+            PublicManager.afterTutorialDone = false;
         }
 
         ReleaseStart();

@@ -3,7 +3,7 @@ using Flickdisc.Editions.Store;
 using Flickdisc.Session.Sync;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu.Header;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Session;
 

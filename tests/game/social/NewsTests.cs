@@ -1,8 +1,8 @@
 using Flickdisc.Editions;
 using Flickdisc.Online;
 using Flickdisc.Shell;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Tests.Social;
 

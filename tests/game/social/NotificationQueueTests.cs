@@ -2,6 +2,7 @@ using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions.Login;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Notifications;
 using Flickdisc.Tutorial.Checkers;
@@ -21,8 +22,9 @@ public sealed class NotificationQueueTests : MenuRig
     {
         OpenIdleMenu();
         Menu.PredictionPanel.Open();
-        Queue.ShowLooserReward();
-        Queue.SuggestToregisterNotif();
+        // The match and the club raise their popups through the frame, as the game lends them the queue.
+        Notices.Instance.ShowLooserReward();
+        Notices.Instance.SuggestToregisterNotif();
         Rig.Host.Run(2 * TwoPolls);
         Assert.False(IsPopupShown);
 

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Flickdisc.Ads.Video;
 using Flickdisc.Editions.Store;
 using Flickdisc.Match;
 using Flickdisc.Session.Club;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Ads.Offers;
 

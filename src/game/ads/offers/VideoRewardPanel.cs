@@ -1,7 +1,7 @@
-using Flickdisc.Ads.Video;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Shell.Widgets;

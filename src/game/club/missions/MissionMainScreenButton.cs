@@ -1,5 +1,5 @@
-using Flickdisc.Menu;
 using Flickdisc.Session.Club;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Missions;
 
@@ -16,7 +16,7 @@ public sealed class MissionMainScreenButton(MissionInfoRequestHandler holder, mi
     {
         var hasBegun = holder.GetCachedLeaderboardModel()?.StartDate < PublicManager.Instance.NowTime;
         if (holder.GetCachedMission() is not null && hasBegun && holder.SecondsLeft > 0)
-            SimpleContorller.Instance.MissionPanel.Open();
+            MainMenu.Instance.MissionPanel.Open();
     }
 
     protected override void OnEnable()

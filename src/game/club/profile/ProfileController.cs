@@ -5,8 +5,8 @@ using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Club;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
-using Flickdisc.Menu.Header;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Profile;
 
@@ -48,7 +48,7 @@ public sealed class ProfileController : Component
     public void SetAvatar(int avatarId)
     {
         ProfileImage.ShowMyAvatar(avatarId);
-        SimpleContorller.Instance.RefreshAvatar();
+        MainMenu.Instance.RefreshAvatar();
     }
 
     public void Logout() => DialogBoxUI.Show(Localization.Get("LogoutQuestion"), DialogBoxButton.YesNo, isConfirmed =>
@@ -59,7 +59,7 @@ public sealed class ProfileController : Component
         Session.RelayConnectionController.Disconnect();
         NimbraKit.Instance.LogOut();
         Market.mymarket.Logout();
-        SimpleContorller.Instance.SetLoginButton();
+        MainMenu.Instance.SetLoginButton();
     });
 
     /// <summary>Asks for a new nickname, which a player may choose only while it is still the guests' one.</summary>

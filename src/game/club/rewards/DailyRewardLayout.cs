@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Editions;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Shell.Widgets;
 using static Flickdisc.Club.Rewards.DailyRewardController;

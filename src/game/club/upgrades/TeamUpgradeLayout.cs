@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Session.Teams;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Upgrades;

@@ -1,7 +1,7 @@
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Online.Matches;
-using Flickdisc.Menu;
 using Flickdisc.Session.Events;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Competitions.Cards;
 

@@ -3,6 +3,7 @@ using Flickdisc.Competitions.Welcome;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Cards;

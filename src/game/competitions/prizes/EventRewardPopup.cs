@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
-using Flickdisc.Menu;
 using Flickdisc.Session.Events;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Competitions.Prizes;
@@ -73,7 +73,7 @@ public sealed class EventRewardPopup : Component
     {
         Log.Info("-------startregistration");
         yield return Wait.NextFrame;
-        SimpleContorller.Current?.Forcetocallregister();
+        MainMenu.Current?.Forcetocallregister();
         yield return Wait.NextFrame;
         Prompts.Hide();
     }

@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Session.Events;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Widgets;
 

@@ -5,7 +5,7 @@ using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.DynaPage;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Editions.Login;
 
@@ -84,7 +84,7 @@ public sealed partial class LoginAgentController : Component
     public void ShowHomePage()
     {
         HideLogin();
-        if (SimpleContorller.Current is not { } menu)
+        if (MainMenu.Current is not { } menu)
             return;
 
         if (!ShowHomPage)

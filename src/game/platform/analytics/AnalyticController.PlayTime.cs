@@ -1,5 +1,4 @@
 using Flickdisc.Editions;
-using Flickdisc.Platform;
 
 namespace Flickdisc.Platform.Analytics;
 

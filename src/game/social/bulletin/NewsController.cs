@@ -1,6 +1,5 @@
 using System.Globalization;
 using Flickdisc.Editions;
-using Flickdisc.Protocol;
 using Flickdisc.Shell.Prompts;
 using Newtonsoft.Json;
 

@@ -1,5 +1,6 @@
 using Flickdisc.Match.Hud;
 using Flickdisc.Online;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
 
 namespace Flickdisc.Social.Chat;

@@ -1,4 +1,5 @@
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
 
 namespace Flickdisc.Social.Chat;

@@ -1,3 +1,4 @@
+using Flickdisc.Session.Chat;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Widgets;
 

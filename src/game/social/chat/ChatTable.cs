@@ -1,3 +1,4 @@
+using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
 
 namespace Flickdisc.Social.Chat;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Session.Events;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Social.Notifications;

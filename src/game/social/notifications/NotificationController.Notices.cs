@@ -2,18 +2,16 @@ using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
-using Flickdisc.Menu;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Events;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Social.Notifications;
 
 // The notices that the game raises itself. Their ids are negative, since the backend's are positive.
 public sealed partial class NotificationController
 {
-    public const int DailyRewardId = -1;
-
     const string LoserTitle = "LooserReward";
     const string RegisteredTitle = "GuestToRegisterdUserReward";
     const string SuggestionTitle = "SuggestToregisterReward";
@@ -48,9 +46,9 @@ public sealed partial class NotificationController
     public void InitDailyReward()
     {
         var hasCardsLeft = !DailyReward.Current.IsLadderDone;
-        SimpleContorller.Current?.DailyrewardButton.SetActive(hasCardsLeft);
+        MainMenu.Current?.DailyrewardButton.SetActive(hasCardsLeft);
         if (Session.VersionDataEventIndex != -1)
-            SimpleContorller.Current?.HideDailyreward();
+            MainMenu.Current?.HideDailyreward();
         if (DailyRewardCheck || !Session.IsOnlineUser)
             return;
         DailyRewardCheck = true;

@@ -1,9 +1,9 @@
 using System.Globalization;
-using Flickdisc.Ads.Video;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Minigame;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 

@@ -1,12 +1,12 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Mediation;
-using Flickdisc.Ads.Video;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Minigame;
+using Flickdisc.Shell.Banner;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Minigame.Tickets;
 
@@ -32,7 +32,7 @@ public sealed class MinigameBanner : Component
 
     public void OnVideoAdsClick()
     {
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
         var hold = LoaingPanel.Hold();
         NetworkAdsAction.SetActions((Action)hold.Dispose + OnVideoLoaded, onCloseAction: null, (Action)hold.Dispose + RewardedOffer.ReportNoVideo,
             RaiseBooster);
@@ -45,7 +45,7 @@ public sealed class MinigameBanner : Component
         var mayOpenByItself = PublicManager.Instance.EnterMiniGame && MyClub.Player.isTutorialDone.LocalValue
             && !NetworkManager.HasUnfinishedMatch;
         if (state == FreeTicketState.FreeTicket && mayOpenByItself)
-            SimpleContorller.Instance.OpenMinigame();
+            MainMenu.Instance.OpenMinigame();
     }
 
     protected override void Update() => Refresh();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Session.Club;
+using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Social.Friends.Rows;
 

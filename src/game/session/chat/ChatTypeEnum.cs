@@ -1,4 +1,4 @@
-namespace Flickdisc.Social.Chat;
+namespace Flickdisc.Session.Chat;
 
 /// <summary>What a chat pack holds; the relay carries the number.</summary>
 public enum ChatTypeEnum

@@ -1,11 +1,9 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Tutorial.Checkers;
 
-namespace Flickdisc.Social.Notifications;
+namespace Flickdisc.Shell.Notices;
 
 /// <summary>The stages of a queued popup.</summary>
 public enum NotificationState
@@ -25,13 +23,13 @@ public abstract class NotificationAbsClass(EventBody data)
 
     /// <summary>Whether the menu stands still, with nothing else asking for the player's attention.</summary>
     public static bool IsInMenu() =>
-        SimpleContorller.Current is { IsFreeForPopups: true, ArePanelsShown: true }
+        MainMenu.Current is { IsFreeForPopups: true, ArePanelsShown: true }
         && !PromptContorller.Instance.InProgress
         && !DialogBoxUI.isShown
-        && !LoginAgentController.Instance.IsOpen
+        && MainMenu.Current is { IsLoginOpen: false }
         && PublicManager.Instance is { IsOnlineUser: true, Parameters2.isTutorialDone.LocalValue: true }
-        && !SimpleContorller.afterTutorialDone
-        && CheckerController.Instance is { isIdeal: true };
+        && !PublicManager.afterTutorialDone
+        && HintChecker.Current is { isIdeal: true };
 
     public abstract bool ReadyForShow();
 
@@ -46,13 +44,13 @@ public abstract class NotificationAbsClass(EventBody data)
         switch (state)
         {
             case NotificationState.Waiting when ReadyForShow() && IsInMenu():
-                CheckerController.Instance!.Pause = true;
+                HintChecker.Current!.Pause = true;
                 Show();
                 state = NotificationState.Shown;
                 break;
             case NotificationState.Shown when IsFinished():
                 state = NotificationState.Done;
-                CheckerController.Instance?.Pause = false;
+                HintChecker.Current?.Pause = false;
                 break;
         }
     }

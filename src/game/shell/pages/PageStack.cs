@@ -1,4 +1,4 @@
-namespace Flickdisc.Menu;
+namespace Flickdisc.Shell.Pages;
 
 /// <summary>Keeps the page that was opened last in front, and those beneath it out of sight until it closes.</summary>
 /// <remarks>It only watches which pages are open, so any trigger may open or close one and the menu cannot go blank.</remarks>

@@ -1,4 +1,4 @@
-namespace Flickdisc.Menu.Header;
+namespace Flickdisc.Shell.Widgets;
 
 /// <summary>The menu's header: the player's name and level, and every <see cref="BalanceCounter"/> of the menu.</summary>
 public sealed class MainMenuHUDContoroller : Component

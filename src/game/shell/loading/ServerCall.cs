@@ -1,8 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Shell.Loading;
 
-namespace Flickdisc.Social;
+namespace Flickdisc.Shell.Loading;
 
 /// <summary>How the social pages wait for the backend, and what they say when it fails them.</summary>
 public static class ServerCall

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Shell.Audio;
 
-namespace Flickdisc.Menu.Header;
+namespace Flickdisc.Shell.Widgets;
 
 /// <summary>Shows one balance in the label on its node, and counts from the old value to the new one with a sound.</summary>
 /// <param name="isShort">Writes thousands and millions with a unit letter.</param>

@@ -1,18 +1,17 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Platform.Analytics;
-using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Loading;
 
-namespace Flickdisc.Ads.Video;
+namespace Flickdisc.Shell.Dialogs;
 
 /// <summary>The way from an accepted offer to its video: the overlay while it loads, and a message when there is none.</summary>
 public static class RewardedOffer
 {
     public static void Accept(string placement, Action onReward, Action? onNoVideo = null)
     {
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
         var hold = LoaingPanel.Hold();
-        VideoAdController.ShowRewarded(OnShow, OnClosed: null, OnFailed, onReward);
+        RewardedVideo.Instance(OnShow, onClosed: null, OnFailed, onReward);
 
         void OnShow()
         {

@@ -1,4 +1,4 @@
-namespace Flickdisc.Social.Chat;
+namespace Flickdisc.Session.Chat;
 
 /// <summary>A pack of stickers or stock phrases for the chat in a match.</summary>
 public sealed class ChatData : GoodEconomy

@@ -1,4 +1,4 @@
-namespace Flickdisc.Menu;
+namespace Flickdisc.Shell.Pages;
 
 /// <summary>Marks a page that the menu reopens after a match.</summary>
 public sealed class SetThisLastPanel(PanelType panelType) : Component
@@ -9,7 +9,7 @@ public sealed class SetThisLastPanel(PanelType panelType) : Component
     public void Remember()
     {
         PublicManager.Instance.lastPanelType = panelType;
-        SimpleContorller.Instance.SetLastPanel(panelType == PanelType.Home ? null : new PlayTween(Node));
+        MainMenu.Instance.SetLastPanel(panelType == PanelType.Home ? null : new PlayTween(Node));
     }
 
     // The home page is enabled with the scene, before the menu has reopened what was shown last.

@@ -1,4 +1,4 @@
-namespace Flickdisc.Ads.Banners;
+namespace Flickdisc.Shell.Banner;
 
 /// <summary>Marks a screen that keeps the bottom banner away for as long as it is open.</summary>
 public sealed class BannerObstacle : Component
@@ -10,7 +10,7 @@ public sealed class BannerObstacle : Component
     protected override void OnEnable()
     {
         active++;
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
     }
 
     protected override void OnDisable() => active--;

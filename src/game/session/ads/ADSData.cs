@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Ads.Banners;
+namespace Flickdisc.Session.Ads;
 
 /// <summary>The stadium billboards: their pictures, and which matches show which.</summary>
 public sealed class ADSData
