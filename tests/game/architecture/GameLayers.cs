@@ -59,7 +59,7 @@ static class GameLayers
             "the backend client takes its addresses, settings keys and push topic from the edition"),
         ("club", "ads",
             ["Ads.Mediation.ADSController", "Ads.Mediation.NetworkAdsAction"],
-            "the club's gift, tickets and daily reward pay by rewarded video, and its pages keep clear of the banner"),
+            "the minigame's banner plays its video through the ads' mediation itself, waiting on its loading and failure"),
         ("club", "editions",
             ["Editions.Login.LoginAgentController", "Editions.Market", "Editions.Store.Bank.BankLayout",
              "Editions.Store.EconomyMessageBoxType"],
