@@ -22,7 +22,6 @@ public static class FlickdiscGame
     public static void Start(
         string? scene = null, string? language = null, IReadOnlyDictionary<string, Func<Node>>? scenes = null)
     {
-        GameServices.Install();
         Localization.LoadFolder(ContentFolder.Data("localization"));
         DownloadedTexts.LoadCached();
         Language.Install(language);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Flickdisc.Ads.Video;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Minigame.Tickets;
@@ -5,8 +6,16 @@ using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
+using Flickdisc.Editions;
+using Flickdisc.Editions.Login;
+using Flickdisc.Editions.Store;
+using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Menu;
+using Flickdisc.Platform.Apps;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
+using Flickdisc.Shell;
+using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Pages;
@@ -19,12 +28,25 @@ using static Flickdisc.Shell.Prompts.PromptContorller;
 
 namespace Flickdisc;
 
-/// <summary>Puts the features together through the frame before the game starts: the panels they give it, and the services
-/// that they lend each other.</summary>
-public static class GameServices
+/// <summary>
+/// Puts the game together before any of its code runs: lends the lower layers what the features and the frame offer them,
+/// the services that the features lend each other, and the panels they give the frame.
+/// </summary>
+static class GameServices
 {
-    public static void Install()
+    // Whatever hosts the game, a window, the driver, a tool or a test, finds its parts joined without a call of its own.
+#pragma warning disable CA2255
+    [ModuleInitializer]
+#pragma warning restore CA2255
+    internal static void Install()
     {
+        Edition.Source.Install(() => Market.mymarket);
+        EditionServices.Source.Install(() => Market.mymarket);
+        Purchases.Source.Install(PurchaseController.Find);
+        LoginPanel.Source.Install(() => LoginAgentController.Instance);
+        BankPages.Install(BankLayout.Page);
+        DesktopApps.Install((message, seconds) => PopupController.Instance.ShowGamePrompt(message, seconds));
+        PlayPageInSound.Install(() => AudioManager.instance.onPageInSound());
         Notices.Find = () => NotificationController.Instance;
         RewardedVideo.Show = VideoAdController.ShowRewarded;
         AddPromptPanels(PromptLayout.FeaturePanels);

@@ -2,10 +2,11 @@ using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
-using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Editions;
 using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Teams;
 using Flickdisc.Social.Chat;
 

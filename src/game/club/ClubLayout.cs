@@ -1,9 +1,8 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Store.Bank;
 using Flickdisc.Shell.Pages;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club;
@@ -22,7 +21,7 @@ static class ClubLayout
         var coaches = pages.Add(CoachesLayout.Build(), onFront);
         var formations = pages.Add(FormationsLayout.Page(), onFront);
         var chat = pages.Add(chatShop(), onFront);
-        var bank = pages.Add(BankLayout.Page("Bank Panel", EconomyType.Coin, isInClub: true), menu.SettingClicked);
+        var bank = pages.Add(BankPages.Page("Bank Panel", EconomyType.Coin, isInClub: true), menu.SettingClicked);
         var club = Kit.Page("Club Panel", "Club_Title", null, Kit.Row("Cards",
             Card("Club_Teams", "Club/teams", Look.CardBlue, out overview.Team).Opens(teams),
             Card("Club_Coaches", "Club/coaches", Look.CardAmber, out overview.Coach).Opens(coaches),
@@ -31,7 +30,7 @@ static class ClubLayout
             Card("BankTitle", "Bank/Bank_Banner_Pack5", Look.CardBlue, out var bankHint).Opens(bank)
                 .Set<Button>(menu.OnlineButtons.Add).As(out var bankCard)));
         (chatHint.Key, bankHint.Key) = ("ChatShopHint", "Club_BankHint");
-        bankCard.SetActive(Market.mymarket.HasBank);
+        bankCard.SetActive(Edition.Current.HasBank);
         return pages.Add(club, onFront + overview.Refresh);
     }
 

@@ -19,8 +19,6 @@ public abstract partial class Market
     /// <summary>Editions sold abroad play in other stadiums, and have fewer avatars and chat packs.</summary>
     protected virtual bool IsInternational => false;
 
-    public static List<Economy> LoadVideoAdsRewards() => Catalogue.Read<List<Economy>>(Catalogue.VideoRewards);
-
     public void LoadRewardGoodsData() => RewardGoods = Catalogue.Load<RewardGoodsData>(Catalogue.SpecialGoods);
 
     public void LoadChatData()

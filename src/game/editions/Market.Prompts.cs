@@ -1,5 +1,5 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
@@ -8,9 +8,6 @@ namespace Flickdisc.Editions;
 
 public abstract partial class Market
 {
-    /// <summary>The unprefixed key that is set once the player has agreed to rate the game.</summary>
-    public const string RatedKey = "RateUs";
-
     /// <summary>The game's page in the edition's store.</summary>
     protected virtual string StorePage => Deployment.Current.StorePageUrl + Deployment.Current.ProductName;
 
@@ -19,7 +16,7 @@ public abstract partial class Market
 
     public virtual void RateUs() => Ask("RateUs", DialogBoxButton.OkLater, () =>
     {
-        SettingsStore.SetInt(GetKeyByMarket(RatedKey), 1);
+        SettingsStore.SetInt(MarketKeys.GetKeyByMarket(MarketKeys.RatedKey), 1);
         SettingsStore.Save();
         OpenRatingPage();
     });
@@ -37,7 +34,7 @@ public abstract partial class Market
     {
         if (!hasClub)
             Ask("NotFanLeaderBoardPrompt", DialogBoxButton.Ok, openEventWelcome);
-        else if (LoginAgentController.IsGuest)
+        else if (LoginState.IsGuest)
             Ask("RegistrationCheck", DialogBoxButton.YesNo, PromptContorller.Instance.RegisterOk);
     }
 

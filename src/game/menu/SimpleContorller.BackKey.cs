@@ -1,4 +1,3 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Pages;
@@ -50,9 +49,9 @@ public sealed partial class SimpleContorller
         {
             InputBoxUI.Instance.CancelButtonClick();
         }
-        else if (LoginAgentController.Instance.IsOpen)
+        else if (LoginPanel.Instance.IsOpen)
         {
-            LoginAgentController.Instance.GoBack();
+            LoginPanel.Instance.GoBack();
         }
         else if (Node.GetComponentsInChildren<DropDown>().FirstOrDefault(list => list.IsOpen) is { } openList)
         {

@@ -19,7 +19,6 @@ public sealed partial class SimpleContorller : IMainMenu
     Button IMainMenu.GiftObject => GiftObject;
     Button IMainMenu.DailyrewardButton => DailyrewardButton;
     Button IMainMenu.SpacialEventCollider => SpacialEventCollider;
-    bool IMainMenu.IsLoginOpen => LoginAgentController.Instance.IsOpen;
 
     void IMainMenu.ShowRewardVideoOffer(long amount, EconomyType currency, Action claimAction, Action? closeAction) =>
         rewardVideoAdPopUp.Show(amount, currency, claimAction, closeAction);

@@ -1,7 +1,7 @@
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
@@ -88,9 +88,9 @@ public sealed partial class SimpleContorller : Component
 
     public void RefreshAvatar() => AvatarSprite.ShowMyAvatar();
 
-    public void SetLoginButton() => LoginButton.SetActive(Session.IsOnlineUser && LoginAgentController.IsGuest);
+    public void SetLoginButton() => LoginButton.SetActive(Session.IsOnlineUser && LoginState.IsGuest);
 
-    public static void ShowLoginRegister() => LoginAgentController.Instance.ShowRegisterInMenu(homepage: true);
+    public static void ShowLoginRegister() => LoginPanel.Instance.ShowRegisterInMenu(homepage: true);
 
     public void Forcetocallregister() => LoginButton.GetComponent<Button>()?.OnClick();
 
@@ -107,7 +107,7 @@ public sealed partial class SimpleContorller : Component
         if (settings.GiftTime < 1)
             settings.GiftTime = settings.GiftBoostedTime = DefaultGiftSeconds;
 
-        LoginAgentController.Instance.HideLogin();
+        LoginPanel.Instance.HideLogin();
         if (Session.IsOnlineUser)
             eventController.DrawEvents(this);
         HideLeaderboard();
@@ -172,8 +172,8 @@ public sealed partial class SimpleContorller : Component
     {
         var isDue = Player.isTextTutorialDone.LocalValue
             && Player.TotalMatch.LocalValue % MatchesBetweenRatingRequests == FirstRatingRequest;
-        if (isDue && SettingsStore.GetInt(Market.GetKeyByMarket(Market.RatedKey)) == 0)
-            Market.mymarket.RateUs();
+        if (isDue && SettingsStore.GetInt(MarketKeys.GetKeyByMarket(MarketKeys.RatedKey)) == 0)
+            EditionServices.Current.RateUs();
     }
 
     void ShowConnect()

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Club;
@@ -101,7 +100,7 @@ public sealed partial class NetworkManager
             OpponentInfo.Level = Session.AwayData.Level = result.OpponentLevel;
 
         var (coins, medals) = (result.MissionCoins, result.MissionMedals);
-        if (result.IsCredited(Market.mymarket._MarketName))
+        if (result.IsCredited(Edition.Current._MarketName))
         {
             Session.GivenSource = forCoins ? result.Coins : result.Medals;
             coins += result.Coins;

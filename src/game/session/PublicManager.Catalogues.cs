@@ -1,18 +1,20 @@
-using Flickdisc.Editions;
-using Flickdisc.Editions.Store;
 using Flickdisc.Online.Matches;
 using Flickdisc.Session.Ads;
 using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {
-    public List<CoachData> CoachesData = [];
-    public List<DailyRewardData> DailyRewardsData = [];
-    public List<MatchData> OneMatcheData = [];
+    // The catalogues are read when first asked for: the first screen shows none of them.
+    public List<CoachData> CoachesData => field ??= Catalogue.Load<CoachData>(Catalogue.Coaches);
+
+    public List<DailyRewardData> DailyRewardsData => field ??= Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
+
+    public List<MatchData> OneMatcheData => field ??= LoadOneMatchchesData();
 
     /// <summary>Filled by the store.</summary>
     public BankData? BanksData;
@@ -20,9 +22,9 @@ public sealed partial class PublicManager
     /// <summary>The experience needed within each level; empty until the server has sent it.</summary>
     public Dictionary<int, int> LevelXPTable = [];
 
-    public List<ChatData> ChatsData => Market.mymarket.ChatsData;
+    public List<ChatData> ChatsData => EditionServices.Current.ChatsData;
 
-    public List<RewardGoodsData> RewardGoods => Market.mymarket.RewardGoods;
+    public List<RewardGoodsData> RewardGoods => EditionServices.Current.RewardGoods;
 
     /// <summary>The stadium's billboards, read on first use.</summary>
     public ADSData? AdsData => field ??= ADSData.Load();
@@ -30,16 +32,13 @@ public sealed partial class PublicManager
     /// <summary>The special good with one of the ids that <see cref="RewardGoodsData"/> names.</summary>
     public RewardGoodsData GetRewardGood(int id) => RewardGoods.Single(good => good.Id == id);
 
-    public void LoadCoachesData() => CoachesData = Catalogue.Load<CoachData>(Catalogue.Coaches);
+    public void LoadChatsData() => EditionServices.Current.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
 
-    public void LoadDailyRewardData() => DailyRewardsData = Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
-
-    public void LoadChatsData() => Market.mymarket.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
-
-    public void LoadOneMatchchesData()
+    static List<MatchData> LoadOneMatchchesData()
     {
-        OneMatcheData = JsonConvert.DeserializeObject<List<MatchData>>(Market.mymarket.LoadOneMatchchesData())!;
-        Economy.RegisterEconomies(OneMatcheData);
+        var matches = JsonConvert.DeserializeObject<List<MatchData>>(EditionServices.Current.LoadOneMatchchesData())!;
+        Economy.RegisterEconomies(matches);
+        return matches;
     }
 
     /// <summary>Replaces the level table; one that is missing or unreadable leaves the level bar empty.</summary>

@@ -1,6 +1,5 @@
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Sync;
 using Flickdisc.Session.Teams;
@@ -67,6 +66,10 @@ public sealed partial class PublicManager
 
     void Tick() => NowTime++;
 
+    /// <summary>Whether a time falls on the session clock's UTC date.</summary>
+    public bool IsToday(long seconds) =>
+        DateTimeUtility.UnixTimeStampToDateTime(seconds).Date == DateTimeUtility.UnixTimeStampToDateTime(NowTime).Date;
+
     ParameterBuilder StageFirstRewardTimes()
     {
         var timers = new ParameterBuilder();
@@ -91,12 +94,12 @@ public sealed partial class PublicManager
 
     void StartMergedScene()
     {
-        if (Market.mymarket._MarketName is MarketName.Varnok or MarketName.GooglePlay or MarketName.Steam)
+        if (Edition.Current._MarketName is MarketName.Varnok or MarketName.GooglePlay or MarketName.Steam)
             LoadingProgress.Instance?.EndAnimation();
 
         if (TutorialForceMode)
         {
-            SettingsStore.DeleteKey(Market.GetKeyByMarket("TutorialData"));
+            SettingsStore.DeleteKey(MarketKeys.GetKeyByMarket("TutorialData"));
             Parameters2.isTutorialDone.LocalValue = false;
             Parameters2.isTextTutorialDone.LocalValue = false;
             PublicManager.afterTutorialDone = false;

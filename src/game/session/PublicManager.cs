@@ -1,14 +1,12 @@
 using Flickdisc.Backend;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Events;
 using Flickdisc.Session.Settings;
-using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Session;
 
@@ -116,10 +114,10 @@ public sealed partial class PublicManager : Component
 
     public string PhoneNumber
     {
-        get => SettingsStore.GetString(Market.GetKeyByMarket(PhoneNumberKey));
+        get => SettingsStore.GetString(MarketKeys.GetKeyByMarket(PhoneNumberKey));
         set
         {
-            SettingsStore.SetString(Market.GetKeyByMarket(PhoneNumberKey), value);
+            SettingsStore.SetString(MarketKeys.GetKeyByMarket(PhoneNumberKey), value);
             SettingsStore.Save();
         }
     }
@@ -144,11 +142,6 @@ public sealed partial class PublicManager : Component
         Instance = this;
         App.TargetFrameRate = FrameRate;
         Log.Enabled = logState;
-        LoadCoachesData();
-        LoadDailyRewardData();
-        LoadOneMatchchesData();
-        TeamsList.Intialize();
-        FormationsList.Intialize();
         Node.Add(NetworkManager.Build(RelayConnectionController));
     }
 

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Session.Chat;
 using Flickdisc.Social.Chat;

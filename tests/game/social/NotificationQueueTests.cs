@@ -1,7 +1,9 @@
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions.Login;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Notifications;
@@ -53,7 +55,7 @@ public sealed class NotificationQueueTests : MenuRig
         Session.Parameters2.TotalWin.LocalValue = 2;
         Queue.SuggestToRegisterAfter2thWin();
         Click("EventRewardPopup/Panel/Buttons/Yes");
-        Rig.Until(() => LoginAgentController.Instance.IsOpen && !IsPopupShown);
+        Rig.Until(() => LoginPanel.Instance.IsOpen && !IsPopupShown);
 
         Queue.SuggestToRegisterAfter2thWin();
         Assert.Empty(PendingNotices.Read());
@@ -62,7 +64,7 @@ public sealed class NotificationQueueTests : MenuRig
     void OpenIdleMenu()
     {
         Rig.Announce("News", "");
-        LoginAgentController.loginType = LoginType.Guest;
+        LoginState.loginType = LoginType.Guest;
         OpenMenu(isTutorialDone: true);
         Session.Parameters2.isTextTutorialDone.LocalValue = true;
         Stage.Load(Scenes.Main);

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
-using Flickdisc.Editions.Store;
 using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Ads.Offers;
@@ -34,7 +34,7 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
     public void OnRemoveAds()
     {
         Pause(true);
-        PurchaseController.Instance.BuyItem(
+        Purchases.Instance.BuyItem(
             economy!, setParam: [MyClub.Player.RemoveAdsState.SetUpdateValue(true)], msgBoxType: EconomyMessageBoxType.Purchase,
             callback: isPaid =>
             {

@@ -1,5 +1,5 @@
-using Flickdisc.Editions.Store;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Widgets;
 

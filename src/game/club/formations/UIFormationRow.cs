@@ -1,7 +1,7 @@
-using Flickdisc.Editions.Store;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;

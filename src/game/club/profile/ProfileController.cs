@@ -1,8 +1,7 @@
 using Flickdisc.Backend;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Pages;
@@ -31,7 +30,7 @@ public sealed class ProfileController : Component
     static PublicManager Session => PublicManager.Instance;
 
     static bool CanLogOut => Session.ProfileData is not null
-        && !LoginAgentController.IsGuest && Market.mymarket._MarketName is not (MarketName.Steam or MarketName.Varnok);
+        && !LoginState.IsGuest && Edition.Current._MarketName is not (MarketName.Steam or MarketName.Varnok);
 
     public void SetData()
     {
@@ -58,7 +57,7 @@ public sealed class ProfileController : Component
 
         Session.RelayConnectionController.Disconnect();
         NimbraKit.Instance.LogOut();
-        Market.mymarket.Logout();
+        EditionServices.Current.Logout();
         MainMenu.Instance.SetLoginButton();
     });
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Flickdisc.Editions.Store;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Pages;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Club.Teams.Page;
-using Flickdisc.Editions.Store;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Pages;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
@@ -89,7 +89,7 @@ public sealed class EventRewardPopup : Component
 
     void Claim(string good)
     {
-        PurchaseController.Instance.BuyItem(new Economy(good, "", EconomyType.Coin, 0), callback: OnItemBuyed);
+        Purchases.Instance.BuyItem(new Economy(good, "", EconomyType.Coin, 0), callback: OnItemBuyed);
 
         void OnItemBuyed(bool isBought)
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Pages;

@@ -1,7 +1,7 @@
-using Flickdisc.Editions;
 using Flickdisc.Online.Matches;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Pages;
@@ -64,7 +64,7 @@ public abstract class FriendMatchGuest : Component
         };
     }
 
-    static void ShowNotEnoughFund() => Market.mymarket.StoreEventHandler_checkPaidTemp(
+    static void ShowNotEnoughFund() => EditionServices.Current.StoreEventHandler_checkPaidTemp(
         "NotEnoughFund", "NotEnoughFundWithoutBank", DialogBoxButton.OkCancel, EconomyType.Coin);
 
     void CheckUserPrepare(FrindlyMatchMessage challenge, MatchData match)

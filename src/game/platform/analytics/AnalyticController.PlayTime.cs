@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-
 namespace Flickdisc.Platform.Analytics;
 
 public static partial class AnalyticController
@@ -10,7 +8,7 @@ public static partial class AnalyticController
     /// <summary>Seconds played since the last flush.</summary>
     static float TimePassedOnGame;
 
-    static string PlayTimeKey => Market.GetKeyByMarket("TimePassedOnGame");
+    static string PlayTimeKey => MarketKeys.GetKeyByMarket("TimePassedOnGame");
 
     internal static void TiemUpdate()
     {

@@ -1,5 +1,4 @@
 using Flickdisc.Backend;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Session.Events;
 
@@ -59,7 +58,7 @@ public abstract class BaseEventClubClass : GoodEconomy
         }
     }
 
-    string GetBannerURL(string fileName) => $"{Market.mymarket.PanelUrl}Content/Banner/{BannerFolder}/{fileName}";
+    string GetBannerURL(string fileName) => $"{Edition.Current.PanelUrl}Content/Banner/{BannerFolder}/{fileName}";
 
     string GetBannerPath(string fileName) => Path.Combine(App.DataFolder, "Banner", BannerFolder, fileName);
 

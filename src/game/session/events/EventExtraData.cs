@@ -1,4 +1,4 @@
-using Flickdisc.Editions;
+using Flickdisc.Session.Editions;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session.Events;

@@ -26,7 +26,7 @@ public abstract class NotificationAbsClass(EventBody data)
         MainMenu.Current is { IsFreeForPopups: true, ArePanelsShown: true }
         && !PromptContorller.Instance.InProgress
         && !DialogBoxUI.isShown
-        && MainMenu.Current is { IsLoginOpen: false }
+        && !LoginPanel.Instance.IsOpen
         && PublicManager.Instance is { IsOnlineUser: true, Parameters2.isTutorialDone.LocalValue: true }
         && !PublicManager.afterTutorialDone
         && HintChecker.Current is { isIdeal: true };

@@ -42,9 +42,6 @@ public interface IMainMenu : IDestroyable
 
     bool ArePanelsShown { get; }
 
-    /// <summary>Whether the sign-in panel stands over the menu.</summary>
-    bool IsLoginOpen { get; }
-
     void SetLastPanel(PlayTween? activator);
 
     void EnableBlocker();

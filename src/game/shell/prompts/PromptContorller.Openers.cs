@@ -1,6 +1,6 @@
 using Flickdisc.Competitions.Prizes;
-using Flickdisc.Editions.Login;
 using Flickdisc.Session.Events;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Shell.Prompts;
 
@@ -49,7 +49,7 @@ public sealed partial class PromptContorller
 
     public void RegisterOk()
     {
-        LoginAgentController.Instance.ShowRegisterInMenu(homepage: true);
+        LoginPanel.Instance.ShowRegisterInMenu(homepage: true);
         Hide();
     }
 

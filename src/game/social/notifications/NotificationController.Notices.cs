@@ -1,9 +1,8 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Session.Club;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Pages;
 
@@ -27,7 +26,7 @@ public sealed partial class NotificationController
 
     public void SuggestToregisterNotif()
     {
-        if (LoginAgentController.IsGuest)
+        if (LoginState.IsGuest)
             AddCoinNotice(-4, SuggestionTitle, "1000");
     }
 
@@ -35,7 +34,7 @@ public sealed partial class NotificationController
 
     public void SuggestToRegisterAfter2thWin()
     {
-        var key = Market.GetKeyByMarket(SecondWinKey);
+        var key = MarketKeys.GetKeyByMarket(SecondWinKey);
         if (Player.TotalWin.LocalValue != WinsBeforeSuggestion || SettingsStore.GetInt(key) != 0)
             return;
         SuggestToregisterNotif();
@@ -61,7 +60,7 @@ public sealed partial class NotificationController
     void RemindToRegister()
     {
         Session.SetRemiderNotification();
-        var key = Market.GetKeyByMarket(LastReminderKey);
+        var key = MarketKeys.GetKeyByMarket(LastReminderKey);
         var last = long.TryParse(SettingsStore.GetString(key), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
         if (Session.NowTime - last <= Session.dayLength)
             return;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Minigame;
@@ -41,7 +40,7 @@ public sealed class BuyTicketPopUp : Component
     /// <summary>One pack is sold for each use of the free ticket.</summary>
     bool IsPackOnSale => !reachedTodayShootLimit
         && MyClub.Player.LastTimeTicketBought.LocalValue < MyClub.Player.LastTimeTicketUsed.LocalValue
-        && Market.mymarket._MarketName != MarketName.UAESorvane;
+        && Edition.Current._MarketName != MarketName.UAESorvane;
 
     public void SetCallbacks(Action? wait, Action? purchase, Action? resume)
     {

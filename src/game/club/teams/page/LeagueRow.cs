@@ -1,7 +1,5 @@
-using Flickdisc.Editions;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Teams;
-
 namespace Flickdisc.Club.Teams.Page;
 
 /// <summary>One league's tab and its shelf of cards, of which only those in view are active.</summary>
@@ -70,7 +68,7 @@ public sealed class LeagueRow(TeamsTable clubController, LeagueData leagueData) 
         leagueData.teams = [.. leagueData.teams.OrderBy(team => team.Strength())];
         var shown = leagueData.type == LeagueType.Owned
             ? MyClub.Player.TeamsData.LocalValue.Select(owned => TeamsList.GetTeamData(owned.Id)).OfType<TeamData>()
-            : leagueData.teams.Where(team => !team.IsOpen && !team.invalidMarket.Contains(Market.mymarket._MarketName));
+            : leagueData.teams.Where(team => !team.IsOpen && !team.invalidMarket.Contains(Edition.Current._MarketName));
         foreach (var team in shown)
             AddTeam(team);
 

@@ -1,7 +1,14 @@
-namespace Flickdisc.Editions;
+namespace Flickdisc.Foundation.Installation;
 
-public abstract partial class Market
+/// <summary>The keys of the settings store, with the prefix that the wipe at logout finds them by.</summary>
+public static class MarketKeys
 {
+    /// <summary>The unprefixed key that is set once the player has agreed to rate the game.</summary>
+    public const string RatedKey = "RateUs";
+
+    /// <summary>The unprefixed key of the launcher id that signed in last.</summary>
+    public const string LastLoginKey = "LastLoginID";
+
     // One prefix serves every edition, since the edition itself is read from a prefixed key.
     const string KeyPrefix = nameof(MarketName.CafeBazaar) + "_";
     const string KeyListName = "ListOfPrefs";

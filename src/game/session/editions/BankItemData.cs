@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Editions.Store;
+namespace Flickdisc.Session.Editions;
 
 /// <summary>One coin or medal pack of the bank.</summary>
 public sealed class BankItemData : GoodEconomy

@@ -1,4 +1,4 @@
-namespace Flickdisc.Editions;
+namespace Flickdisc.Session.Editions;
 
 /// <summary>The ids of one event's leaderboard in each of the four edition titles.</summary>
 public sealed record MergedUserLeaderBoardId

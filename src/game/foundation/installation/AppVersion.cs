@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Flickdisc.Editions;
+namespace Flickdisc.Foundation.Installation;
 
 /// <summary>The game's version as the whole number that the backend and the link service are told.</summary>
 public static class AppVersion

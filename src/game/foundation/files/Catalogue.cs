@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Editions;
+namespace Flickdisc.Foundation.Files;
 
 /// <summary>Reads the shipped catalogues in <c>data/catalogues</c>, from which the server takes its prices too.</summary>
 public static class Catalogue

@@ -1,4 +1,4 @@
-namespace Flickdisc.Editions.Store;
+namespace Flickdisc.Session.Editions;
 
 /// <summary>How a purchase is confirmed and how its success is announced.</summary>
 public enum EconomyMessageBoxType

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Flickdisc.Editions.Store;
+namespace Flickdisc.Session.Editions;
 
 /// <summary>The packs that the bank sells for money.</summary>
 public sealed class BankData

@@ -1,4 +1,4 @@
-namespace Flickdisc.Editions.Referral;
+namespace Flickdisc.Session.Editions;
 
 /// <summary>Where this installation came from, as it is reported to the partner link service.</summary>
 public sealed class Referrer

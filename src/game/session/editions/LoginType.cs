@@ -1,4 +1,4 @@
-namespace Flickdisc.Editions.Login;
+namespace Flickdisc.Session.Editions;
 
 /// <summary>How the player signed in; stored as its number.</summary>
 public enum LoginType
