@@ -8,10 +8,13 @@ public sealed partial class PlayersController : IMatchAtHand
 {
     bool IMatchAtHand.IsGameOverShown => gameHUD.GameOverPanel.IsActiveAndEnabled;
 
-    void IMatchAtHand.RestartMinigame()
+    void IMatchAtHand.RestartMinigame(Action? resumed)
     {
+        returningToMinigame = true;
         SetUpMatch();
         gameHUD.UpdateMinigameHUD();
+        resumed?.Invoke();
+        returningToMinigame = false;
     }
 
     void IMatchAtHand.DropAim(int index) => pucks[index].Selected = false;

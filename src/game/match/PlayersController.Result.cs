@@ -1,5 +1,8 @@
 using Flickdisc.Club;
+using Flickdisc.Online.Relay;
+using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 

@@ -1,5 +1,5 @@
-using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Match;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Pitch;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
 using Flickdisc.Match;
 using Flickdisc.Menu;
 using Flickdisc.Online.Matches;

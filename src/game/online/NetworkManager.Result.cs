@@ -2,6 +2,7 @@ using Flickdisc.Club.Missions;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell;

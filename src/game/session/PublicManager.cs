@@ -1,7 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Editions;
 using Flickdisc.Match;

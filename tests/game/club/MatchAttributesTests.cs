@@ -3,6 +3,7 @@ using Flickdisc.Match;
 using Flickdisc.Match.Formations;
 using Flickdisc.Pitch;
 using Flickdisc.Session;
+using Flickdisc.Session.Teams;
 using Flickdisc.Tests.Match;
 
 namespace Flickdisc.Tests.Club;

@@ -10,6 +10,7 @@ using Flickdisc.Pitch.Rules;
 using Flickdisc.Online;
 using Flickdisc.Pitch;
 using Flickdisc.Session.Matches;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Match;

@@ -4,6 +4,8 @@ using Flickdisc.Match.Minigame;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
 using Flickdisc.Protocol;
+using Flickdisc.Session.Minigame;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Minigame;

@@ -1,12 +1,11 @@
 using System.Globalization;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
-using Flickdisc.Club;
-using Flickdisc.Editions.Store;
 using Flickdisc.Match;
 using Flickdisc.Online.Relay;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Loading;

@@ -1,8 +1,13 @@
 using Flickdisc.Editions.Store;
+using Flickdisc.Online.Relay;
+using Flickdisc.Online;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Session.Matches;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Formations;
 

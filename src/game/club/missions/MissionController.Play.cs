@@ -1,3 +1,5 @@
+using Flickdisc.Online.Matches;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Pages;
 

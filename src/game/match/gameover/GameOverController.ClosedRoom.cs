@@ -1,6 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Online.Relay;
 using Flickdisc.Online;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;

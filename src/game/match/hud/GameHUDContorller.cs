@@ -1,9 +1,8 @@
 using System.Globalization;
 using Flickdisc.Ads.Banners;
-using Flickdisc.Club;
-using Flickdisc.Club.Profile;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Online;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 

@@ -21,8 +21,11 @@ public interface IMatchAtHand
     /// <summary>The last shot used the free ticket and won nothing, so a video may win it back.</summary>
     bool canUseVideoToRecoverFreeTicket { get; set; }
 
-    /// <summary>Sets the minigame up again once a ticket is to hand, and shows it in the display.</summary>
-    void RestartMinigame();
+    /// <summary>
+    /// Sets the minigame up again once a ticket is to hand, without its help, shows it in the display, and then tells the
+    /// caller, while the field still counts as being set up again.
+    /// </summary>
+    void RestartMinigame(Action? resumed);
 
     /// <summary>Whether the local player holds the turn.</summary>
     bool isMyTurn { get; set; }

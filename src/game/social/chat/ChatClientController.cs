@@ -1,7 +1,7 @@
-using Flickdisc.Club;
 using Flickdisc.Match.Hud;
 using Flickdisc.Online;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Social.Chat;

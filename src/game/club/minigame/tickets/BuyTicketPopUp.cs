@@ -1,7 +1,10 @@
 using System.Globalization;
 using Flickdisc.Ads.Video;
 using Flickdisc.Editions;
+using Flickdisc.Match;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
@@ -34,9 +37,6 @@ public sealed class BuyTicketPopUp : Component
     bool isHiding;
     bool reachedTodayShootLimit;
     bool rejectFreeShot;
-
-    /// <summary>The field is being set up again, so it leaves its help out.</summary>
-    public static bool returningToMinigame { get; private set; }
 
     static long Now => PublicManager.Instance.NowTime;
 
@@ -123,11 +123,8 @@ public sealed class BuyTicketPopUp : Component
 
     void ReturnToMinigame()
     {
-        var match = MatchAtHand.Current;
-        isHiding = returningToMinigame = true;
-        match.RestartMinigame();
-        onNewTicketAvailableCallback?.Invoke();
-        returningToMinigame = false;
+        isHiding = true;
+        MatchAtHand.Current.RestartMinigame(onNewTicketAvailableCallback);
         PromptContorller.Instance.Hide();
     }
 }

@@ -1,6 +1,8 @@
 using Flickdisc.Ads.Mediation;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Matches;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
