@@ -7,6 +7,7 @@ using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
@@ -96,7 +97,7 @@ public sealed partial class PublicManager
         switch (result)
         {
             case MatchMakingResultEnum.Success:
-                SimpleContorller.Instance.ShowMatchMaking();
+                MainMenu.Instance.ShowMatchMaking();
                 break;
             case MatchMakingResultEnum.MultiDevice:
                 DialogBoxUI.Show(Localization.Get("DeviceCheckKick"));
