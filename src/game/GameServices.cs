@@ -10,11 +10,14 @@ using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Store;
 using Flickdisc.Editions.Store.Bank;
+using Flickdisc.Match;
+using Flickdisc.Match.Aiming;
 using Flickdisc.Menu;
 using Flickdisc.Online;
 using Flickdisc.Platform.Apps;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
@@ -61,6 +64,8 @@ static class GameServices
         };
         MatchCards.FormationChooser = FormationsLayout.Popup;
         DailyReward.Current = new DailyRewardService();
+        LessonField.Build = SoccerField.Build;
+        LessonField.Arrow = () => ArrowLayout.Build(out _);
         EventPages.ShowWelcome = () => SimpleContorller.Instance.eventController.eventWelcomePrompt.ShowEventWelcome();
     }
 

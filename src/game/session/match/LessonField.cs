@@ -1,6 +1,6 @@
 namespace Flickdisc.Session.Match;
 
-/// <summary>Builds the parts of a match that a lesson puts on a field of its own; the game fills these in as it starts.</summary>
+/// <summary>Builds the parts of a match that a lesson puts on a field of its own; the game fills these in as it loads.</summary>
 public static class LessonField
 {
     /// <summary>A whole field, inactive, as a match builds its own: its <see cref="ILessonMatch"/> is found below it.</summary>
