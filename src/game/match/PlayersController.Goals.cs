@@ -1,9 +1,9 @@
+using Flickdisc.Tutorial.Lesson;
 using Flickdisc.Pitch;
 using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
-using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
 

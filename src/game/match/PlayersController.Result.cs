@@ -1,5 +1,3 @@
-using Flickdisc.Online;
-using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;

@@ -1,9 +1,9 @@
+using Flickdisc.Tutorial.Lesson;
 using Flickdisc.Match.Aiming;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
-using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
 

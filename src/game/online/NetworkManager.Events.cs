@@ -1,4 +1,3 @@
-using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Events;
 using Flickdisc.Session.Match;

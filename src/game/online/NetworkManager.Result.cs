@@ -1,5 +1,6 @@
 using Flickdisc.Editions;
 using Flickdisc.Match;
+using Flickdisc.Startup;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
@@ -7,7 +8,6 @@ using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Notices;
-using Flickdisc.Startup;
 
 namespace Flickdisc.Online;
 

@@ -1,5 +1,3 @@
-using Flickdisc.Club.Rewards;
-using Flickdisc.Online.Matches;
 using Flickdisc.Session.Ads;
 using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;

@@ -1,6 +1,3 @@
-using Flickdisc.Match.Field;
-using Flickdisc.Online;
-using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Match;

@@ -1,10 +1,4 @@
 using Flickdisc.Backend;
-using Flickdisc.Club.Teams;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Referral;
-using Flickdisc.Match;
-using Flickdisc.Online;
-using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;

@@ -1,6 +1,4 @@
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Menu;
-using Flickdisc.Online.Matches;
 using Flickdisc.Session;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;

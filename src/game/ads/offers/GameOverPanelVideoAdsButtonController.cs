@@ -1,6 +1,4 @@
 using System.Globalization;
-using Flickdisc.Editions.Store;
-using Flickdisc.Match;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Session.Match;

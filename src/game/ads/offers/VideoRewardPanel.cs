@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;

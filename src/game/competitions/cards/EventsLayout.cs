@@ -1,6 +1,6 @@
+using Flickdisc.Menu;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
-using Flickdisc.Menu;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Pages;

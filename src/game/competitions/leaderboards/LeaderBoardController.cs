@@ -1,7 +1,7 @@
+using Flickdisc.Menu;
 using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Awards;
-using Flickdisc.Menu;
 using Flickdisc.Protocol.Leaderboards;
 using Flickdisc.Session.Editions;
 using Flickdisc.Session.Events;

@@ -1,5 +1,5 @@
-using Flickdisc.Backend;
 using Flickdisc.Menu;
+using Flickdisc.Backend;
 using Flickdisc.Session.Editions;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;

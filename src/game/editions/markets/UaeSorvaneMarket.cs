@@ -1,10 +1,10 @@
+using Flickdisc.Startup;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Startup;
 
 namespace Flickdisc.Editions.Markets;
 

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Flickdisc.Ads.Offers;
+using System.Globalization;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Store;
 using Flickdisc.Session.Editions;

@@ -1,10 +1,10 @@
+using Flickdisc.Tutorial.Lesson;
 using Flickdisc.Pitch;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
-using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match.Aiming;
 

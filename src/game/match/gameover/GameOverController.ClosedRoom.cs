@@ -1,5 +1,3 @@
-using Flickdisc.Online;
-using Flickdisc.Online.Relay;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;

@@ -1,7 +1,7 @@
+using Flickdisc.Social.Chat;
 using Flickdisc.Session.Chat;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
-using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Match.Hud;
 

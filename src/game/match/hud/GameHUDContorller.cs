@@ -1,5 +1,5 @@
-using System.Globalization;
 using Flickdisc.Ads.Banners;
+using System.Globalization;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;

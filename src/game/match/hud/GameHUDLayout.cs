@@ -1,8 +1,8 @@
+using Flickdisc.Social.Chat;
+using Flickdisc.Social.Friends;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Match.Minigame;
 using Flickdisc.Shell.Pages;
-using Flickdisc.Social.Chat;
-using Flickdisc.Social.Friends;
 
 namespace Flickdisc.Match.Hud;
 

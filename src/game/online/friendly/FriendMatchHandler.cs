@@ -1,5 +1,5 @@
-using Flickdisc.Backend;
 using Flickdisc.Menu;
+using Flickdisc.Backend;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;

@@ -1,6 +1,6 @@
+using Flickdisc.Menu;
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Menu;
 using Flickdisc.Platform;
 using Flickdisc.Protocol.Social;
 using Newtonsoft.Json;

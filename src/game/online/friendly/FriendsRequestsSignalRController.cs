@@ -1,6 +1,6 @@
+using Flickdisc.Menu;
 using Flickdisc.Backend;
 using Flickdisc.Backend.Hub;
-using Flickdisc.Menu;
 using Flickdisc.Protocol.Social;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;

@@ -1,5 +1,3 @@
-using Flickdisc.Editions.Markets;
-using Flickdisc.Match;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;

@@ -1,5 +1,4 @@
 using System.Buffers.Text;
-using Flickdisc.Match;
 using Flickdisc.Session;
 using Flickdisc.Session.Match;
 

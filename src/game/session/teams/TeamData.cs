@@ -1,4 +1,3 @@
-using Flickdisc.Match;
 using Flickdisc.Pitch;
 using Flickdisc.Session.Club;
 using Newtonsoft.Json;

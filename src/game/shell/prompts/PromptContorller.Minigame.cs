@@ -1,5 +1,5 @@
-using System.Globalization;
 using Flickdisc.Club.Minigame.Tickets;
+using System.Globalization;
 using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Shell.Prompts;

@@ -1,4 +1,3 @@
-using Flickdisc.Online;
 using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Matches;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Flickdisc.Editions;
-using Flickdisc.Match;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Minigame;

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Flickdisc.Club.Profile;
-using Flickdisc.Match;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Shell.Dialogs;
