@@ -31,7 +31,8 @@ public sealed class Database : IDisposable
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(string folder, TimeProvider time)
+    /// <param name="logger">Told of a fault of the writer's own that no write was left to report to its caller.</param>
+    public Database(string folder, TimeProvider time, ILogger? logger = null)
     {
         Directory.CreateDirectory(folder);
         this.time = time;
@@ -58,7 +59,8 @@ public sealed class Database : IDisposable
         }
 
         checkpoint = new BackgroundCheckpoint(Open, WritesPerCheckpoint);
-        writer = new Writer(connection, time, checkpoint.Committed);
+        writer = new Writer(
+            connection, time, checkpoint.Committed, failure => logger?.LogError(failure, "The database writer failed."));
         readers = new ReaderPool<PreparedConnection>(OpenReader, MostReaders);
         Write(CreateTables);
     }
