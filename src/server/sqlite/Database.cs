@@ -78,6 +78,9 @@ public sealed class Database : IDisposable
         return true;
     });
 
+    /// <summary>The writes waiting in line for the writer, not counting those being committed.</summary>
+    public int WritesWaiting => writer.Waiting;
+
     /// <summary>Runs the work on one consistent, read-only view of the data; within a write, on what it has written.</summary>
     public T Read<T>(Func<Transaction, T> work)
     {
