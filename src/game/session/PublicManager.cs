@@ -144,11 +144,6 @@ public sealed partial class PublicManager : Component
         Instance = this;
         App.TargetFrameRate = FrameRate;
         Log.Enabled = logState;
-        LoadCoachesData();
-        LoadDailyRewardData();
-        LoadOneMatchchesData();
-        TeamsList.Intialize();
-        FormationsList.Intialize();
         Node.Add(NetworkManager.Build(RelayConnectionController));
     }
 

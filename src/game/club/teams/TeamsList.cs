@@ -8,21 +8,40 @@ public static class TeamsList
 {
     const string Resource = "TeamsList";
 
-    /// <summary>Every team, at the position of its id; empty until <see cref="Intialize"/>.</summary>
-    public static List<TeamData> Teams { get; private set; } = [];
+    static List<TeamData>? teams;
+    static List<LeagueData> leagueList = [];
+
+    /// <summary>Every team, at the position of its id; read when first asked for.</summary>
+    public static List<TeamData> Teams
+    {
+        get
+        {
+            if (teams is null)
+                Intialize();
+            return teams!;
+        }
+    }
 
     /// <summary>One league for each type, whether the edition shows it or not.</summary>
-    public static List<LeagueData> leagues { get; private set; } = [];
+    public static List<LeagueData> leagues
+    {
+        get
+        {
+            if (teams is null)
+                Intialize();
+            return leagueList;
+        }
+    }
 
     public static void Intialize()
     {
-        Teams = Read();
-        Economy.RegisterEconomies(Teams);
+        teams = Read();
+        Economy.RegisterEconomies(teams);
         var shown = LeagueData.ShownIn(Edition.Current._MarketName);
-        leagues =
+        leagueList =
         [
             .. Enum.GetValues<LeagueType>().Select(type =>
-                new LeagueData(type, SortTeams(Teams.Where(team => team.IsInLeague(type))), shown.Contains(type))),
+                new LeagueData(type, SortTeams(teams.Where(team => team.IsInLeague(type))), shown.Contains(type))),
         ];
     }
 
