@@ -3,7 +3,9 @@ using Flickdisc.Club.Rewards;
 using Flickdisc.Online.Matches;
 using Flickdisc.Session.Ads;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 

@@ -1,14 +1,17 @@
-using Flickdisc.Match;
 using Flickdisc.Match.Field;
-using Flickdisc.Online;
+using Flickdisc.Match;
+using Flickdisc.Menu;
 using Flickdisc.Online.Matches;
+using Flickdisc.Online;
+using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 
@@ -24,7 +27,7 @@ public sealed partial class PublicManager
                 var searching = LoaingPanel.Hold();
                 if (matchType == MatchType.Event)
                     AnalyticController.Events(matchData.Name);
-                NetworkManager.Instance.StartMatchMaking(matchData, lastPanelType, result =>
+                OnlineMatch.Relay.StartMatchMaking(matchData, lastPanelType, result =>
                 {
                     searching.Dispose();
                     OnMatchMakingResult(result);
@@ -32,7 +35,7 @@ public sealed partial class PublicManager
                 break;
             case MatchType.FriendlyMatch:
                 Log.Info("Friend");
-                SimpleContorller.Instance.FriendTab.CreateFriendlyMatch(matchData);
+                OnlineMatch.Relay.CreateFriendlyMatch(matchData);
                 break;
             default:
                 matchType = MatchType.Tournament;
