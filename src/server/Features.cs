@@ -6,7 +6,8 @@ static class Features
     public static IServiceCollection AddFeatures(this IServiceCollection services, ServerOptions options) => services
         .AddSingleton(options)
         .AddSingleton(options.Time)
-        .AddSingleton(_ => new Database(options.DataFolder, options.Time))
+        .AddSingleton(services =>
+            new Database(options.DataFolder, options.Time, services.GetRequiredService<ILogger<Database>>()))
         .AddHostedService<Http.AnsweredRequestSweep>()
 
         .AddSingleton<Accounts.LiveSessions>()

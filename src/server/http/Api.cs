@@ -9,6 +9,9 @@ public sealed class Api
     const string PredictionTokenHeader = "Token";
     const string RequestIdHeader = "UniqueIdentify";
 
+    /// <summary>Times that a send is carried out again when another send of its id was undone; one is almost always enough.</summary>
+    const int MostRepeatTries = 3;
+
     readonly Database database;
     readonly ServerOptions options;
     readonly ILogger logger;
@@ -91,20 +94,29 @@ public sealed class Api
         if (First() is { } answered)
             return answered;
 
-        try
+        for (var tries = 1; ; tries++)
         {
-            return database.Write(tx =>
+            try
             {
-                var reply = change(call, tx);
-                return tx.AnsweredRequests(userId).TryKeep(requestId, key, reply) ? reply : throw new Repeat();
-            });
-        }
-        catch (Exception failure) when (failure is Repeat or Refusal)
-        {
-            // Read once the change has been undone, so that it sees what the other send kept.
-            if (First() is { } first)
-                return first;
-            throw;
+                return database.Write(tx =>
+                {
+                    var reply = change(call, tx);
+                    return tx.AnsweredRequests(userId).TryKeep(requestId, key, reply) ? reply : throw new Repeat();
+                });
+            }
+            catch (Exception failure) when (failure is Repeat or Refusal)
+            {
+                // Read once the change has been undone, so that it sees what the other send kept.
+                if (First() is { } first)
+                    return first;
+                if (failure is Refusal)
+                    throw;
+
+                // The other send was written beside this one, and undone with the writes committed together with it: it
+                // kept nothing, so this send is carried out as itself.
+                if (tries == MostRepeatTries)
+                    throw new Refusal(StatusCodes.Status409Conflict, "The request is being carried out already.");
+            }
         }
     }
 

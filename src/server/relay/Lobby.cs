@@ -3,8 +3,11 @@ using Flickdisc.Server.Referee.Accounting;
 
 namespace Flickdisc.Server.Relay;
 
-/// <summary>One game version's connections and rooms. Rooms call in under their own lock, so it never calls one.</summary>
-sealed class Lobby(SeatRegister seats, MatchDesk desk, TimeProvider time)
+/// <summary>
+/// One game version's connections and rooms. Rooms call in under their own lock, so it never calls one. It tells its
+/// register when its last connection and its last room are gone.
+/// </summary>
+sealed class Lobby(SeatRegister seats, MatchDesk desk, TimeProvider time, Action emptied)
 {
     const int MaxListedRooms = 100;
 
@@ -27,12 +30,16 @@ sealed class Lobby(SeatRegister seats, MatchDesk desk, TimeProvider time)
         connectionsByUser[peer.UserIdText] = connectionsByUser.GetValueOrDefault(peer.UserIdText) + 1;
     });
 
-    public void Remove(Peer peer) => Change(() =>
+    public void Remove(Peer peer)
     {
-        connections--;
-        if (--connectionsByUser[peer.UserIdText] == 0)
-            connectionsByUser.Remove(peer.UserIdText);
-    });
+        Change(() =>
+        {
+            connections--;
+            if (--connectionsByUser[peer.UserIdText] == 0)
+                connectionsByUser.Remove(peer.UserIdText);
+        });
+        TellIfEmpty();
+    }
 
     public void CountPlayersInRooms(int change) => Change(() => playersInRooms += change);
 
@@ -43,11 +50,25 @@ sealed class Lobby(SeatRegister seats, MatchDesk desk, TimeProvider time)
             open.Add(room);
     });
 
-    public void Close(Room room) => Change(() =>
+    public void Close(Room room)
     {
-        open.Remove(room);
-        rooms.Remove(room.Name);
-    });
+        Change(() =>
+        {
+            open.Remove(room);
+            rooms.Remove(room.Name);
+        });
+        TellIfEmpty();
+    }
+
+    /// <summary>No connection is in it and no room of it stands.</summary>
+    public bool IsEmpty
+    {
+        get
+        {
+            lock (gate)
+                return connections == 0 && rooms.Count == 0;
+        }
+    }
 
     public Room? Find(string name)
     {
@@ -104,6 +125,13 @@ sealed class Lobby(SeatRegister seats, MatchDesk desk, TimeProvider time)
                 [.. open.Take(MaxListedRooms).Select(room => room.Listing)],
                 new RelayStatistics(connections, playersInRooms, rooms.Count)));
         }
+    }
+
+    // Outside the lock, which the register takes after its own.
+    void TellIfEmpty()
+    {
+        if (IsEmpty)
+            emptied();
     }
 
     void Change(Action change)

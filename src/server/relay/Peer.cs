@@ -39,11 +39,8 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
 
     public void Disconnect() => socket.Dispose();
 
-    public void OnConnected()
-    {
-        lobby.Add(this);
-        Send(new LobbyJoined());
-    }
+    /// <summary>Greets the peer, which its register has counted into the lobby already.</summary>
+    public void OnConnected() => Send(new LobbyJoined());
 
     public void OnDisconnected()
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Referee.Accounting;
@@ -14,12 +13,14 @@ sealed class RelayEndpoints(
     ServerOptions options,
     ConnectionRoom room) : IEndpoints
 {
-    readonly ConcurrentDictionary<(string Version, string Name), Lobby> lobbies = [];
-    readonly SeatRegister seats = new();
+    readonly LobbyRegister lobbies = new(new SeatRegister(), desk, time);
     /// <summary>Sockets that have yet to say who they are may take only a share of the room.</summary>
     readonly Holds greeting = new(room.Greeting);
 
     readonly AccountConnections accounts = new(options.Limits.ConnectionsPerAccount);
+
+    /// <summary>The lobbies kept now, which the peers' own names must not grow past the peers.</summary>
+    internal int Lobbies => lobbies.Count;
 
     public void Map(Api api) => api.Raw.Map(RelaySocket.Path, Serve);
 
@@ -39,11 +40,12 @@ sealed class RelayEndpoints(
         });
         using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout);
         using var shutdown = lifetime.ApplicationStopping.Register(socket.Dispose);
-        if (await Greet(socket) is not var (peer, revoked))
+        if (await Greet(socket) is not var (userId, lobby, revoked))
             return;
 
-        using var place = accounts.Hold(peer.UserId, socket.Dispose);
+        using var place = accounts.Hold(userId, socket.Dispose);
         using var revocation = revoked.Register(socket.Dispose);
+        var peer = lobbies.Enter(lobby, inside => new Peer(userId, socket, inside));
         try
         {
             peer.OnConnected();
@@ -60,7 +62,7 @@ sealed class RelayEndpoints(
         }
     }
 
-    async Task<(Peer Peer, CancellationToken Revoked)?> Greet(RelaySocket socket)
+    async Task<(int UserId, (string Version, string Name) Lobby, CancellationToken Revoked)?> Greet(RelaySocket socket)
     {
         using var place = greeting.Hold(socket.Dispose);
         using var patience = new CancellationTokenSource(options.Limits.RelayHelloTimeout);
@@ -69,7 +71,6 @@ sealed class RelayEndpoints(
         if (sessions.Open(hello.Token) is not var (userId, revoked) || hello.UserId != FormattableString.Invariant($"{userId}"))
             return null;
 
-        var lobby = lobbies.GetOrAdd((hello.GameVersion, hello.Lobby), _ => new Lobby(seats, desk, time));
-        return (new Peer(userId, socket, lobby), revoked);
+        return (userId, (hello.GameVersion, hello.Lobby), revoked);
     }
 }

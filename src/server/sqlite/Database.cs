@@ -31,7 +31,8 @@ public sealed class Database : IDisposable
 
     static Database() => DefaultTypeMap.MatchNamesWithUnderscores = true;
 
-    public Database(string folder, TimeProvider time)
+    /// <param name="logger">Told of a fault of the writer's own that no write was left to report to its caller.</param>
+    public Database(string folder, TimeProvider time, ILogger? logger = null)
     {
         Directory.CreateDirectory(folder);
         this.time = time;
@@ -58,7 +59,8 @@ public sealed class Database : IDisposable
         }
 
         checkpoint = new BackgroundCheckpoint(Open, WritesPerCheckpoint);
-        writer = new Writer(connection, time, checkpoint.Committed);
+        writer = new Writer(
+            connection, time, checkpoint.Committed, failure => logger?.LogError(failure, "The database writer failed."));
         readers = new ReaderPool<PreparedConnection>(OpenReader, MostReaders);
         Write(CreateTables);
     }
@@ -75,6 +77,9 @@ public sealed class Database : IDisposable
         work(transaction);
         return true;
     });
+
+    /// <summary>The writes waiting in line for the writer, not counting those being committed.</summary>
+    public int WritesWaiting => writer.Waiting;
 
     /// <summary>Runs the work on one consistent, read-only view of the data; within a write, on what it has written.</summary>
     public T Read<T>(Func<Transaction, T> work)

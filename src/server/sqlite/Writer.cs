@@ -28,6 +28,7 @@ public sealed class Writer : IDisposable
     readonly SqliteConnection connection;
     readonly TimeProvider time;
     readonly Action<int> committed;
+    readonly Action<Exception> unexpected;
     readonly PreparedConnection prepared;
     readonly Queue<Entry> waiting = new();
     readonly Thread thread;
@@ -36,9 +37,13 @@ public sealed class Writer : IDisposable
     // The transaction of the write that the writing thread is running; no other thread reads it.
     Transaction? open;
 
-    public Writer(SqliteConnection connection, TimeProvider time, Action<int> committed)
+    // A transaction that could not be rolled back; it is rolled back before the next begins. Only the writing thread uses it.
+    SqliteTransaction? leftOpen;
+
+    /// <param name="unexpected">Told of a fault that no waiting write was left to carry to its caller.</param>
+    public Writer(SqliteConnection connection, TimeProvider time, Action<int> committed, Action<Exception> unexpected)
     {
-        (this.connection, this.time, this.committed) = (connection, time, committed);
+        (this.connection, this.time, this.committed, this.unexpected) = (connection, time, committed, unexpected);
         prepared = new PreparedConnection(connection);
         thread = new Thread(Serve) { IsBackground = true, Name = "Database writer" };
         thread.Start();
@@ -112,12 +117,37 @@ public sealed class Writer : IDisposable
                     line.Add(entry);
             }
 
-            for (var next = 0; next < line.Count;)
-                next = Commit(line, next);
-            foreach (var entry in line)
-                entry.Answered.Set();
-            line.Clear();
+            try
+            {
+                for (var next = 0; next < line.Count;)
+                    next = Commit(line, next);
+            }
+            catch (Exception failure)
+            {
+                // The writer's own steps are not meant to throw; should one, the writes not yet answered fail with it, and
+                // the thread goes on to the next, so that no caller is left waiting.
+                Settle(line, failure);
+            }
+            finally
+            {
+                foreach (var entry in line)
+                    entry.Answered.Set();
+                line.Clear();
+            }
         }
+    }
+
+    void Settle(List<Entry> line, Exception failure)
+    {
+        var carried = false;
+        foreach (var entry in line.Where(entry => entry.Failure is null && !entry.Committed))
+        {
+            entry.Fail(failure);
+            carried = true;
+        }
+
+        if (!carried)
+            unexpected(failure);
     }
 
     /// <summary>
@@ -129,6 +159,7 @@ public sealed class Writer : IDisposable
         SqliteTransaction scope;
         try
         {
+            RollBackLeftOpen();
             scope = connection.BeginTransaction();
         }
         catch (Exception failure)
@@ -144,15 +175,18 @@ public sealed class Writer : IDisposable
             for (var index = first; index < line.Count; index++)
             {
                 var entry = line[index];
-                if (Run(entry, scope))
+                var outcome = Run(entry, scope);
+                if (outcome == Outcome.Kept)
                 {
                     kept.Add(entry);
                     continue;
                 }
 
-                // SQLite undoes the whole transaction by itself after some faults, such as a full disk; then the writes
-                // before this one are undone as well, for the same reason, and the rest begin again.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0)
+                // SQLite undoes the whole transaction by itself after some faults, such as a full disk; and a write whose
+                // savepoint could not be rolled back to leaves the transaction holding what it wrote, which is then not
+                // committed. Either way the writes before this one are undone as well, for the same reason, and the rest
+                // begin again.
+                if (outcome == Outcome.Abandoned || SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) != 0)
                 {
                     kept.ForEach(undone => undone.Fail(entry.Failure!.SourceException));
                     return index + 1;
@@ -171,6 +205,8 @@ public sealed class Writer : IDisposable
                 kept.ForEach(undone => undone.Fail(failure));
                 return line.Count;
             }
+
+            kept.ForEach(made => made.Committed = true);
         }
         finally
         {
@@ -183,38 +219,55 @@ public sealed class Writer : IDisposable
 
     /// <summary>
     /// Rolls back a transaction that was not committed. Should even that fail, the writes that it held fail with it, and
-    /// the writing thread goes on to the next.
+    /// it is rolled back again before the next transaction begins.
     /// </summary>
-    static void Close(SqliteTransaction scope, List<Entry> kept)
+    void Close(SqliteTransaction scope, List<Entry> kept)
     {
         try
         {
             scope.Dispose();
         }
-        catch (SqliteException failure)
+        catch (Exception failure)
         {
-            kept.ForEach(undone => undone.Fail(failure));
+            foreach (var undone in kept.Where(entry => entry.Failure is null && !entry.Committed))
+                undone.Fail(failure);
+            leftOpen = scope;
         }
     }
 
-    /// <summary>Runs one write in a savepoint of its own; false when it failed, and was undone.</summary>
-    bool Run(Entry entry, SqliteTransaction scope)
+    /// <summary>
+    /// Rolls back what a failed rollback left open, so that the next transaction may begin; throws when it is still open,
+    /// which fails the writes that would have been run in the next.
+    /// </summary>
+    void RollBackLeftOpen()
     {
-        var transaction = new Transaction(prepared, scope, time.GetUtcNow().ToUnixTimeSeconds());
-        entry.Transaction = open = transaction;
+        if (leftOpen is { } scope)
+        {
+            // Disposing it again tries its rollback again, and only a rollback that succeeds lets the connection begin anew.
+            scope.Dispose();
+            leftOpen = null;
+        }
+
+        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            RollBackWhole();
+    }
+
+    /// <summary>Runs one write in a savepoint of its own, and says whether it was kept, undone alone, or undid them all.</summary>
+    Outcome Run(Entry entry, SqliteTransaction scope)
+    {
         try
         {
+            var transaction = new Transaction(prepared, scope, time.GetUtcNow().ToUnixTimeSeconds());
+            entry.Transaction = open = transaction;
             transaction.Run(EachSavepoint);
             entry.Run(transaction);
             transaction.Run(ReleaseEach);
-            return true;
+            return Outcome.Kept;
         }
         catch (Exception failure)
         {
             entry.Fail(failure);
-            if (transaction.IsOpen)
-                Undo(transaction);
-            return false;
+            return Undo(entry.Transaction) ? Outcome.Undone : Outcome.Abandoned;
         }
         finally
         {
@@ -223,20 +276,33 @@ public sealed class Writer : IDisposable
     }
 
     /// <summary>
-    /// Undoes a write that failed. When its savepoint cannot be rolled back to, the whole transaction is, so that nothing of
-    /// the failed write is ever committed.
+    /// Undoes a write that failed; false when its savepoint could not be rolled back to, and so the whole transaction is
+    /// to be rolled back instead, that nothing of the failed write is ever committed.
     /// </summary>
-    void Undo(Transaction transaction)
+    bool Undo(Transaction? transaction)
     {
+        // Without a transaction the write began nothing; without one open, SQLite has rolled it back by itself.
+        if (transaction is null || !transaction.IsOpen)
+            return true;
+
         try
         {
             transaction.Run(RollBackEach);
             transaction.Run(ReleaseEach);
+            return true;
         }
-        catch (SqliteException)
+        catch (Exception)
         {
-            SQLitePCL.raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            return false;
         }
+    }
+
+    /// <summary>Rolls back the whole of the open transaction, past its savepoints; throws when SQLite could not.</summary>
+    void RollBackWhole()
+    {
+        var result = SQLitePCL.raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+        if (result != SQLitePCL.raw.SQLITE_OK)
+            SqliteException.ThrowExceptionForRC(result, connection.Handle);
     }
 
     static T Nested<T>(Transaction outer, Func<Transaction, T> work)
@@ -266,6 +332,13 @@ public sealed class Writer : IDisposable
         return result;
     }
 
+    enum Outcome
+    {
+        Kept,
+        Undone,
+        Abandoned,
+    }
+
     /// <summary>One write waiting in line, and then its outcome.</summary>
     abstract class Entry
     {
@@ -275,6 +348,8 @@ public sealed class Writer : IDisposable
         public Transaction? Transaction { get; set; }
 
         public ExceptionDispatchInfo? Failure { get; private set; }
+
+        public bool Committed { get; set; }
 
         public abstract void Run(Transaction transaction);
 

@@ -2,6 +2,7 @@ using Flickdisc.Protocol;
 using Flickdisc.Protocol.Goods;
 using Flickdisc.Server.Commands;
 using Flickdisc.Server.Http;
+using Flickdisc.Server.Sqlite;
 using Newtonsoft.Json.Linq;
 using static Flickdisc.Server.Tests.TestPlayers;
 
@@ -190,6 +191,64 @@ public sealed class AnsweredRequestTests
         Assert.All(replies, reply => Assert.Contains(reply.status, new[] { 200, 409 }));
         Assert.Single(replies.Where(reply => reply.status == 200).Select(Flat).Distinct());
         Assert.Equal(1, (coins - await player.Balance("coin")) + (medals - await player.Balance("mdal")) / 5);
+    }
+
+    [Fact]
+    public async Task ASendWhoseFirstWasUndoneWithTheWritesBesideItIsCarriedOutItself()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Guest();
+        server.Grant(player, new Grant(Medals: 95));
+        var (database, id, medals) = (server.Server.Database, Guid.NewGuid(), await player.Balance("mdal"));
+
+        Task<Response<JToken>>[] sends;
+        Task undoing;
+        using (Hold(database))
+        {
+            sends = [player.TryBuy(FiveMedalCoach, requestId: id), player.TryBuy(FiveMedalCoach, requestId: id)];
+            SpinWait.SpinUntil(() => database.WritesWaiting == sends.Length);
+
+            // Committed in the same transaction as both sends, and undoing it whole, as SQLite does when the disk is full.
+            undoing = Task.Factory.StartNew(
+                () => database.Write(tx =>
+                {
+                    tx.Execute("ROLLBACK");
+                    throw new IOException("The disk is full.");
+                }),
+                TaskCreationOptions.LongRunning);
+            SpinWait.SpinUntil(() => database.WritesWaiting == sends.Length + 1);
+        }
+
+        await Assert.ThrowsAsync<IOException>(() => undoing);
+        var replies = await Task.WhenAll(sends);
+        Assert.Equal([200, 500], replies.Select(reply => reply.status).Order());
+        Assert.Equal(medals - 5, await player.Balance("mdal"));
+        var made = replies.Single(reply => reply.status == 200);
+        Assert.Equal(Flat(made), Flat(await player.TryBuy(FiveMedalCoach, requestId: id)));
+    }
+
+    /// <summary>Keeps the writer busy until disposed, so that the writes sent meanwhile are committed together.</summary>
+    static IDisposable Hold(Database database)
+    {
+        var (held, released) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var holding = Task.Factory.StartNew(
+            () => database.Write(_ =>
+            {
+                held.Set();
+                released.Wait();
+            }),
+            TaskCreationOptions.LongRunning);
+        held.Wait();
+        return new Release(() =>
+        {
+            released.Set();
+            holding.GetAwaiter().GetResult();
+        });
+    }
+
+    sealed class Release(Action release) : IDisposable
+    {
+        public void Dispose() => release();
     }
 
     static Task<GoodBuyResult> Buy(TestClient player, Guid id) => player.Buy(FiveMedalCoach, requestId: id);

@@ -1,6 +1,10 @@
 using System.Net.WebSockets;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Server.Http;
+using Flickdisc.Server.Relay;
+using Microsoft.Extensions.DependencyInjection;
 using static Flickdisc.Protocol.Relay.RelayFrame;
+using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Server.Tests.Relay.RelayPlayer;
 
 namespace Flickdisc.Server.Tests.Relay;
@@ -82,6 +86,32 @@ public sealed class RelayLimitTests
         await echoed.Task.WaitAsync(Patience);
         reader.Dispose();
         await reading;
+    }
+
+    [Fact]
+    public async Task A_lobby_that_a_peer_names_is_kept_only_while_a_peer_is_in_it_or_a_room_of_it_stands()
+    {
+        await using var test = await TestServer.Start();
+        var relay = test.Server.Services.GetServices<IEndpoints>().OfType<RelayEndpoints>().Single();
+        var account = await test.Guest();
+        for (var name = 0; name < 8; name++)
+        {
+            using var socket = await Open(test);
+            socket.Send(new Hello($"{account.Id}", account.Token!, $"v{name}", new string('x', name * 500)));
+            Assert.IsType<LobbyJoined>(await socket.ReceiveAsync());
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => relay.Lobbies == 0, Patience), $"{relay.Lobbies} lobbies are left.");
+
+        // The game's own lobby opens again for its players, and stays while their match waits for them to come back.
+        var (home, away) = (await Connect(test), await Connect(test));
+        var room = await KickOff(home, away);
+        home.Dispose();
+        away.Dispose();
+        using var again = await Connect(test, home.Account);
+        again.Send(new Rejoin(room));
+        await again.Next(EvUpdateCurrentStateAfterRejoin);
+        Assert.Equal(1, relay.Lobbies);
     }
 
     static Task Send(WebSocket socket, RelayFrame frame) =>

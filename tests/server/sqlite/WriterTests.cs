@@ -10,14 +10,17 @@ public sealed class WriterTests : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("flickdisc-");
     readonly List<string> happened = [];
+    readonly List<Exception> unexpected = [];
+    readonly FlakyClock clock = new();
+    readonly SqliteConnection connection;
     readonly Writer writer;
     int commits;
 
     public WriterTests()
     {
-        var connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "notes.db")};Pooling=false");
+        connection = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "notes.db")};Pooling=false");
         connection.Open();
-        writer = new Writer(connection, TimeProvider.System, _ => commits++);
+        writer = new Writer(connection, clock, Count, unexpected.Add);
         writer.Write(tx => tx.Execute("CREATE TABLE notes (id INTEGER PRIMARY KEY)"));
         commits = 0;
     }
@@ -141,6 +144,109 @@ public sealed class WriterTests : IDisposable
         Assert.Equal(["0", "3"], happened.Order());
     }
 
+    [Fact]
+    public async Task A_failed_write_whose_rollbacks_fail_is_never_committed_and_the_writer_begins_anew()
+    {
+        Task<long> before, failing, after;
+        using (Hold())
+        {
+            before = Queue(tx => Keep(tx, 1));
+            failing = Queue(tx =>
+            {
+                Keep(tx, 2);
+                Refuse(savepoints: true, rollbacks: 1);
+                throw new InvalidOperationException();
+            });
+            after = Queue(tx => Keep(tx, 3));
+        }
+
+        // The one before shared the transaction that had to be rolled back whole, and fails with the write that failed.
+        await Assert.ThrowsAsync<InvalidOperationException>(() => failing);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => before);
+        Assert.Equal(3, await after);
+        Refuse(savepoints: false, rollbacks: 0);
+        Assert.Equal([0, 3], Ids());
+        Assert.Equal(["0", "3"], happened.Order());
+    }
+
+    [Fact]
+    public void A_rollback_that_fails_leaves_no_transaction_open_for_the_next_write()
+    {
+        Assert.Throws<InvalidOperationException>(() => writer.Write<long>(tx =>
+        {
+            Keep(tx, 1);
+            Refuse(savepoints: false, rollbacks: 2);
+            throw new InvalidOperationException();
+        }));
+
+        // The second rollback fails as well, which fails only the write that waited for it.
+        Assert.ThrowsAny<Exception>(() => writer.Write(tx => Keep(tx, 2)));
+        Assert.Equal(3, writer.Write(tx => Keep(tx, 3)));
+        Assert.Equal(4, writer.Write(tx => Keep(tx, 4)));
+        Assert.Equal([3, 4], Ids());
+    }
+
+    [Fact]
+    public async Task A_fault_of_the_writers_own_fails_the_writes_waiting_and_the_writer_serves_on()
+    {
+        Task<long> first, second;
+        using (Hold())
+        {
+            first = Queue(tx => Keep(tx, 1));
+            second = Queue(tx => Keep(tx, 2));
+            clock.Fail = true;
+        }
+
+        var failure = await Assert.ThrowsAsync<TimeoutException>(() => first);
+        Assert.Same(failure, await Assert.ThrowsAsync<TimeoutException>(() => second));
+        clock.Fail = false;
+        Assert.Equal(3, writer.Write(tx => Keep(tx, 3)));
+        Assert.Equal([0, 3], Ids());
+        Assert.Empty(unexpected);
+    }
+
+    [Fact]
+    public void A_fault_after_the_commit_keeps_the_writes_made_and_is_reported()
+    {
+        failCount = true;
+        Assert.Equal(1, writer.Write(tx => Keep(tx, 1)));
+        failCount = false;
+
+        Assert.IsType<TimeoutException>(Assert.Single(unexpected));
+        Assert.Equal(2, writer.Write(tx => Keep(tx, 2)));
+        Assert.Equal([1, 2], Ids());
+        Assert.Equal(["1", "2"], happened.Order());
+    }
+
+    /// <summary>
+    /// Makes SQLite refuse, from now on, to roll back to a savepoint, and to roll back a transaction so many times, as a
+    /// failing disk might. Setting the check makes every compiled statement check again.
+    /// </summary>
+    void Refuse(bool savepoints, int rollbacks)
+    {
+        SQLitePCL.raw.sqlite3_set_authorizer(connection.Handle, (_, action, first, _, _, _) =>
+        {
+            if (action == SQLitePCL.raw.SQLITE_SAVEPOINT && first == "ROLLBACK" && savepoints)
+                return SQLitePCL.raw.SQLITE_DENY;
+            if (action == SQLitePCL.raw.SQLITE_TRANSACTION && first == "ROLLBACK" && rollbacks > 0)
+            {
+                rollbacks--;
+                return SQLitePCL.raw.SQLITE_DENY;
+            }
+
+            return SQLitePCL.raw.SQLITE_OK;
+        }, null);
+    }
+
+    void Count(int _)
+    {
+        if (failCount)
+            throw new TimeoutException();
+        commits++;
+    }
+
+    bool failCount;
+
     /// <summary>Keeps the writer busy until disposed, so that the writes queued meanwhile wait together.</summary>
     IDisposable Hold()
     {
@@ -179,6 +285,16 @@ public sealed class WriterTests : IDisposable
                 happened.Add($"{id}");
         });
         return id;
+    }
+
+    /// <summary>The time of day, which throws while told to, as a broken clock would.</summary>
+    sealed class FlakyClock : TimeProvider
+    {
+        readonly TimeoutException failure = new();
+
+        public volatile bool Fail;
+
+        public override DateTimeOffset GetUtcNow() => Fail ? throw failure : base.GetUtcNow();
     }
 
     sealed class Release(Action release) : IDisposable
