@@ -39,11 +39,12 @@ sealed class RelayEndpoints(
         });
         using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout);
         using var shutdown = lifetime.ApplicationStopping.Register(socket.Dispose);
-        if (await Greet(socket) is not var (peer, revoked))
+        if (await Greet(socket) is not var (peer, session))
             return;
 
+        using var live = session;
         using var place = accounts.Hold(peer.UserId, socket.Dispose);
-        using var revocation = revoked.Register(socket.Dispose);
+        using var revocation = session.Revoked.Register(socket.Dispose);
         try
         {
             peer.OnConnected();
@@ -60,16 +61,21 @@ sealed class RelayEndpoints(
         }
     }
 
-    async Task<(Peer Peer, CancellationToken Revoked)?> Greet(RelaySocket socket)
+    async Task<(Peer Peer, LiveSession Session)?> Greet(RelaySocket socket)
     {
         using var place = greeting.Hold(socket.Dispose);
         using var patience = new CancellationTokenSource(options.Limits.RelayHelloTimeout);
         if (await socket.ReceiveAsync(patience.Token) is not RelayFrame.Hello hello)
             return null;
-        if (sessions.Open(hello.Token) is not var (userId, revoked) || hello.UserId != FormattableString.Invariant($"{userId}"))
+        if (sessions.Open(hello.Token) is not { } session)
             return null;
+        if (hello.UserId != FormattableString.Invariant($"{session.UserId}"))
+        {
+            session.Dispose();
+            return null;
+        }
 
         var lobby = lobbies.GetOrAdd((hello.GameVersion, hello.Lobby), _ => new Lobby(seats, desk, time));
-        return (new Peer(userId, socket, lobby), revoked);
+        return (new Peer(session.UserId, socket, lobby), session);
     }
 }
