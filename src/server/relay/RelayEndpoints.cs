@@ -37,7 +37,7 @@ sealed class RelayEndpoints(
             KeepAliveInterval = limits.RelayPing,
             KeepAliveTimeout = limits.RelayPongTimeout,
         });
-        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout);
+        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout) { ReadsAims = true };
         using var shutdown = lifetime.ApplicationStopping.Register(socket.Dispose);
         if (await Greet(socket) is not var (peer, session))
             return;

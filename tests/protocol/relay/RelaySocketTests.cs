@@ -36,6 +36,41 @@ public sealed class RelaySocketTests
         Assert.Equal(WebSocketState.Open, wire.State);
     }
 
+    [Fact]
+    public void Frames_that_replace_each_other_or_leave_before_the_next_is_sent_allocate_nothing_a_frame()
+    {
+        const int Frames = 300;
+        const int FewBytesAFrame = 4;
+        var update = new Event(TurnEvents.EvMove, new RelayTable { ["n"] = 1 });
+        using var held = new HeldWire();
+        using var replacing = new RelaySocket(held, RelaySocket.MaxClientFrame);
+        replacing.Send(new Ping());
+        replacing.SendLatest(update, 0);
+        replacing.SendLatest(update, 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+            replacing.SendLatest(update, 0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        using var open = new HeldWire();
+        open.Release();
+        using var leaving = new RelaySocket(open, RelaySocket.MaxClientFrame);
+        var isDrained = () => leaving.Waiting == 0;
+        void SendAndDrain()
+        {
+            leaving.Send(update);
+            Assert.True(SpinWait.SpinUntil(isDrained, TimeSpan.FromSeconds(10)));
+        }
+
+        for (var frame = 0; frame < Frames; frame++)
+            SendAndDrain();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+            SendAndDrain();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Frames * FewBytesAFrame);
+    }
+
     [Theory]
     [InlineData(50, 0)]
     [InlineData(60_000, RelaySocket.MaxUnsentFrames + 1)]
