@@ -1,7 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Devtools;
 
@@ -23,7 +23,7 @@ public sealed class TestPhone : ITestPhone
     public void NimbraKitLoginForce() => NimbraKit.Instance.Login(
         IntegratedLogin.Instance.GetPhoneNumber(), Pass, (_, _, _, _) =>
         {
-            LoginAgentController.Instance.HideLogin();
+            LoginPanel.Instance.HideLogin();
             PublicManager.Instance.AfterUpdateCheck(GetEventType.Forced);
         });
 }

@@ -1,6 +1,6 @@
 using Flickdisc.Club.Teams;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Scenarios;
 

@@ -1,4 +1,4 @@
-using Flickdisc.Editions.Login;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Scenarios;
 

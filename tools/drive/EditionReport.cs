@@ -2,9 +2,9 @@ using System.Text.Json;
 using Flickdisc.Club.Profile;
 using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol;
 using Flickdisc.Session;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Drive;
 
@@ -18,7 +18,7 @@ public sealed record EditionReport(
         var session = PublicManager.Instance;
         var report = new EditionReport(
             Market.mymarket._MarketName,
-            LoginAgentController.loginType,
+            LoginState.loginType,
             session.ProfileData?.Id,
             session.Sources.Coin,
             [.. TeamsList.leagues.Where(league => league.isActive).Select(league => league.type)],

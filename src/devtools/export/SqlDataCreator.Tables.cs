@@ -1,4 +1,4 @@
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Devtools.Export;
 

@@ -2,8 +2,10 @@ using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
-using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Editions;
+using Flickdisc.Session.Chat;
+using Flickdisc.Session.Editions;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Devtools.Export;

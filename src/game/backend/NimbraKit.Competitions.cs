@@ -1,5 +1,4 @@
 using Flickdisc.Backend.Requests;
-using Flickdisc.Editions;
 using Flickdisc.Protocol.Predictions;
 
 namespace Flickdisc.Backend;
@@ -37,7 +36,7 @@ public sealed partial class NimbraKit
     public RequestClass<string>? PredictionAuthenticate(
         NimbraGenericCallback<string>? callback, bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
         Post("user/sync", NimbraServer.Prediction)
-            .AddParam("Provider", Market.mymarket.NimbraKit_RequestOTPCode())
+            .AddParam("Provider", Edition.Current.NimbraKit_RequestOTPCode())
             .Build(autoFire, forceRetry, isVirtual, callback);
 
     public RequestClass<string>? PredictedSubmit(

@@ -1,5 +1,4 @@
 using Flickdisc.Backend.Requests;
-using Flickdisc.Editions;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Backend;
@@ -83,7 +82,7 @@ public sealed partial class NimbraKit
 
     public RequestClass<ServerDateTime>? GetTimeByLocalServer(
         NimbraGenericCallback<ServerDateTime>? callback, bool autoFire = true, bool forceRetry = true, bool isVirtual = false) =>
-        GetFile(Market.mymarket.GetTimeByLocalServer(), callback, autoFire, forceRetry, isVirtual);
+        GetFile(Edition.Current.GetTimeByLocalServer(), callback, autoFire, forceRetry, isVirtual);
 
     public RequestClass<IpClass>? GetIP(NimbraGenericCallback<IpClass>? callback, bool autoFire = true, bool forceRetry = true) =>
         GetFile(Deployment.Current.GeolocationUrl, callback, autoFire, forceRetry, isVirtual: true);

@@ -1,8 +1,6 @@
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Requests;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
 using Newtonsoft.Json;
 
@@ -35,25 +33,25 @@ public sealed partial class NimbraKit
             UpdateUserToken(profile.SecretKey);
 
         profile.SecretKey = null;
-        SettingsStore.SetInt(Market.GetKeyByMarket(PREFS_USER_ID), profile.Id);
-        SettingsStore.SetString(Market.GetKeyByMarket(PREFS_PROFILE_DATA), JsonConvert.SerializeObject(profile));
+        SettingsStore.SetInt(MarketKeys.GetKeyByMarket(PREFS_USER_ID), profile.Id);
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket(PREFS_PROFILE_DATA), JsonConvert.SerializeObject(profile));
         SettingsStore.Save();
 
-        var pushTokenKey = Market.GetKeyByMarket(PendingPushToken);
+        var pushTokenKey = MarketKeys.GetKeyByMarket(PendingPushToken);
         if (SettingsStore.HasKey(pushTokenKey))
             UpdateFcmToken(SettingsStore.GetString(pushTokenKey));
     }
 
-    public UserModel? getLocalProfileData() => isAuthenticated && SettingsStore.HasKey(Market.GetKeyByMarket(PREFS_USER_ID))
-        ? JsonConvert.DeserializeObject<UserModel>(SettingsStore.GetString(Market.GetKeyByMarket(PREFS_PROFILE_DATA)))
+    public UserModel? getLocalProfileData() => isAuthenticated && SettingsStore.HasKey(MarketKeys.GetKeyByMarket(PREFS_USER_ID))
+        ? JsonConvert.DeserializeObject<UserModel>(SettingsStore.GetString(MarketKeys.GetKeyByMarket(PREFS_PROFILE_DATA)))
         : null;
 
     /// <summary>Forgets the player on this device: every setting but the language, and their cached files.</summary>
     public void LogOut()
     {
-        var language = SettingsStore.GetString(Market.GetKeyByMarket(LanguageKey));
-        Market.DeleteAllPlayerPrefsByMarket();
-        SettingsStore.SetString(Market.GetKeyByMarket(LanguageKey), language);
+        var language = SettingsStore.GetString(MarketKeys.GetKeyByMarket(LanguageKey));
+        MarketKeys.DeleteAllPlayerPrefsByMarket();
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket(LanguageKey), language);
         SettingsStore.Save();
         DropSessionLeftovers();
     }
@@ -64,7 +62,7 @@ public sealed partial class NimbraKit
         RefreshHeaders();
         SignalRController.Instance?.Disconnect();
         AtomicFile.TryDelete(Path.Combine(App.DataFolder, "GameRepo.bfp"));
-        AtomicFile.TryDelete(LoginAgentController.GoogleImagePath);
+        AtomicFile.TryDelete(AvatarCache.GoogleImagePath);
         AtomicFile.TryDelete(Path.Combine(App.DataFolder, "events"));
     }
 

@@ -1,5 +1,4 @@
 using Flickdisc.Backend.Requests;
-using Flickdisc.Editions;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Backend;

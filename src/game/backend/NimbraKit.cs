@@ -1,6 +1,5 @@
 using System.Globalization;
 using Flickdisc.Backend.Requests;
-using Flickdisc.Editions;
 using Flickdisc.Platform;
 
 namespace Flickdisc.Backend;
@@ -35,7 +34,7 @@ public sealed partial class NimbraKit : Singleton<NimbraKit>
     protected override void OnStart()
     {
         PlatformServices.Push.TokenReceived += OnTokenReceived;
-        PlatformServices.Push.Subscribe(Market.mymarket.FCMTopic);
+        PlatformServices.Push.Subscribe(Edition.Current.FCMTopic);
     }
 
     protected override void OnDestroy()
@@ -53,11 +52,11 @@ public sealed partial class NimbraKit : Singleton<NimbraKit>
 
     void OnTokenReceived(string token)
     {
-        Market.fcm_token = token;
+        Edition.fcm_token = token;
         if (isAuthenticated)
-            Market.mymarket.UpdateFcm_token();
+            Edition.Current.UpdateFcm_token();
         else
-            SettingsStore.SetString(Market.GetKeyByMarket(PendingPushToken), token);
+            SettingsStore.SetString(MarketKeys.GetKeyByMarket(PendingPushToken), token);
     }
 
     static RequestBuilder Get(string path, NimbraServer server = NimbraServer.Core) => Post(path, server).Method(Verb.GET);

@@ -1,9 +1,11 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
-using Flickdisc.Editions;
 using Flickdisc.Editions.Store.Bank;
+using Flickdisc.Editions;
 using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Club;
@@ -13,15 +15,16 @@ static class ClubLayout
 {
     static readonly Vector2 CardSize = new(340, 620);
 
-    public static Node AddTo(SimpleContorller menu, PageStack pages)
+    /// <param name="chatShop">Builds the shop of the chat's packs, which the social pages keep.</param>
+    public static Node AddTo(IMainMenu menu, PageStack pages, Func<Node> chatShop)
     {
         Action onFront = menu.ClubClicked;
         var overview = new ClubOverview();
         var teams = pages.Add(TeamsLayout.Build(), onFront);
         var coaches = pages.Add(CoachesLayout.Build(), onFront);
         var formations = pages.Add(FormationsLayout.Page(), onFront);
-        var chat = pages.Add(ChatShopLayout.Page(), onFront);
-        var bank = pages.Add(BankLayout.Page("Bank Panel", EconomyType.Coin, isInClub: true), menu.SettingClicked);
+        var chat = pages.Add(chatShop(), onFront);
+        var bank = pages.Add(BankPages.Page("Bank Panel", EconomyType.Coin, isInClub: true), menu.SettingClicked);
         var club = Kit.Page("Club Panel", "Club_Title", null, Kit.Row("Cards",
             Card("Club_Teams", "Club/teams", Look.CardBlue, out overview.Team).Opens(teams),
             Card("Club_Coaches", "Club/coaches", Look.CardAmber, out overview.Coach).Opens(coaches),
@@ -30,7 +33,7 @@ static class ClubLayout
             Card("BankTitle", "Bank/Bank_Banner_Pack5", Look.CardBlue, out var bankHint).Opens(bank)
                 .Set<Button>(menu.OnlineButtons.Add).As(out var bankCard)));
         (chatHint.Key, bankHint.Key) = ("ChatShopHint", "Club_BankHint");
-        bankCard.SetActive(Market.mymarket.HasBank);
+        bankCard.SetActive(Edition.Current.HasBank);
         return pages.Add(club, onFront + overview.Refresh);
     }
 

@@ -1,8 +1,8 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
-using Flickdisc.Editions.Store;
 using Flickdisc.Session;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Club;
@@ -21,7 +21,7 @@ public static class MyClub
 
     /// <summary>Pays for a good; the backend applies the updates together with the payment, or neither.</summary>
     public static void Buy(Economy price, EconomyMessageBoxType confirmation, IParameter[] updates, Action<bool> onAnswer) =>
-        PurchaseController.Instance.BuyItem(price, setParam: updates, msgBoxType: confirmation, callback: onAnswer);
+        Purchases.Instance.BuyItem(price, setParam: updates, msgBoxType: confirmation, callback: onAnswer);
 
     /// <summary>Saves a choice, and calls back once the parameter holds the new choice or has kept the old one.</summary>
     public static void Choose(Parameter<int> choice, int id, Action onSettled)

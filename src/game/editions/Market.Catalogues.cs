@@ -1,5 +1,5 @@
 using Flickdisc.Club.Profile;
-using Flickdisc.Social.Chat;
+using Flickdisc.Session.Chat;
 using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Editions;
@@ -18,8 +18,6 @@ public abstract partial class Market
 
     /// <summary>Editions sold abroad play in other stadiums, and have fewer avatars and chat packs.</summary>
     protected virtual bool IsInternational => false;
-
-    public static List<Economy> LoadVideoAdsRewards() => Catalogue.Read<List<Economy>>(Catalogue.VideoRewards);
 
     public void LoadRewardGoodsData() => RewardGoods = Catalogue.Load<RewardGoodsData>(Catalogue.SpecialGoods);
 

@@ -1,3 +1,5 @@
+using Flickdisc.Session.Editions;
+
 namespace Flickdisc.Editions;
 
 public abstract partial class Market

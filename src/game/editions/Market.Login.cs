@@ -3,6 +3,8 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
+using Flickdisc.Session.Editions;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Editions;
@@ -36,7 +38,7 @@ public abstract partial class Market
             callback: isPaid =>
             {
                 if (isPaid)
-                    NotificationController.Instance.GuestToRegisterdUserReward();
+                    Notices.Instance.GuestToRegisterdUserReward();
                 then();
             });
     }
@@ -64,13 +66,13 @@ public abstract partial class Market
     public virtual void Sub_VerifyCode()
     {
         var isNewRegistration = Agent.registerCode == LoginAgentController.Accepted;
-        if (LoginAgentController.IsGuest && !isNewRegistration && Agent.registerCode != LoginAgentController.AccountExists)
+        if (LoginState.IsGuest && !isNewRegistration && Agent.registerCode != LoginAgentController.AccountExists)
             return;
 
         LoginWait.Begin();
         if (!isNewRegistration)
             NimbraKit.Instance.Login(Agent.username, TypedCode, Agent.LoginCallback);
-        else if (LoginAgentController.IsGuest)
+        else if (LoginState.IsGuest)
             NimbraKit.Instance.VerifyGuest(TypedCode, Agent.username, Agent.UpgradeCallback);
         else
             NimbraKit.Instance.Verify(TypedCode, Agent.username, Agent.LoginCallback);

@@ -1,16 +1,13 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Editions;
 
 public abstract partial class Market
 {
-    /// <summary>The unprefixed key that is set once the player has agreed to rate the game.</summary>
-    public const string RatedKey = "RateUs";
-
     /// <summary>The game's page in the edition's store.</summary>
     protected virtual string StorePage => Deployment.Current.StorePageUrl + Deployment.Current.ProductName;
 
@@ -19,7 +16,7 @@ public abstract partial class Market
 
     public virtual void RateUs() => Ask("RateUs", DialogBoxButton.OkLater, () =>
     {
-        SettingsStore.SetInt(GetKeyByMarket(RatedKey), 1);
+        SettingsStore.SetInt(MarketKeys.GetKeyByMarket(MarketKeys.RatedKey), 1);
         SettingsStore.Save();
         OpenRatingPage();
     });
@@ -37,12 +34,12 @@ public abstract partial class Market
     {
         if (!hasClub)
             Ask("NotFanLeaderBoardPrompt", DialogBoxButton.Ok, openEventWelcome);
-        else if (LoginAgentController.IsGuest)
+        else if (LoginState.IsGuest)
             Ask("RegistrationCheck", DialogBoxButton.YesNo, PromptContorller.Instance.RegisterOk);
     }
 
     protected static void OfferBank(string key, DialogBoxButton buttons, EconomyType currency) =>
-        Ask(key, buttons, () => SimpleContorller.Current?.ShowBank(currency));
+        Ask(key, buttons, () => MainMenu.Current?.ShowBank(currency));
 
     protected static void Ask(string key, DialogBoxButton buttons, Action? agreed = null) =>
         DialogBoxUI.Show(Localization.Get(key), buttons, yes => (yes ? agreed : null)?.Invoke());

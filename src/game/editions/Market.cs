@@ -1,11 +1,12 @@
 using Flickdisc.Editions.Markets;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Editions;
 
 /// <summary>The current edition, which is asked for everything that differs between editions of the game.</summary>
-public abstract partial class Market
+public abstract partial class Market : IEditionServices
 {
     /// <summary>The unprefixed key of the stored edition id.</summary>
     public const string EditionKey = "market";
@@ -29,7 +30,7 @@ public abstract partial class Market
     /// <summary>Makes the stored edition current and initialises it; with none stored, the default edition.</summary>
     public static Market CreateMarket(bool DoInit)
     {
-        var key = GetKeyByMarket(EditionKey);
+        var key = MarketKeys.GetKeyByMarket(EditionKey);
         if (SettingsStore.HasKey(key))
         {
             var stored = (MarketName)SettingsStore.GetInt(key, -1);
@@ -101,7 +102,7 @@ public abstract partial class Market
 
     static void Store(MarketName edition)
     {
-        SettingsStore.SetInt(GetKeyByMarket(EditionKey), (int)edition);
+        SettingsStore.SetInt(MarketKeys.GetKeyByMarket(EditionKey), (int)edition);
         SettingsStore.Save();
     }
 }

@@ -1,4 +1,4 @@
-// Prices, player parameters and the session that holds them are the vocabulary of nearly every feature.
+// Prices and player parameters are the vocabulary of nearly every feature.
 global using Flickdisc.Foundation;
 global using Flickdisc.Foundation.Dates;
 global using Flickdisc.Foundation.Files;
@@ -11,7 +11,3 @@ global using Flickdisc.Foundation.Scene;
 global using Flickdisc.Protocol;
 global using Flickdisc.Protocol.Goods;
 global using Flickdisc.Protocol.Storage;
-global using Flickdisc.Session;
-
-// System.IO has a MatchType too.
-global using MatchType = Flickdisc.Session.MatchType;

@@ -1,7 +1,7 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 
 namespace Flickdisc.Match;
 
@@ -62,7 +62,7 @@ public sealed partial class PlayersController
     /// <summary>Resets the field for a match, a rematch or a round of the minigame.</summary>
     public void NewGameSarted()
     {
-        BannerDisplayer.Instance?.MatchStarted();
+        BottomBanner.Current?.MatchStarted();
         (NetworkManager.GameFinished, timeReseted) = (false, true);
         (Team1Goals, Team2Goals) = (0, 0);
         (Player1Timer, Player2Timer) = (0, 0);

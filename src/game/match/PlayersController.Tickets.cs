@@ -1,5 +1,5 @@
 using Flickdisc.Club.Minigame.Tickets;
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Match;
 
@@ -47,7 +47,7 @@ public sealed partial class PlayersController
     void UseBoughtTicket()
     {
         var ticket = new Economy(TicketGood, skuProductId: null, EconomyType.VideoAds, price: 0);
-        PurchaseController.Instance.BuyItem(ticket, callback: UseTicketCallback, blocksScreen: false);
+        Purchases.Instance.BuyItem(ticket, callback: UseTicketCallback, blocksScreen: false);
     }
 
     void OnUpdateParameterFail()

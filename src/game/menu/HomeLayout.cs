@@ -2,6 +2,7 @@ using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Menu.Header;
+using Flickdisc.Shell.Widgets;
 using Flickdisc.Shell.Widgets.Effects;
 using Flickdisc.Social.Sharing;
 

@@ -14,6 +14,9 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Menu.Header;
 using Flickdisc.Menu.Settings;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
+using Flickdisc.Social.Chat;
 using Flickdisc.Social.Friends;
 using Flickdisc.Social.Invites;
 using Flickdisc.Social.Sharing;
@@ -60,7 +63,7 @@ public static class MenuLayout
         menu.TournamentPanel = pages.Add(TournamentLayout.Page(), menu.Mission);
         pages.Add(MatchMakingLayout.Page(out menu.MatchMaking, menu.OnMatchMakingBackButtonClick), menu.Mission);
         AddSocialPages(menu, pages);
-        menu.ClubPanel = ClubLayout.AddTo(menu, pages);
+        menu.ClubPanel = ClubLayout.AddTo(menu, pages, ChatShopLayout.Page);
         pages.Add(PredictionLayout.Page(out var predictions), menu.SettingClicked);
         menu.PredictionPanel = pages.Add(PredictionEventLayout.Page(predictions), menu.SettingClicked);
         menu.profilePanel = pages.Add(ProfileLayout.Page(), menu.SettingClicked);

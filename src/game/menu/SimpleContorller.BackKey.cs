@@ -1,6 +1,6 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Menu;
@@ -49,9 +49,9 @@ public sealed partial class SimpleContorller
         {
             InputBoxUI.Instance.CancelButtonClick();
         }
-        else if (LoginAgentController.Instance.IsOpen)
+        else if (LoginPanel.Instance.IsOpen)
         {
-            LoginAgentController.Instance.GoBack();
+            LoginPanel.Instance.GoBack();
         }
         else if (Node.GetComponentsInChildren<DropDown>().FirstOrDefault(list => list.IsOpen) is { } openList)
         {

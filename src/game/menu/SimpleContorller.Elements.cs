@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Rewards;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
 

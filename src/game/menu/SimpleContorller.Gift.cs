@@ -1,6 +1,4 @@
-using Flickdisc.Editions;
-using Flickdisc.Editions.Markets;
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Menu;
 
@@ -28,9 +26,6 @@ public sealed partial class SimpleContorller
     public Node freeHourlyGift = null!;
 
     bool showedFreeHourlyGift;
-
-    /// <summary>The usual wait for a gift, in whole minutes.</summary>
-    public static int giftInterval => (Session.versionData!.GiftTime + 5) / 60;
 
     static bool IsShortOfCoins => Session.Sources.Coin <= FewCoins;
 
@@ -60,7 +55,7 @@ public sealed partial class SimpleContorller
 
     /// <summary>Claims a free good. A failure has been told already, by the purchase itself.</summary>
     static void Claim(int good, Parameter<long> lastClaim, Action? claimed) =>
-        PurchaseController.Instance.BuyItem(
+        Purchases.Instance.BuyItem(
             Session.GetRewardGood(good).economy,
             getParam: [lastClaim], setParam: [lastClaim.SetUpdateValue(Session.NowTime)], callback: isPaid =>
             {
@@ -134,7 +129,7 @@ public sealed partial class SimpleContorller
     {
         var (offered, rewardsClaimed) = (Session.versionData!.VideoAds, Player.DailyReward.LocalValue.Count);
         Log.Info($"VideoAdsButton active={offered} &{rewardsClaimed}");
-        if (Market.mymarket is DravonMarket)
+        if (Edition.Current._MarketName == MarketName.Dravon)
             VideoAdsButton.SetActive(offered && rewardsClaimed > 0);
     }
 }

@@ -2,7 +2,8 @@ using Flickdisc.Online;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Online.Relay;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Menu.Header;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Menu;
 
@@ -34,7 +35,7 @@ public sealed partial class SimpleContorller
     /// <summary>Gives the search up.</summary>
     public void HideMatchMaking()
     {
-        afterTutorialDone = false;
+        PublicManager.afterTutorialDone = false;
         EnableBlocker();
         MainMenuHUDContoroller.FirstRun = true;
 
@@ -61,8 +62,8 @@ public sealed partial class SimpleContorller
     /// <summary>Takes a player who has just finished the tutorial straight to a first match.</summary>
     void showTexesTutorial()
     {
-        afterTutorialDone &= RelayClient.Instance.IsConnectedAndReady;
-        if (!afterTutorialDone)
+        PublicManager.afterTutorialDone &= RelayClient.Instance.IsConnectedAndReady;
+        if (!PublicManager.afterTutorialDone)
             return;
 
         (Session.matchData, Session.matchType) = (Session.OneMatcheData[0], MatchType.OneByOne);

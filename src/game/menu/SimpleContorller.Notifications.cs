@@ -1,3 +1,4 @@
+using Flickdisc.Shell.Pages;
 using Flickdisc.Social.Notifications;
 using Flickdisc.Tutorial.Checkers;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Predictions;
-using Flickdisc.Editions.Login;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -16,7 +16,7 @@ public sealed partial class SimpleContorller
 
     public void ShowPredictionPanel()
     {
-        if (LoginAgentController.IsGuest)
+        if (LoginState.IsGuest)
         {
             DialogBoxUI.Show(Localization.Get("FriNoSignUp"), DialogBoxButton.OkCancel);
         }

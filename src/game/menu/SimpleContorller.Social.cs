@@ -24,8 +24,6 @@ public sealed partial class SimpleContorller
     static RequestPopup FriendRequestListener =>
         PromptContorller.Instance.Panels[PromptContorller.PanelNamesEnum.FriendRequest].Require<RequestPopup>();
 
-    public static void KestrumClicked() => App.OpenUrl(Deployment.Current.SponsorUrl);
-
     public void KestrumPanelAction() => AfterTutorial(SponsorPanel.Open);
 
     public void Challenge(int friendId)
@@ -42,7 +40,7 @@ public sealed partial class SimpleContorller
         // The minigame may open by itself in this frame; the routine then ends, and the news wait for the next visit.
         yield return Wait.EndOfFrame;
         var news = NewsController.Instance;
-        var isBusy = !Player.isTutorialDone.LocalValue || afterTutorialDone || CheckerController.Instance is { isIdeal: false };
+        var isBusy = !Player.isTutorialDone.LocalValue || PublicManager.afterTutorialDone || CheckerController.Instance is { isIdeal: false };
         if (!Session.IsOnlineUser || news.newsPanelShowed || isBusy)
             yield break;
 

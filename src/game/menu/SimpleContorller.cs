@@ -1,8 +1,9 @@
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Menu;
@@ -14,9 +15,6 @@ public sealed partial class SimpleContorller : Component
     const float BlockSeconds = 0.3f;
     const int FirstRatingRequest = 6;
     const int MatchesBetweenRatingRequests = 10;
-
-    /// <summary>The player has just left the tutorial for a first online match.</summary>
-    public static bool afterTutorialDone { get; set; }
 
     /// <summary>The menu of the main scene, hidden or not. In other scenes there is none; see <see cref="Current"/>.</summary>
     public static SimpleContorller Instance => Current!;
@@ -91,9 +89,9 @@ public sealed partial class SimpleContorller : Component
 
     public void RefreshAvatar() => AvatarSprite.ShowMyAvatar();
 
-    public void SetLoginButton() => LoginButton.SetActive(Session.IsOnlineUser && LoginAgentController.IsGuest);
+    public void SetLoginButton() => LoginButton.SetActive(Session.IsOnlineUser && LoginState.IsGuest);
 
-    public static void ShowLoginRegister() => LoginAgentController.Instance.ShowRegisterInMenu(homepage: true);
+    public static void ShowLoginRegister() => LoginPanel.Instance.ShowRegisterInMenu(homepage: true);
 
     public void Forcetocallregister() => LoginButton.GetComponent<Button>()?.OnClick();
 
@@ -110,7 +108,7 @@ public sealed partial class SimpleContorller : Component
         if (settings.GiftTime < 1)
             settings.GiftTime = settings.GiftBoostedTime = DefaultGiftSeconds;
 
-        LoginAgentController.Instance.HideLogin();
+        LoginPanel.Instance.HideLogin();
         if (Session.IsOnlineUser)
             eventController.DrawEvents(this);
         HideLeaderboard();
@@ -149,7 +147,7 @@ public sealed partial class SimpleContorller : Component
         audio.musicToggle(Session.setting.MusicMute);
         audio.sfxToggle(Session.setting.SFXMute);
         audio.announcerToggle(Session.setting.AnnouncerMute);
-        if (!afterTutorialDone)
+        if (!PublicManager.afterTutorialDone)
             ReopenLastPanel();
         if (Session.IsOnlineUser && !Player.isTutorialDone.LocalValue)
             NewPlayerFlash.PlayForward();
@@ -175,8 +173,8 @@ public sealed partial class SimpleContorller : Component
     {
         var isDue = Player.isTextTutorialDone.LocalValue
             && Player.TotalMatch.LocalValue % MatchesBetweenRatingRequests == FirstRatingRequest;
-        if (isDue && SettingsStore.GetInt(Market.GetKeyByMarket(Market.RatedKey)) == 0)
-            Market.mymarket.RateUs();
+        if (isDue && SettingsStore.GetInt(MarketKeys.GetKeyByMarket(MarketKeys.RatedKey)) == 0)
+            EditionServices.Current.RateUs();
     }
 
     void ShowConnect()

@@ -1,9 +1,8 @@
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Club.Teams;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Online;
 
@@ -47,8 +46,8 @@ public sealed partial class NetworkManager
         {
             [PlayerKeys.Nickname] = Session.ProfileData?.Nickname ?? "",
             [PlayerKeys.UserName] = Session.ProfileData?.Username ?? "",
-            [PlayerKeys.Edition] = (int)Market.mymarket._MarketName,
-            [PlayerKeys.IsGuest] = LoginAgentController.IsGuest,
+            [PlayerKeys.Edition] = (int)Edition.Current._MarketName,
+            [PlayerKeys.IsGuest] = LoginState.IsGuest,
             [PlayerKeys.AppVersion] = App.Version,
             [PlayerKeys.DeviceId] = DeviceIdentity.Fingerprint,
             [PlayerKeys.Formation] = player.SelectedFormation.LocalValue,

@@ -1,11 +1,10 @@
 using Flickdisc.Club.Missions;
-using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Startup;
-using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Online;
 
@@ -101,7 +100,7 @@ public sealed partial class NetworkManager
             OpponentInfo.Level = Session.AwayData.Level = result.OpponentLevel;
 
         var (coins, medals) = (result.MissionCoins, result.MissionMedals);
-        if (result.IsCredited(Market.mymarket._MarketName))
+        if (result.IsCredited(Edition.Current._MarketName))
         {
             Session.GivenSource = forCoins ? result.Coins : result.Medals;
             coins += result.Coins;
@@ -116,8 +115,8 @@ public sealed partial class NetworkManager
         if (result.MissionPointsChanged)
             MissionInfoRequestHandler.Instance?.SetLeaderboardDirty();
         if (result.HasLoserReward)
-            NotificationController.Instance.ShowLooserReward();
+            Notices.Instance.ShowLooserReward();
         if (result.HasMissionReward)
-            NotificationController.Instance.FetchNewNotifications();
+            Notices.Instance.FetchNewNotifications();
     }
 }

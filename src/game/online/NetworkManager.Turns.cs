@@ -2,10 +2,10 @@ using Flickdisc.Match;
 using Flickdisc.Match.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Chat;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
@@ -97,7 +97,7 @@ public sealed partial class NetworkManager
         AnalyticController.MatchEngineEvent(Session.matchData.id);
 
         var menu = SimpleContorller.Instance;
-        SimpleContorller.afterTutorialDone = false;
+        PublicManager.afterTutorialDone = false;
         if (!menu.IsMatchMakingShown)
             menu.ShowMatchMaking();
         menu.FriendTimer.Disable();

@@ -4,7 +4,7 @@ using Flickdisc.Match.Formations;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
-using Flickdisc.Social.Chat;
+using Flickdisc.Session.Chat;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 

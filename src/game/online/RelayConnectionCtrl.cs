@@ -1,6 +1,5 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Editions;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Relay;
@@ -50,7 +49,7 @@ public sealed class RelayConnectionCtrl : Component
         (CheckReconnect, Connecting) = (true, true);
         var userId = profile.Id.ToString(CultureInfo.InvariantCulture);
         Relay.Connect(
-            RelaySocket.AddressOf(new Uri(Market.mymarket.CoreBaseUrl)),
+            RelaySocket.AddressOf(new Uri(Edition.Current.CoreBaseUrl)),
             new RelayFrame.Hello(userId, NimbraKit.Instance.GetAuthToken(), GameVersion, GameLobbyName));
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Online;
 
@@ -14,7 +13,7 @@ public static class RememberedRoom
 
     /// <summary>The room of the signed-in player's unfinished match.</summary>
     public static string? Name =>
-        SettingsStore.GetString(Market.GetKeyByMarket(Key)).Split(Separator) is [var account, { Length: > 0 } room]
+        SettingsStore.GetString(MarketKeys.GetKeyByMarket(Key)).Split(Separator) is [var account, { Length: > 0 } room]
         && account == SignedIn
             ? room
             : null;
@@ -24,13 +23,13 @@ public static class RememberedRoom
         if (room is not { Length: > 0 } || SignedIn is not { } account || room == Name)
             return;
 
-        SettingsStore.SetString(Market.GetKeyByMarket(Key), $"{account}{Separator}{room}");
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket(Key), $"{account}{Separator}{room}");
     }
 
     public static void Forget()
     {
-        if (SettingsStore.HasKey(Market.GetKeyByMarket(Key)))
-            SettingsStore.DeleteKey(Market.GetKeyByMarket(Key));
+        if (SettingsStore.HasKey(MarketKeys.GetKeyByMarket(Key)))
+            SettingsStore.DeleteKey(MarketKeys.GetKeyByMarket(Key));
     }
 
     static string? SignedIn => PublicManager.Instance?.ProfileData?.Id.ToString(CultureInfo.InvariantCulture);

@@ -1,13 +1,12 @@
 using System.Buffers.Text;
 using Flickdisc.Backend;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
 
 namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {
-    static string AvatarPath => LoginAgentController.GoogleImagePath;
+    static string AvatarPath => AvatarCache.GoogleImagePath;
 
     /// <summary>Uploads a changed account picture or downloads a missing one; the sign-in goes on whatever happens.</summary>
     void SyncAvatar(byte[]? picture, Action then)

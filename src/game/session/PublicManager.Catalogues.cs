@@ -1,9 +1,9 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Rewards;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Store;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Ads;
+using Flickdisc.Session.Chat;
+using Flickdisc.Session.Editions;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 
@@ -21,9 +21,9 @@ public sealed partial class PublicManager
     /// <summary>The experience needed within each level; empty until the server has sent it.</summary>
     public Dictionary<int, int> LevelXPTable = [];
 
-    public List<ChatData> ChatsData => Market.mymarket.ChatsData;
+    public List<ChatData> ChatsData => EditionServices.Current.ChatsData;
 
-    public List<RewardGoodsData> RewardGoods => Market.mymarket.RewardGoods;
+    public List<RewardGoodsData> RewardGoods => EditionServices.Current.RewardGoods;
 
     /// <summary>The stadium's billboards, read on first use.</summary>
     public ADSData? AdsData => field ??= ADSData.Load();
@@ -35,11 +35,11 @@ public sealed partial class PublicManager
 
     public void LoadDailyRewardData() => DailyRewardsData = Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
 
-    public void LoadChatsData() => Market.mymarket.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
+    public void LoadChatsData() => EditionServices.Current.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
 
     public void LoadOneMatchchesData()
     {
-        OneMatcheData = JsonConvert.DeserializeObject<List<MatchData>>(Market.mymarket.LoadOneMatchchesData())!;
+        OneMatcheData = JsonConvert.DeserializeObject<List<MatchData>>(EditionServices.Current.LoadOneMatchchesData())!;
         Economy.RegisterEconomies(OneMatcheData);
     }
 

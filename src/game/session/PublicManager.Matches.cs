@@ -1,4 +1,3 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
 using Flickdisc.Online;
@@ -6,6 +5,7 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Menu;
@@ -89,7 +89,7 @@ public sealed partial class PublicManager
 
     static void OnMatchMakingResult(MatchMakingResultEnum result)
     {
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
         switch (result)
         {
             case MatchMakingResultEnum.Success:

@@ -4,17 +4,18 @@ using Flickdisc.Club.Formations;
 using Flickdisc.Club.Missions;
 using Flickdisc.Club.Profile;
 using Flickdisc.Club.Teams;
-using Flickdisc.Editions;
 using Flickdisc.Session.Sync;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {
     const float HubRestartPause = 0.1f;
+
+    /// <summary>The player has just left the tutorial for a first online match.</summary>
+    public static bool afterTutorialDone { get; set; }
 
     /// <summary>Guards the replies of the start-up and the sign-in, which choosing offline play must end.</summary>
     public OnlineAttempt Attempt { get; private set; } = new();
@@ -67,6 +68,10 @@ public sealed partial class PublicManager
 
     void Tick() => NowTime++;
 
+    /// <summary>Whether a time falls on the session clock's UTC date.</summary>
+    public bool IsToday(long seconds) =>
+        DateTimeUtility.UnixTimeStampToDateTime(seconds).Date == DateTimeUtility.UnixTimeStampToDateTime(NowTime).Date;
+
     ParameterBuilder StageFirstRewardTimes()
     {
         var timers = new ParameterBuilder();
@@ -91,15 +96,15 @@ public sealed partial class PublicManager
 
     void StartMergedScene()
     {
-        if (Market.mymarket._MarketName is MarketName.Varnok or MarketName.GooglePlay or MarketName.Steam)
+        if (Edition.Current._MarketName is MarketName.Varnok or MarketName.GooglePlay or MarketName.Steam)
             LoadingProgress.Instance?.EndAnimation();
 
         if (TutorialForceMode)
         {
-            SettingsStore.DeleteKey(Market.GetKeyByMarket("TutorialData"));
+            SettingsStore.DeleteKey(MarketKeys.GetKeyByMarket("TutorialData"));
             Parameters2.isTutorialDone.LocalValue = false;
             Parameters2.isTextTutorialDone.LocalValue = false;
-            SimpleContorller.afterTutorialDone = false;
+            PublicManager.afterTutorialDone = false;
         }
 
         ReleaseStart();

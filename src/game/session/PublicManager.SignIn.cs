@@ -1,10 +1,8 @@
 using System.Net;
 using Flickdisc.Backend;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
-using Flickdisc.Editions.Markets;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Session;
@@ -27,7 +25,7 @@ public sealed partial class PublicManager
         {
             Language.DefaultInitialize();
             ReleaseStart();
-            Market.mymarket.LoginByMarket();
+            EditionServices.Current.LoginByMarket();
         }
         else
         {
@@ -57,14 +55,14 @@ public sealed partial class PublicManager
     {
         Log.Info("FetchProfileData Was Successfull");
         Sub_GetCloudData();
-        if (!Market.mymarket.IsMarketReadyForServer())
+        if (!EditionServices.Current.IsMarketReadyForServer())
         {
             WipeAndRestart("IsMarketReadyForServer is false");
             return;
         }
 
         StartRoutine(SignalRConnct());
-        Market.mymarket.GetAvatarFromMarket(Attempt.Guard<byte[]?>(picture =>
+        EditionServices.Current.GetAvatarFromMarket(Attempt.Guard<byte[]?>(picture =>
             SyncAvatar(picture, () => GetAllPlayerData(getfriendRequest: true, getEventType))));
     }
 
@@ -72,9 +70,9 @@ public sealed partial class PublicManager
     {
         Log.Error(reason);
         Log.Info("SecretKey Key in PlayerPrefs Deleted!");
-        string[] keys = [NimbraKit.PREFS_SECRET_KEY, VarnokMarket.LastLoginKey, LoginAgentController.LoginTypeKey];
+        string[] keys = [NimbraKit.PREFS_SECRET_KEY, MarketKeys.LastLoginKey, LoginState.LoginTypeKey];
         foreach (string key in keys)
-            SettingsStore.DeleteKey(Market.GetKeyByMarket(key));
+            SettingsStore.DeleteKey(MarketKeys.GetKeyByMarket(key));
 
         NimbraKit.DropSessionLeftovers();
         GoogleAvatar = null;
@@ -84,7 +82,7 @@ public sealed partial class PublicManager
     /// <summary>Fetches everything that the server holds for the player, and enters online mode.</summary>
     public void GetAllPlayerData(bool getfriendRequest, GetEventType getEventType)
     {
-        if (Market.mymarket is not SteamMarket)
+        if (Edition.Current._MarketName is not (MarketName.Steam or MarketName.Varnok))
             HoldStart();
 
         Parameters2 = new();

@@ -1,9 +1,9 @@
 using System.Globalization;
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Sync;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu.Header;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Session;
 
@@ -103,7 +103,7 @@ public sealed partial class PublicManager
     /// <summary>Starts the store for an online player, unless it has been started since the menu last opened.</summary>
     public void InitStore()
     {
-        if (PurchaseController.Find() is not { } store)
+        if (Purchases.Find() is not { } store)
         {
             Log.Error("market not installed . use PostProcess in publish");
             return;

@@ -1,6 +1,6 @@
 using Flickdisc.Competitions.Tournaments;
 using Flickdisc.Online.Matches;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session;
@@ -20,7 +20,7 @@ public sealed partial class PublicManager
         data.IsTimeBase = true;
         matchType = MatchType.Tournament;
         matchData = data;
-        SimpleContorller.Current?.ShowTournamanetPanel();
+        MainMenu.Current?.ShowTournamanetPanel();
     }
 
     /// <summary>Enters a free tournament whose matches keep the current goals to win.</summary>

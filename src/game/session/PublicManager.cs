@@ -2,13 +2,12 @@ using Flickdisc.Backend;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
 using Flickdisc.Competitions.Events;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Referral;
 using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Settings;
 
 namespace Flickdisc.Session;
@@ -117,10 +116,10 @@ public sealed partial class PublicManager : Component
 
     public string PhoneNumber
     {
-        get => SettingsStore.GetString(Market.GetKeyByMarket(PhoneNumberKey));
+        get => SettingsStore.GetString(MarketKeys.GetKeyByMarket(PhoneNumberKey));
         set
         {
-            SettingsStore.SetString(Market.GetKeyByMarket(PhoneNumberKey), value);
+            SettingsStore.SetString(MarketKeys.GetKeyByMarket(PhoneNumberKey), value);
             SettingsStore.Save();
         }
     }

@@ -1,4 +1,4 @@
-using Flickdisc.Ads.Banners;
+using Flickdisc.Shell.Banner;
 
 namespace Flickdisc.Shell;
 
@@ -16,7 +16,7 @@ public static class Scenes
     /// <summary>Takes the bottom banner down and replaces the scene.</summary>
     public static void Load(string name)
     {
-        BannerDisplayer.Instance?.LoadingSceneStarted();
+        BottomBanner.Current?.LoadingSceneStarted();
         Stage.Load(name);
     }
 }

@@ -2,10 +2,10 @@ using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Rewards;
-using Flickdisc.Editions;
 using Flickdisc.Editions.Terms;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
@@ -38,7 +38,7 @@ public sealed class CheckVersion : Component
 
     public void GoForUpdate()
     {
-        Market.mymarket.GoForUpdate();
+        EditionServices.Current.GoForUpdate();
         App.Quit();
     }
 
@@ -57,7 +57,7 @@ public sealed class CheckVersion : Component
         }
 
         Session.NowTime = ServerAccess.LastServerTime = time.CurrentDate.UnixTimestamp;
-        GetSettings<versionData>($"Setting-{Market.mymarket._MarketName}", checkVersionResponse, retry: checkVersion);
+        GetSettings<versionData>($"Setting-{Edition.Current._MarketName}", checkVersionResponse, retry: checkVersion);
     }));
 
     void checkVersionResponse(versionData settings)
@@ -76,7 +76,7 @@ public sealed class CheckVersion : Component
 
         NimbraKit.Instance.GetIP(Session.Attempt.Guard<IpClass>((success, location, _, _) =>
         {
-            playerIpInfo = Market.mymarket.GetValidMarketIP(success ? location : null);
+            playerIpInfo = EditionServices.Current.GetValidMarketIP(success ? location : null);
             Log.Info($"Country: {playerIpInfo.country}");
 
             if (DownloadedTexts.IsOlderThan(settings.LocalizationVersion))
@@ -97,7 +97,7 @@ public sealed class CheckVersion : Component
     }, retry: DownloadMinigame);
 
     void DownloadTexts() =>
-        NimbraKit.Instance.GetFile(Market.mymarket.localizationUrl, Session.Attempt.Guard<string>((success, packed, _, _) =>
+        NimbraKit.Instance.GetFile(Edition.Current.localizationUrl, Session.Attempt.Guard<string>((success, packed, _, _) =>
         {
             if (!success || packed is null || !DownloadedTexts.TryInstall(packed))
             {

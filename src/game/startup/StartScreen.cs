@@ -1,5 +1,5 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Startup;
@@ -16,6 +16,6 @@ public sealed class StartScreen : Component
     protected override void Update()
     {
         if (Input.WasPressed(Key.Escape) && !PromptContorller.Instance.InProgress)
-            LoginAgentController.Instance.GoBack();
+            LoginPanel.Instance.GoBack();
     }
 }

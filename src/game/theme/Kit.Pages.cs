@@ -1,5 +1,3 @@
-using Flickdisc.Shell.Audio;
-
 namespace Flickdisc.Theming;
 
 public static partial class Kit

@@ -4,7 +4,6 @@ using Flickdisc.Online.Matches;
 using Flickdisc.Session;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Tutorial;
 
@@ -26,7 +25,7 @@ public sealed class TutorialSession(Node field) : Component
             return;
         }
 
-        SimpleContorller.afterTutorialDone = true;
+        PublicManager.afterTutorialDone = true;
         Session.IsTutorial = false;
         Session.UpdateParameter(Session.Parameters2.isTutorialDone.SetUpdateValue(true), OpenMenu, Stay);
 
@@ -39,7 +38,7 @@ public sealed class TutorialSession(Node field) : Component
 
         void Stay()
         {
-            SimpleContorller.afterTutorialDone = false;
+            PublicManager.afterTutorialDone = false;
             onGivenUp?.Invoke();
         }
     }

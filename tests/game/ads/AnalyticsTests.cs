@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Analytics;
@@ -7,7 +6,7 @@ namespace Flickdisc.Tests.Ads;
 
 public sealed class AnalyticsTests : EngineTest
 {
-    static string PlayTimeKey => Market.GetKeyByMarket("TimePassedOnGame");
+    static string PlayTimeKey => MarketKeys.GetKeyByMarket("TimePassedOnGame");
 
     static string[] Events => Lines(PlatformServices.EventAnalytics);
 

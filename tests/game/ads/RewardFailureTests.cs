@@ -4,7 +4,6 @@ using Flickdisc.Club.Rewards;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
 using Flickdisc.Session;
-using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Menu;
@@ -12,7 +11,7 @@ using Flickdisc.Tests.Shell;
 
 namespace Flickdisc.Tests.Ads;
 
-/// <summary>The menu's rewards while single requests get lost.</summary>
+/// <summary>The rewards for videos: a message box's offer, and the menu's while single requests get lost.</summary>
 public sealed class RewardFailureTests : IDisposable
 {
     const string Update = "setparameters";
@@ -59,6 +58,19 @@ public sealed class RewardFailureTests : IDisposable
         rig.Until(() => page.Require<VideoRewardPanel>().Rungs[1].Active.ActiveSelf);
         Assert.Equal((1, 2, 0), (MyClub.Player.VideoAdIndex.LocalValue, rig.Proxy.Count("vrs0"), rig.Proxy.Count("vrs1")));
         Assert.Equal((coins + 200, true), (Session.Sources.Coin, relayRetries));
+    }
+
+    [Fact]
+    public void AMessageBoxThatOffersAVideoPlaysOneAndRunsTheOfferOnceWatched()
+    {
+        var watched = 0;
+        DialogBoxUI.ShowNotEnoughMoneyOnlyVideoAd("50", isCoin: true, Callback: null, videoAdCallback: () => watched++);
+        rig.Until(() => DialogBoxUI.isShown);
+
+        DialogBoxUI.Instance.OnVideoAdClick();
+        rig.Until(() => watched > 0 && !LoaingPanel.Instance.IsShown);
+        rig.Host.Run(1);
+        Assert.Equal(1, watched);
     }
 
     [Fact]

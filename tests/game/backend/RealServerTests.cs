@@ -2,7 +2,6 @@ using System.Text;
 using Flickdisc.Backend;
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Server;
@@ -54,7 +53,7 @@ public sealed class RealServerTests : ClientAndServerTest
     {
         Assert.Equal(404, Client.Call<string>(done => Backend.RecoverAnonymous(done)).Code);
         var guest = SignInAsGuest();
-        SettingsStore.SetString(Market.GetKeyByMarket("Language"), "Farsi");
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket("Language"), "Farsi");
         var events = Directory.CreateDirectory(Path.Combine(App.DataFolder, "events", "7"));
         AssertHubDelivers(guest.Id);
 
@@ -62,7 +61,7 @@ public sealed class RealServerTests : ClientAndServerTest
 
         Client.AwaitPush(() => !Hub.IsConnected(guest.Id));
         Assert.Null(Backend.getLocalProfileData());
-        Assert.Equal("Farsi", SettingsStore.GetString(Market.GetKeyByMarket("Language")));
+        Assert.Equal("Farsi", SettingsStore.GetString(MarketKeys.GetKeyByMarket("Language")));
         Assert.False(Directory.Exists(events.FullName));
         Assert.Equal(new(false, null, "not authenticated", 401), Client.Call<UserModel>(done => Backend.FetchProfileData(done)));
         Assert.Equal(401, Client.Call<long>(done => Backend.GetSourceValue(CurrencyKey.Coin, done)).Code);
@@ -92,7 +91,7 @@ public sealed class RealServerTests : ClientAndServerTest
 
         Assert.True(Client.Succeed<ServerDateTime>(done => Backend.GetTimeByLocalServer(done)).CurrentDate.UnixTimestamp > 0);
         Assert.NotEmpty(Client.Succeed<IpClass>(done => Backend.GetIP(done)).countryCode);
-        Assert.NotEmpty(Client.Succeed<string>(done => Backend.GetFile(Market.mymarket.localizationUrl, done)));
+        Assert.NotEmpty(Client.Succeed<string>(done => Backend.GetFile(Edition.Current.localizationUrl, done)));
         Assert.Equal([200, 200], Client.Succeed<List<MongoData<JObject>>>(done => Backend.GetSettings([package, package], done))
             .Select(each => each.status));
     }

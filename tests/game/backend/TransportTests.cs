@@ -1,7 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Backend.Requests;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions;
 using Flickdisc.Platform;
 using Flickdisc.Protocol.Accounts;
 using Microsoft.AspNetCore.Http;
@@ -148,7 +147,7 @@ public sealed class TransportTests : IDisposable
     public void OnlyTheEditionsOwnServersSeeTheTokenAndTheDeviceId()
     {
         Backend.UpdateUserToken("secret");
-        client.Succeed<string>(done => Backend.GetFile(Market.mymarket.CoreBaseUrl + "file", done));
+        client.Succeed<string>(done => Backend.GetFile(Edition.Current.CoreBaseUrl + "file", done));
         client.Succeed<string>(done => Backend.PredictionAuthenticate(done));
         client.Succeed<string>(done => Backend.GetFile(server.Address + "elsewhere", done));
 

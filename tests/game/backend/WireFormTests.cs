@@ -1,6 +1,5 @@
 using Flickdisc.Backend;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Tests.Backend;
 
@@ -83,7 +82,7 @@ public sealed class WireFormTests : IDisposable
     [Fact]
     public void ADamagedTokenCountsAsSignedOut()
     {
-        SettingsStore.SetString(Market.GetKeyByMarket(NimbraKit.PREFS_SECRET_KEY), "dGhyZWU=");
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket(NimbraKit.PREFS_SECRET_KEY), "dGhyZWU=");
         Assert.False(Backend.isAuthenticated);
     }
 }

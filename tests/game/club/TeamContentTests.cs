@@ -1,7 +1,6 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
-using Flickdisc.Editions;
 using Flickdisc.Protocol;
 using Newtonsoft.Json;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Editions;
 using Flickdisc.Online.Matches;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Tests.Social;
 
 namespace Flickdisc.Tests.Editions;

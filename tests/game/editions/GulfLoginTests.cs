@@ -71,7 +71,7 @@ public sealed class GulfLoginTests : IDisposable
         Assert.Equal(referrer, (string?)reports.SingleOrDefault()?["referral"]);
         Assert.Equal(
             referrer is null ? "" : """{"a":"1","b":"2"}""",
-            SettingsStore.GetString(Market.GetKeyByMarket(InstallReferrer.StoreKey)));
+            SettingsStore.GetString(MarketKeys.GetKeyByMarket(InstallReferrer.StoreKey)));
     }
 
     [Fact]

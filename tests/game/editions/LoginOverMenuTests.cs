@@ -1,4 +1,5 @@
 using Flickdisc.Editions.Login;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Tests.Social;
 
 namespace Flickdisc.Tests.Editions;
@@ -16,7 +17,7 @@ public sealed class LoginOverMenuTests : MenuRig
         (fromLeaderboard ? Menu.LeaderboardPanel : Menu.MoneyBankPanel).Open();
         Rig.Host.Run(1);
 
-        LoginAgentController.Instance.ShowRegisterInMenu(homepage);
+        LoginPanel.Instance.ShowRegisterInMenu(homepage);
         Rig.Host.Run(1);
         LoginAgentController.Instance.ShowHomePage();
         Rig.Host.Run(1);

@@ -1,8 +1,8 @@
 using Flickdisc.Devtools;
-using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Platform.SignIn;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Tests.Backend;
 using Microsoft.AspNetCore.Http;
@@ -60,7 +60,7 @@ public sealed class LoginTypeTests : IDisposable
         DialogBoxUI.Instance.OkButtonClick();
         Assert.True(rig.Host.RunUntil(() => logins == 2));
 
-        Assert.Equal((LoginType.Google, false), (LoginAgentController.loginType, LoginByGoogle.IsNewUser));
+        Assert.Equal((LoginType.Google, false), (LoginState.loginType, LoginByGoogle.IsNewUser));
     }
 
     [Fact]

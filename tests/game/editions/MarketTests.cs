@@ -43,15 +43,15 @@ public sealed class MarketTests : IDisposable
     [Fact]
     public void TheWipeTakesEveryRecordedKeyAndFallsBackToTheChosenEdition()
     {
-        Market.DeleteAllPlayerPrefsByMarket();
+        MarketKeys.DeleteAllPlayerPrefsByMarket();
         Market.Configure(Server, MarketName.Dravon);
-        SettingsStore.SetInt(Market.GetKeyByMarket("LoginType"), 1);
-        SettingsStore.SetInt(Market.GetKeyByMarket("Login"), 1);
-        SettingsStore.SetInt(Market.GetKeyByMarket("LoginType"), 2);
+        SettingsStore.SetInt(MarketKeys.GetKeyByMarket("LoginType"), 1);
+        SettingsStore.SetInt(MarketKeys.GetKeyByMarket("Login"), 1);
+        SettingsStore.SetInt(MarketKeys.GetKeyByMarket("LoginType"), 2);
         SettingsStore.SetInt("Plain", 3);
         Assert.Equal("ListOfPrefs,market,LoginType,Login", SettingsStore.GetString("CafeBazaar_ListOfPrefs"));
 
-        Market.DeleteAllPlayerPrefsByMarket();
+        MarketKeys.DeleteAllPlayerPrefsByMarket();
 
         string[] keys = [StoredEdition, "CafeBazaar_LoginType", "CafeBazaar_Login", "CafeBazaar_ListOfPrefs", "Plain"];
         Assert.Equal(["Plain"], keys.Where(SettingsStore.HasKey));

@@ -1,6 +1,6 @@
 using Flickdisc.Engine.Tests;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Social;
+using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Tests.Shell;
 

@@ -1,6 +1,5 @@
 using Flickdisc.Backend;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Shell.Dialogs;
@@ -153,11 +152,11 @@ public sealed class SignInTests : IDisposable
 
         Assert.Equal((fetches, new Vector2(6)), (rig.Proxy.Count("XP,GI"), Session.GoogleAvatar?.Size));
 
-        File.WriteAllBytes(LoginAgentController.GoogleImagePath, png[..20]);
+        File.WriteAllBytes(AvatarCache.GoogleImagePath, png[..20]);
         rig.LaunchToMenu();
         rig.LaunchToMenu();
         Assert.Equal((fetches + 1, new Vector2(6)), (rig.Proxy.Count("XP,GI"), Session.GoogleAvatar?.Size));
-        Assert.Equal(png, File.ReadAllBytes(LoginAgentController.GoogleImagePath));
+        Assert.Equal(png, File.ReadAllBytes(AvatarCache.GoogleImagePath));
     }
 
     [Fact]

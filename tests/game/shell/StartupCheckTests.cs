@@ -124,7 +124,7 @@ public sealed class StartupCheckTests : IDisposable
         long before = Session.NowTime;
         rig.Host.Run(60);
         Assert.InRange(Session.NowTime - before, 60, 61);
-        Assert.True(DateTimeUtility.IsToday(Session.NowTime));
+        Assert.True(Session.IsToday(Session.NowTime));
         Assert.Equal(1000, Session.Sources.Coin);
     }
 

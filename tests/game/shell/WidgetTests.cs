@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Shell.Widgets;
 using Flickdisc.Shell.Widgets.Controls;
@@ -116,7 +115,7 @@ public sealed class WidgetTests : EngineTest
         var session = Show(new PublicManager { IsOnlineUser = online });
         session.Parameters2.isTutorialDone.LocalValue = tutorialDone;
         var behaviour = new UIBehaviour();
-        behaviour.uiStates[Market.mymarket._MarketName] = new() { [BehaviourType.Offline] = new(isVisible: true) };
+        behaviour.uiStates[Edition.Current._MarketName] = new() { [BehaviourType.Offline] = new(isVisible: true) };
         var clicked = false;
 
         var button = Show(Kit.Button("Ok", () => clicked = true).With(behaviour));

@@ -1,5 +1,5 @@
-using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
+using Flickdisc.Session.Chat;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Tests.Social;

@@ -1,9 +1,9 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Protocol.Storage;
 using Flickdisc.Server.Friends;
 using Flickdisc.Server.Sqlite;
 using Flickdisc.Server.Storage;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Friends;
@@ -215,7 +215,7 @@ public sealed class FriendListTests : MenuRig
     [Fact]
     public void ThePopupClosesWithItsLastAnswerAndTheListBeneathShowsTheNewFriends()
     {
-        LoginAgentController.loginType = LoginType.Phone;
+        LoginState.loginType = LoginType.Phone;
         Menu.ShowFriendsPanel();
         Rig.Host.Run(1);
         Session.FriendRequests = [new() { Id = AddPlayer("First", Ask) }, new() { Id = AddPlayer("Second", Ask) }];
@@ -233,7 +233,7 @@ public sealed class FriendListTests : MenuRig
     [Fact]
     public void AGuestIsAskedAsARegisteredPlayerIs()
     {
-        LoginAgentController.loginType = LoginType.Guest;
+        LoginState.loginType = LoginType.Guest;
         Session.FriendRequests = [new() { Id = AddPlayer("Asker", Ask) }];
         Rig.Host.Run(0.5f);
 

@@ -1,8 +1,7 @@
-using Flickdisc.Editions;
 using Flickdisc.Online;
 using Flickdisc.Shell;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Tests.Social;
 
@@ -20,7 +19,7 @@ public sealed class NewsTests : MenuRig
     public void NewsOpenByThemselvesAndWhatWasReadStaysAwayUnlessItIsForced()
     {
         Rig.Announce("News", Zipper.ZipString(Items));
-        SettingsStore.SetString(Market.GetKeyByMarket("ShownNews"), "[77, 78]");
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket("ShownNews"), "[77, 78]");
         OpenMenu(isTutorialDone: true);
         Assert.Equal(PromptContorller.PanelNamesEnum.News, PromptContorller.Instance.CurrentActivePannel);
         Assert.Equal("3", Menu.newsCountLabel.Text);

@@ -1,6 +1,8 @@
 using Flickdisc.Competitions.Prizes;
-using Flickdisc.Editions.Login;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Notifications;
 using Flickdisc.Tutorial.Checkers;
@@ -20,8 +22,9 @@ public sealed class NotificationQueueTests : MenuRig
     {
         OpenIdleMenu();
         Menu.PredictionPanel.Open();
-        Queue.ShowLooserReward();
-        Queue.SuggestToregisterNotif();
+        // The match and the club raise their popups through the frame, as the game lends them the queue.
+        Notices.Instance.ShowLooserReward();
+        Notices.Instance.SuggestToregisterNotif();
         Rig.Host.Run(2 * TwoPolls);
         Assert.False(IsPopupShown);
 
@@ -50,7 +53,7 @@ public sealed class NotificationQueueTests : MenuRig
         Session.Parameters2.TotalWin.LocalValue = 2;
         Queue.SuggestToRegisterAfter2thWin();
         Click("EventRewardPopup/Panel/Buttons/Yes");
-        Rig.Until(() => LoginAgentController.Instance.IsOpen && !IsPopupShown);
+        Rig.Until(() => LoginPanel.Instance.IsOpen && !IsPopupShown);
 
         Queue.SuggestToRegisterAfter2thWin();
         Assert.Empty(PendingNotices.Read());
@@ -59,7 +62,7 @@ public sealed class NotificationQueueTests : MenuRig
     void OpenIdleMenu()
     {
         Rig.Announce("News", "");
-        LoginAgentController.loginType = LoginType.Guest;
+        LoginState.loginType = LoginType.Guest;
         OpenMenu(isTutorialDone: true);
         Session.Parameters2.isTextTutorialDone.LocalValue = true;
         Stage.Load(Scenes.Main);

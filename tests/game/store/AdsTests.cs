@@ -2,6 +2,8 @@ using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
+using Flickdisc.Session.Ads;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Tests.Backend;
 using Newtonsoft.Json;
 

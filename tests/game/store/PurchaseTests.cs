@@ -1,8 +1,8 @@
 using Flickdisc.Backend;
 using Flickdisc.Backend.Requests;
 using Flickdisc.Editions;
-using Flickdisc.Editions.Store;
 using Flickdisc.Platform.Video;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Tests.Backend;

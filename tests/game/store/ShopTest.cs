@@ -5,6 +5,7 @@ using Flickdisc.Platform;
 using Flickdisc.Platform.Store;
 using Flickdisc.Platform.Video;
 using Flickdisc.Server.Storage;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Tests.Backend;

@@ -1,8 +1,8 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions;
-using Flickdisc.Editions.Store;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Platform.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Tests.Store;
@@ -45,7 +45,7 @@ public sealed class StoreTests : ShopTest
         Array.ForEach(currencies, currency => Give(currency, 0));
         var bank = Session.BanksData!;
         NetworkLink.IsCut = true;
-        foreach (var product in bank.Packs.Select(pack => pack.economy).Append(IapEventHandler.MinigameGoods.ticket))
+        foreach (var product in bank.Packs.Select(pack => pack.economy).Append(MinigameGoods.Loaded.ticket))
         {
             Buy(product, EconomyMessageBoxType.Silence);
             Click("StoreSheetConfirm");

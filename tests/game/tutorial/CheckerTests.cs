@@ -34,7 +34,7 @@ public sealed class CheckerTests : EngineTest
         Market.Configure("http://127.0.0.1/");
         var isOff = new BoolCheck(CheckSources.BoolSetting("Switch"), value: false);
         Assert.False(isOff.CheckState());
-        SettingsStore.SetInt(Market.GetKeyByMarket("Switch"), 0);
+        SettingsStore.SetInt(MarketKeys.GetKeyByMarket("Switch"), 0);
         Assert.True(isOff.CheckState());
     }
 

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Shell;
 using Flickdisc.Tests.Match;
@@ -12,7 +11,7 @@ public sealed class TutorialTests : MatchOnScreen
 {
     const string FreshProgress = """[{"name":"Only","isCompleted":false,"value":[{"isCompleted":false,"repeatCount":0}]}]""";
 
-    static string ProgressKey => Market.GetKeyByMarket("TutorialData");
+    static string ProgressKey => MarketKeys.GetKeyByMarket("TutorialData");
 
     static string State => tutorialCtrl.instance!.State;
 
@@ -102,7 +101,7 @@ public sealed class TutorialTests : MatchOnScreen
     {
         HintProgress.Reach(TutorialType.Menu, 2);
         HintProgress.Reach(TutorialType.Menu, 1);
-        Assert.Equal(2, SettingsStore.GetInt(Market.GetKeyByMarket("Menu")));
+        Assert.Equal(2, SettingsStore.GetInt(MarketKeys.GetKeyByMarket("Menu")));
     }
 
     void Open(string scene)

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using Flickdisc.Editions;
+using Flickdisc.Foundation.Files;
+using Flickdisc.Session.Chat;
 using Flickdisc.Social.Chat;
 using static Flickdisc.Art.Markup;
 

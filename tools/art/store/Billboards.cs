@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Protocol;
+using Flickdisc.Session.Ads;
 using Newtonsoft.Json;
 using SkiaSharp;
 using Svg.Skia;

@@ -1,7 +1,9 @@
+using Flickdisc.Shell.Banner;
+
 namespace Flickdisc.Ads.Banners;
 
 /// <summary>Decides whether the menu's bottom advertising banner may be visible.</summary>
-public sealed class BannerDisplayer : Component
+public sealed class BannerDisplayer : Component, IBottomBanner
 {
     const float CheckInterval = 0.5f;
 
@@ -11,7 +13,12 @@ public sealed class BannerDisplayer : Component
     // Only the menu reports its bottom panel, so in a scene without a menu there is none.
     bool isBottomPanelShown;
 
-    public static BannerDisplayer? Instance { get; private set; }
+    /// <summary>The displayer that lives; the frame's view of the banner follows it.</summary>
+    public static BannerDisplayer? Instance
+    {
+        get;
+        private set => BottomBanner.Current = field = value;
+    }
 
     public bool isShown { get; private set; }
 

@@ -1,6 +1,6 @@
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Ads.Mediation;
 
@@ -26,7 +26,7 @@ public static class NetworkAdsAction
 
     public static void OnBannerLoad()
     {
-        SimpleContorller.Current?.EnableBlocker();
+        MainMenu.Current?.EnableBlocker();
         actions.Load?.Invoke();
     }
 
@@ -54,7 +54,7 @@ public static class NetworkAdsAction
     {
         showing?.Dispose();
         showing = null;
-        SimpleContorller.Current?.DisableBlocker();
+        MainMenu.Current?.DisableBlocker();
     }
 
     static void End(Action? last)

@@ -1,8 +1,8 @@
 using System.Globalization;
-using Flickdisc.Ads.Video;
 using Flickdisc.Club;
-using Flickdisc.Editions.Store;
 using Flickdisc.Match;
+using Flickdisc.Session.Editions;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Ads.Offers;
 
@@ -69,6 +69,6 @@ public sealed class GameOverPanelVideoAdsButtonController : Component
         SetActive(false);
 
         // The problem box's OK comes as the error; its Cancel comes as the outcome, and ends the attempt.
-        PurchaseController.Instance.BuyItem(reward, callback: _ => { }, ticketError: _ => Claim());
+        Purchases.Instance.BuyItem(reward, callback: _ => { }, ticketError: _ => Claim());
     }
 }

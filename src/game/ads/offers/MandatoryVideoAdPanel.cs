@@ -7,6 +7,7 @@ using Flickdisc.Match;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Ads.Offers;
@@ -34,7 +35,7 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
     public void OnRemoveAds()
     {
         Pause(true);
-        PurchaseController.Instance.BuyItem(
+        Purchases.Instance.BuyItem(
             economy!, setParam: [MyClub.Player.RemoveAdsState.SetUpdateValue(true)], msgBoxType: EconomyMessageBoxType.Purchase,
             callback: isPaid =>
             {

@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Video;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Ads.Offers;
 
@@ -27,7 +27,7 @@ public sealed class RewardVideoAdPopUp : Component
     public void OnCloseClick() => End(actions.Close);
 
     public void OnVideoAdClick() =>
-        RewardedOffer.Accept(nameof(RewardVideoAdPopUp), () => SimpleContorller.Instance.BuyHourlyGift(is2X: true, OnClaimClick));
+        RewardedOffer.Accept(nameof(RewardVideoAdPopUp), () => MainMenu.Instance.BuyHourlyGift(is2X: true, OnClaimClick));
 
     // The buttons still take clicks while the popup fades.
     void End(Action? answer)

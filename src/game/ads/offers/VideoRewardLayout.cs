@@ -1,7 +1,6 @@
 using System.Globalization;
 using Flickdisc.Club;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu.Header;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Ads.Offers;
@@ -31,7 +30,7 @@ public static class VideoRewardLayout
                     .Sized(520, 112).Bottom(12).Get(out panel.watchVideoButton),
                 Kit.Row("Finished", Kit.Icon("trophy", 90), Kit.Title("Videos_Finished").Tinted(Theme.Gold))
                     .Padded(64, 10).Boxed(Look.Panel).Top(-32).Popping().Inactive().As(out panel.Finished))
-            .Add(Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal))
+            .Add(Kit.Row("Balances", BalancePill.Full(EconomyType.Coin), BalancePill.Full(EconomyType.Medal))
                 .Right(Theme.Margin).Top(34))
             .KeptTogether().With(panel);
     }

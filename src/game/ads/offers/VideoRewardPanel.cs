@@ -1,7 +1,9 @@
 using Flickdisc.Ads.Video;
-using Flickdisc.Editions;
 using Flickdisc.Editions.Store;
+using Flickdisc.Editions;
 using Flickdisc.Platform;
+using Flickdisc.Session.Editions;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Shell.Widgets;
@@ -14,7 +16,7 @@ public sealed class VideoRewardPanel : Component
     /// <summary>The length of a window, in seconds.</summary>
     public const int VideoAdDuration = 43_200;
 
-    public readonly List<Economy> rewards = Market.LoadVideoAdsRewards();
+    public readonly List<Economy> rewards = Catalogue.Read<List<Economy>>(Catalogue.VideoRewards);
     public readonly List<VideoRung> Rungs = [];
 
     public Label remainingTimeText = null!;
@@ -106,7 +108,7 @@ public sealed class VideoRewardPanel : Component
         });
     }
 
-    void GetReward() => PurchaseController.Instance.BuyItem(rewards[Player.VideoAdIndex.LocalValue - 1], callback: isPaid =>
+    void GetReward() => Purchases.Instance.BuyItem(rewards[Player.VideoAdIndex.LocalValue - 1], callback: isPaid =>
     {
         if (isPaid)
             Init();

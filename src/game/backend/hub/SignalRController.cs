@@ -1,6 +1,5 @@
 using Flickdisc.Backend.Requests;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions;
 using Flickdisc.Platform;
 using Flickdisc.Protocol.Social;
 using Microsoft.AspNet.SignalR.Client;
@@ -31,7 +30,7 @@ public sealed class SignalRController : SingletonList<SignalRController>
     public void Init()
     {
         Disconnect();
-        var signalRServerUrl = Market.mymarket.CurrentSignalRURL;
+        var signalRServerUrl = Edition.Current.CurrentSignalRURL;
         isInit = WebAddress.TryParse(signalRServerUrl, out _);
         if (!isInit)
         {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Backend.Requests;
 
@@ -129,14 +128,14 @@ public sealed class RequestBuilder : IBuilder
 
     static string BaseUrl(NimbraServer server) => server switch
     {
-        NimbraServer.Prediction => Market.mymarket.PredictionBaseUrl,
-        NimbraServer.SignalR => Market.mymarket.CurrentSignalRURL + "api/",
-        _ => Market.mymarket.CoreBaseUrl,
+        NimbraServer.Prediction => Edition.Current.PredictionBaseUrl,
+        NimbraServer.SignalR => Edition.Current.CurrentSignalRURL + "api/",
+        _ => Edition.Current.CoreBaseUrl,
     };
 
     static bool IsOwnServer(string address)
     {
-        var market = Market.mymarket;
+        var market = Edition.Current;
         string[] servers = [market.CoreBaseUrl, market.PredictionBaseUrl, market.CurrentSignalRURL];
         return servers.Any(server => server.EndsWith('/') && address.StartsWith(server, StringComparison.Ordinal));
     }

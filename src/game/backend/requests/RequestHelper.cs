@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Backend.Requests;
 

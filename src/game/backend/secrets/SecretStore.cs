@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Backend.Secrets;
 
@@ -11,14 +10,14 @@ static class SecretStore
 
     public static void Write(string name, string plainText)
     {
-        SettingsStore.SetString(Market.GetKeyByMarket(name), AES.Encrypt(plainText));
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket(name), AES.Encrypt(plainText));
         SettingsStore.Save();
     }
 
     /// <summary>The plain text of an entry; null when it is missing, empty or damaged.</summary>
     public static string? Read(string name)
     {
-        var stored = SettingsStore.GetString(Market.GetKeyByMarket(name));
+        var stored = SettingsStore.GetString(MarketKeys.GetKeyByMarket(name));
         if (stored != lastRead.Stored)
             lastRead = (stored, Decrypt(name, stored));
 

@@ -1,4 +1,5 @@
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Club.Coaches;

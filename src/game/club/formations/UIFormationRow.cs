@@ -1,6 +1,7 @@
 using Flickdisc.Editions.Store;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 

@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Video;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Gift;
 
@@ -11,7 +11,7 @@ public sealed class HourlyGiftPanel : Component
     public Label Interval = null!;
     public Node backButton = null!;
 
-    public void OnNormalGift() => SimpleContorller.Instance.BuyHourlyGift(is2X: false, HidePanel);
+    public void OnNormalGift() => MainMenu.Instance.BuyHourlyGift(is2X: false, HidePanel);
 
     public void OnSpecialGift() => ClaimAfterVideo(nameof(OnSpecialGift), is2X: true);
 
@@ -19,15 +19,18 @@ public sealed class HourlyGiftPanel : Component
 
     public void HidePanel() => backButton.Click();
 
+    /// <summary>The usual wait for a gift, in whole minutes.</summary>
+    static int giftInterval => (PublicManager.Instance.versionData!.GiftTime + 5) / 60;
+
     protected override void OnEnable()
     {
         Amount.Text = CoinsOf(RewardGoodsData.HourlyGift);
         DoubledAmount?.Text = CoinsOf(RewardGoodsData.DoubledHourlyGift);
-        Interval.Text = Localization.FormatCount("HomeGiftInterval", SimpleContorller.giftInterval);
+        Interval.Text = Localization.FormatCount("HomeGiftInterval", giftInterval);
     }
 
     static string CoinsOf(int goodId) => $"{PublicManager.Instance.GetRewardGood(goodId).economy.currency}";
 
     void ClaimAfterVideo(string placement, bool is2X) =>
-        RewardedOffer.Accept(placement, () => SimpleContorller.Instance.BuyHourlyGift(is2X, HidePanel));
+        RewardedOffer.Accept(placement, () => MainMenu.Instance.BuyHourlyGift(is2X, HidePanel));
 }

@@ -1,6 +1,6 @@
 using Flickdisc.Protocol.Social;
-using Flickdisc.Menu;
-using Flickdisc.Social.Notifications;
+using Flickdisc.Shell.Notices;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Minigame;
 
@@ -9,7 +9,7 @@ public sealed class MiniGameNotif(EventBody data) : NotificationAbsClass(data)
 {
     public override bool ReadyForShow() => true;
 
-    public override void Show() => SimpleContorller.Instance.OpenMinigame();
+    public override void Show() => MainMenu.Instance.OpenMinigame();
 
-    public override bool IsFinished() => SimpleContorller.Current is { Node.ActiveInHierarchy: true };
+    public override bool IsFinished() => MainMenu.Current is { Node.ActiveInHierarchy: true };
 }

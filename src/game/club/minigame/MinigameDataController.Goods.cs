@@ -1,4 +1,4 @@
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Club.Minigame;
 
@@ -7,9 +7,9 @@ public sealed partial class MinigameDataController
 {
     public MinigamePrizes Prizes => Settings.minigamePrizes;
 
-    static Economy[] prizeEconomy => IapEventHandler.MinigameGoods.prizes;
+    static Economy[] prizeEconomy => MinigameGoods.Loaded.prizes;
 
-    static Economy ticketEconomy => IapEventHandler.MinigameGoods.ticket;
+    static Economy ticketEconomy => MinigameGoods.Loaded.ticket;
 
     /// <summary>What a level pays at the current tier; null for a miss.</summary>
     public MinigameChalengePrize? GetCurrentLevelPrize(MinigamePrizeLevel level) => Prizes.Of(Tier, level);
@@ -21,13 +21,13 @@ public sealed partial class MinigameDataController
         Claim();
 
         // After a refusal the store reports OK as an error and Cancel as the outcome, which ends the attempt.
-        void Claim() => PurchaseController.Instance.BuyItem(
+        void Claim() => Purchases.Instance.BuyItem(
             good, callback: paid => Log.Info($"{good.goodKey} paid={paid}"), ticketError: _ => Claim());
     }
 
     /// <param name="callback">Hears whether the pack was credited.</param>
     /// <param name="messageBoxCallback">Hears false when the player backs out, of the question or at the store.</param>
-    public void BuyTicket(Action<bool> callback, Action<bool> messageBoxCallback) => PurchaseController.Instance.BuyItem(
+    public void BuyTicket(Action<bool> callback, Action<bool> messageBoxCallback) => Purchases.Instance.BuyItem(
         ticketEconomy, msgBoxType: EconomyMessageBoxType.Purchase, callback: callback,
         messageBoxCallback: messageBoxCallback, ticketError: messageBoxCallback);
 }

@@ -1,5 +1,5 @@
 using Flickdisc.Online.Matches;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Missions;
 
@@ -16,7 +16,7 @@ public sealed partial class MissionController
         if (holder.GetCachedMission() is not { Types: [_, ..] ways })
             return;
 
-        var menu = SimpleContorller.Instance;
+        var menu = MainMenu.Instance;
         backButton.Click();
         menu.HomePage();
 
@@ -56,7 +56,7 @@ public sealed partial class MissionController
         var soccerEvent = session.eventManager.events.Find(known => known.Id == eventId);
         if (soccerEvent?.fullInfo?.Matchs.Find(known => known.Id == matchId) is not { } match)
         {
-            SimpleContorller.Instance.EventPanelAction();
+            MainMenu.Instance.EventPanelAction();
             return;
         }
 

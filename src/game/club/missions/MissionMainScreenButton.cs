@@ -1,4 +1,4 @@
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Missions;
 
@@ -15,7 +15,7 @@ public sealed class MissionMainScreenButton(MissionInfoRequestHandler holder, mi
     {
         var hasBegun = holder.GetCachedLeaderboardModel()?.StartDate < PublicManager.Instance.NowTime;
         if (holder.GetCachedMission() is not null && hasBegun && holder.SecondsLeft > 0)
-            SimpleContorller.Instance.MissionPanel.Open();
+            MainMenu.Instance.MissionPanel.Open();
     }
 
     protected override void OnEnable()

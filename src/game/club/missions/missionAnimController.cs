@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Missions;
@@ -24,12 +23,12 @@ public sealed class missionAnimController(Animator anim) : Component
 
     public static missionAnimController? instance { get => field.Alive(); private set; }
 
-    public static missionstate readstate() => (missionstate)SettingsStore.GetInt(Market.GetKeyByMarket(StateKey));
+    public static missionstate readstate() => (missionstate)SettingsStore.GetInt(MarketKeys.GetKeyByMarket(StateKey));
 
     public void setstate(missionstate state)
     {
         if (state != readstate())
-            SettingsStore.SetInt(Market.GetKeyByMarket(StateKey), (int)state);
+            SettingsStore.SetInt(MarketKeys.GetKeyByMarket(StateKey), (int)state);
         KeepShaking();
     }
 

@@ -1,4 +1,4 @@
-using Flickdisc.Editions;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Club.Profile;
 
@@ -7,7 +7,7 @@ public static class AvatarList
 {
     public static List<string> AvatarName { get; set; } = [];
 
-    public static void Initialize() => Market.mymarket.AvatarInitialization();
+    public static void Initialize() => EditionServices.Current.AvatarInitialization();
 
     /// <summary>The art of an avatar; an id from an edition with a longer list gets the first avatar.</summary>
     public static string PictureOf(int id) => "Flags/" + (AvatarName.ElementAtOrDefault(id) ?? "Avatar_Player_0");

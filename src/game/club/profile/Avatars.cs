@@ -1,5 +1,4 @@
 using System.Buffers.Text;
-using Flickdisc.Editions.Login;
 using Flickdisc.Match;
 using Flickdisc.Session;
 
@@ -15,7 +14,7 @@ public static class Avatars
         public void ShowMyAvatar() => sprite.ShowMyAvatar(MyClub.Player.AvatarId.LocalValue);
 
         public void ShowMyAvatar(int id) =>
-            Show(sprite, id, LoginAgentController.isGoogleImageLoaded ? PublicManager.Instance.GoogleAvatar : null);
+            Show(sprite, id, AvatarCache.isGoogleImageLoaded ? PublicManager.Instance.GoogleAvatar : null);
 
         public void ShowAvatarOf(OpponentDataClass opponent) => Show(sprite, opponent.AvatarId, Decode(opponent.MarketAvatar));
     }

@@ -1,11 +1,10 @@
 using Flickdisc.Backend;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
-using Flickdisc.Menu.Header;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Profile;
 
@@ -30,7 +29,7 @@ public sealed class ProfileController : Component
     static PublicManager Session => PublicManager.Instance;
 
     static bool CanLogOut => Session.ProfileData is not null
-        && !LoginAgentController.IsGuest && Market.mymarket._MarketName is not (MarketName.Steam or MarketName.Varnok);
+        && !LoginState.IsGuest && Edition.Current._MarketName is not (MarketName.Steam or MarketName.Varnok);
 
     public void SetData()
     {
@@ -47,7 +46,7 @@ public sealed class ProfileController : Component
     public void SetAvatar(int avatarId)
     {
         ProfileImage.ShowMyAvatar(avatarId);
-        SimpleContorller.Instance.RefreshAvatar();
+        MainMenu.Instance.RefreshAvatar();
     }
 
     public void Logout() => DialogBoxUI.Show(Localization.Get("LogoutQuestion"), DialogBoxButton.YesNo, isConfirmed =>
@@ -57,8 +56,8 @@ public sealed class ProfileController : Component
 
         Session.RelayConnectionController.Disconnect();
         NimbraKit.Instance.LogOut();
-        Market.mymarket.Logout();
-        SimpleContorller.Instance.SetLoginButton();
+        EditionServices.Current.Logout();
+        MainMenu.Instance.SetLoginButton();
     });
 
     /// <summary>Asks for a new nickname, which a player may choose only while it is still the guests' one.</summary>

@@ -1,4 +1,4 @@
-using Flickdisc.Ads.Banners;
+using Flickdisc.Shell.Banner;
 
 namespace Flickdisc.Club.Profile;
 

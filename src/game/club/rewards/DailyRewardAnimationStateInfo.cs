@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-
 namespace Flickdisc.Club.Rewards;
 
 /// <summary>A reminder that falls due some seconds before the daily reward, and is remembered across restarts.</summary>
@@ -17,8 +15,8 @@ public sealed class DailyRewardAnimationStateInfo(int length, string playerPrefK
 
     stateEnum state
     {
-        get => (stateEnum)SettingsStore.GetInt(Market.GetKeyByMarket(playerPrefKey));
-        set => SettingsStore.SetInt(Market.GetKeyByMarket(playerPrefKey), (int)value);
+        get => (stateEnum)SettingsStore.GetInt(MarketKeys.GetKeyByMarket(playerPrefKey));
+        set => SettingsStore.SetInt(MarketKeys.GetKeyByMarket(playerPrefKey), (int)value);
     }
 
     public void Check(long secondsUntilReady)

@@ -1,6 +1,9 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
 using Flickdisc.Menu;
+using Flickdisc.Session.Editions;
+using Flickdisc.Shell.Notices;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;
@@ -18,7 +21,7 @@ public sealed partial class DailyRewardController
         activeReward.SetParticleState(false);
         var card = Cards[TargetId];
         var amount = long.TryParse(card.UiPrice, CultureInfo.InvariantCulture, out var shown) ? shown : card.economy.price;
-        SimpleContorller.Instance.rewardVideoAdPopUp.Show(
+        MainMenu.Instance.ShowRewardVideoOffer(
             amount, card.economy.sourceType, Claim, closeAction: () => activeReward.SetParticleState(true));
     }
 
@@ -47,7 +50,7 @@ public sealed partial class DailyRewardController
         if (Cards.ElementAtOrDefault(ClaimedCount) is { } next)
             Session.SetDailyRewardNotification(ClaimedCount, next.UiPrice, next.economy.sourceType);
         if (DaysToSuggestRegistering.Contains(ClaimedCount))
-            NotificationController.Instance.SuggestToregisterNotif();
+            Notices.Instance.SuggestToregisterNotif();
         DailyRewardAnimController.ResetDailyrewardAnim();
     }
 

@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Banners;
 using Flickdisc.Editions;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Shell.Widgets;
 using static Flickdisc.Club.Rewards.DailyRewardController;
@@ -23,7 +24,7 @@ public static class DailyRewardLayout
     {
         var panel = new DailyRewardController
         {
-            offsetStart = Market.mymarket._MarketName is MarketName.Steam or MarketName.Varnok ? 135 : 110,
+            offsetStart = Edition.Current._MarketName is MarketName.Steam or MarketName.Varnok ? 135 : 110,
         };
         var page = Kit.Page("DailyRewardPanel", "Daily_Title", null,
             Kit.Group("Scroll View", Shelf(panel).As(out var shelf)).Sized(Screen.Reference.X, ShelfHeight).Top()

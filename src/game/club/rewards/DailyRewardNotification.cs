@@ -1,19 +1,19 @@
 using Flickdisc.Protocol.Social;
-using Flickdisc.Menu;
-using Flickdisc.Social.Notifications;
+using Flickdisc.Shell.Notices;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Rewards;
 
 /// <summary>The entry of the menu's queue that opens the daily reward's page for a reward that is ready.</summary>
-public sealed class DailyRewardNotification() : NotificationAbsClass(new EventBody { Id = NotificationController.DailyRewardId })
+public sealed class DailyRewardNotification() : NotificationAbsClass(new EventBody { Id = Notices.DailyRewardId })
 {
     // The player may have claimed the reward first; waiting for the next would hold the whole queue up for a day.
-    public override bool ReadyForShow() => SimpleContorller.Current?.DailyrewardButton is { Interactable: true };
+    public override bool ReadyForShow() => MainMenu.Current?.DailyrewardButton is { Interactable: true };
 
     public override void Show()
     {
         if (DailyRewardController.IsDailyRewardReady)
-            SimpleContorller.Instance.DailyrewardButton.OnClick();
+            MainMenu.Instance.DailyrewardButton.OnClick();
     }
 
     // A reload of the scene takes the page away without closing it.

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using static Flickdisc.Club.Teams.LeagueType;
 
 namespace Flickdisc.Club.Teams;

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Session;
 using Newtonsoft.Json;

@@ -1,5 +1,4 @@
 using Flickdisc.Competitions.Events;
-using Flickdisc.Editions;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Club.Teams;
@@ -19,7 +18,7 @@ public static class TeamsList
     {
         Teams = Read();
         Economy.RegisterEconomies(Teams);
-        var shown = LeagueData.ShownIn(Market.mymarket._MarketName);
+        var shown = LeagueData.ShownIn(Edition.Current._MarketName);
         leagues =
         [
             .. Enum.GetValues<LeagueType>().Select(type =>

@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Teams;
+using Flickdisc.Shell.Banner;
 
 namespace Flickdisc.Club.Upgrades;
 

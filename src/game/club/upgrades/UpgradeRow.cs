@@ -1,6 +1,6 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Club.Teams.Page;
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Club.Upgrades;

@@ -1,6 +1,6 @@
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Competitions.Cards;
 
@@ -18,7 +18,7 @@ public sealed class EventController : Component
 
     bool isDrawed;
 
-    public void DrawEvents(SimpleContorller menu)
+    public void DrawEvents(IMainMenu menu)
     {
         if (isDrawed)
             return;

@@ -1,7 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Banners;
 using Flickdisc.Competitions.Events;
-using Flickdisc.Editions.Login;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -58,7 +58,7 @@ public sealed class EventRow(EventResponseBase shown, Node matchPage) : Componen
         CheckLock();
         StartRoutine(CardCountdown.Run(eventTimer, shown.StartedAt, shown.EndedAt, onRunning: () =>
         {
-            if (!LoginAgentController.IsGuest)
+            if (!LoginState.IsGuest)
                 ShowLogo(EventImageType.EventActive);
         }));
     }

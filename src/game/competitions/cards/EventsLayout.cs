@@ -4,6 +4,7 @@ using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Competitions.Cards;
 

@@ -1,6 +1,5 @@
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Banners;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Competitions.Events;
 
@@ -60,7 +59,7 @@ public abstract class BaseEventClubClass : GoodEconomy
         }
     }
 
-    string GetBannerURL(string fileName) => $"{Market.mymarket.PanelUrl}Content/Banner/{BannerFolder}/{fileName}";
+    string GetBannerURL(string fileName) => $"{Edition.Current.PanelUrl}Content/Banner/{BannerFolder}/{fileName}";
 
     string GetBannerPath(string fileName) => Path.Combine(App.DataFolder, "Banner", BannerFolder, fileName);
 

@@ -1,5 +1,5 @@
 using Flickdisc.Competitions.Awards;
-using Flickdisc.Editions;
+using Flickdisc.Session.Editions;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Competitions.Events;

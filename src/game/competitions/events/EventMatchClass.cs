@@ -1,5 +1,4 @@
 using Flickdisc.Competitions.Banners;
-using Flickdisc.Editions;
 using Flickdisc.Online.Matches;
 
 namespace Flickdisc.Competitions.Events;
@@ -22,7 +21,7 @@ public sealed class EventMatchClass : EventMatchBaseClass
     protected override string BannerFolder => "Matches";
 
     /// <summary>The tag of the rooms that this edition opens for the match.</summary>
-    public string GetMatchC0() => Market.mymarket.GetRoomName(Id);
+    public string GetMatchC0() => Edition.Current.GetRoomName(Id);
 
     public Economy EntryFee() =>
         new(FormattableString.Invariant($"e{eventId}_m{Id}"), "", Economy.EconomyServerTypeToEconomy(PriceSourceId), Price);

@@ -2,8 +2,8 @@ using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Awards;
 using Flickdisc.Competitions.Events;
-using Flickdisc.Editions;
 using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Menu;
@@ -69,8 +69,8 @@ public sealed class LeaderBoardController : Component
         leagerBoardGrid.DestroyChildren();
         myRank.SetActive(false);
         WinStreakCombo.SetActive(false);
-        Market.mymarket.SetMergedUserLeaderBoardId(current.extra.mergedUserLeaderboardId, current.UserBoardId ?? 0);
-        Market.mymarket.SetMergedClubLeaderBoardId(current.extra.mergedClubLeaderboardId, current.ClubBoardId ?? 0);
+        EditionServices.Current.SetMergedUserLeaderBoardId(current.extra.mergedUserLeaderboardId, current.UserBoardId ?? 0);
+        EditionServices.Current.SetMergedClubLeaderBoardId(current.extra.mergedClubLeaderboardId, current.ClubBoardId ?? 0);
         GetUsersLeaderBoard(current, LoaingPanel.Hold());
     }
 
@@ -104,7 +104,7 @@ public sealed class LeaderBoardController : Component
 
     void GetUsersLeaderBoard(EventResponseBase current, LoadingHold? hold = null)
     {
-        var ids = Market.mymarket.MergedUserIds;
+        var ids = EditionServices.Current.MergedUserIds;
         status.ShowLoading();
         NimbraKit.Instance.GetAllPointsOnMultipleDatabase(
             ids.trelVantorId, ids.leagueVantorId, ids.brastowId, ids.leagueVantorZebId,
@@ -149,7 +149,7 @@ public sealed class LeaderBoardController : Component
             .ToList();
         var maxTeamScore = known.Select(entry => entry.Point).Append(SmallestScale).Max() * Headroom;
         leagerBoardGrid.Add(LeagueItemLayout.Bars(current.extra.teamLeaderboardsTpe, known, maxTeamScore));
-        Market.mymarket.LeaderBoardController_GGetClubsLeaderBoardCallback(
+        EditionServices.Current.LeaderBoardController_GGetClubsLeaderBoardCallback(
             current.IsRegistered, SimpleContorller.Instance.eventController.eventWelcomePrompt.ShowEventWelcome);
     }
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Competitions.Prizes;
 

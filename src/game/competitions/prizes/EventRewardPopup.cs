@@ -1,6 +1,8 @@
 using System.Globalization;
 using Flickdisc.Editions.Store;
 using Flickdisc.Menu;
+using Flickdisc.Session.Editions;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Competitions.Prizes;
@@ -75,7 +77,7 @@ public sealed class EventRewardPopup : Component
     {
         Log.Info("-------startregistration");
         yield return Wait.NextFrame;
-        SimpleContorller.Current?.Forcetocallregister();
+        MainMenu.Current?.Forcetocallregister();
         yield return Wait.NextFrame;
         Prompts.Hide();
     }
@@ -91,7 +93,7 @@ public sealed class EventRewardPopup : Component
 
     void Claim(string good)
     {
-        PurchaseController.Instance.BuyItem(new Economy(good, "", EconomyType.Coin, 0), callback: OnItemBuyed);
+        Purchases.Instance.BuyItem(new Economy(good, "", EconomyType.Coin, 0), callback: OnItemBuyed);
 
         void OnItemBuyed(bool isBought)
         {

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Protocol.Social;
 using Newtonsoft.Json;
 
@@ -9,7 +8,7 @@ namespace Flickdisc.Competitions.Prizes;
 /// </summary>
 public static class PendingNotices
 {
-    static string Key => Market.GetKeyByMarket("Notifs");
+    static string Key => MarketKeys.GetKeyByMarket("Notifs");
 
     public static List<EventBody> Read() =>
         [.. LenientJson.Parse<EventBody?[]>(SettingsStore.GetString(Key))?.OfType<EventBody>() ?? []];

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Events;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Menu;
 
@@ -66,7 +67,7 @@ public sealed class EventWelcome : Component
             return;
         }
         // The purchase tells why it failed; what the backend holds of the registration is read again.
-        PurchaseController.Instance.BuyItem(current.economy, club.Id, msgBoxType: question, callback: isBought =>
+        Purchases.Instance.BuyItem(current.economy, club.Id, msgBoxType: question, callback: isBought =>
         {
             if (!isBought)
             {

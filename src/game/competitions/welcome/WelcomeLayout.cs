@@ -1,6 +1,6 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Club;
 using Flickdisc.Competitions.Events;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Competitions.Welcome;

@@ -4,6 +4,7 @@ using Flickdisc.Editions.Markets;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Platform;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Editions.Login;
 

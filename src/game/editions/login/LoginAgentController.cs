@@ -1,19 +1,18 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions.Phone;
 using Flickdisc.Platform;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.DynaPage;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Editions.Login;
 
 /// <summary>The login panel, at start-up and over the menu: its two pages, and what the steps of a login share.</summary>
-public sealed partial class LoginAgentController : Component
+public sealed partial class LoginAgentController : Component, ILoginPanel
 {
-    public const string LoginTypeKey = "LoginType";
-
     /// <summary>The panel counts as open while this is active.</summary>
     public Node LoginRegisterPanelObject = null!;
 
@@ -28,24 +27,6 @@ public sealed partial class LoginAgentController : Component
     public LoginByPhoneCode loginByPhone = null!;
 
     public static LoginAgentController Instance { get; private set; } = null!;
-
-    /// <summary>How the player signed in; it outlasts a restart but not a logout.</summary>
-    public static LoginType loginType
-    {
-        get => (LoginType)SettingsStore.GetInt(Market.GetKeyByMarket(LoginTypeKey));
-        set
-        {
-            SettingsStore.SetInt(Market.GetKeyByMarket(LoginTypeKey), (int)value);
-            SettingsStore.Save();
-        }
-    }
-
-    public static bool IsGuest => loginType == LoginType.Guest;
-
-    /// <summary>The file in which the account's picture is cached.</summary>
-    public static string GoogleImagePath => Path.Combine(App.DataFolder, "GoogleAvatar.png");
-
-    public static bool isGoogleImageLoaded => File.Exists(GoogleImagePath);
 
     public static bool IsInMainScene => Stage.SceneName == Scenes.Main;
 
@@ -84,7 +65,7 @@ public sealed partial class LoginAgentController : Component
     public void ShowHomePage()
     {
         HideLogin();
-        if (SimpleContorller.Current is not { } menu)
+        if (MainMenu.Current is not { } menu)
             return;
 
         if (!ShowHomPage)
@@ -115,8 +96,8 @@ public sealed partial class LoginAgentController : Component
     {
         var session = PublicManager.Instance;
         var isSameAccount = session.ProfileData is { } before && before.Id == NimbraKit.Instance.getLocalProfileData()?.Id;
-        var hasRegistered = isSameAccount && IsGuest && type != LoginType.Guest;
-        loginType = type;
+        var hasRegistered = isSameAccount && LoginState.IsGuest && type != LoginType.Guest;
+        LoginState.loginType = type;
         HideLogin();
         LoginWait.End();
         session.HoldStart();

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Platform;
 using Flickdisc.Platform.SignIn;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Login;
@@ -51,7 +52,7 @@ public sealed class LoginByGoogle : LoginTypeClass
                 {
                     // After the logout, which wipes the stored type: the retry is a Google login whatever becomes of it.
                     IsNewUser = false;
-                    LoginAgentController.loginType = LoginType.Google;
+                    LoginState.loginType = LoginType.Google;
                     LoginAtBackend(account);
                 });
             }

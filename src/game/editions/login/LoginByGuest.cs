@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;
 

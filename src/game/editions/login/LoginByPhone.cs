@@ -1,3 +1,5 @@
+using Flickdisc.Session.Editions;
+
 namespace Flickdisc.Editions.Login;
 
 /// <summary>The button that leads to the phone pages.</summary>

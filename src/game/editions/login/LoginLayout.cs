@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Editions.Phone;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.DynaPage;
 using static Flickdisc.Shell.DynaPage.DynaStateType;
 

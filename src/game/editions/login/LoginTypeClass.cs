@@ -1,3 +1,5 @@
+using Flickdisc.Session.Editions;
+
 namespace Flickdisc.Editions.Login;
 
 /// <summary>One way of signing in, behind a button of the login panel's first page.</summary>

@@ -1,3 +1,4 @@
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.DynaPage;
 
 namespace Flickdisc.Editions.Login;

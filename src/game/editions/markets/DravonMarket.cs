@@ -1,4 +1,5 @@
 using Flickdisc.Club.Profile;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Markets;

@@ -1,4 +1,5 @@
 using Flickdisc.Editions.Login;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Editions.Markets;
 

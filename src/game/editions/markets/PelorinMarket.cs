@@ -3,6 +3,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Markets;

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Markets;
@@ -13,7 +14,7 @@ public abstract class StoreMarket : Market
     public override void LoginProcessWithNimbra()
     {
         LoginWait.Begin();
-        if (LoginAgentController.IsGuest)
+        if (LoginState.IsGuest)
             NimbraKit.Instance.UpgradeGuest(Agent.username, TestPhone.Pass, GuestNickname, GuestUpgradeCallback);
         else
             Register();
@@ -21,7 +22,7 @@ public abstract class StoreMarket : Market
 
     public override void GetAvatarFromMarket(Action<byte[]?> callback)
     {
-        if (LoginAgentController.loginType == LoginType.Google
+        if (LoginState.loginType == LoginType.Google
             && PlatformServices.GoogleSignIn.Account?.PictureUrl is { } address)
             NimbraKit.Instance.GetFile<byte[]>(address, (_, picture, _, _) => callback(picture), isVirtual: true);
         else

@@ -3,6 +3,7 @@ using Flickdisc.Editions.Login;
 using Flickdisc.Platform;
 using Flickdisc.Platform.SignIn;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Markets;
@@ -10,9 +11,6 @@ namespace Flickdisc.Editions.Markets;
 /// <summary>The PC edition that a launcher starts, and whose player the launcher names.</summary>
 public sealed class VarnokMarket : SteamMarket
 {
-    /// <summary>The unprefixed key of the launcher id that signed in last.</summary>
-    public const string LastLoginKey = "LastLoginID";
-
     LauncherSession? launcher;
 
     public override MarketName _MarketName => MarketName.Varnok;
@@ -21,7 +19,7 @@ public sealed class VarnokMarket : SteamMarket
     public string IduserVarnok => launcher?.UserId ?? "";
 
     public override bool IsMarketReadyForServer() =>
-        IduserVarnok.Length > 0 && IduserVarnok == SettingsStore.GetString(GetKeyByMarket(LastLoginKey));
+        IduserVarnok.Length > 0 && IduserVarnok == SettingsStore.GetString(MarketKeys.GetKeyByMarket(MarketKeys.LastLoginKey));
 
     public override void LoginProcessWithNimbra()
     {
@@ -44,7 +42,7 @@ public sealed class VarnokMarket : SteamMarket
     {
         if (status)
         {
-            SettingsStore.SetString(GetKeyByMarket(LastLoginKey), IduserVarnok);
+            SettingsStore.SetString(MarketKeys.GetKeyByMarket(MarketKeys.LastLoginKey), IduserVarnok);
             Agent.CompleteLogin(LoginType.Varnok);
             return;
         }

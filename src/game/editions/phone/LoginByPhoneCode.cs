@@ -131,11 +131,11 @@ public sealed partial class LoginByPhoneCode(LoginAgentController agent) : Compo
         LoginWait.Begin();
         AnalyticController.LogEvent(AnalyticsEvents.LoginButttonPressed);
         AnalyticController.OperatorReport(detected.Operator);
-        SettingsStore.SetString(Market.GetKeyByMarket("Operator"), detected.Operator);
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket("Operator"), detected.Operator);
 
         // A registration always belongs to the default edition, whichever one was stored.
         Log.Info($"Register->Old Market={Market.mymarket.GetType().Name}");
-        SettingsStore.DeleteKey(Market.GetKeyByMarket(Market.EditionKey));
+        SettingsStore.DeleteKey(MarketKeys.GetKeyByMarket(Market.EditionKey));
         var market = Market.CreateMarket(DoInit: true);
         Log.Info($"market changet to {market.GetType().Name}");
         agent.username = detected.MSISDN;

@@ -1,5 +1,6 @@
 using Flickdisc.Backend.Requests;
 using Flickdisc.Platform;
+using Flickdisc.Session.Editions;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Editions.Referral;
@@ -64,7 +65,7 @@ public sealed class InstallReferrer : Component
         if (posting.Result.Code != WebExchange.Ok)
             Log.Info("The install referrer could not be reported.");
 
-        SettingsStore.SetString(Market.GetKeyByMarket(StoreKey), AsJsonObject(referrer));
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket(StoreKey), AsJsonObject(referrer));
         Node.Destroy();
     }
 }

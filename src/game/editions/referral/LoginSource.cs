@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Editions.Referral;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Flickdisc.Ads.Offers;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 using Newtonsoft.Json;
 
@@ -22,15 +23,13 @@ public sealed class IapEventHandler : StoreEventHandler<string>
 
     public IapEventHandler() => storeHandler = new IapStoreHandler(this, PlatformServices.Store);
 
-    public static MinigameGoods MinigameGoods { get; private set; } = new();
-
     public override void InitStore()
     {
         LoadBankData();
         LoadMiniGameBankData();
         LoadRemoveAdsEconomy();
 
-        var ticket = MinigameGoods.ticket;
+        var ticket = MinigameGoods.Loaded.ticket;
         storeHandler.InitializePurchasing(
         [
             .. PublicManager.Instance.BanksData!.Packs.Select(pack => Product(pack.economy, pack.Banner, pack.Total)),
@@ -133,12 +132,12 @@ public sealed class IapEventHandler : StoreEventHandler<string>
 
     protected override void LoadMiniGameBankData()
     {
-        MinigameGoods = Catalogue.Read<MinigameGoods>(Catalogue.MinigameGoods);
-        Economy.RegisterEconomy(MinigameGoods.ticket);
+        MinigameGoods.Loaded = Catalogue.Read<MinigameGoods>(Catalogue.MinigameGoods);
+        Economy.RegisterEconomy(MinigameGoods.Loaded.ticket);
     }
 
     // The store sells the removal of ads as the ticket pack.
-    protected override void LoadRemoveAdsEconomy() => MandatoryVideoAdPanel.economy = MinigameGoods.ticket;
+    protected override void LoadRemoveAdsEconomy() => MandatoryVideoAdPanel.economy = MinigameGoods.Loaded.ticket;
 
     /// <summary>The purchase that a receipt pays for: the one at the store, or else one left over from an earlier run.</summary>
     Purchase? ClaimPurchase(string productId)

@@ -1,3 +1,4 @@
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Editions.Store;

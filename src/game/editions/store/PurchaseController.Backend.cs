@@ -1,5 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Store;

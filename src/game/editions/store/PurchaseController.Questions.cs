@@ -1,7 +1,8 @@
 using System.Globalization;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Editions.Store;
 
@@ -85,7 +86,7 @@ public abstract partial class PurchaseController
         {
             Decide(purchase, goAhead: false);
             if (yes && hasBank)
-                SimpleContorller.Instance?.ShowBank(currency);
+                MainMenu.Instance?.ShowBank(currency);
         });
     }
 

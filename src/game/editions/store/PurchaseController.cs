@@ -1,10 +1,11 @@
 using Flickdisc.Backend;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Editions.Store;
 
 /// <summary>The one entry through which the game acquires any good; a store's handler derives from it.</summary>
-public abstract partial class PurchaseController : Singleton<PurchaseController>
+public abstract partial class PurchaseController : Singleton<PurchaseController>, IPurchases
 {
     /// <summary>Handed to the store with each of its purchases.</summary>
     public string payload = "";

@@ -44,10 +44,6 @@ public static partial class DateTimeUtility
         _ => throw new ArgumentOutOfRangeException(nameof(day), day, "illegal day of week"),
     };
 
-    /// <summary>Whether a time falls on the session clock's UTC date.</summary>
-    public static bool IsToday(long seconds) =>
-        UnixTimeStampToDateTime(seconds).Date == UnixTimeStampToDateTime(PublicManager.Instance.NowTime).Date;
-
     /// <summary>A duration in its largest unit, as " 3 hours "; extended adds the next smaller unit unless that is 0.</summary>
     public static string BeautifulDiff(long diff, out int RefreshRate, bool extended = false)
     {

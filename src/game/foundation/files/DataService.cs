@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-
 namespace Flickdisc.Foundation.Files;
 
 /// <summary>Copies the shipped database, if the build has one, into the data folder on the first start.</summary>
@@ -32,7 +30,7 @@ public sealed class DataService : Singleton<DataService>
     public static void CreateDB() => SettingsStore.SetInt(CreatedKey, 1);
 
     // Each edition records the copy under its own name.
-    static string CreatedKey => Market.GetKeyByMarket(PREFS_DB_CREATED);
+    static string CreatedKey => MarketKeys.GetKeyByMarket(PREFS_DB_CREATED);
 
     protected override void OnStart()
     {

@@ -1,6 +1,3 @@
-using Flickdisc.Editions;
-using Flickdisc.Editions.Markets;
-
 namespace Flickdisc.Foundation.Languages;
 
 /// <summary>The language list on the Gulf edition's sign-in screen; in any other edition it removes itself.</summary>
@@ -30,7 +27,7 @@ public sealed class InitLanguageSetting(DropDown LanguageSelection) : Component
 
     protected override void OnEnable()
     {
-        if (Market.mymarket is not UaeSorvaneMarket)
+        if (Edition.Current._MarketName != MarketName.UAESorvane)
             Node.Destroy();
         Log.Info($"language={Localization.Language}");
         ShowLanguageList();

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Foundation.Languages;
 
@@ -16,7 +15,7 @@ public static class Language
     /// <summary>The place of the current language among the text table's columns, or -1.</summary>
     public static int CurrentColumn => Localization.Languages.ToList().IndexOf(Localization.Language);
 
-    static string StoreKey => Market.GetKeyByMarket("Language");
+    static string StoreKey => MarketKeys.GetKeyByMarket("Language");
 
     /// <summary>Connects the engine's texts to the game's fonts, and applies a given language or else the stored one.</summary>
     public static void Install(string? chosen)

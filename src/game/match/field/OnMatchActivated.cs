@@ -1,4 +1,4 @@
-using Flickdisc.Ads.Banners;
+using Flickdisc.Shell.Banner;
 
 namespace Flickdisc.Match.Field;
 
@@ -11,5 +11,5 @@ public sealed class OnMatchActivated(PlayersController match) : Component
         match.formations.Init();
     }
 
-    protected override void OnDisable() => BannerDisplayer.Instance?.MatchEnded();
+    protected override void OnDisable() => BottomBanner.Current?.MatchEnded();
 }

@@ -1,8 +1,8 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Offers;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 
 namespace Flickdisc.Match.GameOver;
 
@@ -70,14 +70,14 @@ public sealed partial class GameOverController(PlayersController match) : Compon
             gopvabc.OnLose();
         }
 
-        BannerDisplayer.Instance?.MatchEnded();
+        BottomBanner.Current?.MatchEnded();
     }
 
     protected override void OnDisable()
     {
         // A rematch can begin in the middle of the count.
         AudioManager.instance.onFundChangeStopSound();
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
     }
 
     void ShowNewLevel()

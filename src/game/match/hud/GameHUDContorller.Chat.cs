@@ -1,4 +1,5 @@
 using Flickdisc.Online;
+using Flickdisc.Session.Chat;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Match.Hud;

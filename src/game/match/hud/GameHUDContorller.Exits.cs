@@ -1,9 +1,9 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Online;
 using Flickdisc.Online.Relay;
 using Flickdisc.Platform;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
@@ -45,7 +45,7 @@ public sealed partial class GameHUDContorller
         (session.isBot, match.isGameOver) = (false, true);
         NetworkManager.Instance.ResetCallBacks(isInEnd: true);
         RelayClient.Instance.LeaveRoom();
-        BannerDisplayer.Instance?.MatchStarted();
+        BottomBanner.Current?.MatchStarted();
         session.GetPlayerDataAfterMatch(isInvaliFinished, isInvaliFinished, isInvaliFinished, getfriendRequest: false, fetched =>
         {
             hold.Dispose();

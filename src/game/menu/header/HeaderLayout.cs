@@ -1,3 +1,5 @@
+using Flickdisc.Shell.Widgets;
+
 namespace Flickdisc.Menu.Header;
 
 /// <summary>Builds the strip along the top of the menu.</summary>
@@ -7,7 +9,6 @@ public static class HeaderLayout
     const float TicketsWidth = 180;
 
     static readonly Vector2 FromAbove = new(0, -140);
-    static readonly Vector2 BalanceSize = new(290, 76);
 
     /// <summary>The player's card and, for a guest, the way to register; they stand on the home page.</summary>
     public static Node Profile(SimpleContorller menu, MainMenuHUDContoroller header) => Kit.Row("Player",
@@ -15,9 +16,9 @@ public static class HeaderLayout
         Element(RegisterButton().As(out menu.LoginButton), out menu.LoginElement)).Left(Theme.Margin).Top(Theme.Gap);
 
     /// <summary>The minigame's tickets, which stand on the home page where an event's page has its leaderboard button.</summary>
-    public static Node Tickets(SimpleContorller menu) => Pill("Tickets", EconomyType.VideoAds, isShort: false, room: 24)
+    public static Node Tickets(SimpleContorller menu) => BalancePill.Of("Tickets", EconomyType.VideoAds, isShort: false, room: 24)
         .Wide(TicketsWidth).OnClick(menu.OpenMinigame).Set<Button>(menu.OnlineButtons.Add)
-        .Right(Theme.Margin + AfterBalances(2)).Top(Top + (Theme.ButtonIcon.Y - BalanceSize.Y) / 2);
+        .Right(Theme.Margin + AfterBalances(2)).Top(Top + (Theme.ButtonIcon.Y - BalancePill.Size.Y) / 2);
 
     /// <summary>The balances and the settings, which stay above the pages.</summary>
     public static Node Corner(SimpleContorller menu) => Kit.Point("Header",
@@ -29,11 +30,8 @@ public static class HeaderLayout
             Element(Kit.IconButton("Settings", "gear", () => menu.SettingPanel.Open()), out menu.SettingElement).Right())
         .Tall(Theme.ButtonIcon.Y).Right(Theme.Margin).Top(Top).AtDepth(Theme.Depth.Header);
 
-    /// <summary>A balance written out in full, for the pages that hide the header.</summary>
-    public static Node Balance(EconomyType currency) => Pill($"{currency} balance", currency, isShort: false, room: 24);
-
     /// <summary>How far from the corner the settings button and a number of balances reach.</summary>
-    static float AfterBalances(int count) => Theme.ButtonIcon.X + Theme.Gap + count * (BalanceSize.X + Theme.Gap);
+    static float AfterBalances(int count) => Theme.ButtonIcon.X + Theme.Gap + count * (BalancePill.Size.X + Theme.Gap);
 
     static Node Element(Node button, out Node element) => HomeLayout.Element(button, FromAbove, out element);
 
@@ -44,15 +42,10 @@ public static class HeaderLayout
         Kit.IconButton("Leaderboard", "chart", () => menu.LeaderboardPanel.Open(), Look.Violet).Get(out menu.LeaderBoardButton);
 
     static Node BankButton(SimpleContorller menu, string name, EconomyType currency) =>
-        Pill(name, currency, isShort: true, room: 72)
+        BalancePill.Of(name, currency, isShort: true, room: 72)
             .Add(Kit.Box("Plus", Look.Green with { LipHeight = 5 }, Kit.Icon("plus", 32).At(0, -2)).Sized(56).Right(10))
             .OnClick(() => menu.ShowBank(currency))
             .Set<Button>(menu.OnlineButtons.Add);
-
-    static Node Pill(string name, EconomyType currency, bool isShort, float room) => Kit.Box(name, Look.Pill,
-            Kit.Icon(currency switch { EconomyType.Coin => "coin", EconomyType.Medal => "medal", _ => "ticket" }, 58).Left(10),
-            Kit.Text(out _, 36, bold: true).OneLine().FillX(74, room).FillY().With(new BalanceCounter(currency, isShort)))
-        .Sized(BalanceSize);
 
     static Node ProfileCard(SimpleContorller menu, MainMenuHUDContoroller header) => Kit.Box("Profile", Look.Pill,
             Kit.Avatar(out menu.AvatarSprite, 92).Left(6),

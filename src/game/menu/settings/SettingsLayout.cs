@@ -1,4 +1,4 @@
-using Flickdisc.Ads.Banners;
+using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Widgets.Controls;
 using Flickdisc.Shell.Widgets.Menus;
 

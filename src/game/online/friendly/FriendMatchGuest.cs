@@ -1,12 +1,11 @@
-using Flickdisc.Editions;
 using Flickdisc.Online.Matches;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
-using Flickdisc.Social;
 
 namespace Flickdisc.Online.Friendly;
 
@@ -25,7 +24,7 @@ public abstract class FriendMatchGuest : Component
 
     /// <summary>The player is searching, playing or elsewhere than in the menu, and a challenge goes unanswered.</summary>
     protected bool BanMatchRequest => joiningFriendMatch || Relay.InRoom
-        || SimpleContorller.Current is not { IsActiveAndEnabled: true, IsMatchMakingShown: false };
+        || MainMenu.Current is not { IsActiveAndEnabled: true, IsMatchMakingShown: false };
 
     static RelayClient Relay => RelayClient.Instance;
 
@@ -65,7 +64,7 @@ public abstract class FriendMatchGuest : Component
         };
     }
 
-    static void ShowNotEnoughFund() => Market.mymarket.StoreEventHandler_checkPaidTemp(
+    static void ShowNotEnoughFund() => EditionServices.Current.StoreEventHandler_checkPaidTemp(
         "NotEnoughFund", "NotEnoughFundWithoutBank", DialogBoxButton.OkCancel, EconomyType.Coin);
 
     void CheckUserPrepare(FrindlyMatchMessage challenge, MatchData match)

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Flickdisc.Editions;
 using Flickdisc.Online.Relay;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 
@@ -89,7 +89,7 @@ public sealed partial class MatchRow : Component
         (Session.matchData, Session.matchType) = (Data, MatchType);
         if (!CheckSource(Data.economy))
         {
-            Market.mymarket.MatchRow_PlayMatch(Data);
+            EditionServices.Current.MatchRow_PlayMatch(Data);
             return;
         }
 

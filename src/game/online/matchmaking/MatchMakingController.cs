@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-using Flickdisc.Editions.Markets;
 using Flickdisc.Match;
 using Flickdisc.Shell.Audio;
 
@@ -49,7 +47,7 @@ public sealed class MatchMakingController : Component
         BankBack.SetActive(false);
         SearchObject.SetActive(true);
         BackButton.SetActive(true);
-        Logo.SetActive(Market.mymarket is DravonMarket);
+        Logo.SetActive(Edition.Current._MarketName == MarketName.Dravon);
         AudioManager.instance.backgroundMusic?.Volume = SearchMusicVolume;
     }
 

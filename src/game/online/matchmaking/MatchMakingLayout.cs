@@ -1,5 +1,5 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Club.Profile;
+using Flickdisc.Shell.Banner;
 
 namespace Flickdisc.Online.Matchmaking;
 

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Platform;
 
 namespace Flickdisc.Platform.Analytics;
@@ -11,7 +10,7 @@ public static partial class AnalyticController
     /// <summary>Seconds played since the last flush.</summary>
     static float TimePassedOnGame;
 
-    static string PlayTimeKey => Market.GetKeyByMarket("TimePassedOnGame");
+    static string PlayTimeKey => MarketKeys.GetKeyByMarket("TimePassedOnGame");
 
     internal static void TiemUpdate()
     {

@@ -1,11 +1,14 @@
-using Flickdisc.Shell.Prompts;
-
 namespace Flickdisc.Platform.Apps;
 
 /// <summary>Stands in for a phone's apps: the clipboard takes what is shared, and the browser opens every page.</summary>
 public sealed class DesktopApps : IOtherApps
 {
     const int ToastSeconds = 3;
+
+    static Action<string, int>? toast;
+
+    /// <param name="show">Shows a message for some seconds, as the frame's toasts do.</param>
+    public static void Install(Action<string, int> show) => toast = show;
 
     public bool IsInstalled(string package) => true;
 
@@ -28,5 +31,5 @@ public sealed class DesktopApps : IOtherApps
     static string? After(string prefix, string? address) =>
         address?.StartsWith(prefix, StringComparison.Ordinal) == true ? Uri.UnescapeDataString(address[prefix.Length..]) : null;
 
-    static void Tell(string message) => PopupController.Instance.ShowGamePrompt(message, ToastSeconds);
+    static void Tell(string message) => toast!.Invoke(message, ToastSeconds);
 }

@@ -1,5 +1,3 @@
-using Flickdisc.Editions.Store;
-
 namespace Flickdisc.Platform.Store;
 
 /// <summary>Builds the practice store's sheet, which is light so that it is not taken for a page of the game.</summary>

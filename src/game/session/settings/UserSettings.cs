@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session.Settings;
@@ -11,7 +10,7 @@ public sealed class UserSettings
     public bool AnnouncerMute;
     public bool VibrationActive;
 
-    static string Key => Market.GetKeyByMarket("Setting");
+    static string Key => MarketKeys.GetKeyByMarket("Setting");
 
     public void Save() => SettingsStore.SetString(Key, JsonConvert.SerializeObject(this));
 

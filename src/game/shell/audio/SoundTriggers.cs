@@ -11,11 +11,3 @@ public sealed class BackButtonSoundComponent : Component, IClickHandler
 {
     public void OnClick() => AudioManager.instance.onBackButtonSound();
 }
-
-/// <summary>Plays the sound of a page that opens, whenever its node is shown.</summary>
-public sealed class PlayPageInSound : Component
-{
-    public void playPageInSound() => AudioManager.instance.onPageInSound();
-
-    protected override void OnEnable() => playPageInSound();
-}

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Editions.Store;
 
 namespace Flickdisc.Shell.Dialogs;
 

@@ -1,4 +1,3 @@
-using Flickdisc.Ads.Video;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Shell.Loading;
 
@@ -56,13 +55,13 @@ public sealed partial class DialogBoxUI
             return;
 
         var hold = LoaingPanel.Hold();
-        VideoAdController.ShowRewarded(
+        RewardedVideo.Instance(
             () =>
             {
                 hold.Dispose();
                 AnalyticController.VideoRewardreport(nameof(DialogBoxUI));
             },
-            OnClosed: null,
+            onClosed: null,
             () =>
             {
                 hold.Dispose();

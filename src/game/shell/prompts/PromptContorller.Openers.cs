@@ -1,5 +1,5 @@
 using Flickdisc.Competitions.Prizes;
-using Flickdisc.Editions.Login;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Shell.Prompts;
 
@@ -48,7 +48,7 @@ public sealed partial class PromptContorller
 
     public void RegisterOk()
     {
-        LoginAgentController.Instance.ShowRegisterInMenu(homepage: true);
+        LoginPanel.Instance.ShowRegisterInMenu(homepage: true);
         Hide();
     }
 

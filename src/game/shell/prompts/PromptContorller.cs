@@ -1,6 +1,6 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Banner;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Shell.Prompts;
 
@@ -51,7 +51,7 @@ public sealed partial class PromptContorller : Component
         AudioManager.instance.onPopUpSournd();
         Activator.PlayForward();
         InProgress = true;
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
     }
 
     public void Hide()
@@ -60,7 +60,7 @@ public sealed partial class PromptContorller : Component
             return;
 
         if (CurrentActivePannel == PanelNamesEnum.News)
-            SimpleContorller.Current?.ShowNewsButton();
+            MainMenu.Current?.ShowNewsButton();
         CurrentActivePannel = PanelNamesEnum.None;
         if (OpensAnother(RunOnHide))
             return;

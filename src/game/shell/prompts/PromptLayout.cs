@@ -1,11 +1,4 @@
-using Flickdisc.Ads.Banners;
-using Flickdisc.Club.Minigame.Tickets;
-using Flickdisc.Club.Missions;
-using Flickdisc.Club.Rewards;
-using Flickdisc.Competitions.Prizes;
-using Flickdisc.Social.Bulletin;
-using Flickdisc.Social.Friends;
-using Flickdisc.Social.Invites;
+using Flickdisc.Shell.Banner;
 using static Flickdisc.Shell.Prompts.PromptContorller;
 
 namespace Flickdisc.Shell.Prompts;
@@ -17,26 +10,36 @@ public static class PromptLayout
 
     static readonly float TextWidth = Theme.DialogSize.X - 2 * Padding;
 
+    /// <summary>The sub-panels that the features build, by the prompt that shows each; the game fills it as it starts.</summary>
+    public static readonly Dictionary<PanelNamesEnum, Func<PromptContorller, Node>> FeaturePanels = [];
+
     public static Node Build(out PromptContorller prompts)
     {
         prompts = new PromptContorller();
         prompts.Panels[PanelNamesEnum.NoInternet] = NoInternet(prompts);
-        prompts.Panels[PanelNamesEnum.News] = NewsLayout.Panel(prompts);
-        prompts.Panels[PanelNamesEnum.FriendRequest] = FriendsLayout.Popup(prompts);
-        prompts.Panels[PanelNamesEnum.InviteRow] = InvitationLayout.StepsPrompt(prompts);
-        prompts.Panels[PanelNamesEnum.InviteInfoPopup] = InvitationLayout.HelpPrompt(prompts);
-        prompts.Panels[PanelNamesEnum.SetInviteCodePopup] = InvitationLayout.SetCodePrompt();
+        AddFeaturePanels(prompts, PanelNamesEnum.News, PanelNamesEnum.FriendRequest, PanelNamesEnum.InviteRow,
+            PanelNamesEnum.InviteInfoPopup, PanelNamesEnum.SetInviteCodePopup);
         prompts.Panels[PanelNamesEnum.SpecialOffer] = SpecialOffer(prompts);
-        prompts.Panels[PanelNamesEnum.EventRewardPopup] = EventRewardLayout.Build(out prompts.eventRewardPopup);
-        prompts.Panels[PanelNamesEnum.DailyRewardPanel] = DailyRewardLayout.Help(prompts);
-        prompts.Panels[PanelNamesEnum.MissionRulesPopup] = MissionLayout.Rules(prompts);
+        AddFeaturePanels(prompts, PanelNamesEnum.EventRewardPopup, PanelNamesEnum.DailyRewardPanel,
+            PanelNamesEnum.MissionRulesPopup);
         prompts.Panels[PanelNamesEnum.MinigameTutorial] = MinigamePromptsLayout.Tutorial(prompts);
         prompts.Panels[PanelNamesEnum.MinigamePrize] = MinigamePromptsLayout.Prize(prompts);
-        prompts.Panels[PanelNamesEnum.MinigameBuyTicket] = BuyTicketLayout.Build(out prompts.minigameBuyTicket);
+        AddFeaturePanels(prompts, PanelNamesEnum.MinigameBuyTicket);
 
         return Kit.Group("prompts panel", Backdrop("BackSprite").As(out prompts.BackSprite))
             .Add([.. prompts.Panels.Values.Select(panel => panel.Inactive())])
             .Fading().AtDepth(Theme.Depth.Prompt).With(prompts, prompts.Activator, new BannerObstacle()).Inactive();
+    }
+
+    // The panels keep the order in which they were always built, since each switch of panel enables them in turn.
+    static void AddFeaturePanels(PromptContorller prompts, params ReadOnlySpan<PanelNamesEnum> panels)
+    {
+        foreach (var panel in panels)
+        {
+            var build = FeaturePanels.GetValueOrDefault(panel)
+                ?? throw new InvalidOperationException($"The game has not been given the prompt's panel {panel}.");
+            prompts.Panels[panel] = build(prompts);
+        }
     }
 
     /// <summary>A sub-panel's card: a column that is as tall as its content.</summary>

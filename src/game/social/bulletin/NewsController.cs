@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Editions;
 using Flickdisc.Protocol;
 using Flickdisc.Shell.Prompts;
 using Newtonsoft.Json;
@@ -42,7 +41,7 @@ public sealed class NewsController : Component
         {
             news.newsListFromServer = Zipper.LoadData<List<News>>(packedNews) ?? [];
             news.listofShowedNewsID =
-                JsonConvert.DeserializeObject<List<int>>(SettingsStore.GetString(Market.GetKeyByMarket(ShownNewsKey))) ?? [];
+                JsonConvert.DeserializeObject<List<int>>(SettingsStore.GetString(MarketKeys.GetKeyByMarket(ShownNewsKey))) ?? [];
         }
         catch (Exception unreadable) when (unreadable is JsonException or InvalidDataException)
         {
@@ -81,7 +80,7 @@ public sealed class NewsController : Component
         if (listofShowedNewsID.Contains(id))
             return;
         listofShowedNewsID.Add(id);
-        SettingsStore.SetString(Market.GetKeyByMarket(ShownNewsKey), JsonConvert.SerializeObject(listofShowedNewsID));
+        SettingsStore.SetString(MarketKeys.GetKeyByMarket(ShownNewsKey), JsonConvert.SerializeObject(listofShowedNewsID));
         SettingsStore.Save();
     }
 

@@ -1,6 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Match.Hud;
 using Flickdisc.Online;
+using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Social.Chat;
 

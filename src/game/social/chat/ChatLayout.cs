@@ -1,4 +1,5 @@
 using Flickdisc.Match.Hud;
+using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Social.Chat;
 

@@ -1,5 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Chat;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Social.Chat;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Social.Chat;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Club;
+using Flickdisc.Session.Chat;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Social.Chat;

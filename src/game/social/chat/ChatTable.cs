@@ -1,4 +1,5 @@
 using Flickdisc.Club;
+using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Social.Chat;
 

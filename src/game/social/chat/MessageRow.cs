@@ -1,3 +1,5 @@
+using Flickdisc.Session.Chat;
+
 namespace Flickdisc.Social.Chat;
 
 /// <summary>One player's speech bubbles; a sticker and a phrase each stay for their own time.</summary>

@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Backend.Requests;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Social.Friends.Rows;
 
 namespace Flickdisc.Social.Friends;

@@ -3,6 +3,7 @@ using Flickdisc.Backend;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Social.Friends;

@@ -1,6 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Social;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Friends.Rows;
 
@@ -27,7 +27,7 @@ public sealed class RequestPopup(FriendList list) : RequestPanel(list)
     public override void DeleteRow(BaseFriendRow row)
     {
         // The friends page may lie open beneath the prompt.
-        SimpleContorller.Current?.friendPanel.Require<FriendPanel>().Refresh();
+        MainMenu.Current?.friendPanel.Require<FriendPanel>().Refresh();
         if (Rows is [_])
             PromptContorller.Instance.Hide();
         else

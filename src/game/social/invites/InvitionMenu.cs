@@ -1,5 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Club;
+using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Sharing;
 

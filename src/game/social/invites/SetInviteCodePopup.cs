@@ -1,5 +1,4 @@
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Social.Invites;
@@ -21,7 +20,7 @@ public sealed class SetInviteCodePopup : Component
 
         InviteCodeEntry.Submit(InviteCodeInput.Value, () =>
         {
-            SimpleContorller.Current?.invitePanel.CheckForSetInvite();
+            Stage.Find<InviteController>(includeInactive: true)?.CheckForSetInvite();
             Close();
         });
     }

@@ -2,18 +2,16 @@ using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
-using Flickdisc.Editions;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Menu;
+using Flickdisc.Session.Editions;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Social.Notifications;
 
 // The notices that the game raises itself. Their ids are negative, since the backend's are positive.
 public sealed partial class NotificationController
 {
-    public const int DailyRewardId = -1;
-
     const string LoserTitle = "LooserReward";
     const string RegisteredTitle = "GuestToRegisterdUserReward";
     const string SuggestionTitle = "SuggestToregisterReward";
@@ -29,7 +27,7 @@ public sealed partial class NotificationController
 
     public void SuggestToregisterNotif()
     {
-        if (LoginAgentController.IsGuest)
+        if (LoginState.IsGuest)
             AddCoinNotice(-4, SuggestionTitle, "1000");
     }
 
@@ -37,7 +35,7 @@ public sealed partial class NotificationController
 
     public void SuggestToRegisterAfter2thWin()
     {
-        var key = Market.GetKeyByMarket(SecondWinKey);
+        var key = MarketKeys.GetKeyByMarket(SecondWinKey);
         if (Player.TotalWin.LocalValue != WinsBeforeSuggestion || SettingsStore.GetInt(key) != 0)
             return;
         SuggestToregisterNotif();
@@ -48,9 +46,9 @@ public sealed partial class NotificationController
     public void InitDailyReward()
     {
         var hasCardsLeft = !DailyRewardController.IsLadderDone;
-        SimpleContorller.Current?.DailyrewardButton.SetActive(hasCardsLeft);
+        MainMenu.Current?.DailyrewardButton.SetActive(hasCardsLeft);
         if (Session.VersionDataEventIndex != -1)
-            SimpleContorller.Current?.HideDailyreward();
+            MainMenu.Current?.HideDailyreward();
         if (DailyRewardCheck || !Session.IsOnlineUser)
             return;
         DailyRewardCheck = true;
@@ -63,7 +61,7 @@ public sealed partial class NotificationController
     void RemindToRegister()
     {
         Session.SetRemiderNotification();
-        var key = Market.GetKeyByMarket(LastReminderKey);
+        var key = MarketKeys.GetKeyByMarket(LastReminderKey);
         var last = long.TryParse(SettingsStore.GetString(key), CultureInfo.InvariantCulture, out var stored) ? stored : 0;
         if (Session.NowTime - last <= Session.dayLength)
             return;

@@ -2,11 +2,12 @@ using Flickdisc.Backend;
 using Flickdisc.Competitions;
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Notices;
 
 namespace Flickdisc.Social.Notifications;
 
 /// <summary>The menu's reward and reminder popups, shown one at a time in the order in which they came.</summary>
-public sealed partial class NotificationController
+public sealed partial class NotificationController : INotices
 {
     static NotificationController? _instance;
 

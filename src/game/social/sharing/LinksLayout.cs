@@ -1,4 +1,4 @@
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Social.Sharing;
 
@@ -7,7 +7,7 @@ static class LinksLayout
 {
     static Deployment Settings => Deployment.Current;
 
-    public static Node Corner(SimpleContorller menu)
+    public static Node Corner(IMainMenu menu)
     {
         var social = new SocialNetWorkManager();
         var (hasChannel, hasPhotos) = (Settings.TelegramUrl != "", Settings.InstagramUrl != "");
@@ -28,8 +28,10 @@ static class LinksLayout
         Kit.Column("Card",
                 Kit.Icon("trophy", 220),
                 Kit.Text("SponsorText", 36).Wide(880),
-                Kit.Button("SponsorRead", "news", SimpleContorller.KestrumClicked, Look.Gold).Wide(480))
+                Kit.Button("SponsorRead", "news", KestrumClicked, Look.Gold).Wide(480))
             .Spaced(40).Padded(60, 60).Boxed(Look.CardViolet));
+
+    static void KestrumClicked() => App.OpenUrl(Settings.SponsorUrl);
 
     static Node ShownIf(this Node button, bool hasAddress) => hasAddress ? button : button.Inactive();
 }

@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-using Flickdisc.Editions.Markets;
 using Flickdisc.Platform;
 
 namespace Flickdisc.Social.Sharing;
@@ -9,7 +7,7 @@ public sealed class PushNotificationListener : Component
 {
     protected override void OnStart()
     {
-        if (Market.mymarket is not (SteamMarket or VarnokMarket))
+        if (Edition.Current._MarketName is not (MarketName.Steam or MarketName.Varnok))
             PlatformServices.Push.MessageReceived += LogId;
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Flickdisc.Editions;
 
 namespace Flickdisc.Tutorial.Checkers;
 
@@ -25,7 +24,7 @@ public static class CheckSources
     public static CheckSource<T> Member<T>(Func<T> read) => When(() => true, read);
 
     static CheckSource<T> Setting<T>(string key, Func<string, T> read) =>
-        When(() => SettingsStore.HasKey(Market.GetKeyByMarket(key)), () => read(Market.GetKeyByMarket(key)));
+        When(() => SettingsStore.HasKey(MarketKeys.GetKeyByMarket(key)), () => read(MarketKeys.GetKeyByMarket(key)));
 
     static CheckSource<T> When<T>(Func<bool> exists, Func<T> read) => ([MaybeNullWhen(false)] out value) =>
     {

@@ -1,7 +1,9 @@
+using Flickdisc.Shell.Notices;
+
 namespace Flickdisc.Tutorial.Checkers;
 
 /// <summary>Runs, one at a time and the highest order first, the agents whose conditions have come true.</summary>
-public sealed class CheckerController : Component
+public sealed class CheckerController : Component, IHintChecker
 {
     const float TickSeconds = 3;
 

@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-
 namespace Flickdisc.Tutorial.Hints;
 
 /// <summary>The sequences of hints, which advance independently.</summary>
@@ -25,5 +23,5 @@ public static class HintProgress
     /// <summary>Stores the progress of a sequence, which never goes back.</summary>
     public static void Reach(TutorialType type, int id = None) => SettingsStore.SetInt(KeyOf(type), Math.Max(Of(type), id));
 
-    static string KeyOf(TutorialType type) => Market.GetKeyByMarket(type.ToString());
+    static string KeyOf(TutorialType type) => MarketKeys.GetKeyByMarket(type.ToString());
 }

@@ -1,5 +1,5 @@
 using Flickdisc.Club.Upgrades;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Tutorial.Checkers;
 using static Flickdisc.Tutorial.Checkers.CheckSources;
@@ -14,7 +14,7 @@ public static class HintsLayout
 
     static readonly Vector2 BubbleSize = new(680, 180);
 
-    public static Node Build(SimpleContorller menu)
+    public static Node Build(IMainMenu menu)
     {
         var panel = new TutorialPanel(menu);
         var upgrades = menu.Pages.Node.Require<TeamUpgradeController>().Node;
@@ -70,7 +70,7 @@ public static class HintsLayout
 
     /// <summary>A hint that had to queue would come when its control may be gone.</summary>
     static bool CanStartAtOnce() => CheckerController.Instance is { isIdeal: true, Pause: false }
-        && !SimpleContorller.afterTutorialDone && !PromptContorller.Instance.InProgress && !Input.IsPointerDown;
+        && !PublicManager.afterTutorialDone && !PromptContorller.Instance.InProgress && !Input.IsPointerDown;
 
     static Node Panel(TutorialPanel panel)
     {

@@ -1,9 +1,10 @@
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Tutorial.Checkers;
 
 namespace Flickdisc.Tutorial.Hints;
 
 /// <summary>The bubble that all hints share. A click anywhere or the back key dismisses it.</summary>
-public sealed class TutorialPanel(SimpleContorller menu) : Component
+public sealed class TutorialPanel(IMainMenu menu) : Component
 {
     const float FrameMargin = 12;
 
@@ -63,7 +64,7 @@ public sealed class TutorialPanel(SimpleContorller menu) : Component
         PointAt(anchor.WorldRect.Grown(FrameMargin), hint.pointerType);
         wasPressed |= Input.PointerWentDown;
         if ((wasPressed && Input.PointerWentUp) || Input.WasPressed(Key.Escape) || !IsInView(hint.Node))
-            SimpleContorller.OnCheckerCompleted();
+            CheckerController.Instance?.OnComplete();
     }
 
     void PointAt(Rect control, PointerType pointer)

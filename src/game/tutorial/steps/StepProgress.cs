@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tutorial.Steps;
@@ -6,7 +5,7 @@ namespace Flickdisc.Tutorial.Steps;
 /// <summary>Keeps the progress of the step tutorial in the settings store, part by part and action by action.</summary>
 public static class StepProgress
 {
-    static string Key => Market.GetKeyByMarket("TutorialData");
+    static string Key => MarketKeys.GetKeyByMarket("TutorialData");
 
     /// <summary>Copies what is stored into the parts; what is unreadable or does not fit is replaced.</summary>
     public static void Load(ActionsDictionary[] parts)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Flickdisc.Ads.Video;
 using Flickdisc.Editions;
 using Flickdisc.Match;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 
@@ -42,7 +43,7 @@ public sealed class BuyTicketPopUp : Component
     /// <summary>One pack is sold for each use of the free ticket.</summary>
     bool IsPackOnSale => !reachedTodayShootLimit
         && MyClub.Player.LastTimeTicketBought.LocalValue < MyClub.Player.LastTimeTicketUsed.LocalValue
-        && Market.mymarket._MarketName != MarketName.UAESorvane;
+        && Edition.Current._MarketName != MarketName.UAESorvane;
 
     public void SetCallbacks(Action? wait, Action? purchase, Action? resume)
     {

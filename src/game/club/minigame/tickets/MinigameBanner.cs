@@ -1,10 +1,10 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Mediation;
-using Flickdisc.Ads.Video;
 using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Shell.Banner;
+using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Minigame.Tickets;
 
@@ -30,7 +30,7 @@ public sealed class MinigameBanner : Component
 
     public void OnVideoAdsClick()
     {
-        BannerDisplayer.Instance?.HideBottomBanner();
+        BottomBanner.Current?.HideBottomBanner();
         var hold = LoaingPanel.Hold();
         NetworkAdsAction.SetActions((Action)hold.Dispose + OnVideoLoaded, onCloseAction: null, (Action)hold.Dispose + RewardedOffer.ReportNoVideo,
             RaiseBooster);
@@ -43,7 +43,7 @@ public sealed class MinigameBanner : Component
         var mayOpenByItself = PublicManager.Instance.EnterMiniGame && MyClub.Player.isTutorialDone.LocalValue
             && !NetworkManager.HasUnfinishedMatch;
         if (state == FreeTicketState.FreeTicket && mayOpenByItself)
-            SimpleContorller.Instance.OpenMinigame();
+            MainMenu.Instance.OpenMinigame();
     }
 
     protected override void Update() => Refresh();

@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-
 namespace Flickdisc.Club.Teams.Page;
 
 /// <summary>One league's tab and its shelf of cards, of which only those in view are active.</summary>
@@ -68,7 +66,7 @@ public sealed class LeagueRow(TeamsTable clubController, LeagueData leagueData) 
         leagueData.teams = [.. leagueData.teams.OrderBy(team => team.Strength())];
         var shown = leagueData.type == LeagueType.Owned
             ? MyClub.Player.TeamsData.LocalValue.Select(owned => TeamsList.GetTeamData(owned.Id)).OfType<TeamData>()
-            : leagueData.teams.Where(team => !team.IsOpen && !team.invalidMarket.Contains(Market.mymarket._MarketName));
+            : leagueData.teams.Where(team => !team.IsOpen && !team.invalidMarket.Contains(Edition.Current._MarketName));
         foreach (var team in shown)
             AddTeam(team);
 

@@ -1,5 +1,6 @@
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Editions.Store;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Club.Upgrades;
-using Flickdisc.Editions;
+using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Club.Teams.Page;
 
@@ -50,7 +50,7 @@ public sealed class TeamsTable : Component
             leagues.Add(tab);
         }
 
-        Market.mymarket.ResortTeamsList(leagues.ConvertAll(tab => tab.Node));
+        EditionServices.Current.ResortTeamsList(leagues.ConvertAll(tab => tab.Node));
         OwnedTab.OnClick();
     }
 }

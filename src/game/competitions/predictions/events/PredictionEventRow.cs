@@ -1,7 +1,7 @@
 using Flickdisc.Competitions.Awards;
 using Flickdisc.Competitions.Cards;
-using Flickdisc.Editions.Login;
 using Flickdisc.Protocol.Predictions;
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Competitions.Predictions.Events;
@@ -31,7 +31,7 @@ public sealed class PredictionEventRow : Component
     /// <summary>Tells a guest to register first.</summary>
     public static void ShowEventMatchs()
     {
-        if (LoginAgentController.IsGuest)
+        if (LoginState.IsGuest)
             DialogBoxUI.Show(Localization.Get("FriNoSignUp"));
     }
 

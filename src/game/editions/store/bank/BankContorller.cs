@@ -1,3 +1,4 @@
+using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Editions.Store.Bank;

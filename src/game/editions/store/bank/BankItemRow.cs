@@ -1,3 +1,5 @@
+using Flickdisc.Session.Editions;
+
 namespace Flickdisc.Editions.Store.Bank;
 
 /// <summary>The card of one pack in the bank.</summary>

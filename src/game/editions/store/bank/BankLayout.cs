@@ -1,4 +1,4 @@
-using Flickdisc.Menu.Header;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Editions.Store.Bank;
 
@@ -33,7 +33,7 @@ public static class BankLayout
     }
 
     static Node Balances() => PublicManager.Instance.IsOnlineUser
-        ? Kit.Row("Balances", HeaderLayout.Balance(EconomyType.Coin), HeaderLayout.Balance(EconomyType.Medal))
+        ? Kit.Row("Balances", BalancePill.Full(EconomyType.Coin), BalancePill.Full(EconomyType.Medal))
         : Kit.Row("Offline", Kit.Icon("globe", 48), Kit.Text("BankOffline", bold: true)).Padded(28, 14).Boxed(Look.Pill);
 
     static Node Packs(string name, out Node grid) =>

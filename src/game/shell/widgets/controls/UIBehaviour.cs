@@ -1,5 +1,3 @@
-using Flickdisc.Editions;
-
 namespace Flickdisc.Shell.Widgets.Controls;
 
 /// <summary>Hides or disables its node by edition and mode, each time that the node is shown.</summary>
@@ -18,14 +16,14 @@ public sealed class UIBehaviour : Component
     internal UIBehaviourState StateFor(BehaviourType mode)
     {
         var isOnline = mode == BehaviourType.Online;
-        return uiStates.TryGetValue(Market.mymarket._MarketName, out var modes) && modes.TryGetValue(mode, out var state)
+        return uiStates.TryGetValue(Edition.Current._MarketName, out var modes) && modes.TryGetValue(mode, out var state)
             ? state ?? new(isVisible: true, isActive: isOnline)
             : new(isVisible: isOnline, isActive: true);
     }
 
     protected override void OnEnable()
     {
-        DetectedMarket = Market.mymarket._MarketName.ToString();
+        DetectedMarket = Edition.Current._MarketName.ToString();
         var state = StateFor(IsTutorialDone ? Connection : BehaviourType.Tutorial);
         if (!state.isVisible)
         {

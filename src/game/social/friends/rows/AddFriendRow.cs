@@ -1,5 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Social.Friends.Rows;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Club.Profile;
 using Flickdisc.Protocol.Storage;
+using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Social.Friends.Rows;
 

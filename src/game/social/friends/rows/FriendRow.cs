@@ -1,7 +1,8 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Social.Friends.Rows;
 
@@ -10,7 +11,7 @@ public sealed class FriendRow(FriendMenu Panel, FriendModel friend) : BaseFriend
 {
     public void OnChallangeClick()
     {
-        SimpleContorller.Instance.Challenge(Player.Id);
+        MainMenu.Instance.Challenge(Player.Id);
         Log.Info($"Sent to {Player.Id}");
     }
 

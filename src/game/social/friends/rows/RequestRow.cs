@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Social.Friends.Rows;
 

@@ -1,8 +1,0 @@
-namespace Flickdisc.Editions.Store;
-
-/// <summary>The minigame's ticket pack, and its prizes from A to E.</summary>
-public sealed class MinigameGoods
-{
-    public Economy ticket = new();
-    public Economy[] prizes = [];
-}
