@@ -1,4 +1,4 @@
-using Flickdisc.Match.Field;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 
 namespace Flickdisc.Devtools;

@@ -1,3 +1,6 @@
+using Flickdisc.Match;
+using Flickdisc.Match.Aiming;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Startup;
@@ -25,6 +28,9 @@ public static class FlickdiscGame
         Localization.LoadFolder(ContentFolder.Data("localization"));
         DownloadedTexts.LoadCached();
         Language.Install(language);
+        // The lesson lays out a field of its own, built as the match builds its field.
+        LessonField.Build = SoccerField.Build;
+        LessonField.Arrow = () => ArrowLayout.Build(out _);
         foreach (var (name, build) in scenes ?? SceneList.All)
             Stage.Register(name, build);
 

@@ -1,19 +1,26 @@
 using System.Runtime.CompilerServices;
 using Flickdisc.Ads.Video;
+using Flickdisc.Club.Formations;
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Club.Missions;
+using Flickdisc.Club.Profile;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Editions;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Store;
 using Flickdisc.Editions.Store.Bank;
+using Flickdisc.Menu;
+using Flickdisc.Online;
 using Flickdisc.Platform.Apps;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Notices;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Bulletin;
 using Flickdisc.Social.Friends;
@@ -44,7 +51,17 @@ static class GameServices
         PlayPageInSound.Install(() => AudioManager.instance.onPageInSound());
         Notices.Find = () => NotificationController.Instance;
         RewardedVideo.Show = VideoAdController.ShowRewarded;
+        OnlineMatch.BuildServices = NetworkManager.Build;
         AddPromptPanels(PromptLayout.FeaturePanels);
+        MatchCards.Profile = (out IProfileCard card) =>
+        {
+            var node = ProfileLayout.Card(out var drawer);
+            card = drawer;
+            return node;
+        };
+        MatchCards.FormationChooser = FormationsLayout.Popup;
+        DailyReward.Current = new DailyRewardService();
+        EventPages.ShowWelcome = () => SimpleContorller.Instance.eventController.eventWelcomePrompt.ShowEventWelcome();
     }
 
     static void AddPromptPanels(Dictionary<PanelNamesEnum, Func<PromptContorller, Node>> panels)

@@ -1,7 +1,7 @@
 using Flickdisc.Ads.Mediation;
 using Flickdisc.Match;
-using Flickdisc.Match.Field;
 using Flickdisc.Menu;
+using Flickdisc.Shell;
 using Flickdisc.Tutorial.Checkers;
 
 namespace Flickdisc;

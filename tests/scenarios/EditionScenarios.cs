@@ -1,6 +1,7 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Protocol;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Scenarios;
 

@@ -7,7 +7,7 @@ namespace Flickdisc.Bench;
 
 /// <summary>
 /// The least window of the same stack, run in a process of its own: a window like the game's that draws a backdrop and a
-/// card through the same kind of surface, at the window library's own 60 frames a second.
+/// card through the same kind of surface, at the game's frame rate, paced by the window library.
 /// </summary>
 static class BareWindow
 {
@@ -16,7 +16,6 @@ static class BareWindow
     const string LaunchVariable = "FLICKDISC_BENCH_BARE_LAUNCHED";
     const int Width = 1280;
     const int Height = 720;
-    const int FrameRate = 60;
     const int StencilBits = 8;
 
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
@@ -24,11 +23,11 @@ static class BareWindow
     /// <summary>What the bare window took from its launch to its first frame, and then used while idle.</summary>
     public sealed record Run(double SecondsToFirstFrame, double Cores, double FramesPerSecond);
 
-    /// <summary>Launches the bare window, and has it draw for so long once it has settled.</summary>
-    public static Run Measure(TimeSpan idle)
+    /// <summary>Launches the bare window, and has it draw at this rate for so long once it has settled.</summary>
+    public static Run Measure(TimeSpan idle, int frameRate)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(BareWindow).Assembly.Location, Suites.BareFlag, Name,
-            idle.TotalSeconds.ToString(CultureInfo.InvariantCulture)])
+            idle.TotalSeconds.ToString(CultureInfo.InvariantCulture), frameRate.ToString(CultureInfo.InvariantCulture)])
         {
             RedirectStandardOutput = true,
             Environment = { [LaunchVariable] = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture) },
@@ -42,13 +41,13 @@ static class BareWindow
         return new Run(values[0], values[1], values[2]);
     }
 
-    public static int Serve(string idleSeconds)
+    public static int Serve(string idleSeconds, string frameRate)
     {
         var launched = long.Parse(Environment.GetEnvironmentVariable(LaunchVariable)!, CultureInfo.InvariantCulture);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Width, Height, "bare");
-        Raylib.SetTargetFPS(FrameRate);
+        Raylib.SetTargetFPS(int.Parse(frameRate, CultureInfo.InvariantCulture));
         using var context = GRContext.CreateGl();
         using var target = new GRBackendRenderTarget(
             Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));

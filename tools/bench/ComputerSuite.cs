@@ -1,8 +1,8 @@
 using System.Diagnostics;
-using Flickdisc.Match;
 using Flickdisc.Match.Computer;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 
 namespace Flickdisc.Bench;
 

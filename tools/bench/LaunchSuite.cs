@@ -26,7 +26,13 @@ public sealed class LaunchSuite : ISuite
     /// </summary>
     const double MostMenuCost = 8;
 
-    /// <summary>No more frames than the bare window's 60 a second, give or take its own pacing.</summary>
+    /// <summary>
+    /// The menu's own motion, a pulsing button and drifting confetti, is drawn at the same rate as the bare window's card,
+    /// and costs no more than twice what the bare window does.
+    /// </summary>
+    const double MostIdleCost = 2;
+
+    /// <summary>No more frames than the bare window draws at the same rate, give or take its own pacing.</summary>
     const double MostFramesOverBare = 1.02;
 
     static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(5);
@@ -106,14 +112,16 @@ public sealed class LaunchSuite : ISuite
 
         // Once its page has come in, nothing on the menu moves.
         game.Play(IdleSettlingFrames);
-        var bareBefore = BareWindow.Measure(IdleTime);
+        // The bare window draws as often as the game does, which its display shows at most.
+        var rate = (int)Math.Round(game.Window.FrameRate);
+        var bareBefore = BareWindow.Measure(IdleTime, rate);
         var ours = Idle(game);
-        var bareAfter = BareWindow.Measure(IdleTime);
+        var bareAfter = BareWindow.Measure(IdleTime, rate);
         double[] bareLaunches = [bareBefore.SecondsToFirstFrame, bareAfter.SecondsToFirstFrame];
         yield return Figure.Against("Launch to the first frame", "s", [firstFrame, firstFrame], bareLaunches, MostCost);
         yield return Figure.Against("Launch to a returning player's menu", "s", [menu, menu], bareLaunches, MostMenuCost);
         yield return Figure.Against("Menu with nothing moving: processor", "cores", [ours.Cores, ours.Cores],
-            [bareBefore.Cores, bareAfter.Cores]);
+            [bareBefore.Cores, bareAfter.Cores], MostIdleCost);
         yield return Figure.Against("Menu with nothing moving: frames", "a second", [ours.Rate, ours.Rate],
             [bareBefore.FramesPerSecond, bareAfter.FramesPerSecond], MostFramesOverBare);
 

@@ -1,9 +1,10 @@
 using Flickdisc.Devtools.Pitches;
 using Flickdisc.Engine.Tree;
 using Flickdisc.Match;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Bench;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 
 namespace Flickdisc.Bench;
 

@@ -2,6 +2,7 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Club.Teams.Page;
 using Flickdisc.Engine.Tree;
 using Flickdisc.Session;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Bench;
 

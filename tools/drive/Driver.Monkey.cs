@@ -1,6 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Match;
 using Flickdisc.Match.Bodies;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell;
 using Flickdisc.Menu;
 

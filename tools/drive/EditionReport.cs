@@ -4,7 +4,9 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Editions;
 using Flickdisc.Protocol;
 using Flickdisc.Session;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Drive;
 

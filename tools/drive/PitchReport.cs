@@ -1,5 +1,6 @@
 using Flickdisc.Match;
 using Flickdisc.Match.Bodies;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Drive;
 

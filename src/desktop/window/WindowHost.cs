@@ -15,10 +15,19 @@ public sealed class WindowHost : IHost, IDisposable
 
     static readonly long Opened = Stopwatch.GetTimestamp();
 
+    /// <summary>
+    /// A window whose picture has not changed is still shown anew this often: where nothing keeps the pixels of a window
+    /// that another one covered, this is how soon they come back.
+    /// </summary>
+    static readonly TimeSpan LongestUnshown = TimeSpan.FromSeconds(1);
+
     readonly WindowSurface surface;
     readonly Speaker speaker;
     readonly FramePacer pacer;
     long lastFrame = Stopwatch.GetTimestamp();
+    long lastShown;
+    bool wasShown;
+    bool hadFocus;
 
     public WindowHost(string dataFolder)
     {
@@ -36,6 +45,9 @@ public sealed class WindowHost : IHost, IDisposable
     public string DataFolder { get; }
     public TimeProvider Clock => TimeProvider.System;
     public bool IsOpen => !Raylib.WindowShouldClose() && !App.QuitRequested;
+
+    /// <summary>The frames a second that the window draws at most: the game's rate, as its display can show it.</summary>
+    public double FrameRate => pacer.FrameRate(App.TargetFrameRate);
 
     /// <summary>What the last frame took to update and draw, without the wait for the next.</summary>
     public TimeSpan FrameCost { get; private set; }
@@ -72,10 +84,15 @@ public sealed class WindowHost : IHost, IDisposable
             Screen.Resize(width, height);
         App.HasFocus = Raylib.IsWindowFocused();
         GameLoop.Step(seconds);
-        if (isShown)
+
+        // A picture that looks as the last one did is not drawn again, but one that the system may have lost is.
+        var whole = !wasShown || App.HasFocus != hadFocus || Stopwatch.GetElapsedTime(lastShown, began) >= LongestUnshown;
+        (wasShown, hadFocus) = (isShown, App.HasFocus);
+        if (isShown && surface.Draw(width, height, whole, out var swap))
         {
-            surface.Draw(width, height);
-            Raylib.SwapScreenBuffer();
+            if (swap)
+                Raylib.SwapScreenBuffer();
+            lastShown = began;
         }
 
         var finished = Stopwatch.GetTimestamp();

@@ -1,25 +1,42 @@
+using Flickdisc.Engine.Drawing;
 using Flickdisc.Engine.Hosting;
 using SkiaSharp;
 
 namespace Flickdisc.Desktop.Window;
 
-/// <summary>Draws the game straight into the window's own OpenGL framebuffer.</summary>
+/// <summary>
+/// Draws the game into the window's own OpenGL framebuffer, no more of it than a frame changes. Where the back buffer can
+/// be shown in part (<see cref="SubBufferCopy"/>) it is never swapped, and keeps the last picture to draw over; elsewhere a
+/// frame that changes a part is drawn into a picture of the window kept aside, and that is copied whole to the window,
+/// since a swapped buffer's pixels are gone.
+/// </summary>
 sealed class WindowSurface : IDisposable
 {
     const int StencilBits = 8;
     const long TextureBudgetBytes = 48 << 20;
 
+    static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src, IsAntialias = false };
+
     readonly GRContext context = GRContext.CreateGl()
         ?? throw new StartException("The window's OpenGL context cannot be drawn on.");
+    readonly SubBufferCopy? partly = SubBufferCopy.ForCurrentWindow();
     GRBackendRenderTarget? target;
     SKSurface? surface;
 
+    /// <summary>The window as it was drawn last, when that was drawn here rather than straight into the window.</summary>
+    SKSurface? kept;
+    bool keptIsShown;
+
     public WindowSurface() => context.SetResourceCacheLimit(TextureBudgetBytes);
 
-    public void Draw(int width, int height)
+    /// <summary>Draws the last frame where it changed; false, with nothing drawn, when it looks as the last one did.</summary>
+    /// <param name="whole">Draws and shows it whole all the same, as after the window has been hidden.</param>
+    /// <param name="swap">Whether the buffers must then be swapped to show it.</param>
+    public bool Draw(int width, int height, bool whole, out bool swap)
     {
+        swap = false;
         if (width <= 0 || height <= 0)
-            return;
+            return false;
 
         context.ResetContext();
         if (surface is null || target!.Size != new SKSizeI(width, height))
@@ -30,8 +47,36 @@ sealed class WindowSurface : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        GameLoop.Draw(surface.Canvas);
+        var change = GameLoop.Change(context, target.Size);
+        if (change.IsNone && !whole)
+            return false;
+
+        if (whole)
+            change = FrameChange.Whole;
+        if (partly is not null)
+        {
+            GameLoop.Draw(surface.Canvas, change);
+            context.Flush();
+            partly.Show(change.IsWhole ? [SKRectI.Create(width, height)] : change.Areas, height);
+            return true;
+        }
+
+        if (change.IsWhole)
+        {
+            GameLoop.Draw(surface.Canvas, change);
+            keptIsShown = false;
+        }
+        else
+        {
+            kept ??= SKSurface.Create(context, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            GameLoop.Draw(kept.Canvas, keptIsShown ? change : FrameChange.Whole);
+            kept.Draw(surface.Canvas, 0, 0, Copying);
+            keptIsShown = true;
+        }
+
         context.Flush();
+        swap = true;
+        return true;
     }
 
     public void Dispose()
@@ -44,5 +89,7 @@ sealed class WindowSurface : IDisposable
     {
         surface?.Dispose();
         target?.Dispose();
+        kept?.Dispose();
+        (surface, target, kept, keptIsShown) = (null, null, null, false);
     }
 }

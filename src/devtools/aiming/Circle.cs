@@ -1,4 +1,4 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Devtools.Aiming;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Match.Bodies;
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Devtools.Demo;
 

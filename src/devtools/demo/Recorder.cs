@@ -1,5 +1,5 @@
 using Flickdisc.Match.Bodies;
-using Flickdisc.Match.Field;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Devtools.Demo;
 

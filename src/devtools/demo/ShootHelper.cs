@@ -1,7 +1,6 @@
 using System.Globalization;
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Formations;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Devtools.Demo;

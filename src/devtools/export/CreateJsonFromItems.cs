@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Devtools.Export;
 

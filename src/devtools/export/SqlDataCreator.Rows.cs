@@ -1,4 +1,5 @@
 using Flickdisc.Club.Teams;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Devtools.Export;
 

@@ -5,7 +5,9 @@ using Flickdisc.Club.Upgrades;
 using Flickdisc.Editions.Store;
 using Flickdisc.Editions;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Teams;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Devtools.Export;

@@ -1,7 +1,8 @@
 using Flickdisc.Match;
-using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Devtools.Formations;
 

@@ -2,6 +2,9 @@ using Flickdisc.Backend.Secrets;
 using Flickdisc.Club.Profile;
 using Flickdisc.Match;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Devtools.Pitches;
 

@@ -1,6 +1,6 @@
 using Flickdisc.Match;
 using Flickdisc.Match.Field;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Devtools.Pitches;
 

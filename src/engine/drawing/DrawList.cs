@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Flickdisc.Engine.Drawing;
 
 /// <summary>The visible widgets and hitboxes of the last frame, back to front; drawing and hit testing both read it.</summary>
-public static class DrawList
+public static partial class DrawList
 {
     const float Invisible = 0.004f;
 
@@ -52,15 +52,21 @@ public static class DrawList
     {
         Painter.Canvas = canvas;
         Layer.PaintDue(canvas.Context, Items);
+        DrawItems(canvas, area: null);
+        Layer.ReleaseIdle();
+        Offscreen.ReleaseIdle();
+    }
+
+    /// <param name="area">The only pixels to draw, of those that <see cref="Change"/> found changed; all if null.</param>
+    static void DrawItems(SKCanvas canvas, SKRectI? area)
+    {
         canvas.Clear(SKColors.Black);
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
         {
-            if (item is { Component: Widget { IsActiveAndEnabled: true } widget, DrawnBy: null })
+            if (item is { Component: Widget { IsActiveAndEnabled: true } widget, DrawnBy: null }
+                && (area is not { } only || shown[widget].Pixels.IntersectsWith(only)))
                 Draw(canvas, item.Place, widget);
         }
-
-        Layer.ReleaseIdle();
-        Offscreen.ReleaseIdle();
     }
 
     /// <summary>Draws one widget at a place of the canvas, and leaves the canvas and the painter as they were.</summary>
@@ -82,8 +88,12 @@ public static class DrawList
     static void Prepare(SKCanvas canvas, in Place place)
     {
         canvas.Scale(Screen.PixelScale);
-        if (place.Clip.Size != Screen.Size)
+        var isClipped = place.Clip.Size != Screen.Size;
+        if (isClipped)
             canvas.ClipRect(place.Clip);
+        Painter.Window = drawingArea is not { } window ? canvas.DeviceClipBounds
+            : isClipped ? SKRectI.Intersect(window, FrameChange.Pixels(place.Clip))
+            : window;
 
         var m = place.Matrix;
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));

@@ -61,6 +61,7 @@ public sealed class Layer : Widget
 
     void Settle(GRRecordingContext? card)
     {
+        lastShown = Time.Frame;
         var outer = Outer;
         Key? key = LookOfBranch() is { } look
             ? new(look, Turn(outer.Matrix), Screen.PixelScale, outer.Alpha, outer.Shade, outer.Veil)
@@ -73,18 +74,43 @@ public sealed class Layer : Widget
             Show(key.Value, steady, card, outer);
     }
 
+    /// <summary>What the layer shows: its branch part by part, or a picture of it from where it was painted.</summary>
+    protected internal override int? Look => lastKey is { } key
+        ? HashCode.Combine(key, IsPointedAt, ShowsPicture ? (shown!.Corner, shown.Origin) : default)
+        : null;
+
+    /// <summary>Where on the canvas the branch may draw.</summary>
+    internal Rect Extent
+    {
+        get
+        {
+            Rect? area = null;
+            foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
+            {
+                if (item.Component is not Widget widget)
+                    continue;
+
+                var part = Rect.Centred(widget.Node.Size).Grown(widget.Reach).Transformed(item.Place.Matrix);
+                area = area?.Union(part) ?? part;
+            }
+
+            return area is { } branch ? branch.Transformed(Outer.Matrix).Intersect(Outer.Clip) : default;
+        }
+    }
+
+    bool ShowsPicture => lastKey is not null && !IsPointedAt && shown?.Key == lastKey;
+
     protected internal override void Draw(Painter painter)
     {
-        lastShown = Time.Frame;
         var (canvas, outer) = (painter.Canvas, Outer);
 
         // The parts draw themselves onto the canvas as it was before this layer's place was set.
         canvas.Save();
         canvas.ResetMatrix();
-        if (lastKey is null || IsPointedAt || shown?.Key != lastKey)
-            DrawParts(canvas, outer);
-        else
+        if (ShowsPicture)
             Copy(canvas, Origin(outer));
+        else
+            DrawParts(canvas, outer);
         canvas.Restore();
     }
 

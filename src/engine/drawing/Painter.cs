@@ -31,6 +31,12 @@ public sealed class Painter
 
     public bool IsMirrored { get; internal set; }
 
+    /// <summary>
+    /// The window pixels that the widget's clip leaves it, whether or not the canvas is clipped further to the pixels that
+    /// changed.
+    /// </summary>
+    public SKRectI Window { get; internal set; }
+
     internal float Alpha { get; set; }
     internal Shade Shade { get; set; }
     internal Color Veil { get; set; }

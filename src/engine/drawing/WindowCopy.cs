@@ -24,7 +24,7 @@ public sealed class WindowCopy : IDisposable
     {
         var canvas = painter.Canvas;
         var pixels = painter.Tint(tint);
-        var wanted = (picture, area, canvas.TotalMatrix, canvas.DeviceClipBounds, (tint.WithAlpha(1), painter.Shade, painter.Veil));
+        var wanted = (picture, area, canvas.TotalMatrix, painter.Window, (tint.WithAlpha(1), painter.Shade, painter.Veil));
         if (wanted != painted)
             Dispose();
         (painted, filter) = (wanted, pixels.ColorFilter);

@@ -36,6 +36,15 @@ public static class GameLoop
     /// <summary>Draws the last frame onto a canvas of the window's pixel size.</summary>
     public static void Draw(SKCanvas canvas) => DrawList.Draw(canvas);
 
+    /// <summary>
+    /// Readies the last frame for a window of this many pixels, and tells which of them differ from the frame readied
+    /// before; <see cref="Draw(SKCanvas, FrameChange)"/> then draws them.
+    /// </summary>
+    public static FrameChange Change(GRRecordingContext? card, SKSizeI pixels) => DrawList.Change(card, pixels);
+
+    /// <summary>Draws what a change names of the last frame, onto a canvas that holds the frame readied before it.</summary>
+    public static void Draw(SKCanvas canvas, FrameChange change) => DrawList.Draw(canvas, change);
+
     public static void Stop()
     {
         App.Stop();

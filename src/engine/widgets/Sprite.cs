@@ -87,11 +87,19 @@ public sealed class Sprite(string? art = null) : Widget
         {
             var look = new HashCode();
             look.Add(Picture);
-            look.Add((Fit, FillAmount, FillDirection, UvOffset, TileDensity));
+            look.Add((Fit, FillAmount, FillDirection, Drift, TileDensity));
             look.Add((SliceBorder, CornerRadius, Directional, IsBackdrop));
             return look.ToHashCode();
         }
     }
+
+    /// <summary>
+    /// How far the repeats are shifted, in whole window pixels: art that drifts slowly, as confetti along a roof, moves a
+    /// pixel every few frames, and a window need not draw it again in between.
+    /// </summary>
+    Vector2 Drift => Picture is { } picture && Fit == SpriteFit.Tile
+        ? Vector2.Round(UvOffset * picture.Size / TileDensity * Screen.PixelScale)
+        : default;
 
     // Every fit stays within the rectangle, but for the pixel that smooths its edge; a backdrop fills the window.
     protected internal override float Reach => IsBackdrop ? base.Reach : 1;

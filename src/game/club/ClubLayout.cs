@@ -1,12 +1,9 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
-using Flickdisc.Editions.Store.Bank;
-using Flickdisc.Editions;
-using Flickdisc.Menu;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell;
-using Flickdisc.Social.Chat;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club;
 

@@ -1,3 +1,5 @@
+using Flickdisc.Session.Club;
+
 namespace Flickdisc.Club;
 
 /// <summary>The club's front page, which names the team, the coach and the formation in use.</summary>

@@ -1,5 +1,5 @@
-using Flickdisc.Club.Profile;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Club;
 using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Editions;

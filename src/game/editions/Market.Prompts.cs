@@ -1,5 +1,5 @@
-using Flickdisc.Online.Matches;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;

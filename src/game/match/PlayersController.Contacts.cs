@@ -1,4 +1,6 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;

@@ -1,7 +1,6 @@
-namespace Flickdisc.Match;
+using Flickdisc.Session.Match;
 
-/// <summary>A reaction to something that happened in the match.</summary>
-public delegate void SoccerEventHandler();
+namespace Flickdisc.Match;
 
 /// <summary>A rule that decides the match; it is given the goal target or the time limit.</summary>
 public delegate void SoccerGameStateEventHandler(float parameter);

@@ -1,6 +1,9 @@
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
@@ -10,9 +13,9 @@ public sealed partial class PlayersController
     /// <summary>The next shot is a kickoff, from which scoring is a foul.</summary>
     public bool isFirstShoot = true;
 
-    public bool isGoal;
+    public bool isGoal { get; set; }
     public bool isFoul;
-    public bool ownGoal;
+    public bool ownGoal { get; set; }
 
     /// <summary>Turns since the last goal, ball on a post or complaint of the announcer.</summary>
     public int erosionCounter;
@@ -80,7 +83,7 @@ public sealed partial class PlayersController
 
     Verdict JudgeOnline(bool inMyGoal)
     {
-        var verdict = Verdict.Online(inMyGoal, PlayerTurn, NetworkManager.FoulState, MatchMode.AgainstBot);
+        var verdict = Verdict.Online(inMyGoal, PlayerTurn, OnlineMatch.FoulState, MatchMode.AgainstBot);
         if (verdict.IsFoul)
             return verdict;
 

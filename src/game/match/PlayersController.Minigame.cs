@@ -1,8 +1,7 @@
-using Flickdisc.Club.Minigame;
-using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Minigame;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Match;
@@ -19,6 +18,9 @@ public sealed partial class PlayersController
     public LayerHighlighter[] layers = [];
 
     public Node TargetRings = null!;
+
+    /// <summary>The field is being set up again for a player back from the ticket popup, so it leaves its help out.</summary>
+    static bool returningToMinigame;
 
     /// <summary>The shot of this round went into the goal.</summary>
     public bool minigameGoal;
@@ -69,7 +71,7 @@ public sealed partial class PlayersController
     /// <summary>A player back from the ticket popup has seen the help already.</summary>
     void GreetMinigame()
     {
-        if (!BuyTicketPopUp.returningToMinigame)
+        if (!returningToMinigame)
             gameHUD.ShowMinigameHelp(onClosed: gameHUD.CheckMinigameResource);
     }
 

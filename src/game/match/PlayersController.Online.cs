@@ -1,6 +1,9 @@
 using Flickdisc.Match.Formations;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Match;
@@ -12,10 +15,10 @@ public sealed partial class PlayersController
     const int MostTurnsToStalemate = 19;
 
     /// <summary>The shot of this turn has been made on this device, by the player or by the computer.</summary>
-    public bool shootCashed;
+    public bool shootCashed { get; set; }
 
     /// <summary>The turn that this device last opened is the computer's.</summary>
-    public bool BotShootCashed;
+    public bool BotShootCashed { get; set; }
 
     int lastSelectedPuckId;
     Vector3 lastSelectedPuckSpeed;
@@ -28,7 +31,7 @@ public sealed partial class PlayersController
     {
         DropPendingReports();
         DeselectOpponentArrow();
-        NetworkManager.PlayerTurn = PlayerTurn = playerTurn;
+        OnlineMatch.PlayerTurn = PlayerTurn = playerTurn;
 
         // The opponent's device reports its own time-out.
         NetworkTimer.Instance.StartTimer(seconds, playerTurn ? OnTimePassed : null);
@@ -40,10 +43,10 @@ public sealed partial class PlayersController
         (shootCashed, isGoal, isFoul, ownGoal) = (false, false, false, false);
         (uiActiveated, BotShootCashed) = (true, !playerTurn);
         OnTurnChangedEvent?.Invoke();
-        if (!NetworkManager.Rematch)
+        if (!OnlineMatch.Rematch)
             return;
 
-        (NetworkManager.Rematch, NetworkManager.IsJoined) = (false, true);
+        (OnlineMatch.Rematch, OnlineMatch.IsJoined) = (false, true);
         gameHUD.ShowPlayers();
         gameHUD.GameOverPanel.TogglePanel(false);
         AudioManager.instance.OnStartGameSound();
@@ -65,8 +68,8 @@ public sealed partial class PlayersController
     public void OnReformOrdered()
     {
         DropPendingReports();
-        TeamOf(localPlayer: true).FormationId = currentRoundFormationId = NetworkManager.playerFromation;
-        TeamOf(localPlayer: false).FormationId = NetworkManager.opponentFormation;
+        TeamOf(localPlayer: true).FormationId = currentRoundFormationId = OnlineMatch.playerFromation;
+        TeamOf(localPlayer: false).FormationId = OnlineMatch.opponentFormation;
         ReformTeams();
         formations.OnReformFinished -= OnReformFinished;
         formations.OnReformFinished += OnReformFinished;
@@ -85,8 +88,7 @@ public sealed partial class PlayersController
     public void SendFiledState()
     {
         OnStoppedEvent -= SendFiledState;
-        var field = new Formation { position = [.. players.Select(body => (SerializableVector3)(Vector3)body.Position)] };
-        NetworkTurnManager.SendCurrentStatusToServer(field, MatchMode.MySide);
+        OnlineMatch.Relay.SendCurrentStatusToServer([.. players.Select(body => (Vector3)body.Position)], MatchMode.MySide);
     }
 
     public void DeselectOpponentArrow()
@@ -97,13 +99,13 @@ public sealed partial class PlayersController
 
     public void RematchOnClick()
     {
-        NetworkTurnManager.SendRematchRequest();
+        OnlineMatch.Relay.SendRematchRequest();
         NewGameSarted();
     }
 
     public void RematchAcceptedOnClick()
     {
-        NetworkTurnManager.SendAcceptRematchRequest();
+        OnlineMatch.Relay.SendAcceptRematchRequest();
         NewGameSarted();
     }
 
@@ -118,7 +120,7 @@ public sealed partial class PlayersController
     void SendOwnShot(int number, Vector3 velocity)
     {
         (shootCashed, lastSelectedPuckId, lastSelectedPuckSpeed) = (true, number, velocity);
-        NetworkTurnManager.SendShoot(number, velocity);
+        OnlineMatch.Relay.SendShoot(number, velocity);
     }
 
     void OnShootStop()
@@ -131,17 +133,17 @@ public sealed partial class PlayersController
             return;
         }
 
-        if (NetworkTurnManager.Isbot && PlayerTurn && !isFoul)
-            NetworkManager.ChangeBotFormation();
+        if (OnlineMatch.Isbot && PlayerTurn && !isFoul)
+            OnlineMatch.Relay.ChangeBotFormation();
         SendShootStop();
     }
 
     /// <summary>The device that made the shot says what it came to; the watcher only says that it is ready.</summary>
     void SendShootStop()
     {
-        if (PlayerTurn || NetworkTurnManager.Isbot)
-            NetworkTurnManager.SendShootResult(isGoal, isFoul, ownGoal, isTimeOut: false);
-        else if (NetworkManager.Instance.PrevShootExistOnRejoin)
+        if (PlayerTurn || OnlineMatch.Isbot)
+            OnlineMatch.Relay.SendShootResult(isGoal, isFoul, ownGoal, isTimeOut: false);
+        else if (OnlineMatch.Relay.PrevShootExistOnRejoin)
             OnAfterRejoin();
         else
             SendNewStateRequest();
@@ -155,7 +157,7 @@ public sealed partial class PlayersController
 
         OnStoppedEvent -= SendNewStateRequest;
         (shootCashed, BotShootCashed) = (false, false);
-        NetworkTurnManager.SendNewStateRequest();
+        OnlineMatch.Relay.SendNewStateRequest();
     }
 
     void OnReformFinished()
@@ -165,7 +167,7 @@ public sealed partial class PlayersController
 
         ReformBall();
         formations.OnReformFinished -= OnReformFinished;
-        NetworkTurnManager.SendReformCheckAnswer();
+        OnlineMatch.Relay.SendReformCheckAnswer();
     }
 
     /// <summary>The referee has moved on, so what was still to be said about the last turn would be taken for the next.</summary>

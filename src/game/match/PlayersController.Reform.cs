@@ -1,6 +1,6 @@
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
-using Flickdisc.Match.Formations;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match;
 

@@ -1,4 +1,4 @@
-using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Match;
@@ -8,14 +8,14 @@ public sealed partial class PlayersController
     /// <summary>Takes the interrupted turn up again, from the referee's snapshot and this device's own memory.</summary>
     public void OnAfterRejoin()
     {
-        var network = NetworkManager.Instance;
+        var network = OnlineMatch.Relay;
         var (snapshot, tasks) = (network.RejoinData, network.OnRejoinTasks);
-        NetworkManager.IsJoined = true;
+        OnlineMatch.IsJoined = true;
         gameHUD.GameOverPanel.TogglePanel(false);
-        NetworkManager.FoulState = snapshot.Bool(FoulStatePropKey) ?? false;
+        OnlineMatch.FoulState = snapshot.Bool(FoulStatePropKey) ?? false;
 
         var isOwnTurn = snapshot.Bool(IsMyTurnPropKey) ?? false;
-        var againstBot = !isOwnTurn && NetworkTurnManager.Isbot;
+        var againstBot = !isOwnTurn && OnlineMatch.Isbot;
         var isBotsTurn = againstBot && BotShootCashed;
         if ((isOwnTurn || isBotsTurn) && shootCashed)
         {
@@ -74,6 +74,6 @@ public sealed partial class PlayersController
     void SendCashShoot()
     {
         OnStoppedEvent -= SendCashShoot;
-        NetworkTurnManager.SendShoot(lastSelectedPuckId, lastSelectedPuckSpeed);
+        OnlineMatch.Relay.SendShoot(lastSelectedPuckId, lastSelectedPuckSpeed);
     }
 }

@@ -1,26 +1,29 @@
 using Flickdisc.Club;
-using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match;
 
 public sealed partial class PlayersController
 {
     /// <summary>The winner's actor number of a drawn match.</summary>
-    public const int DrawActor = 0;
+    public const int DrawActor = IMatchAtHand.DrawActor;
 
     /// <summary>The winner's actor number of a canceled match.</summary>
-    public const int CanceledActor = -1;
+    public const int CanceledActor = IMatchAtHand.CanceledActor;
 
     public GameState gameState;
     public bool isGameOver;
 
     /// <summary>Why the online match ended before it was played out, as a text key, if it did.</summary>
-    public string? EndReasonKey;
+    public string? EndReasonKey { get; set; }
 
     /// <summary>Golden goal has been announced.</summary>
-    public bool isHaldrinStarted;
+    public bool isHaldrinStarted { get; set; }
 
     /// <summary>Ends an online match. Without <paramref name="checkgameState"/> the caller has set the state.</summary>
     public void CheckByNetwork(int winnerActorId, bool isOpponentLeft, bool isRematchActive, bool checkgameState)
@@ -33,7 +36,7 @@ public sealed partial class PlayersController
             {
                 DrawActor => GameState.GameDraw,
                 CanceledActor => GameState.Canceled,
-                _ => winnerActorId == RelayClient.Instance.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
+                _ => winnerActorId == OnlineMatch.Room.ActorNumber ? GameState.Player1Win : GameState.Player2Win,
             };
         }
 

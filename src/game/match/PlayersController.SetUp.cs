@@ -1,5 +1,6 @@
-using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
 
@@ -52,7 +53,7 @@ public sealed partial class PlayersController
 
         // Only after the reset, so that nothing of the referee's answer can be reset with it.
         if (MatchMode.IsOnline && !MatchMode.IsTutorial)
-            NetworkTurnManager.SendMatchSceneLoaded();
+            OnlineMatch.Relay.SendMatchSceneLoaded();
         weatherCamera.Show(MatchMode.Data.Weather);
         if (!MatchMode.IsMinigame)
             AudioManager.instance.OnStartGameSound();
@@ -63,7 +64,7 @@ public sealed partial class PlayersController
     public void NewGameSarted()
     {
         BottomBanner.Current?.MatchStarted();
-        (NetworkManager.GameFinished, timeReseted) = (false, true);
+        (OnlineMatch.GameFinished, timeReseted) = (false, true);
         (Team1Goals, Team2Goals) = (0, 0);
         (Player1Timer, Player2Timer) = (0, 0);
         (playerSelected, isHaldrinStarted, isGameOver, EndReasonKey) = (false, false, false, null);
@@ -120,6 +121,7 @@ public sealed partial class PlayersController
 
     void SubscribeSounds(AudioManager audio)
     {
+        audio.IsKickoff = () => MatchMode.IsOffline ? Instance.isFirstShoot : OnlineMatch.FoulState;
         OnPuckCollidePuckEvent += audio.OnPuckCollideSound;
         OnBallCollidePuckEvent += audio.OnBallCollideSound;
         OnPuckCollideWallEvent += audio.OnPuckCollideWallEvent;

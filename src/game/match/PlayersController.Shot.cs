@@ -1,7 +1,9 @@
 using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Online;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match;
@@ -12,7 +14,7 @@ public sealed partial class PlayersController
     public ForceTest? selectedPuck;
 
     /// <summary>A disc is being aimed.</summary>
-    public bool playerSelected;
+    public bool playerSelected { get; set; }
 
     /// <summary>No aim is drawn, so the discs that may be picked are ringed.</summary>
     public bool ShowCanSelect;
@@ -21,7 +23,7 @@ public sealed partial class PlayersController
     public bool uiActiveated;
 
     /// <summary>A shot was made on this device and the bodies have not yet come to rest.</summary>
-    public bool ShootStart;
+    public bool ShootStart { get; set; }
 
     /// <summary>Fires the selected disc with the aim that it holds, and hands the turn on.</summary>
     public void OnShoot()
@@ -29,7 +31,7 @@ public sealed partial class PlayersController
         if (MatchMode.IsOnline)
         {
             NetworkTimer.Instance.StopTimer();
-            NetworkManager.Instance.Tor_PauseClocks();
+            OnlineMatch.Relay.Tor_PauseClocks();
             ReportAtRest();
             isMyTurn = true;
         }

@@ -1,5 +1,5 @@
-using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Match;
 
@@ -9,7 +9,7 @@ public sealed partial class PlayersController
     const string TicketGood = "useTicket";
 
     /// <summary>The last shot used the free ticket and won nothing.</summary>
-    public bool canUseVideoToRecoverFreeTicket;
+    public bool canUseVideoToRecoverFreeTicket { get; set; }
 
     bool waitingForServerResponse;
 
@@ -17,9 +17,6 @@ public sealed partial class PlayersController
     bool checkMinigameResources;
 
     int useTicketLock;
-
-    /// <summary>The free ticket's cool-down in seconds.</summary>
-    public static int OneDayDuration => FreeTicket.Current.Cooldown;
 
     void UseTicket()
     {

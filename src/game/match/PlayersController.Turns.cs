@@ -1,12 +1,15 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match;
 
 public sealed partial class PlayersController
 {
     /// <summary>Seconds before the end of a turn at which the player is warned.</summary>
-    public const float timeNearEnd = 5;
+    public const float timeNearEnd = IMatchAtHand.timeNearEnd;
 
     /// <summary>The minigame has no turn clock to speak of.</summary>
     const float MinigameTurnSeconds = 2000;
@@ -15,7 +18,7 @@ public sealed partial class PlayersController
     public bool PlayerTurn;
 
     /// <summary>On one device, the away side is on turn; online, the local player has shot.</summary>
-    public bool isMyTurn;
+    public bool isMyTurn { get; set; }
 
     /// <summary>Seconds for which the bodies have stood still in this match.</summary>
     public float Timer;
@@ -44,7 +47,7 @@ public sealed partial class PlayersController
         if (MatchMode.IsOnline)
         {
             uiActiveated = false;
-            NetworkTurnManager.SendTurnTimeIsPassed();
+            OnlineMatch.Relay.SendTurnTimeIsPassed();
         }
 
         Deselect();
@@ -65,7 +68,7 @@ public sealed partial class PlayersController
             return;
 
         if (MatchMode.IsOnline)
-            NetworkManager.PlayerTurn = false;
+            OnlineMatch.PlayerTurn = false;
         else
             OnStoppedEvent += OnTurnChanged;
         OnTurnGrabEvent?.Invoke();

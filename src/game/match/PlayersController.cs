@@ -2,9 +2,10 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Computer;
 using Flickdisc.Match.Field;
-using Flickdisc.Match.Hud;
-using Flickdisc.Match.Physics;
 using Flickdisc.Match.Formations;
+using Flickdisc.Match.Hud;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match;
 
@@ -30,14 +31,14 @@ public sealed partial class PlayersController : Component
     public WeatherOverlay weatherCamera = null!;
 
     /// <summary>Both sides stood in position at the last fixed step.</summary>
-    public bool InPos;
+    public bool InPos { get; set; }
 
     public bool PlayersStopped;
 
     /// <summary>The controller of the loaded scene, whether or not its field is on screen.</summary>
     public static PlayersController Instance => instance!;
 
-    public PlayersController() => instance = this;
+    public PlayersController() => MatchAtHand.Current = instance = this;
 
     public Player[] Players => players;
 

@@ -5,6 +5,7 @@ using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
 using Flickdisc.Match.Hud;
 using Flickdisc.Match.Minigame;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Ads.Offers;
-using Flickdisc.Club.Minigame;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Startup;

@@ -1,6 +1,7 @@
 using Flickdisc.Online;
 using Flickdisc.Online.Matchmaking;
 using Flickdisc.Online.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Widgets;
@@ -40,7 +41,7 @@ public sealed partial class SimpleContorller
         MainMenuHUDContoroller.FirstRun = true;
 
         // A search that has no room yet cannot be called back, so the connection is dropped and made again.
-        var hasRoom = NetworkManager.IsJoined;
+        var hasRoom = OnlineMatch.IsJoined;
         NetworkManager.Instance.ResetCallBacks(isInEnd: true);
         if (hasRoom)
             RelayClient.Instance.LeaveRoom();

@@ -1,5 +1,4 @@
-using Flickdisc.Club.Missions;
-using Flickdisc.Club.Profile;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;

@@ -1,5 +1,5 @@
-using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using static Flickdisc.Protocol.Relay.ResultKeys;
 
 namespace Flickdisc.Online;
@@ -12,7 +12,7 @@ public sealed class MatchResult(RelayTable table, int actor, string userId)
     public bool IsCanceled => winner is not null && table.ContainsKey(GameCancelPropKey);
 
     /// <summary>The winner as the match controller takes it.</summary>
-    public int WinnerActor => IsCanceled ? PlayersController.CanceledActor : winner ?? PlayersController.DrawActor;
+    public int WinnerActor => IsCanceled ? IMatchAtHand.CanceledActor : winner ?? IMatchAtHand.DrawActor;
 
     public bool OpponentLeft => table.Bool(OpponentLeftPropKey) == true;
 

@@ -1,7 +1,10 @@
 using Flickdisc.Club.Teams;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Online;
 

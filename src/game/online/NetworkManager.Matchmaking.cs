@@ -3,6 +3,8 @@ using Flickdisc.Club.Teams;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Online;
 

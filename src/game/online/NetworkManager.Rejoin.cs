@@ -1,7 +1,9 @@
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Menu;
+using Flickdisc.Session.Match;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Online;
@@ -10,7 +12,7 @@ namespace Flickdisc.Online;
 public sealed partial class NetworkManager
 {
     /// <summary>What is to be done once both have come.</summary>
-    public readonly List<Action> OnRejoinTasks = [];
+    public List<Action> OnRejoinTasks { get; } = [];
 
     bool rejoinCallbackCalled;
 
@@ -34,7 +36,7 @@ public sealed partial class NetworkManager
         RunRejoinTasks();
     }
 
-    internal void OnRejoin(PlayersController match, RelayTable snapshot)
+    internal void OnRejoin(IMatchAtHand match, RelayTable snapshot)
     {
         if (OnRejoining)
             return;
@@ -61,7 +63,7 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>The game was started again: the score and its own last view of the field come before the turn.</summary>
-    internal static void OnResumeField(PlayersController match, RelayTable field)
+    internal static void OnResumeField(IMatchAtHand match, RelayTable field)
     {
         Log.Info("The field is put back as the referee kept it");
         var places = field.Bytes(FiledStatePropKey) is { } image ? NrbfReader.ReadFormation(image) : null;
@@ -73,11 +75,11 @@ public sealed partial class NetworkManager
     void OnPlayerDisconnected()
     {
         rejoinCallbackCalled = false;
-        if (!IsJoined || OpenMatch is null)
+        if (!OnlineMatch.IsJoined || OpenMatch is null)
             return;
 
         var remembered = new RelayTable { [PlayerKeys.TurnsSeen] = turnsSeen };
-        if (PlayerTurn)
+        if (OnlineMatch.PlayerTurn)
         {
             NetworkTimer.Instance.PauseTimer();
             remembered[PlayerKeys.TimeLeft] = NetworkTimer.Instance.CashRemainigSeconds;
@@ -113,7 +115,7 @@ public sealed partial class NetworkManager
         ResetCallBacks(isInEnd: true);
         SimpleContorller.Instance.MatchMaking.StopAllRoutines();
         if (hadBegun)
-            PlayersController.Instance.gameHUD.GameOverPanel.ServerClosedRoom();
+            MatchAtHand.Current.ServerClosedRoom();
         else
             DialogBoxUI.Show(Localization.Get("GameConnectionError"), DialogBoxButton.Ok, _ => ReturnToMenu());
     }

@@ -1,6 +1,10 @@
 using Flickdisc.Club.Missions;
+using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Notices;
@@ -26,7 +30,7 @@ public sealed partial class NetworkManager
 
     internal void OnGameFinished(RelayTable table)
     {
-        GameFinished = true;
+        OnlineMatch.GameFinished = true;
         RememberedRoom.Forget();
         if (OpenMatch is not { } match)
         {
@@ -37,14 +41,14 @@ public sealed partial class NetworkManager
         }
 
         var result = new MatchResult(table, Relay.ActorNumber, Relay.UserId);
-        (Rematch, IsJoined, PlayerTurn) = (!OnlineLeaving, false, false);
+        (OnlineMatch.Rematch, OnlineMatch.IsJoined, OnlineMatch.PlayerTurn) = (!OnlineLeaving, false, false);
         (OnRejoining, PrevShootExistOnRejoin) = (false, false);
         Book(result);
         if (result.Score is var (own, opponent))
             match.TakeScore(own, opponent);
         match.EndReasonKey = result.EndReasonKey;
         if (OnlineLeaving)
-            match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+            match.OnlineModeExitToMainMenu(isInvaliFinished: false);
         else
             match.CheckByNetwork(result.WinnerActor, result.OpponentLeft, result.OffersRematch, checkgameState: true);
     }
@@ -57,7 +61,7 @@ public sealed partial class NetworkManager
         switch (reason)
         {
             case KickReason.RoomClosed or KickReason.OpponentGone:
-                PlayersController.Instance.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+                MatchAtHand.Current.OnlineModeExitToMainMenu(isInvaliFinished: false);
                 break;
             case KickReason.OldVersion or KickReason.UnsupportedVersion:
                 Session.RelayConnectionController.Disconnect();

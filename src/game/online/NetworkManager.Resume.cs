@@ -1,7 +1,7 @@
 using System.Globalization;
-using Flickdisc.Match;
-using Flickdisc.Match.GameOver;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -17,7 +17,7 @@ public sealed partial class NetworkManager
     static bool isStartedAfresh;
 
     /// <summary>A match holds the player, or will once its seat has been asked for again: the menu keeps still meanwhile.</summary>
-    public static bool HasUnfinishedMatch => IsJoined || RememberedRoom.Name is not null;
+    public static bool HasUnfinishedMatch => OnlineMatch.IsJoined || RememberedRoom.Name is not null;
 
     /// <summary>The room holds a match that has begun, so a game started again should come back to it.</summary>
     static void RememberRoom()
@@ -39,13 +39,13 @@ public sealed partial class NetworkManager
     /// <summary>Once in the lobby, the seat of an unfinished match is asked for before anything else.</summary>
     void ResumeUnfinishedMatch()
     {
-        if (IsJoined || RememberedRoom.Name is not { } room || !Session.IsOnlineUser)
+        if (OnlineMatch.IsJoined || RememberedRoom.Name is not { } room || !Session.IsOnlineUser)
             return;
 
         // Until the room tells what the match is played for, a result looked up without it must not need its price.
         Log.Info($"Asking for the seat in {room} again");
         Session.matchData.economy ??= new Economy(EconomyType.Free, price: 0);
-        (IsJoined, IsResuming) = (true, true);
+        (OnlineMatch.IsJoined, IsResuming) = (true, true);
         Relay.SetPlayerProperties(new RelayTable { [PlayerKeys.StartedAfresh] = isStartedAfresh = true });
         Relay.RejoinRoom(room);
     }
@@ -56,8 +56,8 @@ public sealed partial class NetworkManager
         var reason = result.EndReasonKey;
         var messageKey = result.WinnerActor switch
         {
-            PlayersController.CanceledActor => reason is null ? "YouAndOppennetDisconnected" : "MatchCanceled",
-            PlayersController.DrawActor => "MatchDraw",
+            IMatchAtHand.CanceledActor => reason is null ? "YouAndOppennetDisconnected" : "MatchCanceled",
+            IMatchAtHand.DrawActor => "MatchDraw",
             var winner when winner == Relay.ActorNumber => "Win the match",
             _ => "lose",
         };
@@ -67,7 +67,7 @@ public sealed partial class NetworkManager
         Session.GetPlayerDataAfterMatch(getCoin: true, getMedal: true, getVideoAds: true, getfriendRequest: false, _ =>
         {
             hold.Dispose();
-            DialogBoxUI.Show(GameOverController.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => ReturnToMenu());
+            DialogBoxUI.Show(MatchEndMessage.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => ReturnToMenu());
         });
     }
 

@@ -1,3 +1,4 @@
+using Flickdisc.Session.Matches;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Online;
@@ -8,7 +9,7 @@ public sealed partial class NetworkManager
     const float TorTime = 5;
 
     /// <summary>The local side's clock, then the opponent's.</summary>
-    public readonly NetworkTimer[] TorTimers = [new(), new()];
+    public NetworkTimer[] TorTimers { get; } = [new(), new()];
 
     public bool IsTor { get; private set; }
 
@@ -41,6 +42,6 @@ public sealed partial class NetworkManager
 
         var clock = TorTimers[isMine ? 0 : 1];
         clock.StartTimer(clock.CashRemainigSeconds,
-            isMine || NetworkTurnManager.Isbot ? NetworkTurnManager.SendTorTimeFinished : null);
+            isMine || OnlineMatch.Isbot ? NetworkTurnManager.SendTorTimeFinished : null);
     }
 }

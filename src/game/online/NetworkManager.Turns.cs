@@ -1,10 +1,12 @@
-using Flickdisc.Match;
-using Flickdisc.Match.Rules;
+using Flickdisc.Menu;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
-using Flickdisc.Menu;
 using Flickdisc.Shell.Prompts;
 using Newtonsoft.Json;
 using static Flickdisc.Protocol.Relay.TurnKeys;
@@ -29,43 +31,43 @@ public sealed partial class NetworkManager
         if (Rng.Range(0, BotFormationOdds) > 0)
             return;
 
-        opponentFormation = Rng.Range(0, BotFormations);
+        OnlineMatch.opponentFormation = Rng.Range(0, BotFormations);
         Log.Info("Bot formation changed");
     }
 
-    internal static void OnCheckStarter(PlayersController match)
+    internal static void OnCheckStarter(IMatchAtHand match)
     {
         (match.BotShootCashed, match.shootCashed) = (false, false);
         NetworkTurnManager.SendCheckStarterDelivery();
     }
 
-    internal static void OnOpponentMove(PlayersController match, RelayTable content)
+    internal static void OnOpponentMove(IMatchAtHand match, RelayTable content)
     {
-        if (PlayerTurn || Session.isBot || Aim.Read(content, OpponentIsHome) is not { } aim)
+        if (OnlineMatch.PlayerTurn || Session.isBot || Aim.Read(content, OpponentIsHome) is not { } aim)
             return;
 
         if (aim.Scale == FingerLifted)
-            match.pucks[aim.Index].Selected = false;
+            match.DropAim(aim.Index);
         else
             match.MoveArrow(aim.Index, Math.Clamp(aim.Scale, 0, ShotPower.arrowMaxScale), aim.Angle % 360);
     }
 
-    internal static void OnReformCheck(PlayersController match, RelayTable formations)
+    internal static void OnReformCheck(IMatchAtHand match, RelayTable formations)
     {
-        playerFromation = formations.Int(Relay.UserId) ?? playerFromation;
-        if (!NetworkTurnManager.Isbot)
-            opponentFormation = formations.Int(OpponentInfo.UserId ?? "") ?? opponentFormation;
+        OnlineMatch.playerFromation = formations.Int(Relay.UserId) ?? OnlineMatch.playerFromation;
+        if (!OnlineMatch.Isbot)
+            OnlineMatch.opponentFormation = formations.Int(OpponentInfo.UserId ?? "") ?? OnlineMatch.opponentFormation;
 
         // A rematch begins with its re-form, so from here on a drop is worth a rejoin again.
-        IsJoined = true;
+        OnlineMatch.IsJoined = true;
         RememberRoom();
         match.OnReformOrdered();
     }
 
     /// <summary>The opponent has dropped and the referee holds their seat.</summary>
-    internal static void OnWaiting(PlayersController match)
+    internal static void OnWaiting(IMatchAtHand match)
     {
-        match.gameHUD.ShowOpponentDisconnectPromp();
+        match.ShowOpponentDisconnectPromp();
         PopupController.Instance.ShowGamePrompt(Localization.Get("OpponentDisconnectedPrompt"), WaitingPromptSeconds);
         AudioManager.instance.onDisconnectWaitingSound();
     }
@@ -87,12 +89,12 @@ public sealed partial class NetworkManager
         }
 
         var opponent = OpponentInfo = JsonConvert.DeserializeObject<OpponentDataClass>(json) ?? new();
-        NetworkTurnManager.Isbot = Session.isBot = opponent.IsBot;
+        OnlineMatch.Isbot = Session.isBot = opponent.IsBot;
         Session.MySide = opponent is { IsBot: false, IsStarter: true } ? Side.AwayTeam : Side.HomeTeam;
         TellSidesApart(opponent);
         Session.AwayData = opponent;
         RememberRoom();
-        opponentFormation = opponent.SelectedFormationId;
+        OnlineMatch.opponentFormation = opponent.SelectedFormationId;
         AnalyticController.StartMatchSuccessFull($"{Session.matchType}", $"{Session.matchData.id}");
         AnalyticController.MatchEngineEvent(Session.matchData.id);
 
@@ -105,11 +107,11 @@ public sealed partial class NetworkManager
         menu.MatchMaking.OpponentDataRecived(opponent);
     }
 
-    internal void OnTurnNamed(PlayersController match, RelayTable state)
+    internal void OnTurnNamed(IMatchAtHand match, RelayTable state)
     {
         var isMine = state.ContainsKey(IsMyTurnPropKey);
         turnsSeen++;
-        FoulState = state.Bool(FoulStatePropKey) ?? FoulState;
+        OnlineMatch.FoulState = state.Bool(FoulStatePropKey) ?? OnlineMatch.FoulState;
         if (isMine)
             NetworkTurnManager.SendNewStateDelivered();
         match.OnNetworkTurnCahnged(isMine, match.TurnSecondsOf(isMine));
@@ -125,14 +127,14 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>Replays a shot of one of the opponent's discs, unless it is unsound or has been replayed before.</summary>
-    internal bool ReplayShot(PlayersController match, RelayTable content)
+    internal bool ReplayShot(IMatchAtHand match, RelayTable content)
     {
         if (Shot.Read(content, OpponentIsHome) is not { } shot || content.Int(ShootIdPropKey) is not { } id
             || !ShootedIds.Add(id))
             return false;
 
         match.isMyTurn = false;
-        FoulState = content.Bool(CashShootFoulStatePropKey) ?? false;
+        OnlineMatch.FoulState = content.Bool(CashShootFoulStatePropKey) ?? false;
         match.DeselectOpponentArrow();
         match.OnOpponentShootStart(shot.Disc, shot.Velocity);
         Tor_PauseClocks();

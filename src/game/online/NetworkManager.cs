@@ -1,17 +1,19 @@
-using Flickdisc.Match;
 using Flickdisc.Online.Relay;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 
 namespace Flickdisc.Online;
 
 /// <summary>The online match as this client sees it: finds the room, and carries out what the referee's events mean.</summary>
-public sealed partial class NetworkManager : Component
+public sealed partial class NetworkManager : Component, IOnlineMatch
 {
     /// <summary>The least seconds between two aim events.</summary>
     public const float SendMoveOffset = 0.1f;
 
-    public readonly NetworkTimer GameTimer = new();
+    public NetworkTimer GameTimer { get; } = new();
 
     /// <summary>The shots that were replayed in this match.</summary>
     public readonly HashSet<int> ShootedIds = [];
@@ -25,30 +27,11 @@ public sealed partial class NetworkManager : Component
 
     public static NetworkManager Instance { get; private set; } = null!;
 
-    /// <summary>The player has a seat in a match that is not over, so a drop is answered by a rejoin.</summary>
-    public static bool IsJoined { get; set; }
-
     public static OpponentDataClass OpponentInfo { get; private set; } = new();
 
-    /// <summary>The local player may shoot.</summary>
-    public static bool PlayerTurn { get; set; }
-
-    /// <summary>The shot of this turn is a kickoff, from which scoring is a foul.</summary>
-    public static bool FoulState { get; set; }
-
-    public static bool GameFinished { get; set; }
-
-    /// <summary>The next turn begins a rematch.</summary>
-    public static bool Rematch { get; set; }
-
-    /// <summary>The formation that the local side takes at a re-form.</summary>
-    public static int playerFromation { get; private set; }
-
-    public static int opponentFormation { get; private set; }
-
     /// <summary>The online match whose field is on screen, if there is one.</summary>
-    internal static PlayersController? OpenMatch =>
-        HasOpponent && PlayersController.Instance is { IsActiveAndEnabled: true } match ? match : null;
+    internal static IMatchAtHand? OpenMatch =>
+        HasOpponent && MatchAtHand.Current is { IsActiveAndEnabled: true } match ? match : null;
 
     static bool HasOpponent => OpponentInfo.TurnDuration != 0;
 
@@ -58,12 +41,13 @@ public sealed partial class NetworkManager : Component
 
     static PublicManager Session => PublicManager.Instance;
 
-    /// <summary>The relay client, the manager and their clocks, to be kept for the whole run.</summary>
-    public static Node Build(RelayConnectionCtrl connection)
+    /// <summary>The relay client, its connection, the manager and their clocks, to be kept for the whole run.</summary>
+    public static Node Build()
     {
-        var manager = new NetworkManager();
-        RelayClient.Instance = new RelayClient();
-        NetworkTimer.Instance = new NetworkTimer { NearTime = PlayersController.timeNearEnd };
+        var (manager, connection) = (new NetworkManager(), new RelayConnectionCtrl());
+        (OnlineMatch.Relay, OnlineMatch.Connection) = (manager, connection);
+        OnlineMatch.Room = RelayClient.Instance = new RelayClient();
+        NetworkTimer.Instance = new NetworkTimer { NearTime = IMatchAtHand.timeNearEnd };
 
         // The manager hears of a drop first, so that what it remembers goes out with the reconnect.
         return new Node("Online")
@@ -105,14 +89,15 @@ public sealed partial class NetworkManager : Component
     /// <summary>Back in the lobby after a result, the room and the chance of a rematch are gone.</summary>
     void OnJoinedLobby()
     {
-        if (!IsJoined && OpenMatch?.gameHUD.GameOverPanel is { IsActiveAndEnabled: true } panel)
-            panel.RematchUnaviable();
+        if (!OnlineMatch.IsJoined && OpenMatch is { IsGameOverShown: true } match)
+            match.RematchUnaviable();
         ResumeUnfinishedMatch();
     }
 
     void ForgetMatch()
     {
-        (IsJoined, PlayerTurn, GameFinished, Rematch, NetworkTurnManager.Isbot) = (false, false, false, false, false);
+        (OnlineMatch.IsJoined, OnlineMatch.PlayerTurn, OnlineMatch.GameFinished) = (false, false, false);
+        (OnlineMatch.Rematch, OnlineMatch.Isbot) = (false, false);
         (OnlineLeaving, OnRejoining, PrevShootExistOnRejoin, turnsSeen, IsResuming) = (false, false, false, 0, false);
         OpponentInfo = new();
         ForgetStartingAfresh();
@@ -127,17 +112,17 @@ public sealed partial class NetworkManager : Component
         Log.Info($"Joined the room {Relay.Room?.Name}");
         if (IsResuming)
             OnResumedRoom();
-        if (IsJoined)
+        if (OnlineMatch.IsJoined)
             OnRejoinedRoom();
-        IsJoined = true;
+        OnlineMatch.IsJoined = true;
     }
 
     void OnRequestFailed(RelayRequest request, string reason)
     {
         Log.Info($"{request} failed: {reason}");
-        if (request == RelayRequest.JoinRandom && !IsJoined)
+        if (request == RelayRequest.JoinRandom && !OnlineMatch.IsJoined)
             CreateNewMatchRoom();
-        else if (request == RelayRequest.Rejoin && IsJoined)
+        else if (request == RelayRequest.Rejoin && OnlineMatch.IsJoined)
             OnRejoinFailed();
     }
 }

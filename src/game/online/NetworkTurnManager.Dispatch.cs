@@ -1,5 +1,5 @@
-using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 
 namespace Flickdisc.Online;
@@ -19,7 +19,7 @@ public static partial class NetworkTurnManager
         }
     }
 
-    static void OnFieldEvent(NetworkManager network, PlayersController match, byte code, object? content)
+    static void OnFieldEvent(NetworkManager network, IMatchAtHand match, byte code, object? content)
     {
         switch (code, content)
         {
@@ -39,8 +39,8 @@ public static partial class NetworkTurnManager
             case (EvGetCurrentStatusRequest, _): match.OnStoppedEvent += match.SendFiledState; break;
             case (EvSendShootResultRequest, _): match.ReportAtRest(); break;
             case (EvHaldrin, _): match.OnHaldrinStarted(); break;
-            case (EvRematchRequest, _): match.gameHUD.GameOverPanel.ReciveRematchRequest(); break;
-            case (EvRematchTimeOut, _): match.gameHUD.GameOverPanel.RematchUnaviable(); break;
+            case (EvRematchRequest, _): match.ReciveRematchRequest(); break;
+            case (EvRematchTimeOut, _): match.RematchUnaviable(); break;
         }
     }
 }

@@ -1,10 +1,11 @@
 using System.Globalization;
-using Flickdisc.Match;
-using Flickdisc.Match.Formations;
 using Flickdisc.Online.Relay;
+using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
@@ -13,20 +14,17 @@ namespace Flickdisc.Online;
 /// <summary>Raises this client's turn events, and hands those it receives to the <see cref="NetworkManager"/>.</summary>
 public static partial class NetworkTurnManager
 {
-    /// <summary>The opponent is the computer, which runs on this device, so nobody needs to see shots or aims.</summary>
-    public static bool Isbot { get; set; }
-
     /// <summary>Sends a flick of the disc with this number.</summary>
     public static void SendShoot(int id, Vector3 velocity)
     {
-        if (!Isbot)
+        if (!OnlineMatch.Isbot)
             Raise(EvShoot, new Shot(id, velocity).ToContent());
     }
 
     /// <summary>Sends the aim at the disc with this index; a scale of -1 says that the finger was lifted.</summary>
     public static void SendPlayerMoves(bool selected, float angle, int id, float scale)
     {
-        if (Isbot)
+        if (OnlineMatch.Isbot)
             return;
 
         Raise(EvMove, new RelayTable
@@ -50,9 +48,10 @@ public static partial class NetworkTurnManager
 
     public static void SendTurnTimeIsPassed() => SendShootResult(isGoal: false, isFoul: false, isOwnGoal: false, isTimeOut: true);
 
-    public static void SendCurrentStatusToServer(Formation formation, Side side)
+    /// <summary>Sends the bodies' places on this device, in the order of the match's bodies, and the local side.</summary>
+    public static void SendCurrentStatusToServer(IReadOnlyList<Vector3> positions, Side side)
     {
-        var image = NrbfWriter.Write(Array.ConvertAll(formation.position, place => place.GetPosition()));
+        var image = NrbfWriter.Write(positions);
         Raise(EvSendCurrentStatusToServer, new RelayTable { [FiledStatePropKey] = image, [SidePropKey] = (int)side });
     }
 

@@ -3,13 +3,14 @@ using Flickdisc.Backend;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Online;
 
 /// <summary>Keeps an online player connected to the relay, and gets them back into their room after a drop.</summary>
-public sealed class RelayConnectionCtrl : Component
+public sealed class RelayConnectionCtrl : Component, IRelayConnection
 {
     public const string GameLobbyName = "gameLobby";
 
@@ -130,8 +131,8 @@ public sealed class RelayConnectionCtrl : Component
             return;
         }
 
-        Log.Info(NetworkManager.IsJoined ? "Reconnect to room" : "Reconnect to lobby");
-        if (NetworkManager.IsJoined)
+        Log.Info(OnlineMatch.IsJoined ? "Reconnect to room" : "Reconnect to lobby");
+        if (OnlineMatch.IsJoined)
             Relay.ReconnectAndRejoin();
         else
             Connect();

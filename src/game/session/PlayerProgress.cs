@@ -1,4 +1,4 @@
-using Flickdisc.Club.Coaches;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Session;
 

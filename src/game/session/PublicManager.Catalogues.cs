@@ -3,7 +3,9 @@ using Flickdisc.Club.Rewards;
 using Flickdisc.Online.Matches;
 using Flickdisc.Session.Ads;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 
@@ -11,9 +13,12 @@ namespace Flickdisc.Session;
 
 public sealed partial class PublicManager
 {
-    public List<CoachData> CoachesData = [];
-    public List<DailyRewardData> DailyRewardsData = [];
-    public List<MatchData> OneMatcheData = [];
+    // The catalogues are read when first asked for: the first screen shows none of them.
+    public List<CoachData> CoachesData => field ??= Catalogue.Load<CoachData>(Catalogue.Coaches);
+
+    public List<DailyRewardData> DailyRewardsData => field ??= Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
+
+    public List<MatchData> OneMatcheData => field ??= LoadOneMatchchesData();
 
     /// <summary>Filled by the store.</summary>
     public BankData? BanksData;
@@ -31,16 +36,13 @@ public sealed partial class PublicManager
     /// <summary>The special good with one of the ids that <see cref="RewardGoodsData"/> names.</summary>
     public RewardGoodsData GetRewardGood(int id) => RewardGoods.Single(good => good.Id == id);
 
-    public void LoadCoachesData() => CoachesData = Catalogue.Load<CoachData>(Catalogue.Coaches);
-
-    public void LoadDailyRewardData() => DailyRewardsData = Catalogue.Load<DailyRewardData>(Catalogue.DailyRewards);
-
     public void LoadChatsData() => EditionServices.Current.ChatsData = Catalogue.Load<ChatData>(Catalogue.ChatPacks);
 
-    public void LoadOneMatchchesData()
+    static List<MatchData> LoadOneMatchchesData()
     {
-        OneMatcheData = JsonConvert.DeserializeObject<List<MatchData>>(EditionServices.Current.LoadOneMatchchesData())!;
-        Economy.RegisterEconomies(OneMatcheData);
+        var matches = JsonConvert.DeserializeObject<List<MatchData>>(EditionServices.Current.LoadOneMatchchesData())!;
+        Economy.RegisterEconomies(matches);
+        return matches;
     }
 
     /// <summary>Replaces the level table; one that is missing or unreadable leaves the level bar empty.</summary>

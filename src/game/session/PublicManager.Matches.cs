@@ -1,14 +1,18 @@
-using Flickdisc.Match;
 using Flickdisc.Match.Field;
-using Flickdisc.Online;
+using Flickdisc.Match;
+using Flickdisc.Menu;
 using Flickdisc.Online.Matches;
+using Flickdisc.Online;
+using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Session;
 
@@ -24,7 +28,7 @@ public sealed partial class PublicManager
                 var searching = LoaingPanel.Hold();
                 if (matchType == MatchType.Event)
                     AnalyticController.Events(matchData.Name);
-                NetworkManager.Instance.StartMatchMaking(matchData, lastPanelType, result =>
+                OnlineMatch.Relay.StartMatchMaking(matchData, lastPanelType, result =>
                 {
                     searching.Dispose();
                     OnMatchMakingResult(result);
@@ -32,7 +36,7 @@ public sealed partial class PublicManager
                 break;
             case MatchType.FriendlyMatch:
                 Log.Info("Friend");
-                SimpleContorller.Instance.FriendTab.CreateFriendlyMatch(matchData);
+                OnlineMatch.Relay.CreateFriendlyMatch(matchData);
                 break;
             default:
                 matchType = MatchType.Tournament;
@@ -93,7 +97,7 @@ public sealed partial class PublicManager
         switch (result)
         {
             case MatchMakingResultEnum.Success:
-                SimpleContorller.Instance.ShowMatchMaking();
+                MainMenu.Instance.ShowMatchMaking();
                 break;
             case MatchMakingResultEnum.MultiDevice:
                 DialogBoxUI.Show(Localization.Get("DeviceCheckKick"));

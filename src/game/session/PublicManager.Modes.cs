@@ -1,10 +1,8 @@
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Club.Formations;
-using Flickdisc.Club.Missions;
-using Flickdisc.Club.Profile;
-using Flickdisc.Club.Teams;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Sync;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
 

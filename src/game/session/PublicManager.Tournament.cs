@@ -1,5 +1,5 @@
 using Flickdisc.Competitions.Tournaments;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Pages;
 using Newtonsoft.Json;
 

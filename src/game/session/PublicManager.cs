@@ -1,13 +1,18 @@
 using Flickdisc.Backend;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
+using Flickdisc.Editions.Referral;
+using Flickdisc.Editions;
 using Flickdisc.Match;
-using Flickdisc.Online;
 using Flickdisc.Online.Matches;
+using Flickdisc.Online;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Protocol.Social;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Session.Settings;
 
 namespace Flickdisc.Session;
@@ -26,7 +31,9 @@ public sealed partial class PublicManager : Component
 
     public SourcesStruct Sources;
 
-    public readonly RelayConnectionCtrl RelayConnectionController = new();
+    /// <summary>The relay's connection, which the online feature lends the session as it wakes.</summary>
+    public IRelayConnection RelayConnectionController { get; private set; } = null!;
+
     public readonly EventManager eventManager = new();
     public UserSettings setting = new();
 
@@ -144,12 +151,9 @@ public sealed partial class PublicManager : Component
         Instance = this;
         App.TargetFrameRate = FrameRate;
         Log.Enabled = logState;
-        LoadCoachesData();
-        LoadDailyRewardData();
-        LoadOneMatchchesData();
-        TeamsList.Intialize();
-        FormationsList.Intialize();
-        Node.Add(NetworkManager.Build(RelayConnectionController));
+        var online = OnlineMatch.BuildServices();
+        RelayConnectionController = OnlineMatch.Connection;
+        Node.Add(online);
     }
 
     protected override void OnStart() => Screen.KeepsAwake = true;

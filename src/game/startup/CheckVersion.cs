@@ -1,11 +1,11 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Editions.Terms;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Prompts;

@@ -3,10 +3,10 @@ using Flickdisc.Ads.Video;
 using Flickdisc.Backend;
 using Flickdisc.Backend.Hub;
 using Flickdisc.Backend.Requests;
-using Flickdisc.Club.Minigame;
 using Flickdisc.Editions.Referral;
 using Flickdisc.Editions.Store;
 using Flickdisc.Online.Friendly;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Social.Sharing;
 
 namespace Flickdisc.Startup;

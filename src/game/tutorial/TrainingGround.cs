@@ -1,8 +1,6 @@
-using Flickdisc.Match;
-using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Tutorial;
 
@@ -13,10 +11,10 @@ public sealed class TrainingGround
 
     public TrainingGround()
     {
-        Field = SoccerField.Build();
-        Match = Field.Require<PlayersController>();
-        Match.gameHUD.goal.Node.AtDepth(Theme.Depth.Header);
-        foreach (var other in Match.pucks[1..])
+        Field = LessonField.Build();
+        Match = Field.Require<ILessonMatch>();
+        Match.GoalBanner.AtDepth(Theme.Depth.Header);
+        foreach (var other in Match.pucks.Skip(1))
         {
             other.ball.ignorePlayer = true;
             other.SetActive(false);
@@ -25,9 +23,9 @@ public sealed class TrainingGround
 
     public Node Field { get; }
 
-    public PlayersController Match { get; }
+    public ILessonMatch Match { get; }
 
-    public ForceTest Disc => Match.pucks[0];
+    public ILessonDisc Disc => Match.pucks[0];
 
     /// <summary>The node whose children are placed by <see cref="PitchSpace"/>.</summary>
     public Node Pitch => Field.Child("Pitch")!;

@@ -1,6 +1,9 @@
 using Flickdisc.Backend.Secrets;
 using Flickdisc.Match;
+using Flickdisc.Menu;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Session;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
@@ -54,7 +57,7 @@ public sealed class TutorialSession(Node field) : Component
         field.SetActive(true);
     }
 
-    protected override void OnStart() => PlayersController.Instance.isMyTurn = false;
+    protected override void OnStart() => MatchAtHand.Current.isMyTurn = false;
 
     // A lost connection also ends the scene, and the next match must be a real one.
     protected override void OnDestroy() => Session?.IsTutorial = false;

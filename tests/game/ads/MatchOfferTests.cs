@@ -1,5 +1,6 @@
 using Flickdisc.Ads.Offers;
 using Flickdisc.Club;
+using Flickdisc.Session.Club;
 using Flickdisc.Tests.Shell;
 
 namespace Flickdisc.Tests.Ads;

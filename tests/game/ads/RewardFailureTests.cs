@@ -4,6 +4,8 @@ using Flickdisc.Club.Rewards;
 using Flickdisc.Platform;
 using Flickdisc.Platform.Video;
 using Flickdisc.Session;
+using Flickdisc.Session.Club;
+using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Menu;

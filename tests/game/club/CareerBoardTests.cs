@@ -1,5 +1,6 @@
 using Flickdisc.Club.Profile;
 using Flickdisc.Engine.Tests;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Tests.Club;
 

@@ -2,6 +2,8 @@ using Flickdisc.Club.Profile;
 using Flickdisc.Club.Staff;
 using Flickdisc.Club.Teams;
 using Flickdisc.Protocol.Goods;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 using Flickdisc.Tests.Match;
 
 namespace Flickdisc.Tests.Club;

@@ -2,6 +2,7 @@ using Flickdisc.Club;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Protocol.Goods;
 using Flickdisc.Session;
+using Flickdisc.Session.Club;
 using Flickdisc.Tests.Shell;
 using Newtonsoft.Json.Linq;
 

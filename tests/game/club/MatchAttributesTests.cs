@@ -1,14 +1,16 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Match;
 using Flickdisc.Match.Formations;
+using Flickdisc.Pitch;
 using Flickdisc.Session;
+using Flickdisc.Session.Teams;
 using Flickdisc.Tests.Match;
 
 namespace Flickdisc.Tests.Club;
 
 public sealed class MatchAttributesTests : MatchOnScreen
 {
-    static TeamManager Teams => TeamManager.Instance;
+    static TeamManager Teams => PlayersController.Instance.teams;
 
     [Theory]
     [InlineData(-1, 3, 1.055f, 18.76f)]

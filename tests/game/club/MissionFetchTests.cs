@@ -1,6 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Club.Missions;
 using Flickdisc.Session;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Tests.Shell;
 

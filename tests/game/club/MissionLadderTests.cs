@@ -1,5 +1,6 @@
 using Flickdisc.Club.Missions;
 using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Tests.Club;
 

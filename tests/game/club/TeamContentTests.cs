@@ -2,6 +2,8 @@ using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Protocol;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Club;

@@ -1,7 +1,8 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Protocol.Goods;
-using static Flickdisc.Club.Teams.UpgradeItemsEnum;
+using Flickdisc.Session.Teams;
+using static Flickdisc.Session.Teams.UpgradeItemsEnum;
 
 namespace Flickdisc.Tests.Club;
 

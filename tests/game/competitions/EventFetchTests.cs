@@ -1,7 +1,6 @@
-using Flickdisc.Competitions.Banners;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Prizes;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Events;
 using Flickdisc.Social.Notifications;
 using Flickdisc.Tests.Shell;
 using Newtonsoft.Json.Linq;

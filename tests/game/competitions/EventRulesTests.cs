@@ -1,10 +1,11 @@
 using Flickdisc.Competitions.Awards;
 using Flickdisc.Competitions.Cards;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Editions;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Session.Events;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Tests.Competitions;
 

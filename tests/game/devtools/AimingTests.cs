@@ -1,6 +1,6 @@
 using Flickdisc.Devtools.Aiming;
 using Flickdisc.Match.Computer;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Tests.Devtools;
 

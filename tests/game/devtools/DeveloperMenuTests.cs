@@ -3,6 +3,7 @@ using Flickdisc.Devtools.Formations;
 using Flickdisc.Devtools.Menu;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Match.Formations;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Devtools;

@@ -1,6 +1,7 @@
 using Flickdisc.Club.Teams;
 using Flickdisc.Devtools.Export;
 using Flickdisc.Engine.Tests;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json.Linq;
 
 namespace Flickdisc.Tests.Devtools;

@@ -1,5 +1,5 @@
 using Flickdisc.Editions;
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Tests.Social;
 

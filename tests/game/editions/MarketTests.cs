@@ -1,8 +1,8 @@
 using Flickdisc.Editions;
 using Flickdisc.Editions.Markets;
-using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session;
+using Flickdisc.Session.Matches;
 using Flickdisc.Tests.Backend;
 using Newtonsoft.Json;
 

@@ -1,6 +1,7 @@
 using Flickdisc.Club;
 using Flickdisc.Match;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Tests.Match;
 

@@ -5,9 +5,12 @@ using Flickdisc.Match.Bodies;
 using Flickdisc.Match.Field;
 using Flickdisc.Match.Formations;
 using Flickdisc.Match.GameOver;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Matches;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Match;

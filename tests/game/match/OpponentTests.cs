@@ -1,6 +1,6 @@
 using Flickdisc.Match;
 using Flickdisc.Match.Computer;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Tests.Match;
 

@@ -1,9 +1,11 @@
 using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Teams;
 using Flickdisc.Match.Minigame;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Protocol;
+using Flickdisc.Session.Minigame;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Tests.Minigame;

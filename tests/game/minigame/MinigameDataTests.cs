@@ -1,4 +1,5 @@
 using Flickdisc.Club.Minigame;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Tests.Shell;
 

@@ -2,7 +2,8 @@ using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Minigame.Tickets;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Match.Minigame;
-using static Flickdisc.Club.Minigame.MinigamePrizeLevel;
+using Flickdisc.Session.Minigame;
+using static Flickdisc.Session.Minigame.MinigamePrizeLevel;
 
 namespace Flickdisc.Tests.Minigame;
 

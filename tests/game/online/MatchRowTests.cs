@@ -1,6 +1,7 @@
-using Flickdisc.Competitions.Events;
 using Flickdisc.Engine.Tests;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Events;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Tests.Online;
 

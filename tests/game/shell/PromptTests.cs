@@ -1,5 +1,6 @@
 using Flickdisc.Club.Minigame;
 using Flickdisc.Engine.Tests;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using static Flickdisc.Shell.Prompts.PromptContorller;

@@ -1,6 +1,6 @@
 using Flickdisc.Editions;
-using Flickdisc.Match;
 using Flickdisc.Platform;
+using Flickdisc.Session.Match;
 using Flickdisc.Session.Settings;
 
 namespace Flickdisc.Tests.Shell;

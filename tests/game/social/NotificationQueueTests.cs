@@ -1,5 +1,7 @@
 using Flickdisc.Competitions.Prizes;
+using Flickdisc.Editions.Login;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Notices;

@@ -1,4 +1,5 @@
 using Flickdisc.Club;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Tests.Social;

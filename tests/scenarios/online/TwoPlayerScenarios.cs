@@ -1,5 +1,5 @@
 using Flickdisc.Drive;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Protocol.Storage;
 using static System.FormattableString;
 

@@ -1,4 +1,4 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 using static Flickdisc.Art.Markup;
 
 namespace Flickdisc.Art.Pitches;

@@ -1,4 +1,5 @@
 using Flickdisc.Club.Teams;
+using Flickdisc.Session.Teams;
 using static Flickdisc.Art.Colours;
 using static Flickdisc.Art.Markup;
 

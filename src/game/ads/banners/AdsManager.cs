@@ -1,4 +1,4 @@
-using Flickdisc.Match.Field;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Ads.Banners;
 

@@ -1,7 +1,10 @@
 using System.Globalization;
 using Flickdisc.Club;
+using Flickdisc.Editions.Store;
 using Flickdisc.Match;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Ads.Offers;

@@ -1,19 +1,20 @@
 using System.Globalization;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
-using Flickdisc.Club;
-using Flickdisc.Editions.Store;
 using Flickdisc.Match;
-using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Ads.Offers;
 
 /// <summary>The way from an online match to the menu, which every other time leads through a video.</summary>
-public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
+/// <param name="exitToMenu">Takes the player out of the match to the menu, as the match does it.</param>
+public sealed class MandatoryVideoAdPanel(Action exitToMenu) : Component
 {
     const int CountdownSeconds = 5;
 
@@ -66,8 +67,8 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
         }
 
         // A rematch that the player had asked for must not start behind the video, at the price of its fee.
-        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
-        RelayClient.Instance.LeaveRoom();
+        OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
+        OnlineMatch.Room.LeaveRoom();
         if (matchCount % 4 == 0)
             ShowVideo(nameof(MandatoryVideoAdPanel));
         else
@@ -115,6 +116,6 @@ public sealed class MandatoryVideoAdPanel(PlayersController match) : Component
     void Leave()
     {
         container.SetActive(false);
-        match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false);
+        exitToMenu();
     }
 }

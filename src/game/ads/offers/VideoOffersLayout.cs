@@ -1,5 +1,3 @@
-using Flickdisc.Match;
-
 namespace Flickdisc.Ads.Offers;
 
 /// <summary>Builds the small offers of a video: with a reward, after a match, and on the way back to the menu.</summary>
@@ -29,9 +27,9 @@ public static class VideoOffersLayout
             .With(offer).Inactive();
     }
 
-    public static Node Mandatory(PlayersController match, out MandatoryVideoAdPanel panel)
+    public static Node Mandatory(Action exitToMenu, out MandatoryVideoAdPanel panel)
     {
-        panel = new MandatoryVideoAdPanel(match);
+        panel = new MandatoryVideoAdPanel(exitToMenu);
         var countdown = Kit.Popup("Countdown", new(860, 560),
             Kit.Column("Lines",
                 Kit.Title("AdBreak_Title"),

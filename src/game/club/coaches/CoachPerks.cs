@@ -1,3 +1,5 @@
+using Flickdisc.Session.Club;
+
 namespace Flickdisc.Club.Coaches;
 
 /// <summary>Puts what a coach brings into words.</summary>

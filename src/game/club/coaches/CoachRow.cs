@@ -1,6 +1,7 @@
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Coaches;
 

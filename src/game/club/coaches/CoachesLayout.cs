@@ -1,3 +1,6 @@
+using Flickdisc.Session.Club;
+using Flickdisc.Shell.Widgets;
+
 namespace Flickdisc.Club.Coaches;
 
 static class CoachesLayout

@@ -1,3 +1,5 @@
+using Flickdisc.Session.Teams;
+
 namespace Flickdisc.Club.Formations;
 
 /// <summary>A table with a card for each of some formations.</summary>

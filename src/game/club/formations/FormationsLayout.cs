@@ -1,3 +1,6 @@
+using Flickdisc.Session.Teams;
+using Flickdisc.Shell.Widgets;
+
 namespace Flickdisc.Club.Formations;
 
 static class FormationsLayout

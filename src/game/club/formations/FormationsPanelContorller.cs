@@ -1,3 +1,6 @@
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
+
 namespace Flickdisc.Club.Formations;
 
 /// <summary>The formation menu: every formation beside a preview in the club, only the owned ones during a match.</summary>

@@ -1,9 +1,13 @@
 using Flickdisc.Editions.Store;
-using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Online;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Formations;
 
@@ -44,7 +48,7 @@ public sealed class UIFormationRow(FormationsPanelContorller controller, Formati
         AudioManager.instance.onFormationSelectionSound();
         if (!formationData.IsOpen)
             BuyForm();
-        else if (RelayClient.Instance.InRoom)
+        else if (OnlineMatch.Room.InRoom)
             ChangeForThisMatch();
         else
             MyClub.Choose(MyClub.Player.SelectedFormation, formationData.id, controller.ReDraw);
@@ -54,7 +58,7 @@ public sealed class UIFormationRow(FormationsPanelContorller controller, Formati
     {
         MyClub.Player.SelectedFormation.LocalValue = formationData.id;
         controller.ReDraw();
-        NetworkTurnManager.SendNewFormation(formationData.id);
+        OnlineMatch.Relay.SendNewFormation(formationData.id);
     }
 
     void BuyForm()

@@ -1,4 +1,6 @@
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Missions;
@@ -44,9 +46,7 @@ public sealed partial class MissionController
         if (session.OneMatcheData.Find(match => match.id == matchId) is not { } stadium)
             return;
 
-        var row = NewRow(MatchType.OneByOne);
-        row.SetData(stadium, locked: false, stadium.requiredLevel);
-        row.Play();
+        OnlineMatch.Relay.PlayFromCard(matchRowContainer, stadium);
     }
 
     /// <summary>Where any event will do, or the match has not been loaded, the player chooses from the list of events.</summary>
@@ -61,16 +61,6 @@ public sealed partial class MissionController
         }
 
         session.CurrentEvent = soccerEvent;
-        var row = NewRow(MatchType.Event);
-        row.SetData(soccerEvent, match);
-        row.Play();
-    }
-
-    MatchRow NewRow(MatchType type)
-    {
-        matchRowContainer.DestroyChildren();
-        matchRowContainer.Add(MatchListLayout.Card(out var row));
-        row.MatchType = type;
-        return row;
+        OnlineMatch.Relay.PlayFromCard(matchRowContainer, soccerEvent, match);
     }
 }

@@ -1,8 +1,9 @@
 using System.Globalization;
-using Flickdisc.Club.Teams;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
-using static Flickdisc.Club.Missions.MissionBoostConditionInfoClass;
+using static Flickdisc.Session.Club.MissionBoostConditionInfoClass;
 
 namespace Flickdisc.Club.Missions;
 

@@ -1,3 +1,5 @@
+using Flickdisc.Session.Club;
+
 namespace Flickdisc.Club.Missions;
 
 /// <summary>Counts down to the end of the mission, and then asks for the next.</summary>

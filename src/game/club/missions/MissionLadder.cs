@@ -1,5 +1,6 @@
 using System.Globalization;
 using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Club.Missions;
 

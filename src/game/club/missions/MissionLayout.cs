@@ -1,3 +1,4 @@
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Shell.Widgets;
 

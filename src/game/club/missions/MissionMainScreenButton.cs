@@ -1,3 +1,4 @@
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Missions;

@@ -1,4 +1,5 @@
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Missions;
 

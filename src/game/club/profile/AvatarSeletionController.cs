@@ -1,4 +1,4 @@
-using Flickdisc.Session;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Club.Profile;
 

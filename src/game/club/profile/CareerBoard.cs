@@ -1,3 +1,5 @@
+using Flickdisc.Session.Club;
+
 namespace Flickdisc.Club.Profile;
 
 /// <summary>The six figures of a player's career, as the profile page and the match's card show them.</summary>

@@ -1,5 +1,6 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Accounts;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;

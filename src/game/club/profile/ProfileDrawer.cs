@@ -1,10 +1,13 @@
 using Flickdisc.Match;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
 using Flickdisc.Session;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Profile;
 
 /// <summary>The card that shows either player's career during a match.</summary>
-public sealed class ProfileDrawer : Component
+public sealed class ProfileDrawer : Component, IProfileCard
 {
     public Label Name = null!;
     public Sprite Avatar = null!;
@@ -12,6 +15,8 @@ public sealed class ProfileDrawer : Component
 
     /// <summary>Holds the friend request button, which is for opponents only.</summary>
     public Node FriendReqBtn = null!;
+
+    Node IProfileCard.FriendReqBtn => FriendReqBtn;
 
     public void Show()
     {

@@ -1,4 +1,6 @@
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Banner;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Profile;
 

@@ -1,10 +1,8 @@
 using System.Globalization;
-using Flickdisc.Editions.Store;
-using Flickdisc.Menu;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Notices;
 using Flickdisc.Shell.Pages;
-using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Club.Rewards;
 

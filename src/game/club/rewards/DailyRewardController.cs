@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Settings;
 using Flickdisc.Shell.Prompts;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Club.Rewards;

@@ -1,10 +1,12 @@
-using Flickdisc.Club.Teams;
 using Flickdisc.Club.Teams.Page;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Upgrades;
 
 /// <summary>The panel in which an owned team's attributes are raised, a step at a time.</summary>
-public sealed class TeamUpgradeController : Component
+public sealed class TeamUpgradeController : Component, IUpgradePanel
 {
     public Node TeamUpgradePanel = null!;
     public Sprite teamFlagSprite = null!;

@@ -1,5 +1,6 @@
-using Flickdisc.Club.Teams;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Banner;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Upgrades;
 

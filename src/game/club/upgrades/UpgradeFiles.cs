@@ -1,6 +1,6 @@
 global using UpgradeTree =
-    Flickdisc.Foundation.Progress.UpgradableFeature<Flickdisc.Club.Teams.TeamClass, Flickdisc.Protocol.Goods.Economy>;
-using Flickdisc.Club.Teams;
+    Flickdisc.Foundation.Progress.UpgradableFeature<Flickdisc.Session.Teams.TeamClass, Flickdisc.Protocol.Goods.Economy>;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Club.Upgrades;

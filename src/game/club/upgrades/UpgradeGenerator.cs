@@ -1,6 +1,6 @@
-using Flickdisc.Club.Teams;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
-using static Flickdisc.Club.Teams.UpgradeItemsEnum;
+using static Flickdisc.Session.Teams.UpgradeItemsEnum;
 
 namespace Flickdisc.Club.Upgrades;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Flickdisc.Club.Teams;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Club.Upgrades;
 

@@ -1,12 +1,15 @@
-using Flickdisc.Club.Teams;
 using Flickdisc.Club.Teams.Page;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Upgrades;
 
 /// <summary>One attribute in the upgrade panel: what the team came with, what has been bought, and the next step.</summary>
-public sealed class UpgradeRow(TeamUpgradeController panel, UpgradeItemsEnum itemType) : Component
+public sealed class UpgradeRow(TeamUpgradeController panel, UpgradeItemsEnum itemType) : Component, IUpgradeStep
 {
     public readonly UpgradeItemsEnum itemType = itemType;
 

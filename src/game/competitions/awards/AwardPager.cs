@@ -1,3 +1,5 @@
+using Flickdisc.Session.Events;
+
 namespace Flickdisc.Competitions.Awards;
 
 /// <summary>Shows a competition's prize tables one at a time, with an arrow on each side that has another.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Awards;

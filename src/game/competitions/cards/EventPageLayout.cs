@@ -1,6 +1,7 @@
-using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session.Events;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Competitions.Cards;
@@ -13,15 +14,13 @@ public static class EventPageLayout
 
     public static Node Page(EventResponseBase soccerEvent, EventController events)
     {
-        var list = new MatchController(MatchType.Event) { Event = soccerEvent };
-        var page = Kit.Page($"Event {soccerEvent.Id} Panel", "HomeEvents", list.OnBackClicked,
+        var list = OnlineMatch.Relay.EventMatches(soccerEvent);
+        var page = Kit.Page($"Event {soccerEvent.Id} Panel", "HomeEvents", list.OnBack,
             Summary(soccerEvent, events).Left(Theme.Margin),
-            Kit.Shelf("Matches", out list.StadiumsGrid).FillX(SummarySize.X + 2 * Theme.Margin, 0));
+            list.Shelf().FillX(SummarySize.X + 2 * Theme.Margin, 0));
         page.Children.First(child => child.Name == "Title")
             .Set<Label>(title => (title.Key, title.Text) = (null, soccerEvent.TitleText));
-        return page.With(
-            list,
-            list.MatchReqListener,
+        return page.With(list.Parts).With(
             new SetThisLastPanel(PanelType.specialEvent) { Opened = events.eventWelcomePrompt.ShowEventWelcome });
     }
 

@@ -1,9 +1,9 @@
 using Flickdisc.Backend;
-using Flickdisc.Competitions.Banners;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Cards;
 

@@ -1,7 +1,7 @@
 using Flickdisc.Backend;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Loading;
 

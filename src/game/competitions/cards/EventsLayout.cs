@@ -1,10 +1,10 @@
-using Flickdisc.Club;
-using Flickdisc.Competitions.Events;
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Menu;
 using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Cards;
 

@@ -1,12 +1,12 @@
 using System.Globalization;
 using Flickdisc.Backend;
 using Flickdisc.Competitions.Awards;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Menu;
 using Flickdisc.Protocol.Leaderboards;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Competitions.Leaderboards;
 

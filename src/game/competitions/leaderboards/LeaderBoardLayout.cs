@@ -1,6 +1,6 @@
-using Flickdisc.Club;
 using Flickdisc.Competitions.Awards;
 using Flickdisc.Competitions.Cards;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Leaderboards;
 

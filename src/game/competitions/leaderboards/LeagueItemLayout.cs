@@ -1,5 +1,5 @@
-using Flickdisc.Club;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Leaderboards;
 

@@ -1,5 +1,5 @@
-using Flickdisc.Competitions.Events;
 using Flickdisc.Protocol.Leaderboards;
+using Flickdisc.Session.Events;
 
 namespace Flickdisc.Competitions.Leaderboards;
 

@@ -1,4 +1,4 @@
-using Flickdisc.Club;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Leaderboards;
 

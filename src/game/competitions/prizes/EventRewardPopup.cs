@@ -1,7 +1,6 @@
 using System.Globalization;
-using Flickdisc.Editions.Store;
-using Flickdisc.Menu;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 
@@ -12,9 +11,6 @@ namespace Flickdisc.Competitions.Prizes;
 /// </summary>
 public sealed class EventRewardPopup : Component
 {
-    /// <summary>The event title of a mission's prize.</summary>
-    public const string MissionTitle = "Mission";
-
     const float DegreesPerSecond = 5;
 
     public Label Line1 = null!;
@@ -42,7 +38,7 @@ public sealed class EventRewardPopup : Component
     public void InitData(int medals, int coins, DialogTypeEnum dialogType, string eventTitle, Action? onClaimed)
     {
         (type, claimed) = (dialogType, onClaimed);
-        var isMission = type == DialogTypeEnum.EventReward && eventTitle == MissionTitle;
+        var isMission = type == DialogTypeEnum.EventReward && eventTitle == DialogDataClass.MissionTitle;
         ShowAmounts(medals, coins);
 
         var dialog = DialogDataClass.Of(type);

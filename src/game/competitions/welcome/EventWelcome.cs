@@ -1,7 +1,6 @@
 using Flickdisc.Backend;
-using Flickdisc.Competitions.Events;
-using Flickdisc.Editions.Store;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Menu;
 

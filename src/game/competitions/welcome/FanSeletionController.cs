@@ -1,4 +1,4 @@
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
 
 namespace Flickdisc.Competitions.Welcome;
 

@@ -1,7 +1,7 @@
-using Flickdisc.Club;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Competitions.Welcome;
 

@@ -1,4 +1,4 @@
-using Flickdisc.Club.Profile;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;
 

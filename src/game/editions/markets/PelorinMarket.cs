@@ -1,9 +1,9 @@
 using Flickdisc.Backend;
 using Flickdisc.Editions.Login;
 using Flickdisc.Editions.Referral;
-using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Editions.Markets;

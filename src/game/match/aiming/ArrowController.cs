@@ -1,16 +1,16 @@
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Aiming;
 
 /// <summary>Draws an aim on the pitch: a halo round the disc, an arrow as long as the drag and a row of dots beyond it.</summary>
-public sealed class ArrowController : Component
+public sealed class ArrowController : Component, IAimArrow
 {
     public const float arrowMaxScale = ShotPower.arrowMaxScale;
 
     /// <summary>A shorter aim is no aim.</summary>
-    public const float ShortestArrow = 1;
+    public const float ShortestArrow = IAimArrow.ShortestArrow;
 
     /// <summary>Up to this length the arrow grows as a whole; beyond it, only longer.</summary>
     const float FullSizeFrom = 60;
@@ -25,6 +25,8 @@ public sealed class ArrowController : Component
     const float DotSpacing = 26;
 
     public Node ArrowParent = null!;
+
+    Node IAimArrow.ArrowParent => ArrowParent;
     public Node Halo = null!;
     public ArrowShape Arrow = null!;
     public Node[] Dots = [];

@@ -1,16 +1,19 @@
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Online;
+using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;
 
 namespace Flickdisc.Match.Aiming;
 
 /// <summary>Turns a drag on one disc into an aim, and its release into a shot.</summary>
-public sealed class ForceTest(PlayersController controller, Player body) : Component
+public sealed class ForceTest(PlayersController controller, Player body) : Component, ILessonDisc
 {
     /// <summary>The disc that this component drives.</summary>
-    public readonly Player ball = body;
+    public Player ball { get; } = body;
 
     /// <summary>The ring that shows that the disc may be picked.</summary>
     public Node marbelRooter = null!;
@@ -44,7 +47,7 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
         && (MatchMode.IsOffline ? controller.isMyTurn : !controller.PlayerTurn);
 
     /// <summary>A result has come while a finger may still hold a disc; its release must not shoot after it.</summary>
-    bool MatchIsOver => NetworkManager.GameFinished || controller.gameState != GameState.Idle;
+    bool MatchIsOver => OnlineMatch.GameFinished || controller.gameState != GameState.Idle;
 
     bool MinigameHoldsShot => MatchMode.IsMinigame && !controller.canShootMinigame.Value;
 
@@ -82,7 +85,7 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
         ShowArrow(arrowScale > ArrowController.ShortestArrow);
         controller.ArrowController.OnDraged(alpha, arrowScale);
         if (MatchMode.IsOnline)
-            NetworkManager.Instance.SendAim(ball.Number - 1, alpha, arrowScale);
+            OnlineMatch.Relay.SendAim(ball.Number - 1, alpha, arrowScale);
     }
 
     /// <summary>Shoots, or drops an aim that is too short. Letting the button go lifts every finger at once.</summary>
@@ -97,7 +100,7 @@ public sealed class ForceTest(PlayersController controller, Player body) : Compo
 
         Selected = false;
         if (MatchMode.IsOnline)
-            NetworkTurnManager.SendPlayerMoves(selected: false, angle: 0, ball.Number - 1, TurnKeys.FingerLifted);
+            OnlineMatch.Relay.SendPlayerMoves(selected: false, angle: 0, ball.Number - 1, TurnKeys.FingerLifted);
         if (arrowScale >= ArrowController.ShortestArrow)
             controller.OnShoot();
         else

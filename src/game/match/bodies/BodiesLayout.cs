@@ -1,7 +1,9 @@
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
 using Flickdisc.Match.Formations;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Bodies;
 

@@ -1,6 +1,9 @@
-using Flickdisc.Club;
-using Flickdisc.Club.Teams;
 using Flickdisc.Online.Matches;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Match.Bodies;
 

@@ -1,4 +1,5 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 
 namespace Flickdisc.Match.Computer;
 

@@ -1,5 +1,5 @@
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
 
 namespace Flickdisc.Match.Computer;
 

@@ -1,4 +1,6 @@
 using Flickdisc.Online;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match.Computer;
 
@@ -15,7 +17,7 @@ public sealed class OpponentAI(PlayersController match) : Component
 
     ShotPlanner Planner => field ??= new ShotPlanner(new Random(Rng.Range(0, int.MaxValue)));
 
-    bool IsMatchOver => MatchMode.IsOnline ? NetworkManager.GameFinished : match.gameState != GameState.Idle;
+    bool IsMatchOver => MatchMode.IsOnline ? OnlineMatch.GameFinished : match.gameState != GameState.Idle;
 
     /// <summary>Plays a turn, in place of any that is still pending.</summary>
     public void DummyBrain()

@@ -1,3 +1,5 @@
+using Flickdisc.Session.Match;
+
 namespace Flickdisc.Match.Field;
 
 /// <summary>Fits the pitch into the window, mirrored for the away player of an online match.</summary>

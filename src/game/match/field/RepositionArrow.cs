@@ -1,3 +1,5 @@
+using Flickdisc.Session.Match;
+
 namespace Flickdisc.Match.Field;
 
 /// <summary>Keeps its node on a body that is drawn in another layer, growing and vanishing with it.</summary>

@@ -1,3 +1,5 @@
+using Flickdisc.Session.Match;
+
 namespace Flickdisc.Match.Field;
 
 /// <summary>Shows the pitch of the match's stadium behind everything else.</summary>

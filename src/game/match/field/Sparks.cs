@@ -1,4 +1,5 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Field;
 

@@ -1,4 +1,4 @@
-using Flickdisc.Online.Matches;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match.Field;
 

@@ -1,4 +1,6 @@
 using Flickdisc.Club.Formations;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Teams;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Match.Formations;

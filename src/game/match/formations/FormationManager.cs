@@ -1,4 +1,7 @@
 using Flickdisc.Club.Formations;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Match.Formations;
 

@@ -1,5 +1,7 @@
 using Flickdisc.Club.Minigame;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Match.Formations;
 

@@ -1,8 +1,10 @@
-using Flickdisc.Club;
-using Flickdisc.Club.Minigame;
-using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Minigame;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Match.Formations;
 

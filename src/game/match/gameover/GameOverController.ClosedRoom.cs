@@ -1,6 +1,9 @@
 using Flickdisc.Club;
-using Flickdisc.Online;
 using Flickdisc.Online.Relay;
+using Flickdisc.Online;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 
@@ -30,11 +33,6 @@ public sealed partial class GameOverController
         });
     }
 
-    /// <summary>A result told in a message, and on a second line why the match ended when it was not played out.</summary>
-    public static string WithReason(string messageKey, string? reasonKey) => reasonKey is null
-        ? Localization.Get(messageKey)
-        : $"{Localization.Get(messageKey)}\n{Localization.Get(reasonKey)}";
-
     /// <summary>Tells the result that the fetched player's data holds: in the menu in a message, on the field on this panel.</summary>
     public void TellLastResult()
     {
@@ -60,7 +58,8 @@ public sealed partial class GameOverController
             if (messageKey is null)
                 Log.Warning("Check Server For Error");
             else
-                DialogBoxUI.Show(WithReason(messageKey, reason), DialogBoxButton.Ok, _ => NetworkManager.ReturnToMenu());
+                DialogBoxUI.Show(
+                    MatchEndMessage.WithReason(messageKey, reason), DialogBoxButton.Ok, _ => OnlineMatch.Relay.ReturnToMenu());
             return;
         }
 
@@ -76,7 +75,7 @@ public sealed partial class GameOverController
             case Lost:
                 match.gameState = GameState.Player2Win;
                 match.EndReasonKey = reason;
-                match.CheckByNetwork(RelayClient.Instance.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
+                match.CheckByNetwork(OnlineMatch.Room.ActorNumber + 1, isOpponentLeft: false, isRematchActive: false, checkgameState: false);
                 return;
             case Drew:
                 match.gameState = GameState.GameDraw;

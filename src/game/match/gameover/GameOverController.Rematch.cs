@@ -1,3 +1,5 @@
+using Flickdisc.Session.Match;
+
 namespace Flickdisc.Match.GameOver;
 
 // The offer is kept apart from the panel's opening: a request or a refusal can come while the result is still being announced.

@@ -1,8 +1,9 @@
 using Flickdisc.Ads.Offers;
-using Flickdisc.Online.Matchmaking;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Match.GameOver;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Ads.Offers;
-using Flickdisc.Online.Matchmaking;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Match.GameOver;
 
@@ -33,7 +33,8 @@ static class GameOverLayout
             Kit.Button("ToMenu", "back", panel.ExitToMainMenu, Look.Blue).Sized(340, 104)
                 .At(-FaceOffLayout.CardOffset, 440).Popping().As(out panel.BackButton),
             VideoOffersLayout.GameOverOffer(out panel.gopvabc).At(FaceOffLayout.CardOffset, 440),
-            VideoOffersLayout.Mandatory(match, out panel.WayOut))
+            VideoOffersLayout.Mandatory(
+                () => match.gameHUD.OnlineModeExitToMainMenu(isInvaliFinished: false), out panel.WayOut))
             .Blocking().Fading().With(panel).Inactive();
     }
 

@@ -1,11 +1,13 @@
 using Flickdisc.Club.Profile;
+using Flickdisc.Session.Match;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Match.Hud;
 
 // What a player can open over the pitch.
 public sealed partial class GameHUDContorller
 {
-    public ProfileDrawer ProfileInMatch = null!;
+    public IProfileCard ProfileInMatch = null!;
     public Node FormationSelection = null!;
     public Node FormationButton = null!;
 

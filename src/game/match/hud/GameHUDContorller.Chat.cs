@@ -1,5 +1,6 @@
-using Flickdisc.Online;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Social.Chat;
 
 namespace Flickdisc.Match.Hud;
@@ -22,10 +23,10 @@ public sealed partial class GameHUDContorller
     {
         ChatButton.SetActive(MatchMode.IsOnline);
         if (MatchMode.IsOnline)
-            NetworkManager.Instance.ChatReceived += ShowOpponentChat;
+            OnlineMatch.Relay.ChatReceived += ShowOpponentChat;
     }
 
-    protected override void OnDisable() => NetworkManager.Instance?.ChatReceived -= ShowOpponentChat;
+    protected override void OnDisable() => OnlineMatch.Relay?.ChatReceived -= ShowOpponentChat;
 
     void ShowOpponentChat(int packId, int id, ChatTypeEnum chatType) => ShowChat(packId, id, chatType, isClient: false);
 }

@@ -1,6 +1,6 @@
-using Flickdisc.Online;
-using Flickdisc.Online.Relay;
 using Flickdisc.Platform;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
@@ -20,14 +20,14 @@ public sealed partial class GameHUDContorller
 
         if (!MatchMode.IsOnline)
             OfflineModeExitToMainMenu();
-        else if (NetworkManager.IsJoined && RelayClient.Instance.InRoom)
+        else if (OnlineMatch.IsJoined && OnlineMatch.Room.InRoom)
             OnLeaveOnlineMatchRequest();
         else
-            OnlineModeExitToMainMenu(isInvaliFinished: !RelayClient.Instance.InRoom);
+            OnlineModeExitToMainMenu(isInvaliFinished: !OnlineMatch.Room.InRoom);
     });
 
     /// <summary>Asks the referee to end the match; the way to the menu opens when it has.</summary>
-    public static void OnLeaveOnlineMatchRequest() => NetworkManager.Instance.LeaveRoom();
+    public static void OnLeaveOnlineMatchRequest() => OnlineMatch.Relay.LeaveRoom();
 
     /// <summary>Leaves a match on one device without offering a rematch.</summary>
     public void EndOfWinnerAnimation()
@@ -43,14 +43,14 @@ public sealed partial class GameHUDContorller
         var hold = LoaingPanel.Hold();
         AudioManager.instance.isExitToMenu = true;
         (session.isBot, match.isGameOver) = (false, true);
-        NetworkManager.Instance.ResetCallBacks(isInEnd: true);
-        RelayClient.Instance.LeaveRoom();
+        OnlineMatch.Relay.ResetCallBacks(isInEnd: true);
+        OnlineMatch.Room.LeaveRoom();
         BottomBanner.Current?.MatchStarted();
         session.GetPlayerDataAfterMatch(isInvaliFinished, isInvaliFinished, isInvaliFinished, getfriendRequest: false, fetched =>
         {
             hold.Dispose();
             if (fetched)
-                NetworkManager.ReturnToMenu();
+                OnlineMatch.Relay.ReturnToMenu();
             else
                 session.InitOfflineMode();
         });

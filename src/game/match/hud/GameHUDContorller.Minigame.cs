@@ -1,6 +1,5 @@
-using Flickdisc.Club;
-using Flickdisc.Club.Minigame;
-using Flickdisc.Club.Minigame.Tickets;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Prompts;
 
 namespace Flickdisc.Match.Hud;

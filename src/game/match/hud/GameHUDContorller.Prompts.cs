@@ -1,4 +1,5 @@
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Hud;
 

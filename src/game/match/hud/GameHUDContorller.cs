@@ -1,9 +1,10 @@
 using System.Globalization;
 using Flickdisc.Ads.Banners;
-using Flickdisc.Club;
-using Flickdisc.Club.Profile;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Online;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Match.Hud;
 
@@ -67,13 +68,13 @@ public sealed partial class GameHUDContorller(PlayersController match) : Compone
             ShowTurnTime(myClockRuns, OnlineSecondsLeft, match.TurnSecondsOf(myClockRuns));
         }
 
-        if (MatchMode.Type == MatchType.Tournament && NetworkManager.Instance.TorTimers is [var mine, var theirs])
+        if (MatchMode.Type == MatchType.Tournament && OnlineMatch.Relay.TorTimers is [var mine, var theirs])
             (Team1.TorTimer.Text, Team2.TorTimer.Text) = (Clock(mine.RemainingSeconds), Clock(theirs.RemainingSeconds));
     }
 
     public void UpdateGameTimers()
     {
-        if (NetworkManager.Instance.GameTimer is { Pause: false } clock)
+        if (OnlineMatch.Relay.GameTimer is { Pause: false } clock)
             ShowGameClock(clock.RemainingSeconds);
     }
 

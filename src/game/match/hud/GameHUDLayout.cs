@@ -1,7 +1,6 @@
-using Flickdisc.Club.Formations;
-using Flickdisc.Club.Profile;
 using Flickdisc.Match.GameOver;
 using Flickdisc.Match.Minigame;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Social.Chat;
 using Flickdisc.Social.Friends;
 
@@ -21,8 +20,8 @@ static class GameHUDLayout
     public static Node Build(PlayersController match)
     {
         var hud = match.gameHUD = new GameHUDContorller(match);
-        hud.FormationSelection = FormationsLayout.Popup();
-        var chat = ChatLayout.Panel(hud, out hud.ChatPanel);
+        hud.FormationSelection = MatchCards.FormationChooser();
+        var chat = ChatLayout.Panel((packId, id, type) => hud.ShowChat(packId, id, type, isClient: true), out hud.ChatPanel);
         return Kit.Group("HUD",
             Kit.Group("hud", Scoreboard(hud).Top(14), Terms(hud).Bottom(16)).As(out hud.hud),
             MinigameHudLayout.Build(hud),
@@ -34,7 +33,7 @@ static class GameHUDLayout
             ChatLayout.Bubbles(out hud.ClientChat, out hud.OpponetChat),
             chat,
             hud.FormationSelection,
-            ProfileLayout.Card(out hud.ProfileInMatch),
+            MatchCards.Profile(out hud.ProfileInMatch),
             Toast().Top(140).As(out hud.prompt),
             AnnouncementLayout.Build(hud),
             GameOverLayout.Build(match, out hud.GameOverPanel))

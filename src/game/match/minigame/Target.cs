@@ -1,5 +1,6 @@
 using Flickdisc.Club.Minigame;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Match.Minigame;
 

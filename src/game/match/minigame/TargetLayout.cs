@@ -1,4 +1,5 @@
 using Flickdisc.Match.Field;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Match.Minigame;
 

@@ -1,4 +1,4 @@
-using Flickdisc.Online.Matchmaking;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Online.Friendly;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Flickdisc.Club;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Events;
 
 namespace Flickdisc.Online.Matches;
 

@@ -1,8 +1,7 @@
-using Flickdisc.Competitions.Banners;
-using Flickdisc.Competitions.Cards;
-using Flickdisc.Competitions.Events;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
+using Flickdisc.Shell.Pages;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Online.Matches;
 
@@ -38,7 +37,7 @@ public sealed partial class MatchRow
             case var current when Session.NowTime >= current.EndedAt:
                 return Refuse("EventClosed");
             case { IsRegistered: false }:
-                SimpleContorller.Instance.eventController.eventWelcomePrompt.ShowEventWelcome();
+                EventPages.ShowWelcome();
                 return false;
             case var current:
                 return current.playerData.MatchCount.LocalValue < current.GetTodayMatchQuota(Session.NowTime)

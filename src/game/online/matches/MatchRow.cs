@@ -1,6 +1,7 @@
 using System.Globalization;
 using Flickdisc.Online.Relay;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
 

@@ -1,5 +1,10 @@
+using Flickdisc.Editions.Markets;
+using Flickdisc.Editions;
 using Flickdisc.Match;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Online.Matchmaking;
 
@@ -63,7 +68,7 @@ public sealed class MatchMakingController : Component
         yield return Wait.Seconds(1);
 
         PublicManager.Instance.HoldUntilMatchStarts();
-        NetworkManager.Rematch = false;
+        OnlineMatch.Rematch = false;
         yield return Wait.Seconds(1);
 
         PublicManager.Instance.StartMatch();

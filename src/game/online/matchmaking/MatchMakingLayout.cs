@@ -1,5 +1,6 @@
-using Flickdisc.Club.Profile;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Banner;
+using Flickdisc.Shell.Widgets.FaceOff;
 
 namespace Flickdisc.Online.Matchmaking;
 

@@ -1,11 +1,12 @@
 using Flickdisc.Backend;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using static Flickdisc.Protocol.Relay.RelayFrame;
 
 namespace Flickdisc.Online.Relay;
 
 /// <summary>The game's end of the relay: its connection, lobby and room. Every event is raised on the main thread.</summary>
-public sealed partial class RelayClient : Component
+public sealed partial class RelayClient : Component, IRelayRoom
 {
     /// <summary>One attempt knocks this long, so that three of them span most of the time that a seat is held.</summary>
     const float AttemptSeconds = 5;

@@ -1,5 +1,3 @@
-using Flickdisc.Platform;
-
 namespace Flickdisc.Platform.Analytics;
 
 public static partial class AnalyticController

@@ -1,7 +1,7 @@
-using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Accounts;
-using Flickdisc.Shell.Dialogs;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Matches;
+using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Session.Editions;
 

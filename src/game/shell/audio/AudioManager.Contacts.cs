@@ -1,6 +1,6 @@
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Match;
-using Flickdisc.Match.Rules;
-using Flickdisc.Online;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;
@@ -9,6 +9,9 @@ public sealed partial class AudioManager
 {
     /// <summary>The contact of the hardest shot with a ball at rest, which takes half the speed of the two bodies.</summary>
     static readonly float HardestHit = ShotPower.Velocity(ShotPower.arrowMaxScale, alpha: 0).Length() / 2;
+
+    /// <summary>Whether the shot under way is a kickoff, which the match tells as it subscribes its sounds.</summary>
+    public Func<bool> IsKickoff { get; set; } = () => false;
 
     /// <summary>The speed of the last contact, which the match writes before it raises the contact's event.</summary>
     public float AverageSpeedOnColide { get; set; }
@@ -46,8 +49,7 @@ public sealed partial class AudioManager
     void Miss(SoundStruct? line)
     {
         // A goal from the kickoff would have been a foul, so nothing was missed.
-        var isKickoff = MatchMode.IsOffline ? PlayersController.Instance.isFirstShoot : NetworkManager.FoulState;
-        if (!isKickoff)
+        if (!IsKickoff())
             onPlay(line);
         RingPost("BallHitToGoalPost");
     }

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Flickdisc.Club.Minigame;
 using Flickdisc.Club.Minigame.Tickets;
+using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Shell.Prompts;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Competitions.Prizes;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Shell.Prompts;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Protocol;
 using Flickdisc.Shell.Prompts;
 using Newtonsoft.Json;
 

@@ -1,12 +1,14 @@
-using Flickdisc.Club;
 using Flickdisc.Match.Hud;
 using Flickdisc.Online;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Social.Chat;
 
 /// <summary>The chat panel of a match, with a tile for every sticker and phrase of the edition.</summary>
-public sealed class ChatClientController(GameHUDContorller hud) : Component
+/// <param name="showOwn">Shows the player's own sticker or phrase in the match's display.</param>
+public sealed class ChatClientController(Action<int, int, ChatTypeEnum> showOwn) : Component
 {
     const float OpenDelay = 0.1f;
     const float HighlightSeconds = 0.15f;
@@ -25,8 +27,8 @@ public sealed class ChatClientController(GameHUDContorller hud) : Component
 
     public void SendChatItem(int packId, int id, ChatTypeEnum chatType)
     {
-        NetworkTurnManager.SendEmoji(packId, id, chatType);
-        hud.ShowChat(packId, id, chatType, isClient: true);
+        OnlineMatch.Relay.SendEmoji(packId, id, chatType);
+        showOwn(packId, id, chatType);
         Node.Close();
     }
 

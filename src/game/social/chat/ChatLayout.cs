@@ -1,4 +1,4 @@
-using Flickdisc.Match.Hud;
+
 using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Social.Chat;
@@ -16,9 +16,9 @@ public static class ChatLayout
 
     static readonly BoxStyle BubbleLook = new(Color.White, Color.Hex(0xDCE6F8)) { Radius = 36, Shadow = 8 };
 
-    public static Node Panel(GameHUDContorller hud, out ChatClientController chat)
+    public static Node Panel(Action<int, int, ChatTypeEnum> showOwn, out ChatClientController chat)
     {
-        chat = new ChatClientController(hud);
+        chat = new ChatClientController(showOwn);
         // A touch beside the panel closes it and still reaches the pitch, so that the chat never costs a turn.
         var outside = new Hitbox { PassesPressOn = true };
         var panel = Kit.Group("Chat panel",

@@ -1,6 +1,5 @@
-using Flickdisc.Club;
-using Flickdisc.Editions.Store;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 
 namespace Flickdisc.Social.Chat;

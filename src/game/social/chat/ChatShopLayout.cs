@@ -1,6 +1,6 @@
-using Flickdisc.Club;
 using Flickdisc.Session.Chat;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Social.Chat;
 

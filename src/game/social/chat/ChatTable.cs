@@ -1,5 +1,5 @@
-using Flickdisc.Club;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Social.Chat;
 

@@ -1,3 +1,4 @@
+
 using Flickdisc.Session.Chat;
 
 namespace Flickdisc.Social.Chat;

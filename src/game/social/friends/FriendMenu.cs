@@ -1,9 +1,8 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Online;
-using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Matches;
 using Flickdisc.Social.Friends.Rows;
 
 namespace Flickdisc.Social.Friends;
@@ -13,16 +12,16 @@ public sealed class FriendMenu(FriendList list) : BaseFriendPanel(list)
 {
     protected override void OnWake()
     {
-        NetworkManager.Instance.OnUpdatedRelayFriendList += ShowPresence;
+        OnlineMatch.Relay.OnUpdatedRelayFriendList += ShowPresence;
 
         // The list may come while the relay is away, as it is after a cancelled search.
-        RelayClient.Instance.JoinedLobby += AskPresence;
+        OnlineMatch.Room.JoinedLobby += AskPresence;
     }
 
     protected override void OnDestroy()
     {
-        NetworkManager.Instance.OnUpdatedRelayFriendList -= ShowPresence;
-        RelayClient.Instance.JoinedLobby -= AskPresence;
+        OnlineMatch.Relay.OnUpdatedRelayFriendList -= ShowPresence;
+        OnlineMatch.Room.JoinedLobby -= AskPresence;
     }
 
     protected override void Fetch(NimbraKit.NimbraGenericCallback<List<FriendModel>> onReply) =>
@@ -48,7 +47,7 @@ public sealed class FriendMenu(FriendList list) : BaseFriendPanel(list)
     void AskPresence()
     {
         if (Rows.Count > 0)
-            RelayClient.Instance.FindFriends(Rows.Select(RelayId));
+            OnlineMatch.Room.FindFriends(Rows.Select(RelayId));
     }
 
     // By id, since a row may have been deleted while the relay was asked.

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
@@ -24,7 +24,7 @@ public sealed class InGameFriendReqHandler : Component
 
     bool Sending;
 
-    static RelayClient Relay => RelayClient.Instance;
+    static IRelayRoom Relay => OnlineMatch.Room;
 
     static PublicManager Session => PublicManager.Instance;
 

@@ -1,5 +1,5 @@
 using Flickdisc.Backend;
-using Flickdisc.Club;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 

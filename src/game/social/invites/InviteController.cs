@@ -1,6 +1,6 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Club;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;

@@ -1,5 +1,5 @@
 using Flickdisc.Backend;
-using Flickdisc.Club;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Social.Sharing;

@@ -1,10 +1,9 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Club.Rewards;
-using Flickdisc.Competitions.Prizes;
 using Flickdisc.Protocol.Social;
-using Flickdisc.Menu;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Social.Notifications;
@@ -31,7 +30,7 @@ public sealed partial class NotificationController
             AddCoinNotice(-4, SuggestionTitle, "1000");
     }
 
-    public void MissionAccomplished() => AddCoinNotice(-5, title: "", "1000", leaderBoardKey: EventRewardPopup.MissionTitle);
+    public void MissionAccomplished() => AddCoinNotice(-5, title: "", "1000", leaderBoardKey: DialogDataClass.MissionTitle);
 
     public void SuggestToRegisterAfter2thWin()
     {
@@ -45,7 +44,7 @@ public sealed partial class NotificationController
     /// <summary>Shows the daily reward's button while cards remain, and makes the day's checks once in a run.</summary>
     public void InitDailyReward()
     {
-        var hasCardsLeft = !DailyRewardController.IsLadderDone;
+        var hasCardsLeft = !DailyReward.Current.IsLadderDone;
         MainMenu.Current?.DailyrewardButton.SetActive(hasCardsLeft);
         if (Session.VersionDataEventIndex != -1)
             MainMenu.Current?.HideDailyreward();
@@ -54,7 +53,7 @@ public sealed partial class NotificationController
         DailyRewardCheck = true;
         if (!hasCardsLeft)
             RemindToRegister();
-        else if (DailyRewardController.IsDailyRewardReady)
+        else if (DailyReward.Current.IsReady)
             AddNotification(new DailyRewardNotification());
     }
 

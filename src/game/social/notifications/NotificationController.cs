@@ -1,7 +1,6 @@
 using Flickdisc.Backend;
-using Flickdisc.Competitions;
-using Flickdisc.Competitions.Prizes;
 using Flickdisc.Protocol.Social;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Notices;
 
 namespace Flickdisc.Social.Notifications;

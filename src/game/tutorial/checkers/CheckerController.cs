@@ -1,3 +1,4 @@
+
 using Flickdisc.Shell.Notices;
 
 namespace Flickdisc.Tutorial.Checkers;

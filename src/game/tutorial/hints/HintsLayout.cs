@@ -1,4 +1,3 @@
-using Flickdisc.Club.Upgrades;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Prompts;
 using Flickdisc.Tutorial.Checkers;
@@ -17,8 +16,9 @@ public static class HintsLayout
     public static Node Build(IMainMenu menu)
     {
         var panel = new TutorialPanel(menu);
-        var upgrades = menu.Pages.Node.Require<TeamUpgradeController>().Node;
-        var (force, aim) = (Find(upgrades, "Red").Require<UpgradeRow>(), Find(upgrades, "Green").Require<UpgradeRow>());
+        var upgrades = menu.Pages.Node.Require<IUpgradePanel>().Node;
+        var (force, aim) =
+            (Find(upgrades, "Red").Require<IUpgradeStep>(), Find(upgrades, "Green").Require<IUpgradeStep>());
 
         // Spread over the first matches, so that no visit to the menu is all hints.
         Attach(panel, TutorialType.Menu,

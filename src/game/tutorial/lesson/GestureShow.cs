@@ -1,7 +1,6 @@
-using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Tutorial.Lesson;
 
@@ -29,7 +28,7 @@ sealed class GestureShow(Animator anim, ballposScript bps) : Component
     public Sprite Mouse = null!;
     public swipeController ShiftKey = null!;
     public Node Ripple = null!;
-    public ArrowController Arrow = null!;
+    public IAimArrow Arrow = null!;
     public Node GhostDisc = null!;
     public Node GhostBall = null!;
 
@@ -82,7 +81,7 @@ sealed class GestureShow(Animator anim, ballposScript bps) : Component
 
         var spread = Share(Press, 2 * FadeSeconds);
         (Ripple.Scale, Ripple.Alpha) = (new Vector2(0.4f + Ease.OutQuad(spread)), isHeld ? 1 - spread : 0);
-        Arrow.Visible = isHeld && length > ArrowController.ShortestArrow;
+        Arrow.Visible = isHeld && length > IAimArrow.ShortestArrow;
         Arrow.OnDragStart(bps.Exercise.PlayerPos, aimLevel: 2);
         Arrow.OnDraged(angle, length);
     }

@@ -1,6 +1,5 @@
-using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Tutorial.Lesson;
 
@@ -68,7 +67,7 @@ public static class LessonLayout
             Kit.Picture("Tutorial/goal-light", new Vector2(220, 260)).At(goal.X - 140, goal.Y).With(
                 new TweenAlpha(0.45f) { Duration = 0.8f, Easing = Ease.InOut, Style = TweenStyle.PingPong, PlayOnEnable = true }),
             Kit.Picture("Match/marker", DiscSize * 1.48f).With(new Rotate()).Inactive().As(out show.Marker),
-            ArrowLayout.Build(out show.Arrow).Faded(0.85f));
+            LessonField.Arrow().Set<IAimArrow>(arrow => show.Arrow = arrow).Faded(0.85f));
     }
 
     static Node Demonstration(GestureShow show, tutorialCtrl lesson) => Kit.Point("Demonstration",

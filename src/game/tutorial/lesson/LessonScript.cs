@@ -1,12 +1,12 @@
-using Flickdisc.Match;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 using static Flickdisc.Tutorial.Lesson.LessonParameter;
 using static Flickdisc.Tutorial.Lesson.LessonState;
 
 namespace Flickdisc.Tutorial.Lesson;
 
 /// <summary>The course of the lesson: a straight shot, then an angled one with Shift, each tried until it scores.</summary>
-sealed class LessonScript(Animator anim, tutorialCtrl lesson, ballposScript bps, PlayersController match)
+sealed class LessonScript(Animator anim, tutorialCtrl lesson, ballposScript bps, ILessonMatch match)
 {
     public static readonly animatorstate1 FirstExercise = new(new(PitchShape.AxisX, 0.5f), new(PitchShape.AxisX, 0.98f));
     public static readonly animatorstate1 SecondExercise = new(new(-0.47f, 0.39f), new(-0.312f, 0.842f));

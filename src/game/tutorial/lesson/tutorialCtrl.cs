@@ -1,12 +1,12 @@
-using Flickdisc.Match;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Match;
 using static Flickdisc.Tutorial.Lesson.LessonParameter;
 using static Flickdisc.Tutorial.Lesson.LessonState;
 
 namespace Flickdisc.Tutorial.Lesson;
 
 /// <summary>Tells the lesson's animator what the player does, and shows what its state calls for.</summary>
-public sealed partial class tutorialCtrl(Animator anim, PlayersController playerController) : Component
+public sealed partial class tutorialCtrl(Animator anim, ILessonMatch playerController) : Component
 {
     public const string TutStep0Key = "TutStep0";
     public const string TutStep1Key = "TutStep1";

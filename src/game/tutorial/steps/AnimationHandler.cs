@@ -1,7 +1,6 @@
-using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
-using Flickdisc.Match.Rules;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Pitch.Rules;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Tutorial.Steps;
 
@@ -11,7 +10,7 @@ public sealed record Info(
 
 /// <summary>A gesture that fingers act out on the pitch, over and over; its node is the first finger.</summary>
 /// <remarks>It moves the arrow through the angle and the scale of the <see cref="TutorialController"/>.</remarks>
-public abstract class AnimationHandler(ArrowController arrow) : Component
+public abstract class AnimationHandler(IAimArrow arrow) : Component
 {
     public const float FadeSeconds = 0.5f;
 

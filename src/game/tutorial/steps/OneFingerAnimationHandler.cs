@@ -1,11 +1,10 @@
-using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Tutorial.Steps;
 
 /// <summary>One finger pulls back, sweeps to either side and lets go.</summary>
-public sealed class OneFingerAnimationHandler(ArrowController arrow) : AnimationHandler(arrow)
+public sealed class OneFingerAnimationHandler(IAimArrow arrow) : AnimationHandler(arrow)
 {
     const float Straight = 1.5f * MathF.PI;
     const float Aside = MathF.PI / 4;

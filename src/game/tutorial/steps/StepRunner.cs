@@ -1,5 +1,3 @@
-using Flickdisc.Match;
-
 namespace Flickdisc.Tutorial.Steps;
 
 /// <summary>Plays the actions that are not yet completed, one after another, judges the shots and stores the progress.</summary>
@@ -12,7 +10,23 @@ public sealed class StepRunner(ActionManager manager, TutorialController control
 
     static Actions Current => ActionManager.currentActionState;
 
-    bool IsShotRight => ground.Match is { isGoal: true, ownGoal: false } && PlayersController.TutorialComplete();
+    bool IsShotRight => ground.Match is { isGoal: true, ownGoal: false } && TutorialComplete();
+
+    /// <summary>Whether the player has made the gesture of a tutorial step that is still open.</summary>
+    static bool TutorialComplete()
+    {
+        Log.Info(nameof(TutorialComplete));
+        if (ActionManager.currentActionState is not { isCompleted: false, animationHandlerScript: { } demonstration })
+            return false;
+
+        var fingers = demonstration.spriteRenderer.Length;
+        var isMade = fingers == 1 || (fingers == 2 && TwoFingerAnimationHandler.AreBothFaded);
+        if (isMade)
+            Log.Info($"Count == {fingers}");
+        return isMade;
+    }
+
+    static void TutorialNotComplete() => Log.Info(nameof(TutorialNotComplete));
 
     protected override void OnStart()
     {
@@ -102,7 +116,7 @@ public sealed class StepRunner(ActionManager manager, TutorialController control
             return;
         }
 
-        PlayersController.TutorialNotComplete();
+        TutorialNotComplete();
         Current.repeatCount++;
         StepProgress.Save(manager.actionStates);
         controller.ReArrangePosition(nutNotMoved: false, goalNotFaild: false);

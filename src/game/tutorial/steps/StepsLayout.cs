@@ -1,4 +1,4 @@
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Widgets;
 using Flickdisc.Tutorial.Lesson;

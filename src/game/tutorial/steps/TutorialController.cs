@@ -1,12 +1,11 @@
-using Flickdisc.Match;
-using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 using static Flickdisc.Tutorial.Steps.TwoFingerAnimationHandler;
 
 namespace Flickdisc.Tutorial.Steps;
 
 /// <summary>Links the current demonstration to the field: turns the arrow, hands over to the player, sets up again.</summary>
-public sealed class TutorialController(PlayersController playerController) : Component
+public sealed class TutorialController(ILessonMatch playerController) : Component
 {
     const float PutBackSeconds = 1;
     const float FailureTextSeconds = 1;
@@ -25,7 +24,7 @@ public sealed class TutorialController(PlayersController playerController) : Com
 
     static AnimationHandler? Demonstration => ActionManager.currentActionState.animationHandlerScript;
 
-    ArrowController Arrow => playerController.ArrowController;
+    IAimArrow Arrow => playerController.ArrowController;
 
     public static void ClearStoredProgress() => StepProgress.Clear();
 

@@ -1,11 +1,10 @@
-using Flickdisc.Match.Aiming;
-using Flickdisc.Match.Field;
-using Flickdisc.Match.Physics;
+using Flickdisc.Pitch.Physics;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Tutorial.Steps;
 
 /// <summary>The first finger pulls back; the second joins it, turns the aim and changes the force.</summary>
-public sealed class TwoFingerAnimationHandler(ArrowController arrow, PitchVector startOfSecondPart) : AnimationHandler(arrow)
+public sealed class TwoFingerAnimationHandler(IAimArrow arrow, PitchVector startOfSecondPart) : AnimationHandler(arrow)
 {
     /// <summary>The player has taken over; and has since put the second finger down.</summary>
     public static readonly bool[] fadeAnimationStatus = new bool[2];

@@ -1,3 +1,5 @@
+using Flickdisc.Session.Minigame;
+
 namespace Flickdisc.Club.Minigame.Tickets;
 
 /// <summary>One bolt for each booster video: those already watched shine, and the next one is ringed.</summary>

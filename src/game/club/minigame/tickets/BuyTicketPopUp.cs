@@ -2,6 +2,9 @@ using System.Globalization;
 using Flickdisc.Ads.Video;
 using Flickdisc.Editions;
 using Flickdisc.Match;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Match;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Shell.Prompts;
@@ -34,9 +37,6 @@ public sealed class BuyTicketPopUp : Component
     bool isHiding;
     bool reachedTodayShootLimit;
     bool rejectFreeShot;
-
-    /// <summary>The field is being set up again, so it leaves its help out.</summary>
-    public static bool returningToMinigame { get; private set; }
 
     static long Now => PublicManager.Instance.NowTime;
 
@@ -79,7 +79,7 @@ public sealed class BuyTicketPopUp : Component
     public void OnPurchaseClick() => CloseAnd(onPurchaseCallback);
 
     public void OnFreeShotVideoAdClick() => RewardedOffer.Accept(
-        nameof(OnFreeShotVideoAdClick), () => SaveReward(FreeTicket.StageLastUse(Now - PlayersController.OneDayDuration)));
+        nameof(OnFreeShotVideoAdClick), () => SaveReward(FreeTicket.StageLastUse(Now - FreeTicket.Current.Cooldown)));
 
     public void OnBoosterVideoAdClick() => RewardedOffer.Accept(
         nameof(OnBoosterVideoAdClick), () => SaveReward(FreeTicket.StageBooster(FreeTicket.Current.Booster + 1), Show));
@@ -96,9 +96,9 @@ public sealed class BuyTicketPopUp : Component
     /// <summary>A missed free shot may be won back once in a cool-down, counted from when the offer was last made.</summary>
     static bool TakeFreeShotOffer()
     {
-        var match = PlayersController.Instance;
+        var match = MatchAtHand.Current;
         long.TryParse(SettingsStore.GetString(FreeShotVideoAdTimeKey), CultureInfo.InvariantCulture, out var lastOffer);
-        var isDue = match.canUseVideoToRecoverFreeTicket && Now - lastOffer > PlayersController.OneDayDuration;
+        var isDue = match.canUseVideoToRecoverFreeTicket && Now - lastOffer > FreeTicket.Current.Cooldown;
         SettingsStore.SetString(FreeShotVideoAdTimeKey, (isDue ? Now : lastOffer).ToString(CultureInfo.InvariantCulture));
         match.canUseVideoToRecoverFreeTicket = false;
         return isDue;
@@ -123,12 +123,8 @@ public sealed class BuyTicketPopUp : Component
 
     void ReturnToMinigame()
     {
-        var match = PlayersController.Instance;
-        isHiding = returningToMinigame = true;
-        match.SetUpMatch();
-        match.gameHUD.UpdateMinigameHUD();
-        onNewTicketAvailableCallback?.Invoke();
-        returningToMinigame = false;
+        isHiding = true;
+        MatchAtHand.Current.RestartMinigame(onNewTicketAvailableCallback);
         PromptContorller.Instance.Hide();
     }
 }

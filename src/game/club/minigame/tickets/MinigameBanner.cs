@@ -1,6 +1,8 @@
 using Flickdisc.Ads.Mediation;
-using Flickdisc.Online;
 using Flickdisc.Platform.Analytics;
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Matches;
+using Flickdisc.Session.Minigame;
 using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
@@ -41,7 +43,7 @@ public sealed class MinigameBanner : Component
     {
         Refresh();
         var mayOpenByItself = PublicManager.Instance.EnterMiniGame && MyClub.Player.isTutorialDone.LocalValue
-            && !NetworkManager.HasUnfinishedMatch;
+            && !OnlineMatch.Relay.HasUnfinishedMatch;
         if (state == FreeTicketState.FreeTicket && mayOpenByItself)
             MainMenu.Instance.OpenMinigame();
     }

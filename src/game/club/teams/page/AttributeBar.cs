@@ -1,3 +1,5 @@
+using Flickdisc.Session.Teams;
+
 namespace Flickdisc.Club.Teams.Page;
 
 /// <summary>Shows the level of one attribute, counted from one to ten.</summary>

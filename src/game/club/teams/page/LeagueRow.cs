@@ -1,3 +1,5 @@
+using Flickdisc.Session.Club;
+using Flickdisc.Session.Teams;
 namespace Flickdisc.Club.Teams.Page;
 
 /// <summary>One league's tab and its shelf of cards, of which only those in view are active.</summary>

@@ -1,8 +1,10 @@
 using Flickdisc.Club.Upgrades;
-using Flickdisc.Editions.Store;
+using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Teams;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Dialogs;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Teams.Page;
 

@@ -1,4 +1,5 @@
 using Flickdisc.Club.Upgrades;
+using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club.Teams.Page;
 

@@ -1,5 +1,6 @@
 using Flickdisc.Club.Upgrades;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Club.Teams.Page;
 

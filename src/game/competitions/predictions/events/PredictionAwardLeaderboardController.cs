@@ -1,4 +1,5 @@
 using Flickdisc.Competitions.Awards;
+using Flickdisc.Session.Events;
 
 namespace Flickdisc.Competitions.Predictions.Events;
 

@@ -1,7 +1,7 @@
-using Flickdisc.Competitions.Awards;
 using Flickdisc.Competitions.Cards;
 using Flickdisc.Protocol.Predictions;
 using Flickdisc.Session.Editions;
+using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
 
 namespace Flickdisc.Competitions.Predictions.Events;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Flickdisc.Backend;
-using Flickdisc.Club.Profile;
-using Flickdisc.Protocol.Storage;
+using Flickdisc.Session.Club;
 using Flickdisc.Shell.Loading;
 
 namespace Flickdisc.Social.Friends.Rows;

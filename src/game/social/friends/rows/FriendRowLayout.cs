@@ -1,5 +1,5 @@
 using System.Globalization;
-using Flickdisc.Club.Profile;
+using Flickdisc.Session.Club;
 
 namespace Flickdisc.Social.Friends.Rows;
 

@@ -1,8 +1,0 @@
-namespace Flickdisc.Club.Minigame;
-
-/// <summary>What one ring of the target shot pays.</summary>
-public sealed class MinigameChalengePrize
-{
-    public int prizeAmount;
-    public SourceType prizeType;
-}

@@ -1,8 +1,0 @@
-namespace Flickdisc.Match;
-
-/// <summary>The half that a side defends; the home half has negative z.</summary>
-public enum Side
-{
-    HomeTeam = 0,
-    AwayTeam = 1,
-}
