@@ -1,8 +1,8 @@
 using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Formations;
 using Flickdisc.Club.Teams.Page;
-using Flickdisc.Shell.Pages;
 using Flickdisc.Shell;
+using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Widgets;
 
 namespace Flickdisc.Club;

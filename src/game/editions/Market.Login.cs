@@ -5,7 +5,6 @@ using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Notices;
-using Flickdisc.Social.Notifications;
 
 namespace Flickdisc.Editions;
 

@@ -1,6 +1,5 @@
-using Flickdisc.Pitch.Rules;
-using Flickdisc.Online;
 using Flickdisc.Pitch;
+using Flickdisc.Pitch.Rules;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;

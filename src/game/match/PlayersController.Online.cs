@@ -1,5 +1,4 @@
 using Flickdisc.Match.Formations;
-using Flickdisc.Online;
 using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Match;

@@ -1,6 +1,5 @@
-using Flickdisc.Club;
-using Flickdisc.Online.Relay;
 using Flickdisc.Online;
+using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;

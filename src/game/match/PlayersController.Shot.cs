@@ -1,7 +1,6 @@
 using Flickdisc.Match.Aiming;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
-using Flickdisc.Online;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 using Flickdisc.Tutorial.Lesson;

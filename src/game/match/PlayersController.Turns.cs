@@ -1,6 +1,5 @@
-using Flickdisc.Pitch.Physics;
-using Flickdisc.Online;
 using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 

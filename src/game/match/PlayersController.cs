@@ -1,4 +1,3 @@
-using Flickdisc.Club.Teams;
 using Flickdisc.Match.Aiming;
 using Flickdisc.Match.Computer;
 using Flickdisc.Match.Field;

@@ -1,4 +1,3 @@
-using Flickdisc.Editions.Login;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Menu;

@@ -1,7 +1,6 @@
-using Flickdisc.Club.Teams;
-using Flickdisc.Session.Events;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Events;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 using Flickdisc.Session.Teams;

@@ -1,5 +1,4 @@
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Club.Teams;
 using Flickdisc.Online.Matches;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Editions;

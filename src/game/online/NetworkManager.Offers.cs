@@ -1,10 +1,8 @@
-using Flickdisc.Pitch;
-using Flickdisc.Session.Events;
-using Flickdisc.Match;
 using Flickdisc.Menu;
 using Flickdisc.Online.Matches;
-using Flickdisc.Protocol.Relay;
+using Flickdisc.Pitch;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Events;
 using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Online;

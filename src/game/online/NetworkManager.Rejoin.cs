@@ -1,9 +1,8 @@
-using Flickdisc.Match;
+using Flickdisc.Menu;
 using Flickdisc.Protocol.Relay;
+using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
-using Flickdisc.Session.Match;
 using static Flickdisc.Protocol.Relay.TurnKeys;
 
 namespace Flickdisc.Online;

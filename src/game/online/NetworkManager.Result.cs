@@ -1,4 +1,3 @@
-using Flickdisc.Club.Missions;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;

@@ -4,7 +4,6 @@ using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Chat;
-using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 using static Flickdisc.Protocol.Relay.TurnEvents;
 using static Flickdisc.Protocol.Relay.TurnKeys;

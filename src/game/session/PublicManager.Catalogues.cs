@@ -1,4 +1,3 @@
-using Flickdisc.Club.Coaches;
 using Flickdisc.Club.Rewards;
 using Flickdisc.Online.Matches;
 using Flickdisc.Session.Ads;
@@ -6,7 +5,6 @@ using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Session.Matches;
-using Flickdisc.Social.Chat;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session;

@@ -1,18 +1,16 @@
 using Flickdisc.Match.Field;
-using Flickdisc.Match;
-using Flickdisc.Menu;
-using Flickdisc.Online.Matches;
 using Flickdisc.Online;
+using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
-using Flickdisc.Shell.Pages;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
+using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Session;
 

@@ -1,4 +1,3 @@
-using Flickdisc.Competitions.Tournaments;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Pages;
 using Newtonsoft.Json;

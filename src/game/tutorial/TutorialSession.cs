@@ -1,10 +1,9 @@
 using Flickdisc.Backend.Secrets;
-using Flickdisc.Match;
 using Flickdisc.Menu;
 using Flickdisc.Online.Matches;
+using Flickdisc.Session;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
-using Flickdisc.Session;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Audio;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Club;
 using Flickdisc.Editions.Store;
 using Flickdisc.Match;
 using Flickdisc.Session.Club;

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Ads.Video;
-using Flickdisc.Match;
-using Flickdisc.Online.Relay;
 using Flickdisc.Online;
+using Flickdisc.Online.Relay;
 using Flickdisc.Platform.Analytics;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;

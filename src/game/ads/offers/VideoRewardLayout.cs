@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Club;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Widgets;
 

@@ -1,6 +1,5 @@
-using Flickdisc.Ads.Video;
-using Flickdisc.Editions.Store;
 using Flickdisc.Editions;
+using Flickdisc.Editions.Store;
 using Flickdisc.Platform;
 using Flickdisc.Session.Editions;
 using Flickdisc.Shell.Dialogs;

@@ -1,4 +1,3 @@
-using Flickdisc.Session;
 
 namespace Flickdisc.Club.Coaches;
 

@@ -1,6 +1,5 @@
-using Flickdisc.Editions.Store;
-using Flickdisc.Online.Relay;
 using Flickdisc.Online;
+using Flickdisc.Online.Relay;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Editions;
 using Flickdisc.Session.Matches;

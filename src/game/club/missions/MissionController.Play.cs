@@ -1,4 +1,3 @@
-using Flickdisc.Online.Matches;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Pages;

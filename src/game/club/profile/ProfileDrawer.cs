@@ -1,7 +1,6 @@
-using Flickdisc.Match;
+using Flickdisc.Session;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
-using Flickdisc.Session;
 using Flickdisc.Shell.Pages;
 
 namespace Flickdisc.Club.Profile;

@@ -1,4 +1,3 @@
-using Flickdisc.Ads.Banners;
 using Flickdisc.Editions;
 using Flickdisc.Shell.Banner;
 using Flickdisc.Shell.Prompts;

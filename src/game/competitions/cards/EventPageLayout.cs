@@ -1,5 +1,4 @@
 using Flickdisc.Competitions.Leaderboards;
-using Flickdisc.Online.Matches;
 using Flickdisc.Session.Events;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Pages;

@@ -1,8 +1,8 @@
 using Flickdisc.Competitions.Leaderboards;
 using Flickdisc.Competitions.Welcome;
+using Flickdisc.Menu;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
 using Flickdisc.Shell.Pages;
 using Flickdisc.Shell.Widgets;
 

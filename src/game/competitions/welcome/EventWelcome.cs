@@ -1,8 +1,8 @@
 using Flickdisc.Backend;
+using Flickdisc.Menu;
 using Flickdisc.Session.Editions;
 using Flickdisc.Session.Events;
 using Flickdisc.Shell.Dialogs;
-using Flickdisc.Menu;
 
 namespace Flickdisc.Competitions.Welcome;
 

@@ -1,7 +1,6 @@
+using Flickdisc.Pitch;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch.Rules;
-using Flickdisc.Online;
-using Flickdisc.Pitch;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;

@@ -1,4 +1,3 @@
-using Flickdisc.Online.Matches;
 using Flickdisc.Pitch;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;

@@ -1,4 +1,3 @@
-using Flickdisc.Online;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;
 

@@ -1,4 +1,3 @@
-using Flickdisc.Club.Formations;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Teams;
 using Newtonsoft.Json;

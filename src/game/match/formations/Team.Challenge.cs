@@ -1,6 +1,5 @@
-using Flickdisc.Club.Minigame;
-using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 using Flickdisc.Session.Minigame;
 
 namespace Flickdisc.Match.Formations;

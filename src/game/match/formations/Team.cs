@@ -1,6 +1,6 @@
 using Flickdisc.Match.Aiming;
-using Flickdisc.Pitch.Physics;
 using Flickdisc.Pitch;
+using Flickdisc.Pitch.Physics;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Minigame;

@@ -1,4 +1,3 @@
-using Flickdisc.Match.Formations;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Teams;

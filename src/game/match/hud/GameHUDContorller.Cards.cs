@@ -1,4 +1,3 @@
-using Flickdisc.Club.Profile;
 using Flickdisc.Session.Match;
 using Flickdisc.Shell.Pages;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Flickdisc.Ads.Banners;
 using Flickdisc.Match.GameOver;
-using Flickdisc.Online;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;

@@ -1,4 +1,3 @@
-using Flickdisc.Club.Minigame;
 using Flickdisc.Pitch.Physics;
 using Flickdisc.Session.Minigame;
 

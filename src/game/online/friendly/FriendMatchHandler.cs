@@ -1,11 +1,10 @@
 using Flickdisc.Backend;
+using Flickdisc.Menu;
 using Flickdisc.Online.Relay;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Dialogs;
 using Flickdisc.Shell.Loading;
-using Flickdisc.Menu;
-using Flickdisc.Social;
 
 namespace Flickdisc.Online.Friendly;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Flickdisc.Backend;
+using Flickdisc.Menu;
 using Flickdisc.Platform;
 using Flickdisc.Protocol.Social;
-using Flickdisc.Menu;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Online.Friendly;

@@ -1,7 +1,7 @@
 using Flickdisc.Backend;
 using Flickdisc.Backend.Hub;
-using Flickdisc.Protocol.Social;
 using Flickdisc.Menu;
+using Flickdisc.Protocol.Social;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

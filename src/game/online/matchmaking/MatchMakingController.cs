@@ -1,5 +1,4 @@
 using Flickdisc.Editions.Markets;
-using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Session.Match;
 using Flickdisc.Session.Matches;

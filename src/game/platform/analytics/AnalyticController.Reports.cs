@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Platform;
 
 namespace Flickdisc.Platform.Analytics;
 

@@ -1,4 +1,3 @@
-using Flickdisc.Platform;
 
 namespace Flickdisc.Platform.Analytics;
 

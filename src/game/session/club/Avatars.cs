@@ -1,8 +1,7 @@
 using System.Buffers.Text;
-using Flickdisc.Editions.Login;
 using Flickdisc.Match;
-using Flickdisc.Session.Match;
 using Flickdisc.Session;
+using Flickdisc.Session.Match;
 
 namespace Flickdisc.Session.Club;
 

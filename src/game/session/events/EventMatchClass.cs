@@ -1,5 +1,4 @@
 using Flickdisc.Session.Events;
-using Flickdisc.Online.Matches;
 using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Session.Events;

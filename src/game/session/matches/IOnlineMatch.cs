@@ -1,8 +1,7 @@
 using Flickdisc.Pitch;
-using Flickdisc.Session.Events;
-using Flickdisc.Match;
 using Flickdisc.Protocol.Relay;
 using Flickdisc.Session.Chat;
+using Flickdisc.Session.Events;
 
 namespace Flickdisc.Session.Matches;
 

@@ -1,4 +1,3 @@
-using Flickdisc.Editions;
 using Flickdisc.Match.Formations;
 using Flickdisc.Session.Match;
 using Newtonsoft.Json;

@@ -1,8 +1,6 @@
-using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Pitch;
 using Flickdisc.Session.Club;
-using Flickdisc.Session;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Session.Teams;

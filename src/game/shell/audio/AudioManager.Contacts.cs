@@ -1,6 +1,4 @@
 using Flickdisc.Pitch.Rules;
-using Flickdisc.Match;
-using Flickdisc.Session.Matches;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;

@@ -1,4 +1,3 @@
-using Flickdisc.Match.Field;
 using Flickdisc.Shell.Audio.Catalogue;
 
 namespace Flickdisc.Shell.Audio;

@@ -1,4 +1,3 @@
-using Flickdisc.Match.Hud;
 using Flickdisc.Online;
 using Flickdisc.Session.Chat;
 using Flickdisc.Session.Club;

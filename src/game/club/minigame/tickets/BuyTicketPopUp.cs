@@ -1,5 +1,4 @@
 using System.Globalization;
-using Flickdisc.Ads.Video;
 using Flickdisc.Editions;
 using Flickdisc.Match;
 using Flickdisc.Session.Club;

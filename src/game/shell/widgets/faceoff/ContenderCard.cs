@@ -1,6 +1,5 @@
 using System.Globalization;
 using Flickdisc.Club.Profile;
-using Flickdisc.Club;
 using Flickdisc.Match;
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Match;
