@@ -40,7 +40,9 @@ public sealed class RelaySocketTests
     public void Frames_that_replace_each_other_or_leave_before_the_next_is_sent_allocate_nothing_a_frame()
     {
         const int Frames = 300;
-        const int FewBytesAFrame = 4;
+        // A node and a buffer made anew would be some 140 bytes a frame; the pool may miss now and then when the pump's
+        // threads change, each miss a buffer.
+        const int FewBytesAFrame = 16;
         var update = new Event(TurnEvents.EvMove, new RelayTable { ["n"] = 1 });
         using var held = new HeldWire();
         using var replacing = new RelaySocket(held, RelaySocket.MaxClientFrame);
