@@ -18,6 +18,14 @@ public readonly record struct Aim(int Index, float Scale, float Angle, bool IsSe
             ? new Aim(index, scale, angle, content.Bool(MoveSelectedStatePropKey) ?? false)
             : null;
 
+    /// <summary>The aim in an event's content, as a table or as the aim that the relay read it as.</summary>
+    public static Aim? Read(object? content, bool home) => content switch
+    {
+        Aim aim when Shot.IsOwnDisc(aim.Index + 1, home) && float.IsFinite(aim.Scale) && float.IsFinite(aim.Angle) => aim,
+        RelayTable table => Read(table, home),
+        _ => null,
+    };
+
     /// <summary>An aim without an angle points along zero.</summary>
     static float? AngleOf(RelayTable content) =>
         content.ContainsKey(MoveAnglePropKey) ? content.Float(MoveAnglePropKey) : 0;

@@ -34,7 +34,10 @@ public static class FrameCodec
     [ThreadStatic]
     static ArrayBufferWriter<byte>? scratch;
 
-    public static byte[] Encode(RelayFrame frame)
+    public static byte[] Encode(RelayFrame frame) => EncodeInPlace(frame).ToArray();
+
+    /// <summary>The frame's bytes in this thread's scratch buffer, good until the thread encodes the next frame.</summary>
+    internal static ReadOnlySpan<byte> EncodeInPlace(RelayFrame frame)
     {
         var buffer = scratch ??= new();
         buffer.ResetWrittenCount();
@@ -44,22 +47,65 @@ public static class FrameCodec
         else
             RelayValues.Write(ref writer, ToFields(frame));
         writer.Flush();
-        return buffer.WrittenSpan.ToArray();
+        return buffer.WrittenSpan;
     }
 
     /// <summary>The frame, or null when the bytes are anything but one well-formed frame.</summary>
-    public static RelayFrame? Decode(ReadOnlyMemory<byte> bytes)
+    /// <param name="readsAims">Set at the relay's end, which only checks an aim and passes it on: an aim's content then
+    /// arrives as the <see cref="Aim"/> itself rather than its table.</param>
+    public static RelayFrame? Decode(ReadOnlyMemory<byte> bytes, bool readsAims = false)
     {
         try
         {
             var reader = new MessagePackReader(bytes);
-            return RelayValues.Read(ref reader) is object?[] fields && reader.End ? FromFields(fields) : null;
+            var frame = ReadFrame(ref reader, readsAims);
+            return reader.End ? frame : null;
         }
         catch (Exception error) when (error is MessagePackSerializationException or EndOfStreamException
                                           or OverflowException or ArgumentOutOfRangeException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Events and pings, nearly all of the frames, are read field by field rather than as a list of their fields; any other
+    /// frame, or one whose fields are not an event's, is read as its list, which judges it the same way.
+    /// </summary>
+    static RelayFrame? ReadFrame(ref MessagePackReader reader, bool readsAims)
+    {
+        const int EventFields = 4;
+
+        var start = reader;
+        if (reader.NextMessagePackType == MessagePackType.Array && reader.ReadArrayHeader() is var count and > 0
+            && reader.NextMessagePackType == MessagePackType.String)
+        {
+            var tag = RelayValues.ReadText(ref reader);
+            if (count == 1 && tag == Tags.Ping)
+                return AnyPing;
+            if (count == EventFields && tag == Tags.Event)
+                return ReadEvent(ref reader, readsAims);
+        }
+
+        reader = start;
+        return RelayValues.Read(ref reader) is object?[] fields ? FromFields(fields) : null;
+    }
+
+    /// <summary>The fields of an event after its tag, as a list of them would be read: its content one level down.</summary>
+    static Event? ReadEvent(ref MessagePackReader reader, bool readsAims)
+    {
+        const int ContentDepth = 1;
+
+        if (reader.NextMessagePackType != MessagePackType.Integer)
+            return null;
+        var code = reader.ReadInt32();
+        if (code is < 0 or > byte.MaxValue)
+            return null;
+
+        var content = readsAims && code == TurnEvents.EvMove
+            ? RelayValues.ReadAimOrValue(ref reader, ContentDepth)
+            : RelayValues.Read(ref reader, ContentDepth);
+        return reader.NextMessagePackType == MessagePackType.Integer ? new Event((byte)code, content, reader.ReadInt32()) : null;
     }
 
     /// <summary>As its fields would be written, without a list of them: the relay passes on events many times a second.</summary>

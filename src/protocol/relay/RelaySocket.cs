@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Runtime.CompilerServices;
@@ -27,6 +28,9 @@ public sealed class RelaySocket : IDisposable
 
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
 
+    /// <summary>Nodes of the queue kept for the next frames, so that a steady stream of frames makes none.</summary>
+    const int SpareNodes = 8;
+
     readonly WebSocket socket;
     readonly int maxFrame;
     readonly TimeSpan sendTimeout;
@@ -36,6 +40,9 @@ public sealed class RelaySocket : IDisposable
 
     /// <summary>The one unsent frame of each slot, which a later frame of that slot takes out of the queue.</summary>
     readonly Dictionary<int, LinkedListNode<Outgoing>> latest = [];
+
+    /// <summary>Nodes that have left the queue; guarded by it.</summary>
+    readonly Stack<LinkedListNode<Outgoing>> spare = [];
 
     /// <summary>Wakes the pump when the queue may have a frame for it, and ends it when the socket closes.</summary>
     readonly Channel<bool> queued = Channel.CreateBounded<bool>(
@@ -55,6 +62,9 @@ public sealed class RelaySocket : IDisposable
         SendWatch.Watch(this);
         _ = PumpAsync();
     }
+
+    /// <summary>The relay's end sets it: an aim's content arrives as the <see cref="Aim"/>, without its table.</summary>
+    public bool ReadsAims { get; init; }
 
     /// <summary>Frames that wait to be sent.</summary>
     internal int Waiting
@@ -88,16 +98,16 @@ public sealed class RelaySocket : IDisposable
     public static Uri AddressOf(Uri server) =>
         new UriBuilder(server.Scheme == Uri.UriSchemeHttps ? "wss" : "ws", server.Host, server.Port, Path).Uri;
 
-    public void Send(RelayFrame frame) => Send(FrameCodec.Encode(frame));
+    public void Send(RelayFrame frame) => Queue(Rent(frame, slot: null));
 
-    /// <summary>Queues an encoded frame.</summary>
-    public void Send(byte[] frame) => Queue(new Outgoing(frame, Slot: null));
+    /// <summary>Queues an encoded frame, which may be shared and is never written to.</summary>
+    public void Send(byte[] frame) => Queue(new Outgoing(frame, frame.Length, IsRented: false, Slot: null));
 
     /// <summary>
     /// Queues a frame that stands for every earlier one of its slot: one of those that is still unsent is taken out and never
     /// sent, so a stream of updates cannot pile up in front of an end that reads slowly.
     /// </summary>
-    public void SendLatest(RelayFrame frame, int slot) => Queue(new Outgoing(FrameCodec.Encode(frame), slot));
+    public void SendLatest(RelayFrame frame, int slot) => Queue(Rent(frame, slot));
 
     /// <summary>The next well-formed frame, or null once the connection is over. An oversized frame ends it.</summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
@@ -118,7 +128,7 @@ public sealed class RelaySocket : IDisposable
                 length += received.Count;
                 if (!received.EndOfMessage)
                     continue;
-                if (FrameCodec.Decode(buffer.AsMemory(0, length)) is { } frame)
+                if (FrameCodec.Decode(buffer.AsMemory(0, length), ReadsAims) is { } frame)
                     return frame;
                 length = 0;
             }
@@ -154,6 +164,21 @@ public sealed class RelaySocket : IDisposable
     static bool IsConnectionLoss(Exception error) =>
         error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
 
+    /// <summary>The frame encoded in a pooled buffer, which goes back to the pool once the frame has left.</summary>
+    static Outgoing Rent(RelayFrame frame, int? slot)
+    {
+        var encoded = FrameCodec.EncodeInPlace(frame);
+        var bytes = ArrayPool<byte>.Shared.Rent(encoded.Length);
+        encoded.CopyTo(bytes);
+        return new Outgoing(bytes, encoded.Length, IsRented: true, slot);
+    }
+
+    static void Return(Outgoing frame)
+    {
+        if (frame.IsRented)
+            ArrayPool<byte>.Shared.Return(frame.Bytes);
+    }
+
     /// <summary>An end that has stopped reading is cut off instead of buffered for ever.</summary>
     void Queue(Outgoing frame)
     {
@@ -166,13 +191,18 @@ public sealed class RelaySocket : IDisposable
             {
                 // The queue keeps its length, and the pump has been woken for it already.
                 unsent.Remove(earlier);
-                latest[slot] = unsent.AddLast(frame);
+                Return(earlier.Value);
+                earlier.Value = frame;
+                unsent.AddLast(earlier);
+                latest[slot] = earlier;
                 return;
             }
 
             if (unsent.Count < MaxUnsentFrames)
             {
-                var node = unsent.AddLast(frame);
+                var node = spare.TryPop(out var free) ? free : new LinkedListNode<Outgoing>(default);
+                node.Value = frame;
+                unsent.AddLast(node);
                 if (frame.Slot is { } newSlot)
                     latest[newSlot] = node;
                 queued.Writer.TryWrite(true);
@@ -185,7 +215,7 @@ public sealed class RelaySocket : IDisposable
 
     /// <summary>The next frame to send, or null once the socket is closed.</summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    async ValueTask<byte[]?> NextAsync()
+    async ValueTask<Outgoing?> NextAsync()
     {
         while (true)
         {
@@ -194,12 +224,19 @@ public sealed class RelaySocket : IDisposable
                 if (isClosed)
                     return null;
 
-                if (unsent.First?.Value is { } next)
+                if (unsent.First is { } first)
                 {
+                    var next = first.Value;
                     unsent.RemoveFirst();
                     if (next.Slot is { } slot)
                         latest.Remove(slot);
-                    return next.Frame;
+                    if (spare.Count < SpareNodes)
+                    {
+                        first.Value = default;
+                        spare.Push(first);
+                    }
+
+                    return next;
                 }
             }
 
@@ -217,8 +254,10 @@ public sealed class RelaySocket : IDisposable
             while (await NextAsync().ConfigureAwait(false) is { } frame)
             {
                 Volatile.Write(ref sendingSince, Stopwatch.GetTimestamp());
-                await socket.SendAsync(frame, WebSocketMessageType.Binary, true, CancellationToken.None).ConfigureAwait(false);
+                await socket.SendAsync(frame.Bytes.AsMemory(0, frame.Length), WebSocketMessageType.Binary, true,
+                    CancellationToken.None).ConfigureAwait(false);
                 Volatile.Write(ref sendingSince, 0);
+                Return(frame);
             }
         }
         catch (Exception error) when (IsConnectionLoss(error))
@@ -227,6 +266,9 @@ public sealed class RelaySocket : IDisposable
         }
     }
 
-    /// <summary>A frame in the queue, and the slot that a later frame may take it out of.</summary>
-    readonly record struct Outgoing(byte[] Frame, int? Slot);
+    /// <summary>
+    /// A frame in the queue, in the first bytes of its buffer, and the slot that a later frame may take it out of. A rented
+    /// buffer is returned to the pool once the frame has left or been replaced; one that never leaves is left to the collector.
+    /// </summary>
+    readonly record struct Outgoing(byte[] Bytes, int Length, bool IsRented, int? Slot);
 }

@@ -70,6 +70,47 @@ static class RelayValues
         _ => throw Malformed(),
     };
 
+    /// <summary>
+    /// An aim's table as the <see cref="Aim"/> it holds, without building the table; a table that holds anything else under
+    /// an aim's keys, or no whole aim, is read as the value it is, so that it is judged as ever.
+    /// </summary>
+    public static object? ReadAimOrValue(ref MessagePackReader reader, int depth)
+    {
+        var start = reader;
+        if (TryReadAim(ref reader, depth) is { } aim)
+            return aim;
+
+        reader = start;
+        return Read(ref reader, depth);
+    }
+
+    static Aim? TryReadAim(ref MessagePackReader reader, int depth)
+    {
+        if (reader.NextMessagePackType != MessagePackType.Map)
+            return null;
+
+        (int? index, float? scale, float angle, bool isSelected) = (null, null, 0, false);
+        for (var left = reader.ReadMapHeader(); left > 0; left--)
+        {
+            var key = ReadText(ref reader) ?? throw Malformed();
+            switch (key, reader.NextMessagePackType)
+            {
+                case (TurnKeys.AgentIdPropKey, MessagePackType.Integer): index = reader.ReadInt32(); break;
+                case (TurnKeys.MoveScalePropKey, MessagePackType.Float): scale = reader.ReadSingle(); break;
+                case (TurnKeys.MoveAnglePropKey, MessagePackType.Float): angle = reader.ReadSingle(); break;
+                case (TurnKeys.MoveSelectedStatePropKey, MessagePackType.Boolean): isSelected = reader.ReadBoolean(); break;
+                case (TurnKeys.AgentIdPropKey or TurnKeys.MoveScalePropKey or TurnKeys.MoveAnglePropKey
+                      or TurnKeys.MoveSelectedStatePropKey, _):
+                    return null;
+                default: _ = Read(ref reader, depth + 1) ?? throw Malformed(); break;
+            }
+        }
+
+        return index is { } disc && scale is { } arrow && float.IsFinite(arrow) && float.IsFinite(angle)
+            ? new Aim(disc, arrow, angle, isSelected)
+            : null;
+    }
+
     static RelayTable ReadTable(ref MessagePackReader reader, int depth)
     {
         // The reader refuses a count that the remaining bytes could not hold.

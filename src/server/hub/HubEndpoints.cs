@@ -26,10 +26,14 @@ sealed class HubEndpoints(LiveSessions sessions, PlayerHub hub, IHostApplication
         Route("ping", (http, _) => http.Response.WriteJson(new { Response = "pong" }));
         Route("abort", Abort);
 
-        void Route(string step, Func<HttpContext, LiveSession, Task> handler) => api.Raw.Map($"{Path}/{step}", http =>
-            sessions.Open(http.Request.Query["SecretKey"]) is { } session
-                ? handler(http, session)
-                : Results.Unauthorized().ExecuteAsync(http));
+        void Route(string step, Func<HttpContext, LiveSession, Task> handler) => api.Raw.Map($"{Path}/{step}", async http =>
+        {
+            using var session = sessions.Open(http.Request.Query["SecretKey"]);
+            if (session is null)
+                await Results.Unauthorized().ExecuteAsync(http);
+            else
+                await handler(http, session);
+        });
     }
 
     static Task Negotiate(HttpContext http)

@@ -43,9 +43,9 @@ public sealed partial class MatchReferee
     void PassAim(Seat seat, object? content)
     {
         // The watcher is shown where each disc is aimed now; an aim that has not reached them yet is out of date.
-        if (seat == turn.Shooter && seat.Opponent.HasLoaded && content is RelayTable table
-            && Aim.Read(table, seat.Card.IsStarter) is { } aim)
-            Send(seat.Opponent, EvMove, aim, seat, slot: aim.Index);
+        // An aim that came as itself is passed on as it came, rather than boxed once more.
+        if (seat == turn.Shooter && seat.Opponent.HasLoaded && Aim.Read(content, seat.Card.IsStarter) is { } aim)
+            Send(seat.Opponent, EvMove, content is Aim ? content : aim, seat, slot: aim.Index);
     }
 
     void PassChat(Seat seat, object? content)

@@ -12,6 +12,9 @@ public sealed partial class MatchReferee(MatchRules rules)
 
     readonly List<Seat> seats = [];
     List<Order> orders = [];
+
+    /// <summary>The orders of an earlier signal, given back once carried out, for the next signal to fill again.</summary>
+    List<Order>? spareOrders;
     Phase phase;
     TimeSpan now;
 
@@ -32,9 +35,11 @@ public sealed partial class MatchReferee(MatchRules rules)
 
     bool AgainstComputer => seats.Exists(seat => seat.IsComputer);
 
+    /// <summary>The orders that the signal calls for, which stay as they are until given back to <see cref="Recycle"/>.</summary>
     public IReadOnlyList<Order> Handle(Signal signal, TimeSpan time)
     {
-        (now, orders) = (time, []);
+        // A signal handled while the orders of another are carried out is given a list of its own.
+        (now, orders, spareOrders) = (time, spareOrders ?? [], null);
         switch (signal)
         {
             case Signal.Entered(var actor, var contestant): OnEntered(new Seat(actor, contestant)); break;
@@ -52,6 +57,16 @@ public sealed partial class MatchReferee(MatchRules rules)
             Advance();
         RunOrStopClock();
         return orders;
+    }
+
+    /// <summary>Takes back orders that have been carried out: a room tells its referee something with nearly every frame.</summary>
+    public void Recycle(IReadOnlyList<Order> done)
+    {
+        if (done is not List<Order> list)
+            return;
+
+        list.Clear();
+        spareOrders = list;
     }
 
     /// <summary>An event counts only in its own phase and from the side that is to send it.</summary>

@@ -38,13 +38,14 @@ sealed class RelayEndpoints(
             KeepAliveInterval = limits.RelayPing,
             KeepAliveTimeout = limits.RelayPongTimeout,
         });
-        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout);
+        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout) { ReadsAims = true };
         using var shutdown = lifetime.ApplicationStopping.Register(socket.Dispose);
-        if (await Greet(socket) is not var (userId, lobby, revoked))
+        if (await Greet(socket) is not var (userId, lobby, session))
             return;
 
+        using var live = session;
         using var place = accounts.Hold(userId, socket.Dispose);
-        using var revocation = revoked.Register(socket.Dispose);
+        using var revocation = session.Revoked.Register(socket.Dispose);
         var peer = lobbies.Enter(lobby, inside => new Peer(userId, socket, inside));
         try
         {
@@ -62,15 +63,20 @@ sealed class RelayEndpoints(
         }
     }
 
-    async Task<(int UserId, (string Version, string Name) Lobby, CancellationToken Revoked)?> Greet(RelaySocket socket)
+    async Task<(int UserId, (string Version, string Name) Lobby, LiveSession Session)?> Greet(RelaySocket socket)
     {
         using var place = greeting.Hold(socket.Dispose);
         using var patience = new CancellationTokenSource(options.Limits.RelayHelloTimeout);
         if (await socket.ReceiveAsync(patience.Token) is not RelayFrame.Hello hello)
             return null;
-        if (sessions.Open(hello.Token) is not var (userId, revoked) || hello.UserId != FormattableString.Invariant($"{userId}"))
+        if (sessions.Open(hello.Token) is not { } session)
             return null;
+        if (hello.UserId != FormattableString.Invariant($"{session.UserId}"))
+        {
+            session.Dispose();
+            return null;
+        }
 
-        return (userId, (hello.GameVersion, hello.Lobby), revoked);
+        return (session.UserId, (hello.GameVersion, hello.Lobby), session);
     }
 }

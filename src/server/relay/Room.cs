@@ -125,8 +125,11 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
 
     void Tell(Signal signal)
     {
-        foreach (var order in referee.Handle(signal, time.GetElapsedTime(openedAt)))
-            CarryOut(order);
+        // By index: an enumerator of the orders as a list of the referee's would be boxed a frame.
+        var orders = referee.Handle(signal, time.GetElapsedTime(openedAt));
+        for (var i = 0; i < orders.Count; i++)
+            CarryOut(orders[i]);
+        referee.Recycle(orders);
         if (isClosed)
             return;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -11,8 +12,13 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
     /// <summary>The stored value, or the default.</summary>
     public T Get<T>(ParameterNameEnum code) => Get<T>(ParameterDefinition.Of(code));
 
-    public void Set<T>(ParameterNameEnum code, T value) =>
-        Write(ParameterDefinition.Of(code), JsonConvert.SerializeObject(value));
+    public void Set<T>(ParameterNameEnum code, T value) => Write(ParameterDefinition.Of(code), value switch
+    {
+        // Counters are most of what a match writes, and their JSON is their digits.
+        int number => number.ToString(CultureInfo.InvariantCulture),
+        long number => number.ToString(CultureInfo.InvariantCulture),
+        _ => JsonConvert.SerializeObject(value),
+    });
 
     /// <summary>Adds to a 32-bit counter, stopping at its limits, and returns the new count.</summary>
     public int Add(ParameterNameEnum code, int amount = 1)
@@ -67,9 +73,26 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
         _ => null,
     };
 
-    T Get<T>(ParameterDefinition definition) => JsonTransport.Parse(tx.First<string>(
-        "SELECT value FROM parameters WHERE user_id = @userId AND event_id = @scope AND name = @Name",
-        new { userId, scope = ScopeOf(definition), definition.Name }) ?? definition.DefaultJson).ToObject<T>()!;
+    T Get<T>(ParameterDefinition definition)
+    {
+        var json = tx.First<string>(
+            "SELECT value FROM parameters WHERE user_id = @userId AND event_id = @scope AND name = @Name",
+            new { userId, scope = ScopeOf(definition), definition.Name }) ?? definition.DefaultJson;
+
+        // A match reads a dozen counters of each player; one written as plain digits needs no parser.
+        var invariant = CultureInfo.InvariantCulture;
+        if (typeof(T) == typeof(int) && IsPlainInteger(json) && int.TryParse(json, IntegerStyle, invariant, out var count))
+            return (T)(object)count;
+        if (typeof(T) == typeof(long) && IsPlainInteger(json) && long.TryParse(json, IntegerStyle, invariant, out var total))
+            return (T)(object)total;
+        return JsonTransport.Parse(json).ToObject<T>()!;
+    }
+
+    const NumberStyles IntegerStyle = NumberStyles.AllowLeadingSign;
+
+    /// <summary>An optional minus and digits without a leading zero: anything else is left to the JSON parser.</summary>
+    static bool IsPlainInteger(string json) =>
+        json.AsSpan(json.StartsWith('-') ? 1 : 0) is "0" or [>= '1' and <= '9', ..];
 
     void Write(ParameterDefinition definition, string json) => tx.Execute(
         "REPLACE INTO parameters VALUES (@userId, @scope, @Name, @json)",

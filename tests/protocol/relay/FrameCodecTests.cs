@@ -53,6 +53,55 @@ public sealed class FrameCodecTests
         static RelayTable Read(byte[] bytes) => (RelayTable)((RelayFrame.Event)FrameCodec.Decode(bytes)!).Content!;
     }
 
+    public static TheoryData<string, RelayTable, Aim?> AimContents => new()
+    {
+        { "whole", new Aim(2, 0.5f, 1.2f, IsSelected: true).ToContent(), new Aim(2, 0.5f, 1.2f, true) },
+        { "index and scale", new() { ["aid"] = 4, ["ms"] = -1f }, new Aim(4, -1f, 0f, false) },
+        { "other keys", new() { ["x"] = new RelayTable { ["y"] = "z" }, ["aid"] = 1, ["ms"] = 2f }, new Aim(1, 2f, 0f, false) },
+        { "no scale", new() { ["aid"] = 1, ["ma"] = 2f }, null },
+        { "scale of a number", new() { ["aid"] = 1, ["ms"] = 2 }, null },
+        { "text for a flag", new() { ["aid"] = 1, ["ms"] = 2f, ["ss"] = "yes" }, null },
+        { "not a number", new() { ["aid"] = 1, ["ms"] = float.NaN }, null },
+        { "endless angle", new() { ["aid"] = 1, ["ms"] = 1f, ["ma"] = float.PositiveInfinity }, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(AimContents))]
+    public void At_the_relays_end_an_aim_arrives_as_itself_and_any_other_content_as_its_table(
+        string name, RelayTable content, Aim? aim)
+    {
+        var bytes = FrameCodec.Encode(new RelayFrame.Event(TurnEvents.EvMove, content, Sender: 1));
+
+        var read = Assert.IsType<RelayFrame.Event>(FrameCodec.Decode(bytes, readsAims: true), exactMatch: true);
+
+        Assert.Equal((TurnEvents.EvMove, 1), (read.Code, read.Sender));
+        // Passed on, an aim is written whole, as the referee has always written the aims it passes on.
+        if (aim is { } expected)
+            Assert.Equal(expected, Assert.IsType<Aim>(read.Content));
+        else
+            Assert.Equivalent(content, Assert.IsType<RelayTable>(read.Content), strict: true);
+        Assert.Equal(aim is { } whole ? FrameCodec.Encode(read with { Content = whole.ToContent() }) : bytes, FrameCodec.Encode(read));
+        Assert.IsType<RelayTable>(((RelayFrame.Event)FrameCodec.Decode(bytes)!).Content);
+        Assert.NotEmpty(name);
+    }
+
+    [Fact]
+    public void Reading_an_aim_at_the_relays_end_costs_the_event_and_the_aim_and_a_ping_nothing()
+    {
+        const int EventAndAim = 2 * 40;
+        var aim = FrameCodec.Encode(new RelayFrame.Event(TurnEvents.EvMove, new Aim(2, 0.5f, 1.2f, true).ToContent(), 1));
+        var ping = FrameCodec.Encode(new RelayFrame.Ping());
+        FrameCodec.Decode(aim, readsAims: true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        FrameCodec.Decode(ping);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        FrameCodec.Decode(aim, readsAims: true);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, EventAndAim);
+    }
+
     [Fact]
     public void Damaged_bytes_never_throw()
     {

@@ -36,6 +36,43 @@ public sealed class RelaySocketTests
         Assert.Equal(WebSocketState.Open, wire.State);
     }
 
+    [Fact]
+    public void Frames_that_replace_each_other_or_leave_before_the_next_is_sent_allocate_nothing_a_frame()
+    {
+        const int Frames = 300;
+        // A node and a buffer made anew would be some 140 bytes a frame; the pool may miss now and then when the pump's
+        // threads change, each miss a buffer.
+        const int FewBytesAFrame = 16;
+        var update = new Event(TurnEvents.EvMove, new RelayTable { ["n"] = 1 });
+        using var held = new HeldWire();
+        using var replacing = new RelaySocket(held, RelaySocket.MaxClientFrame);
+        replacing.Send(new Ping());
+        replacing.SendLatest(update, 0);
+        replacing.SendLatest(update, 0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+            replacing.SendLatest(update, 0);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        using var open = new HeldWire();
+        open.Release();
+        using var leaving = new RelaySocket(open, RelaySocket.MaxClientFrame);
+        var isDrained = () => leaving.Waiting == 0;
+        void SendAndDrain()
+        {
+            leaving.Send(update);
+            Assert.True(SpinWait.SpinUntil(isDrained, TimeSpan.FromSeconds(10)));
+        }
+
+        for (var frame = 0; frame < Frames; frame++)
+            SendAndDrain();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+            SendAndDrain();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Frames * FewBytesAFrame);
+    }
+
     [Theory]
     [InlineData(50, 0)]
     [InlineData(60_000, RelaySocket.MaxUnsentFrames + 1)]

@@ -28,6 +28,10 @@ sealed class ScriptedMatch
         }
     }
 
+    public MatchReferee Referee => referee;
+
+    public TimeSpan Now => now;
+
     public List<MatchOutcome> Settlements { get; } = [];
 
     public bool CanAffordRematch { get; set; } = true;
@@ -65,6 +69,8 @@ sealed class ScriptedMatch
     }
 
     public T Last<T>(int actor, byte code) => (T)sent.Last(send => send.Actor == actor && send.Code == code).Content!;
+
+    public object? LastContent(int actor, byte code) => sent.Last(send => send.Actor == actor && send.Code == code).Content;
 
     public RelayTable Last(int actor, byte code) => Last<RelayTable>(actor, code);
 

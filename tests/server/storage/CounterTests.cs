@@ -1,0 +1,58 @@
+using Flickdisc.Protocol.Storage;
+using Flickdisc.Server.Storage;
+
+namespace Flickdisc.Server.Tests.Storage;
+
+/// <summary>A match reads and writes a dozen counters of each player, so they are read and written without JSON.</summary>
+public sealed class CounterTests
+{
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("-12", -12)]
+    [InlineData("0", 0)]
+    [InlineData("3.0", 3)]
+    [InlineData(" 5", 5)]
+    [InlineData("012", 10)]
+    public async Task A_counter_stored_in_any_form_reads_as_the_json_parser_reads_it_and_is_written_as_its_digits(
+        string stored, int expected)
+    {
+        await using var server = await TestServer.Start();
+        var ada = await server.Guest();
+
+        var (read, readLong, written) = server.Server.Database.Write(tx =>
+        {
+            tx.Execute("REPLACE INTO parameters VALUES (@id, 0, 'TM', @stored)", new { id = ada.Id, stored });
+            var player = tx.Parameters(ada.Id);
+            var (asInt, asLong) = (player.Get<int>(ParameterNameEnum.TM), player.Get<long>(ParameterNameEnum.TM));
+            player.Add(ParameterNameEnum.TM, -100);
+            var written = tx.First<string>("SELECT value FROM parameters WHERE user_id = @id AND name = 'TM'", new { id = ada.Id });
+            return (asInt, asLong, written);
+        });
+
+        Assert.Equal((expected, (long)expected, $"{expected - 100}"), (read, readLong, written));
+    }
+
+    [Fact]
+    public async Task Reading_or_adding_to_a_counter_costs_its_queries_and_no_json_parser_nor_writer()
+    {
+        // A query costs some 1.9 KB; the parser's buffers and serializer 2.4 KB more, and the writer's 1.2 KB.
+        const int QueryAndSome = 2560;
+        await using var server = await TestServer.Start();
+        var ada = await server.Guest();
+
+        var (read, added) = server.Server.Database.Write(tx =>
+        {
+            var player = tx.Parameters(ada.Id);
+            player.Add(ParameterNameEnum.TM);
+            player.Get<int>(ParameterNameEnum.TM);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Get<int>(ParameterNameEnum.TM);
+            var afterRead = GC.GetAllocatedBytesForCurrentThread();
+            player.Add(ParameterNameEnum.TM);
+            return (afterRead - before, GC.GetAllocatedBytesForCurrentThread() - afterRead);
+        });
+
+        Assert.InRange(read, 0, QueryAndSome);
+        Assert.InRange(added - read, 0, QueryAndSome);
+    }
+}
