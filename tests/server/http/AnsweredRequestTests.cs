@@ -203,7 +203,7 @@ public sealed class AnsweredRequestTests
 
         Task<Response<JToken>>[] sends;
         Task undoing;
-        using (Hold(database))
+        using (new WriterHold(database))
         {
             sends = [player.TryBuy(FiveMedalCoach, requestId: id), player.TryBuy(FiveMedalCoach, requestId: id)];
             SpinWait.SpinUntil(() => database.WritesWaiting == sends.Length);
@@ -227,29 +227,7 @@ public sealed class AnsweredRequestTests
         Assert.Equal(Flat(made), Flat(await player.TryBuy(FiveMedalCoach, requestId: id)));
     }
 
-    /// <summary>Keeps the writer busy until disposed, so that the writes sent meanwhile are committed together.</summary>
-    static IDisposable Hold(Database database)
-    {
-        var (held, released) = (new ManualResetEventSlim(), new ManualResetEventSlim());
-        var holding = Task.Factory.StartNew(
-            () => database.Write(_ =>
-            {
-                held.Set();
-                released.Wait();
-            }),
-            TaskCreationOptions.LongRunning);
-        held.Wait();
-        return new Release(() =>
-        {
-            released.Set();
-            holding.GetAwaiter().GetResult();
-        });
-    }
 
-    sealed class Release(Action release) : IDisposable
-    {
-        public void Dispose() => release();
-    }
 
     static Task<GoodBuyResult> Buy(TestClient player, Guid id) => player.Buy(FiveMedalCoach, requestId: id);
 

@@ -243,7 +243,7 @@ public sealed class RelayTests : IAsyncLifetime
     {
         home.Send(new CreateRoom("", Stadium(0)));
         var room = (await home.Next<RoomJoined>()).Room.Name;
-        using (HoldWriter())
+        using (new WriterHold(test.Server.Database))
         {
             away.Send(new JoinRoom(room));
             while (Assert.Single((await Locate(away)).Friends).Room != room)
@@ -261,7 +261,7 @@ public sealed class RelayTests : IAsyncLifetime
     public async Task A_room_passes_chat_on_while_the_database_keeps_its_result_waiting()
     {
         await KickOff(home, away);
-        using (HoldWriter())
+        using (new WriterHold(test.Server.Database))
         {
             await WinTwoNil(home, away);
             await home.Settle();
@@ -280,29 +280,7 @@ public sealed class RelayTests : IAsyncLifetime
         return await home.Next<FriendList>();
     }
 
-    /// <summary>Keeps every other writer waiting until disposed, as a long burst of purchases does.</summary>
-    IDisposable HoldWriter()
-    {
-        var (held, released) = (new ManualResetEventSlim(), new ManualResetEventSlim());
-        var writer = Task.Factory.StartNew(
-            () => test.Server.Database.Write(_ =>
-            {
-                held.Set();
-                released.Wait();
-            }),
-            TaskCreationOptions.LongRunning);
-        held.Wait();
-        return new Release(() =>
-        {
-            released.Set();
-            writer.GetAwaiter().GetResult();
-        });
-    }
 
-    sealed class Release(Action release) : IDisposable
-    {
-        public void Dispose() => release();
-    }
 
     void AssertCoins(long ofHome, long ofAway) => Assert.Equal((ofHome, ofAway), test.Server.Database.Read(tx =>
         (tx.Wallet(home.Account.Id)[Currency.Coin], tx.Wallet(away.Account.Id)[Currency.Coin])));
