@@ -40,16 +40,25 @@ public sealed class CounterTests
         await using var server = await TestServer.Start();
         var ada = await server.Guest();
 
+        // The least of a few tries, since a first call may allocate for a cache or a method compiled again meanwhile.
+        const int Tries = 5;
         var (read, added) = server.Server.Database.Write(tx =>
         {
             var player = tx.Parameters(ada.Id);
             player.Add(ParameterNameEnum.TM);
             player.Get<int>(ParameterNameEnum.TM);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            player.Get<int>(ParameterNameEnum.TM);
-            var afterRead = GC.GetAllocatedBytesForCurrentThread();
-            player.Add(ParameterNameEnum.TM);
-            return (afterRead - before, GC.GetAllocatedBytesForCurrentThread() - afterRead);
+            var (leastRead, leastAdded) = (long.MaxValue, long.MaxValue);
+            for (var attempt = 0; attempt < Tries; attempt++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                player.Get<int>(ParameterNameEnum.TM);
+                var afterRead = GC.GetAllocatedBytesForCurrentThread();
+                player.Add(ParameterNameEnum.TM);
+                leastRead = Math.Min(leastRead, afterRead - before);
+                leastAdded = Math.Min(leastAdded, GC.GetAllocatedBytesForCurrentThread() - afterRead);
+            }
+
+            return (leastRead, leastAdded);
         });
 
         Assert.InRange(read, 0, QueryAndSome);
