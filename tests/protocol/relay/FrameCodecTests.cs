@@ -46,6 +46,7 @@ public sealed class FrameCodecTests
                 Assert.Same(value, sameValue);
         }
 
+        FrameCodec.Encode(passedOn);
         var before = GC.GetAllocatedBytesForCurrentThread();
         FrameCodec.Encode(passedOn);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, bytes.Length + ArrayOverhead);
@@ -91,7 +92,9 @@ public sealed class FrameCodecTests
         const int EventAndAim = 2 * 40;
         var aim = FrameCodec.Encode(new RelayFrame.Event(TurnEvents.EvMove, new Aim(2, 0.5f, 1.2f, true).ToContent(), 1));
         var ping = FrameCodec.Encode(new RelayFrame.Ping());
+        // Each read once first, since a first call may allocate for what it sets up.
         FrameCodec.Decode(aim, readsAims: true);
+        FrameCodec.Decode(ping);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         FrameCodec.Decode(ping);
