@@ -8,7 +8,11 @@ namespace Flickdisc.Bench;
 /// </summary>
 public sealed class RelaySuite : ISuite
 {
-    const int Rounds = 2;
+    /// <summary>
+    /// A 99th percentile of some 7,000 shots is set by a few dozen of them, which one burst of the machine's other work can
+    /// delay in either relay's run; of three rounds the median ratio is one that no single burst has set.
+    /// </summary>
+    const int Rounds = 3;
     const int Fewer = 1000;
     const int More = 3000;
     const double MostCost = 2;
