@@ -1,3 +1,4 @@
+using Flickdisc.Editions;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Startup;
@@ -13,6 +14,7 @@ public static class FlickdiscGame
     /// <param name="window">The pixels of the window that the host is to open, whose backdrop is readied at that size.</param>
     public static void Prepare(string assetFolder, string? scene = null, Vector2? window = null)
     {
+        Market.PrepareCatalogues();
         if (scene is null)
             Art.Prepare(assetFolder, LoadingLayout.StartScreenArt, window is { } pixels ? (Kit.StadiumArt, pixels) : null);
     }
