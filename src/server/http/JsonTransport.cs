@@ -14,9 +14,39 @@ public static class JsonTransport
     /// <summary>Parses JSON, leaving texts that look like dates as they are.</summary>
     public static JToken Parse(string json)
     {
-        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        using var reader = new JsonTextReader(new StringReader(json))
+        {
+            DateParseHandling = DateParseHandling.None,
+            ArrayPool = CharBuffers.Shared,
+        };
         var token = JToken.Load(reader);
         return reader.Read() ? throw new JsonReaderException("There is more text after the value.") : token;
+    }
+
+    /// <summary>Reads JSON into an object as <see cref="JsonConvert.DeserializeObject{T}(string)"/> does.</summary>
+    public static T? Deserialize<T>(string json)
+    {
+        var serializer = JsonSerializer.CreateDefault();
+        serializer.CheckAdditionalContent = true;
+        using var reader = new JsonTextReader(new StringReader(json)) { ArrayPool = CharBuffers.Shared };
+        return serializer.Deserialize<T>(reader);
+    }
+
+    /// <summary>
+    /// The readers' buffers, which would otherwise be a new one for each read: a match reads a dozen values of each
+    /// player as JSON, and most of what that allocated was these buffers.
+    /// </summary>
+    sealed class CharBuffers : IArrayPool<char>
+    {
+        public static readonly CharBuffers Shared = new();
+
+        public char[] Rent(int minimumLength) => System.Buffers.ArrayPool<char>.Shared.Rent(minimumLength);
+
+        public void Return(char[]? array)
+        {
+            if (array is not null)
+                System.Buffers.ArrayPool<char>.Shared.Return(array);
+        }
     }
 
     public static Task WriteJson(this HttpResponse response, object? value)

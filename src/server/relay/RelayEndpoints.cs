@@ -22,7 +22,11 @@ sealed class RelayEndpoints(
     /// <summary>The lobbies kept now, which the peers' own names must not grow past the peers.</summary>
     internal int Lobbies => lobbies.Count;
 
-    public void Map(Api api) => api.Raw.Map(RelaySocket.Path, Serve);
+    public void Map(Api api)
+    {
+        ShotDecoder.Prepare();
+        api.Raw.Map(RelaySocket.Path, Serve);
+    }
 
     async Task Serve(HttpContext http)
     {

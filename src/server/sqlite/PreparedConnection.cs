@@ -17,6 +17,7 @@ sealed class PreparedConnection(SqliteConnection connection) : DbConnection
     const int MostKept = 512;
 
     readonly Dictionary<string, SqliteCommand> prepared = new(StringComparer.Ordinal);
+    readonly Dictionary<string, BareStatement> bare = new(StringComparer.Ordinal);
 
     public SqliteConnection Inner => connection;
 
@@ -34,6 +35,14 @@ sealed class PreparedConnection(SqliteConnection connection) : DbConnection
         if (prepared.Count < MostKept)
             prepared[sql] = command;
         return command;
+    }
+
+    /// <summary>The statement for the text, compiled on its first use and kept, with its values of the last use cleared away.</summary>
+    internal BareStatement Bare(string sql)
+    {
+        if (!bare.TryGetValue(sql, out var statement))
+            bare[sql] = statement = new BareStatement(connection, sql);
+        return statement.Ready();
     }
 
     internal bool Keeps(SqliteCommand command) => prepared.TryGetValue(command.CommandText, out var kept) && kept == command;
@@ -71,6 +80,9 @@ sealed class PreparedConnection(SqliteConnection connection) : DbConnection
             foreach (var command in prepared.Values)
                 command.Dispose();
             prepared.Clear();
+            foreach (var statement in bare.Values)
+                statement.Dispose();
+            bare.Clear();
             connection.Dispose();
         }
 

@@ -32,6 +32,9 @@ public sealed class Transaction
         command.Transaction = null;
     }
 
+    /// <summary>A statement that runs past Dapper and the data provider, for the few that a match runs by the dozen.</summary>
+    internal BareStatement Bare(string sql) => connection.Bare(sql);
+
     /// <summary>The first row as a value, a tuple or a class with settable members; the default when there is none.</summary>
     public T? First<T>(string sql, object? values = null) => connection.QueryFirstOrDefault<T>(sql, values, scope);
 

@@ -32,7 +32,17 @@ public sealed record ParameterDefinition(string Name, ParameterNameEnum Code, st
     public static ParameterDefinition Of(ParameterNameEnum code) => ByName[code.ToString()];
 
     /// <summary>The record of one team, which travels as a text that holds JSON.</summary>
-    public static ParameterDefinition OfTeam(int id) => new(
+    /// <remarks>Every match reads its players' teams, and the default of each is written out anew unless kept.</remarks>
+    public static ParameterDefinition OfTeam(int id) => id is >= 0 and < KeptTeams
+        ? Teams[id] ??= DefineTeam(id)
+        : DefineTeam(id);
+
+    /// <summary>Team ids below this have their definitions kept once made; the catalogue's teams all are.</summary>
+    const int KeptTeams = 256;
+
+    static readonly ParameterDefinition?[] Teams = new ParameterDefinition?[KeptTeams];
+
+    static ParameterDefinition DefineTeam(int id) => new(
         FormattableString.Invariant($"{TeamPrefix}{id}"),
         TD,
         JsonConvert.ToString(JsonConvert.SerializeObject(PlayerTeamData.Starter(id))),

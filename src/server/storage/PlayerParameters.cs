@@ -32,7 +32,7 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
     public int[] Ids(ParameterNameEnum code) => [.. Get<ListItem<int>[]>(code).Select(item => item.V)];
 
     public PlayerTeamData Team(int id) =>
-        JsonConvert.DeserializeObject<PlayerTeamData>(Get<string>(ParameterDefinition.OfTeam(id)))!;
+        JsonTransport.Deserialize<PlayerTeamData>(Get<string>(ParameterDefinition.OfTeam(id)))!;
 
     public void SetTeam(PlayerTeamData team) =>
         Write(ParameterDefinition.OfTeam(team.id), JsonConvert.ToString(JsonConvert.SerializeObject(team)));
@@ -75,9 +75,8 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
 
     T Get<T>(ParameterDefinition definition)
     {
-        var json = tx.First<string>(
-            "SELECT value FROM parameters WHERE user_id = @userId AND event_id = @scope AND name = @Name",
-            new { userId, scope = ScopeOf(definition), definition.Name }) ?? definition.DefaultJson;
+        var json = tx.Bare("SELECT value FROM parameters WHERE user_id = ?1 AND event_id = ?2 AND name = ?3")
+            .Bind(1, userId).Bind(2, ScopeOf(definition)).Bind(3, definition.Name).FirstText() ?? definition.DefaultJson;
 
         // A match reads a dozen counters of each player; one written as plain digits needs no parser.
         var invariant = CultureInfo.InvariantCulture;
@@ -94,9 +93,8 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
     static bool IsPlainInteger(string json) =>
         json.AsSpan(json.StartsWith('-') ? 1 : 0) is "0" or [>= '1' and <= '9', ..];
 
-    void Write(ParameterDefinition definition, string json) => tx.Execute(
-        "REPLACE INTO parameters VALUES (@userId, @scope, @Name, @json)",
-        new { userId, scope = ScopeOf(definition), definition.Name, json });
+    void Write(ParameterDefinition definition, string json) => tx.Bare("REPLACE INTO parameters VALUES (?1, ?2, ?3, ?4)")
+        .Bind(1, userId).Bind(2, ScopeOf(definition)).Bind(3, definition.Name).Bind(4, json).Run();
 
     int ScopeOf(ParameterDefinition definition)
     {

@@ -9,8 +9,8 @@ public readonly struct Wallet(Transaction tx, int userId)
     public long this[Currency currency] => Find(currency) ?? currency.StartingAmount;
 
     /// <summary>The stored balance; null until it is created.</summary>
-    public long? Find(Currency currency) => tx.First<long?>(
-        "SELECT amount FROM balances WHERE user_id = @userId AND currency = @Key", new { userId, currency.Key });
+    public long? Find(Currency currency) => tx.Bare("SELECT amount FROM balances WHERE user_id = ?1 AND currency = ?2")
+        .Bind(1, userId).Bind(2, currency.Key).FirstNumber();
 
     /// <summary>Adds to a balance and returns the new total.</summary>
     public long Credit(Currency currency, long amount)
@@ -31,7 +31,7 @@ public readonly struct Wallet(Transaction tx, int userId)
     public long Set(Currency currency, long amount)
     {
         amount = Math.Clamp(amount, 0, MaxAmount);
-        tx.Execute("REPLACE INTO balances VALUES (@userId, @Key, @amount)", new { userId, currency.Key, amount });
+        tx.Bare("REPLACE INTO balances VALUES (?1, ?2, ?3)").Bind(1, userId).Bind(2, currency.Key).Bind(3, amount).Run();
         return amount;
     }
 }

@@ -33,10 +33,11 @@ public sealed class CounterTests
     }
 
     [Fact]
-    public async Task Reading_or_adding_to_a_counter_costs_its_queries_and_no_json_parser_nor_writer()
+    public async Task Reading_or_adding_to_a_counter_allocates_little_more_than_its_digits()
     {
-        // A query costs some 1.9 KB; the parser's buffers and serializer 2.4 KB more, and the writer's 1.2 KB.
-        const int QueryAndSome = 2560;
+        // The digits and a little more; through Dapper and the data provider a query cost some 1.9 KB, the JSON parser's
+        // buffers and serializer 2.4 KB more, and the writer's 1.2 KB.
+        const int DigitsAndSome = 256;
         await using var server = await TestServer.Start();
         var ada = await server.Guest();
 
@@ -61,7 +62,7 @@ public sealed class CounterTests
             return (leastRead, leastAdded);
         });
 
-        Assert.InRange(read, 0, QueryAndSome);
-        Assert.InRange(added - read, 0, QueryAndSome);
+        Assert.InRange(read, 0, DigitsAndSome);
+        Assert.InRange(added - read, 0, DigitsAndSome);
     }
 }

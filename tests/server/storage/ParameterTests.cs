@@ -1,4 +1,5 @@
 using Flickdisc.Protocol.Storage;
+using Flickdisc.Server.Storage;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -45,6 +46,28 @@ public sealed class ParameterTests
         Assert.Equal((9, -3), (await player.Parameter<int>("TW"), await player.Parameter<int>("TWi")));
         Assert.Equal(0.5f, await player.Parameter<float>("SPC"));
         Assert.Equal((true, false), (await player.Parameter<bool>("EV_IGG", 12), await player.Parameter<bool>("EV_IGG", 13)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(120)]
+    [InlineData(256)]
+    [InlineData(2000)]
+    public async Task A_text_of_any_length_and_script_is_read_back_as_it_was_written(int letters)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Guest();
+        var text = string.Concat(Enumerable.Repeat("شب a\"", letters / 4 + 1))[..letters];
+
+        var (read, balance) = server.Server.Database.Write<(string, long?)>(tx =>
+        {
+            tx.Parameters(player.Id).Set(ParameterNameEnum.DeviceId, text);
+            tx.Wallet(player.Id).Set(Currency.Medal, 42);
+            return (tx.Parameters(player.Id).Get<string>(ParameterNameEnum.DeviceId), tx.Wallet(player.Id).Find(Currency.Medal));
+        });
+
+        Assert.Equal((text, 42L), (read, balance));
+        Assert.Equal(text, server.Server.Database.Read(tx => tx.Parameters(player.Id).Get<string>(ParameterNameEnum.DeviceId)));
     }
 
     [Fact]
