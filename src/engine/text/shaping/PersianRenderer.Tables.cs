@@ -27,6 +27,8 @@ public static partial class PersianRenderer
         (0x06BE, 0xFBAA), (0x06C1, 0xFBA6), (0x06CC, 0xFBFC), (0x06D0, 0xFBE4),
     ];
 
+    // Plain tables: they are built as the first frame shapes its first text, and a frozen one costs more to build there than
+    // its lookups ever save.
     static readonly Dictionary<char, Joining> ShapeDic = Marks
         .SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1))
         .Select(mark => (Code: mark, Class: Joining.Transparent))
