@@ -12,6 +12,7 @@ using Flickdisc.Server.SignIn;
 using Flickdisc.Server.Sqlite;
 using Flickdisc.Startup;
 using System.Net.Sockets;
+using System.Numerics;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -27,16 +28,20 @@ public sealed class GameRun : IDisposable
     readonly TimeProvider clock;
     readonly FolderLock folderLock;
     readonly LogFile logFile;
-    readonly LoopbackListener? listener;
+    readonly Task<LoopbackListener>? listening;
     readonly Task<LocalServer>? starting;
 
     /// <summary>
     /// Takes the data folder, which no other game may hold meanwhile, and starts the built-in server in the background, so
     /// that the host can open and the game play meanwhile.
     /// </summary>
-    public GameRun(GameOptions options, TimeProvider clock)
+    /// <param name="window">The pixels of the window that the host is to open, if it is known now.</param>
+    public GameRun(GameOptions options, TimeProvider clock, Vector2? window = null)
     {
         (this.options, this.clock) = (options, clock);
+
+        // The first frame's pictures are read from the game's own files, so they need not wait for the folder.
+        FlickdiscGame.Prepare(AssetFolder, options.Scene, window);
 
         // Two games on one folder would each take the other's settings and database for their own.
         folderLock = Explain($"The data folder {options.DataFolder} cannot be used",
@@ -46,25 +51,26 @@ public sealed class GameRun : IDisposable
         {
             logFile = new LogFile(options.DataFolder);
             Log.Written += Print;
-            FlickdiscGame.Prepare(AssetFolder, options.Scene);
             if (options.Server is not null)
                 return;
 
-            // The port is bound at once, so that the game knows its address now, and what it asks waits for the server.
-            listener = Explain(ServerFailure, ServerCannotStart, () => new LoopbackListener());
-            var server = new ServerOptions
+            // The port is bound before the game asks for its address, and what it asks then waits for the server. Both are
+            // done beside the window's opening, which has the main thread meanwhile.
+            var testAccount = options.Development ? ConfiguredTestAccount() : null;
+            listening = Task.Run(() => Explain(ServerFailure, ServerCannotStart, () => new LoopbackListener()));
+            starting = Task.Run(async () =>
             {
-                Listener = listener,
-                DataFolder = ServerFolder,
-                Time = clock,
-                Development = options.Development,
-                TestAccount = options.Development ? ConfiguredTestAccount() : null,
-            };
-            starting = Task.Run(() =>
-            {
+                var server = new ServerOptions
+                {
+                    Listener = await listening.ConfigureAwait(false),
+                    DataFolder = ServerFolder,
+                    Time = clock,
+                    Development = options.Development,
+                    TestAccount = testAccount,
+                };
                 if (DatabaseBackup.RestoreIfDamaged(ServerFolder, clock) is { } report)
                     Log.Error(report);
-                return LocalServer.StartAsync(server);
+                return await LocalServer.StartAsync(server).ConfigureAwait(false);
             });
         }
         catch
@@ -85,7 +91,7 @@ public sealed class GameRun : IDisposable
     /// <summary>Starts the game on the engine, which a host must have started; the built-in server may yet be starting.</summary>
     public void Begin()
     {
-        var address = (options.Server ?? listener!.Address).ToString();
+        var address = (options.Server ?? listening!.GetAwaiter().GetResult().Address).ToString();
         Explain($"{Deployment.FileName} cannot be read", DeploymentUnreadable, () => Market.Configure(address, options.Edition));
         Deployment.Current.Test.IsDevelopment |= options.Development;
         ConnectStandIns();
@@ -119,7 +125,8 @@ public sealed class GameRun : IDisposable
             Log.Error($"{ServerFailure}: {failure.Message}");
         }
 
-        listener?.Dispose();
+        if (listening is { IsCompletedSuccessfully: true })
+            listening.Result.Dispose();
         Log.Written -= Print;
         logFile?.Dispose();
         folderLock.Dispose();

@@ -8,7 +8,7 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
     StartException? failed = null;
     try
     {
-        using var run = new GameRun(options, TimeProvider.System);
+        using var run = new GameRun(options, TimeProvider.System, WindowHost.OpeningPixels);
         using var window = new WindowHost(options.DataFolder);
         try
         {

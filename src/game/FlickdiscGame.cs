@@ -1,3 +1,4 @@
+using Flickdisc.Editions;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
 using Flickdisc.Startup;
@@ -10,10 +11,12 @@ public static class FlickdiscGame
     /// <summary>Readies on other threads what the scene's first frame will show, so that a host can open meanwhile.</summary>
     /// <param name="assetFolder">The folder of the host that is to come.</param>
     /// <param name="scene">The scene to open; the start screen if null.</param>
-    public static void Prepare(string assetFolder, string? scene = null)
+    /// <param name="window">The pixels of the window that the host is to open, whose backdrop is readied at that size.</param>
+    public static void Prepare(string assetFolder, string? scene = null, Vector2? window = null)
     {
+        Market.PrepareCatalogues();
         if (scene is null)
-            Art.Prepare(assetFolder, LoadingLayout.StartScreenArt);
+            Art.Prepare(assetFolder, LoadingLayout.StartScreenArt, window is { } pixels ? (Kit.StadiumArt, pixels) : null);
     }
 
     /// <param name="scene">The scene to open; the start screen if null.</param>

@@ -33,7 +33,10 @@ public static class Suites
 
     public static int RunHere(string name)
     {
-        foreach (var figure in ((ISuite)Activator.CreateInstance(All[name])!).Measure())
+        // A suite found by its name spares a measured launch the scan of every type, which the game does not make.
+        var suite = typeof(Suites).Assembly.GetType($"{typeof(Suites).Namespace}.{name}Suite", false, ignoreCase: true)
+            ?? All[name];
+        foreach (var figure in ((ISuite)Activator.CreateInstance(suite)!).Measure())
             Console.WriteLine(FigurePrefix + JsonSerializer.Serialize(figure));
         return 0;
     }

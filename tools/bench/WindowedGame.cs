@@ -15,7 +15,7 @@ public sealed class WindowedGame : IDisposable
     public WindowedGame(string? scene = null, string? dataFolder = null)
     {
         dataFolder ??= folder.FullName;
-        run = new GameRun(new GameOptions(dataFolder, Scene: scene), TimeProvider.System);
+        run = new GameRun(new GameOptions(dataFolder, Scene: scene), TimeProvider.System, WindowHost.OpeningPixels);
         Window = new WindowHost(dataFolder);
         run.Begin();
     }

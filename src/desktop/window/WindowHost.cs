@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Numerics;
 using System.Runtime;
 using Flickdisc.Engine.Hosting;
 using Raylib_cs;
@@ -14,6 +15,9 @@ public sealed class WindowHost : IHost, IDisposable
     const string StartupProfile = "startup.jit";
 
     static readonly long Opened = Stopwatch.GetTimestamp();
+
+    /// <summary>The size in pixels at which the window opens, where the system leaves it so.</summary>
+    public static Vector2 OpeningPixels => new(OpeningWidth, OpeningHeight);
 
     /// <summary>
     /// A window whose picture has not changed is still shown anew this often: where nothing keeps the pixels of a window

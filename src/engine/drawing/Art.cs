@@ -54,10 +54,14 @@ public static class Art
     /// Parses pictures on another thread, one after another, so that the first frame that shows them need not; the first
     /// parse is the slowest by far, as it readies the SVG library. The host need not run yet, so it gives its asset folder.
     /// </summary>
-    public static void Prepare(string assetFolder, IEnumerable<string> names)
+    /// <param name="backdrop">
+    /// A picture of these that will cover a window of so many pixels, rasterised ahead at that size too: a picture that
+    /// fills the window takes longer to rasterise than all else that a frame draws.
+    /// </param>
+    public static void Prepare(string assetFolder, IEnumerable<string> names, (string Name, Vector2 Window)? backdrop = null)
     {
         var folder = Path.Combine(assetFolder, "art");
-        Prepare(names.Select(name => (name, Path.Combine(folder, name + ".svg"))));
+        Prepare(names.Select(name => (name, Path.Combine(folder, name + ".svg"))), backdrop);
     }
 
     /// <summary>
@@ -68,16 +72,31 @@ public static class Art
         .Where(name => !Loaded.ContainsKey(name) && !Preparing.ContainsKey(name)).Distinct()
         .Select(name => (name, Files.GetValueOrDefault(name)!)).Where(file => file.Item2 is not null));
 
-    static void Prepare(IEnumerable<(string Name, string Path)> files)
+    static void Prepare(IEnumerable<(string Name, string Path)> files, (string Name, Vector2 Window)? backdrop = null)
     {
         Task previous = Task.CompletedTask;
         foreach (var (name, path) in files)
         {
-            previous = Preparing[name] = previous.ContinueWith(
+            var parsing = previous.ContinueWith(
                 _ => Parse(File.ReadAllBytes(path), name),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            previous = parsing;
+            Preparing[name] = backdrop is { } cover && cover.Name == name ? Rasterised(parsing, cover.Window) : parsing;
         }
     }
+
+    /// <summary>
+    /// The parsed picture once it is also rasterised to cover the window; the next parse need not wait for that, since a
+    /// recorded picture may be drawn on any thread.
+    /// </summary>
+    static Task<Picture?> Rasterised(Task<Picture?> parsing, Vector2 window) => parsing.ContinueWith(
+        parsed =>
+        {
+            var picture = parsed.Result;
+            picture?.PrepareCover(window);
+            return picture;
+        },
+        CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 
     /// <summary>A prepared picture, once its parse has ended; null if it was not prepared or could not be.</summary>
     static Picture? TakePrepared(string name)

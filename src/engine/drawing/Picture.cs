@@ -13,12 +13,18 @@ public sealed class Picture
     readonly SKImage? bitmap;
     Lazy<Rect[]?>? ink;
 
+    /// <summary>An image rasterised ahead on another thread, for the size step that the first need is expected to ask.</summary>
+    (int Step, SKImage Image)? prepared;
+
     internal Picture(string name, SKPicture drawing) =>
         (Name, this.drawing, Size) = (name, drawing, new(drawing.CullRect.Width, drawing.CullRect.Height));
 
     Picture(string name, SKImage bitmap) => (Name, this.bitmap, Size) = (name, bitmap, new(bitmap.Width, bitmap.Height));
 
     public string Name { get; }
+
+    /// <summary>How many images were rasterised when a frame first asked for them, as against ahead of it.</summary>
+    public int RasterisedOnDemand { get; private set; }
 
     /// <summary>The natural size, which gives the proportions.</summary>
     public Vector2 Size { get; }
@@ -62,12 +68,53 @@ public sealed class Picture
         if (bitmap is not null)
             return bitmap;
 
-        // Sizes come in steps, so that a picture that grows or shrinks is not drawn anew in every frame.
-        var scale = Math.Max(Math.Max(pixels.X / Size.X, pixels.Y / Size.Y), SmallestScale);
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * SizesPerDoubling - 0.01f);
-        return RasterCache.Find(this, step, gpu)
-            ?? RasterCache.Add(this, step, gpu, Rasterise(MathF.Pow(2, (float)step / SizesPerDoubling), gpu));
+        var step = StepFor(pixels);
+        return RasterCache.Find(this, step, gpu) ?? RasterCache.Add(this, step, gpu, TakePrepared(step, gpu)
+            ?? RasteriseOnDemand(step, gpu));
     }
+
+    SKImage RasteriseOnDemand(int step, GRContext? gpu)
+    {
+        RasterisedOnDemand++;
+        return Rasterise(ScaleOf(step), gpu);
+    }
+
+    /// <summary>
+    /// Rasterises, on the calling thread, the image that covering a window of this many pixels will ask for, so that the
+    /// frame that first shows it need not. Only the thread that made the picture may call this, before handing it over.
+    /// </summary>
+    internal void PrepareCover(Vector2 window)
+    {
+        if (drawing is null || window.X <= 0 || window.Y <= 0)
+            return;
+
+        var step = StepFor(Size * Math.Max(window.X / Size.X, window.Y / Size.Y));
+        prepared = (step, Rasterise(ScaleOf(step), gpu: null));
+    }
+
+    /// <summary>
+    /// The image rasterised ahead, if it is for this step. Whatever the first need asks, the image is let go then, since a
+    /// window that opened at another size will not ask for it.
+    /// </summary>
+    SKImage? TakePrepared(int step, GRContext? gpu)
+    {
+        if (prepared is not { } ready)
+            return null;
+
+        prepared = null;
+        if (ready.Step == step)
+            return gpu is null ? ready.Image : Upload(ready.Image, gpu);
+
+        ready.Image.Dispose();
+        return null;
+    }
+
+    // Sizes come in steps, so that a picture that grows or shrinks is not drawn anew in every frame.
+    int StepFor(Vector2 pixels) =>
+        (int)MathF.Ceiling(MathF.Log2(Math.Max(Math.Max(pixels.X / Size.X, pixels.Y / Size.Y), SmallestScale))
+            * SizesPerDoubling - 0.01f);
+
+    static float ScaleOf(int step) => MathF.Pow(2, (float)step / SizesPerDoubling);
 
     SKImage Rasterise(float scale, GRContext? gpu)
     {

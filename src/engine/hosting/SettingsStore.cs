@@ -10,7 +10,6 @@ public static class SettingsStore
 {
     public const string FileName = "settings.json";
 
-    static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
     static Dictionary<string, string> values = [];
     static string? path;
     static bool changed;
@@ -50,7 +49,7 @@ public static class SettingsStore
         changed = false;
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format));
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, SettingsFormat.Default.DictionaryStringString));
         }
         catch (Exception exception) when (AtomicFile.IsFailure(exception))
         {
@@ -66,7 +65,7 @@ public static class SettingsStore
 
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? throw new JsonException();
+            values = JsonSerializer.Deserialize(File.ReadAllBytes(path), SettingsFormat.Default.DictionaryStringString) ?? throw new JsonException();
         }
         catch (Exception damage) when (damage is JsonException || AtomicFile.IsFailure(damage))
         {

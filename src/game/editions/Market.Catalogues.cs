@@ -19,6 +19,13 @@ public abstract partial class Market
     /// <summary>Editions sold abroad play in other stadiums, and have fewer avatars and chat packs.</summary>
     protected virtual bool IsInternational => false;
 
+    /// <summary>Reads on other threads the catalogues that making an edition reads, which the first frame does.</summary>
+    public static void PrepareCatalogues()
+    {
+        Catalogue.Prepare<List<RewardGoodsData>>(Catalogue.SpecialGoods);
+        Catalogue.Prepare<List<ChatData>>(Catalogue.ChatPacks);
+    }
+
     public void LoadRewardGoodsData() => RewardGoods = Catalogue.Load<RewardGoodsData>(Catalogue.SpecialGoods);
 
     public void LoadChatData()

@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Flickdisc.Engine.Text.Shaping;
 
 public static partial class PersianRenderer
@@ -29,21 +27,23 @@ public static partial class PersianRenderer
         (0x06BE, 0xFBAA), (0x06C1, 0xFBA6), (0x06CC, 0xFBFC), (0x06D0, 0xFBE4),
     ];
 
-    static readonly FrozenDictionary<char, Joining> ShapeDic = Marks
+    // Plain tables: they are built as the first frame shapes its first text, and a frozen one costs more to build there than
+    // its lookups ever save.
+    static readonly Dictionary<char, Joining> ShapeDic = Marks
         .SelectMany(range => Enumerable.Range(range.First, range.Last - range.First + 1))
         .Select(mark => (Code: mark, Class: Joining.Transparent))
         .Concat(RightJoiningLetters.Select(entry => (Code: entry.Letter, Class: Joining.Right)))
         .Concat(DualJoiningLetters.Select(entry => (Code: entry.Letter, Class: Joining.Dual)))
-        .ToFrozenDictionary(entry => (char)entry.Code, entry => entry.Class);
+        .ToDictionary(entry => (char)entry.Code, entry => entry.Class);
 
     /// <summary>Each letter's isolated presentation form; its final, initial and medial forms follow it in that order.</summary>
-    internal static readonly FrozenDictionary<char, char> CharDic = RightJoiningLetters
+    internal static readonly Dictionary<char, char> CharDic = RightJoiningLetters
         .Concat(DualJoiningLetters)
-        .ToFrozenDictionary(entry => (char)entry.Letter, entry => (char)entry.Isolated);
+        .ToDictionary(entry => (char)entry.Letter, entry => (char)entry.Isolated);
 
-    static readonly FrozenDictionary<char, char> pairedSignDic = PairedSigns
+    static readonly Dictionary<char, char> pairedSignDic = PairedSigns
         .Select((sign, index) => (Sign: sign, Partner: PairedSigns[index ^ 1]))
-        .ToFrozenDictionary(pair => pair.Sign, pair => pair.Partner);
+        .ToDictionary(pair => pair.Sign, pair => pair.Partner);
 
     enum Joining : byte
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 
 namespace Flickdisc.Foundation.Files;
@@ -17,7 +18,23 @@ public static class Catalogue
     public const string Venues = "venues";
     public const string VideoRewards = "video-rewards";
 
-    public static T Read<T>(string name) =>
+    /// <summary>Catalogues that another thread reads ahead of the first need, by name.</summary>
+    static readonly ConcurrentDictionary<string, Task<object>> Preparing = [];
+
+    public static T Read<T>(string name)
+    {
+        // What was read ahead is handed over once; a failure surfaces here as it would have.
+        if (Preparing.TryRemove(name, out var reading) && reading.GetAwaiter().GetResult() is T prepared)
+            return prepared;
+
+        return Parse<T>(name);
+    }
+
+    /// <summary>Reads a catalogue on another thread, so that the frame that first needs it need not.</summary>
+    public static void Prepare<T>(string name) where T : class =>
+        Preparing.TryAdd(name, Task.Run(() => (object)Parse<T>(name)));
+
+    static T Parse<T>(string name) =>
         JsonConvert.DeserializeObject<T>(File.ReadAllText(ContentFolder.Data($"catalogues/{name}.json")))
         ?? throw new InvalidDataException($"The catalogue {name} is empty.");
 
