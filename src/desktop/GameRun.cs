@@ -121,8 +121,9 @@ public sealed class GameRun : IDisposable
         }
         else if (starting?.Exception?.InnerException is { } failure)
         {
-            // A game closed before any frame asked is still told why its server never came up.
-            Log.Error($"{ServerFailure}: {failure.Message}");
+            // A game closed before any frame asked is still told why its server never came up; a port that could not be
+            // bound has said so in its own words already.
+            Log.Error(failure is StartException ? failure.Message : $"{ServerFailure}: {failure.Message}");
         }
 
         if (listening is { IsCompletedSuccessfully: true })

@@ -9,7 +9,8 @@ namespace Flickdisc.Server.Sqlite;
 /// A statement compiled once on its connection, whose values are bound to SQLite itself. A match reads and writes a few
 /// dozen of each player's values one at a time; through the layers above, each of those allocated some two kilobytes of
 /// parameters, binders, readers and records, and a busy relay paid for them in collections. One use allocates only the
-/// text that it reads. One thread at a time uses it, as with its connection.
+/// text that it reads, and the bytes of a value longer than <see cref="StackTextBytes"/> that it writes. One thread at a
+/// time uses it, as with its connection.
 /// </summary>
 sealed class BareStatement : IDisposable
 {
@@ -18,7 +19,7 @@ sealed class BareStatement : IDisposable
 
     static readonly TimeSpan LockRetry = TimeSpan.FromMilliseconds(10);
 
-    /// <summary>Values at most this long are encoded on the stack; longer ones, such as a team, in a buffer of their own.</summary>
+    /// <summary>Values at most this long are encoded on the stack, and longer ones in a buffer of their own.</summary>
     const int StackTextBytes = 512;
 
     readonly SqliteConnection connection;
@@ -97,6 +98,12 @@ sealed class BareStatement : IDisposable
             Clear();
         }
     }
+
+    /// <summary>
+    /// Whether a step of the last use is still held. A use ends by resetting it: a read left at its row would keep its
+    /// snapshot of the file, and the log could not be checkpointed past it.
+    /// </summary>
+    internal bool IsStepping => raw.sqlite3_stmt_busy(statement) != 0;
 
     public void Dispose() => statement.Dispose();
 

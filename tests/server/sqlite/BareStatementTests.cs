@@ -35,17 +35,24 @@ public sealed class BareStatementTests : IDisposable
     }
 
     [Fact]
-    public void A_statement_that_fails_throws_what_sqlite_says_and_serves_its_next_use()
+    public void A_statement_ends_each_use_reset_even_when_it_fails_and_serves_its_next_use()
     {
-        var outcome = database.Write(tx =>
+        const string Insert = "INSERT INTO notes VALUES (?1, 'a', ?2)";
+        var (failure, sum, stepping) = database.Write(tx =>
         {
-            tx.Bare("INSERT INTO notes VALUES (?1, 'a', ?2)").Bind(1, 1).Bind(2, 5).Run();
-            var failure = Record.Exception(() => tx.Bare("INSERT INTO notes VALUES (?1, 'a', ?2)").Bind(1, 1).Bind(2, 6).Run());
-            tx.Bare("INSERT INTO notes VALUES (?1, 'a', ?2)").Bind(1, 2).Bind(2, 8).Run();
-            return (failure, tx.Bare("SELECT sum(number) FROM notes").FirstNumber());
+            tx.Bare(Insert).Bind(1, 1).Bind(2, 5).Run();
+            var failure = Record.Exception(() => tx.Bare(Insert).Bind(1, 1).Bind(2, 6).Run());
+            tx.Bare(Insert).Bind(1, 2).Bind(2, 8).Run();
+
+            // A read stopped at its first row of two, which the step after it would have gone on to.
+            var reading = tx.Bare("SELECT text FROM notes ORDER BY id");
+            reading.FirstText();
+            var summing = tx.Bare("SELECT sum(number) FROM notes");
+            var sum = summing.FirstNumber();
+            return (failure, sum, reading.IsStepping || summing.IsStepping);
         });
 
-        Assert.IsType<Microsoft.Data.Sqlite.SqliteException>(outcome.failure);
-        Assert.Equal(13, outcome.Item2);
+        Assert.IsType<Microsoft.Data.Sqlite.SqliteException>(failure);
+        Assert.Equal((13L, false), (sum, stepping));
     }
 }
