@@ -1,17 +1,7 @@
+using Flickdisc.Protocol.Missions;
 using Flickdisc.Server.Leaderboards;
 
 namespace Flickdisc.Server.Missions;
-
-/// <summary>What a mission's condition looks at, or what it counts.</summary>
-public enum MissionMeasure
-{
-    None = 0,
-    Goal = 1,
-    Win = 2,
-    GameMode = 3,
-    MatchRoom = 4,
-    MatchCount = 5,
-}
 
 /// <summary>One mission of <c>data/server/missions.json</c>; its points are in hundredths.</summary>
 /// <param name="Awards">The priorities of the steps that it pays.</param>
@@ -27,28 +17,28 @@ public sealed record Mission(bool Active, Mission.Way[] Types, Mission.Boost[] B
     }
 
     /// <summary>One way to earn points.</summary>
-    public sealed record Way(Condition[] Conditions, MissionMeasure PointType, int PointMultiplier, int PointExtra)
+    public sealed record Way(Condition[] Conditions, MissionTypeEnum PointType, int PointMultiplier, int PointExtra)
     {
         public int PointsFor(PlayedMatch match) =>
             Conditions.All(condition => condition.Holds(match)) ? Count(match) * PointMultiplier + PointExtra : 0;
 
         int Count(PlayedMatch match) => PointType switch
         {
-            MissionMeasure.Goal => match.GoalsFor,
-            MissionMeasure.Win => match.Won ? 1 : 0,
+            MissionTypeEnum.Goal => match.GoalsFor,
+            MissionTypeEnum.Win => match.Won ? 1 : 0,
             _ => 1,
         };
     }
 
     /// <summary>Something that a match must be or show to count.</summary>
-    public sealed record Condition(MissionMeasure Type, int Value, int ExtraValue)
+    public sealed record Condition(MissionTypeEnum Type, int Value, int ExtraValue)
     {
         public bool Holds(PlayedMatch match) => Type switch
         {
-            MissionMeasure.Goal => match.GoalsFor >= Value,
-            MissionMeasure.Win => match.Won,
-            MissionMeasure.MatchRoom => match.MatchId == Value,
-            MissionMeasure.GameMode =>
+            MissionTypeEnum.Goal => match.GoalsFor >= Value,
+            MissionTypeEnum.Win => match.Won,
+            MissionTypeEnum.MatchRoom => match.MatchId == Value,
+            MissionTypeEnum.GameMode =>
                 (int)match.Mode == Value && (match.Mode != MatchMode.Event || ExtraValue < 0 || match.EventId == ExtraValue),
             _ => true,
         };

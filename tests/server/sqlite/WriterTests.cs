@@ -122,20 +122,14 @@ public sealed class WriterTests : IDisposable
     [Fact]
     public async Task A_write_that_SQLite_undoes_whole_fails_those_that_would_have_been_committed_with_it()
     {
-        Task<long> before, undoing, after;
-        using (Hold())
+        var (before, undoing, after) = QueueBetweenTwo(tx =>
         {
-            before = Queue(tx => Keep(tx, 1));
-            undoing = Queue(tx =>
-            {
-                Keep(tx, 2);
+            Keep(tx, 2);
 
-                // As SQLite does by itself after a fault such as a full disk.
-                tx.Execute("ROLLBACK");
-                throw new IOException("The disk is full.");
-            });
-            after = Queue(tx => Keep(tx, 3));
-        }
+            // As SQLite does by itself after a fault such as a full disk.
+            tx.Execute("ROLLBACK");
+            throw new IOException("The disk is full.");
+        });
 
         await Assert.ThrowsAsync<IOException>(() => before);
         await Assert.ThrowsAsync<IOException>(() => undoing);
@@ -147,18 +141,12 @@ public sealed class WriterTests : IDisposable
     [Fact]
     public async Task A_failed_write_whose_rollbacks_fail_is_never_committed_and_the_writer_begins_anew()
     {
-        Task<long> before, failing, after;
-        using (Hold())
+        var (before, failing, after) = QueueBetweenTwo(tx =>
         {
-            before = Queue(tx => Keep(tx, 1));
-            failing = Queue(tx =>
-            {
-                Keep(tx, 2);
-                Refuse(savepoints: true, rollbacks: 1);
-                throw new InvalidOperationException();
-            });
-            after = Queue(tx => Keep(tx, 3));
-        }
+            Keep(tx, 2);
+            Refuse(savepoints: true, rollbacks: 1);
+            throw new InvalidOperationException();
+        });
 
         // The one before shared the transaction that had to be rolled back whole, and fails with the write that failed.
         await Assert.ThrowsAsync<InvalidOperationException>(() => failing);
@@ -268,6 +256,13 @@ public sealed class WriterTests : IDisposable
     }
 
     /// <summary>Starts a write on a thread of its own, and returns once it waits in line behind those before it.</summary>
+    /// <summary>Queues the work between two writes that keep rows 1 and 3, all three to be committed together.</summary>
+    (Task<long> Before, Task<long> Middle, Task<long> After) QueueBetweenTwo(Func<Transaction, long> middle)
+    {
+        using (Hold())
+            return (Queue(tx => Keep(tx, 1)), Queue(middle), Queue(tx => Keep(tx, 3)));
+    }
+
     Task<long> Queue(Func<Transaction, long> work)
     {
         var waiting = writer.Waiting;

@@ -1,15 +1,6 @@
-namespace Flickdisc.Session.Club;
+using Flickdisc.Protocol.Missions;
 
-/// <summary>What a mission's condition looks at, or what it counts.</summary>
-public enum MissionTypeEnum
-{
-    None = 0,
-    Goal = 1,
-    Win = 2,
-    GameMode = 3,
-    MatchRoom = 4,
-    MatchCount = 5,
-}
+namespace Flickdisc.Session.Club;
 
 /// <summary>One way to earn a mission's points; the game reads only the conditions, to find a match that counts.</summary>
 public sealed class MissionTypeClass
