@@ -14,6 +14,9 @@ public sealed class LocalServer : IAsyncDisposable
     /// </summary>
     const int ReadyThreads = 128;
 
+    /// <summary>The framework's category that opens a logging scope and an activity for each request.</summary>
+    const string RequestDiagnostics = "Microsoft.AspNetCore.Hosting.Diagnostics";
+
     readonly WebApplication app;
     readonly FolderLock folderLock;
 
@@ -94,6 +97,11 @@ public sealed class LocalServer : IAsyncDisposable
         // The framework's own lines quote request addresses, and the hub's address holds the session token.
         builder.Logging.AddFilter("Microsoft", LogLevel.Error);
         options.Logging?.Invoke(builder.Logging);
+
+        // Any level switched on here has every request carry a logging scope and an activity for as long as it lasts, which
+        // for a relay socket is a whole match. Nothing comes of this category at the levels logged: a failure to start
+        // reaches the caller all the same, and the errors of requests and connections are the web server's own category's.
+        builder.Logging.AddFilter(RequestDiagnostics, LogLevel.None);
 
         var app = builder.Build();
         app.Use(idle.Serve);

@@ -1,4 +1,5 @@
 using Flickdisc.Protocol.Accounts;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Flickdisc.Server.Tests;
@@ -17,7 +18,8 @@ public sealed class TestServer : IAsyncDisposable
     public long Now => Time.GetUtcNow().ToUnixTimeSeconds();
 
     public static async Task<TestServer> Start(
-        bool development = false, (string Phone, string Password)? testAccount = null, ServerLimits? limits = null)
+        bool development = false, (string Phone, string Password)? testAccount = null, ServerLimits? limits = null,
+        Action<ILoggingBuilder>? logging = null)
     {
         var test = new TestServer();
         var folder = Directory.CreateTempSubdirectory("flickdisc-").FullName;
@@ -28,6 +30,7 @@ public sealed class TestServer : IAsyncDisposable
             Development = development,
             TestAccount = testAccount,
             Limits = limits ?? new(),
+            Logging = logging,
         };
         test.Server = await LocalServer.StartAsync(test.options);
         return test;
