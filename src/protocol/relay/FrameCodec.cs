@@ -39,15 +39,35 @@ public static class FrameCodec
     /// <summary>The frame's bytes in this thread's scratch buffer, good until the thread encodes the next frame.</summary>
     internal static ReadOnlySpan<byte> EncodeInPlace(RelayFrame frame)
     {
-        var buffer = scratch ??= new();
-        buffer.ResetWrittenCount();
+        if (frame is Event(var code, var content, var sender))
+            return EncodeEventInPlace(code, content, sender);
+
+        var buffer = Scratch();
         var writer = new MessagePackWriter(buffer);
-        if (frame is Event turnEvent)
-            WriteEvent(ref writer, turnEvent);
-        else
-            RelayValues.Write(ref writer, ToFields(frame));
+        RelayValues.Write(ref writer, ToFields(frame));
         writer.Flush();
         return buffer.WrittenSpan;
+    }
+
+    /// <summary>As <see cref="EncodeInPlace"/> for an <see cref="Event"/>, from its fields: the relay passes on events many times a second.</summary>
+    internal static ReadOnlySpan<byte> EncodeEventInPlace(byte code, object? content, int sender)
+    {
+        var buffer = Scratch();
+        var writer = new MessagePackWriter(buffer);
+        writer.WriteArrayHeader(4);
+        writer.Write(Tags.Event);
+        writer.Write((int)code);
+        RelayValues.Write(ref writer, content);
+        writer.Write(sender);
+        writer.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    static ArrayBufferWriter<byte> Scratch()
+    {
+        var buffer = scratch ??= new();
+        buffer.ResetWrittenCount();
+        return buffer;
     }
 
     /// <summary>The frame, or null when the bytes are anything but one well-formed frame.</summary>
@@ -108,15 +128,6 @@ public static class FrameCodec
         return reader.NextMessagePackType == MessagePackType.Integer ? new Event((byte)code, content, reader.ReadInt32()) : null;
     }
 
-    /// <summary>As its fields would be written, without a list of them: the relay passes on events many times a second.</summary>
-    static void WriteEvent(ref MessagePackWriter writer, Event turnEvent)
-    {
-        writer.WriteArrayHeader(4);
-        writer.Write(Tags.Event);
-        writer.Write((int)turnEvent.Code);
-        RelayValues.Write(ref writer, turnEvent.Content);
-        writer.Write(turnEvent.Sender);
-    }
 
     static object?[] ToFields(RelayFrame frame) => frame switch
     {

@@ -59,12 +59,19 @@ public sealed class RelaySocket : IDisposable
         this.socket = socket;
         this.maxFrame = maxFrame;
         this.sendTimeout = sendTimeout ?? SendTimeout;
+        Closer = Dispose;
         SendWatch.Watch(this);
         _ = PumpAsync();
     }
 
     /// <summary>The relay's end sets it: an aim's content arrives as the <see cref="Aim"/>, without its table.</summary>
     public bool ReadsAims { get; init; }
+
+    /// <summary>
+    /// Ends the socket, as <see cref="Dispose"/> does; the one delegate handed to every holder that may end it, since a
+    /// method group made into a delegate is a new one each time, kept for as long as the socket lives.
+    /// </summary>
+    public Action Closer { get; }
 
     /// <summary>Frames that wait to be sent.</summary>
     internal int Waiting
@@ -108,6 +115,13 @@ public sealed class RelaySocket : IDisposable
     /// sent, so a stream of updates cannot pile up in front of an end that reads slowly.
     /// </summary>
     public void SendLatest(RelayFrame frame, int slot) => Queue(Rent(frame, slot));
+
+    /// <summary>
+    /// Queues an <see cref="RelayFrame.Event"/> without making it: a relay passes on every aim, each to be encoded at once.
+    /// With a slot, it stands for every earlier frame of that slot, as with <see cref="SendLatest"/>.
+    /// </summary>
+    public void SendEvent(byte code, object? content, int sender, int? slot) =>
+        Queue(Rented(FrameCodec.EncodeEventInPlace(code, content, sender), slot));
 
     /// <summary>The next well-formed frame, or null once the connection is over. An oversized frame ends it.</summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
@@ -165,9 +179,10 @@ public sealed class RelaySocket : IDisposable
         error is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException;
 
     /// <summary>The frame encoded in a pooled buffer, which goes back to the pool once the frame has left.</summary>
-    static Outgoing Rent(RelayFrame frame, int? slot)
+    static Outgoing Rent(RelayFrame frame, int? slot) => Rented(FrameCodec.EncodeInPlace(frame), slot);
+
+    static Outgoing Rented(ReadOnlySpan<byte> encoded, int? slot)
     {
-        var encoded = FrameCodec.EncodeInPlace(frame);
         var bytes = ArrayPool<byte>.Shared.Rent(encoded.Length);
         encoded.CopyTo(bytes);
         return new Outgoing(bytes, encoded.Length, IsRented: true, slot);

@@ -14,8 +14,8 @@ sealed class AccountConnections(int perAccount)
         lock (accounts)
         {
             if (!accounts.TryGetValue(userId, out var holds))
-                accounts[userId] = holds = new Holds(perAccount);
-            place = holds.Take(end, () => Forget(userId, holds), out endOldest);
+                accounts[userId] = holds = new Holds(perAccount, emptied => Forget(userId, emptied));
+            place = holds.Take(end, out endOldest);
         }
 
         endOldest?.Invoke();

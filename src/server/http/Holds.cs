@@ -4,7 +4,8 @@ namespace Flickdisc.Server.Http;
 /// Connections held in the order that they came, so many at most: one more ends the oldest, so that whoever connects
 /// again always gets in.
 /// </summary>
-sealed class Holds(int room)
+/// <param name="onEmpty">Called once the last held connection has left.</param>
+sealed class Holds(int room, Action<Holds>? onEmpty = null)
 {
     /// <summary>How each held connection is ended; also the lock.</summary>
     readonly LinkedList<Action> held = [];
@@ -19,15 +20,15 @@ sealed class Holds(int room)
     }
 
     /// <summary>Holds a connection until the returned place is disposed; <paramref name="end"/> ends it early.</summary>
-    public IDisposable Hold(Action end, Action? onEmpty = null)
+    public IDisposable Hold(Action end)
     {
-        var place = Take(end, onEmpty, out var endOldest);
+        var place = Take(end, out var endOldest);
         endOldest?.Invoke();
         return place;
     }
 
     /// <summary>As <see cref="Hold"/>, but leaves the oldest connection for the caller to end, outside its own locks.</summary>
-    public IDisposable Take(Action end, Action? onEmpty, out Action? endOldest)
+    public IDisposable Take(Action end, out Action? endOldest)
     {
         endOldest = null;
         LinkedListNode<Action> node;
@@ -41,24 +42,27 @@ sealed class Holds(int room)
             }
         }
 
-        return new Place(() =>
-        {
-            lock (held)
-            {
-                if (node.List is null)
-                    return;
-
-                held.Remove(node);
-                if (held.Count > 0)
-                    return;
-            }
-
-            onEmpty?.Invoke();
-        });
+        return new Place(this, node);
     }
 
-    sealed class Place(Action leave) : IDisposable
+    void Leave(LinkedListNode<Action> node)
     {
-        public void Dispose() => leave();
+        lock (held)
+        {
+            if (node.List is null)
+                return;
+
+            held.Remove(node);
+            if (held.Count > 0)
+                return;
+        }
+
+        onEmpty?.Invoke(this);
+    }
+
+    /// <summary>A relay socket holds one for its whole life, so it keeps no more than its node.</summary>
+    sealed class Place(Holds holds, LinkedListNode<Action> node) : IDisposable
+    {
+        public void Dispose() => holds.Leave(node);
     }
 }

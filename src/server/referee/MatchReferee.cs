@@ -38,8 +38,7 @@ public sealed partial class MatchReferee(MatchRules rules)
     /// <summary>The orders that the signal calls for, which stay as they are until given back to <see cref="Recycle"/>.</summary>
     public IReadOnlyList<Order> Handle(Signal signal, TimeSpan time)
     {
-        // A signal handled while the orders of another are carried out is given a list of its own.
-        (now, orders, spareOrders) = (time, spareOrders ?? [], null);
+        Begin(time);
         switch (signal)
         {
             case Signal.Entered(var actor, var contestant): OnEntered(new Seat(actor, contestant)); break;
@@ -53,6 +52,28 @@ public sealed partial class MatchReferee(MatchRules rules)
             case Signal.RematchChecked(var cards): OnRematchChecked(cards); break;
         }
 
+        return Finish();
+    }
+
+    /// <summary>
+    /// As <see cref="Handle"/> with <see cref="Signal.Raised"/>, without making the signal: nearly every frame that a room is
+    /// sent is an event, most of them aims.
+    /// </summary>
+    public IReadOnlyList<Order> Raise(int actor, byte code, object? content, TimeSpan time)
+    {
+        Begin(time);
+        OnRaised(SeatOf(actor), code, content);
+        return Finish();
+    }
+
+    void Begin(TimeSpan time)
+    {
+        // A signal handled while the orders of another are carried out is given a list of its own.
+        (now, orders, spareOrders) = (time, spareOrders ?? [], null);
+    }
+
+    List<Order> Finish()
+    {
         if (!AnyoneAway && !seats.Exists(seat => seat.OwesAnswer))
             Advance();
         RunOrStopClock();

@@ -37,6 +37,9 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
     /// <inheritdoc cref="RelaySocket.SendLatest"/>
     public void SendLatest(RelayFrame frame, int slot) => socket.SendLatest(frame, slot);
 
+    /// <inheritdoc cref="RelaySocket.SendEvent"/>
+    public void SendEvent(byte code, object? content, int sender, int? slot) => socket.SendEvent(code, content, sender, slot);
+
     public void Disconnect() => socket.Dispose();
 
     /// <summary>Greets the peer, which its register has counted into the lobby already.</summary>

@@ -13,6 +13,9 @@ sealed class PongWatch : Stream
 {
     const byte FinalPing = 0x89;
 
+    /// <summary>One delegate for every watch's timer, rather than one kept with each socket.</summary>
+    static readonly TimerCallback Ping = watch => _ = ((PongWatch)watch!).PingAsync();
+
     readonly Stream inner;
     readonly TimeSpan patience;
     readonly Action abort;
@@ -35,7 +38,7 @@ sealed class PongWatch : Stream
         (this.inner, this.patience, this.abort) = (inner, patience, abort);
         (ping[0], ping[1]) = (FinalPing, PongFollower.PayloadLength);
         pongs = new PongFollower(Answered);
-        timer = TimeProvider.System.CreateTimer(_ => _ = PingAsync(), null, interval, interval);
+        timer = TimeProvider.System.CreateTimer(Ping, this, interval, interval);
     }
 
     public override bool CanRead => true;

@@ -13,6 +13,12 @@ sealed class RelayEndpoints(
     ServerOptions options,
     ConnectionRoom room) : IEndpoints
 {
+    /// <summary>
+    /// Ends the socket that a token was registered with. Registered without the caller's context, which a socket's ending
+    /// needs nothing of, so that neither the delegate nor the context is kept for each socket.
+    /// </summary>
+    static readonly Action<object?> Close = socket => ((RelaySocket)socket!).Dispose();
+
     readonly LobbyRegister lobbies = new(new SeatRegister(), desk, time);
     /// <summary>Sockets that have yet to say who they are may take only a share of the room.</summary>
     readonly Holds greeting = new(room.Greeting);
@@ -43,13 +49,13 @@ sealed class RelayEndpoints(
             KeepAliveTimeout = limits.RelayPongTimeout,
         });
         using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout) { ReadsAims = true };
-        using var shutdown = lifetime.ApplicationStopping.Register(socket.Dispose);
+        using var shutdown = lifetime.ApplicationStopping.UnsafeRegister(Close, socket);
         if (await Greet(socket) is not var (userId, lobby, session))
             return;
 
         using var live = session;
-        using var place = accounts.Hold(userId, socket.Dispose);
-        using var revocation = session.Revoked.Register(socket.Dispose);
+        using var place = accounts.Hold(userId, socket.Closer);
+        using var revocation = session.Revoked.UnsafeRegister(Close, socket);
         var peer = lobbies.Enter(lobby, inside => new Peer(userId, socket, inside));
         try
         {
@@ -69,7 +75,7 @@ sealed class RelayEndpoints(
 
     async Task<(int UserId, (string Version, string Name) Lobby, LiveSession Session)?> Greet(RelaySocket socket)
     {
-        using var place = greeting.Hold(socket.Dispose);
+        using var place = greeting.Hold(socket.Closer);
         using var patience = new CancellationTokenSource(options.Limits.RelayHelloTimeout);
         if (await socket.ReceiveAsync(patience.Token) is not RelayFrame.Hello hello)
             return null;

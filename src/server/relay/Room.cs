@@ -43,7 +43,7 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         lock (gate)
         {
             if (Spend(peer) is { } member)
-                Tell(new Signal.Raised(member.Actor, raised.Code, raised.Content));
+                Follow(referee.Raise(member.Actor, raised.Code, raised.Content, time.GetElapsedTime(openedAt)));
         }
     }
 
@@ -123,10 +123,12 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         }
     }
 
-    void Tell(Signal signal)
+    void Tell(Signal signal) => Follow(referee.Handle(signal, time.GetElapsedTime(openedAt)));
+
+    /// <summary>Carries out the referee's orders and gives them back, then shows the room and sets its alarm as they leave it.</summary>
+    void Follow(IReadOnlyList<Order> orders)
     {
         // By index: an enumerator of the orders as a list of the referee's would be boxed a frame.
-        var orders = referee.Handle(signal, time.GetElapsedTime(openedAt));
         for (var i = 0; i < orders.Count; i++)
             CarryOut(orders[i]);
         referee.Recycle(orders);
@@ -144,16 +146,10 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         switch (order)
         {
             case Order.Send(var actor, var code, var content, var sender) send:
-                var frame = new RelayFrame.Event(code, content, sender);
-                if (PeerOf(actor) is not { } peer)
-                    break;
-                if (send.Slot is { } slot)
-                    peer.SendLatest(frame, slot);
-                else
-                    peer.Send(frame);
+                PeerOf(actor)?.SendEvent(code, content, sender, send.Slot);
                 break;
-            case Order.Release(var actor):
-                members.FindAll(member => member.Actor == actor).ForEach(Unseat);
+            case Order.Release release:
+                Release(release.Actor);
                 break;
             case Order.Settle(var outcome):
                 Answer(desk.SettleAsync(terms, outcome), earnings => new Signal.Settled(earnings));
@@ -163,6 +159,9 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
                 break;
         }
     }
+
+    // Apart from the orders' switch: a variable that a lambda takes is made when the switch begins, for every order.
+    void Release(int actor) => members.FindAll(member => member.Actor == actor).ForEach(Unseat);
 
     /// <summary>
     /// Tells the referee what the desk answers once it has: the room goes on meanwhile, so that neither its players nor the
