@@ -9,7 +9,14 @@ public static class NrbfReader
 {
     const int MaxBodies = 2 * Shot.DiscsPerSide + 1;
 
-    public static Vector3? ReadVector(byte[] image) => Read(image, ToVector);
+    /// <summary>
+    /// A vector. One written as this system writes it is read straight from its bytes: the full decoder makes some
+    /// kilobytes of records and names for each, and the relay reads one a shot.
+    /// </summary>
+    public static Vector3? ReadVector(byte[] image) => NrbfWriter.ReadOwnVector(image) ?? ReadAnyVector(image);
+
+    /// <summary>A vector in any image that the record format allows, read by the full decoder.</summary>
+    public static Vector3? ReadAnyVector(byte[] image) => Read(image, ToVector);
 
     public static Vector3[]? ReadFormation(byte[] image) => Read(image, root =>
     {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Formats.Nrbf;
 using System.Numerics;
 
@@ -14,11 +15,46 @@ public static class NrbfWriter
     const int RootId = 1, LibraryId = 2, ArrayId = 3, FirstElementId = 4;
     const byte PrimitiveMember = 0, ClassMember = 4, SinglePrimitive = 11, SingleDimension = 0;
 
-    public static byte[] Write(Vector3 vector) => Image(writer =>
+    /// <summary>
+    /// The image of a zero vector. Every vector's image is the same but for its three members, which stand together just
+    /// before the end: a shot travels in one, and the relay reads and writes one a shot.
+    /// </summary>
+    static readonly byte[] ZeroVector = Image(writer =>
     {
         DescribeVector(writer, RootId);
-        WriteMembers(writer, vector);
+        WriteMembers(writer, Vector3.Zero);
     });
+
+    /// <summary>Where a vector's members begin in its image.</summary>
+    static readonly int VectorMembersAt = ZeroVector.Length - 1 - VectorMembersLength;
+
+    const int VectorMembersLength = 3 * sizeof(float);
+
+    public static byte[] Write(Vector3 vector)
+    {
+        var image = ZeroVector.ToArray();
+        var members = image.AsSpan(VectorMembersAt, VectorMembersLength);
+        BinaryPrimitives.WriteSingleLittleEndian(members, vector.X);
+        BinaryPrimitives.WriteSingleLittleEndian(members[sizeof(float)..], vector.Y);
+        BinaryPrimitives.WriteSingleLittleEndian(members[(2 * sizeof(float))..], vector.Z);
+        return image;
+    }
+
+    /// <summary>
+    /// The vector of an image that is byte for byte the one <see cref="Write(Vector3)"/> makes, whatever its members; null
+    /// for any other, which only a full reading can judge.
+    /// </summary>
+    internal static Vector3? ReadOwnVector(ReadOnlySpan<byte> image)
+    {
+        if (image.Length != ZeroVector.Length || !image[..VectorMembersAt].SequenceEqual(ZeroVector.AsSpan(0, VectorMembersAt))
+            || image[^1] != ZeroVector[^1])
+            return null;
+
+        var members = image.Slice(VectorMembersAt, VectorMembersLength);
+        return new Vector3(BinaryPrimitives.ReadSingleLittleEndian(members),
+            BinaryPrimitives.ReadSingleLittleEndian(members[sizeof(float)..]),
+            BinaryPrimitives.ReadSingleLittleEndian(members[(2 * sizeof(float))..]));
+    }
 
     public static byte[] Write(IReadOnlyList<Vector3> formation) => Image(writer =>
     {
