@@ -20,6 +20,19 @@ public sealed class RelayTable : Dictionary<string, object>
 
     public byte[]? Bytes(string key) => this.GetValueOrDefault(key) as byte[];
 
+    /// <summary>How many keys the table would hold with the changes merged in; counted without a set of them.</summary>
+    public int CountMerged(RelayTable changes)
+    {
+        var count = Count;
+        foreach (var key in changes.Keys)
+        {
+            if (!ContainsKey(key))
+                count++;
+        }
+
+        return count;
+    }
+
     public void Merge(RelayTable changes)
     {
         foreach (var (key, value) in changes)

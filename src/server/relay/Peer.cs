@@ -140,7 +140,7 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
 
     void SetProperties(RelayTable changes)
     {
-        if (Properties.Keys.Union(changes.Keys).Count() > MaxProperties)
+        if (Properties.CountMerged(changes) > MaxProperties)
             return;
 
         Properties.Merge(changes);

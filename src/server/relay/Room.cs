@@ -56,7 +56,7 @@ sealed partial class Room(string name, RoomOptions options, Lobby lobby, MatchDe
         {
             // What the room was created with is what the players agreed to play for.
             if (Spend(peer) is null || changes.Keys.Any(options.Properties.ContainsKey)
-                || properties.Keys.Union(changes.Keys).Count() > MaxProperties)
+                || properties.CountMerged(changes) > MaxProperties)
                 return;
 
             properties.Merge(changes);
