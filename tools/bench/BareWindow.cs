@@ -12,6 +12,7 @@ namespace Flickdisc.Bench;
 static class BareWindow
 {
     public const string Name = "window";
+    public const string MenuName = "menu";
 
     const string LaunchVariable = "FLICKDISC_BENCH_BARE_LAUNCHED";
     const int Width = 1280;
@@ -26,8 +27,26 @@ static class BareWindow
     /// <summary>Launches the bare window, and has it draw at this rate for so long once it has settled.</summary>
     public static Run Measure(TimeSpan idle, int frameRate)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(BareWindow).Assembly.Location, Suites.BareFlag, Name,
-            idle.TotalSeconds.ToString(CultureInfo.InvariantCulture), frameRate.ToString(CultureInfo.InvariantCulture)])
+        var report = Launch(Name, idle.TotalSeconds.ToString(CultureInfo.InvariantCulture),
+            frameRate.ToString(CultureInfo.InvariantCulture));
+        if (report.Length != 3)
+            throw new InvalidOperationException("The bare window did not run to its end.");
+        return new Run(report[0], report[1], report[2]);
+    }
+
+    /// <summary>
+    /// Launches the bare window as a returning player's game is launched, its server started beside it and asked the
+    /// road's requests (<see cref="BareRoad"/>), and gives the seconds from the launch to the first frame after the last
+    /// reply.
+    /// </summary>
+    public static double MeasureMenu(int frameRate, StartRoad road) =>
+        Launch(MenuName, frameRate.ToString(CultureInfo.InvariantCulture), road.ToString()) is [var menu]
+            ? menu
+            : throw new InvalidOperationException("The bare window did not reach its menu.");
+
+    static double[] Launch(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(BareWindow).Assembly.Location, Suites.BareFlag, .. arguments])
         {
             RedirectStandardOutput = true,
             Environment = { [LaunchVariable] = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture) },
@@ -35,47 +54,85 @@ static class BareWindow
         using var child = Process.Start(start)!;
         var report = child.StandardOutput.ReadToEnd().Split(' ', StringSplitOptions.RemoveEmptyEntries);
         child.WaitForExit();
-        if (child.ExitCode != 0 || report.Length != 3)
+        if (child.ExitCode != 0)
             throw new InvalidOperationException("The bare window did not run to its end.");
-        var values = Array.ConvertAll(report, value => double.Parse(value, CultureInfo.InvariantCulture));
-        return new Run(values[0], values[1], values[2]);
+        return Array.ConvertAll(report, value => double.Parse(value, CultureInfo.InvariantCulture));
     }
 
     public static int Serve(string idleSeconds, string frameRate)
     {
-        var launched = long.Parse(Environment.GetEnvironmentVariable(LaunchVariable)!, CultureInfo.InvariantCulture);
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(Width, Height, "bare");
-        Raylib.SetTargetFPS(int.Parse(frameRate, CultureInfo.InvariantCulture));
-        using var context = GRContext.CreateGl();
-        using var target = new GRBackendRenderTarget(
-            Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
-        using var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        using var card = new SKPaint { Color = new SKColor(0x2A, 0x3F, 0x66), IsAntialias = true };
-
-        void Frame()
-        {
-            Raylib.BeginDrawing();
-            context.ResetContext();
-            surface.Canvas.Clear(new SKColor(0x10, 0x1A, 0x2C));
-            surface.Canvas.DrawRoundRect(new SKRect(320, 180, 960, 540), 24, 24, card);
-            context.Flush();
-            Raylib.EndDrawing();
-        }
-
-        Frame();
+        var launched = Launched();
+        using var card = new Card(int.Parse(frameRate, CultureInfo.InvariantCulture));
+        card.Frame();
         var firstFrame = Stopwatch.GetElapsedTime(launched).TotalSeconds;
         for (var settled = Stopwatch.StartNew(); settled.Elapsed < Settling;)
-            Frame();
+            card.Frame();
 
         var (clock, cpu) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
         var frames = 0;
         for (var idle = TimeSpan.FromSeconds(double.Parse(idleSeconds, CultureInfo.InvariantCulture)); clock.Elapsed < idle; frames++)
-            Frame();
+            card.Frame();
         var cores = (Process.GetCurrentProcess().TotalProcessorTime - cpu) / clock.Elapsed;
-        Raylib.CloseWindow();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{firstFrame} {cores} {frames / clock.Elapsed.TotalSeconds}"));
         return 0;
+    }
+
+    /// <summary>Draws frames from the launch until the road's last reply is in, as the game does until its menu.</summary>
+    public static int ServeMenu(string frameRate, string road)
+    {
+        var launched = Launched();
+        using var travel = new BareRoad(StartRoad.Parse(road));
+        using (var card = new Card(int.Parse(frameRate, CultureInfo.InvariantCulture)))
+        {
+            do
+                card.Frame();
+            while (!travel.Arrived);
+            card.Frame();
+        }
+
+        Console.WriteLine(Stopwatch.GetElapsedTime(launched).TotalSeconds.ToString(CultureInfo.InvariantCulture));
+        return 0;
+    }
+
+    static long Launched() => long.Parse(Environment.GetEnvironmentVariable(LaunchVariable)!, CultureInfo.InvariantCulture);
+
+    /// <summary>The window and its surface, which draws a backdrop and a card each frame.</summary>
+    sealed class Card : IDisposable
+    {
+        readonly GRContext context;
+        readonly GRBackendRenderTarget target;
+        readonly SKSurface surface;
+        readonly SKPaint paint = new() { Color = new SKColor(0x2A, 0x3F, 0x66), IsAntialias = true };
+
+        public Card(int frameRate)
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.None);
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+            Raylib.InitWindow(Width, Height, "bare");
+            Raylib.SetTargetFPS(frameRate);
+            context = GRContext.CreateGl();
+            target = new GRBackendRenderTarget(
+                Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        public void Frame()
+        {
+            Raylib.BeginDrawing();
+            context.ResetContext();
+            surface.Canvas.Clear(new SKColor(0x10, 0x1A, 0x2C));
+            surface.Canvas.DrawRoundRect(new SKRect(320, 180, 960, 540), 24, 24, paint);
+            context.Flush();
+            Raylib.EndDrawing();
+        }
+
+        public void Dispose()
+        {
+            paint.Dispose();
+            surface.Dispose();
+            target.Dispose();
+            context.Dispose();
+            Raylib.CloseWindow();
+        }
     }
 }

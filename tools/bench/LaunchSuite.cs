@@ -21,10 +21,10 @@ public sealed class LaunchSuite : ISuite
     const double MostCost = 2;
 
     /// <summary>
-    /// The menu waits for the server to start and the player's data to come, which the bare window does not: some four
-    /// seconds where the bare window's first frame takes half of one.
+    /// The menu waits for the player's data, which comes in rounds of requests that each wait 0.1 to 0.3 s before they
+    /// go; the bare launch asks its own server the same rounds (<see cref="BareRoad"/>).
     /// </summary>
-    const double MostMenuCost = 8;
+    const double MostMenuCost = 2;
 
     /// <summary>
     /// The menu's own motion, a pulsing button and drifting confetti, is drawn at the same rate as the bare window's card,
@@ -104,10 +104,16 @@ public sealed class LaunchSuite : ISuite
 
     static IEnumerable<Figure> Return(string folder, long launched)
     {
+        var road = new StartRoad();
         using var game = new WindowedGame(dataFolder: folder);
+        road.Watch();
         game.Play(1);
         var firstFrame = Stopwatch.GetElapsedTime(launched).TotalSeconds;
-        game.PlayUntil(() => SimpleContorller.Current is not null);
+        game.PlayUntil(() =>
+        {
+            road.Watch();
+            return SimpleContorller.Current is not null;
+        });
         var menu = Stopwatch.GetElapsedTime(launched).TotalSeconds;
 
         // Once its page has come in, nothing on the menu moves.
@@ -115,11 +121,15 @@ public sealed class LaunchSuite : ISuite
         // The bare window draws as often as the game does, which its display shows at most.
         var rate = (int)Math.Round(game.Window.FrameRate);
         var bareBefore = BareWindow.Measure(IdleTime, rate);
+        var bareMenuBefore = BareWindow.MeasureMenu(rate, road);
         var ours = Idle(game);
         var bareAfter = BareWindow.Measure(IdleTime, rate);
-        double[] bareLaunches = [bareBefore.SecondsToFirstFrame, bareAfter.SecondsToFirstFrame];
-        yield return Figure.Against("Launch to the first frame", "s", [firstFrame, firstFrame], bareLaunches, MostCost);
-        yield return Figure.Against("Launch to a returning player's menu", "s", [menu, menu], bareLaunches, MostMenuCost);
+        var bareMenuAfter = BareWindow.MeasureMenu(rate, road);
+        yield return Figure.Against("Launch to the first frame", "s", [firstFrame, firstFrame],
+            [bareBefore.SecondsToFirstFrame, bareAfter.SecondsToFirstFrame], MostCost);
+        yield return Figure.Against(
+            $"Launch to a returning player's menu, {road.Requests} requests in {road.Rounds.Count} rounds", "s",
+            [menu, menu], [bareMenuBefore, bareMenuAfter], MostMenuCost);
         yield return Figure.Against("Menu with nothing moving: processor", "cores", [ours.Cores, ours.Cores],
             [bareBefore.Cores, bareAfter.Cores], MostIdleCost);
         yield return Figure.Against("Menu with nothing moving: frames", "a second", [ours.Rate, ours.Rate],

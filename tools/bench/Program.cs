@@ -8,6 +8,7 @@ return args switch
     [Suites.RunFlag, var name] => Suites.RunHere(name),
     [Suites.BareFlag, BareRelay.Name] => BareRelay.Serve(),
     [Suites.BareFlag, BareWindow.Name, var seconds, var rate] => BareWindow.Serve(seconds, rate),
+    [Suites.BareFlag, BareWindow.MenuName, var rate, var road] => BareWindow.ServeMenu(rate, road),
     [IdleHolder.Flag, var server, var count] => IdleHolder.Run(new Uri(server), int.Parse(count)),
     _ => Suites.Report(args),
 };
