@@ -20,7 +20,12 @@ sealed class CoverFile
     readonly string path;
     readonly Task<byte[]?> reading;
 
-    CoverFile(string folder, string path) => (this.folder, this.path, reading) = (folder, path, Task.Run(Read));
+    CoverFile(string folder, string path)
+    {
+        // The read starts once the path is set, as it reads that.
+        (this.folder, this.path) = (folder, path);
+        reading = Task.Run(Read);
+    }
 
     /// <summary>
     /// The file that the picture of these bytes is kept in, covering a window of this many pixels, which starts to be read
