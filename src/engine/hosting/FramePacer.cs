@@ -11,16 +11,18 @@ public sealed class FramePacer(int refreshRate)
     /// <summary>A display a little faster than it reports must not have frames held back from it.</summary>
     const double RateTolerance = 0.005;
 
-    /// <summary>When the next frame may begin at the soonest.</summary>
-    TimeSpan due;
+    /// <summary>When the next frame may begin at the soonest; none before the first frame.</summary>
+    TimeSpan? due;
 
     /// <summary>The wait after a frame that began and finished, swap and all, at these times of one steady clock.</summary>
     public TimeSpan WaitAfter(TimeSpan began, TimeSpan finished, int targetRate)
     {
-        // A frame that began late, as one that a refresh held back, earns the next one no earlier start.
+        // A frame that began late, as one that a refresh held back, earns the next one no earlier start. The first frame
+        // began on its turn, wherever the clock's origin lies, so that a slow one is not held back further.
         var turn = TimeSpan.FromSeconds(1 / (FrameRate(targetRate) * (1 + RateTolerance)));
-        due = (due > began - turn ? due : began - turn) + turn;
-        return due > finished ? due - finished : TimeSpan.Zero;
+        var onTurn = due ?? began;
+        due = (onTurn > began - turn ? onTurn : began - turn) + turn;
+        return due > finished ? due.Value - finished : TimeSpan.Zero;
     }
 
     /// <summary>

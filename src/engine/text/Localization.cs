@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Flickdisc.Engine.Text;
@@ -10,6 +11,7 @@ public static class Localization
 
     static readonly List<string> Columns = [];
     static readonly Dictionary<string, Dictionary<string, string>> Rows = [];
+    static readonly ConcurrentDictionary<string, Task<List<List<string[]>>>> Preparing = [];
 
     /// <summary>Raised when the language or the table has changed.</summary>
     public static event Action? Changed;
@@ -87,12 +89,22 @@ public static class Localization
     /// <summary>Replaces the table with the CSV files of a folder.</summary>
     public static void LoadFolder(string folder)
     {
+        var tables = Preparing.TryRemove(folder, out var prepared) ? prepared.GetAwaiter().GetResult() : Read(folder);
         Columns.Clear();
         Rows.Clear();
-        foreach (var file in Directory.EnumerateFiles(folder, "*.csv").Order(StringComparer.Ordinal))
-            Merge(Csv.Parse(File.ReadAllText(file)));
+        foreach (var table in tables)
+            Merge(table);
         Announce();
     }
+
+    /// <summary>
+    /// Reads a folder's tables on another thread, so that a later <see cref="LoadFolder"/> of it need only lay them in; a
+    /// table that cannot be read then fails as it would have.
+    /// </summary>
+    public static void PrepareFolder(string folder) => Preparing.TryAdd(folder, Task.Run(() => Read(folder)));
+
+    static List<List<string[]>> Read(string folder) =>
+        [.. Directory.EnumerateFiles(folder, "*.csv").Order(StringComparer.Ordinal).Select(file => Csv.Parse(File.ReadAllText(file)))];
 
     /// <summary>Lays a newer table over the current one; false, with nothing changed, if the text is not a table.</summary>
     public static bool LoadCsv(string csv)

@@ -34,6 +34,20 @@ public sealed class FramePacerTests
         Assert.InRange(afterLate.Count(), 12, 14);
     }
 
+    /// <summary>The window's clock may start after its first frame has begun, so that frame's times may lie before zero.</summary>
+    [Theory]
+    [InlineData(0, 2, 14.6)]
+    [InlineData(-200, 0, 0)]
+    [InlineData(5000, 5002, 14.6)]
+    [InlineData(5000, 5200, 0)]
+    public void TheFirstFrameWaitsOnlyForWhatIsLeftOfItsOwnTurn(double began, double finished, double wait)
+    {
+        var waited = new FramePacer(TargetRate).WaitAfter(
+            TimeSpan.FromMilliseconds(began), TimeSpan.FromMilliseconds(finished), TargetRate);
+
+        Assert.Equal(wait, waited.TotalMilliseconds, 0.1);
+    }
+
     /// <summary>The times at which the frames began, each costing so many milliseconds to update and draw.</summary>
     static List<TimeSpan> Play(FramePacer pacer, int refreshRate, bool swapWaits, Func<int, double> cost)
     {
