@@ -24,9 +24,6 @@ public sealed class GameRun : IDisposable
     const string ServerFailure = "The built-in server could not start";
     const string DataOption = "--data";
 
-    /// <summary>The folder of the data folder that keeps the start screen's backdrop for the next launch.</summary>
-    const string CoverFolder = "covers";
-
     readonly GameOptions options;
     readonly TimeProvider clock;
     readonly FolderLock folderLock;
@@ -44,7 +41,7 @@ public sealed class GameRun : IDisposable
         (this.options, this.clock) = (options, clock);
 
         // The first frame's pictures are read from the game's own files, so they need not wait for the folder.
-        FlickdiscGame.Prepare(AssetFolder, options.Scene, window, Path.Combine(options.DataFolder, CoverFolder));
+        FlickdiscGame.Prepare(AssetFolder, options.Scene, window);
 
         // Two games on one folder would each take the other's settings and database for their own.
         folderLock = Explain($"The data folder {options.DataFolder} cannot be used",

@@ -12,15 +12,11 @@ public static class FlickdiscGame
     /// <param name="assetFolder">The folder of the host that is to come.</param>
     /// <param name="scene">The scene to open; the start screen if null.</param>
     /// <param name="window">The pixels of the window that the host is to open, whose backdrop is readied at that size.</param>
-    /// <param name="coverFolder">Where the backdrop's pixels are kept from one launch to the next, if anywhere.</param>
-    public static void Prepare(string assetFolder, string? scene = null, Vector2? window = null, string? coverFolder = null)
+    public static void Prepare(string assetFolder, string? scene = null, Vector2? window = null)
     {
         // The start screen's art takes longest to ready, so it starts first.
         if (scene is null)
-        {
-            Art.Prepare(assetFolder, LoadingLayout.StartScreenArt, window is { } pixels ? (Kit.StadiumArt, pixels) : null,
-                coverFolder);
-        }
+            Art.Prepare(assetFolder, LoadingLayout.StartScreenArt, window is { } pixels ? (Kit.StadiumArt, pixels) : null);
 
         Localization.PrepareFolder(ContentFolder.Data("localization"));
         Market.PrepareCatalogues();

@@ -82,15 +82,14 @@ static class BareWindow
     {
         var launched = Launched();
         using var travel = new BareRoad(StartRoad.Parse(road));
-        using (var card = new Card(int.Parse(frameRate, CultureInfo.InvariantCulture)))
-        {
-            do
-                card.Frame();
-            while (!travel.Arrived);
+        using var card = new Card(int.Parse(frameRate, CultureInfo.InvariantCulture));
+        do
             card.Frame();
-        }
+        while (!travel.Arrived);
+        card.Frame();
+        var menu = Stopwatch.GetElapsedTime(launched).TotalSeconds;
 
-        Console.WriteLine(Stopwatch.GetElapsedTime(launched).TotalSeconds.ToString(CultureInfo.InvariantCulture));
+        Console.WriteLine(menu.ToString(CultureInfo.InvariantCulture));
         return 0;
     }
 

@@ -10,7 +10,8 @@ namespace Flickdisc.Bench;
 /// <remarks>Watched once a frame, which is as often as the game itself sends and reads its requests.</remarks>
 public sealed class StartRoad
 {
-    readonly HashSet<RequestBundleClass> seen = [];
+    /// <summary>The round of each bundle seen.</summary>
+    readonly Dictionary<RequestBundleClass, int> seen = [];
     readonly List<int> rounds = [];
 
     public IReadOnlyList<int> Rounds => rounds;
@@ -20,15 +21,22 @@ public sealed class StartRoad
     /// <summary>Takes in the bundles sent since the last look.</summary>
     public void Watch()
     {
-        var waiting = seen.Any(bundle => bundle.ReqCount > 0);
-        var sent = ServerAccess.BundleRequests.Where(seen.Add).Sum(bundle => bundle.ReqCount);
-        if (sent == 0)
-            return;
+        var waiting = seen.Keys.Any(bundle => bundle.ReqCount > 0);
+        foreach (var bundle in ServerAccess.BundleRequests.Where(bundle => !seen.ContainsKey(bundle)).ToList())
+        {
+            // A bundle sent beside others that wait goes with them, unless it follows one of them up: that one had to be
+            // answered first.
+            var round = Math.Min(rounds.Count, bundle.Parent is { } parent && seen.TryGetValue(parent, out var parentRound)
+                ? parentRound + 1
+                : waiting ? rounds.Count - 1 : rounds.Count);
+            seen[bundle] = round;
+            if (bundle.ReqCount == 0)
+                continue;
 
-        if (waiting)
-            rounds[^1] += sent;
-        else
-            rounds.Add(sent);
+            if (round == rounds.Count)
+                rounds.Add(0);
+            rounds[round] += bundle.ReqCount;
+        }
     }
 
     /// <summary>The rounds as one argument of a command line, such as "1,1,9".</summary>

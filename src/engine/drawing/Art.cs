@@ -58,12 +58,10 @@ public static class Art
     /// A picture of these that will cover a window of so many pixels, rasterised ahead at that size too: a picture that
     /// fills the window takes longer to rasterise than all else that a frame draws.
     /// </param>
-    /// <param name="coverFolder">Where the backdrop's pixels are kept from one launch to the next, if anywhere.</param>
-    public static void Prepare(
-        string assetFolder, IEnumerable<string> names, (string Name, Vector2 Window)? backdrop = null, string? coverFolder = null)
+    public static void Prepare(string assetFolder, IEnumerable<string> names, (string Name, Vector2 Window)? backdrop = null)
     {
         var folder = Path.Combine(assetFolder, "art");
-        Prepare(names.Select(name => (name, Path.Combine(folder, name + ".svg"))), backdrop, coverFolder);
+        Prepare(names.Select(name => (name, Path.Combine(folder, name + ".svg"))), backdrop);
     }
 
     /// <summary>
@@ -74,45 +72,31 @@ public static class Art
         .Where(name => !Loaded.ContainsKey(name) && !Preparing.ContainsKey(name)).Distinct()
         .Select(name => (name, Files.GetValueOrDefault(name)!)).Where(file => file.Item2 is not null));
 
-    static void Prepare(
-        IEnumerable<(string Name, string Path)> files, (string Name, Vector2 Window)? backdrop = null,
-        string? coverFolder = null)
+    static void Prepare(IEnumerable<(string Name, string Path)> files, (string Name, Vector2 Window)? backdrop = null)
     {
         Task previous = Task.CompletedTask;
         foreach (var (name, path) in files)
         {
-            // The backdrop's bytes are read at once, so that the pixels kept of it are read beside the parse.
-            var isBackdrop = backdrop is { } cover && cover.Name == name;
-            var svg = isBackdrop && coverFolder is not null ? Task.Run(() => File.ReadAllBytes(path)) : null;
             var parsing = previous.ContinueWith(
-                _ => Parse(svg?.Result ?? File.ReadAllBytes(path), name),
+                _ => Parse(File.ReadAllBytes(path), name),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             previous = parsing;
-            Preparing[name] = isBackdrop
-                ? Rasterised(parsing, backdrop!.Value.Window, Kept(svg, coverFolder, backdrop.Value.Window))
-                : parsing;
+            Preparing[name] = backdrop is { } cover && cover.Name == name ? Rasterised(parsing, cover.Window) : parsing;
         }
     }
 
-    static Task<CoverFile?> Kept(Task<byte[]>? svg, string? folder, Vector2 window) => svg is null
-        ? Task.FromResult<CoverFile?>(null)
-        : svg.ContinueWith<CoverFile?>(read => CoverFile.Open(folder!, read.Result, window),
-            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
-
     /// <summary>
-    /// The parsed picture once it is also rasterised to cover the window, or given the pixels kept from the last launch; the
-    /// next parse need not wait for that, since a recorded picture may be drawn on any thread.
+    /// The parsed picture once it is also rasterised to cover the window; the next parse need not wait for that, since a
+    /// recorded picture may be drawn on any thread.
     /// </summary>
-    static Task<Picture?> Rasterised(Task<Picture?> parsing, Vector2 window, Task<CoverFile?> kept) =>
-        parsing.ContinueWith(
-            parsed =>
-            {
-                var picture = parsed.Result;
-                Task.WaitAny(kept);
-                picture?.PrepareCover(window, kept.IsCompletedSuccessfully ? kept.Result : null);
-                return picture;
-            },
-            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+    static Task<Picture?> Rasterised(Task<Picture?> parsing, Vector2 window) => parsing.ContinueWith(
+        parsed =>
+        {
+            var picture = parsed.Result;
+            picture?.PrepareCover(window);
+            return picture;
+        },
+        CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 
     /// <summary>A prepared picture, once its parse has ended; null if it was not prepared or could not be.</summary>
     static Picture? TakePrepared(string name)

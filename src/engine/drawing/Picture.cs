@@ -83,22 +83,13 @@ public sealed class Picture
     /// Rasterises, on the calling thread, the image that covering a window of this many pixels will ask for, so that the
     /// frame that first shows it need not. Only the thread that made the picture may call this, before handing it over.
     /// </summary>
-    /// <param name="kept">The pixels kept at the last launch, which stand in for the rasterising if they fit.</param>
-    internal void PrepareCover(Vector2 window, CoverFile? kept = null)
+    internal void PrepareCover(Vector2 window)
     {
         if (drawing is null || window.X <= 0 || window.Y <= 0)
             return;
 
         var step = StepFor(Size * Math.Max(window.X / Size.X, window.Y / Size.Y));
-        if (kept?.Image(step, PixelsAt(ScaleOf(step))) is { } image)
-        {
-            prepared = (step, image);
-            return;
-        }
-
-        var rasterised = Rasterise(ScaleOf(step), gpu: null);
-        prepared = (step, rasterised);
-        kept?.Write(step, rasterised);
+        prepared = (step, Rasterise(ScaleOf(step), gpu: null));
     }
 
     /// <summary>
@@ -127,20 +118,14 @@ public sealed class Picture
 
     SKImage Rasterise(float scale, GRContext? gpu)
     {
-        var size = PixelsAt(scale);
-        var pixels = new Vector2(size.Width, size.Height);
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+        var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.Translate(-drawing!.CullRect.Left, -drawing.CullRect.Top);
         surface.Canvas.DrawPicture(drawing);
         var image = surface.Snapshot();
         return gpu is null ? image : Upload(image, gpu);
-    }
-
-    SKSizeI PixelsAt(float scale)
-    {
-        var pixels = Vector2.Max(Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y))), Vector2.One);
-        return new((int)pixels.X, (int)pixels.Y);
     }
 
     /// <summary>The image as a texture alone, without the copy in memory that drawing it would otherwise keep.</summary>

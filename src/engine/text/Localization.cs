@@ -101,7 +101,8 @@ public static class Localization
     /// Reads a folder's tables on another thread, so that a later <see cref="LoadFolder"/> of it need only lay them in; a
     /// table that cannot be read then fails as it would have.
     /// </summary>
-    public static void PrepareFolder(string folder) => Preparing.TryAdd(folder, Task.Run(() => Read(folder)));
+    /// <returns>The reading, which no caller need wait for.</returns>
+    public static Task PrepareFolder(string folder) => Preparing.GetOrAdd(folder, static folder => Task.Run(() => Read(folder)));
 
     static List<List<string[]>> Read(string folder) =>
         [.. Directory.EnumerateFiles(folder, "*.csv").Order(StringComparer.Ordinal).Select(file => Csv.Parse(File.ReadAllText(file)))];

@@ -18,9 +18,6 @@ public sealed class PreparedBackdropTests : EngineTest
         </svg>
         """;
 
-    /// <summary>The names of the copies prepared, in order.</summary>
-    readonly List<string> names = [];
-
     readonly string assets = Directory.CreateTempSubdirectory("flickdisc-art-").FullName;
     readonly SKSizeI pixels;
 
@@ -52,45 +49,13 @@ public sealed class PreparedBackdropTests : EngineTest
         Assert.Equal(DrawBehindEverything(plain), drawn);
     }
 
-    /// <summary>
-    /// A returning player's backdrop is read from what the last launch kept, unless that was of another picture or is
-    /// damaged; a kept file whose pixels were whitened shows that the second launch read it rather than rasterising.
-    /// </summary>
-    [Theory]
-    [InlineData("as kept", false)]
-    [InlineData("whitened", true)]
-    [InlineData("cut short", false)]
-    [InlineData("of another picture", false)]
-    public void ABackdropIsReadFromTheLastLaunchOnlyIfItIsWhole(string kept, bool isWhite)
-    {
-        var covers = Path.Combine(assets, "covers");
-        var window = new Vector2(pixels.Width, pixels.Height);
-        Assert.Equal(DrawBehindEverything(Prepare("plain", null)), DrawBehindEverything(Prepare("first", window, covers)));
-        var file = Assert.Single(Directory.GetFiles(covers));
-        var bytes = File.ReadAllBytes(file);
-        if (kept == "whitened")
-            File.WriteAllBytes(file, [.. bytes[..12], .. Enumerable.Repeat((byte)0xFF, bytes.Length - 12)]);
-        else if (kept == "cut short")
-            File.WriteAllBytes(file, bytes[..^4]);
-        var svg = kept == "of another picture" ? Svg.Replace("#f0c040", "#c04040") : Svg;
-
-        var drawn = DrawBehindEverything(Prepare("second", window, covers, svg));
-
-        Assert.Equal(0, Art.Find(names[^1])!.RasterisedOnDemand);
-        if (isWhite)
-            Assert.All(drawn, channel => Assert.Equal(0xFF, channel));
-        else
-            Assert.Equal(DrawBehindEverything(Prepare("plain", null, svg: svg)), drawn);
-    }
-
     /// <summary>Parses a copy of the picture of its own name on another thread, as the game does at launch.</summary>
-    Picture Prepare(string name, Vector2? window, string? covers = null, string svg = Svg)
+    Picture Prepare(string name, Vector2? window)
     {
         // The pictures that the game has read stay read, so each copy has a name that no other test uses.
         name = $"{name}-{Guid.NewGuid():N}";
-        names.Add(name);
-        File.WriteAllText(Path.Combine(assets, "art", name + ".svg"), svg);
-        Art.Prepare(assets, [name], window is { } pixels ? (name, pixels) : null, covers);
+        File.WriteAllText(Path.Combine(assets, "art", name + ".svg"), Svg);
+        Art.Prepare(assets, [name], window is { } pixels ? (name, pixels) : null);
         return Art.Find(name)!;
     }
 

@@ -7,18 +7,19 @@ public sealed class LocalizationTests : EngineTest
     /// later load of the folder reads it anew.
     /// </summary>
     [Fact]
-    public void AFolderReadAheadIsLoadedOnceAsItWasRead()
+    public async Task AFolderReadAheadIsLoadedOnceAsItWasRead()
     {
         var folder = Directory.CreateTempSubdirectory("flickdisc-texts-").FullName;
         try
         {
             File.WriteAllText(Path.Combine(folder, "a.csv"), "KEY,English,Persian\r\nYes,Aye,بله\r\nNo,Nay,نه\r\n");
             File.WriteAllText(Path.Combine(folder, "b.csv"), "KEY,English\r\nNo,Never\r\n");
-            Localization.PrepareFolder(folder);
+            await Localization.PrepareFolder(folder);
 
+            // What is on disk now is not what was read ahead, which the first load lays in all the same.
+            File.WriteAllText(Path.Combine(folder, "b.csv"), "KEY,English\r\nNo,Not now\r\n");
             Localization.LoadFolder(folder);
             var ahead = (Localization.Get("Yes"), Localization.Get("No"), string.Join(",", Localization.Languages));
-            File.WriteAllText(Path.Combine(folder, "b.csv"), "KEY,English\r\nNo,Not now\r\n");
             Localization.LoadFolder(folder);
 
             Assert.Equal(("Aye", "Never", "English,Persian"), ahead);

@@ -12,7 +12,7 @@ namespace Flickdisc.Server.Tests.Http;
 public sealed class ConnectionLoggingTests
 {
     [Fact]
-    public async Task Requests_and_relay_sockets_open_no_scope_of_the_hosting_diagnostics_while_the_servers_errors_are_still_logged()
+    public async Task Requests_and_relay_sockets_open_no_scope_of_the_hosting_diagnostics_while_the_web_servers_errors_stay_switched_on()
     {
         var log = new ScopeCounter();
         await using (var test = await TestServer.Start(logging: logging => logging.AddProvider(log)))

@@ -25,7 +25,8 @@ public sealed class FrameRoadTests
         var desk = test.Server.Services.GetRequiredService<MatchDesk>();
         var lobby = new Lobby(new SeatRegister(), desk, test.Time, () => { });
         var room = new Room("road", RelayPlayer.Stadium(0), lobby, desk, test.Time);
-        var (home, away) = (await Seated(test, lobby, room), await Seated(test, lobby, room));
+        var wire = new CountingStream();
+        var (home, away) = (await Seated(test, lobby, room, Stream.Null), await Seated(test, lobby, room, wire));
         foreach (var code in new[] { EvSceneIsLoaded, EvCheckStarter })
         {
             home.Take(new Event(code));
@@ -48,17 +49,54 @@ public sealed class FrameRoadTests
 
         // Nothing at all would mean that the aims were never passed on.
         Assert.InRange(least, 1, Aims * MostBytesAnAim);
+
+        // The other peer's socket sends the last of them, once its pump has come round to it.
+        var sent = wire.Written;
+        home.Take(new Event(EvMove, new Aim(4, 0.25f, 1f, IsSelected: true)));
+        Assert.True(SpinWait.SpinUntil(() => wire.Written > sent, TimeSpan.FromSeconds(30)), "The aim never reached the other peer.");
     }
 
-    /// <summary>A peer signed in as a new guest, on a socket whose frames leave at once for nowhere, seated in the room.</summary>
-    static async Task<Peer> Seated(TestServer test, Lobby lobby, Room room)
+    /// <summary>A peer signed in as a new guest, on a socket whose frames leave at once into the stream, seated in the room.</summary>
+    static async Task<Peer> Seated(TestServer test, Lobby lobby, Room room, Stream stream)
     {
         var account = await test.Guest();
-        var wire = WebSocket.CreateFromStream(Stream.Null, new WebSocketCreationOptions { IsServer = true });
+        var wire = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
         var peer = new Peer(account.Id, new RelaySocket(wire, RelaySocket.MaxClientFrame), lobby);
         peer.Properties.Merge(new RelayTable { ["btp"] = 5, ["bvp"] = "1.0", ["sti"] = 0, ["gi"] = 0, ["di"] = "secret" });
         lobby.Add(peer);
         Assert.True(await room.TryEnter(peer));
         return peer;
+    }
+
+    /// <summary>A wire that takes every byte at once and only counts them.</summary>
+    sealed class CountingStream : Stream
+    {
+        long written;
+
+        public long Written => Interlocked.Read(ref written);
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override void Flush()
+        {
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => 0;
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => Interlocked.Add(ref written, count);
+
+        public override ValueTask WriteAsync(ReadOnlyMemory<byte> buffer, CancellationToken cancellationToken = default)
+        {
+            Interlocked.Add(ref written, buffer.Length);
+            return ValueTask.CompletedTask;
+        }
     }
 }
