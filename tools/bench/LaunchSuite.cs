@@ -108,7 +108,7 @@ public sealed class LaunchSuite : ISuite
         using var game = new WindowedGame(dataFolder: folder);
         road.Watch();
         game.Play(1);
-        var firstFrame = Stopwatch.GetElapsedTime(launched).TotalSeconds;
+        var firstFrame = Stopwatch.GetElapsedTime(launched, game.Window.ShownAt).TotalSeconds;
         game.PlayUntil(() =>
         {
             road.Watch();

@@ -56,6 +56,9 @@ public sealed class WindowHost : IHost, IDisposable
     /// <summary>What the last frame took to update and draw, without the wait for the next.</summary>
     public TimeSpan FrameCost { get; private set; }
 
+    /// <summary>The <see cref="Stopwatch"/> timestamp at which the last frame drawn was handed to the display.</summary>
+    public long ShownAt { get; private set; }
+
     public string Clipboard
     {
         get => Raylib.GetClipboardText_() ?? "";
@@ -96,8 +99,10 @@ public sealed class WindowHost : IHost, IDisposable
         {
             if (swap)
                 Raylib.SwapScreenBuffer();
-            lastShown = began;
+            (lastShown, ShownAt) = (began, Stopwatch.GetTimestamp());
         }
+
+        GameLoop.EndFrame();
 
         var finished = Stopwatch.GetTimestamp();
         FrameCost = Stopwatch.GetElapsedTime(began, finished);

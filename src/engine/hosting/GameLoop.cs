@@ -30,8 +30,13 @@ public static class GameLoop
         LayoutPass.Run();
         Scheduler.Resume(Wait.Phase.EndOfFrame);
         DrawList.Rebuild();
-        SettingsStore.Save();
     }
+
+    /// <summary>
+    /// Writes what the frame changed of the settings. A host calls it once the frame is shown, which so need not wait for
+    /// the disk: the first frame of a launch, for one, resets the play time that the last run kept.
+    /// </summary>
+    public static void EndFrame() => SettingsStore.Save();
 
     /// <summary>Draws the last frame onto a canvas of the window's pixel size.</summary>
     public static void Draw(SKCanvas canvas) => DrawList.Draw(canvas);

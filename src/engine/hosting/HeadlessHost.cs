@@ -45,7 +45,11 @@ public sealed class HeadlessHost : IHost, IDisposable
         return HasBrowser;
     }
 
-    public void Step() => GameLoop.Step(RealTime ? PassRealTime() : PassVirtualTime());
+    public void Step()
+    {
+        GameLoop.Step(RealTime ? PassRealTime() : PassVirtualTime());
+        GameLoop.EndFrame();
+    }
 
     public void Run(float seconds) => RunUntil(() => false, seconds);
 

@@ -13,6 +13,23 @@ public sealed class SettingsStoreTests : EngineTest
             (SettingsStore.GetFloat("volume"), SettingsStore.GetString("name"), SettingsStore.GetInt("name", 7)));
     }
 
+    /// <summary>
+    /// A window shows its frame before it writes what the frame changed, so the step leaves the writing to the frame's end.
+    /// </summary>
+    [Fact]
+    public void AFramesChangesAreWrittenAtItsEndAndNotByItsStep()
+    {
+        var store = Path.Combine(Host.DataFolder, SettingsStore.FileName);
+        SettingsStore.SetString("name", "سارا");
+
+        GameLoop.Step(Time.FixedStep);
+        var afterStep = File.Exists(store) ? File.ReadAllText(store) : "";
+        GameLoop.EndFrame();
+
+        Assert.DoesNotContain("name", afterStep);
+        Assert.Contains("name", File.ReadAllText(store));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
