@@ -128,7 +128,6 @@ public static class FrameCodec
         return reader.NextMessagePackType == MessagePackType.Integer ? new Event((byte)code, content, reader.ReadInt32()) : null;
     }
 
-
     static object?[] ToFields(RelayFrame frame) => frame switch
     {
         Ping => [Tags.Ping],
