@@ -55,6 +55,13 @@ sealed class BareStatement : IDisposable
         return this;
     }
 
+    public BareStatement Bind(int index, ReadOnlySpan<byte> value)
+    {
+        // As with text, SQLite copies the bytes before this returns.
+        Check(raw.sqlite3_bind_blob(statement, index, value));
+        return this;
+    }
+
     /// <summary>The first column of the first row as text, or null when there is no row or its value is null.</summary>
     public string? FirstText()
     {
