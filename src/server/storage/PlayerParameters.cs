@@ -14,9 +14,12 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
 
     public void Set<T>(ParameterNameEnum code, T value) => Write(ParameterDefinition.Of(code), value switch
     {
-        // Counters are most of what a match writes, and their JSON is their digits.
+        // Counters are most of what a match writes, and their JSON is their digits; a finite fraction's is what the
+        // serializer writes, without making a serializer for it.
         int number => number.ToString(CultureInfo.InvariantCulture),
         long number => number.ToString(CultureInfo.InvariantCulture),
+        float number when float.IsFinite(number) => JsonConvert.ToString(number),
+        double number when double.IsFinite(number) => JsonConvert.ToString(number),
         _ => JsonConvert.SerializeObject(value),
     });
 
