@@ -9,6 +9,13 @@ public sealed class Picture
     const int SizesPerDoubling = 4;
     const float SmallestScale = 1f / 256;
 
+    /// <summary>
+    /// A picture that covers the window takes longer to rasterise than all else that a frame draws, so an image is drawn
+    /// in bands of so many rows on several threads at once. The bands depend on the image's size alone, so that an image
+    /// comes out the same on every machine; beside one drawn whole, an edge may differ by a shade where a band cuts it.
+    /// </summary>
+    const int RowsPerBand = 180;
+
     readonly SKPicture? drawing;
     readonly SKImage? bitmap;
     Lazy<Rect[]?>? ink;
@@ -80,7 +87,7 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Rasterises, on the calling thread, the image that covering a window of this many pixels will ask for, so that the
+    /// Rasterises now, from the calling thread, the image that covering a window of this many pixels will ask for, so that the
     /// frame that first shows it need not. Only the thread that made the picture may call this, before handing it over.
     /// </summary>
     internal void PrepareCover(Vector2 window)
@@ -120,12 +127,33 @@ public sealed class Picture
     {
         scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
         var pixels = Vector2.Max(Vector2.Round(Size * scale), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888));
-        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.Canvas.Translate(-drawing!.CullRect.Left, -drawing.CullRect.Top);
-        surface.Canvas.DrawPicture(drawing);
-        var image = surface.Snapshot();
+        var image = DrawInBands(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888), canvas =>
+        {
+            canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            canvas.Translate(-drawing!.CullRect.Left, -drawing.CullRect.Top);
+            canvas.DrawPicture(drawing);
+        });
         return gpu is null ? image : Upload(image, gpu);
+    }
+
+    /// <summary>
+    /// An image of these pixels drawn band by band (<see cref="RowsPerBand"/>), each on a canvas of the whole image clipped
+    /// to its band, so that every band sees the same coordinates; a recorded picture may be drawn on several threads at once.
+    /// </summary>
+    static SKImage DrawInBands(SKImageInfo info, Action<SKCanvas> draw)
+    {
+        using var pixels = new SKBitmap(info);
+        pixels.Erase(SKColor.Empty);
+        var bands = (info.Height + RowsPerBand - 1) / RowsPerBand;
+        Parallel.For(0, bands, band =>
+        {
+            using var surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
+            var top = band * RowsPerBand;
+            surface.Canvas.ClipRect(SKRect.Create(0, top, info.Width, Math.Min(RowsPerBand, info.Height - top)));
+            draw(surface.Canvas);
+        });
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     /// <summary>The image as a texture alone, without the copy in memory that drawing it would otherwise keep.</summary>
