@@ -109,7 +109,8 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
     const NumberStyles IntegerStyle = NumberStyles.AllowLeadingSign;
 
     /// <summary>An optional minus and digits without a leading zero: anything else is left to the JSON parser.</summary>
-    static bool IsPlainInteger(ReadOnlySpan<char> json) => json[(json.StartsWith('-') ? 1 : 0)..] is "0" or [>= '1' and <= '9', ..];
+    static bool IsPlainInteger(ReadOnlySpan<char> json) =>
+        json[(json.StartsWith('-') ? 1 : 0)..] is "0" or [>= '1' and <= '9', ..];
 
     /// <summary>
     /// The values of a list written exactly as the serializer writes one, <c>[{"Id":1,"V":1},...]</c>, each number plain

@@ -28,7 +28,8 @@ public sealed class AdmissionTests
         var desk = server.Server.Services.GetRequiredService<MatchDesk>();
         var ada = await server.Guest();
         byte[] picture = [1, 2, 3];
-        server.Server.Database.Write(tx => tx.Execute("REPLACE INTO avatars VALUES (@id, @picture)", new { id = ada.Id, picture }));
+        server.Server.Database.Write(tx =>
+            tx.Execute("REPLACE INTO avatars VALUES (@id, @picture)", new { id = ada.Id, picture }));
 
         var (card, least) = server.Server.Database.Write(tx =>
         {
@@ -45,7 +46,8 @@ public sealed class AdmissionTests
             return (Assert.IsType<Admission.Granted>(admission).Contestant.Card, least);
         });
 
-        Assert.Equal((ada.Profile.Nickname, false, Convert.ToBase64String(picture)), (card.NickName, card.FriendActive, card.MarketAvatar));
+        Assert.Equal((ada.Profile.Nickname, false, Convert.ToBase64String(picture)),
+            (card.NickName, card.FriendActive, card.MarketAvatar));
         Assert.InRange(least, 0, CardAndSome);
     }
 }

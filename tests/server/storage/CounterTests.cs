@@ -84,10 +84,12 @@ public sealed class CounterTests
         var stored = server.Server.Database.Write(tx =>
         {
             var player = tx.Parameters(ada.Id);
+            string Stored() =>
+                tx.First<string>("SELECT value FROM parameters WHERE user_id = @id AND name = 'SPC'", new { id = ada.Id })!;
             player.Set(ParameterNameEnum.SPC, (float)value);
-            var asFloat = tx.First<string>("SELECT value FROM parameters WHERE user_id = @id AND name = 'SPC'", new { id = ada.Id });
+            var asFloat = Stored();
             player.Set(ParameterNameEnum.SPC, value);
-            return (asFloat, tx.First<string>("SELECT value FROM parameters WHERE user_id = @id AND name = 'SPC'", new { id = ada.Id }));
+            return (asFloat, Stored());
         });
 
         Assert.Equal((JsonConvert.SerializeObject((float)value), JsonConvert.SerializeObject(value)), stored);

@@ -7,7 +7,9 @@ using Newtonsoft.Json;
 
 namespace Flickdisc.Server.Tests.Storage;
 
-/// <summary>Every player entering a match has the owned teams read, so a list as it is written is read without the parser.</summary>
+/// <summary>
+/// Every player entering a match has the owned teams read, so a list as it is written is read without the parser.
+/// </summary>
 public sealed class IdListTests
 {
     /// <summary>What a damaged list is made of, so that most damage still looks like a list.</summary>
@@ -72,7 +74,8 @@ public sealed class IdListTests
         {
             return string.Join(',', read());
         }
-        catch (Exception failure) when (failure is JsonException or ArgumentException or InvalidCastException or OverflowException)
+        catch (Exception failure)
+            when (failure is JsonException or ArgumentException or InvalidCastException or OverflowException)
         {
             return failure.GetType().Name;
         }
