@@ -59,7 +59,10 @@ public sealed class BandedRasterTests : EngineTest
         canvas.DrawRect(info.Rect, sky);
         using var ink = new SKPaint { Color = new SKColor(0xf0, 0xc0, 0x40, 0x80) };
         for (var bar = 0; bar < 7; bar++)
-            canvas.DrawRect(SKRect.Create(bar * info.Width / 7f, bar * info.Height / 9f, info.Width / 11f, info.Height * 0.6f), ink);
+        {
+            var place = SKRect.Create(bar * info.Width / 7f, bar * info.Height / 9f, info.Width / 11f, info.Height * 0.6f);
+            canvas.DrawRect(place, ink);
+        }
     }
 
     /// <summary>A smoothed disc and lines that cross every band, at angles that leave their edges half covered.</summary>
