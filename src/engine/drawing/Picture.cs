@@ -11,8 +11,9 @@ public sealed class Picture
 
     /// <summary>
     /// A picture that covers the window takes longer to rasterise than all else that a frame draws, so an image is drawn
-    /// in bands of so many rows on several threads at once. The bands depend on the image's size alone, so that an image
-    /// comes out the same on every machine; beside one drawn whole, an edge may differ by a shade where a band cuts it.
+    /// in bands of so many rows on several threads at once: four for a window of 720 rows, more for a larger one. The bands
+    /// depend on the image's size alone, so that an image comes out the same on every machine. Beside one drawn whole, the
+    /// edge of a shape that a band's clip cuts may be covered a shade more or less along its length.
     /// </summary>
     const int RowsPerBand = 180;
 
@@ -142,18 +143,21 @@ public sealed class Picture
     /// </summary>
     static SKImage DrawInBands(SKImageInfo info, Action<SKCanvas> draw)
     {
-        using var pixels = new SKBitmap(info);
-        pixels.Erase(SKColor.Empty);
+        // A new bitmap's memory need not be clear.
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColor.Empty);
         var bands = (info.Height + RowsPerBand - 1) / RowsPerBand;
         Parallel.For(0, bands, band =>
         {
-            using var surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
+            using var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes);
             var top = band * RowsPerBand;
             surface.Canvas.ClipRect(SKRect.Create(0, top, info.Width, Math.Min(RowsPerBand, info.Height - top)));
             draw(surface.Canvas);
         });
-        pixels.SetImmutable();
-        return SKImage.FromBitmap(pixels);
+
+        // An immutable bitmap's pixels are shared with the image rather than copied.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>The image as a texture alone, without the copy in memory that drawing it would otherwise keep.</summary>
