@@ -19,12 +19,24 @@ public readonly struct AccountStore(Transaction tx)
     /// <summary>The columns that make an <see cref="Account"/>.</summary>
     public const string Columns = "accounts.id, nickname, is_guest, avatar_version";
 
-    public Account? Find(int id) => tx.First<Account>($"SELECT {Columns} FROM accounts WHERE id = @id", new { id });
+    /// <remarks>
+    /// Every player entering a match is looked up, and thousands may enter at once; past Dapper and the data provider, a
+    /// look-up allocates the account and its name alone, where it allocated some 1.6 kilobytes more.
+    /// </remarks>
+    public Account? Find(int id) => tx.Bare($"SELECT {Columns} FROM accounts WHERE id = ?1").Bind(1, id).First(
+        static row => new Account
+        {
+            Id = (int)row.Number(0),
+            Nickname = row.Text(1) ?? "",
+            IsGuest = row.Number(2) != 0,
+            AvatarVersion = (int)row.Number(3),
+        });
 
     public Account Get(int id) => Find(id) ?? throw Refusal.NotFound("There is no such player.");
 
     /// <summary>The picture that the player uploaded, if any.</summary>
-    public byte[]? Picture(int id) => tx.First<byte[]>("SELECT picture FROM avatars WHERE user_id = @id", new { id });
+    public byte[]? Picture(int id) =>
+        tx.Bare("SELECT picture FROM avatars WHERE user_id = ?1").Bind(1, id).First(static row => row.Bytes(0));
 
     public Account? FindByIdentity(string provider, string subject) => tx.First<Account>(
         $"SELECT {Columns} FROM identities JOIN accounts ON id = user_id WHERE provider = @provider AND subject = @subject",

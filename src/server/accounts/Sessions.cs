@@ -20,10 +20,20 @@ public static class Sessions
         tx.Execute("DELETE FROM sessions WHERE user_id = @userId", new { userId });
 
     /// <summary>The player that a token belongs to; null for a missing or unknown one.</summary>
-    public static int? Identify(this Database database, string? token) => string.IsNullOrEmpty(token)
-        ? null
-        : database.Read(tx => tx.First<int?>(
-            "SELECT user_id FROM sessions WHERE token_hash = @hash", new { hash = Secrets.Digest(token) }));
+    /// <remarks>
+    /// Every request and every relay connection asks this, a relay connection twice, so it goes past Dapper and the data
+    /// provider: through them each look-up allocated some three kilobytes, which thousands of players arriving at once
+    /// paid for in collections while earlier matches played.
+    /// </remarks>
+    public static int? Identify(this Database database, string? token)
+    {
+        if (string.IsNullOrEmpty(token))
+            return null;
+
+        var hash = Secrets.Digest(token);
+        return database.ReadOne("SELECT user_id FROM sessions WHERE token_hash = ?1",
+            statement => statement.Bind(1, hash).FirstNumber()) is { } id ? (int)id : null;
+    }
 
     /// <summary>Opens a session and answers with the profile that carries its token.</summary>
     public static Reply SignIn(this Transaction tx, Account account, Call call) =>

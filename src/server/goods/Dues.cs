@@ -41,8 +41,9 @@ public readonly struct Dues(Transaction tx, int userId)
         return amount;
     }
 
-    void Owe(string reason, int amount) =>
-        tx.Execute("REPLACE INTO dues VALUES (@userId, @reason, @amount)", new { userId, reason, amount });
+    // Every settled match owes its video offer, and thousands of matches may end at once.
+    void Owe(string reason, int amount) => tx.Bare("REPLACE INTO dues VALUES (?1, ?2, ?3)")
+        .Bind(1, userId).Bind(2, reason).Bind(3, amount).Run();
 }
 
 /// <summary>Reaches a player's dues from a transaction.</summary>

@@ -18,14 +18,16 @@ public static class Scores
                 new { board.Id, board.Key, board.Period.EndsAt, prizes = JsonConvert.SerializeObject(board.Prizes) });
         }
 
-        return tx.First<int>(
-            """
-            INSERT INTO scores VALUES (@Id, @memberId, MAX(@points, 0), @Now)
-            ON CONFLICT DO UPDATE
-            SET points = MIN(MAX(points + @points, 0), @most), reached_at = IIF(@points = 0, reached_at, @Now)
-            RETURNING points
-            """,
-            new { board.Id, memberId, points, tx.Now, most = int.MaxValue });
+        // Every settled match of a mission scores, and thousands of matches may end at once. All the changes of a
+        // statement that returns rows are made by its first step.
+        return (int)(tx.Bare(
+                """
+                INSERT INTO scores VALUES (?1, ?2, MAX(?3, 0), ?4)
+                ON CONFLICT DO UPDATE
+                SET points = MIN(MAX(points + ?3, 0), ?5), reached_at = IIF(?3 = 0, reached_at, ?4)
+                RETURNING points
+                """)
+            .Bind(1, board.Id).Bind(2, memberId).Bind(3, points).Bind(4, tx.Now).Bind(5, int.MaxValue).FirstNumber() ?? 0);
     }
 
     public static int? PointsOf(this Transaction tx, int boardId, int memberId) =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Flickdisc.Protocol.Relay;
@@ -12,12 +13,38 @@ public sealed partial class LobbyFilter
 {
     const int MaxDepth = 16;
 
+    /// <summary>
+    /// More distinct filters than the game's editions and events ask for; past it, a filter not kept is parsed each time.
+    /// </summary>
+    const int MostKept = 256;
+
+    /// <summary>Longer texts are parsed each time, so that what is kept stays small whatever clients send.</summary>
+    const int LongestKept = 256;
+
+    /// <summary>
+    /// The tests of the texts seen so far. Every searching player of an edition sends the same few, and parsing one anew
+    /// allocated some 1.7 kilobytes a search while thousands of players arrived. A test keeps nothing that it changes, so
+    /// one serves all at once.
+    /// </summary>
+    static readonly ConcurrentDictionary<string, Predicate<RelayTable>?> Kept = new(StringComparer.Ordinal);
+
     readonly Queue<string> tokens;
 
     LobbyFilter(string text) => tokens = new(Token().Matches(text).Select(match => match.Value));
 
     /// <summary>The test, or null when the text is not a filter.</summary>
     public static Predicate<RelayTable>? Parse(string text)
+    {
+        if (Kept.TryGetValue(text, out var kept))
+            return kept;
+
+        var filter = ParseAnew(text);
+        if (text.Length <= LongestKept && Kept.Count < MostKept)
+            Kept.TryAdd(text, filter);
+        return filter;
+    }
+
+    static Predicate<RelayTable>? ParseAnew(string text)
     {
         var parser = new LobbyFilter(text);
         var filter = parser.Alternatives(depth: 0);

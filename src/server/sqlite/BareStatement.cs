@@ -55,6 +55,13 @@ sealed class BareStatement : IDisposable
         return this;
     }
 
+    public BareStatement Bind(int index, ReadOnlySpan<byte> value)
+    {
+        // As with text, SQLite copies the bytes before this returns.
+        Check(raw.sqlite3_bind_blob(statement, index, value));
+        return this;
+    }
+
     /// <summary>The first column of the first row as text, or null when there is no row or its value is null.</summary>
     public string? FirstText()
     {
@@ -69,6 +76,32 @@ sealed class BareStatement : IDisposable
             Clear();
         }
     }
+
+    /// <summary>The first row as the caller reads it from its columns, or the default when there is none.</summary>
+    public T? First<T>(Func<BareStatement, T> read)
+    {
+        try
+        {
+            return Step() == raw.SQLITE_ROW ? read(this) : default;
+        }
+        finally
+        {
+            Clear();
+        }
+    }
+
+    /// <summary>A column of the row that <see cref="First{T}"/> reads, as a whole number; 0 for null.</summary>
+    public long Number(int column) => raw.sqlite3_column_int64(statement, column);
+
+    /// <summary>A column of the row that <see cref="First{T}"/> reads, as text; null for null.</summary>
+    public string? Text(int column) => raw.sqlite3_column_type(statement, column) == raw.SQLITE_NULL
+        ? null
+        : raw.sqlite3_column_text(statement, column).utf8_to_string();
+
+    /// <summary>A column of the row that <see cref="First{T}"/> reads, as bytes; null for null.</summary>
+    public byte[]? Bytes(int column) => raw.sqlite3_column_type(statement, column) == raw.SQLITE_NULL
+        ? null
+        : raw.sqlite3_column_blob(statement, column).ToArray();
 
     /// <summary>The first column of the first row as a whole number, or null when there is no row or its value is null.</summary>
     public long? FirstNumber()

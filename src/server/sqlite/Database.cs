@@ -94,6 +94,19 @@ public sealed class Database : IDisposable
         });
     }
 
+    /// <summary>
+    /// Runs one statement's read past Dapper, the data provider and a transaction, for a look-up made so often that their
+    /// allocations would count: a single statement reads one consistent view by itself. Within a write, it reads what the
+    /// write has written.
+    /// </summary>
+    internal T ReadOne<T>(string sql, Func<BareStatement, T> read)
+    {
+        if (writer.Joinable is { } outer)
+            return read(outer.Bare(sql));
+
+        return readers.Read(reader => read(reader.Bare(sql)));
+    }
+
     public void Dispose()
     {
         checkpoint.Dispose();

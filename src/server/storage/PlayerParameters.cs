@@ -14,9 +14,12 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
 
     public void Set<T>(ParameterNameEnum code, T value) => Write(ParameterDefinition.Of(code), value switch
     {
-        // Counters are most of what a match writes, and their JSON is their digits.
+        // Counters are most of what a match writes, and their JSON is their digits; a finite fraction's is what the
+        // serializer writes, without making a serializer for it.
         int number => number.ToString(CultureInfo.InvariantCulture),
         long number => number.ToString(CultureInfo.InvariantCulture),
+        float number when float.IsFinite(number) => JsonConvert.ToString(number),
+        double number when double.IsFinite(number) => JsonConvert.ToString(number),
         _ => JsonConvert.SerializeObject(value),
     });
 
@@ -29,7 +32,17 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
     }
 
     /// <summary>The values of a list of ids, such as the owned teams.</summary>
-    public int[] Ids(ParameterNameEnum code) => [.. Get<ListItem<int>[]>(code).Select(item => item.V)];
+    /// <remarks>
+    /// Every player entering a match has the teams read. A list as this server and the game write one is read straight
+    /// from its text; through the parser it allocated some four kilobytes of tokens, readers and a serializer, which
+    /// thousands of players arriving at once paid for in collections. Any other text goes to the parser.
+    /// </remarks>
+    public int[] Ids(ParameterNameEnum code)
+    {
+        var definition = ParameterDefinition.Of(code);
+        var json = Text(definition);
+        return PlainIds(json) ?? [.. Parsed<ListItem<int>[]>(json).Select(item => item.V)];
+    }
 
     public PlayerTeamData Team(int id) =>
         JsonTransport.Deserialize<PlayerTeamData>(Get<string>(ParameterDefinition.OfTeam(id)))!;
@@ -75,8 +88,7 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
 
     T Get<T>(ParameterDefinition definition)
     {
-        var json = tx.Bare("SELECT value FROM parameters WHERE user_id = ?1 AND event_id = ?2 AND name = ?3")
-            .Bind(1, userId).Bind(2, ScopeOf(definition)).Bind(3, definition.Name).FirstText() ?? definition.DefaultJson;
+        var json = Text(definition);
 
         // A match reads a dozen counters of each player; one written as plain digits needs no parser.
         var invariant = CultureInfo.InvariantCulture;
@@ -84,14 +96,65 @@ public readonly struct PlayerParameters(Transaction tx, int userId, int eventId)
             return (T)(object)count;
         if (typeof(T) == typeof(long) && IsPlainInteger(json) && long.TryParse(json, IntegerStyle, invariant, out var total))
             return (T)(object)total;
-        return JsonTransport.Parse(json).ToObject<T>()!;
+        return Parsed<T>(json);
     }
+
+    /// <summary>The stored JSON, or the default's.</summary>
+    string Text(ParameterDefinition definition) =>
+        tx.Bare("SELECT value FROM parameters WHERE user_id = ?1 AND event_id = ?2 AND name = ?3")
+            .Bind(1, userId).Bind(2, ScopeOf(definition)).Bind(3, definition.Name).FirstText() ?? definition.DefaultJson;
+
+    static T Parsed<T>(string json) => JsonTransport.Parse(json).ToObject<T>()!;
 
     const NumberStyles IntegerStyle = NumberStyles.AllowLeadingSign;
 
     /// <summary>An optional minus and digits without a leading zero: anything else is left to the JSON parser.</summary>
-    static bool IsPlainInteger(string json) =>
-        json.AsSpan(json.StartsWith('-') ? 1 : 0) is "0" or [>= '1' and <= '9', ..];
+    static bool IsPlainInteger(ReadOnlySpan<char> json) =>
+        json[(json.StartsWith('-') ? 1 : 0)..] is "0" or [>= '1' and <= '9', ..];
+
+    /// <summary>
+    /// The values of a list written exactly as the serializer writes one, <c>[{"Id":1,"V":1},...]</c>, each number plain
+    /// digits within range; null for any other text, which the parser then reads as it always has.
+    /// </summary>
+    static int[]? PlainIds(string json)
+    {
+        var rest = json.AsSpan();
+        if (!Take(ref rest, "["))
+            return null;
+        if (Take(ref rest, "]"))
+            return rest.IsEmpty ? [] : null;
+
+        var values = new int[json.AsSpan().Count('{')];
+        for (var index = 0; index < values.Length; index++)
+        {
+            var isItem = Take(ref rest, index == 0 ? "{\"Id\":" : ",{\"Id\":") && TakeInteger(ref rest, out _)
+                && Take(ref rest, ",\"V\":") && TakeInteger(ref rest, out values[index]) && Take(ref rest, "}");
+            if (!isItem)
+                return null;
+        }
+
+        return Take(ref rest, "]") && rest.IsEmpty ? values : null;
+    }
+
+    static bool Take(ref ReadOnlySpan<char> rest, string expected)
+    {
+        if (!rest.StartsWith(expected, StringComparison.Ordinal))
+            return false;
+
+        rest = rest[expected.Length..];
+        return true;
+    }
+
+    static bool TakeInteger(ref ReadOnlySpan<char> rest, out int value)
+    {
+        var digits = rest[..Math.Max(rest.IndexOfAnyExcept("-0123456789"), 0)];
+        value = 0;
+        if (!IsPlainInteger(digits) || !int.TryParse(digits, IntegerStyle, CultureInfo.InvariantCulture, out value))
+            return false;
+
+        rest = rest[digits.Length..];
+        return true;
+    }
 
     void Write(ParameterDefinition definition, string json) => tx.Bare("REPLACE INTO parameters VALUES (?1, ?2, ?3, ?4)")
         .Bind(1, userId).Bind(2, ScopeOf(definition)).Bind(3, definition.Name).Bind(4, json).Run();

@@ -40,4 +40,46 @@ public sealed class LiveSessionTests
         open.Dispose();
         Assert.Equal(0, sessions.Accounts);
     }
+
+    [Fact]
+    public async Task OpeningAConnectionsSessionAllocatesLittleBesidesTheSessionItself()
+    {
+        // Two look-ups of the token, the session and its account's signal. Through Dapper and the data provider each
+        // look-up allocated some three kilobytes, and thousands of players arriving at once paid for them in collections.
+        const int SessionAndSome = 1536;
+        await using var server = await TestServer.Start();
+        var sessions = new LiveSessions(server.Server.Database);
+        var ada = await server.Guest();
+        sessions.Open(ada.Token)!.Dispose();
+
+        // The least of a few tries, since a first call may allocate for a cache or a method compiled again meanwhile.
+        var least = long.MaxValue;
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var session = sessions.Open(ada.Token);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.NotNull(session);
+            session.Dispose();
+        }
+
+        Assert.InRange(least, 0, SessionAndSome);
+    }
+
+    [Fact]
+    public async Task ATokenIsKnownWithinTheWriteThatIssuedItAndToEveryReaderOnceCommitted()
+    {
+        await using var server = await TestServer.Start();
+        var database = server.Server.Database;
+        var ada = await server.Guest();
+
+        var (token, seenWithin) = database.Write(tx =>
+        {
+            var issued = tx.IssueToken(ada.Id);
+            return (issued, database.Identify(issued));
+        });
+
+        Assert.Equal([ada.Id, ada.Id, ada.Id, null, null], [seenWithin, database.Identify(token), database.Identify(ada.Token),
+            database.Identify("not a token"), database.Identify("")]);
+    }
 }

@@ -1,4 +1,5 @@
 using Flickdisc.Protocol.Storage;
+using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Referee;
 using Flickdisc.Server.Referee.Accounting;
 using Flickdisc.Server.Storage;
@@ -94,6 +95,34 @@ public sealed class SettlementTests : IAsyncLifetime
 
         Assert.Null(Desk.Settle(ForThousandCoins, new([Outcome(userId, Verdict.Won), Outcome(NoSuchPlayer, Verdict.Lost)])));
         Assert.Equal((1000, 0), (Balance(Currency.Coin), Get<int>(TM)));
+    }
+
+    [Fact]
+    public void Settling_a_match_allocates_little_besides_the_teams_JSON()
+    {
+        // A settled player's counters, wallet, team, dues and mission score. Written through Dapper, the data provider and
+        // a serializer for each fraction, the match cost some 29 kilobytes, and thousands of matches may end at once.
+        const int TwoPlayersAndSome = 22 * 1024;
+        var opponent = test.Server.Database.Write(tx => tx.Accounts().CreateGuest("opponent").Id);
+        var terms = MatchCatalogue.TermsOf(0)!;
+        Desk.Settle(terms, new([Outcome(userId, Verdict.Won), Outcome(opponent, Verdict.Lost)]));
+
+        var least = test.Server.Database.Write(tx =>
+        {
+            // A write within a write joins it, on its thread.
+            var least = long.MaxValue;
+            for (var attempt = 0; attempt < 5; attempt++)
+            {
+                MatchOutcome outcome = new([Outcome(userId, Verdict.Won), Outcome(opponent, Verdict.Lost)]);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Desk.Settle(terms, outcome);
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+
+            return least;
+        });
+
+        Assert.InRange(least, 0, TwoPlayersAndSome);
     }
 
     static PlayerOutcome Outcome(int userId, Verdict verdict) =>

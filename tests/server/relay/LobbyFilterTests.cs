@@ -24,7 +24,19 @@ public sealed class LobbyFilterTests
     [InlineData("C2 = 99999999999", null)]
     [InlineData("C2 = 7; DROP TABLE accounts", null)]
     public void Passes_a_room_fails_it_or_is_no_filter(string text, bool? passes) =>
-        Assert.Equal(passes, LobbyFilter.Parse(text)?.Invoke(Room));
+        Assert.Equal([passes, passes], [LobbyFilter.Parse(text)?.Invoke(Room), LobbyFilter.Parse(text)?.Invoke(Room)]);
+
+    [Fact]
+    public void A_filter_sent_again_is_not_parsed_again()
+    {
+        // Each player's search sends one of the same few texts, and thousands of them arrive at once.
+        var text = "C0 = 'kept' AND C2 NOT IN (1, 2)";
+        var (first, sentAgain) = (LobbyFilter.Parse(text), new string(text));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = LobbyFilter.Parse(sentAgain);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 0);
+        Assert.Same(first, again);
+    }
 
     [Fact]
     public void Endless_brackets_are_no_filter() =>

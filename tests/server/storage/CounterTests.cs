@@ -1,5 +1,6 @@
 using Flickdisc.Protocol.Storage;
 using Flickdisc.Server.Storage;
+using Newtonsoft.Json;
 
 namespace Flickdisc.Server.Tests.Storage;
 
@@ -64,5 +65,33 @@ public sealed class CounterTests
 
         Assert.InRange(read, 0, DigitsAndSome);
         Assert.InRange(added - read, 0, DigitsAndSome);
+    }
+
+    [Theory]
+    [InlineData(9.5)]
+    [InlineData(1.0)]
+    [InlineData(0.1)]
+    [InlineData(-0.0)]
+    [InlineData(1e-45)]
+    [InlineData(3.4028234663852886E+38)]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    public async Task A_fraction_is_stored_as_the_serializer_writes_it(double value)
+    {
+        await using var server = await TestServer.Start();
+        var ada = await server.Guest();
+
+        var stored = server.Server.Database.Write(tx =>
+        {
+            var player = tx.Parameters(ada.Id);
+            string Stored() =>
+                tx.First<string>("SELECT value FROM parameters WHERE user_id = @id AND name = 'SPC'", new { id = ada.Id })!;
+            player.Set(ParameterNameEnum.SPC, (float)value);
+            var asFloat = Stored();
+            player.Set(ParameterNameEnum.SPC, value);
+            return (asFloat, Stored());
+        });
+
+        Assert.Equal((JsonConvert.SerializeObject((float)value), JsonConvert.SerializeObject(value)), stored);
     }
 }
