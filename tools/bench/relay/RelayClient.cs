@@ -13,10 +13,15 @@ abstract class RelayClient
     internal static readonly TimeSpan ShotLength = TimeSpan.FromSeconds(1.5);
     internal static readonly TimeSpan Heartbeat = TimeSpan.FromSeconds(0.5);
 
+    readonly TaskCompletionSource shotSeen = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     protected RelaySocket Socket { get; private set; } = null!;
 
     /// <summary>Milliseconds from the opponent's sending of a shot to its arrival here.</summary>
     public List<double> ShotDelays { get; } = [];
+
+    /// <summary>Done once the first of the opponent's shots has arrived.</summary>
+    public Task ShotSeen => shotSeen.Task;
 
     public long StartedAt { get; protected set; }
 
@@ -38,5 +43,9 @@ abstract class RelayClient
     /// <summary>Plays the match on the connected <see cref="Socket"/>.</summary>
     protected abstract Task PlayMatch(CancellationToken deadline);
 
-    protected void AddShotDelay(long sentAt) => ShotDelays.Add(Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds);
+    protected void AddShotDelay(long sentAt)
+    {
+        ShotDelays.Add(Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds);
+        shotSeen.TrySetResult();
+    }
 }

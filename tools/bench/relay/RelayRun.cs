@@ -17,6 +17,14 @@ sealed class RelayRun
     /// <summary>Enough pool threads for the clients, so that a late reader of theirs is not taken for the server's.</summary>
     const int ClientThreads = 256;
 
+    /// <summary>
+    /// The two of a match played until its first shot has been passed on, before the measured players begin to arrive and
+    /// unmeasured. On a fresh process the first to arrive wait for its code to be compiled, a quarter of a second or more for
+    /// either relay, and the matches of all who came meanwhile start at once; their first shots then come in one burst, and
+    /// that burst's few dozen shots set the 99th percentile by how long the process took to start rather than how it relays.
+    /// </summary>
+    const int WarmingPlayers = 2;
+
     static readonly TimeSpan ArrivalSpread = TimeSpan.FromSeconds(4);
 
     /// <summary>Far longer than a match takes, even on a busy machine; a client still playing then has failed.</summary>
@@ -52,7 +60,7 @@ sealed class RelayRun
         var folder = Directory.CreateTempSubdirectory("flickdisc-bench-");
         try
         {
-            var clients = SignUp(folder.FullName, matches);
+            var clients = SignUp(folder.FullName, matches + WarmingPlayers / 2);
             string[] arguments = [typeof(LocalServer).Assembly.Location, "--urls", ServerOptions.FreeLoopbackPort, "--data", folder.FullName];
             return Play(clients, new ProcessStartInfo("dotnet", arguments));
         }
@@ -69,7 +77,7 @@ sealed class RelayRun
         {
             Environment = { ["DOTNET_gcServer"] = "1" },
         };
-        return Play([.. Enumerable.Range(0, 2 * matches).Select(_ => new PairedClient())], start);
+        return Play([.. Enumerable.Range(0, 2 * matches + WarmingPlayers).Select(_ => new PairedClient())], start);
     }
 
     static List<RelayClient> SignUp(string folder, int matches)
@@ -101,9 +109,13 @@ sealed class RelayRun
             ThreadPool.GetMinThreads(out var workers, out var completions);
             ThreadPool.SetMinThreads(Math.Max(workers, ClientThreads), completions);
             using var deadline = new CancellationTokenSource(Deadline);
-            var plays = clients
-                .Select((client, index) => client.Play(address, http, ArrivalSpread * index / clients.Count, deadline.Token))
-                .ToList();
+            var (warming, measured) = (clients[..WarmingPlayers], clients[WarmingPlayers..]);
+            var plays = warming.ConvertAll(client => client.Play(address, http, TimeSpan.Zero, deadline.Token));
+
+            // A warming match that fails lets the measured players come all the same, to be counted among the failures.
+            Task.WhenAny([.. warming.Select(client => client.ShotSeen), .. plays]).Wait();
+            plays.AddRange(measured.Select((client, index) =>
+                client.Play(address, http, ArrivalSpread * index / measured.Count, deadline.Token)));
             Task.WhenAll(plays).ContinueWith(_ => { }).Wait();
             if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
                 GC.EndNoGCRegion();
@@ -114,7 +126,7 @@ sealed class RelayRun
                 .ToList();
             foreach (var (reason, count) in failures.CountBy(message => message))
                 Console.Error.WriteLine($"{count} clients: {reason}");
-            return new RelayRun([.. clients.Where(client => client.FinishedAt != 0)], server)
+            return new RelayRun([.. measured.Where(client => client.FinishedAt != 0)], server)
             {
                 MostThreads = mostThreads,
                 Failed = failures.Count,
