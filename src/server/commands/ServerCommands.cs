@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Net.Sockets;
+using System.Runtime;
 using Microsoft.Data.Sqlite;
 using Flickdisc.Server.Accounts;
 using Flickdisc.Server.Leaderboards;
@@ -134,6 +135,9 @@ public static class ServerCommands
 
     static async Task Serve(ServerOptions options, TextWriter output, Action started, CancellationToken stop)
     {
+        // Every frame in flight waits out a blocking collection of the whole heap, which lasted 70 ms and more under a full
+        // relay; this way the oldest generation is collected beside the sockets unless memory runs short.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         await using var server = await LocalServer.StartAsync(options);
         started();
         await output.WriteLineAsync($"Listening on {server.BaseUri}");
