@@ -18,10 +18,10 @@ sealed class RelayRun
     const int ClientThreads = 256;
 
     /// <summary>
-    /// The two of a match played until its first shot has been passed on, before the measured players begin to arrive and
-    /// unmeasured. On a fresh process the first to arrive wait for its code to be compiled, a quarter of a second or more for
-    /// either relay, and the matches of all who came meanwhile start at once; their first shots then come in one burst, and
-    /// that burst's few dozen shots set the 99th percentile by how long the process took to start rather than how it relays.
+    /// The two of an unmeasured match, played until its first shot has been passed on before the measured players begin to
+    /// arrive. On a fresh process the first to arrive wait while its code is compiled, some 0.2 s for the bare relay and 0.5 s
+    /// for ours, and the matches of all who came meanwhile start at once; their first shots then come in one burst, whose few
+    /// dozen shots would set the 99th percentile by how long the process took to start rather than by how it relays.
     /// </summary>
     const int WarmingPlayers = 2;
 
@@ -60,7 +60,7 @@ sealed class RelayRun
         var folder = Directory.CreateTempSubdirectory("flickdisc-bench-");
         try
         {
-            var clients = SignUp(folder.FullName, matches + WarmingPlayers / 2);
+            var clients = SignUp(folder.FullName, PlayersFor(matches));
             string[] arguments = [typeof(LocalServer).Assembly.Location, "--urls", ServerOptions.FreeLoopbackPort, "--data", folder.FullName];
             return Play(clients, new ProcessStartInfo("dotnet", arguments));
         }
@@ -77,14 +77,16 @@ sealed class RelayRun
         {
             Environment = { ["DOTNET_gcServer"] = "1" },
         };
-        return Play([.. Enumerable.Range(0, 2 * matches + WarmingPlayers).Select(_ => new PairedClient())], start);
+        return Play([.. Enumerable.Range(0, PlayersFor(matches)).Select(_ => new PairedClient())], start);
     }
 
-    static List<RelayClient> SignUp(string folder, int matches)
+    static int PlayersFor(int matches) => 2 * matches + WarmingPlayers;
+
+    static List<RelayClient> SignUp(string folder, int players)
     {
         var shotsSent = new ConcurrentDictionary<string, long>();
         using var database = new Database(folder, TimeProvider.System);
-        return database.Write(tx => Enumerable.Range(0, 2 * matches)
+        return database.Write(tx => Enumerable.Range(0, players)
             .Select(index => tx.Accounts().CreateGuest($"device{index}").Id)
             .Select(RelayClient (id) => new ScriptedClient(id, tx.IssueToken(id), shotsSent))
             .ToList());
