@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Runtime.CompilerServices;
-using System.Threading.Channels;
 
 namespace Flickdisc.Protocol.Relay;
 
@@ -45,8 +44,7 @@ public sealed class RelaySocket : IDisposable
     readonly Stack<LinkedListNode<Outgoing>> spare = [];
 
     /// <summary>Wakes the pump when the queue may have a frame for it, and ends it when the socket closes.</summary>
-    readonly Channel<bool> queued = Channel.CreateBounded<bool>(
-        new BoundedChannelOptions(1) { SingleReader = true, FullMode = BoundedChannelFullMode.DropWrite });
+    readonly Wakeup queued = new();
 
     byte[] buffer = new byte[512];
     bool isClosed;
@@ -165,7 +163,7 @@ public sealed class RelaySocket : IDisposable
         }
 
         SendWatch.Forget(this);
-        queued.Writer.TryComplete();
+        queued.Close();
         socket.Abort();
         socket.Dispose();
     }
@@ -220,7 +218,7 @@ public sealed class RelaySocket : IDisposable
                 unsent.AddLast(node);
                 if (frame.Slot is { } newSlot)
                     latest[newSlot] = node;
-                queued.Writer.TryWrite(true);
+                queued.Wake();
                 return;
             }
         }
@@ -255,9 +253,8 @@ public sealed class RelaySocket : IDisposable
                 }
             }
 
-            if (!await queued.Reader.WaitToReadAsync().ConfigureAwait(false))
+            if (!await queued.WaitAsync().ConfigureAwait(false))
                 return null;
-            queued.Reader.TryRead(out _);
         }
     }
 
