@@ -34,7 +34,10 @@ sealed class Wakeup : IValueTaskSource<bool>
 
     public void Wake() => Release(close: false);
 
-    /// <summary>Ends the waiting for good: the wait under way and every later one are answered false.</summary>
+    /// <summary>
+    /// Ends the waiting for good: the wait under way and every later one are answered false, even after a wake that nobody
+    /// has waited for yet.
+    /// </summary>
     public void Close() => Release(close: true);
 
     void Release(bool close)

@@ -35,4 +35,23 @@ public sealed class WakeupTests
         wokenThenClosed.Close();
         Assert.False(await wokenThenClosed.WaitAsync());
     }
+
+    [Fact]
+    public async Task A_woken_reader_goes_on_on_a_thread_of_the_pool_never_inside_the_wake()
+    {
+        // A socket wakes its pump while holding the lock of its queue, which the pump takes and sends under.
+        var wakeup = new Wakeup();
+        var (wakerThread, isWaking) = (Environment.CurrentManagedThreadId, false);
+        async Task<bool> ResumesInsideTheWake()
+        {
+            await wakeup.WaitAsync().ConfigureAwait(false);
+            return isWaking && Environment.CurrentManagedThreadId == wakerThread;
+        }
+
+        var resumed = ResumesInsideTheWake();
+        isWaking = true;
+        wakeup.Wake();
+        isWaking = false;
+        Assert.False(await resumed.WaitAsync(Patience));
+    }
 }
