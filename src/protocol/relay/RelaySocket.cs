@@ -27,21 +27,25 @@ public sealed class RelaySocket : IDisposable
 
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
 
-    /// <summary>Nodes of the queue kept for the next frames, so that a steady stream of frames makes none.</summary>
-    const int SpareNodes = 8;
+    /// <summary>The room that the queue has at first; it doubles as frames pile up, to <see cref="MaxUnsentFrames"/>.</summary>
+    const int FirstRoom = 4;
 
     readonly WebSocket socket;
     readonly int maxFrame;
     readonly TimeSpan sendTimeout;
 
-    /// <summary>Frames still to be sent, oldest first; also the lock of the queue.</summary>
-    readonly LinkedList<Outgoing> unsent = [];
+    /// <summary>The lock of the queue.</summary>
+    readonly Lock gate = new();
 
-    /// <summary>The one unsent frame of each slot, which a later frame of that slot takes out of the queue.</summary>
-    readonly Dictionary<int, LinkedListNode<Outgoing>> latest = [];
+    /// <summary>
+    /// Frames still to be sent, oldest first, round a ring from <see cref="oldest"/>. A frame with a slot stands for every
+    /// earlier one of that slot, so at most one of each slot waits. The queue is short while the other end reads, so looking
+    /// along it for a slot costs less than keeping an index of them for each socket.
+    /// </summary>
+    Outgoing[] unsent = new Outgoing[FirstRoom];
 
-    /// <summary>Nodes that have left the queue; guarded by it.</summary>
-    readonly Stack<LinkedListNode<Outgoing>> spare = [];
+    int oldest;
+    int unsentCount;
 
     /// <summary>Wakes the pump when the queue may have a frame for it, and ends it when the socket closes.</summary>
     readonly Wakeup queued = new();
@@ -76,8 +80,8 @@ public sealed class RelaySocket : IDisposable
     {
         get
         {
-            lock (unsent)
-                return unsent.Count;
+            lock (gate)
+                return unsentCount;
         }
     }
 
@@ -155,7 +159,7 @@ public sealed class RelaySocket : IDisposable
 
     public void Dispose()
     {
-        lock (unsent)
+        lock (gate)
         {
             if (isClosed)
                 return;
@@ -195,29 +199,22 @@ public sealed class RelaySocket : IDisposable
     /// <summary>An end that has stopped reading is cut off instead of buffered for ever.</summary>
     void Queue(Outgoing frame)
     {
-        lock (unsent)
+        lock (gate)
         {
             if (isClosed)
                 return;
 
-            if (frame.Slot is { } slot && latest.Remove(slot, out var earlier))
+            if (frame.Slot is { } slot && IndexOf(slot) is var earlier and >= 0)
             {
                 // The queue keeps its length, and the pump has been woken for it already.
-                unsent.Remove(earlier);
-                Return(earlier.Value);
-                earlier.Value = frame;
-                unsent.AddLast(earlier);
-                latest[slot] = earlier;
+                Return(TakeAt(earlier));
+                Append(frame);
                 return;
             }
 
-            if (unsent.Count < MaxUnsentFrames)
+            if (unsentCount < MaxUnsentFrames)
             {
-                var node = spare.TryPop(out var free) ? free : new LinkedListNode<Outgoing>(default);
-                node.Value = frame;
-                unsent.AddLast(node);
-                if (frame.Slot is { } newSlot)
-                    latest[newSlot] = node;
+                Append(frame);
                 queued.Wake();
                 return;
             }
@@ -232,30 +229,64 @@ public sealed class RelaySocket : IDisposable
     {
         while (true)
         {
-            lock (unsent)
+            lock (gate)
             {
                 if (isClosed)
                     return null;
-
-                if (unsent.First is { } first)
-                {
-                    var next = first.Value;
-                    unsent.RemoveFirst();
-                    if (next.Slot is { } slot)
-                        latest.Remove(slot);
-                    if (spare.Count < SpareNodes)
-                    {
-                        first.Value = default;
-                        spare.Push(first);
-                    }
-
-                    return next;
-                }
+                if (unsentCount > 0)
+                    return TakeAt(0);
             }
 
             if (!await queued.WaitAsync().ConfigureAwait(false))
                 return null;
         }
+    }
+
+    // The queue's ring, under its lock. Its room is a power of two, so a place wraps round by a mask.
+    ref Outgoing At(int index) => ref unsent[(oldest + index) & (unsent.Length - 1)];
+
+    int IndexOf(int slot)
+    {
+        for (var index = 0; index < unsentCount; index++)
+        {
+            if (At(index).Slot == slot)
+                return index;
+        }
+
+        return -1;
+    }
+
+    void Append(Outgoing frame)
+    {
+        if (unsentCount == unsent.Length)
+        {
+            var larger = new Outgoing[unsent.Length * 2];
+            for (var index = 0; index < unsentCount; index++)
+                larger[index] = At(index);
+            (unsent, oldest) = (larger, 0);
+        }
+
+        At(unsentCount++) = frame;
+    }
+
+    /// <summary>Takes a frame out of the queue; those behind it close up, so the rest keep their order.</summary>
+    Outgoing TakeAt(int index)
+    {
+        var frame = At(index);
+        if (index == 0)
+        {
+            At(0) = default;
+            oldest = (oldest + 1) & (unsent.Length - 1);
+        }
+        else
+        {
+            for (var later = index + 1; later < unsentCount; later++)
+                At(later - 1) = At(later);
+            At(unsentCount - 1) = default;
+        }
+
+        unsentCount--;
+        return frame;
     }
 
     /// <summary>Sends the queue's frames in turn; the <see cref="SendWatch"/> ends the socket when one never leaves.</summary>

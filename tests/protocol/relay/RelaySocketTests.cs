@@ -124,16 +124,44 @@ public sealed class RelaySocketTests
         wires.ForEach(wire => wire.Dispose());
     }
 
+    [Fact]
+    public async Task Frames_keep_their_order_as_the_queue_wraps_round_and_grows_and_a_replaced_frame_leaves_from_within_it()
+    {
+        using var wire = new HeldWire();
+        using var socket = new RelaySocket(wire, RelaySocket.MaxClientFrame);
+        socket.Send(new Ping());
+        socket.Send(Update(slot: 9, 1));
+        socket.Send(Update(slot: 9, 2));
+        await wire.FirstSendBegun.Task;
+
+        // One leaves and the pump holds the next, so the queue's first room is half used up and what comes next wraps round.
+        wire.Let(1);
+        Assert.Equal(["ping"], await wire.Read(1));
+        Assert.True(SpinWait.SpinUntil(() => wire.SendsBegun == 2, TimeSpan.FromSeconds(10)));
+        socket.SendLatest(Update(slot: 0, 20), 0);
+        socket.SendLatest(Update(slot: 1, 30), 1);
+        socket.SendLatest(Update(slot: 0, 21), 0);
+        socket.Send(Update(slot: 9, 40));
+        socket.Send(Update(slot: 9, 50));
+        Assert.Equal(5, socket.Waiting);
+        wire.Release();
+
+        Assert.Equal(["1", "2", "30", "21", "40", "50"], await wire.Read(6));
+    }
+
     static Event Update(int slot, int update) => new(TurnEvents.EvMove, new RelayTable { ["aid"] = slot, ["n"] = update });
 
     /// <summary>A connection whose sends wait until the test lets them through, as a stalled reader's do.</summary>
     sealed class HeldWire : WebSocket
     {
-        readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        readonly SemaphoreSlim sends = new(0);
+        int sendsBegun;
         readonly Channel<string> sent = Channel.CreateUnbounded<string>();
         WebSocketState state = WebSocketState.Open;
 
         public TaskCompletionSource FirstSendBegun { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public int SendsBegun => Volatile.Read(ref sendsBegun);
 
         public TaskCompletionSource Aborted { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
@@ -145,7 +173,10 @@ public sealed class RelaySocketTests
 
         public override string? SubProtocol => null;
 
-        public void Release() => released.TrySetResult();
+        /// <summary>Lets every send through from now on.</summary>
+        public void Release() => sends.Release(int.MaxValue / 2);
+
+        public void Let(int count) => sends.Release(count);
 
         public async Task<string[]> Read(int count)
         {
@@ -160,7 +191,8 @@ public sealed class RelaySocketTests
             ArraySegment<byte> buffer, WebSocketMessageType messageType, bool endOfMessage, CancellationToken cancel)
         {
             FirstSendBegun.TrySetResult();
-            await released.Task.WaitAsync(cancel);
+            Interlocked.Increment(ref sendsBegun);
+            await sends.WaitAsync(cancel);
             sent.Writer.TryWrite(FrameCodec.Decode(buffer.ToArray()) switch
             {
                 Ping => "ping",
