@@ -68,11 +68,16 @@ public static class Art
     /// Parses shipped pictures that are about to be shown, such as those of a shelf, on another thread, in this order;
     /// what is read or under way already, or not shipped, is left alone.
     /// </summary>
-    public static void Prepare(IEnumerable<string> names) => Prepare(names
+    /// <param name="pixels">
+    /// The size in window pixels at which each will first be drawn, rasterised ahead at that size too: the frame that first
+    /// shows a card would otherwise rasterise its emblem on top of all else that it draws.
+    /// </param>
+    public static void Prepare(IEnumerable<string> names, Vector2? pixels = null) => Prepare(names
         .Where(name => !Loaded.ContainsKey(name) && !Preparing.ContainsKey(name)).Distinct()
-        .Select(name => (name, Files.GetValueOrDefault(name)!)).Where(file => file.Item2 is not null));
+        .Select(name => (name, Files.GetValueOrDefault(name)!)).Where(file => file.Item2 is not null), pixels: pixels);
 
-    static void Prepare(IEnumerable<(string Name, string Path)> files, (string Name, Vector2 Window)? backdrop = null)
+    static void Prepare(
+        IEnumerable<(string Name, string Path)> files, (string Name, Vector2 Window)? backdrop = null, Vector2? pixels = null)
     {
         Task previous = Task.CompletedTask;
         foreach (var (name, path) in files)
@@ -81,19 +86,23 @@ public static class Art
                 _ => Parse(File.ReadAllBytes(path), name),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             previous = parsing;
-            Preparing[name] = backdrop is { } cover && cover.Name == name ? Rasterised(parsing, cover.Window) : parsing;
+            Preparing[name] = backdrop is { } cover && cover.Name == name
+                ? Rasterised(parsing, picture => picture.PrepareCover(cover.Window))
+                : pixels is { } size ? Rasterised(parsing, picture => picture.PrepareAt(size))
+                : parsing;
         }
     }
 
     /// <summary>
-    /// The parsed picture once it is also rasterised to cover the window; the next parse need not wait for that, since a
-    /// recorded picture may be drawn on any thread.
+    /// The parsed picture once it is also rasterised as <paramref name="rasterise"/> says; the next parse need not wait for
+    /// that, since a recorded picture may be drawn on any thread.
     /// </summary>
-    static Task<Picture?> Rasterised(Task<Picture?> parsing, Vector2 window) => parsing.ContinueWith(
+    static Task<Picture?> Rasterised(Task<Picture?> parsing, Action<Picture> rasterise) => parsing.ContinueWith(
         parsed =>
         {
             var picture = parsed.Result;
-            picture?.PrepareCover(window);
+            if (picture is not null)
+                rasterise(picture);
             return picture;
         },
         CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);

@@ -93,10 +93,20 @@ public sealed class Picture
     /// </summary>
     internal void PrepareCover(Vector2 window)
     {
-        if (drawing is null || window.X <= 0 || window.Y <= 0)
+        if (window.X > 0 && window.Y > 0)
+            PrepareAt(Size * Math.Max(window.X / Size.X, window.Y / Size.Y));
+    }
+
+    /// <summary>
+    /// Rasterises now, from the calling thread, the image that a first need of this many pixels will ask for; the same
+    /// holds as for <see cref="PrepareCover"/>.
+    /// </summary>
+    internal void PrepareAt(Vector2 pixels)
+    {
+        if (drawing is null || pixels.X <= 0 || pixels.Y <= 0)
             return;
 
-        var step = StepFor(Size * Math.Max(window.X / Size.X, window.Y / Size.Y));
+        var step = StepFor(pixels);
         prepared = (step, Rasterise(ScaleOf(step), gpu: null));
     }
 

@@ -14,6 +14,9 @@ public static class ClubKit
     public static Node Disc(out Sprite emblem, float side) =>
         new Node("Disc").Sized(side).Add(Kit.Picture(out emblem, side * FaceShare), Kit.Picture("Club/rim", side));
 
+    /// <summary>The window pixels that the emblem of a disc of this side covers, as it rests unscaled.</summary>
+    public static Vector2 EmblemPixels(float side) => new(side * FaceShare * Screen.PixelScale);
+
     public static Node PriceButton(out CostRow cost, Action? onClick) => CostRowLayout.Button("BuyButton", out cost, onClick);
 
     /// <summary>Stands in for a button until the player has reached a level.</summary>

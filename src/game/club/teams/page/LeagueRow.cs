@@ -1,5 +1,6 @@
 using Flickdisc.Session.Club;
 using Flickdisc.Session.Teams;
+using Flickdisc.Shell.Widgets;
 namespace Flickdisc.Club.Teams.Page;
 
 /// <summary>One league's tab and its shelf of cards, of which only those in view are active.</summary>
@@ -72,7 +73,8 @@ public sealed class LeagueRow(TeamsTable clubController, LeagueData leagueData) 
         foreach (var team in shown)
             AddTeam(team);
 
-        // Emblems are read as their cards first scroll in, which would make each such frame the slowest of the scroll.
-        Art.Prepare(teams.Select(card => card.teamData.HomeEmblem));
+        // Emblems are read and rasterised as their cards first scroll in, which would make each such frame the slowest of
+        // the scroll.
+        Art.Prepare(teams.Select(card => card.teamData.HomeEmblem), ClubKit.EmblemPixels(TeamCardLayout.DiscSide));
     }
 }

@@ -10,11 +10,14 @@ static class TeamCardLayout
 
     public const float Height = 700;
 
+    /// <summary>The side of the disc that holds the team's emblem.</summary>
+    public const float DiscSide = 224;
+
     const float Width = 320;
 
     public static Node Build(TeamRow card) => Kit.Box(card.teamData.TeamName, Look.Panel,
             Kit.Picture("Club/glow", Width - 12).Top(8).Faded(0).As(out card.Glow),
-            ClubKit.Disc(out var emblem, 224).Top(50).As(out card.Disc)
+            ClubKit.Disc(out var emblem, DiscSide).Top(50).As(out card.Disc)
                 .Set<Sprite>(_ => emblem.SpriteName = card.teamData.HomeEmblem),
             Kit.Box("Selected", Look.Bar(Look.Gold), Kit.Icon("check", 34).Tinted(Theme.Brown))
                 .Sized(56).Top(18).Right(18).As(out card.SelectedMark),
