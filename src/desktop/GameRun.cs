@@ -29,11 +29,14 @@ public sealed class GameRun : IDisposable
     readonly FolderLock folderLock;
     readonly LogFile logFile;
     readonly Task<LoopbackListener>? listening;
-    readonly Task<LocalServer>? starting;
+    readonly (string Phone, string Password)? testAccount;
+    readonly OnScreenSmsInbox inbox = new();
+    readonly Lazy<Task<LocalServer>>? starting;
 
     /// <summary>
-    /// Takes the data folder, which no other game may hold meanwhile, and starts the built-in server in the background, so
-    /// that the host can open and the game play meanwhile.
+    /// Takes the data folder, which no other game may hold meanwhile, and binds the built-in server's port in the
+    /// background, so that the host can open meanwhile; the server itself starts after the host's first frame
+    /// (<see cref="AfterFrame"/>).
     /// </summary>
     /// <param name="window">The pixels of the window that the host is to open, if it is known now.</param>
     public GameRun(GameOptions options, TimeProvider clock, Vector2? window = null)
@@ -54,24 +57,11 @@ public sealed class GameRun : IDisposable
             if (options.Server is not null)
                 return;
 
-            // The port is bound before the game asks for its address, and what it asks then waits for the server. Both are
-            // done beside the window's opening, which has the main thread meanwhile.
-            var testAccount = options.Development ? ConfiguredTestAccount() : null;
+            // The port is bound before the game asks for its address, beside the window's opening, which has the main thread
+            // meanwhile; what the game asks waits at the port until the server takes it over.
+            testAccount = options.Development ? ConfiguredTestAccount() : null;
             listening = Task.Run(() => Explain(ServerFailure, ServerCannotStart, () => new LoopbackListener()));
-            starting = Task.Run(async () =>
-            {
-                var server = new ServerOptions
-                {
-                    Listener = await listening.ConfigureAwait(false),
-                    DataFolder = ServerFolder,
-                    Time = clock,
-                    Development = options.Development,
-                    TestAccount = testAccount,
-                };
-                if (DatabaseBackup.RestoreIfDamaged(ServerFolder, clock) is { } report)
-                    Log.Error(report);
-                return await LocalServer.StartAsync(server).ConfigureAwait(false);
-            });
+            starting = new(() => Task.Run(StartServerAsync));
         }
         catch
         {
@@ -83,8 +73,8 @@ public sealed class GameRun : IDisposable
 
     public static string AssetFolder => Path.Combine(ContentFolder.Root, "assets");
 
-    /// <summary>The built-in server, once it has started; null when the game plays on another.</summary>
-    public LocalServer? Server => Explain(ServerFailure, ServerCannotStart, () => starting?.GetAwaiter().GetResult());
+    /// <summary>The built-in server, started if it has not been and waited for; null when the game plays on another.</summary>
+    public LocalServer? Server => Explain(ServerFailure, ServerCannotStart, () => StartServer()?.GetAwaiter().GetResult());
 
     string ServerFolder => Path.Combine(options.DataFolder, "server");
 
@@ -99,27 +89,52 @@ public sealed class GameRun : IDisposable
         FlickdiscGame.Start(options.Scene, options.Language, DeveloperTools.Scenes);
     }
 
-    /// <summary>Throws the <see cref="StartException"/> of a built-in server that has failed; a host asks each frame.</summary>
-    public void ThrowIfServerFailed()
+    /// <summary>
+    /// A host calls this after each frame. The built-in server starts after the first, which shows nothing of it: started
+    /// beside that frame, its collections and compiling held the frame back by some 80 ms. Throws the
+    /// <see cref="StartException"/> of a built-in server that has failed.
+    /// </summary>
+    public void AfterFrame()
     {
-        if (starting is { IsFaulted: true })
+        if (StartServer() is { IsFaulted: true })
             WaitForServer();
     }
 
     /// <summary>Returns once the built-in server answers; throws the <see cref="StartException"/> of one that cannot.</summary>
     public void WaitForServer() => _ = Server;
 
+    /// <summary>Starts the built-in server in the background, once; null when the game plays on another.</summary>
+    Task<LocalServer>? StartServer() => starting?.Value;
+
+    async Task<LocalServer> StartServerAsync()
+    {
+        var server = new ServerOptions
+        {
+            Listener = await listening!.ConfigureAwait(false),
+            DataFolder = ServerFolder,
+            Time = clock,
+            Development = options.Development,
+            TestAccount = testAccount,
+        };
+        if (DatabaseBackup.RestoreIfDamaged(ServerFolder, clock) is { } report)
+            Log.Error(report);
+        var started = await LocalServer.StartAsync(server).ConfigureAwait(false);
+        started.Services.GetRequiredService<SmsOutbox>().CodeSent += inbox.DeliverCode;
+        return started;
+    }
+
     public void Dispose()
     {
         // A server that is still starting would go on serving after the game; waiting does not throw its failure.
-        if (starting is not null)
-            Task.WaitAny(starting);
-        if (starting is { IsCompletedSuccessfully: true })
+        var started = starting is { IsValueCreated: true } ? starting.Value : null;
+        if (started is not null)
+            Task.WaitAny(started);
+        if (started is { IsCompletedSuccessfully: true })
         {
-            starting.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            started.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
             BackUpDatabase();
         }
-        else if (starting?.Exception?.InnerException is { } failure)
+        else if (started?.Exception?.InnerException is { } failure)
         {
             // A game closed before any frame asked is still told why its server never came up; a port that could not be
             // bound has said so in its own words already.
@@ -199,18 +214,12 @@ public sealed class GameRun : IDisposable
     /// </summary>
     void ConnectStandIns()
     {
-        var inbox = new OnScreenSmsInbox();
         PlatformServices.Sms = inbox;
         PlatformServices.AppLinks = new LaunchLink(options.Link);
         PlatformServices.Launcher = new CommandLineLauncher(options.LauncherArguments,
             starting is null ? null : user => Server!.Database.Write(tx => tx.IssueLauncherTicket(user)));
         PlatformServices.GoogleSignIn = new AccountPicker(
             starting is null ? null : address => Server!.Database.Write(tx => tx.VouchForPickerAddress(address)));
-
-        // No code can be sent before the player asks for one, which is long after the server has started.
-        starting?.ContinueWith(
-            started => started.Result.Services.GetRequiredService<SmsOutbox>().CodeSent += inbox.DeliverCode,
-            CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
     }
 
     void Print(LogEntry entry)

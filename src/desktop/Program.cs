@@ -16,7 +16,7 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
             while (window.IsOpen)
             {
                 window.Frame();
-                run.ThrowIfServerFailed();
+                run.AfterFrame();
             }
         }
         catch (StartException failure)

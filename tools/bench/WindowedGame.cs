@@ -49,7 +49,7 @@ public sealed class WindowedGame : IDisposable
     void Frame()
     {
         Window.Frame();
-        run.ThrowIfServerFailed();
+        run.AfterFrame();
     }
 
     public void Dispose()
