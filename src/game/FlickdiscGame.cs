@@ -1,3 +1,4 @@
+using Flickdisc.Backend.Secrets;
 using Flickdisc.Editions;
 using Flickdisc.Shell;
 using Flickdisc.Shell.Loading;
@@ -20,6 +21,7 @@ public static class FlickdiscGame
 
         Localization.PrepareFolder(ContentFolder.Data("localization"));
         Market.PrepareCatalogues();
+        AES.Prepare();
     }
 
     /// <param name="scene">The scene to open; the start screen if null.</param>

@@ -12,6 +12,16 @@ public static class AES
 
     static string GamePassword => Deployment.Current.GameID.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// Loads the system's cipher on another thread: its first use loads a library, which the first frame, in asking whether
+    /// the player is signed in, would otherwise wait for.
+    /// </summary>
+    public static void Prepare() => Task.Run(() =>
+    {
+        using var cipher = Aes.Create();
+        Rfc2898DeriveBytes.Pbkdf2(""u8, ""u8, 1, HashAlgorithmName.SHA1, KeyBytes);
+    });
+
     public static string Encrypt(string plainText) => Encrypt(plainText, GamePassword);
 
     public static string Encrypt(string plainText, string password, string? salt = null, string? initialVector = null) =>
