@@ -125,16 +125,18 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
-        // A server that is still starting would go on serving after the game; waiting does not throw its failure.
+        // A server that is still starting would go on serving after the game, and a port still being bound would stay
+        // bound; waiting throws neither's failure. The server's start waits for the port, so one wait covers both.
         var started = starting is { IsValueCreated: true } ? starting.Value : null;
-        if (started is not null)
-            Task.WaitAny(started);
+        var last = (Task?)started ?? listening;
+        if (last is not null)
+            Task.WaitAny(last);
         if (started is { IsCompletedSuccessfully: true })
         {
             started.Result.DisposeAsync().AsTask().GetAwaiter().GetResult();
             BackUpDatabase();
         }
-        else if (started?.Exception?.InnerException is { } failure)
+        else if (last?.Exception?.InnerException is { } failure)
         {
             // A game closed before any frame asked is still told why its server never came up; a port that could not be
             // bound has said so in its own words already.
