@@ -78,7 +78,7 @@ public sealed class GameRun : IDisposable
 
     string ServerFolder => Path.Combine(options.DataFolder, "server");
 
-    /// <summary>Starts the game on the engine, which a host must have started; the built-in server may yet be starting.</summary>
+    /// <summary>Starts the game on the engine, which a host must have started; the built-in server need not have yet.</summary>
     public void Begin()
     {
         var address = (options.Server ?? listening!.GetAwaiter().GetResult().Address).ToString();
