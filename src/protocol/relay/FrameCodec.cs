@@ -73,12 +73,16 @@ public static class FrameCodec
     /// <summary>The frame, or null when the bytes are anything but one well-formed frame.</summary>
     /// <param name="readsAims">Set at the relay's end, which only checks an aim and passes it on: an aim's content then
     /// arrives as the <see cref="Aim"/> itself rather than its table.</param>
-    public static RelayFrame? Decode(ReadOnlyMemory<byte> bytes, bool readsAims = false)
+    public static RelayFrame? Decode(ReadOnlyMemory<byte> bytes, bool readsAims = false) => Decode(bytes, readsAims, into: null);
+
+    /// <param name="into">An event to fill with the one read, in place of a new one; an aim read into it takes the place of
+    /// the aim that it holds, in that aim's own box.</param>
+    internal static RelayFrame? Decode(ReadOnlyMemory<byte> bytes, bool readsAims, Event? into)
     {
         try
         {
             var reader = new MessagePackReader(bytes);
-            var frame = ReadFrame(ref reader, readsAims);
+            var frame = ReadFrame(ref reader, readsAims, into);
             return reader.End ? frame : null;
         }
         catch (Exception error) when (error is MessagePackSerializationException or EndOfStreamException
@@ -92,7 +96,7 @@ public static class FrameCodec
     /// Events and pings, nearly all of the frames, are read field by field rather than as a list of their fields; any other
     /// frame, or one whose fields are not an event's, is read as its list, which judges it the same way.
     /// </summary>
-    static RelayFrame? ReadFrame(ref MessagePackReader reader, bool readsAims)
+    static RelayFrame? ReadFrame(ref MessagePackReader reader, bool readsAims, Event? into)
     {
         const int EventFields = 4;
 
@@ -104,7 +108,7 @@ public static class FrameCodec
             if (count == 1 && tag == Tags.Ping)
                 return AnyPing;
             if (count == EventFields && tag == Tags.Event)
-                return ReadEvent(ref reader, readsAims);
+                return ReadEvent(ref reader, readsAims, into);
         }
 
         reader = start;
@@ -112,7 +116,7 @@ public static class FrameCodec
     }
 
     /// <summary>The fields of an event after its tag, as a list of them would be read: its content one level down.</summary>
-    static Event? ReadEvent(ref MessagePackReader reader, bool readsAims)
+    static Event? ReadEvent(ref MessagePackReader reader, bool readsAims, Event? into)
     {
         const int ContentDepth = 1;
 
@@ -123,9 +127,17 @@ public static class FrameCodec
             return null;
 
         var content = readsAims && code == TurnEvents.EvMove
-            ? RelayValues.ReadAimOrValue(ref reader, ContentDepth)
+            ? RelayValues.ReadAimOrValue(ref reader, ContentDepth, into?.Content)
             : RelayValues.Read(ref reader, ContentDepth);
-        return reader.NextMessagePackType == MessagePackType.Integer ? new Event((byte)code, content, reader.ReadInt32()) : null;
+        if (reader.NextMessagePackType != MessagePackType.Integer)
+            return null;
+
+        var sender = reader.ReadInt32();
+        if (into is null)
+            return new Event((byte)code, content, sender);
+
+        (into.Code, into.Content, into.Sender) = ((byte)code, content, sender);
+        return into;
     }
 
     static object?[] ToFields(RelayFrame frame) => frame switch

@@ -28,7 +28,15 @@ public abstract record RelayFrame
     public sealed record FindFriends(string[] UserIds) : RelayFrame;
 
     /// <summary>A turn event, either way. The relay sets the sender: an actor, or 0 for the referee.</summary>
-    public sealed record Event(byte Code, object? Content = null, int Sender = 0) : RelayFrame;
+    /// <remarks>A socket that reuses its events fills the same one with each that it reads.</remarks>
+    public sealed record Event(byte Code, object? Content = null, int Sender = 0) : RelayFrame
+    {
+        public byte Code { get; internal set; } = Code;
+
+        public object? Content { get; internal set; } = Content;
+
+        public int Sender { get; internal set; } = Sender;
+    }
 
     /// <summary>Changed properties of the sender. Only the referee reads them; no other player ever sees them.</summary>
     public sealed record PlayerProperties(RelayTable Changes) : RelayFrame;

@@ -70,6 +70,16 @@ public sealed class RelaySocket : IDisposable
     public bool ReadsAims { get; init; }
 
     /// <summary>
+    /// The relay's end sets it, which handles each frame before it reads the next: every event read is then the same
+    /// <see cref="RelayFrame.Event"/>, and an aim read the same box, each good only until the next read. One who keeps an
+    /// event longer keeps a copy of it, as <see cref="Kept"/> makes.
+    /// </summary>
+    public bool ReusesEvents { get; init; }
+
+    /// <summary>The event that each read fills again, once <see cref="ReusesEvents"/> is set.</summary>
+    RelayFrame.Event? reused;
+
+    /// <summary>
     /// Ends the socket, as <see cref="Dispose"/> does; the one delegate handed to every holder that may end it, since a
     /// method group made into a delegate is a new one each time, kept for as long as the socket lives.
     /// </summary>
@@ -144,7 +154,8 @@ public sealed class RelaySocket : IDisposable
                 length += received.Count;
                 if (!received.EndOfMessage)
                     continue;
-                if (FrameCodec.Decode(buffer.AsMemory(0, length), ReadsAims) is { } frame)
+                var into = ReusesEvents ? reused ??= new RelayFrame.Event(0) : null;
+                if (FrameCodec.Decode(buffer.AsMemory(0, length), ReadsAims, into) is { } frame)
                     return frame;
                 length = 0;
             }
@@ -156,6 +167,10 @@ public sealed class RelaySocket : IDisposable
             return null;
         }
     }
+
+    /// <summary>A frame as read, or a copy of it that the next read leaves as it is.</summary>
+    public RelayFrame Kept(RelayFrame frame) =>
+        frame == reused ? reused with { Content = reused.Content is Aim aim ? aim : reused.Content } : frame;
 
     public void Dispose()
     {

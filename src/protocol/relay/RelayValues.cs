@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using MessagePack;
 
 namespace Flickdisc.Protocol.Relay;
@@ -74,11 +75,18 @@ static class RelayValues
     /// An aim's table as the <see cref="Aim"/> it holds, without building the table; a table that holds anything else under
     /// an aim's keys, or no whole aim, is read as the value it is, so that it is judged as ever.
     /// </summary>
-    public static object? ReadAimOrValue(ref MessagePackReader reader, int depth)
+    /// <param name="box">An aim read before, whose box may be filled with this one in place of a new box.</param>
+    public static object? ReadAimOrValue(ref MessagePackReader reader, int depth, object? box = null)
     {
         var start = reader;
         if (TryReadAim(ref reader, depth) is { } aim)
-            return aim;
+        {
+            if (box is not Aim)
+                return aim;
+
+            Unsafe.Unbox<Aim>(box) = aim;
+            return box;
+        }
 
         reader = start;
         return Read(ref reader, depth);

@@ -10,6 +10,16 @@ public sealed partial class MatchReferee
     /// <summary>The computer takes longer than this to aim and shoot, so a faster report repeats the one before.</summary>
     static readonly TimeSpan ShortestComputerTurn = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>
+    /// What the opening of a turn tells each side, by whether it is a kickoff: the same few tables for every match, never
+    /// written to, since an order's content is only ever encoded.
+    /// </summary>
+    static readonly RelayTable[] YourTurn =
+        [new() { [IsMyTurnPropKey] = true, [FoulStatePropKey] = false }, new() { [IsMyTurnPropKey] = true, [FoulStatePropKey] = true }];
+
+    static readonly RelayTable[] ComputersTurn = [new() { [FoulStatePropKey] = false }, new() { [FoulStatePropKey] = true }];
+    static readonly RelayTable TheirTurn = [];
+
     Turn turn = null!;
     int lastShotId;
 
@@ -25,19 +35,24 @@ public sealed partial class MatchReferee
         turn = new Turn(shooter, isKickoff, now);
         turn.Reporter.OwesAnswer = true;
         RenewPatience();
-        foreach (var seat in People)
-            TellTurn(seat);
+        // Not through the people's filter, which would be made anew for every turn.
+        foreach (var seat in seats)
+        {
+            if (!seat.IsComputer)
+                TellTurn(seat);
+        }
     }
 
     void TellTurn(Seat seat)
     {
         seat.TurnsTold++;
+        var kickoff = turn.IsKickoff ? 1 : 0;
         if (seat == turn.Shooter)
-            Send(seat, EvNewStateForShooter, new RelayTable { [IsMyTurnPropKey] = true, [FoulStatePropKey] = turn.IsKickoff });
+            Send(seat, EvNewStateForShooter, YourTurn[kickoff]);
         else if (turn.Shooter.IsComputer)
-            Send(seat, EvBotShootRequest, new RelayTable { [FoulStatePropKey] = turn.IsKickoff });
+            Send(seat, EvBotShootRequest, ComputersTurn[kickoff]);
         else
-            Send(seat, EvNewStateForOpponent, new RelayTable());
+            Send(seat, EvNewStateForOpponent, TheirTurn);
     }
 
     void PassAim(Seat seat, object? content)

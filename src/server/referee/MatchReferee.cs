@@ -15,6 +15,9 @@ public sealed partial class MatchReferee(MatchRules rules)
 
     /// <summary>The orders of an earlier signal, given back once carried out, for the next signal to fill again.</summary>
     List<Order>? spareOrders;
+
+    /// <summary>The sends among the orders given back, for the next sends to be made of.</summary>
+    readonly Stack<Order.Send> spareSends = [];
     Phase phase;
     TimeSpan now;
 
@@ -80,11 +83,23 @@ public sealed partial class MatchReferee(MatchRules rules)
         return orders;
     }
 
-    /// <summary>Takes back orders that have been carried out: a room tells its referee something with nearly every frame.</summary>
+    /// <summary>
+    /// Takes back orders that have been carried out, and that the caller no longer holds: a room tells its referee something
+    /// with nearly every frame.
+    /// </summary>
     public void Recycle(IReadOnlyList<Order> done)
     {
         if (done is not List<Order> list)
             return;
+
+        foreach (var order in list)
+        {
+            if (order is Order.Send send)
+            {
+                send.Content = null;
+                spareSends.Push(send);
+            }
+        }
 
         list.Clear();
         spareOrders = list;
@@ -152,8 +167,12 @@ public sealed partial class MatchReferee(MatchRules rules)
 
     void Send(Seat to, byte code, object? content = null, Seat? from = null, int? slot = null)
     {
-        if (to.IsPresent && !to.IsComputer)
-            orders.Add(new Order.Send(to.Actor, code, content, from?.Actor ?? 0) { Slot = slot });
+        if (!to.IsPresent || to.IsComputer)
+            return;
+
+        var send = spareSends.TryPop(out var spare) ? spare : new Order.Send(to.Actor, code);
+        (send.Actor, send.Code, send.Content, send.Sender, send.Slot) = (to.Actor, code, content, from?.Actor ?? 0, slot);
+        orders.Add(send);
     }
 
     void SendToAll(byte code, object? content = null) => seats.ForEach(seat => Send(seat, code, content));

@@ -4,10 +4,19 @@ namespace Flickdisc.Server.Referee;
 public abstract record Order
 {
     /// <summary>Send an event to a player; <paramref name="Sender"/> is the actor whose event is passed on, if any.</summary>
+    /// <remarks>Its referee fills it again once it is given back, carried out: a room passes on an aim many times a second.</remarks>
     public sealed record Send(int Actor, byte Code, object? Content = null, int Sender = 0) : Order
     {
+        public int Actor { get; internal set; } = Actor;
+
+        public byte Code { get; internal set; } = Code;
+
+        public object? Content { get; internal set; } = Content;
+
+        public int Sender { get; internal set; } = Sender;
+
         /// <summary>Set when a later send of the same slot makes this one needless, if it has not gone yet.</summary>
-        public int? Slot { get; init; }
+        public int? Slot { get; internal set; }
     }
 
     /// <summary>The seat is no longer held.</summary>

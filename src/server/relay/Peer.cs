@@ -67,7 +67,7 @@ sealed class Peer(int userId, RelaySocket socket, Lobby lobby)
                 if (waiting.Count == MostFramesWaiting)
                     Disconnect();
                 else
-                    waiting.Enqueue(frame);
+                    waiting.Enqueue(socket.Kept(frame));
                 return;
             }
         }

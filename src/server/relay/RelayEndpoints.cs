@@ -48,7 +48,7 @@ sealed class RelayEndpoints(
             KeepAliveInterval = limits.RelayPing,
             KeepAliveTimeout = limits.RelayPongTimeout,
         });
-        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout) { ReadsAims = true };
+        using var socket = new RelaySocket(webSocket, RelaySocket.MaxClientFrame, limits.RelaySendTimeout) { ReadsAims = true, ReusesEvents = true };
         using var shutdown = lifetime.ApplicationStopping.UnsafeRegister(Close, socket);
         if (await Greet(socket) is not var (userId, lobby, session))
             return;

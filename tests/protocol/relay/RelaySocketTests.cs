@@ -77,6 +77,45 @@ public sealed class RelaySocketTests
         }), 0, Frames * FewBytesAFrame);
     }
 
+    [Fact]
+    public async Task A_socket_that_reuses_its_events_reads_aims_without_allocating_and_a_kept_copy_outlives_the_next_read()
+    {
+        const int Aims = 200;
+        // The socket's own reads complete at once from the stream below; the pooled builder may miss its pool once.
+        const int FewBytesAnAim = 8;
+        var written = new MemoryStream();
+        var client = WebSocket.CreateFromStream(written, new WebSocketCreationOptions { KeepAliveInterval = TimeSpan.Zero });
+        var frames = Enumerable.Range(0, 2 * Aims + 1).Select(index => index == 2 * Aims
+            ? new Event(TurnEvents.EvShoot, new RelayTable { [TurnKeys.AgentIdPropKey] = 1 })
+            : new Event(TurnEvents.EvMove, new Aim(index % Shot.DiscsPerSide, index, 0, IsSelected: false).ToContent()));
+        foreach (var frame in frames)
+            await client.SendAsync(FrameCodec.Encode(frame), WebSocketMessageType.Binary, true, CancellationToken.None);
+
+        written.Position = 0;
+        var server = WebSocket.CreateFromStream(written, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
+        using var socket = new RelaySocket(server, RelaySocket.MaxClientFrame) { ReadsAims = true, ReusesEvents = true };
+
+        var first = Assert.IsType<Event>(await socket.ReceiveAsync());
+        var kept = Assert.IsType<Event>(socket.Kept(first));
+        var second = Assert.IsType<Event>(await socket.ReceiveAsync());
+        Assert.Same(first, second);
+        Assert.NotSame(first, kept);
+        Assert.Equal((0f, 1f), (((Aim)kept.Content!).Scale, ((Aim)second.Content!).Scale));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var aim = 2; aim < 2 * Aims; aim++)
+            Assert.Same(first, await socket.ReceiveAsync());
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(allocated, 0, Aims * FewBytesAnAim);
+        Assert.Equal(2 * Aims - 1, ((Aim)first.Content!).Scale);
+
+        // Any other event fills the same one, its content read as ever.
+        var shot = await socket.ReceiveAsync();
+        Assert.Same(first, shot);
+        Assert.Equal(1, Assert.IsType<RelayTable>(first.Content).Int(TurnKeys.AgentIdPropKey));
+        Assert.Equal(0f, ((Aim)kept.Content!).Scale);
+    }
+
     /// <summary>The least that the work allocated on this thread in a few tries.</summary>
     static long LeastOfTries(Action work)
     {

@@ -36,11 +36,15 @@ public sealed class RefereeAimTests
         var nested = referee.Handle(AimOf(1), match.Now);
         Assert.NotSame(first, nested);
         Assert.Equal(0, Assert.IsType<Aim>(Assert.IsType<Order.Send>(Assert.Single(first)).Content).Index);
+        var (firstSend, nestedSend) = (Assert.Single(first), Assert.Single(nested));
 
         referee.Recycle(nested);
         referee.Recycle(first);
         var again = referee.Handle(AimOf(2), match.Now);
         Assert.Same(first, again);
-        Assert.Equal(2, Assert.IsType<Aim>(Assert.IsType<Order.Send>(Assert.Single(again)).Content).Index);
+        var send = Assert.IsType<Order.Send>(Assert.Single(again));
+        Assert.True(ReferenceEquals(send, firstSend) || ReferenceEquals(send, nestedSend), "The send was made anew.");
+        Assert.Equal(2, Assert.IsType<Aim>(send.Content).Index);
+        Assert.Equal((Away, Home, (int?)2), (send.Actor, send.Sender, send.Slot));
     }
 }

@@ -15,12 +15,12 @@ namespace Flickdisc.Server.Tests.Relay;
 public sealed class FrameRoadTests
 {
     [Fact]
-    public async Task An_aim_passed_from_one_peer_to_the_other_allocates_no_more_than_the_referees_order()
+    public async Task An_aim_passed_from_one_peer_to_the_other_allocates_nothing()
     {
         const int Aims = 40;
-        // The referee's order to send it is some 48 bytes; the signal, the frame sent on and a closure each cost 24 to 40
-        // more. The buffer pool may miss now and then when the pump's threads change.
-        const int MostBytesAnAim = 64;
+        // The referee's order to send it would be some 48 bytes, and the signal, the frame sent on and a closure 24 to 40
+        // each. The buffer pool may miss now and then when the pump's threads change, each miss a buffer.
+        const int FewBytesAnAim = 16;
         await using var test = await TestServer.Start();
         var desk = test.Server.Services.GetRequiredService<MatchDesk>();
         var lobby = new Lobby(new SeatRegister(), desk, test.Time, () => { });
@@ -47,8 +47,7 @@ public sealed class FrameRoadTests
             least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        // Nothing at all would mean that the aims were never passed on.
-        Assert.InRange(least, 1, Aims * MostBytesAnAim);
+        Assert.InRange(least, 0, Aims * FewBytesAnAim);
 
         // The other peer's socket sends the last of them, once its pump has come round to it.
         var sent = wire.Written;
