@@ -170,7 +170,7 @@ public sealed class RelaySocket : IDisposable
 
     /// <summary>A frame as read, or a copy of it that the next read leaves as it is.</summary>
     public RelayFrame Kept(RelayFrame frame) =>
-        frame == reused ? reused with { Content = reused.Content is Aim aim ? aim : reused.Content } : frame;
+        ReferenceEquals(frame, reused) ? reused with { Content = reused.Content is Aim aim ? aim : reused.Content } : frame;
 
     public void Dispose()
     {
