@@ -87,14 +87,16 @@ public sealed class FrameCodecTests
     }
 
     [Fact]
-    public void Reading_an_aim_at_the_relays_end_costs_the_event_and_the_aim_and_a_ping_nothing()
+    public void Reading_an_aim_at_the_relays_end_costs_the_event_and_the_aim_or_into_a_kept_event_and_a_ping_nothing()
     {
         const int EventAndAim = 2 * 40;
         var aim = FrameCodec.Encode(new RelayFrame.Event(TurnEvents.EvMove, new Aim(2, 0.5f, 1.2f, true).ToContent(), 1));
+        var nextAim = FrameCodec.Encode(new RelayFrame.Event(TurnEvents.EvMove, new Aim(3, 0.25f, 1f, false).ToContent(), 2));
         var ping = FrameCodec.Encode(new RelayFrame.Ping());
         // Each read once first, since a first call may allocate for what it sets up.
         FrameCodec.Decode(aim, readsAims: true);
         FrameCodec.Decode(ping);
+        var into = Assert.IsType<RelayFrame.Event>(FrameCodec.Decode(aim, readsAims: true, into: new RelayFrame.Event(0)));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         FrameCodec.Decode(ping);
@@ -103,6 +105,14 @@ public sealed class FrameCodecTests
         before = GC.GetAllocatedBytesForCurrentThread();
         FrameCodec.Decode(aim, readsAims: true);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, EventAndAim);
+
+        var box = into.Content;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        var read = FrameCodec.Decode(nextAim, readsAims: true, into);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(into, read);
+        Assert.Same(box, into.Content);
+        Assert.Equal((new Aim(3, 0.25f, 1f, false), 2), ((Aim)into.Content!, into.Sender));
     }
 
     [Fact]

@@ -77,12 +77,12 @@ public sealed class RelaySocketTests
         }), 0, Frames * FewBytesAFrame);
     }
 
+    /// <remarks>What a read allocates is measured where it decodes (<see cref="FrameCodecTests"/>): an unoptimised build,
+    /// as tests are run, makes an object of every asynchronous call's state.</remarks>
     [Fact]
-    public async Task A_socket_that_reuses_its_events_reads_aims_without_allocating_and_a_kept_copy_outlives_the_next_read()
+    public async Task A_socket_that_reuses_its_events_reads_every_aim_into_one_box_and_a_kept_copy_outlives_the_next_read()
     {
         const int Aims = 200;
-        // The socket's own reads complete at once from the stream below; the pooled builder may miss its pool once.
-        const int FewBytesAnAim = 8;
         var written = new MemoryStream();
         var client = WebSocket.CreateFromStream(written, new WebSocketCreationOptions { KeepAliveInterval = TimeSpan.Zero });
         var frames = Enumerable.Range(0, 2 * Aims + 1).Select(index => index == 2 * Aims
@@ -102,11 +102,13 @@ public sealed class RelaySocketTests
         Assert.NotSame(first, kept);
         Assert.Equal((0f, 1f), (((Aim)kept.Content!).Scale, ((Aim)second.Content!).Scale));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var box = first.Content;
         for (var aim = 2; aim < 2 * Aims; aim++)
+        {
             Assert.Same(first, await socket.ReceiveAsync());
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.InRange(allocated, 0, Aims * FewBytesAnAim);
+            Assert.Same(box, first.Content);
+        }
+
         Assert.Equal(2 * Aims - 1, ((Aim)first.Content!).Scale);
 
         // Any other event fills the same one, its content read as ever.
