@@ -13,11 +13,15 @@ static class BareWindow
 {
     public const string Name = "window";
     public const string MenuName = "menu";
+    public const string FramesName = "frames";
 
     const string LaunchVariable = "FLICKDISC_BENCH_BARE_LAUNCHED";
     const int Width = 1280;
     const int Height = 720;
     const int StencilBits = 8;
+
+    /// <summary>Frames drawn before those measured, which compile what drawing them needs.</summary>
+    const int WarmUpFrames = 60;
 
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
@@ -43,6 +47,16 @@ static class BareWindow
         Launch(MenuName, frameRate.ToString(CultureInfo.InvariantCulture), road.ToString()) is [var menu]
             ? menu
             : throw new InvalidOperationException("The bare window did not reach its menu.");
+
+    /// <summary>
+    /// Launches the bare window, and has it draw so many frames at this rate, each drawn whole over a picture that covers
+    /// the window as the game's backdrop covers the game, and gives what each cost in milliseconds, its wait left out.
+    /// </summary>
+    public static double[] MeasureFrames(int frames, int frameRate) =>
+        Launch(FramesName, frames.ToString(CultureInfo.InvariantCulture), frameRate.ToString(CultureInfo.InvariantCulture))
+            is { Length: var drawn } costs && drawn == frames
+            ? costs
+            : throw new InvalidOperationException("The bare window did not draw its frames.");
 
     static double[] Launch(params string[] arguments)
     {
@@ -77,6 +91,29 @@ static class BareWindow
         return 0;
     }
 
+    public static int ServeFrames(string count, string frameRate)
+    {
+        var interval = 1.0 / int.Parse(frameRate, CultureInfo.InvariantCulture);
+        // Paced here rather than by the window library, so that a frame's cost leaves out its wait, as the game's does.
+        using var card = new Card(frameRate: 0, overBackdrop: true);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            card.Frame();
+
+        var costs = new double[int.Parse(count, CultureInfo.InvariantCulture)];
+        for (var frame = 0; frame < costs.Length; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            card.Frame();
+            var cost = Stopwatch.GetElapsedTime(began).TotalSeconds;
+            costs[frame] = cost * 1000;
+            if (interval - cost is var spare and > 0)
+                Raylib.WaitTime(spare);
+        }
+
+        Console.WriteLine(string.Join(' ', costs.Select(cost => cost.ToString(CultureInfo.InvariantCulture))));
+        return 0;
+    }
+
     /// <summary>Draws frames from the launch until the road's last reply is in, as the game does until its menu.</summary>
     public static int ServeMenu(string frameRate, string road)
     {
@@ -95,15 +132,19 @@ static class BareWindow
 
     static long Launched() => long.Parse(Environment.GetEnvironmentVariable(LaunchVariable)!, CultureInfo.InvariantCulture);
 
-    /// <summary>The window and its surface, which draws a backdrop and a card each frame.</summary>
+    /// <summary>
+    /// The window and its surface, which draws a backdrop and a card each frame: a plain colour, or a picture that covers
+    /// the window.
+    /// </summary>
     sealed class Card : IDisposable
     {
         readonly GRContext context;
         readonly GRBackendRenderTarget target;
         readonly SKSurface surface;
         readonly SKPaint paint = new() { Color = new SKColor(0x2A, 0x3F, 0x66), IsAntialias = true };
+        readonly SKImage? backdrop;
 
-        public Card(int frameRate)
+        public Card(int frameRate, bool overBackdrop = false)
         {
             Raylib.SetTraceLogLevel(TraceLogLevel.None);
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
@@ -113,6 +154,8 @@ static class BareWindow
             target = new GRBackendRenderTarget(
                 Width, Height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            if (overBackdrop)
+                backdrop = Backdrop(context);
         }
 
         public void Frame()
@@ -120,6 +163,8 @@ static class BareWindow
             Raylib.BeginDrawing();
             context.ResetContext();
             surface.Canvas.Clear(new SKColor(0x10, 0x1A, 0x2C));
+            if (backdrop is not null)
+                surface.Canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
             surface.Canvas.DrawRoundRect(new SKRect(320, 180, 960, 540), 24, 24, paint);
             context.Flush();
             Raylib.EndDrawing();
@@ -127,11 +172,25 @@ static class BareWindow
 
         public void Dispose()
         {
+            backdrop?.Dispose();
             paint.Dispose();
             surface.Dispose();
             target.Dispose();
             context.Dispose();
             Raylib.CloseWindow();
+        }
+
+        /// <summary>A picture of the window's size, held where it is drawn from, as the game's pictures are.</summary>
+        static SKImage Backdrop(GRContext context)
+        {
+            using var pixels = new SKBitmap(Width, Height);
+            using (var canvas = new SKCanvas(pixels))
+            using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(Width, Height),
+                       [new SKColor(0x1E, 0x6B, 0x34), new SKColor(0x6C, 0xB8, 0x4A)], SKShaderTileMode.Clamp))
+            using (var fill = new SKPaint { Shader = shader })
+                canvas.DrawRect(0, 0, Width, Height, fill);
+            using var raster = SKImage.FromBitmap(pixels);
+            return raster.ToTextureImage(context);
         }
     }
 }

@@ -8,11 +8,21 @@ using Flickdisc.Session.Matches;
 
 namespace Flickdisc.Bench;
 
-/// <summary>What a frame costs in the window while two sides shoot at the ball in the rain without a pause.</summary>
+/// <summary>
+/// What a frame costs in the window while two sides shoot at the ball in the rain without a pause, in rounds beside a
+/// bare window that draws each frame whole over a picture of the window's size at the same rate.
+/// </summary>
 public sealed class MatchSuite : ISuite
 {
     const int WarmUpFrames = 300;
-    const int Frames = 1200;
+    const int Rounds = 3;
+    const int FramesARound = 600;
+
+    /// <summary>Frames played after each bare window has closed, before those measured.</summary>
+    const int SettlingFrames = 30;
+
+    /// <summary>Every frame of a match changes the whole window, which the bare window draws with the least work.</summary>
+    const double MostCost = 2;
 
     public IEnumerable<Figure> Measure()
     {
@@ -23,9 +33,20 @@ public sealed class MatchSuite : ISuite
         picker.Play(againstComputer: false);
 
         game.Play(WarmUpFrames, KeepPlaying);
-        var costs = game.Play(Frames, KeepPlaying);
-        yield return new("Match frame, median", Figure.Percentile(costs, 0.5), "ms");
-        yield return new("Match frame, p99", Figure.Percentile(costs, 0.99), "ms", AtMost: 8);
+        var rate = (int)Math.Round(game.Window.FrameRate);
+        var (ours, bare) = (new List<double[]>(), new List<double[]>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            bare.Add(BareWindow.MeasureFrames(FramesARound, rate));
+            game.Play(SettlingFrames, KeepPlaying);
+            ours.Add(game.Play(FramesARound, KeepPlaying));
+        }
+
+        yield return Figure.Against("Match frame, median", "ms", [.. ours.Select(Median)], [.. bare.Select(Median)]);
+        yield return Figure.Against("Match frame, p99", "ms", [.. ours.Select(Tail)], [.. bare.Select(Tail)], MostCost);
+
+        static double Median(double[] costs) => Figure.Percentile(costs, 0.5);
+        static double Tail(double[] costs) => Figure.Percentile(costs, 0.99);
     }
 
     static void KeepPlaying()

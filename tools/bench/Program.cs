@@ -9,6 +9,7 @@ return args switch
     [Suites.BareFlag, BareRelay.Name] => BareRelay.Serve(),
     [Suites.BareFlag, BareWindow.Name, var seconds, var rate] => BareWindow.Serve(seconds, rate),
     [Suites.BareFlag, BareWindow.MenuName, var rate, var road] => BareWindow.ServeMenu(rate, road),
+    [Suites.BareFlag, BareWindow.FramesName, var frames, var rate] => BareWindow.ServeFrames(frames, rate),
     [IdleHolder.Flag, var server, var count] => IdleHolder.Run(new Uri(server), int.Parse(count)),
     _ => Suites.Report(args),
 };

@@ -6,11 +6,17 @@ using Flickdisc.Session.Teams;
 
 namespace Flickdisc.Bench;
 
-/// <summary>What a frame costs in the window while the longest shelf of teams first scrolls from end to end.</summary>
+/// <summary>
+/// What a frame costs in the window while the longest shelf of teams first scrolls from end to end, beside a bare window
+/// that draws as many frames whole over a picture of the window's size at the same rate, before and after.
+/// </summary>
 public sealed class TeamsPageSuite : ISuite
 {
     const int Frames = 600;
     const int SettleFrames = 40;
+
+    /// <summary>A scrolling shelf changes most of the window in each frame.</summary>
+    const double MostCost = 2;
 
     public IEnumerable<Figure> Measure()
     {
@@ -24,9 +30,19 @@ public sealed class TeamsPageSuite : ISuite
         }
 
         game.Play(SettleFrames);
+        var rate = (int)Math.Round(game.Window.FrameRate);
+        var bareBefore = BareWindow.MeasureFrames(Frames, rate);
+        game.Play(SettleFrames);
         var shelf = Stage.FindAll<LeagueRow>().Single(tab => tab.leagueData.type == LeagueType.National).target;
         var costs = game.Play(Frames, () => shelf.Value += 1f / Frames);
-        yield return new("Teams page scrolling, median", Figure.Percentile(costs, 0.5), "ms");
-        yield return new("Teams page scrolling, p99", Figure.Percentile(costs, 0.99), "ms", AtMost: 8);
+        var bareAfter = BareWindow.MeasureFrames(Frames, rate);
+
+        yield return Figure.Against("Teams page scrolling, median", "ms", [Median(costs), Median(costs)],
+            [Median(bareBefore), Median(bareAfter)]);
+        yield return Figure.Against("Teams page scrolling, p99", "ms", [Tail(costs), Tail(costs)],
+            [Tail(bareBefore), Tail(bareAfter)], MostCost);
+
+        static double Median(double[] costs) => Figure.Percentile(costs, 0.5);
+        static double Tail(double[] costs) => Figure.Percentile(costs, 0.99);
     }
 }
