@@ -77,8 +77,10 @@ public sealed class RelaySocketTests
         }), 0, Frames * FewBytesAFrame);
     }
 
-    /// <remarks>What a read allocates is measured where it decodes (<see cref="FrameCodecTests"/>): an unoptimised build,
-    /// as tests are run, makes an object of every asynchronous call's state.</remarks>
+    /// <remarks>
+    /// An unoptimised build, as tests are run, makes an object of every asynchronous call's state, so an aim's read is
+    /// measured against a ping's, which allocates nothing where it decodes (<see cref="FrameCodecTests"/>).
+    /// </remarks>
     [Fact]
     public async Task A_socket_that_reuses_its_events_reads_every_aim_into_one_box_and_a_kept_copy_outlives_the_next_read()
     {
@@ -87,7 +89,8 @@ public sealed class RelaySocketTests
         var client = WebSocket.CreateFromStream(written, new WebSocketCreationOptions { KeepAliveInterval = TimeSpan.Zero });
         var frames = Enumerable.Range(0, 2 * Aims + 1).Select(index => index == 2 * Aims
             ? new Event(TurnEvents.EvShoot, new RelayTable { [TurnKeys.AgentIdPropKey] = 1 })
-            : new Event(TurnEvents.EvMove, new Aim(index % Shot.DiscsPerSide, index, 0, IsSelected: false).ToContent()));
+            : (RelayFrame)new Event(TurnEvents.EvMove, new Aim(index % Shot.DiscsPerSide, index, 0, IsSelected: false).ToContent()))
+            .Concat(Enumerable.Repeat(new RelayFrame.Ping(), 2 * Aims - 2));
         foreach (var frame in frames)
             await client.SendAsync(FrameCodec.Encode(frame), WebSocketMessageType.Binary, true, CancellationToken.None);
 
@@ -102,13 +105,14 @@ public sealed class RelaySocketTests
         Assert.NotSame(first, kept);
         Assert.Equal((0f, 1f), (((Aim)kept.Content!).Scale, ((Aim)second.Content!).Scale));
 
-        var box = first.Content;
+        var (box, before) = (first.Content, GC.GetAllocatedBytesForCurrentThread());
         for (var aim = 2; aim < 2 * Aims; aim++)
         {
             Assert.Same(first, await socket.ReceiveAsync());
             Assert.Same(box, first.Content);
         }
 
+        var aimsCost = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(2 * Aims - 1, ((Aim)first.Content!).Scale);
 
         // Any other event fills the same one, its content read as ever.
@@ -116,6 +120,12 @@ public sealed class RelaySocketTests
         Assert.Same(first, shot);
         Assert.Equal(1, Assert.IsType<RelayTable>(first.Content).Int(TurnKeys.AgentIdPropKey));
         Assert.Equal(0f, ((Aim)kept.Content!).Scale);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var ping = 2; ping < 2 * Aims; ping++)
+            Assert.IsType<RelayFrame.Ping>(await socket.ReceiveAsync());
+        var pingsCost = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.InRange(aimsCost, 0, pingsCost);
     }
 
     /// <summary>The least that the work allocated on this thread in a few tries.</summary>
