@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Flickdisc.Desktop.Window;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -7,7 +8,9 @@ namespace Flickdisc.Bench;
 
 /// <summary>
 /// The least window of the same stack, run in a process of its own: a window like the game's that draws a backdrop and a
-/// card through the same kind of surface, at the game's frame rate, paced by the window library.
+/// card through the same kind of surface, at the game's frame rate, paced by the window library; or, to set beside the
+/// cost of the game's frames, draws each frame whole over a picture, shows it as the game's window shows a frame, and
+/// paces itself.
 /// </summary>
 static class BareWindow
 {
@@ -19,9 +22,6 @@ static class BareWindow
     const int Width = 1280;
     const int Height = 720;
     const int StencilBits = 8;
-
-    /// <summary>Frames drawn before those measured, which compile what drawing them needs.</summary>
-    const int WarmUpFrames = 60;
 
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
@@ -49,8 +49,9 @@ static class BareWindow
             : throw new InvalidOperationException("The bare window did not reach its menu.");
 
     /// <summary>
-    /// Launches the bare window, and has it draw so many frames at this rate, each drawn whole over a picture that covers
-    /// the window as the game's backdrop covers the game, and gives what each cost in milliseconds, its wait left out.
+    /// Launches the bare window, and has it draw so many frames at this rate once it has settled, each drawn whole over a
+    /// picture that covers the window as the game's backdrop covers the game, and gives what each cost in milliseconds
+    /// from its drawing to its showing, as the game's frame cost is measured.
     /// </summary>
     public static double[] MeasureFrames(int frames, int frameRate) =>
         Launch(FramesName, frames.ToString(CultureInfo.InvariantCulture), frameRate.ToString(CultureInfo.InvariantCulture))
@@ -94,24 +95,34 @@ static class BareWindow
     public static int ServeFrames(string count, string frameRate)
     {
         var interval = 1.0 / int.Parse(frameRate, CultureInfo.InvariantCulture);
-        // Paced here rather than by the window library, so that a frame's cost leaves out its wait, as the game's does.
         using var card = new Card(frameRate: 0, overBackdrop: true);
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-            card.Frame();
+        var shown = SubBufferCopy.ForCurrentWindow();
+        for (var settled = Stopwatch.StartNew(); settled.Elapsed < Settling;)
+            Frame();
 
         var costs = new double[int.Parse(count, CultureInfo.InvariantCulture)];
         for (var frame = 0; frame < costs.Length; frame++)
-        {
-            var began = Stopwatch.GetTimestamp();
-            card.Frame();
-            var cost = Stopwatch.GetElapsedTime(began).TotalSeconds;
-            costs[frame] = cost * 1000;
-            if (interval - cost is var spare and > 0)
-                Raylib.WaitTime(spare);
-        }
-
+            costs[frame] = Frame();
         Console.WriteLine(string.Join(' ', costs.Select(cost => cost.ToString(CultureInfo.InvariantCulture))));
         return 0;
+
+        // What a frame cost, its wait for the next left out.
+        double Frame()
+        {
+            var began = Stopwatch.GetTimestamp();
+            card.Draw();
+            // The game's window shows its back buffer without swapping it where it can, and swaps it elsewhere.
+            if (shown is not null)
+                shown.Show([SKRectI.Create(Width, Height)], Height);
+            else
+                Raylib.SwapScreenBuffer();
+            var cost = Stopwatch.GetElapsedTime(began).TotalSeconds;
+
+            Raylib.PollInputEvents();
+            if (interval - cost is var spare and > 0)
+                Raylib.WaitTime(spare);
+            return cost * 1000;
+        }
     }
 
     /// <summary>Draws frames from the launch until the road's last reply is in, as the game does until its menu.</summary>
@@ -158,16 +169,23 @@ static class BareWindow
                 backdrop = Backdrop(context);
         }
 
+        /// <summary>Draws a frame and shows it, then waits as the window library paces it.</summary>
         public void Frame()
         {
             Raylib.BeginDrawing();
+            Draw();
+            Raylib.EndDrawing();
+        }
+
+        /// <summary>Draws a frame into the back buffer.</summary>
+        public void Draw()
+        {
             context.ResetContext();
             surface.Canvas.Clear(new SKColor(0x10, 0x1A, 0x2C));
             if (backdrop is not null)
                 surface.Canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
             surface.Canvas.DrawRoundRect(new SKRect(320, 180, 960, 540), 24, 24, paint);
             context.Flush();
-            Raylib.EndDrawing();
         }
 
         public void Dispose()

@@ -21,7 +21,7 @@ public sealed class MatchSuite : ISuite
     /// <summary>Frames played after each bare window has closed, before those measured.</summary>
     const int SettlingFrames = 30;
 
-    /// <summary>Every frame of a match changes the whole window, which the bare window draws with the least work.</summary>
+    /// <summary>Every frame of a match changes the whole window, as each of the bare window's frames does.</summary>
     const double MostCost = 2;
 
     public IEnumerable<Figure> Measure()

@@ -15,13 +15,16 @@ public sealed class TeamsPageSuite : ISuite
     const int Frames = 600;
     const int SettleFrames = 40;
 
-    /// <summary>A scrolling shelf changes most of the window in each frame.</summary>
+    /// <summary>A scrolling shelf changes most of the window in each frame, as the bare window changes all of it.</summary>
     const double MostCost = 2;
 
     public IEnumerable<Figure> Measure()
     {
         using var game = new WindowedGame("Match");
-        game.Play(2);
+        game.Play(SettleFrames);
+        // Before the page opens, whose emblems are then readied on other cores while the shelf waits to scroll.
+        var rate = (int)Math.Round(game.Window.FrameRate);
+        var bareBefore = BareWindow.MeasureFrames(Frames, rate);
         PublicManager.Instance.InitOfflineMode();
         foreach (var button in new[] { "Club", "Club_Teams", "Tabs/National" })
         {
@@ -29,9 +32,6 @@ public sealed class TeamsPageSuite : ISuite
             Stage.Find(button)!.Click();
         }
 
-        game.Play(SettleFrames);
-        var rate = (int)Math.Round(game.Window.FrameRate);
-        var bareBefore = BareWindow.MeasureFrames(Frames, rate);
         game.Play(SettleFrames);
         var shelf = Stage.FindAll<LeagueRow>().Single(tab => tab.leagueData.type == LeagueType.National).target;
         var costs = game.Play(Frames, () => shelf.Value += 1f / Frames);
