@@ -3,11 +3,17 @@ using SkiaSharp;
 namespace Flickdisc.Match.Bodies;
 
 /// <summary>A football seen from above, whose panels turn in three dimensions as it rolls.</summary>
+/// <remarks>
+/// Its face is painted into pixels of its own whenever it turns, and drawn as a picture. Without a graphics card, the
+/// smooth outlines of a ball that rolls, new in every frame, took some 2 ms of the window's drawing; its picture takes next
+/// to nothing.
+/// </remarks>
 public sealed class RollingBall : Widget
 {
     const float GoldenRatio = 1.618034f;
     const float NeighbourCosine = 0.4f;
     const float BehindTheRim = -0.2f;
+    const float SeamWidth = 1.2f;
 
     static readonly Color Patch = Color.Hex(0x1b2438);
     static readonly Color Seam = Color.Hex(0x8794ab);
@@ -24,6 +30,10 @@ public sealed class RollingBall : Widget
     static readonly Vector3[][] Neighbours = [.. Centres.Select(NeighboursInOrder)];
 
     (SKPath Patches, SKPath Seams)? outlines;
+    SKBitmap? pixels;
+    SKImage? face;
+    SKMatrix faceView;
+    Color faceColour;
 
     public Quaternion Orientation
     {
@@ -50,13 +60,58 @@ public sealed class RollingBall : Widget
 
     protected override void Draw(Painter painter)
     {
-        var (patches, seams) = outlines ??= Trace();
-        painter.Canvas.DrawCircle(0, 0, Radius, painter.Fill(Color));
-        painter.Canvas.DrawPath(seams, painter.Stroke(Seam, 1.2f));
-        painter.Canvas.DrawPath(patches, painter.Fill(Patch));
+        // Painted where it lands on the window's pixels, down to a fraction of one, and copied there pixel for pixel, the
+        // face looks just as its outlines drawn on the window would.
+        var canvas = painter.Canvas;
+        var view = canvas.TotalMatrix;
+        var centre = view.MapPoint(0, 0);
+        var reach = (int)MathF.Ceiling(Radius * MathF.Sqrt(MathF.Abs(view.ScaleX * view.ScaleY - view.SkewX * view.SkewY))) + 1;
+        var corner = new SKPointI((int)MathF.Floor(centre.X) - reach, (int)MathF.Floor(centre.Y) - reach);
+        view.TransX = centre.X - corner.X;
+        view.TransY = centre.Y - corner.Y;
+        if (face is null || view != faceView || Color != faceColour)
+            face = PaintFace(2 * reach + 1, view);
+
+        // The leather's own opacity and the painter's shade apply to the face as a whole.
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(face, corner.X, corner.Y, SKSamplingOptions.Default, painter.Tint(Color.White.WithAlpha(Color.A)));
+        canvas.Restore();
     }
 
-    protected override void OnDestroy() => DropOutlines();
+    protected override void OnDestroy()
+    {
+        DropOutlines();
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    /// <summary>The face as it looks now, in pixels of this side, seen through this view.</summary>
+    SKImage PaintFace(int side, SKMatrix view)
+    {
+        face?.Dispose();
+        if (pixels?.Width != side)
+        {
+            pixels?.Dispose();
+            pixels = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        }
+
+        var (patches, seams) = outlines ??= Trace();
+        using (var canvas = new SKCanvas(pixels))
+        using (var ink = new SKPaint { IsAntialias = true, Color = Color.WithAlpha(1) })
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.SetMatrix(view);
+            canvas.DrawCircle(0, 0, Radius, ink);
+            (ink.Color, ink.IsStroke, ink.StrokeWidth) = (Seam, true, SeamWidth);
+            canvas.DrawPath(seams, ink);
+            (ink.Color, ink.IsStroke) = (Patch, false);
+            canvas.DrawPath(patches, ink);
+        }
+
+        (faceView, faceColour) = (view, Color);
+        return SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes)!;
+    }
 
     static Vector3[] NeighboursInOrder(Vector3 centre)
     {
@@ -96,10 +151,12 @@ public sealed class RollingBall : Widget
         return new SKPoint(flat.X * Radius, flat.Y * Radius);
     }
 
+    /// <summary>Forgets the outlines and the face drawn from them, which the ball's turn has changed.</summary>
     void DropOutlines()
     {
         outlines?.Patches.Dispose();
         outlines?.Seams.Dispose();
-        outlines = null;
+        face?.Dispose();
+        (outlines, face) = (null, null);
     }
 }
