@@ -32,7 +32,8 @@ public sealed class RollingBallTests : MatchOnScreen
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         surface.Canvas.Clear(SKColors.Black);
         GameLoop.Draw(surface.Canvas);
-        using var window = SKBitmap.FromImage(surface.Snapshot());
+        using var snapshot = surface.Snapshot();
+        using var window = SKBitmap.FromImage(snapshot);
 
         var area = DrawList.Visible.Single(entry => entry.Component == leather).Area;
         var (corner, far) = (area.Min * Screen.PixelScale, area.Max * Screen.PixelScale);

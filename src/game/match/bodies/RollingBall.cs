@@ -32,14 +32,16 @@ public sealed class RollingBall : Widget
     (SKPath Patches, SKPath Seams)? outlines;
     SKBitmap? pixels;
     SKImage? face;
-    SKMatrix faceView;
-    Color faceColour;
+    (SKMatrix View, float Radius, Color Colour) faceLook;
 
     public Quaternion Orientation
     {
         get;
         set
         {
+            if (value == field)
+                return;
+
             field = value;
             DropOutlines();
         }
@@ -69,8 +71,15 @@ public sealed class RollingBall : Widget
         var corner = new SKPointI((int)MathF.Floor(centre.X) - reach, (int)MathF.Floor(centre.Y) - reach);
         view.TransX = centre.X - corner.X;
         view.TransY = centre.Y - corner.Y;
-        if (face is null || view != faceView || Color != faceColour)
-            face = PaintFace(2 * reach + 1, view);
+        // Its opacity is the picture's, so only its colour is painted into it.
+        var look = (view, Radius, Color.WithAlpha(1));
+        if (face is null || look != faceLook)
+        {
+            // The outlines are traced at the ball's size.
+            if (look.Radius != faceLook.Radius)
+                DropOutlines();
+            face = PaintFace(2 * reach + 1, look);
+        }
 
         // The leather's own opacity and the painter's shade apply to the face as a whole.
         canvas.Save();
@@ -87,7 +96,7 @@ public sealed class RollingBall : Widget
     }
 
     /// <summary>The face as it looks now, in pixels of this side, seen through this view.</summary>
-    SKImage PaintFace(int side, SKMatrix view)
+    SKImage PaintFace(int side, (SKMatrix View, float Radius, Color Colour) look)
     {
         face?.Dispose();
         if (pixels?.Width != side)
@@ -98,18 +107,19 @@ public sealed class RollingBall : Widget
 
         var (patches, seams) = outlines ??= Trace();
         using (var canvas = new SKCanvas(pixels))
-        using (var ink = new SKPaint { IsAntialias = true, Color = Color.WithAlpha(1) })
+        using (var ink = new SKPaint { IsAntialias = true, Color = look.Colour })
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.SetMatrix(view);
+            canvas.SetMatrix(look.View);
             canvas.DrawCircle(0, 0, Radius, ink);
             (ink.Color, ink.IsStroke, ink.StrokeWidth) = (Seam, true, SeamWidth);
+            (ink.StrokeCap, ink.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
             canvas.DrawPath(seams, ink);
             (ink.Color, ink.IsStroke) = (Patch, false);
             canvas.DrawPath(patches, ink);
         }
 
-        (faceView, faceColour) = (view, Color);
+        faceLook = look;
         return SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes)!;
     }
 
