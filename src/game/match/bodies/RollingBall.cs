@@ -4,9 +4,8 @@ namespace Flickdisc.Match.Bodies;
 
 /// <summary>A football seen from above, whose panels turn in three dimensions as it rolls.</summary>
 /// <remarks>
-/// Its face is painted into pixels of its own whenever it turns, and drawn as a picture. Without a graphics card, the
-/// smooth outlines of a ball that rolls, new in every frame, took some 2 ms of the window's drawing; its picture takes next
-/// to nothing.
+/// Its face is painted in place (<see cref="PaintedInPlace"/>): without a graphics card, the smooth outlines of a ball that
+/// rolls, new in every frame, took some 2 ms of the window's drawing.
 /// </remarks>
 public sealed class RollingBall : Widget
 {
@@ -29,10 +28,12 @@ public sealed class RollingBall : Widget
 
     static readonly Vector3[][] Neighbours = [.. Centres.Select(NeighboursInOrder)];
 
+    readonly PaintedInPlace face = new();
+    readonly Action<SKCanvas> paintFace;
     (SKPath Patches, SKPath Seams)? outlines;
-    SKBitmap? pixels;
-    SKImage? face;
-    (SKMatrix View, float Radius, Color Colour) faceLook;
+    float tracedRadius;
+
+    public RollingBall() => paintFace = PaintFace;
 
     public Quaternion Orientation
     {
@@ -62,65 +63,29 @@ public sealed class RollingBall : Widget
 
     protected override void Draw(Painter painter)
     {
-        // Painted where it lands on the window's pixels, down to a fraction of one, and copied there pixel for pixel, the
-        // face looks just as its outlines drawn on the window would.
-        var canvas = painter.Canvas;
-        var view = canvas.TotalMatrix;
-        var centre = view.MapPoint(0, 0);
-        var reach = (int)MathF.Ceiling(Radius * MathF.Sqrt(MathF.Abs(view.ScaleX * view.ScaleY - view.SkewX * view.SkewY))) + 1;
-        var corner = new SKPointI((int)MathF.Floor(centre.X) - reach, (int)MathF.Floor(centre.Y) - reach);
-        view.TransX = centre.X - corner.X;
-        view.TransY = centre.Y - corner.Y;
-        // Its opacity is the picture's, so only its colour is painted into it.
-        var look = (view, Radius, Color.WithAlpha(1));
-        if (face is null || look != faceLook)
-        {
-            // The outlines are traced at the ball's size.
-            if (look.Radius != faceLook.Radius)
-                DropOutlines();
-            face = PaintFace(2 * reach + 1, look);
-        }
-
-        // The leather's own opacity and the painter's shade apply to the face as a whole.
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(face, corner.X, corner.Y, SKSamplingOptions.Default, painter.Tint(Color.White.WithAlpha(Color.A)));
-        canvas.Restore();
+        // The outlines are traced at the ball's size; its opacity applies to its face as a whole.
+        if (outlines is not null && Radius != tracedRadius)
+            DropOutlines();
+        face.Draw(painter, Rect.Centred(Node.Size), HashCode.Combine(Orientation, Color.WithAlpha(1)),
+            Color.White.WithAlpha(Color.A), paintFace);
     }
 
     protected override void OnDestroy()
     {
         DropOutlines();
-        pixels?.Dispose();
-        pixels = null;
+        face.Dispose();
     }
 
-    /// <summary>The face as it looks now, in pixels of this side, seen through this view.</summary>
-    SKImage PaintFace(int side, (SKMatrix View, float Radius, Color Colour) look)
+    void PaintFace(SKCanvas canvas)
     {
-        face?.Dispose();
-        if (pixels?.Width != side)
-        {
-            pixels?.Dispose();
-            pixels = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        }
-
         var (patches, seams) = outlines ??= Trace();
-        using (var canvas = new SKCanvas(pixels))
-        using (var ink = new SKPaint { IsAntialias = true, Color = look.Colour })
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.SetMatrix(look.View);
-            canvas.DrawCircle(0, 0, Radius, ink);
-            (ink.Color, ink.IsStroke, ink.StrokeWidth) = (Seam, true, SeamWidth);
-            (ink.StrokeCap, ink.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-            canvas.DrawPath(seams, ink);
-            (ink.Color, ink.IsStroke) = (Patch, false);
-            canvas.DrawPath(patches, ink);
-        }
-
-        faceLook = look;
-        return SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes)!;
+        using var ink = new SKPaint { IsAntialias = true, Color = Color.WithAlpha(1) };
+        canvas.DrawCircle(0, 0, Radius, ink);
+        (ink.Color, ink.IsStroke, ink.StrokeWidth) = (Seam, true, SeamWidth);
+        (ink.StrokeCap, ink.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        canvas.DrawPath(seams, ink);
+        (ink.Color, ink.IsStroke) = (Patch, false);
+        canvas.DrawPath(patches, ink);
     }
 
     static Vector3[] NeighboursInOrder(Vector3 centre)
@@ -133,6 +98,7 @@ public sealed class RollingBall : Widget
 
     (SKPath, SKPath) Trace()
     {
+        tracedRadius = Radius;
         using SKPathBuilder patches = new(), seams = new();
         for (var i = 0; i < Centres.Length; i++)
         {
@@ -161,12 +127,10 @@ public sealed class RollingBall : Widget
         return new SKPoint(flat.X * Radius, flat.Y * Radius);
     }
 
-    /// <summary>Forgets the outlines and the face drawn from them, which the ball's turn has changed.</summary>
     void DropOutlines()
     {
         outlines?.Patches.Dispose();
         outlines?.Seams.Dispose();
-        face?.Dispose();
-        (outlines, face) = (null, null);
+        outlines = null;
     }
 }
