@@ -31,6 +31,20 @@ public sealed record Figure(string Name, double Value, string Unit, double? AtMo
             Ratios = [.. ours.Zip(bare, (our, its) => isRate ? its / our : our / its)],
         };
 
+    /// <summary>
+    /// The median and the 99th percentile of frame costs, round by round beside the bare window's; the bound holds the
+    /// latter.
+    /// </summary>
+    public static IEnumerable<Figure> FrameCosts(
+        string name, IReadOnlyList<double[]> ours, IReadOnlyList<double[]> bare, double atMost)
+    {
+        yield return Against($"{name}, median", "ms", [.. ours.Select(Median)], [.. bare.Select(Median)]);
+        yield return Against($"{name}, p99", "ms", [.. ours.Select(Tail)], [.. bare.Select(Tail)], atMost);
+
+        static double Median(double[] costs) => Percentile(costs, 0.5);
+        static double Tail(double[] costs) => Percentile(costs, 0.99);
+    }
+
     /// <summary>The value below which this share of the samples lies.</summary>
     public static double Percentile(IEnumerable<double> samples, double share)
     {

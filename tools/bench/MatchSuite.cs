@@ -42,11 +42,8 @@ public sealed class MatchSuite : ISuite
             ours.Add(game.Play(FramesARound, KeepPlaying));
         }
 
-        yield return Figure.Against("Match frame, median", "ms", [.. ours.Select(Median)], [.. bare.Select(Median)]);
-        yield return Figure.Against("Match frame, p99", "ms", [.. ours.Select(Tail)], [.. bare.Select(Tail)], MostCost);
-
-        static double Median(double[] costs) => Figure.Percentile(costs, 0.5);
-        static double Tail(double[] costs) => Figure.Percentile(costs, 0.99);
+        foreach (var figure in Figure.FrameCosts("Match frame", ours, bare, MostCost))
+            yield return figure;
     }
 
     static void KeepPlaying()

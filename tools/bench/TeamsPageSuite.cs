@@ -37,12 +37,7 @@ public sealed class TeamsPageSuite : ISuite
         var costs = game.Play(Frames, () => shelf.Value += 1f / Frames);
         var bareAfter = BareWindow.MeasureFrames(Frames, rate);
 
-        yield return Figure.Against("Teams page scrolling, median", "ms", [Median(costs), Median(costs)],
-            [Median(bareBefore), Median(bareAfter)]);
-        yield return Figure.Against("Teams page scrolling, p99", "ms", [Tail(costs), Tail(costs)],
-            [Tail(bareBefore), Tail(bareAfter)], MostCost);
-
-        static double Median(double[] costs) => Figure.Percentile(costs, 0.5);
-        static double Tail(double[] costs) => Figure.Percentile(costs, 0.99);
+        // The one scroll is set beside each bare run.
+        return Figure.FrameCosts("Teams page scrolling", [costs, costs], [bareBefore, bareAfter], MostCost);
     }
 }
