@@ -85,11 +85,13 @@ public sealed class PaintedInPlaceTests : EngineTest
     {
         var differing = 0;
         for (var y = 0; y < one.Height; y++)
-        for (var x = 0; x < one.Width; x++)
         {
-            var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
-            if (Math.Abs(a.Red - b.Red) > 2 || Math.Abs(a.Green - b.Green) > 2 || Math.Abs(a.Blue - b.Blue) > 2)
-                differing++;
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) > 2 || Math.Abs(a.Green - b.Green) > 2 || Math.Abs(a.Blue - b.Blue) > 2)
+                    differing++;
+            }
         }
 
         return differing;
