@@ -1,3 +1,4 @@
+using Flickdisc.Desktop.Window;
 using Flickdisc.Devtools;
 using Flickdisc.Editions;
 using Flickdisc.Engine.Hosting;
@@ -67,6 +68,27 @@ public sealed class GameRun : IDisposable
         {
             // The window that says why must not keep the folder meanwhile from a second try.
             Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Starts a run on another thread while its window opens on this one: loading the run's code and taking its folder
+    /// would otherwise hold the window back by some 60 ms. The engine starts in the window once the run has the folder.
+    /// </summary>
+    public static (GameRun Run, WindowHost Window) OpenWindowed(GameOptions options, TimeProvider clock)
+    {
+        var starting = Task.Run(() => new GameRun(options, clock, WindowHost.OpeningPixels));
+        try
+        {
+            var window = new WindowHost(options.DataFolder, beside: starting);
+            return (starting.Result, window);
+        }
+        catch
+        {
+            // The window has waited for the run, which holds the folder if it started.
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
             throw;
         }
     }

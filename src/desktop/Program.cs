@@ -8,9 +8,9 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
     StartException? failed = null;
     try
     {
-        using var run = new GameRun(options, TimeProvider.System, WindowHost.OpeningPixels);
-        using var window = new WindowHost(options.DataFolder);
-        try
+        var (run, window) = GameRun.OpenWindowed(options, TimeProvider.System);
+        using (run)
+        using (window)
         {
             run.Begin();
             while (window.IsOpen)
@@ -18,10 +18,6 @@ return new GameCommand("Flickdisc: turn-based flick-disc football.").Run(args, (
                 window.Frame();
                 run.AfterFrame();
             }
-        }
-        catch (StartException failure)
-        {
-            failed = failure;
         }
     }
     catch (StartException failure)

@@ -15,8 +15,7 @@ public sealed class WindowedGame : IDisposable
     public WindowedGame(string? scene = null, string? dataFolder = null)
     {
         dataFolder ??= folder.FullName;
-        run = new GameRun(new GameOptions(dataFolder, Scene: scene), TimeProvider.System, WindowHost.OpeningPixels);
-        Window = new WindowHost(dataFolder);
+        (run, Window) = GameRun.OpenWindowed(new GameOptions(dataFolder, Scene: scene), TimeProvider.System);
         run.Begin();
     }
 

@@ -33,11 +33,31 @@ public sealed class WindowHost : IHost, IDisposable
     bool wasShown;
     bool hadFocus;
 
-    public WindowHost(string dataFolder)
+    /// <param name="beside">
+    /// Work begun on another thread as the window opens, which must have ended well before the engine starts here, such as
+    /// a run's taking of the data folder whose settings the engine reads; its failure closes the window and is thrown.
+    /// </param>
+    public WindowHost(string dataFolder, Task? beside = null)
     {
         DataFolder = dataFolder;
+        try
+        {
+            OpenWindow();
+        }
+        finally
+        {
+            // A window that could not open says why only once nothing of that work goes on.
+            if (beside is not null)
+                Task.WaitAny(beside);
+        }
+
+        if (beside is { IsCompletedSuccessfully: false })
+        {
+            Raylib.CloseWindow();
+            beside.GetAwaiter().GetResult();
+        }
+
         RecordStartup(dataFolder);
-        OpenWindow();
         pacer = new FramePacer(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
         surface = new WindowSurface();
         speaker = new Speaker();
