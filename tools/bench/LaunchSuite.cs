@@ -10,11 +10,16 @@ namespace Flickdisc.Bench;
 /// How soon a returning player sees the window and the menu, what the idle menu costs, and what memory the game then keeps,
 /// beside a bare window launched and left idle before and after.
 /// </summary>
-/// <remarks>The suite launches its published self twice on one data folder: to sign in, and to be measured.</remarks>
+/// <remarks>
+/// The suite launches its published self on one data folder to sign in, then launches it to its first frame in rounds
+/// beside the bare window, and then once more to be measured on to its menu and beyond.
+/// </remarks>
 public sealed class LaunchSuite : ISuite
 {
     const string FolderVariable = "FLICKDISC_BENCH_FOLDER";
     const string LaunchVariable = "FLICKDISC_BENCH_LAUNCHED";
+    const string FirstFrameVariable = "FLICKDISC_BENCH_FIRST_FRAME";
+    const int FirstFrameRounds = 5;
     const int Trips = 50;
     const int SettlingFrames = 20;
     const int IdleSettlingFrames = 120;
@@ -41,13 +46,15 @@ public sealed class LaunchSuite : ISuite
     {
         if (Environment.GetEnvironmentVariable(FolderVariable) is not { } folder)
             return LaunchTwice();
+        if (!long.TryParse(Environment.GetEnvironmentVariable(LaunchVariable), out var launched))
+            return SignIn(folder);
 
-        return long.TryParse(Environment.GetEnvironmentVariable(LaunchVariable), out var launched)
+        return Environment.GetEnvironmentVariable(FirstFrameVariable) is null
             ? Return(folder, launched)
-            : SignIn(folder);
+            : FirstFrame(folder, launched);
     }
 
-    /// <remarks>Both launch the published build, whose code is compiled ahead as a player's is.</remarks>
+    /// <remarks>Each launches the published build, whose code is compiled ahead as a player's is.</remarks>
     static Figure[] LaunchTwice()
     {
         var (folder, published) = (Directory.CreateTempSubdirectory("flickdisc-"), Directory.CreateTempSubdirectory("flickdisc-"));
@@ -93,13 +100,57 @@ public sealed class LaunchSuite : ISuite
             : throw new InvalidOperationException($"The bench could not be published: {output}");
     }
 
+    /// <summary>
+    /// Signs in, and then launches the game as a returning player in turn with the bare window, each to its first frame: one
+    /// launch is too few to set beside another on a machine doing other work.
+    /// </summary>
     static Figure[] SignIn(string folder)
     {
+        int rate;
+        using (var game = new WindowedGame(dataFolder: folder))
+        {
+            Click(game, "Accept");
+            Click(game, "Login_Guest");
+            game.PlayUntil(() => SimpleContorller.Current is not null);
+            rate = (int)Math.Round(game.Window.FrameRate);
+        }
+
+        var (ours, bare) = (new List<double>(), new List<double>());
+        for (var round = 0; round < FirstFrameRounds; round++)
+        {
+            bare.Add(BareWindow.Measure(TimeSpan.Zero, rate).SecondsToFirstFrame);
+            ours.Add(LaunchToFirstFrame());
+        }
+
+        return [Figure.Against("Launch to the first frame", "s", ours, bare, MostCost)];
+    }
+
+    /// <summary>Launches this published build to a returning player's first frame, and gives the seconds that it took.</summary>
+    static double LaunchToFirstFrame()
+    {
+        string[] arguments = [typeof(LaunchSuite).Assembly.Location, .. Environment.GetCommandLineArgs()[1..]];
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                [LaunchVariable] = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture),
+                [FirstFrameVariable] = "1",
+            },
+        };
+        using var child = Process.Start(start)!;
+        var figures = Suites.Figures(child.StandardOutput).ToList();
+        child.WaitForExit();
+        return child.ExitCode == 0 && figures is [var firstFrame]
+            ? firstFrame.Value
+            : throw new InvalidOperationException("The game did not reach its first frame.");
+    }
+
+    static Figure[] FirstFrame(string folder, long launched)
+    {
         using var game = new WindowedGame(dataFolder: folder);
-        Click(game, "Accept");
-        Click(game, "Login_Guest");
-        game.PlayUntil(() => SimpleContorller.Current is not null);
-        return [];
+        game.Play(1);
+        return [new("Launch to the first frame", Stopwatch.GetElapsedTime(launched, game.Window.ShownAt).TotalSeconds, "s")];
     }
 
     static IEnumerable<Figure> Return(string folder, long launched)
@@ -107,8 +158,6 @@ public sealed class LaunchSuite : ISuite
         var road = new StartRoad();
         using var game = new WindowedGame(dataFolder: folder);
         road.Watch();
-        game.Play(1);
-        var firstFrame = Stopwatch.GetElapsedTime(launched, game.Window.ShownAt).TotalSeconds;
         game.PlayUntil(() =>
         {
             road.Watch();
@@ -125,8 +174,6 @@ public sealed class LaunchSuite : ISuite
         var ours = Idle(game);
         var bareAfter = BareWindow.Measure(IdleTime, rate);
         var bareMenuAfter = BareWindow.MeasureMenu(rate, road);
-        yield return Figure.Against("Launch to the first frame", "s", [firstFrame, firstFrame],
-            [bareBefore.SecondsToFirstFrame, bareAfter.SecondsToFirstFrame], MostCost);
         yield return Figure.Against(
             $"Launch to a returning player's menu, {road.Requests} requests in {road.Rounds.Count} rounds", "s",
             [menu, menu], [bareMenuBefore, bareMenuAfter], MostMenuCost);

@@ -41,17 +41,23 @@ public static class Suites
         return 0;
     }
 
+    /// <summary>The figures that a suite run here wrote to this output.</summary>
+    public static IEnumerable<Figure> Figures(TextReader output)
+    {
+        while (output.ReadLine() is { } line)
+        {
+            if (line.StartsWith(FigurePrefix))
+                yield return JsonSerializer.Deserialize<Figure>(line[FigurePrefix.Length..])!;
+        }
+    }
+
     static bool RunApart(string name)
     {
         using var process = Process.Start(
             new ProcessStartInfo("dotnet", [typeof(Suites).Assembly.Location, RunFlag, name]) { RedirectStandardOutput = true })!;
         var holds = true;
-        while (process.StandardOutput.ReadLine() is { } line)
+        foreach (var figure in Figures(process.StandardOutput))
         {
-            if (!line.StartsWith(FigurePrefix))
-                continue;
-
-            var figure = JsonSerializer.Deserialize<Figure>(line[FigurePrefix.Length..])!;
             var verdict = figure.Holds ? "" : "  MISSED";
             var spread = figure.Ratios.Length > 1 ? $"{figure.Ratios.Min():0.00}–{figure.Ratios.Max():0.00}" : "";
             Console.WriteLine($"{figure.Name,-60}{figure.Value,14:#,0.##} {figure.Unit,-10}{figure.Bare,12:#,0.##}"
