@@ -22,9 +22,12 @@ public static partial class Kit
     public static Node Pressable(string name, Action? onClick, BoxStyle? look, params ReadOnlySpan<Node> content) =>
         Box(name, look ?? Look.Green, content).Sized(Theme.ButtonSize).With(new Button(onClick));
 
-    /// <summary>A square button that shows one of the pictures under "Icons"; blue unless another look is given.</summary>
+    /// <summary>
+    /// A square button that shows one of the pictures under "Icons"; blue unless another look is given. It is drawn as one
+    /// picture of itself, as the corners of most screens hold a few.
+    /// </summary>
     public static Node IconButton(string name, string icon, Action? onClick = null, BoxStyle? look = null) =>
-        Pressable(name, onClick, look ?? Look.Blue, Icon(icon).FillX(12).FillY(12, 19)).Sized(Theme.ButtonIcon);
+        Pressable(name, onClick, look ?? Look.Blue, Icon(icon).FillX(12).FillY(12, 19)).Sized(Theme.ButtonIcon).With(new Layer());
 
     /// <summary>An icon above a caption, as the buttons around the home page are.</summary>
     public static Node Tile(string name, string icon, string key, Action? onClick = null) =>

@@ -13,5 +13,5 @@ public static class BalancePill
     public static Node Of(string name, EconomyType currency, bool isShort, float room) => Kit.Box(name, Look.Pill,
             Kit.Icon(currency switch { EconomyType.Coin => "coin", EconomyType.Medal => "medal", _ => "ticket" }, 58).Left(10),
             Kit.Text(out _, 36, bold: true).OneLine().FillX(74, room).FillY().With(new BalanceCounter(currency, isShort)))
-        .Sized(Size);
+        .Sized(Size).With(new Layer());
 }

@@ -11,7 +11,7 @@ static class TeamsLayout
     {
         var upgrades = new TeamUpgradeController();
         var table = new TeamsTable { TeamUpgradePanel = upgrades };
-        var tabs = Kit.Row("Tabs").Spaced(10).Padded(10, 10).Boxed(Look.Row with { Radius = 30 });
+        var tabs = Kit.Row("Tabs").Spaced(10).Padded(10, 10).Boxed(Look.Row with { Radius = 30 }).With(new Layer());
         return Kit.Page("Teams Panel", "Club_Teams", null,
                 Kit.Scroll("Leagues", Axes.X, tabs.Top().As(out table.LeagueGrid), out _).EdgeToEdge().Tall(TabsHeight).Top()
                     .Set<ScrollView>(strip => strip.ShortContentAlign = 0.5f),
