@@ -78,7 +78,9 @@ static class BareWindow
     {
         var launched = Launched();
         using var card = new Card(int.Parse(frameRate, CultureInfo.InvariantCulture));
-        card.Frame();
+        // The first frame is timed once it is shown, as the game's is, before any wait for the next.
+        card.Draw();
+        card.Show();
         var firstFrame = Stopwatch.GetElapsedTime(launched).TotalSeconds;
         for (var settled = Stopwatch.StartNew(); settled.Elapsed < Settling;)
             card.Frame();
@@ -96,7 +98,6 @@ static class BareWindow
     {
         var interval = 1.0 / int.Parse(frameRate, CultureInfo.InvariantCulture);
         using var card = new Card(frameRate: 0, overBackdrop: true);
-        var shown = SubBufferCopy.ForCurrentWindow();
         for (var settled = Stopwatch.StartNew(); settled.Elapsed < Settling;)
             Frame();
 
@@ -111,11 +112,7 @@ static class BareWindow
         {
             var began = Stopwatch.GetTimestamp();
             card.Draw();
-            // The game's window shows its back buffer without swapping it where it can, and swaps it elsewhere.
-            if (shown is not null)
-                shown.Show([SKRectI.Create(Width, Height)], Height);
-            else
-                Raylib.SwapScreenBuffer();
+            card.Show();
             var cost = Stopwatch.GetElapsedTime(began).TotalSeconds;
 
             Raylib.PollInputEvents();
@@ -154,6 +151,7 @@ static class BareWindow
         readonly SKSurface surface;
         readonly SKPaint paint = new() { Color = new SKColor(0x2A, 0x3F, 0x66), IsAntialias = true };
         readonly SKImage? backdrop;
+        readonly SubBufferCopy? shown;
 
         public Card(int frameRate, bool overBackdrop = false)
         {
@@ -167,6 +165,7 @@ static class BareWindow
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             if (overBackdrop)
                 backdrop = Backdrop(context);
+            shown = SubBufferCopy.ForCurrentWindow();
         }
 
         /// <summary>Draws a frame and shows it, then waits as the window library paces it.</summary>
@@ -186,6 +185,18 @@ static class BareWindow
                 surface.Canvas.DrawImage(backdrop, 0, 0, SKSamplingOptions.Default);
             surface.Canvas.DrawRoundRect(new SKRect(320, 180, 960, 540), 24, 24, paint);
             context.Flush();
+        }
+
+        /// <summary>
+        /// Shows the back buffer whole, as the game's window shows a frame: without swapping it where it can, and by a swap
+        /// elsewhere.
+        /// </summary>
+        public void Show()
+        {
+            if (shown is not null)
+                shown.Show([SKRectI.Create(Width, Height)], Height);
+            else
+                Raylib.SwapScreenBuffer();
         }
 
         public void Dispose()

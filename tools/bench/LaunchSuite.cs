@@ -116,10 +116,14 @@ public sealed class LaunchSuite : ISuite
         }
 
         var (ours, bare) = (new List<double>(), new List<double>());
+        // Each round launches the one that went second in the round before first.
         for (var round = 0; round < FirstFrameRounds; round++)
         {
-            bare.Add(BareWindow.Measure(TimeSpan.Zero, rate).SecondsToFirstFrame);
+            if (round % 2 == 0)
+                bare.Add(BareWindow.Measure(TimeSpan.Zero, rate).SecondsToFirstFrame);
             ours.Add(LaunchToFirstFrame());
+            if (round % 2 == 1)
+                bare.Add(BareWindow.Measure(TimeSpan.Zero, rate).SecondsToFirstFrame);
         }
 
         return [Figure.Against("Launch to the first frame", "s", ours, bare, MostCost)];
@@ -150,6 +154,8 @@ public sealed class LaunchSuite : ISuite
     {
         using var game = new WindowedGame(dataFolder: folder);
         game.Play(1);
+        if (game.Window.ShownAt == 0)
+            throw new InvalidOperationException("The game's first frame was not shown.");
         return [new("Launch to the first frame", Stopwatch.GetElapsedTime(launched, game.Window.ShownAt).TotalSeconds, "s")];
     }
 

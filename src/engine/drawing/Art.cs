@@ -8,7 +8,10 @@ public static class Art
 {
     static readonly Dictionary<string, Picture> Loaded = [];
 
-    /// <summary>Parses that another thread runs ahead of the first need; only the main thread reads or changes this.</summary>
+    /// <summary>
+    /// Parses that another thread runs ahead of the first need; only one thread at a time reads or changes this: the main
+    /// thread, or one that readies the first frame while the window opens, before the engine starts.
+    /// </summary>
     static readonly Dictionary<string, Task<Picture?>> Preparing = [];
 
     /// <summary>The SVG library is not known to be safe on two threads at once, so a parse waits for one under way.</summary>
