@@ -70,7 +70,7 @@ public sealed class TwoPlayerScenarios : IDisposable
         Assert.Equal(("You won!", "You lost"), (home.TextOf("GameOver/Headline"), away.TextOf("GameOver/Headline")));
         away.Click("GameOver/Rematch");
         UntilTurnOf(away);
-        Assert.Equal(("2", "2"), (home.TextOf("Home/Portrait/Level"), away.TextOf("Away/Portrait/Level")));
+        Assert.Equal(("2", "2"), (home.TextOf("Home/Portrait/Badges/Level"), away.TextOf("Away/Portrait/Badges/Level")));
         Assert.True(home.Pitch() is { Score: [0, 0], Bodies: [.., { X: 0, Z: 0 }] });
 
         server.Restart();

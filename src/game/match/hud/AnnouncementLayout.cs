@@ -36,7 +36,7 @@ static class AnnouncementLayout
                 .Get(out banner.Headline));
         banner.Paint(colours);
         banner.Status.Key = statusKey;
-        return node.With(banner).Inactive();
+        return node.With(banner, new Layer()).Inactive();
     }
 
     static Node Edge() => Kit.Box("Edge", new(Theme.Gold, Theme.Amber)).FillX().Tall(7);

@@ -40,8 +40,10 @@ static class GameHUDLayout
             .With(hud, InGameFriendReqLayout.AddTo(hud.ProfileInMatch.FriendReqBtn, hud.GameOverPanel.Node));
     }
 
-    // Each side's name stays above its own half in every language.
-    static Node Scoreboard(GameHUDContorller hud) => Kit.Box("Scoreboard", Look.Pill,
+    // Each side's name stays above its own half in every language. The plate and each portrait, which change seldom, are
+    // drawn as a picture each.
+    static Node Scoreboard(GameHUDContorller hud) => Kit.Point("Scoreboard",
+        Kit.Box("Plate", Look.Pill).Fill().With(new Layer()),
         Competitor("Home", hud.Team1, Look.Blue, hud.ShowHomeProfile, onLeft: true),
         Competitor("Away", hud.Team2, Look.Red, hud.ShowAwayProfile, onLeft: false),
         Kit.Box("Score", ScoreLook,
@@ -62,12 +64,13 @@ static class GameHUDLayout
             .Sized(BarWidth - ClockWidth, 46).Top(5);
         var portrait = Kit.Point("Portrait",
             Kit.Picture("Match/glow", AvatarSize * 1.9f).Tinted(Theme.Gold).Pulsing(1.12f).As(out side.Glow),
-            Kit.Box("Ring", Look.Bar(colours)).Sized(AvatarSize),
-            Kit.Avatar(out side.Avatar, AvatarSize - 10),
-            Kit.Box("Level", Look.Bar(Look.Gold) with { Border = Theme.Ink, BorderWidth = 3 },
-                Kit.Text(out side.Level, 22, bold: true).Tinted(Theme.Brown).OneLine().Fill(4))
-                .Sized(46, 40).At(onLeft ? -46 : 46, 28).As(out side.LevelBadge),
-            Kit.Icon("robot", 76).At(onLeft ? -52 : 52, 16).Inactive().As(out side.ComputerBadge));
+            Kit.Point("Badges",
+                Kit.Box("Ring", Look.Bar(colours)).Sized(AvatarSize),
+                Kit.Avatar(out side.Avatar, AvatarSize - 10),
+                Kit.Box("Level", Look.Bar(Look.Gold) with { Border = Theme.Ink, BorderWidth = 3 },
+                    Kit.Text(out side.Level, 22, bold: true).Tinted(Theme.Brown).OneLine().Fill(4))
+                    .Sized(46, 40).At(onLeft ? -46 : 46, 28).As(out side.LevelBadge),
+                Kit.Icon("robot", 76).At(onLeft ? -52 : 52, 16).Inactive().As(out side.ComputerBadge)).With(new Layer()));
         var clock = Kit.Text(out side.TorTimer, Theme.TypeBody).Named("TorTimer").Tinted(Theme.Gold).Sized(ClockWidth, 46).Top(5);
 
         return Kit.Group(name,
