@@ -79,23 +79,27 @@ public sealed class RelaySocketTests
 
     /// <remarks>
     /// An unoptimised build, as tests are run, makes an object of every asynchronous call's state, so an aim's read is
-    /// measured against a ping's, which allocates nothing where it decodes (<see cref="FrameCodecTests"/>).
+    /// measured against a ping's, which allocates nothing where it decodes (<see cref="FrameCodecTests"/>). Each is the
+    /// least of a few rounds taken in turn, since what the socket and its pools make once falls in whichever read is first.
     /// </remarks>
     [Fact]
     public async Task A_socket_that_reuses_its_events_reads_every_aim_into_one_box_and_a_kept_copy_outlives_the_next_read()
     {
-        const int Aims = 200;
+        const int Reads = 200;
+        const int Rounds = 3;
         var written = new MemoryStream();
         var client = WebSocket.CreateFromStream(written, new WebSocketCreationOptions { KeepAliveInterval = TimeSpan.Zero });
-        var frames = Enumerable.Range(0, 2 * Aims + 1).Select(index => index == 2 * Aims
-            ? new Event(TurnEvents.EvShoot, new RelayTable { [TurnKeys.AgentIdPropKey] = 1 })
-            : (RelayFrame)new Event(TurnEvents.EvMove, new Aim(index % Shot.DiscsPerSide, index, 0, IsSelected: false).ToContent()))
-            .Concat(Enumerable.Repeat(new RelayFrame.Ping(), 2 * Aims - 2));
-        foreach (var frame in frames)
+        var aims = Enumerable.Range(0, 2 + Rounds * Reads).Select(index => (RelayFrame)new Event(
+            TurnEvents.EvMove, new Aim(index % Shot.DiscsPerSide, index, 0, IsSelected: false).ToContent()));
+        var rounds = Enumerable.Range(0, Rounds).SelectMany(round =>
+            aims.Skip(2 + round * Reads).Take(Reads).Concat(Enumerable.Repeat(new RelayFrame.Ping(), Reads)));
+        var shot = new Event(TurnEvents.EvShoot, new RelayTable { [TurnKeys.AgentIdPropKey] = 1 });
+        foreach (var frame in aims.Take(2).Concat(rounds).Append(shot))
             await client.SendAsync(FrameCodec.Encode(frame), WebSocketMessageType.Binary, true, CancellationToken.None);
 
         written.Position = 0;
-        var server = WebSocket.CreateFromStream(written, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
+        var server = WebSocket.CreateFromStream(
+            written, new WebSocketCreationOptions { IsServer = true, KeepAliveInterval = TimeSpan.Zero });
         using var socket = new RelaySocket(server, RelaySocket.MaxClientFrame) { ReadsAims = true, ReusesEvents = true };
 
         var first = Assert.IsType<Event>(await socket.ReceiveAsync());
@@ -105,27 +109,32 @@ public sealed class RelaySocketTests
         Assert.NotSame(first, kept);
         Assert.Equal((0f, 1f), (((Aim)kept.Content!).Scale, ((Aim)second.Content!).Scale));
 
-        var (box, before) = (first.Content, GC.GetAllocatedBytesForCurrentThread());
-        for (var aim = 2; aim < 2 * Aims; aim++)
+        var box = first.Content;
+        var (aimsCost, pingsCost) = (long.MaxValue, long.MaxValue);
+        for (var round = 0; round < Rounds; round++)
         {
-            Assert.Same(first, await socket.ReceiveAsync());
-            Assert.Same(box, first.Content);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var aim = 0; aim < Reads; aim++)
+            {
+                Assert.Same(first, await socket.ReceiveAsync());
+                Assert.Same(box, first.Content);
+            }
+
+            aimsCost = Math.Min(aimsCost, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(1 + (round + 1) * Reads, ((Aim)first.Content!).Scale);
+
+            before = GC.GetAllocatedBytesForCurrentThread();
+            for (var ping = 0; ping < Reads; ping++)
+                Assert.IsType<RelayFrame.Ping>(await socket.ReceiveAsync());
+            pingsCost = Math.Min(pingsCost, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        var aimsCost = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(2 * Aims - 1, ((Aim)first.Content!).Scale);
+        Assert.InRange(aimsCost, 0, pingsCost);
 
         // Any other event fills the same one, its content read as ever.
-        var shot = await socket.ReceiveAsync();
-        Assert.Same(first, shot);
+        Assert.Same(first, await socket.ReceiveAsync());
         Assert.Equal(1, Assert.IsType<RelayTable>(first.Content).Int(TurnKeys.AgentIdPropKey));
         Assert.Equal(0f, ((Aim)kept.Content!).Scale);
-
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (var ping = 2; ping < 2 * Aims; ping++)
-            Assert.IsType<RelayFrame.Ping>(await socket.ReceiveAsync());
-        var pingsCost = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.InRange(aimsCost, 0, pingsCost);
     }
 
     /// <summary>The least that the work allocated on this thread in a few tries.</summary>
