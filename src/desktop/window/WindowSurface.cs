@@ -27,7 +27,13 @@ sealed class WindowSurface : IDisposable
     SKSurface? kept;
     bool keptIsShown;
 
-    public WindowSurface() => context.SetResourceCacheLimit(TextureBudgetBytes);
+    readonly Action backdropDrawn;
+
+    public WindowSurface()
+    {
+        context.SetResourceCacheLimit(TextureBudgetBytes);
+        backdropDrawn = SubmitSoFar;
+    }
 
     /// <summary>Draws the last frame where it changed; false, with nothing drawn, when it looks as the last one did.</summary>
     /// <param name="whole">Draws and shows it whole all the same, as after the window has been hidden.</param>
@@ -55,7 +61,7 @@ sealed class WindowSurface : IDisposable
             change = FrameChange.Whole;
         if (partly is not null)
         {
-            GameLoop.Draw(surface.Canvas, change);
+            GameLoop.Draw(surface.Canvas, change, backdropDrawn);
             context.Flush();
             partly.Show(change.IsWhole ? [SKRectI.Create(width, height)] : change.Areas, height);
             return true;
@@ -63,13 +69,13 @@ sealed class WindowSurface : IDisposable
 
         if (change.IsWhole)
         {
-            GameLoop.Draw(surface.Canvas, change);
+            GameLoop.Draw(surface.Canvas, change, backdropDrawn);
             keptIsShown = false;
         }
         else
         {
             kept ??= SKSurface.Create(context, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            GameLoop.Draw(kept.Canvas, keptIsShown ? change : FrameChange.Whole);
+            GameLoop.Draw(kept.Canvas, keptIsShown ? change : FrameChange.Whole, backdropDrawn);
             kept.Draw(surface.Canvas, 0, 0, Copying);
             keptIsShown = true;
         }
@@ -83,6 +89,16 @@ sealed class WindowSurface : IDisposable
     {
         ReleaseSurface();
         context.Dispose();
+    }
+
+    /// <summary>
+    /// Has the renderer paint the backdrop while the rest of the frame is recorded: without a graphics card, painting it is
+    /// a good part of the frame, and the renderer's threads would otherwise be idle until the frame is shown.
+    /// </summary>
+    void SubmitSoFar()
+    {
+        context.Flush();
+        GlQueue.Submit();
     }
 
     void ReleaseSurface()

@@ -63,9 +63,11 @@ public static partial class DrawList
     /// Draws what a change names of the frame that it was found for, over the frame before it where the change is not
     /// whole; the layers have been painted already.
     /// </summary>
-    internal static void Draw(SKCanvas canvas, FrameChange change)
+    /// <param name="backdropDrawn">Called once the backdrop that covers the window is drawn, if the frame has one.</param>
+    internal static void Draw(SKCanvas canvas, FrameChange change, Action? backdropDrawn)
     {
         Painter.Canvas = canvas;
+        Painter.OnBackdropDrawn = backdropDrawn;
         if (change.IsWhole)
         {
             DrawItems(canvas, area: null);
@@ -84,6 +86,7 @@ public static partial class DrawList
             drawingArea = null;
         }
 
+        Painter.OnBackdropDrawn = null;
         Layer.ReleaseIdle();
         Offscreen.ReleaseIdle();
     }

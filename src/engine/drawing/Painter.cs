@@ -37,11 +37,22 @@ public sealed class Painter
     /// </summary>
     public SKRectI Window { get; internal set; }
 
+    /// <summary>What the frame's host asked to be called once the frame's backdrop is down, if it has not been yet.</summary>
+    internal Action? OnBackdropDrawn { get; set; }
+
     internal float Alpha { get; set; }
     internal Shade Shade { get; set; }
     internal Color Veil { get; set; }
 
     bool IsVeiled => Veil.A > 0;
+
+    /// <summary>Tells the frame's host, once a frame, that the window is covered and what lies over it comes next.</summary>
+    internal void BackdropDrawn()
+    {
+        var drawn = OnBackdropDrawn;
+        OnBackdropDrawn = null;
+        drawn?.Invoke();
+    }
 
     /// <summary>The shared paint, set up to fill; valid until the next paint is asked for.</summary>
     public SKPaint Fill(Color color)

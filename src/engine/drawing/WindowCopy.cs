@@ -41,6 +41,7 @@ public sealed class WindowCopy : IDisposable
         canvas.ResetMatrix();
         canvas.DrawImage(copy, 0, 0, SKSamplingOptions.Default, pixels);
         canvas.Restore();
+        painter.BackdropDrawn();
     }
 
     public void Dispose()

@@ -48,7 +48,12 @@ public static class GameLoop
     public static FrameChange Change(GRRecordingContext? card, SKSizeI pixels) => DrawList.Change(card, pixels);
 
     /// <summary>Draws what a change names of the last frame, onto a canvas that holds the frame readied before it.</summary>
-    public static void Draw(SKCanvas canvas, FrameChange change) => DrawList.Draw(canvas, change);
+    /// <param name="backdropDrawn">
+    /// Called once the backdrop that covers the window is drawn, if the frame has one: a renderer that paints on threads of
+    /// its own, as software drawing does, can be handed that much to paint while the rest of the frame is recorded.
+    /// </param>
+    public static void Draw(SKCanvas canvas, FrameChange change, Action? backdropDrawn = null) =>
+        DrawList.Draw(canvas, change, backdropDrawn);
 
     public static void Stop()
     {

@@ -172,6 +172,49 @@ public sealed class FrameChangeTests : EngineTest
             $"{unlike.Count} pixels differ, the first at {unlike.FirstOrDefault() % pixels.Width}, {unlike.FirstOrDefault() / pixels.Width}");
     }
 
+    [Fact]
+    public void TheHostIsToldOnceAFrameThatTheBackdropIsDownBeforeAnythingOverItWholeOrInPart()
+    {
+        Host.Step();
+        var underCard = DrawList.Visible.First(seen => seen.Component.Node == right).Area.Centre * Screen.PixelScale;
+        var told = new List<SKColor>();
+        right.SetActive(false);
+        Assert.Equal(Expect.Whole, Draw());
+        var backdrop = ColorUnderCard();
+        Assert.Equal([backdrop], told);
+
+        // The card comes, and then moves: each time it is drawn after the host is told, and the host is told once.
+        right.SetActive(true);
+        Assert.Equal((Expect.Part, 1), (Draw(), told.Count));
+        Assert.Equal([backdrop], told);
+        while (Draw() != Expect.None)
+            Assert.Single(told);
+        right.Position += new Vector2(0, -60);
+        Assert.Equal((Expect.Part, 1), (Draw(), told.Count));
+        Assert.Equal([backdrop], told);
+        Assert.NotEqual(backdrop, ColorUnderCard());
+
+        shelf.Child("Backdrop")!.SetActive(false);
+        Assert.NotEqual(Expect.None, Draw());
+        Assert.Empty(told);
+
+        Expect Draw()
+        {
+            told.Clear();
+            Host.Step();
+            var change = GameLoop.Change(null, pixels);
+            GameLoop.Draw(kept.Canvas, change, () => told.Add(ColorUnderCard()));
+            return change.IsWhole ? Expect.Whole : change.IsNone ? Expect.None : Expect.Part;
+        }
+
+        SKColor ColorUnderCard()
+        {
+            using var image = kept.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.GetPixel((int)underCard.X, (int)underCard.Y);
+        }
+    }
+
     static byte[] Pixels(SKSurface surface)
     {
         using var image = surface.Snapshot();
