@@ -4,7 +4,7 @@ namespace Flickdisc.Desktop.Window;
 
 /// <summary>
 /// Hands the system's OpenGL what it has been given so far. Software drawing paints on threads of its own only once its
-/// work is handed over, which otherwise waits for the frame to be shown.
+/// work is handed over, which otherwise waits for the frame to be shown; a graphics card only gets it sooner.
 /// </summary>
 static unsafe class GlQueue
 {

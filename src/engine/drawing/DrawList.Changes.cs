@@ -63,32 +63,42 @@ public static partial class DrawList
     /// Draws what a change names of the frame that it was found for, over the frame before it where the change is not
     /// whole; the layers have been painted already.
     /// </summary>
-    /// <param name="backdropDrawn">Called once the backdrop that covers the window is drawn, if the frame has one.</param>
+    /// <param name="backdropDrawn">Called once the frame's backdrop is drawn, in the first area drawn, if it has one.</param>
     internal static void Draw(SKCanvas canvas, FrameChange change, Action? backdropDrawn)
     {
         Painter.Canvas = canvas;
         Painter.OnBackdropDrawn = backdropDrawn;
+        try
+        {
+            DrawChange(canvas, change);
+        }
+        finally
+        {
+            Painter.OnBackdropDrawn = null;
+        }
+
+        Layer.ReleaseIdle();
+        Offscreen.ReleaseIdle();
+    }
+
+    static void DrawChange(SKCanvas canvas, FrameChange change)
+    {
         if (change.IsWhole)
         {
             DrawItems(canvas, area: null);
+            return;
         }
-        else
+
+        drawingArea = canvas.DeviceClipBounds;
+        foreach (var area in change.Areas)
         {
-            drawingArea = canvas.DeviceClipBounds;
-            foreach (var area in change.Areas)
-            {
-                canvas.Save();
-                canvas.ClipRect(area);
-                DrawItems(canvas, area);
-                canvas.Restore();
-            }
-
-            drawingArea = null;
+            canvas.Save();
+            canvas.ClipRect(area);
+            DrawItems(canvas, area);
+            canvas.Restore();
         }
 
-        Painter.OnBackdropDrawn = null;
-        Layer.ReleaseIdle();
-        Offscreen.ReleaseIdle();
+        drawingArea = null;
     }
 
     /// <summary>Where on the canvas a widget may draw.</summary>

@@ -46,7 +46,7 @@ public sealed class Painter
 
     bool IsVeiled => Veil.A > 0;
 
-    /// <summary>Tells the frame's host, once a frame, that the window is covered and what lies over it comes next.</summary>
+    /// <summary>Tells the frame's host, once a frame, that the backdrop is down and what lies over it comes next.</summary>
     internal void BackdropDrawn()
     {
         var drawn = OnBackdropDrawn;

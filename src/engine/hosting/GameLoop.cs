@@ -43,14 +43,14 @@ public static class GameLoop
 
     /// <summary>
     /// Readies the last frame for a window of this many pixels, and tells which of them differ from the frame readied
-    /// before; <see cref="Draw(SKCanvas, FrameChange)"/> then draws them.
+    /// before; <see cref="Draw(SKCanvas, FrameChange, Action?)"/> then draws them.
     /// </summary>
     public static FrameChange Change(GRRecordingContext? card, SKSizeI pixels) => DrawList.Change(card, pixels);
 
     /// <summary>Draws what a change names of the last frame, onto a canvas that holds the frame readied before it.</summary>
     /// <param name="backdropDrawn">
-    /// Called once the backdrop that covers the window is drawn, if the frame has one: a renderer that paints on threads of
-    /// its own, as software drawing does, can be handed that much to paint while the rest of the frame is recorded.
+    /// Called once the frame's backdrop is drawn, in the first area of the change, if the frame has one: a renderer that
+    /// paints on threads of its own, as software drawing does, can be handed that much to paint while the rest is recorded.
     /// </param>
     public static void Draw(SKCanvas canvas, FrameChange change, Action? backdropDrawn = null) =>
         DrawList.Draw(canvas, change, backdropDrawn);
