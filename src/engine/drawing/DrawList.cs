@@ -73,14 +73,15 @@ public static partial class DrawList
     internal static void Draw(SKCanvas canvas, in Place place, Widget widget)
     {
         var saved = canvas.Save();
-        var painter = (Painter.Canvas, Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.Veil, Painter.IsMirrored);
+        var painter = (Painter.Canvas, Painter.Gpu, Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.Veil,
+            Painter.IsMirrored);
         if (canvas != painter.Canvas)
             Painter.Canvas = canvas;
         Prepare(canvas, place);
         Log.Guard(static widget => widget.Draw(Painter), widget);
         canvas.RestoreToCount(saved);
         if (canvas != painter.Canvas)
-            Painter.Canvas = painter.Canvas;
+            Painter.PutBack(painter.Canvas, painter.Gpu);
         (Painter.PixelScale, Painter.Alpha, Painter.Shade, Painter.Veil, Painter.IsMirrored) =
             (painter.PixelScale, painter.Alpha, painter.Shade, painter.Veil, painter.IsMirrored);
     }

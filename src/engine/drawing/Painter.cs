@@ -13,18 +13,22 @@ public sealed class Painter
 
     readonly SKPaint paint = new();
 
+    SKCanvas canvas = null!;
+
     public SKCanvas Canvas
     {
-        get;
-        internal set
-        {
-            field = value;
-            Gpu = value.Context as GRContext;
-        }
-    } = null!;
+        get => canvas;
+        internal set => (canvas, Gpu) = (value, value.Context as GRContext);
+    }
 
     /// <summary>The graphics card that the canvas draws on; none for a canvas in memory.</summary>
     public GRContext? Gpu { get; private set; }
+
+    /// <summary>
+    /// Puts back the canvas that was drawn on before, as it was, without asking it anything: it may be gone since, as the
+    /// window's is once the window has been resized, and is not drawn on again before a frame sets a canvas of its own.
+    /// </summary>
+    internal void PutBack(SKCanvas canvas, GRContext? gpu) => (this.canvas, Gpu) = (canvas, gpu);
 
     /// <summary>Window pixels to a unit of the node's space.</summary>
     public float PixelScale { get; internal set; }
