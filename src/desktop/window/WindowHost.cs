@@ -14,6 +14,9 @@ public sealed class WindowHost : IHost, IDisposable
     const int OpeningHeight = 720;
     const string StartupProfile = "startup.jit";
 
+    /// <summary>The share of a frame's turn that it may have taken and still paint ahead after it.</summary>
+    const double SpareShare = 0.5;
+
     static readonly long Opened = Stopwatch.GetTimestamp();
 
     /// <summary>The size in pixels at which the window opens, where the system leaves it so.</summary>
@@ -126,7 +129,13 @@ public sealed class WindowHost : IHost, IDisposable
 
         var finished = Stopwatch.GetTimestamp();
         FrameCost = Stopwatch.GetElapsedTime(began, finished);
-        var spare = pacer.WaitAfter(Since(began), Since(finished), App.TargetFrameRate);
+
+        // Once the frame is shown, what is about to come into view is painted in the time left before the next, if the
+        // frame has left much of it: a frame that has to paint it on the way is that much later.
+        if (isShown && FrameCost < TimeSpan.FromSeconds(SpareShare / FrameRate))
+            surface.PaintAhead();
+
+        var spare = pacer.WaitAfter(Since(began), Since(Stopwatch.GetTimestamp()), App.TargetFrameRate);
         if (spare > TimeSpan.Zero)
             Raylib.WaitTime(spare.TotalSeconds);
         WindowInput.Poll();

@@ -85,6 +85,14 @@ sealed class WindowSurface : IDisposable
         return true;
     }
 
+    /// <summary>Paints what lies just out of view, if anything there waits for a picture, and hands it to the renderer.</summary>
+    public void PaintAhead()
+    {
+        // Nothing but the window's swap has used OpenGL since the frame was drawn, so the drawing library's state holds.
+        if (surface is not null && GameLoop.PaintAhead(context))
+            SubmitSoFar();
+    }
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -42,6 +42,7 @@ public static partial class DrawList
     internal static void Rebuild()
     {
         Items.Clear();
+        Layer.ClearAhead();
         var root = new Place(Matrix3x2.CreateTranslation(Screen.Size / 2), new(default, Screen.Size), 1, Shade.None, 0,
             Localization.IsRightToLeft);
         Collect(Stage.Scene, root, null, Items);
@@ -130,13 +131,18 @@ public static partial class DrawList
         }
 
         var inView = node.Size == default || !bounds.Grown(CullMargin).Intersect(place.Clip).IsEmpty;
-        if (into == Items && layer is null && inView && panel?.Depth is null
+        if (into == Items && layer is null && panel?.Depth is null
             && node.GetComponent<Layer>() is { IsActiveAndEnabled: true } own)
         {
-            layer = own;
-            own.Outer = outer;
-            own.Items.Clear();
-            Collect(node, new Place(Matrix3x2.Identity, Unclipped, 1, Shade.None, outer.Depth, outer.IsMirrored), null, own.Items);
+            if (inView)
+            {
+                layer = own;
+                CollectBranch(own, node, outer);
+            }
+            else
+            {
+                own.ListAhead(node, outer, Gap(bounds.Grown(CullMargin), place.Clip));
+            }
         }
 
         foreach (var component in node.ComponentList)
@@ -159,6 +165,19 @@ public static partial class DrawList
                 Collect(child, place with { Matrix = child.LocalMatrix(node.Size, place.IsMirrored) * place.Matrix }, layer, into);
         }
     }
+
+    /// <summary>Collects a layer's branch into its own list, each part placed in the layer node's space.</summary>
+    internal static void CollectBranch(Layer layer, Node node, in Place outer)
+    {
+        layer.Outer = outer;
+        layer.Items.Clear();
+        var origin = new Place(Matrix3x2.Identity, Unclipped, 1, Shade.None, outer.Depth, outer.IsMirrored);
+        Collect(node, origin, null, layer.Items);
+    }
+
+    /// <summary>How far a rectangle lies outside a clip; none if they meet.</summary>
+    static float Gap(Rect area, Rect clip) =>
+        Vector2.Max(Vector2.Max(clip.Min - area.Max, area.Min - clip.Max), Vector2.Zero).Length();
 
     static void Insert(in Item item)
     {

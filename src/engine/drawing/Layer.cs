@@ -6,7 +6,8 @@ namespace Flickdisc.Engine.Drawing;
 /// <summary>
 /// Draws its node's branch, such as a card on a shelf, as one picture of itself: a renderer without a graphics card pays
 /// for every call, and a card is dozens of them. The branch may move; whatever else changes in it, it is drawn part by
-/// part until it has stood still for two frames, and then painted again.
+/// part until it has stood still for two frames, and then painted again. Just out of view, it may be painted ahead, once
+/// a frame is shown (<see cref="PaintAhead"/>).
 /// </summary>
 /// <remarks>
 /// Every widget in the branch must say what its look depends on (<see cref="Widget.Look"/>); one that can't is drawn
@@ -18,7 +19,14 @@ public sealed class Layer : Widget
     const int LargestSide = 4096;
     const int FramesKeptUnseen = 120;
 
+    /// <summary>What pictures of layers out of view may hold, the nearest first, while they wait to come into view.</summary>
+    const long MostBytesAhead = 16 << 20;
+
     static readonly List<Layer> Painted = [];
+
+    /// <summary>The last frame's layers that lay out of view, each with its node, place and distance from the view.</summary>
+    static readonly List<(Layer Layer, Node Node, DrawList.Place Outer, float Gap)> Ahead = [];
+
     static readonly SKPaint Copying = new() { IsAntialias = false };
 
     // Painting costs about what drawing the parts does; one a frame keeps a shelf that scrolls in smooth.
@@ -30,15 +38,25 @@ public sealed class Layer : Widget
     Key? lastKey;
     long lastShown;
 
+    // A layer that cannot be painted ahead, being too large or unable to say its look, is not tried again until it is seen.
+    bool refusedAhead;
+
     /// <summary>The branch, each part placed in the layer node's space.</summary>
     internal List<DrawList.Item> Items { get; } = [];
 
     /// <summary>Where the layer node lies, without its own alpha and shade.</summary>
     internal DrawList.Place Outer { get; set; }
 
-    /// <summary>Lets go of the pictures of layers that have not been seen for a while.</summary>
+    /// <summary>Lets go of the pictures of layers that have not been seen for a while, unless they wait near the view.</summary>
     internal static void ReleaseIdle()
     {
+        var bytes = 0L;
+        foreach (var (layer, _, _, _) in SortedAhead())
+        {
+            if (layer.shown is { } picture && (bytes += picture.Pixels.BytesSize64) <= MostBytesAhead)
+                layer.lastShown = Time.Frame;
+        }
+
         for (var i = Painted.Count - 1; i >= 0; i--)
         {
             if (Painted[i].lastShown < Time.Frame - FramesKeptUnseen)
@@ -59,13 +77,63 @@ public sealed class Layer : Widget
         }
     }
 
+    internal static void ClearAhead() => Ahead.Clear();
+
+    /// <summary>Lists a layer that is out of view in this frame, unless it lies within one listed already.</summary>
+    internal void ListAhead(Node node, in DrawList.Place outer, float gap)
+    {
+        if (Ahead.Count > 0 && node.IsWithin(Ahead[^1].Node))
+            return;
+
+        Ahead.Add((this, node, outer, gap));
+    }
+
+    /// <summary>
+    /// Paints a picture of the nearest layer out of view that has none, as the spare time after a frame allows: a shelf
+    /// that then scrolls shows its next card without painting it on the way. True if it painted one.
+    /// </summary>
+    internal static bool PaintAhead(GRRecordingContext? card)
+    {
+        var bytes = 0L;
+        foreach (var (layer, node, outer, _) in SortedAhead())
+        {
+            if (layer.shown is { } picture)
+            {
+                bytes += picture.Pixels.BytesSize64;
+                continue;
+            }
+
+            if (bytes > MostBytesAhead)
+                return false;
+            if (layer.refusedAhead)
+                continue;
+
+            DrawList.CollectBranch(layer, node, outer);
+            layer.lastKey = layer.KeyOf(outer);
+            if (layer.lastKey is { } key && !layer.IsPointedAt && layer.Paint(card, outer, key) is { } painted)
+            {
+                (layer.shown, layer.lastShown) = (painted, Time.Frame);
+                return true;
+            }
+
+            layer.refusedAhead = true;
+        }
+
+        return false;
+    }
+
+    static List<(Layer Layer, Node Node, DrawList.Place Outer, float Gap)> SortedAhead()
+    {
+        Ahead.Sort(static (a, b) => a.Gap.CompareTo(b.Gap));
+        return Ahead;
+    }
+
     void Settle(GRRecordingContext? card)
     {
         lastShown = Time.Frame;
+        refusedAhead = false;
         var outer = Outer;
-        Key? key = LookOfBranch() is { } look
-            ? new(look, Turn(outer.Matrix), Screen.PixelScale, outer.Alpha, outer.Shade, outer.Veil)
-            : null;
+        var key = KeyOf(outer);
         var steady = key == lastKey;
         lastKey = key;
         if (key is null)
@@ -146,6 +214,10 @@ public sealed class Layer : Widget
         var corner = shown!.Corner + Vector2.Round(origin - shown.Origin);
         canvas.DrawImage(shown.Image, corner.X, corner.Y, SKSamplingOptions.Default, Copying);
     }
+
+    Key? KeyOf(in DrawList.Place outer) => LookOfBranch() is { } look
+        ? new(look, Turn(outer.Matrix), Screen.PixelScale, outer.Alpha, outer.Shade, outer.Veil)
+        : null;
 
     static Vector4 Turn(Matrix3x2 matrix) => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22);
 

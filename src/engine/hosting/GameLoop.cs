@@ -47,6 +47,13 @@ public static class GameLoop
     /// </summary>
     public static FrameChange Change(GRRecordingContext? card, SKSizeI pixels) => DrawList.Change(card, pixels);
 
+    /// <summary>
+    /// Paints a picture of the nearest layer out of view that has none, such as the next card along a shelf, so that it
+    /// need not be painted in the frame that it scrolls in. A host calls it once a frame is shown, if the frame has left
+    /// time before the next; true if it painted one, which the host then hands to the renderer.
+    /// </summary>
+    public static bool PaintAhead(GRRecordingContext? card) => Layer.PaintAhead(card);
+
     /// <summary>Draws what a change names of the last frame, onto a canvas that holds the frame readied before it.</summary>
     /// <param name="backdropDrawn">
     /// Called once the frame's backdrop is drawn, in the first area of the change, if the frame has one: a renderer that

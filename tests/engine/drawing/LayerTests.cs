@@ -104,6 +104,38 @@ public sealed class LayerTests : EngineTest
         Assert.Equal(drawn + 1, layered.Part.Draws);
     }
 
+    [Fact]
+    public void ACardOutOfViewIsPaintedAheadKeptWhileItWaitsAndShownAsItComesInUnlessItChangedMeanwhile()
+    {
+        var below = new Vector2(0, Screen.Size.Y);
+        foreach (var card in new[] { layered, plain })
+            card.Node.Position += below;
+        DrawFrames(2);
+        var drawn = layered.Part.Draws;
+        Assert.True(GameLoop.PaintAhead(card: null));
+        Assert.Equal(drawn + 1, layered.Part.Draws);
+        Assert.False(GameLoop.PaintAhead(card: null), "a card with a picture was painted again");
+
+        // Out of view for longer than an unseen picture is kept.
+        DrawFrames(150);
+        foreach (var card in new[] { layered, plain })
+            card.Node.Position -= below;
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.Equal(drawn + 1, layered.Part.Draws);
+
+        foreach (var card in new[] { layered, plain })
+            card.Node.Position += below;
+        DrawFrames(1);
+        foreach (var card in new[] { layered, plain })
+        {
+            card.Label.Text = "Go!";
+            card.Node.Position -= below;
+        }
+
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.True(layered.Part.Draws > drawn + 1, "the picture from before the change was shown");
+    }
+
     (Node, Label, Counted) Build(float x, params Component[] extra)
     {
         var label = new Label { Text = "Ready", Bold = true };
