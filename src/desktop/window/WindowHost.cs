@@ -33,6 +33,7 @@ public sealed class WindowHost : IHost, IDisposable
     readonly FramePacer pacer;
     long lastFrame = Stopwatch.GetTimestamp();
     long lastShown;
+    TimeSpan lateBy;
     bool wasShown;
     bool hadFocus;
 
@@ -76,7 +77,10 @@ public sealed class WindowHost : IHost, IDisposable
     /// <summary>The frames a second that the window draws at most: the game's rate, as its display can show it.</summary>
     public double FrameRate => pacer.FrameRate(App.TargetFrameRate);
 
-    /// <summary>What the last frame took to update and draw, without the wait for the next.</summary>
+    /// <summary>
+    /// What the last frame took to update and draw, without the wait for the next, and with what painting ahead after the
+    /// frame before took past this one's turn.
+    /// </summary>
     public TimeSpan FrameCost { get; private set; }
 
     /// <summary>The <see cref="Stopwatch"/> timestamp at which the last frame drawn was handed to the display.</summary>
@@ -118,8 +122,10 @@ public sealed class WindowHost : IHost, IDisposable
         // A picture that looks as the last one did is not drawn again, but one that the system may have lost is.
         var whole = !wasShown || App.HasFocus != hadFocus || Stopwatch.GetElapsedTime(lastShown, began) >= LongestUnshown;
         (wasShown, hadFocus) = (isShown, App.HasFocus);
+        var readied = 0L;
         if (isShown && surface.Draw(width, height, whole, out var swap))
         {
+            readied = Stopwatch.GetTimestamp();
             if (swap)
                 Raylib.SwapScreenBuffer();
             (lastShown, ShownAt) = (began, Stopwatch.GetTimestamp());
@@ -128,14 +134,22 @@ public sealed class WindowHost : IHost, IDisposable
         GameLoop.EndFrame();
 
         var finished = Stopwatch.GetTimestamp();
-        FrameCost = Stopwatch.GetElapsedTime(began, finished);
+        FrameCost = Stopwatch.GetElapsedTime(began, finished) + lateBy;
+        var spare = pacer.WaitAfter(Since(began), Since(finished), App.TargetFrameRate);
 
         // Once the frame is shown, what is about to come into view is painted in the time left before the next, if the
-        // frame has left much of it: a frame that has to paint it on the way is that much later.
-        if (isShown && FrameCost < TimeSpan.FromSeconds(SpareShare / FrameRate))
+        // frame took little of its turn up to its swap, which may wait for the display: a frame that has to paint it on
+        // the way is that much later. What the painting takes past the turn holds the next frame back, and counts in its
+        // cost.
+        lateBy = TimeSpan.Zero;
+        if (readied != 0 && Stopwatch.GetElapsedTime(began, readied) < TimeSpan.FromSeconds(SpareShare / FrameRate))
+        {
+            var painting = Stopwatch.GetTimestamp();
             surface.PaintAhead();
+            var spent = Stopwatch.GetElapsedTime(painting);
+            (spare, lateBy) = spent < spare ? (spare - spent, TimeSpan.Zero) : (TimeSpan.Zero, spent - spare);
+        }
 
-        var spare = pacer.WaitAfter(Since(began), Since(Stopwatch.GetTimestamp()), App.TargetFrameRate);
         if (spare > TimeSpan.Zero)
             Raylib.WaitTime(spare.TotalSeconds);
         WindowInput.Poll();

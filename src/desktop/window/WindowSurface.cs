@@ -88,7 +88,8 @@ sealed class WindowSurface : IDisposable
     /// <summary>Paints what lies just out of view, if anything there waits for a picture, and hands it to the renderer.</summary>
     public void PaintAhead()
     {
-        // Nothing but the window's swap has used OpenGL since the frame was drawn, so the drawing library's state holds.
+        // Nothing but the frame's showing has used OpenGL since it was drawn, and that changes none of the drawing library's
+        // state.
         if (surface is not null && GameLoop.PaintAhead(context))
             SubmitSoFar();
     }

@@ -24,8 +24,8 @@ public sealed class Layer : Widget
 
     static readonly List<Layer> Painted = [];
 
-    /// <summary>The last frame's layers that lay out of view, each with its node, place and distance from the view.</summary>
-    static readonly List<(Layer Layer, Node Node, DrawList.Place Outer, float Gap)> Ahead = [];
+    /// <summary>The last frame's layers that lay out of view.</summary>
+    static readonly List<Waiting> Ahead = [];
 
     static readonly SKPaint Copying = new() { IsAntialias = false };
 
@@ -38,7 +38,7 @@ public sealed class Layer : Widget
     Key? lastKey;
     long lastShown;
 
-    // A layer that cannot be painted ahead, being too large or unable to say its look, is not tried again until it is seen.
+    // A layer whose picture could not be painted ahead, as one too large, is not tried again until it is seen.
     bool refusedAhead;
 
     /// <summary>The branch, each part placed in the layer node's space.</summary>
@@ -51,10 +51,15 @@ public sealed class Layer : Widget
     internal static void ReleaseIdle()
     {
         var bytes = 0L;
-        foreach (var (layer, _, _, _) in SortedAhead())
+        foreach (var waiting in SortedAhead())
         {
-            if (layer.shown is { } picture && (bytes += picture.Pixels.BytesSize64) <= MostBytesAhead)
-                layer.lastShown = Time.Frame;
+            var layer = waiting.Layer;
+            if (!layer.IsUpToDate)
+                continue;
+            if (!FitAhead(ref bytes, layer.HeldBytes))
+                break;
+
+            layer.lastShown = Time.Frame;
         }
 
         for (var i = Painted.Count - 1; i >= 0; i--)
@@ -85,32 +90,42 @@ public sealed class Layer : Widget
         if (Ahead.Count > 0 && node.IsWithin(Ahead[^1].Node))
             return;
 
-        Ahead.Add((this, node, outer, gap));
+        Ahead.Add(new Waiting(this, node, outer, gap, Ahead.Count));
     }
 
     /// <summary>
-    /// Paints a picture of the nearest layer out of view that has none, as the spare time after a frame allows: a shelf
-    /// that then scrolls shows its next card without painting it on the way. True if it painted one.
+    /// Paints a picture of the nearest layer out of view that has none of itself as it looks now, as the spare time after a
+    /// frame allows: a shelf that then scrolls shows its next card without painting it on the way. True if it painted one.
     /// </summary>
     internal static bool PaintAhead(GRRecordingContext? card)
     {
         var bytes = 0L;
-        foreach (var (layer, node, outer, _) in SortedAhead())
+        foreach (var (layer, node, outer, _, _) in SortedAhead())
         {
-            if (layer.shown is { } picture)
+            // A branch that changed out of view is painted once it has looked the same twice, as one in view is.
+            DrawList.CollectBranch(layer, node, outer);
+            var key = layer.KeyOf(outer);
+            var steady = key == layer.lastKey;
+            layer.lastKey = key;
+            if (key is null || layer.IsPointedAt)
+                continue;
+            if (layer.shown?.Key != key && layer.spare?.Key == key)
+                (layer.shown, layer.spare) = (layer.spare, layer.shown);
+            if (layer.shown?.Key == key)
             {
-                bytes += picture.Pixels.BytesSize64;
+                if (!FitAhead(ref bytes, layer.HeldBytes))
+                    return false;
                 continue;
             }
 
-            if (bytes > MostBytesAhead)
-                return false;
-            if (layer.refusedAhead)
+            if (!steady || layer.refusedAhead)
                 continue;
+            if (!FitAhead(ref bytes, layer.PictureBytes(outer)))
+                return false;
 
-            DrawList.CollectBranch(layer, node, outer);
-            layer.lastKey = layer.KeyOf(outer);
-            if (layer.lastKey is { } key && !layer.IsPointedAt && layer.Paint(card, outer, key) is { } painted)
+            // What it held shows the branch as it no longer looks.
+            layer.Release();
+            if (layer.Paint(card, outer, key.Value) is { } painted)
             {
                 (layer.shown, layer.lastShown) = (painted, Time.Frame);
                 return true;
@@ -122,9 +137,12 @@ public sealed class Layer : Widget
         return false;
     }
 
-    static List<(Layer Layer, Node Node, DrawList.Place Outer, float Gap)> SortedAhead()
+    /// <summary>Counts a picture in those kept ahead; false if it is one too many.</summary>
+    static bool FitAhead(ref long bytes, long more) => (bytes += more) <= MostBytesAhead;
+
+    static List<Waiting> SortedAhead()
     {
-        Ahead.Sort(static (a, b) => a.Gap.CompareTo(b.Gap));
+        Ahead.Sort(static (a, b) => a.Gap != b.Gap ? a.Gap.CompareTo(b.Gap) : a.Order.CompareTo(b.Order));
         return Ahead;
     }
 
@@ -167,6 +185,11 @@ public sealed class Layer : Widget
     }
 
     bool ShowsPicture => lastKey is not null && !IsPointedAt && shown?.Key == lastKey;
+
+    /// <summary>Whether the picture in front shows the branch as it looked when it was last looked at.</summary>
+    bool IsUpToDate => lastKey is not null && shown?.Key == lastKey;
+
+    long HeldBytes => (shown?.Pixels.BytesSize64 ?? 0) + (spare?.Pixels.BytesSize64 ?? 0);
 
     protected internal override void Draw(Painter painter)
     {
@@ -254,18 +277,7 @@ public sealed class Layer : Widget
     Snapshot? Paint(GRRecordingContext? card, in DrawList.Place outer, Key key)
     {
         var origin = Origin(outer);
-        var area = Rect.Centred(default);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
-        {
-            if (item.Component is Widget widget)
-                area = area.Union(Rect.Centred(widget.Node.Size).Grown(widget.Reach).Transformed(item.Place.Matrix));
-        }
-
-        var pixels = area.Transformed(outer.Matrix with { Translation = default }).Transformed(
-            Matrix3x2.CreateScale(Screen.PixelScale) * Matrix3x2.CreateTranslation(origin));
-        var corner = new Vector2(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y));
-        var far = new Vector2(MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y));
-        var size = far - corner;
+        var (corner, size) = PictureArea(outer);
         if (size.X < 1 || size.Y < 1 || Math.Max(size.X, size.Y) > LargestSide)
             return null;
 
@@ -285,6 +297,29 @@ public sealed class Layer : Widget
         if (!Painted.Contains(this))
             Painted.Add(this);
         return new Snapshot(surface, info, surface.Snapshot(), key, corner, origin);
+    }
+
+    /// <summary>The window pixels that a picture of the branch as it lies now covers, from its corner.</summary>
+    (Vector2 Corner, Vector2 Size) PictureArea(in DrawList.Place outer)
+    {
+        var area = Rect.Centred(default);
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Items))
+        {
+            if (item.Component is Widget widget)
+                area = area.Union(Rect.Centred(widget.Node.Size).Grown(widget.Reach).Transformed(item.Place.Matrix));
+        }
+
+        var pixels = area.Transformed(outer.Matrix with { Translation = default }).Transformed(
+            Matrix3x2.CreateScale(Screen.PixelScale) * Matrix3x2.CreateTranslation(Origin(outer)));
+        var corner = new Vector2(MathF.Floor(pixels.Min.X), MathF.Floor(pixels.Min.Y));
+        var far = new Vector2(MathF.Ceiling(pixels.Max.X), MathF.Ceiling(pixels.Max.Y));
+        return (corner, far - corner);
+    }
+
+    long PictureBytes(in DrawList.Place outer)
+    {
+        var size = PictureArea(outer).Size;
+        return (long)Math.Max(size.X, 0) * (long)Math.Max(size.Y, 0) * 4;
     }
 
     /// <summary>A part's place on the canvas; in a picture, the layer's own clip comes when the picture is copied.</summary>
@@ -312,6 +347,9 @@ public sealed class Layer : Widget
         (shown, spare) = (null, null);
         Painted.Remove(this);
     }
+
+    /// <summary>A layer out of view in the last frame: its node, place, distance from the view and order in the tree.</summary>
+    readonly record struct Waiting(Layer Layer, Node Node, DrawList.Place Outer, float Gap, int Order);
 
     /// <param name="Alpha">The alpha of the layer node's parents, as its parts are drawn with it, and so its shade and veil.</param>
     readonly record struct Key(int Look, Vector4 Turn, float PixelScale, float Alpha, Shade Shade, Color Veil);

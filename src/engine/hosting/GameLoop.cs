@@ -48,9 +48,9 @@ public static class GameLoop
     public static FrameChange Change(GRRecordingContext? card, SKSizeI pixels) => DrawList.Change(card, pixels);
 
     /// <summary>
-    /// Paints a picture of the nearest layer out of view that has none, such as the next card along a shelf, so that it
-    /// need not be painted in the frame that it scrolls in. A host calls it once a frame is shown, if the frame has left
-    /// time before the next; true if it painted one, which the host then hands to the renderer.
+    /// Paints a picture of the nearest layer out of view that has none as it looks now, such as the next card along a
+    /// shelf, so that it need not be painted in the frame that it scrolls in. A host calls it once a frame is shown, if the
+    /// frame has left time before the next; true if it painted one, which the host then hands to the renderer.
     /// </summary>
     public static bool PaintAhead(GRRecordingContext? card) => Layer.PaintAhead(card);
 

@@ -105,23 +105,34 @@ public sealed class LayerTests : EngineTest
     }
 
     [Fact]
-    public void ACardOutOfViewIsPaintedAheadKeptWhileItWaitsAndShownAsItComesInUnlessItChangedMeanwhile()
+    public void ACardOutOfViewIsPaintedAheadAgainAsItChangesKeptWhileItWaitsAndShownAsItComesInUnlessItChangedMeanwhile()
     {
         var below = new Vector2(0, Screen.Size.Y);
         foreach (var card in new[] { layered, plain })
             card.Node.Position += below;
         DrawFrames(2);
         var drawn = layered.Part.Draws;
+
+        // Painted once it has looked the same twice, as one in view is.
+        Assert.False(GameLoop.PaintAhead(card: null), "a card was painted at its first look");
         Assert.True(GameLoop.PaintAhead(card: null));
         Assert.Equal(drawn + 1, layered.Part.Draws);
         Assert.False(GameLoop.PaintAhead(card: null), "a card with a picture was painted again");
+
+        // One that changes out of view is painted again in the same way.
+        foreach (var card in new[] { layered, plain })
+            card.Label.Text = "Set";
+        DrawFrames(1);
+        Assert.False(GameLoop.PaintAhead(card: null), "a card was painted as it changed");
+        Assert.True(GameLoop.PaintAhead(card: null), "a picture that no longer shows the card was kept ahead");
+        Assert.Equal(drawn + 2, layered.Part.Draws);
 
         // Out of view for longer than an unseen picture is kept.
         DrawFrames(150);
         foreach (var card in new[] { layered, plain })
             card.Node.Position -= below;
         AssertTwinsAlike(DrawFrames(1));
-        Assert.Equal(drawn + 1, layered.Part.Draws);
+        Assert.Equal(drawn + 2, layered.Part.Draws);
 
         foreach (var card in new[] { layered, plain })
             card.Node.Position += below;
@@ -133,7 +144,7 @@ public sealed class LayerTests : EngineTest
         }
 
         AssertTwinsAlike(DrawFrames(1));
-        Assert.True(layered.Part.Draws > drawn + 1, "the picture from before the change was shown");
+        Assert.True(layered.Part.Draws > drawn + 2, "the picture from before the change was shown");
     }
 
     (Node, Label, Counted) Build(float x, params Component[] extra)
