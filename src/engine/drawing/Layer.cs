@@ -109,9 +109,7 @@ public sealed class Layer : Widget
             layer.lastKey = key;
             if (key is null || layer.IsPointedAt)
                 continue;
-            if (layer.shown?.Key != key && layer.spare?.Key == key)
-                (layer.shown, layer.spare) = (layer.spare, layer.shown);
-            if (layer.shown?.Key == key)
+            if (layer.Holds(key.Value))
             {
                 if (!FitAhead(ref bytes, layer.HeldBytes))
                     return false;
@@ -184,7 +182,7 @@ public sealed class Layer : Widget
         }
     }
 
-    bool ShowsPicture => lastKey is not null && !IsPointedAt && shown?.Key == lastKey;
+    bool ShowsPicture => IsUpToDate && !IsPointedAt;
 
     /// <summary>Whether the picture in front shows the branch as it looked when it was last looked at.</summary>
     bool IsUpToDate => lastKey is not null && shown?.Key == lastKey;
@@ -216,19 +214,19 @@ public sealed class Layer : Widget
     /// <summary>Puts a picture of the branch as it looks now in front, if one is at hand or can be painted.</summary>
     void Show(Key key, bool steady, GRRecordingContext? card, in DrawList.Place outer)
     {
-        if (shown?.Key == key)
-            return;
-        if (spare?.Key == key)
-        {
-            (shown, spare) = (spare, shown);
-            return;
-        }
-
-        if (!steady || lastPaint == Time.Frame || Paint(card, outer, key) is not { } painted)
+        if (Holds(key) || !steady || lastPaint == Time.Frame || Paint(card, outer, key) is not { } painted)
             return;
 
         spare?.Dispose();
         (shown, spare) = (painted, shown);
+    }
+
+    /// <summary>Whether a picture of the branch that looks so is at hand, putting the spare in front if it is that one.</summary>
+    bool Holds(Key key)
+    {
+        if (shown?.Key != key && spare?.Key == key)
+            (shown, spare) = (spare, shown);
+        return shown?.Key == key;
     }
 
     void Copy(SKCanvas canvas, Vector2 origin)
