@@ -23,7 +23,7 @@ static class BareWindow
     const int Height = 720;
     const int StencilBits = 8;
 
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan LeastSettling = TimeSpan.FromSeconds(1);
 
     /// <summary>What the bare window took from its launch to its first frame, and then used while idle.</summary>
     public sealed record Run(double SecondsToFirstFrame, double Cores, double FramesPerSecond);
@@ -82,8 +82,7 @@ static class BareWindow
         card.Draw();
         card.Show();
         var firstFrame = Stopwatch.GetElapsedTime(launched).TotalSeconds;
-        for (var settled = Stopwatch.StartNew(); settled.Elapsed < Settling;)
-            card.Frame();
+        Settling.Settle(card.Frame, LeastSettling);
 
         var (clock, cpu) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
         var frames = 0;
@@ -98,7 +97,7 @@ static class BareWindow
     {
         var interval = 1.0 / int.Parse(frameRate, CultureInfo.InvariantCulture);
         using var card = new Card(frameRate: 0, overBackdrop: true);
-        for (var settled = Stopwatch.StartNew(); settled.Elapsed < Settling;)
+        for (var settled = Stopwatch.StartNew(); settled.Elapsed < LeastSettling;)
             Frame();
 
         var costs = new double[int.Parse(count, CultureInfo.InvariantCulture)];

@@ -33,7 +33,8 @@ public sealed class LaunchSuite : ISuite
 
     /// <summary>
     /// The menu's own motion, a pulsing button and drifting confetti, is drawn at the same rate as the bare window's card,
-    /// and costs no more than twice what the bare window does.
+    /// and costs no more than twice what the bare window does, each measured once the runtime is done compiling
+    /// (<see cref="Settling"/>).
     /// </summary>
     const double MostIdleCost = 2;
 
@@ -197,6 +198,7 @@ public sealed class LaunchSuite : ISuite
     /// <summary>The processor cores that the game uses while it plays frames and nothing happens, and its frames a second.</summary>
     static (double Cores, double Rate) Idle(WindowedGame game)
     {
+        Settling.Settle(() => game.Play(1), TimeSpan.Zero);
         var (clock, processor) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
         var frames = 0;
         for (; clock.Elapsed < IdleTime; frames++)

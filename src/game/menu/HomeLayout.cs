@@ -47,9 +47,10 @@ public static class HomeLayout
     public static Node Element(Node button, Vector2 from, out Node element) =>
         Kit.Point($"{button.Name} element", button).Sized(button.Size).Sliding(from).As(out element);
 
-    static Node OfflineCard(SimpleContorller menu) => Card("Offline", SideCard, Look.CardBlue, "Home/offline", "HomeOffline",
+    static Node OfflineCard(SimpleContorller menu) => Still(Card(
+        "Offline", SideCard, Look.CardBlue, "Home/offline", "HomeOffline",
         Kit.Button("HomePractise", menu.OpenHomeTeamSelection).Tall(84),
-        Kit.Button("HomeTwoPlayers", menu.OpenTwoPlayerMatch, Look.Blue).Tall(76));
+        Kit.Button("HomeTwoPlayers", menu.OpenTwoPlayerMatch, Look.Blue).Tall(76)));
 
     static Node VersusCard(SimpleContorller menu) => Card("Versus", MiddleCard, Look.CardGreen, "Home/versus", "HomeVersus",
         Tagline("HomeVersusHint"),
@@ -60,9 +61,10 @@ public static class HomeLayout
 
     static WidgetTween Flash() => new TweenScale(1, 1.07f) { Duration = 0.55f, Easing = Ease.InOut, Style = TweenStyle.PingPong };
 
-    static Node EventsCard(SimpleContorller menu) => Card("Events", SideCard, Look.CardViolet, "Home/events", "HomeEvents",
+    static Node EventsCard(SimpleContorller menu) => Still(Card(
+        "Events", SideCard, Look.CardViolet, "Home/events", "HomeEvents",
         Tagline("HomeEventsHint"),
-        Online(menu, Kit.Button("HomeEnter", menu.EventPanelAction)).Get(out menu.SpacialEventCollider));
+        Online(menu, Kit.Button("HomeEnter", menu.EventPanelAction)).Get(out menu.SpacialEventCollider)));
 
     static Node Card(string name, Vector2 size, BoxStyle look, string art, string titleKey, params ReadOnlySpan<Node> below) =>
         Kit.Box(name, look,
@@ -70,6 +72,12 @@ public static class HomeLayout
             Kit.Column("Actions", [Kit.Title(titleKey).OneLine().Sized(size.X - 40, 72), .. below])
                 .Spaced(14).Bottom(Theme.Margin))
         .Sized(size);
+
+    /// <summary>
+    /// Has a card that stands still drawn as one picture of itself, where the confetti and the window's redrawing cross it.
+    /// The middle card is none: its pulsing button would have the picture painted anew in every frame.
+    /// </summary>
+    static Node Still(Node card) => card.With(new Layer());
 
     static Node Tagline(string key) => Kit.Text(key, 28).OneLine().Sized(380, 56);
 
