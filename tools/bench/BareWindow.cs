@@ -82,11 +82,13 @@ static class BareWindow
         card.Draw();
         card.Show();
         var firstFrame = Stopwatch.GetElapsedTime(launched).TotalSeconds;
-        Settling.Settle(card.Frame, LeastSettling);
+        var idle = TimeSpan.FromSeconds(double.Parse(idleSeconds, CultureInfo.InvariantCulture));
+        if (idle > TimeSpan.Zero)
+            Settling.Settle(card.Frame, LeastSettling);
 
         var (clock, cpu) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
         var frames = 0;
-        for (var idle = TimeSpan.FromSeconds(double.Parse(idleSeconds, CultureInfo.InvariantCulture)); clock.Elapsed < idle; frames++)
+        for (; clock.Elapsed < idle; frames++)
             card.Frame();
         var cores = (Process.GetCurrentProcess().TotalProcessorTime - cpu) / clock.Elapsed;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{firstFrame} {cores} {frames / clock.Elapsed.TotalSeconds}"));

@@ -16,7 +16,10 @@ static class Settling
     /// <summary>A program still compiling after this long is measured all the same.</summary>
     static readonly TimeSpan Longest = TimeSpan.FromSeconds(30);
 
-    /// <summary>Plays frames for at least so long, and then until a second passes in which the runtime hardly compiles.</summary>
+    /// <summary>
+    /// Plays frames for at least so long, and then until a second passes in which the runtime hardly compiles; one still
+    /// compiling after the longest wait is said to be so, and measured all the same.
+    /// </summary>
     public static void Settle(Action frame, TimeSpan atLeast)
     {
         var clock = Stopwatch.StartNew();
@@ -31,5 +34,7 @@ static class Settling
             if (JitInfo.GetCompilationTime() - compiled < QuietCompiling)
                 return;
         }
+
+        Console.Error.WriteLine($"The runtime was still compiling after {Longest.TotalSeconds} s, and is measured as it is.");
     }
 }

@@ -11,10 +11,10 @@ public sealed class Picture
 
     /// <summary>
     /// A picture that covers the window takes longer to rasterise than all else that a frame draws, so an image is drawn
-    /// in bands of so many rows on several threads at once: eight for a window of 720 rows, more for a larger one. A launch's
-    /// first frame waits for its backdrop, which four bands took 50 ms to rasterise and eight take 30. The bands depend on
-    /// the image's size alone, so that an image comes out the same on every machine. Beside one drawn whole, the edge of a
-    /// shape that a band's clip cuts may be covered a shade more or less along its length.
+    /// in bands of so many rows on several threads at once: eight for an image of 720 rows, more for a larger one. A launch's
+    /// first frame waits for its backdrop, which bands twice as tall kept it waiting for. The bands depend on the image's
+    /// size alone, so that an image comes out the same on every machine. Beside one drawn whole, the edge of a shape that a
+    /// band's clip cuts may be covered a shade more or less along its length.
     /// </summary>
     const int RowsPerBand = 90;
 

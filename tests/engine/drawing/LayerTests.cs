@@ -84,6 +84,19 @@ public sealed class LayerTests : EngineTest
         AssertTwinsAlike(DrawFrames(2));
         shelf.Shade = Shade.Dark;
         AssertTwinsAlike(DrawFrames(3));
+
+        // A part that greys out, as a button does when the game goes offline, is painted grey into the next picture.
+        (shelf.Alpha, shelf.Shade) = (1, Shade.None);
+        DrawFrames(3);
+        drawn = layered.Part.Draws;
+        foreach (var card in new[] { layered, plain })
+            card.Part.Node.Shade = Shade.Grey;
+        AssertTwinsAlike(DrawFrames(1));
+        DrawFrames(2);
+        Assert.True(layered.Part.Draws > drawn, "the picture from before the part greyed out was shown");
+        drawn = layered.Part.Draws;
+        AssertTwinsAlike(DrawFrames(1));
+        Assert.Equal(drawn, layered.Part.Draws);
     }
 
     [Fact]
